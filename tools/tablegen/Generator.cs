@@ -1,0 +1,7 @@
+namespace Sondral.TableGen;
+
+/// <summary>Every generated file of the data folder.</summary>
+public static class Generator
+{
+    public static IReadOnlyList<Sheet> Sheets() => [PlayerLevels.Sheet()];
+}
