@@ -1,0 +1,32 @@
+namespace Sondral.Engine;
+
+public enum ShadowKind
+{
+    None,
+
+    /// <summary>Seldom moves, so its shadow can be drawn once and kept.</summary>
+    Still,
+
+    /// <summary>Moves all the time. A slow machine gives it a soft patch on the ground instead.</summary>
+    Moving,
+}
+
+/// <summary>Draws a mesh at its object's pose, bent by a rig if it has one.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    public Mesh? Mesh { get; set; }
+    public Rig? Rig { get; set; }
+    public ShadowKind Shadow { get; set; } = ShadowKind.Still;
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            if (Mesh is null)
+                return new Bounds(Object.Position, Object.Position);
+            // A posed figure reaches beyond its resting shape.
+            var local = Rig is null ? Mesh.Bounds : Mesh.Bounds.Grown(Mesh.Bounds.HalfSize.Y);
+            return local.Transformed(Object.WorldMatrix);
+        }
+    }
+}

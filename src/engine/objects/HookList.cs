@@ -1,0 +1,43 @@
+namespace Sondral.Engine;
+
+/// <summary>The behaviours that take one frame hook, by order and then by arrival.</summary>
+internal sealed class HookList(Hooks hook, Action<Behaviour> call)
+{
+    private readonly List<Behaviour> members = [];
+    private readonly List<Behaviour> arrivals = [];
+
+    public void Offer(Behaviour behaviour, Hooks wanted)
+    {
+        if ((wanted & ~behaviour.Listed & hook) == 0)
+            return;
+        behaviour.Listed |= hook;
+        arrivals.Add(behaviour);
+    }
+
+    public void Run()
+    {
+        AdmitArrivals();
+        int kept = 0;
+        for (int i = 0; i < members.Count; i++)
+        {
+            var behaviour = members[i];
+            if (!behaviour.IsRunning)
+            {
+                behaviour.Listed &= ~hook;
+                continue;
+            }
+            members[kept++] = behaviour;
+            Log.Guard(call, behaviour);
+        }
+        members.RemoveRange(kept, members.Count - kept);
+    }
+
+    private void AdmitArrivals()
+    {
+        if (arrivals.Count == 0)
+            return;
+        members.AddRange(arrivals);
+        arrivals.Clear();
+        members.SortStably(static (a, b) => a.Order.CompareTo(b.Order));
+    }
+}

@@ -1,0 +1,49 @@
+namespace Sondral.Engine;
+
+/// <summary>A scene: its number, its name and the recipe that makes its root objects.</summary>
+public sealed record Scene(int Number, string Name, Action Build);
+
+/// <summary>The scenes that exist, and the change from one to the next, which happens at the start of a frame.</summary>
+public static class Scenes
+{
+    private static readonly Dictionary<int, Scene> Known = [];
+    private static readonly List<SceneLoad> Loads = [];
+
+    /// <summary>Raised after a scene's creation hooks and before its start hooks.</summary>
+    public static event Action<Scene>? Loaded;
+
+    public static Scene Current { get; private set; } = new(-1, "", () => { });
+    public static IEnumerable<Scene> All => Known.Values;
+
+    public static void Add(int number, string name, Action build) => Known[number] = new Scene(number, name, build);
+
+    /// <param name="hold">Keeps the current scene running until <see cref="SceneLoad.AllowActivation"/>.</param>
+    public static SceneLoad Load(string name, bool hold = false) =>
+        Begin(All.FirstOrDefault(scene => scene.Name == name) ?? throw Unknown(name), hold);
+
+    /// <inheritdoc cref="Load(string, bool)"/>
+    public static SceneLoad Load(int number, bool hold = false) =>
+        Begin(Known.GetValueOrDefault(number) ?? throw Unknown(number), hold);
+
+    internal static void AdvanceLoad()
+    {
+        if (Loads.Find(static load => !load.IsHeld) is not { } ready)
+            return;
+        // Loads that the old scene held go with it.
+        Loads.Clear();
+        Stage.Clear(includeKept: false);
+        Current = ready.Scene;
+        Log.Guard(Stage.Populate, ready.Scene.Build);
+        ready.IsDone = true;
+        Log.Guard(Loaded, ready.Scene);
+    }
+
+    private static SceneLoad Begin(Scene scene, bool hold)
+    {
+        var load = new SceneLoad(scene, hold);
+        Loads.Add(load);
+        return load;
+    }
+
+    private static ArgumentException Unknown(object scene) => new($"There is no scene \"{scene}\".");
+}
