@@ -1,0 +1,66 @@
+using Silk.NET.OpenGL;
+
+namespace Sondral.Desktop;
+
+/// <summary>RGBA pixels on the GPU, filtered and clamped. Alpha is premultiplied, and v = 0 is the picture's top.</summary>
+public sealed unsafe class GpuTexture : IDisposable
+{
+    private const TextureTarget Target = TextureTarget.Texture2D;
+    private readonly GL gl;
+
+    /// <param name="pixels">Four bytes each, top row first. Without them the content is undefined.</param>
+    public GpuTexture(GL gl, int width, int height, ReadOnlySpan<byte> pixels = default)
+    {
+        (this.gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
+        Bind();
+        fixed (byte* first = pixels)
+            gl.TexImage2D(
+                Target,
+                0,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                first
+            );
+        gl.TexParameter(Target, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Target, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
+        SetWrap(GLEnum.ClampToEdge);
+    }
+
+    public uint Handle { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    public void Bind(int unit = 0)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(Target, Handle);
+    }
+
+    /// <summary>Replaces a rectangle, whose y counts from the top.</summary>
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        Bind();
+        gl.TexSubImage2D(Target, 0, x, y, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+    }
+
+    /// <summary>For a picture that is shown much smaller than it is. Call it again after a change.</summary>
+    public void MakeMipmaps()
+    {
+        Bind();
+        gl.GenerateMipmap(Target);
+        gl.TexParameter(Target, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
+    }
+
+    public void SetWrap(GLEnum mode)
+    {
+        Bind();
+        gl.TexParameter(Target, GLEnum.TextureWrapS, (int)mode);
+        gl.TexParameter(Target, GLEnum.TextureWrapT, (int)mode);
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+}

@@ -1,0 +1,69 @@
+using Silk.NET.OpenGL;
+
+namespace Sondral.Desktop;
+
+/// <summary>One field of a vertex. Fields are packed in order, and take shader locations from 0 up.</summary>
+public readonly record struct VertexField(int Count, VertexAttribPointerType Type, bool Normalized, int Size)
+{
+    /// <summary>Four bytes that the shader reads from 0 to 1, as in <see cref="Color.Packed"/>.</summary>
+    public static readonly VertexField PackedColor = new(4, VertexAttribPointerType.UnsignedByte, true, 4);
+
+    /// <summary>Four bytes that the shader reads from 0 to 255.</summary>
+    public static readonly VertexField Bytes = new(4, VertexAttribPointerType.UnsignedByte, false, 4);
+
+    public static VertexField Floats(int count) => new(count, VertexAttribPointerType.Float, false, count * 4);
+}
+
+/// <summary>Indexed triangles on the GPU.</summary>
+public sealed unsafe class VertexArray<T> : IDisposable
+    where T : unmanaged
+{
+    private readonly GL gl;
+    private readonly uint handle;
+    private readonly uint vertexBuffer;
+    private readonly uint indexBuffer;
+
+    public VertexArray(GL gl, params ReadOnlySpan<VertexField> fields)
+    {
+        (this.gl, handle, vertexBuffer, indexBuffer) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(handle);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        uint location = 0;
+        int offset = 0;
+        foreach (var field in fields)
+        {
+            gl.EnableVertexAttribArray(location);
+            gl.VertexAttribPointer(location++, field.Count, field.Type, field.Normalized, (uint)sizeof(T), offset);
+            offset += field.Size;
+        }
+    }
+
+    public int IndexCount { get; private set; }
+
+    /// <param name="everyFrame">Whether the content will be replaced before long.</param>
+    public void Fill(ReadOnlySpan<T> vertices, ReadOnlySpan<int> indices, bool everyFrame = false)
+    {
+        var usage = everyFrame ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw;
+        gl.BindVertexArray(handle);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+        IndexCount = indices.Length;
+    }
+
+    public void Draw() => Draw(0, IndexCount);
+
+    public void Draw(int firstIndex, int count)
+    {
+        gl.BindVertexArray(handle);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * 4));
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(handle);
+        gl.DeleteBuffer(vertexBuffer);
+        gl.DeleteBuffer(indexBuffer);
+    }
+}
