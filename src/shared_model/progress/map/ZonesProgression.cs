@@ -1,0 +1,6 @@
+namespace Sondral;
+
+public sealed class ZonesProgression
+{
+    public int LastZoneUnlocked { get; set; }
+}

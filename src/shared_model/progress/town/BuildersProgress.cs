@@ -1,0 +1,7 @@
+namespace Sondral;
+
+public sealed class BuildersProgress
+{
+    public int buildersAmount { get; set; }
+    public int freeBuildersAmount { get; set; }
+}

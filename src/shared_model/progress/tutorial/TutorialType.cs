@@ -1,0 +1,19 @@
+namespace Sondral;
+
+public enum TutorialType
+{
+    NONE,
+    FTUE,
+    HERO_TUTORIAL,
+    FTUE2,
+    SEERSHUT_TUTORIAL,
+    INVENTORY_TUTORIAL,
+    LOCKSMITH_TUTORIAL,
+    MARKET_TUTORIAL,
+    RAIDS_TUTORIAL,
+    FTUE3,
+    FTUE_HERO_LINK,
+    RAIDS_BIG_CITY,
+    MAP_TUTORIAL,
+    TUTORIALS_COUNT,
+}

@@ -1,0 +1,55 @@
+namespace Sondral;
+
+/// <summary>
+/// The limits on videos that shorten a timer. They count in two windows at once: the UTC day, and a shorter window
+/// that opens with its first video. Times are Unix seconds of the server clock.
+/// </summary>
+public static class VideoRewardsUtils
+{
+    public const string DAILY_RUSHES_AVAILABLES = "DailyRushesAvailables";
+    public const string INTERVAL_RUSH = "Interval_Rush";
+    public const string INTERVAL_RUSHES_AVAILABLES = "Interval_Rushes_Availables";
+    public const string TIME_REWARDED = "TimeRewarded";
+    public const string THRESHOLD = "VideoRush_threshold";
+
+    private static DataTable Variables => DataManager.GetTable(DataMap.TN_VIDEO_REWARDS_VARS);
+
+    public static bool IsInDailyInterval(long dailyTimeStamp, long nowUtc) =>
+        dailyTimeStamp > 0 && TimeUtils.StartOfDay(dailyTimeStamp) == TimeUtils.StartOfDay(nowUtc);
+
+    public static bool IsInTemporaryInterval(long temporaryTimeStamp, long nowUtc) =>
+        temporaryTimeStamp <= nowUtc && nowUtc <= temporaryTimeStamp + Variable(INTERVAL_RUSH);
+
+    public static bool IsThereEnoughDailyVideos(int dailyCount) => dailyCount < Variable(DAILY_RUSHES_AVAILABLES);
+
+    public static bool IsThereEnoughTemporaryVideos(int temporaryCount) =>
+        temporaryCount < Variable(INTERVAL_RUSHES_AVAILABLES);
+
+    /// <summary>The seconds that one video takes off: a share of the rest, but no less than the threshold.</summary>
+    public static int GetTimeRewarded(int remainingTime)
+    {
+        var threshold = Variable(THRESHOLD);
+        if (remainingTime <= threshold)
+            return remainingTime;
+        var share = Variables.GetFloat(TIME_REWARDED, DataMap.VIDEO_REWARDS_VARS.VALUE);
+        return Math.Max(threshold, (int)MathF.Ceiling(share * remainingTime));
+    }
+
+    /// <summary>The seconds until the next video may be watched.</summary>
+    public static long GetVideoRemainingTime(
+        int countVideoRushes,
+        long temporaryTimeStamp,
+        long dailyTimeStamp,
+        long nowUtc
+    )
+    {
+        var untilDayEnds = (long)(TimeUtils.EndOfDay(dailyTimeStamp) - TimeUtils.LongToDateTime(nowUtc)).TotalSeconds;
+        var untilWindowCloses = temporaryTimeStamp + Variable(INTERVAL_RUSH) - nowUtc;
+        var wait = IsThereEnoughDailyVideos(countVideoRushes)
+            ? Math.Min(untilWindowCloses, untilDayEnds)
+            : untilDayEnds;
+        return Math.Max(0, wait);
+    }
+
+    private static int Variable(string name) => Variables.GetInt(name, DataMap.VIDEO_REWARDS_VARS.VALUE);
+}

@@ -1,0 +1,52 @@
+namespace Sondral;
+
+/// <summary>A building's record with the costs of its levels. A level without a row throws.</summary>
+public class Building
+{
+    /// <summary>Stands for the record's own level.</summary>
+    public const int CurrentLevel = -1;
+
+    public Building() { }
+
+    public Building(string dataId)
+        : this(dataId, new SerializableVector3()) { }
+
+    public Building(string dataId, SerializableVector3 position)
+        : this(new BuildingProgress(dataId, position, 0)) { }
+
+    public Building(BuildingProgress progress) => BuildingProgress = progress;
+
+    public BuildingProgress BuildingProgress { get; set; } = null!;
+
+    /// <summary>The gold, wood and stone that reaching the level takes.</summary>
+    public static GameResources GetBuildingCost(BuildingProgress progress, int level = CurrentLevel)
+    {
+        var row = GetLevelRow(progress, level);
+        return new GameResources
+        {
+            gold = row.GetInt(DataMap.BUILDING_BASE.GOLD),
+            wood = row.GetInt(DataMap.BUILDING_BASE.WOOD),
+            stone = row.GetInt(DataMap.BUILDING_BASE.STONE),
+        };
+    }
+
+    /// <summary>The seconds that reaching the level takes.</summary>
+    public static float GetBuildingTimeCost(BuildingProgress progress, int level = CurrentLevel) =>
+        GetLevelRow(progress, level).GetFloat(DataMap.BUILDING_BASE.TIME);
+
+    public GameResources GetBuildingCost(int level = CurrentLevel) => GetBuildingCost(BuildingProgress, level);
+
+    /// <summary>Whether this kind has upgrades at all.</summary>
+    public bool CanUpgrade() =>
+        DataManager
+            .GetTable(DataMap.TN_BUILDING)
+            .GetInt(BuildingProgress.BaseProgress.DataId, DataMap.BUILDING.CAN_UPGRADE) == 1;
+
+    private static DataRow GetLevelRow(BuildingProgress progress, int level)
+    {
+        var kind = DataManager.GetTable(DataMap.TN_BUILDING).RequireRow(progress.BaseProgress.DataId);
+        return DataManager
+            .GetTable(kind.GetValue(DataMap.BUILDING.TABLE))
+            .RequireRow(level == CurrentLevel ? progress.Level : level);
+    }
+}

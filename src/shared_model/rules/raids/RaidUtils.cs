@@ -1,0 +1,149 @@
+namespace Sondral;
+
+/// <summary>
+/// The limits, odds and rewards of raids. Raids on the campaign map take strength and rewards from
+/// "progress_map_city"; the older rules scale with the player and read "map_city".
+/// </summary>
+public static class RaidUtils
+{
+    private const int PowerPerPercent = 10;
+
+    public static int GetMaximumPartyHeroes(IEnumerable<BuildingProgress> buildings) =>
+        SystemVariable("base_maximum_party_heroes") + CountDocks(buildings);
+
+    public static int GetMaximumRaids(IEnumerable<BuildingProgress> buildings) =>
+        SystemVariable("base_maximum_raids") + CountDocks(buildings);
+
+    public static RaidProgress? GetRaid(string cityId, IEnumerable<RaidProgress> raids) =>
+        raids.FirstOrDefault(raid => raid.CityDataId == cityId);
+
+    public static int GetPlayerBP(IEnumerable<Hero?> assignedHeroes) =>
+        assignedHeroes.Sum(hero => hero?.GetPowerLevel() ?? 0);
+
+    public static int GetEnemyBP(int userLevel, int timesRaided)
+    {
+        var perLevel =
+            RaidVariable("raid_difficulty_base") + userLevel / Math.Max(1, RaidVariable("raid_difficulty_modif"));
+        double increase = DataManager
+            .GetTable(DataMap.TN_RAIDS_VARIABLES)
+            .GetFloat("raid_difficulty_increase", DataMap.RAIDS_VARIABLES.VALUE);
+        var power = userLevel * perLevel;
+        for (var raid = 0; raid < timesRaided; raid++)
+            power = (int)(increase * power);
+        return power;
+    }
+
+    public static int GetEnemyBPNewRaids(string cityId) => GetCity(cityId).GetInt(DataMap.PROGRESS_MAP_CITY.DIFFICULTY);
+
+    public static int GetChanceOfSuccess(IEnumerable<Hero?> assignedHeroes, int userLevel, int timesRaided) =>
+        GetRaidChanceData(assignedHeroes, userLevel, timesRaided).ChanceOfSuccess;
+
+    public static RaidChanceData GetRaidChanceData(IEnumerable<Hero?> assignedHeroes, int userLevel, int timesRaided) =>
+        Compare(GetPlayerBP(assignedHeroes), GetEnemyBP(userLevel, timesRaided));
+
+    public static int GetChanceOfSuccessNewRaids(IEnumerable<Hero?> assignedHeroes, string cityId) =>
+        GetNewRaidChanceData(assignedHeroes, cityId).ChanceOfSuccess;
+
+    public static RaidChanceData GetNewRaidChanceData(IEnumerable<Hero?> assignedHeroes, string cityId) =>
+        Compare(GetPlayerBP(assignedHeroes), GetEnemyBPNewRaids(cityId));
+
+    public static RaidRewardType GetRewardResult(int chanceOfSuccess, bool IsTutorial, Random? random = null) =>
+        Succeeds(chanceOfSuccess, IsTutorial, random) ? GetWinQuality(chanceOfSuccess) : RaidRewardType.Minor;
+
+    public static DirectRaidRewardType GetDirectRaidRewardResult(
+        int chanceOfSuccess,
+        bool IsTutorial,
+        Random? random = null
+    ) => Succeeds(chanceOfSuccess, IsTutorial, random) ? DirectRaidRewardType.Win : DirectRaidRewardType.Lost;
+
+    /// <summary>What conquering the city pays, whatever the chance was. Only a big city gives a chest.</summary>
+    public static RaidRewards GetWinRewards(int chanceOfSuccess, string targetCityId)
+    {
+        var city = GetCity(targetCityId);
+        var isBig = city.GetValue(DataMap.PROGRESS_MAP_CITY.SIZE) == RaidConstants.BIG_CITY_TYPE;
+        return new RaidRewards
+        {
+            Gold = city.GetInt(DataMap.PROGRESS_MAP_CITY.GOLD),
+            Experience = GetExperience(isBig ? RaidConstants.EXP_BIG_CITY_KEY : RaidConstants.EXP_SMALL_CITY_KEY),
+            WarFavor = city.GetInt(DataMap.PROGRESS_MAP_CITY.WARFAVOR),
+            HasChest = isBig,
+            ChestGrade = isBig ? ParseChestGrade(city.GetValue(DataMap.PROGRESS_MAP_CITY.CHEST)) : Grade.NONE,
+            Esscence = city.GetInt(DataMap.PROGRESS_MAP_CITY.ESSENCE),
+        };
+    }
+
+    /// <summary>What a won raid pays under the older rules.</summary>
+    public static RaidRewards GetMajorRewards(int chanceOfSuccess, int userLevel, string targetCityId)
+    {
+        var city = DataManager.GetTable(DataMap.TN_MAP_CITY).RequireRow(targetCityId);
+        var isBig = city.GetValue(DataMap.MAP_CITY.SIZE) == RaidConstants.BIG_CITY_TYPE;
+        GetIdsOfRewardType(GetWinQuality(chanceOfSuccess), isBig, out var experienceId, out var column);
+        var rewards = DataManager.GetTable(isBig ? DataMap.TN_RAIDS_BIG_REWARDS : DataMap.TN_RAIDS_REWARDS);
+        return new RaidRewards
+        {
+            Gold = userLevel * rewards.GetInt("Gold", column),
+            Experience = GetExperience(experienceId),
+            WarFavor = rewards.GetInt("Favor", column),
+            HasChest = isBig ? rewards.GetValue("Chest", column) != "NONE" : rewards.GetInt("Chest", column) == 1,
+            ChestGrade = isBig ? ParseChestGrade(rewards.GetValue("Chest", column)) : Grade.C,
+            RaidPoint = city.GetInt(DataMap.MAP_CITY.POINTS_GIVEN),
+        };
+    }
+
+    /// <param name="id">The row of "user_xp_gain".</param>
+    /// <param name="idRwd">The column of the reward tables.</param>
+    public static void GetIdsOfRewardType(RaidRewardType type, bool isBigCity, out string id, out int idRwd) =>
+        (id, idRwd) = type switch
+        {
+            RaidRewardType.Minor => (
+                isBigCity ? "RAID_BIG_REWARD_GOOD" : "RAID_REWARD_GOOD",
+                DataMap.RAIDS_REWARDS.MINOR
+            ),
+            RaidRewardType.Average => (
+                isBigCity ? "RAID_BIG_REWARD_VERY_GOOD" : "RAID_REWARD_VERY_GOOD",
+                DataMap.RAIDS_REWARDS.AVERAGE
+            ),
+            _ => (
+                isBigCity ? RaidConstants.EXP_BIG_CITY_KEY : RaidConstants.EXP_SMALL_CITY_KEY,
+                DataMap.RAIDS_REWARDS.MAJOR
+            ),
+        };
+
+    internal static int SystemVariable(string name) =>
+        DataManager.GetTable(DataMap.TN_SYS_VARS).GetInt(name, DataMap.SYS_VARS.VALUE);
+
+    private static int RaidVariable(string name) =>
+        DataManager.GetTable(DataMap.TN_RAIDS_VARIABLES).GetInt(name, DataMap.RAIDS_VARIABLES.VALUE);
+
+    private static int GetExperience(string id) =>
+        DataManager.GetTable(DataMap.TN_USER_XP_GAIN).GetInt(id, DataMap.USER_XP_GAIN.XP);
+
+    private static DataRow GetCity(string cityId) =>
+        DataManager.GetTable(DataMap.TN_PROGRESS_MAP_CITY).RequireRow(cityId);
+
+    private static int CountDocks(IEnumerable<BuildingProgress> buildings) =>
+        buildings.Count(building =>
+            building.BaseProgress.DataId is BuildingUtils.MilitaryDockId or BuildingUtils.MilitaryDockBId
+        );
+
+    private static RaidChanceData Compare(int playerPower, int enemyPower)
+    {
+        var chance = RaidVariable("raid_winchance_base") - (enemyPower - playerPower) / PowerPerPercent;
+        return new RaidChanceData(playerPower < 1 ? 0 : Math.Clamp(chance, 0, 100), playerPower, enemyPower);
+    }
+
+    private static bool Succeeds(int chanceOfSuccess, bool isTutorial, Random? random) =>
+        isTutorial || (random ?? Random.Shared).Next(100) < chanceOfSuccess;
+
+    private static RaidRewardType GetWinQuality(int chanceOfSuccess) =>
+        chanceOfSuccess > RaidVariable("raid_winchance_threshold") ? RaidRewardType.Major : RaidRewardType.Average;
+
+    private static Grade ParseChestGrade(string letter) =>
+        letter switch
+        {
+            "S" => Grade.S,
+            "A" => Grade.A,
+            "B" => Grade.B,
+            _ => Grade.C,
+        };
+}

@@ -1,0 +1,12 @@
+namespace Sondral;
+
+/// <summary>A hero's combat class.</summary>
+public enum SkillType
+{
+    any,
+    berserker,
+    warrior,
+    archer,
+    healer,
+    tank,
+}

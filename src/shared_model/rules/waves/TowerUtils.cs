@@ -1,0 +1,27 @@
+namespace Sondral;
+
+public static class TowerUtils
+{
+    private static readonly string[] towerIds =
+    [
+        .. Enumerable.Range(0, (int)TowerType.side_b + 1).Select(type => $"to_{type}"),
+    ];
+
+    /// <summary>The row key in "tower"; empty for <see cref="TowerType.none"/>.</summary>
+    public static string GetTowerIdForType(TowerType type) => towerIds.ElementAtOrDefault((int)type) ?? "";
+
+    /// <summary>The kind with that row key. An unknown id reads as an archer tower.</summary>
+    public static TowerType GetTowerTypeForId(string? towerId) =>
+        Array.IndexOf(towerIds, towerId) is var type and >= 0 ? (TowerType)type : TowerType.archer;
+
+    public static bool isSpecializedTower(string? towerId) =>
+        GetTowerTypeForId(towerId)
+            is not (
+                TowerType.archer
+                or TowerType.soldiers
+                or TowerType.ballista
+                or TowerType.rocks
+                or TowerType.side_a
+                or TowerType.side_b
+            );
+}
