@@ -1,0 +1,34 @@
+using System.Collections.Concurrent;
+
+namespace Sondral.Content;
+
+/// <summary>Meshes by name. A template's recipe runs for every instance, so it gets its meshes from here.</summary>
+public static class Meshes
+{
+    private static readonly ConcurrentDictionary<string, Mesh> Built = new();
+
+    /// <summary>Draws the mesh at the first call. The name seeds its chance, so it looks the same in every run.</summary>
+    public static Mesh Get(string name, Action<MeshBuilder> draw) => Built.GetOrAdd(name, Build, draw);
+
+    /// <summary>Adds a child that shows a mesh.</summary>
+    public static MeshRenderer AddModel(
+        this SceneObject parent,
+        string name,
+        Mesh mesh,
+        Vector3 position = default,
+        float turn = 0,
+        ShadowKind shadow = ShadowKind.Still
+    )
+    {
+        var model = new SceneObject(name, parent) { LocalPosition = position, LocalAngles = new Vector3(0, turn, 0) };
+        return model.Add(new MeshRenderer { Mesh = mesh, Shadow = shadow });
+    }
+
+    private static Mesh Build(string name, Action<MeshBuilder> draw)
+    {
+        // A string's own hash code differs from run to run.
+        var builder = new MeshBuilder(name.Aggregate(17, (hash, letter) => unchecked(hash * 31 + letter)));
+        draw(builder);
+        return builder.Build();
+    }
+}
