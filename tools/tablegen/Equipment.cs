@@ -9,7 +9,7 @@ public static class Equipment
     private const string Columns = "ID NAME TYPE AVAILABLE GRADE TIER ATTACK DEFENCE HEALTH MAGIC CRITICAL_CHANCE COST";
     private const double MainShare = 0.7;
     private const double AccessoryShare = 0.6;
-    private const double PointsPerCriticalChance = 2;
+    private const double PointsPerCriticalChance = 1.2;
     private const int TopTier = 3;
 
     private enum Stat
