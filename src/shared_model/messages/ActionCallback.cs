@@ -1,0 +1,3 @@
+namespace Sondral;
+
+public delegate void ActionCallback();
