@@ -25,6 +25,18 @@ public static class VideoRewardsUtils
     public static bool IsThereEnoughTemporaryVideos(int temporaryCount) =>
         temporaryCount < Variable(INTERVAL_RUSHES_AVAILABLES);
 
+    /// <summary>Counts a watched video in both windows, opening those that have closed.</summary>
+    public static void CountVideo(VideoRewardProgress videos, long nowUtc)
+    {
+        var isNewDay = !IsInDailyInterval(videos.DailyVideoTimeStamp, nowUtc);
+        if (isNewDay)
+            (videos.DailyVideoTimeStamp, videos.DailyVideoCount) = (nowUtc, 0);
+        if (isNewDay || !IsInTemporaryInterval(videos.TemporaryVideoTimeStamp, nowUtc))
+            (videos.TemporaryVideoTimeStamp, videos.TemporaryVideoCount) = (nowUtc, 0);
+        videos.DailyVideoCount++;
+        videos.TemporaryVideoCount++;
+    }
+
     /// <summary>The seconds that one video takes off: a share of the rest, but no less than the threshold.</summary>
     public static int GetTimeRewarded(int remainingTime)
     {
