@@ -8,7 +8,7 @@ public sealed class Atmosphere
 
     /// <summary>The way the sunlight travels.</summary>
     public Vector3 SunDirection { get; set; } = new Vector3(-0.45f, -0.75f, 0.5f).Normalized();
-    public Color SunColor { get; set; } = new(1, 0.93f, 0.78f);
+    public Color SunColor { get; set; } = new(1, 0.92f, 0.75f);
 
     /// <summary>Light from above and from below, which is all that the shade gets.</summary>
     public Color SkyLight { get; set; } = new(0.5f, 0.58f, 0.72f);
@@ -19,4 +19,7 @@ public sealed class Atmosphere
     public Color HazeColor { get; set; } = new(0.72f, 0.81f, 0.86f);
     public float HazeStart { get; set; } = 80;
     public float HazeEnd { get; set; } = 420;
+
+    /// <summary>How much of the sunlight the drifting clouds take where they pass, 0 to 1.</summary>
+    public float CloudShade { get; set; } = 0.22f;
 }

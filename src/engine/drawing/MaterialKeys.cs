@@ -19,14 +19,20 @@ public static class MaterialKeys
 
     /// <summary>Above 0, the model is drawn with the selection outline.</summary>
     public const string Outline = "_Outline";
+
+    /// <summary>Multiplies the outline's usual width.</summary>
     public const string OutlineWidth = "_OutlineWidth";
 
     /// <summary>0 is summer and 1 is winter.</summary>
     public const string Winter = "_Transition";
 
+    /// <summary>Brightens: 1 doubles the colour.</summary>
     public const string Intensity = "_Intensity";
     public const string Alpha = "_Alpha";
 
     /// <summary>Drains the colour, 0 to 1.</summary>
     public const string Gray = "_Gray";
+
+    /// <summary>What the map's signs call <see cref="Gray"/>.</summary>
+    public const string Change = "_Change";
 }
