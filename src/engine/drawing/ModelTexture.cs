@@ -42,7 +42,9 @@ public sealed class ModelTexture(Template model, int width = 256, int height = 2
             Atmosphere = Light ?? StudioLight(),
             Target = new RenderTexture(Width, Height),
         };
-        Stage.Author(() => new SceneObject { LocalPosition = rotation.Rotate(eye), LocalRotation = rotation }).Add(camera);
+        Stage
+            .Author(() => new SceneObject { LocalPosition = rotation.Rotate(eye), LocalRotation = rotation })
+            .Add(camera);
         return camera;
     }
 

@@ -17,6 +17,7 @@ public static class GameLoop
         Phase(HookRunner.Updates);
         Phase(static () => Routines.Resume(WaitKind.GameTime));
         Phase(HookRunner.LateUpdates);
+        Trail.AdvanceAll();
 
         Phase(Graveyard.DestroyDue);
         HookRunner.RunStarts();
