@@ -6,6 +6,15 @@ public static class Generator
     public static IReadOnlyList<Sheet> Sheets() =>
         [
             PlayerLevels.Sheet(),
+            .. TownBuildings.Sheets(),
+            Production.Sheet(),
+            TownObstacles.Sheet(),
+            .. Towers.Sheets(),
+            TowerSlots.Sheet(),
+            .. Fortifications.Sheets(),
+            .. Enemies.Sheets(),
+            Squads.Sheet(),
+            .. Waves.Sheets(),
             HeroLevels.Sheet(),
             GiftLevels.Sheet(),
             Equipment.Weapons(),
