@@ -16,7 +16,9 @@ public class HeroAndVoyageTests
         var carried = new HashSet<string>();
         foreach (var hero in Rows(TN_HERO))
         {
-            var amount = Package.GetTable(TN_HERO_POWERS_AMOUNT_BY_GRADE, true).GetInt(hero.GetValue(HERO.GRADE), HERO_POWERS_AMOUNT_BY_GRADE.AMOUNT);
+            var amount = Package
+                .GetTable(TN_HERO_POWERS_AMOUNT_BY_GRADE, true)
+                .GetInt(hero.GetValue(HERO.GRADE), HERO_POWERS_AMOUNT_BY_GRADE.AMOUNT);
             var powers = Enumerable.Range(HERO.POWER_0, amount).Select(hero.GetValue).ToList();
             Assert.True(!powers.Contains("hp_head_splitter") || hero.GetValue(HERO.COMBAT_SKILL) == "archer");
             carried.UnionWith(powers);
@@ -41,7 +43,9 @@ public class HeroAndVoyageTests
                 .Where(row => row.GetValue(HORN_TYPE_CHANCE.HORN_TYPE) == horn)
                 .Sum(row => row.GetFloat(HORN_TYPE_CHANCE.CHANCE));
             var change = Rows(TN_LUCK_CHANCE)
-                .Where(row => row.GetValue(LUCK_CHANCE.HORN_TYPE) == horn && row.GetValue(LUCK_CHANCE.LUCK_TYPE) == luck)
+                .Where(row =>
+                    row.GetValue(LUCK_CHANCE.HORN_TYPE) == horn && row.GetValue(LUCK_CHANCE.LUCK_TYPE) == luck
+                )
                 .Sum(row => row.GetFloat(LUCK_CHANCE.CHANCE));
             Assert.Equal(1, plain + change, 0.0001);
         }
@@ -50,7 +54,9 @@ public class HeroAndVoyageTests
     [Fact]
     public void ChestOddsAreWrittenAsTheOddsWindowReadsThem()
     {
-        foreach (var chest in Package.GetMultiKeyTable(TN_CHEST_SLOT_CHANCE).GetAllRows().GroupBy(row => row.GetValue(0)))
+        foreach (
+            var chest in Package.GetMultiKeyTable(TN_CHEST_SLOT_CHANCE).GetAllRows().GroupBy(row => row.GetValue(0))
+        )
         {
             Assert.Equal(["weapon", "accessory", "horn"], chest.Select(row => row.GetValue(CHEST_SLOT_CHANCE.SLOT)));
             foreach (var slot in chest)
@@ -66,7 +72,10 @@ public class HeroAndVoyageTests
     public void EveryValkyriePoolFillsTheSameCards()
     {
         var pools = Rows(TN_VALKYRIES_CHOSEN)
-            .GroupBy(row => row.GetInt(VALKYRIES_CHOSEN.POOl_NUMBER), row => new Hero(row.GetValue(VALKYRIES_CHOSEN.HERO_ID)).Grade);
+            .GroupBy(
+                row => row.GetInt(VALKYRIES_CHOSEN.POOl_NUMBER),
+                row => new Hero(row.GetValue(VALKYRIES_CHOSEN.HERO_ID)).Grade
+            );
 
         Assert.All(pools, pool => Assert.Equal("SABBCC", string.Concat(pool.Order())));
     }
@@ -78,9 +87,12 @@ public class HeroAndVoyageTests
 
         Assert.All(
             Rows(TN_MANDATE_OF_DUVE_EVENT),
-            day => Assert.Contains(
-                day.GetValue(MANDATE_OF_DUVE_EVENT.MISSIONS_NEEDED).Split(';'),
-                group => !groups.GetValue(group, MISSIONS_GROUP.MISSIONS_IDS).Contains("daily_mission_1")));
+            day =>
+                Assert.Contains(
+                    day.GetValue(MANDATE_OF_DUVE_EVENT.MISSIONS_NEEDED).Split(';'),
+                    group => !groups.GetValue(group, MISSIONS_GROUP.MISSIONS_IDS).Contains("daily_mission_1")
+                )
+        );
     }
 
     [Fact]
@@ -98,7 +110,10 @@ public class HeroAndVoyageTests
     /// <summary>A hero of the top level in middling gear of grade A.</summary>
     private static Hero Veteran(string id)
     {
-        var progress = new HeroProgress(id) { Level = Package.GetTable(TN_MAX_VALUES, true).GetInt("max_hero_level", 1) };
+        var progress = new HeroProgress(id)
+        {
+            Level = Package.GetTable(TN_MAX_VALUES, true).GetInt("max_hero_level", 1),
+        };
         progress.AssignItem(new ItemProgress("itwe_17"), SlotType.mainWeapon);
         progress.AssignItem(new ItemProgress("itac_44"), SlotType.leftRing);
         progress.AssignItem(new ItemProgress("itac_47"), SlotType.rightRing);
@@ -110,7 +125,13 @@ public class HeroAndVoyageTests
         string.Format(
             CultureInfo.InvariantCulture,
             Package.GetTable(TN_LOCALIZATIONS, true).GetValue($"description_{power}", 1),
-            values.Range, values.Duration, values.EffectValue0, values.EffectValue1, values.EffectValue2, values.EffectValue3);
+            values.Range,
+            values.Duration,
+            values.EffectValue0,
+            values.EffectValue1,
+            values.EffectValue2,
+            values.EffectValue3
+        );
 
     private static DataRow[] Rows(string table) => [.. Package.GetTable(table, true).GetAllRows()];
 }

@@ -16,8 +16,8 @@ public static class Voyage
         public int Essence => Round.Price((60 + 20 * Order + 0.25 * Order * Order) * (Place.Big ? 2 : 1));
         public int Favour => (Place.Big ? 60 : 25) + 5 * Realm.Zone;
 
-        /// <summary>Follows a party that grows to four equipped heroes of about level 90 by the last city.</summary>
-        public int Difficulty => Round.Price((20 + 22 * Order + 0.28 * Order * Order) * (Place.Big ? 1.06 : 1));
+        /// <summary>Follows a party that grows to four well-equipped heroes near the top level by the last city.</summary>
+        public int Difficulty => Round.Price((20 + 20 * Order + 0.2 * Order * Order) * (Place.Big ? 1.06 : 1));
 
         public string Chest =>
             !Place.Big ? "NONE"
