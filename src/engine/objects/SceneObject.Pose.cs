@@ -42,14 +42,14 @@ public partial class SceneObject
 
     public Vector3 Position
     {
-        get => Parent is null ? LocalPosition : WorldMatrix.Translation;
-        set => LocalPosition = Parent?.ToLocalPoint(value) ?? value;
+        get => PoseParent is null ? LocalPosition : WorldMatrix.Translation;
+        set => LocalPosition = PoseParent?.ToLocalPoint(value) ?? value;
     }
 
     public Quaternion Rotation
     {
-        get => Parent is null ? localRotation : Parent.Rotation * localRotation;
-        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+        get => PoseParent is null ? localRotation : PoseParent.Rotation * localRotation;
+        set => LocalRotation = PoseParent is null ? value : Quaternion.Conjugate(PoseParent.Rotation) * value;
     }
 
     /// <summary>Euler degrees, applied z, x, y and read back in [0, 360). Positive x pitches down.</summary>
@@ -67,7 +67,7 @@ public partial class SceneObject
     }
 
     /// <summary>The product of the scales from the root down, which ignores shear.</summary>
-    public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
+    public Vector3 WorldScale => PoseParent is null ? localScale : PoseParent.WorldScale * localScale;
 
     public Vector3 Forward
     {
@@ -100,12 +100,15 @@ public partial class SceneObject
         }
     }
 
+    /// <summary>The object whose space the local pose is in.</summary>
+    protected virtual SceneObject? PoseParent => Parent;
+
     public Vector3 ToWorldPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
     /// <summary>An axis that is scaled to nothing gives 0.</summary>
     public Vector3 ToLocalPoint(Vector3 world)
     {
-        var inParent = Parent?.ToLocalPoint(world) ?? world;
+        var inParent = PoseParent?.ToLocalPoint(world) ?? world;
         return Quaternion.Conjugate(localRotation).Rotate(inParent - LocalPosition).DividedBy(localScale);
     }
 
@@ -142,13 +145,13 @@ public partial class SceneObject
     {
         Position = position;
         Rotation = rotation;
-        LocalScale = Parent is null ? scale : scale.DividedBy(Parent.WorldScale);
+        LocalScale = PoseParent is null ? scale : scale.DividedBy(PoseParent.WorldScale);
     }
 
     private void RebuildWorldMatrix()
     {
         var local = Poses.Matrix(LocalPosition, localRotation, localScale);
-        worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+        worldMatrix = PoseParent is null ? local : local * PoseParent.WorldMatrix;
         worldIsStale = false;
         poseVersion++;
     }

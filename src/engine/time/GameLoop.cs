@@ -10,17 +10,19 @@ public static class GameLoop
     public static void Step(double realSeconds, Action? draw = null)
     {
         Clock.Advance(realSeconds);
+        Input.Read();
         MainThread.RunPosted();
         Scenes.AdvanceLoad();
 
         RunFixedSteps();
+        Phase(PointerRouter.Route);
         Phase(HookRunner.Updates);
         Phase(static () => Routines.Resume(WaitKind.GameTime));
         Phase(HookRunner.LateUpdates);
         Trail.AdvanceAll();
 
         Phase(Graveyard.DestroyDue);
-        HookRunner.RunStarts();
+        Phase(Canvas.LayOutAll);
         draw?.Invoke();
 
         Phase(static () => Routines.Resume(WaitKind.EndOfFrame));

@@ -1,0 +1,152 @@
+using System.Globalization;
+
+namespace Sondral.Engine;
+
+/// <summary>One line of text that the player types after clicking it.</summary>
+public sealed class TextInput() : ValueControl<string>("")
+{
+    private const float BlinkSeconds = 1;
+    private const float CaretWidth = 3;
+    private Image? caretMark;
+    private int caret;
+    private bool allSelected;
+    private double lastEdit;
+
+    /// <summary>Raised with the text on Enter, and when the player clicks elsewhere.</summary>
+    public event Action<string>? EditingEnded;
+
+    /// <summary>The field that the keyboard writes into.</summary>
+    public static TextInput? Focused { get; private set; }
+
+    public required Label Label { get; set; }
+
+    /// <summary>Active while there is no text.</summary>
+    public SceneObject? Placeholder { get; set; }
+
+    /// <summary>0 for none.</summary>
+    public int CharacterLimit { get; set; }
+
+    private int Previous => StringInfo.ParseCombiningCharacters(Value[..caret]).LastOrDefault();
+    private int Next => caret + StringInfo.GetNextTextElementLength(Value, caret);
+
+    public void Focus()
+    {
+        if (Focused != this)
+            Focused?.EndEditing();
+        (Focused, caret, allSelected, lastEdit) = (this, Value.Length, false, Clock.UnscaledTime);
+    }
+
+    protected internal override void OnUpdate()
+    {
+        if (Focused != this)
+            return;
+        foreach (var stroke in Input.Typed)
+        {
+            if (Focused == this)
+                Edit(stroke);
+        }
+        if (!Interactable || (Input.PointerPressed && !PointerRouter.IsOver(Object)))
+            EndEditing();
+        ShowCaret();
+    }
+
+    protected override void OnDisable() => EndEditing();
+
+    protected override void OnPress()
+    {
+        Focus();
+        float x = Label.Rect.ScreenToLocal(Input.PointerPosition).X;
+        caret = StringInfo
+            .ParseCombiningCharacters(Value)
+            .Append(Value.Length)
+            .MinBy(index => MathF.Abs(XOf(index) - x));
+    }
+
+    protected override string Constrain(string value) =>
+        Shortened(
+            string.Concat(value.Where(static letter => !char.IsControl(letter))),
+            CharacterLimit > 0 ? CharacterLimit : int.MaxValue
+        );
+
+    protected override void Show()
+    {
+        (Label.ReadsMarkup, Label.Wraps, Label.Text) = (false, false, Value);
+        Placeholder?.Active = Value.Length == 0;
+        caret = Math.Min(caret, Value.Length);
+    }
+
+    private static string Shortened(string text, int length) =>
+        text.Length <= length ? text : text[..(length > 0 && char.IsLowSurrogate(text[length]) ? length - 1 : length)];
+
+    private void Edit(Keystroke stroke)
+    {
+        lastEdit = Clock.UnscaledTime;
+        switch (stroke)
+        {
+            case { Text: { } text }:
+                Replace(caret, caret, text);
+                break;
+            case { Key: Key.V, WithControl: true }:
+                Replace(caret, caret, Clipboard.Text);
+                break;
+            case { Key: Key.C, WithControl: true }:
+                Clipboard.Text = Value;
+                break;
+            case { Key: Key.A, WithControl: true }:
+                allSelected = Value.Length > 0;
+                break;
+            case { Key: Key.Backspace }:
+                Replace(Previous, caret, "");
+                break;
+            case { Key: Key.Delete }:
+                Replace(caret, Next, "");
+                break;
+            case { Key: Key.Left or Key.Right }:
+                (caret, allSelected) = (stroke.Key == Key.Left ? Previous : Next, false);
+                break;
+            case { Key: Key.Home or Key.End }:
+                (caret, allSelected) = (stroke.Key == Key.Home ? 0 : Value.Length, false);
+                break;
+            case { Key: Key.Enter }:
+                EndEditing();
+                break;
+        }
+    }
+
+    private void Replace(int start, int end, string text)
+    {
+        string rest = allSelected ? "" : Value.Remove(start, end - start);
+        start = Math.Min(start, rest.Length);
+        text = Shortened(
+            Constrain(text),
+            CharacterLimit > 0 ? Math.Max(CharacterLimit - rest.Length, 0) : int.MaxValue
+        );
+        (caret, allSelected) = (start + text.Length, false);
+        Value = rest.Insert(start, text);
+    }
+
+    private void EndEditing()
+    {
+        if (Focused != this)
+            return;
+        Focused = null;
+        caretMark?.Enabled = false;
+        Log.Guard(EditingEnded, Value);
+    }
+
+    private float XOf(int index) =>
+        Label.TextArea.Min.X
+        + TextMeasurer.Current.Measure(Value[..index], Label.Font, Label.Bold) * Label.Block.FontSize;
+
+    /// <summary>The caret, or widened and paler the selection.</summary>
+    private void ShowCaret()
+    {
+        caretMark ??= new Rect("Caret", Label.Object).Add(new Image { BlocksPointer = false });
+        caretMark.Enabled =
+            Focused == this && (allSelected || (Clock.UnscaledTime - lastEdit) % BlinkSeconds < BlinkSeconds / 2);
+        caretMark.Color = Label.Color.WithAlpha(allSelected ? 0.3f : 1);
+        var size = new Vector2(allSelected ? Label.Block.Size.X : CaretWidth, Label.Block.FontSize);
+        var position = new Vector2(XOf(allSelected ? 0 : caret), Label.TextArea.Center.Y);
+        caretMark.Rect.Place(Label.Rect.Pivot, position, size, Anchor.Left);
+    }
+}
