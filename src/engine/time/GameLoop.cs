@@ -18,7 +18,11 @@ public static class GameLoop
         Phase(PointerRouter.Route);
         Phase(HookRunner.Updates);
         Phase(static () => Routines.Resume(WaitKind.GameTime));
+        Phase(Tween.StepAll);
+        Phase(Animator.StepAll);
+        Phase(ParticleSystem.StepAll);
         Phase(HookRunner.LateUpdates);
+        Mixer.Advance();
         Trail.AdvanceAll();
 
         Phase(Graveyard.DestroyDue);
