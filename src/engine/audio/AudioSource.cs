@@ -3,6 +3,8 @@ namespace Sondral.Engine;
 /// <summary>Plays one clip at a time, and any number of one-shots over it. It falls silent when switched off.</summary>
 public sealed class AudioSource : Component
 {
+    private const double AtOnce = double.NegativeInfinity;
+
     private readonly List<Voice> voices = [];
     private Voice? main;
     private float lastDistance = float.NaN;
@@ -35,14 +37,14 @@ public sealed class AudioSource : Component
     internal static Roster<AudioSource> All { get; } = new();
 
     /// <summary>Plays a clip once from a place in the world.</summary>
-    public static void PlayAt(AudioClip clip, Vector3 position, float volume = 1, AudioGroup? group = null)
+    public static void PlayAtPoint(AudioClip clip, Vector3 position, float volume = 1, AudioGroup? group = null)
     {
         var speaker = new SceneObject("One-shot sound") { Position = position };
         speaker.Add(new AudioSource { Spatial = 1, Group = group }).PlayOnce(clip, volume);
         speaker.After(clip.Length, () => speaker.Destroy()).Unscaled();
     }
 
-    public void Play() => PlayAt(Mixer.Time);
+    public void Play() => PlayAt(AtOnce);
 
     /// <summary>Starts the clip at an exact <see cref="Mixer.Time"/>, in place of the one playing.</summary>
     public void PlayAt(double time)
@@ -51,7 +53,7 @@ public sealed class AudioSource : Component
         main = Start(Clip, 1, time, Loop);
     }
 
-    public void PlayOnce(AudioClip? clip, float volume = 1) => Start(clip, volume, Mixer.Time, loop: false);
+    public void PlayOnce(AudioClip? clip, float volume = 1) => Start(clip, volume, AtOnce, loop: false);
 
     /// <summary>Stops everything, also a scheduled start.</summary>
     public void Stop()
@@ -90,7 +92,7 @@ public sealed class AudioSource : Component
         if (clip is null || !IsRunning)
             return null;
         lastDistance = float.NaN;
-        var voice = new Voice(clip, volume, Math.Max(time, Mixer.Time)) { Loop = loop };
+        var voice = new Voice(clip, volume, time) { Loop = loop };
         var (gains, pitch) = Heard();
         voice.Follow(gains, pitch);
         voices.Add(voice);

@@ -9,7 +9,7 @@ internal sealed class Voice(AudioClip clip, float volume, double startTime)
     /// <summary>Levels glide over a few milliseconds, so that no change or stop clicks.</summary>
     private const float Glide = 0.005f;
 
-    private double followedUntil = startTime;
+    private double followedUntil = Mixer.Time;
     private volatile bool stopped;
     private Vector2 targetGains;
     private float pitch = 1;
@@ -26,8 +26,8 @@ internal sealed class Voice(AudioClip clip, float volume, double startTime)
 
     public void Follow(Vector2 gains, float newPitch)
     {
-        Played += Math.Max(Mixer.Time - followedUntil, 0) * pitch;
-        followedUntil = Math.Max(followedUntil, Mixer.Time);
+        Played += Math.Max(Mixer.Time - Math.Max(followedUntil, startTime), 0) * pitch;
+        followedUntil = Mixer.Time;
         if (Loop && clip.Length > 0)
             Played %= clip.Length;
         (targetGains, pitch) = (gains * volume, MathF.Max(newPitch, 0));
