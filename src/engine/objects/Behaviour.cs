@@ -48,6 +48,12 @@ public abstract class Behaviour : Component
     /// <summary>Runs after tweens, agents and animation have moved everything.</summary>
     protected internal virtual void OnLateUpdate() { }
 
+    /// <summary>Something entered a trigger on this object, or under its <see cref="Body"/>.</summary>
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>Something moved out of it. What is destroyed or switched off leaves without this call.</summary>
+    protected internal virtual void OnTriggerExit(Collider other) { }
+
     protected internal virtual void OnFocusChanged(bool focused) { }
 
     protected internal virtual void OnQuit() { }

@@ -10,6 +10,9 @@ public partial class SceneObject
     private bool worldIsStale = true;
     private int poseVersion;
 
+    /// <summary>Raised on a change of layer, and on the first move since the world pose was last read.</summary>
+    internal event Action? Moved;
+
     public virtual Vector3 LocalPosition
     {
         get => localPosition;
@@ -137,6 +140,7 @@ public partial class SceneObject
         if (worldIsStale)
             return;
         worldIsStale = true;
+        Moved?.Invoke();
         foreach (var child in children)
             child.MarkPoseChanged();
     }

@@ -26,7 +26,17 @@ public partial class SceneObject : Destructible
 
     public string Name { get; set; }
     public string Tag { get; set; } = "";
-    public int Layer { get; set; }
+
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved?.Invoke();
+        }
+    }
+
     public SceneObject? Parent { get; private set; }
     public SceneObject Root => Parent?.Root ?? this;
     public IReadOnlyList<SceneObject> Children => children;

@@ -19,6 +19,8 @@ public static class GameLoop
         Phase(HookRunner.Updates);
         Phase(static () => Routines.Resume(WaitKind.GameTime));
         Phase(Tween.StepAll);
+        Phase(NavAgent.StepAll);
+        Phase(Body.StepAll);
         Phase(Animator.StepAll);
         Phase(ParticleSystem.StepAll);
         Phase(HookRunner.LateUpdates);
@@ -40,6 +42,7 @@ public static class GameLoop
         for (unsteppedTime += frameTime; unsteppedTime >= Clock.FixedStep; unsteppedTime -= Clock.FixedStep)
         {
             Phase(HookRunner.FixedSteps);
+            Phase(Triggers.Step);
             Phase(static () => Routines.Resume(WaitKind.FixedStep));
         }
         Clock.Delta = frameTime;
