@@ -66,7 +66,9 @@ public static class CheckLevels
 
     private static IEnumerable<Fault> UnorderedExperience(List<Row> levels) =>
         levels
-            .Where((row, index) => index == 0 ? row["XP"].Number != 0 : row["XP"].Number <= levels[index - 1]["XP"].Number)
+            .Where(
+                (row, index) => index == 0 ? row["XP"].Number != 0 : row["XP"].Number <= levels[index - 1]["XP"].Number
+            )
             .Select(row => row["XP"].Fault("experience must rise from 0"));
 
     /// <summary>The rows of "building" or "tower" with the level table that each names.</summary>
@@ -77,7 +79,12 @@ public static class CheckLevels
         select (kind, levels);
 
     private static IEnumerable<Fault> Keyed(Table table, int first, int? last = null) =>
-        FirstGap([.. table.Rows.Select(row => row["ID"])], first, last ?? first + table.Rows.Count - 1, level => table.Lacks($"{level}"));
+        FirstGap(
+            [.. table.Rows.Select(row => row["ID"])],
+            first,
+            last ?? first + table.Rows.Count - 1,
+            level => table.Lacks($"{level}")
+        );
 
     /// <summary>The LEVEL cells of the rows that share a value in one column.</summary>
     private static IEnumerable<Fault> Group(Table table, string column, string value, int last) =>

@@ -43,7 +43,10 @@ public static class CheckNamedRows
         (TN_USER_XP_GAIN, "RAID_BIG_REWARD_GOOD RAID_BIG_REWARD_VERY_GOOD RAID_BIG_REWARD_EXCELENT"),
         (TN_NOTIFICATION_VARS, "town_hall constructions upgrades summon_available raid_inactive raid_done"),
         (TN_NOTIFICATION_VARS, "war_new_active war_last_day war_rewards"),
-        (TN_BUILDING, Numbered("bu_", [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 11, 13, 16, 17, 21, 22, 23, 24, 25, 26, 27, 28, 29])),
+        (
+            TN_BUILDING,
+            Numbered("bu_", [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 11, 13, 16, 17, 21, 22, 23, 24, 25, 26, 27, 28, 29])
+        ),
         (TN_RESOURCEBUILDINGS, "House_1"),
         (TN_TOWER, Numbered("to_", Enumerable.Range(0, 14))),
         (TN_SLOT_TOWERS, "10 99"),

@@ -38,7 +38,10 @@ public static class CheckTexts
 
     public static IEnumerable<Fault> Run(DesignData data)
     {
-        var written = data[TN_LOCALIZATIONS].Rows.Where(row => row["en"].Text.Trim() != "").Select(row => row.Key).ToHashSet();
+        var written = data[TN_LOCALIZATIONS]
+            .Rows.Where(row => row["en"].Text.Trim() != "")
+            .Select(row => row.Key)
+            .ToHashSet();
         return
         [
             .. from key in Schema.TextKeys.Concat(ComposedKeys).Except(written)
