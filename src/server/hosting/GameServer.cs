@@ -1,0 +1,76 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Sondral.Server;
+
+/// <summary>A running game server. It works on threads of its own and never needs its owner's.</summary>
+public sealed class GameServer : IDisposable
+{
+    private readonly SaveStore store;
+    private readonly GameService service;
+    private readonly WebApplication app;
+
+    private GameServer(ServerOptions options, SaveStore store)
+    {
+        this.store = store;
+        service = new GameService(options, store);
+
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().UseUrls(options.Urls.Split(';'));
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = HttpEndpoint.MaxBodyBytes);
+        builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
+        app = builder.Build();
+        app.Run(new HttpEndpoint(service, options).Serve);
+        app.Start();
+        BaseUrl = app.Urls.First() + "/";
+    }
+
+    /// <summary>The address that paths are appended to; it ends with a slash.</summary>
+    public string BaseUrl { get; }
+
+    /// <summary>What to tell the player when a damaged save had to be replaced; otherwise null.</summary>
+    public string? Notice => store.Notice;
+
+    /// <summary>Opens the save and returns once the server is listening.</summary>
+    /// <exception cref="SaveRefusedException">The save is from a newer version, in use or out of reach.</exception>
+    public static GameServer Start(ServerOptions options)
+    {
+        Tables.Install();
+        var store = SaveStore.Open(options.DataDirectory);
+        try
+        {
+            return new GameServer(options, store);
+        }
+        catch
+        {
+            store.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>A copy of what is stored for the guest with this installation id, or null for a stranger.</summary>
+    public PlayerSave? ReadSave(string signInId) => service.Read(signInId);
+
+    /// <summary>
+    /// Changes a guest's save past all rules; a stranger starts as a new player. The builders and the wave number
+    /// follow from the rest by themselves.
+    /// </summary>
+    public void EditSave(string signInId, Action<PlayerSave> edit) => service.Edit(signInId, edit);
+
+    public void Dispose()
+    {
+        app.StopAsync(TimeSpan.FromSeconds(2)).GetAwaiter().GetResult();
+        ((IDisposable)app).Dispose();
+        store.Dispose();
+    }
+
+    /// <summary>The default lifetime would take the process's stop signals away from the game that embeds us.</summary>
+    private sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Sondral.Server;
+
+public sealed record ServerOptions
+{
+    /// <summary>The folder of the database and its copies. It is made when missing.</summary>
+    public required string DataDirectory { get; init; }
+
+    /// <summary>Addresses to listen on, separated by semicolons. Port 0 takes a free one.</summary>
+    public string Urls { get; init; } = "http://127.0.0.1:0";
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes every roll repeatable. Tokens never depend on it.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Serves the developer paths.</summary>
+    public bool Dev { get; init; }
+
+    /// <summary>Hears of each request that broke a rule and so changed nothing. Called on a server thread.</summary>
+    public Action<string> LogWarning { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>Hears of the server's own failures. Called on a server thread.</summary>
+    public Action<string> LogError { get; init; } = Console.Error.WriteLine;
+}

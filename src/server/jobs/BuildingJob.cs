@@ -1,0 +1,36 @@
+namespace Sondral.Server;
+
+internal sealed class BuildingJob(Turn turn, BuildingProgress building) : Job(turn)
+{
+    protected override JobPhase Phase => building.BuildingState.Phase();
+    protected override long Stamp { get => building.EventTimeStamp; set => building.EventTimeStamp = value; }
+    protected override int Duration => (int)Building.GetBuildingTimeCost(building, TargetLevel);
+
+    private int TargetLevel => building.BuildingState.IsConstruction() ? building.Level : building.Level + 1;
+
+    public static bool HasLevel(string? dataId, int level) =>
+        Tables.Find(Tables.Requested(DataMap.TN_BUILDING, dataId).GetValue(DataMap.BUILDING.TABLE), $"{level}") != null;
+
+    public void StartConstruction()
+    {
+        Start(Building.GetBuildingCost(building, building.Level));
+        building.BuildingState = BuildingState.construction;
+    }
+
+    public void StartUpgrade()
+    {
+        Refusal.Unless(new Building(building).CanUpgrade() && HasLevel(building.BaseProgress.DataId, building.Level + 1), "the building has no further level");
+        Start(Building.GetBuildingCost(building, building.Level + 1));
+        building.BuildingState = BuildingState.levelingUp;
+    }
+
+    protected override void MarkReady() => building.BuildingState = building.BuildingState.WhenReady();
+
+    protected override Deed Complete()
+    {
+        var deed = building.BuildingState.IsConstruction() ? Deed.BUILDING_CREATED : Deed.BUILDING_UPGRADED;
+        building.Level = TargetLevel;
+        building.BuildingState = BuildingState.idle;
+        return deed;
+    }
+}

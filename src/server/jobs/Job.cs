@@ -1,0 +1,86 @@
+namespace Sondral.Server;
+
+internal enum JobPhase
+{
+    Idle,
+    Running,
+    Ready,
+}
+
+/// <summary>
+/// A builder's timed work on one record. It runs, is ready once its time is over or rushed, and takes effect when the
+/// player taps it finished. The kinds differ only in where they keep state and what finishing does.
+/// </summary>
+internal abstract class Job(Turn turn)
+{
+    protected Turn Turn => turn;
+    protected abstract JobPhase Phase { get; }
+    protected abstract long Stamp { get; set; }
+
+    /// <summary>The whole length of the work under way, in seconds.</summary>
+    protected abstract int Duration { get; }
+
+    private int SecondsLeft => Stamp == 0 ? 0 : turn.SecondsLeft(Stamp, Duration);
+    private bool IsOver => SecondsLeft <= Session.ClockSlack;
+
+    public void Rush()
+    {
+        if (Phase != JobPhase.Running)
+            return;
+        turn.PayForRush(SecondsLeft);
+        SkipToReady();
+    }
+
+    public void RushByVideo()
+    {
+        if (Phase != JobPhase.Running)
+            return;
+        var saved = VideoRewardsUtils.GetTimeRewarded(SecondsLeft);
+        if (SecondsLeft - saved < 1)
+            SkipToReady();
+        else
+            Stamp -= saved;
+        VideoRewardsUtils.CountVideo(turn.Progress.VideoReward, turn.Now);
+    }
+
+    /// <summary>The client says this after a rush too, and may say it twice or late.</summary>
+    public void Ready()
+    {
+        if (Phase == JobPhase.Running && IsOver)
+            MarkReady();
+    }
+
+    public void Finish()
+    {
+        if (Phase == JobPhase.Idle)
+            return;
+        Refusal.Unless(Phase == JobPhase.Ready || IsOver, "the job is not over");
+        turn.GainExperience(Complete());
+    }
+
+    /// <summary>Takes the price and starts the clock. The caller then sets the record's running state.</summary>
+    protected void Start(GameResources price)
+    {
+        Refusal.Unless(Phase == JobPhase.Idle, "a job is already under way");
+        Refusal.Unless(Builders.Count(turn.Progress).freeBuildersAmount > 0 || turn.InTutorial, "no builder is free");
+        turn.PayForJob(price);
+        Stamp = turn.Now;
+    }
+
+    protected abstract void MarkReady();
+
+    /// <summary>Applies the result and leaves the record idle.</summary>
+    protected abstract Deed Complete();
+
+    /// <summary>Reads a price from a row in which gold, wood and stone follow one another.</summary>
+    protected static GameResources PriceIn(DataRow row, int goldColumn) =>
+        new() { gold = row.GetInt(goldColumn), wood = row.GetInt(goldColumn + 1), stone = row.GetInt(goldColumn + 2) };
+
+    private void SkipToReady()
+    {
+        MarkReady();
+
+        // The client would count a live stamp down again when it loads.
+        Stamp = 0;
+    }
+}

@@ -1,0 +1,110 @@
+namespace Sondral.Server;
+
+/// <summary>Work on one tower, or on the two side towers, which move as one and are priced by the front one.</summary>
+internal sealed class TowerJob(Turn turn, params TowerProgress[] towers) : Job(turn)
+{
+    public const int FrontSideBase = 99;
+    public const int BackSideBase = 98;
+
+    /// <summary>The top level of the base kinds. The tables of their specialisations begin one above it.</summary>
+    private const int SpecialisationLevel = 24;
+
+    public bool IsConstruction => State is TowerState.construction or TowerState.readyConstruction;
+
+    protected override JobPhase Phase =>
+        State switch
+        {
+            TowerState.construction or TowerState.levelingUp or TowerState.upgrading => JobPhase.Running,
+            TowerState.readyConstruction or TowerState.readyLevelingUp or TowerState.readyUpgrading => JobPhase.Ready,
+            _ => JobPhase.Idle,
+        };
+
+    protected override long Stamp
+    {
+        get => Lead.EventTimeStamp;
+        set => Array.ForEach(towers, tower => tower.EventTimeStamp = value);
+    }
+
+    protected override int Duration
+    {
+        get
+        {
+            var levels = LevelTable(IsSpecialisation ? TowerUtils.GetTowerIdForType(Lead.UpgradingTo) : Lead.DataId);
+
+            // A change of specialisation at the top level has no next row.
+            var row = Tables.Find(levels, $"{(IsConstruction ? 1 : Lead.Level + 1)}") ?? Tables.All(levels)[^1];
+            return row.GetInt(DataMap.TOWER_BASE.TIME);
+        }
+    }
+
+    private TowerProgress Lead => towers[0];
+    private bool IsSpecialisation => State is TowerState.upgrading or TowerState.readyUpgrading;
+
+    private TowerState State
+    {
+        get => Lead.TowerState;
+        set => Array.ForEach(towers, tower => tower.TowerState = value);
+    }
+
+    public static bool IsSideBase(int baseId) => baseId is FrontSideBase or BackSideBase;
+
+    public void StartConstruction()
+    {
+        Start(GoldOf(Lead.DataId, 1));
+        State = TowerState.construction;
+    }
+
+    public void StartLevelUp()
+    {
+        Start(PriceIn(Level(Lead.DataId, Lead.Level + 1), DataMap.TOWER_BASE.GOLD));
+        State = TowerState.levelingUp;
+    }
+
+    /// <summary>Turns a base kind at its top level into one of its evolutions, or one evolution into the other.</summary>
+    public void StartSpecialisation(string? targetId)
+    {
+        var root = TowerUtils.isSpecializedTower(Lead.DataId) ? Kind(Kind(Lead.DataId).GetValue(DataMap.TOWER.EVOLVED_FROM)) : Kind(Lead.DataId);
+        var isEvolution = targetId == root.GetValue(DataMap.TOWER.EVOLUTION_A) || targetId == root.GetValue(DataMap.TOWER.EVOLUTION_B);
+        Refusal.Unless(isEvolution && targetId != Lead.DataId && Lead.Level >= SpecialisationLevel, "the tower cannot become that kind");
+
+        Start(GoldOf(targetId, SpecialisedLevel));
+        Lead.UpgradingTo = TowerUtils.GetTowerTypeForId(targetId);
+        State = TowerState.upgrading;
+    }
+
+    protected override void MarkReady() =>
+        State = IsConstruction ? TowerState.readyConstruction : IsSpecialisation ? TowerState.readyUpgrading : TowerState.readyLevelingUp;
+
+    protected override Deed Complete()
+    {
+        var deed = IsConstruction ? Deed.TOWER_CREATED : IsSpecialisation ? Specialise() : LevelUp();
+        State = TowerState.idle;
+        return deed;
+    }
+
+    private int SpecialisedLevel => Math.Max(Lead.Level, SpecialisationLevel + 1);
+
+    private Deed LevelUp()
+    {
+        Array.ForEach(towers, tower => tower.Level++);
+        return Deed.TOWER_UPGRADED;
+    }
+
+    private Deed Specialise()
+    {
+        Lead.Level = SpecialisedLevel;
+        Lead.TowerType = Lead.UpgradingTo;
+        Lead.DataId = TowerUtils.GetTowerIdForType(Lead.TowerType);
+        Lead.UpgradingTo = TowerType.none;
+        return Deed.TOWER_SPECIALIZE;
+    }
+
+    private static DataRow Kind(string? dataId) => Tables.Requested(DataMap.TN_TOWER, dataId);
+
+    private static string LevelTable(string? dataId) => Kind(dataId).GetValue(DataMap.TOWER.TABLE);
+
+    private static DataRow Level(string? dataId, int level) => Tables.Requested(LevelTable(dataId), $"{level}");
+
+    private static GameResources GoldOf(string? dataId, int level) =>
+        new() { gold = Level(dataId, level).GetInt(DataMap.TOWER_BASE.GOLD) };
+}

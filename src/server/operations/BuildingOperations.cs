@@ -1,0 +1,57 @@
+namespace Sondral.Server;
+
+internal static class BuildingOperations
+{
+    public static void Register(Routes routes)
+    {
+        routes.Query<BuyBuildingRequest>(Buy);
+        routes.Command<MoveBuildingRequest>((turn, r) => Owned(turn, r.BuildingId, r.BuildingLevel).Position = r.Position.Checked());
+        routes.Command<UpgradeBuildingRequest>(Upgrade);
+        routes.Command<FinishUpBuildingRequest>((turn, r) => new BuildingJob(turn, Owned(turn, r.BuildingId, r.BuildingLevel)).Finish());
+        routes.Query<RushBuildingRequest>(
+            (turn, r) => Rush(turn, r.BuildingId, r.BuildingLevel, job => job.Rush()),
+            (turn, r) => Unchanged(turn, r.BuildingId, r.BuildingLevel));
+        routes.Query<RushBuildingRewardedRequest>(
+            (turn, r) => Rush(turn, r.BuildingId, r.BuildingLevel, job => job.RushByVideo()),
+            (turn, r) => Unchanged(turn, r.BuildingId, r.BuildingLevel));
+    }
+
+    private static BuyBuildingResponse Buy(Turn turn, BuyBuildingRequest request)
+    {
+        var (id, built) = (request.BuildingDataId, turn.Progress.Buildings);
+        var level = id == BuildingUtils.HouseId ? BuildingUtils.CountHouses(built) + 1 : 1;
+        Refusal.Unless(
+            id != null
+                && BuildingJob.HasLevel(id, level)
+                && BuildingUtils.CheckBuildingAvailable(id, turn.PlayerLevel, turn.Progress.WinWaveCount, built, -1, request.NewMapVersion),
+            "the building is not available");
+
+        // The job is paid for before the building joins the town, or a new hut would build itself.
+        var building = new BuildingProgress(id, request.Position.Checked(), built.Count) { Level = level };
+        building.BaseProgress.ObjectId = built.Select(other => other.BaseProgress).NextObjectId();
+        new BuildingJob(turn, building).StartConstruction();
+        built.Add(building);
+        return new BuyBuildingResponse { buildingProgress = building, temporaryObjectId = request.BuildingTemporaryObjectId };
+    }
+
+    private static void Upgrade(Turn turn, UpgradeBuildingRequest request) =>
+        new BuildingJob(turn, Owned(turn, request.BuildingId, request.BuildingLevel)).StartUpgrade();
+
+    /// <summary>Both kinds of rush are answered in the same form.</summary>
+    private static RushBuildingResponse Rush(Turn turn, string? id, int level, Action<Job> rush)
+    {
+        var building = Owned(turn, id, level);
+        rush(new BuildingJob(turn, building));
+        return new RushBuildingResponse { buildingProgress = building };
+    }
+
+    private static RushBuildingResponse Unchanged(Turn turn, string? id, int level) =>
+        new() { buildingProgress = Find(turn, id, level) ?? new BuildingProgress() };
+
+    private static BuildingProgress Owned(Turn turn, string? id, int level) =>
+        Find(turn, id, level) ?? throw new Refusal("the building is not owned");
+
+    /// <summary>Only houses come in numbers, and their level tells them apart.</summary>
+    private static BuildingProgress? Find(Turn turn, string? id, int level) =>
+        turn.Progress.Buildings.Find(building => building.BaseProgress.DataId == id && (id != BuildingUtils.HouseId || building.Level == level));
+}

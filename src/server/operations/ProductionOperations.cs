@@ -1,0 +1,80 @@
+namespace Sondral.Server;
+
+internal static class ProductionOperations
+{
+    private const int DeveloperGold = 10000;
+
+    public static void Register(Routes routes, bool dev)
+    {
+        routes.Command<StartGatheringResourcesRequest>((turn, r) => Gathering(turn, Producer(turn, r.ResourceBuildingDataId)));
+        routes.Command<CollectResourcesRequest>((turn, r) => Collect(turn, r.ResourceBuildingDataId));
+        routes.Command<CollectGoldRequest>((turn, r) =>
+        {
+            Refusal.Unless(dev || !r.collectCommand, "developer commands are off");
+            if (r.collectCommand)
+                turn.Gain(ResourceType.gold, DeveloperGold);
+            else
+                Collect(turn, BuildingUtils.TownHallId);
+        });
+    }
+
+    /// <summary>The client would find a full load in a producer that has no record.</summary>
+    public static void StartMissingGatherings(Turn turn)
+    {
+        foreach (var building in turn.Progress.Buildings.Where(IsWorkingProducer))
+            Gathering(turn, new ResourceBuilding(building));
+    }
+
+    /// <summary>The present level counts for the whole span, and what the store cannot take is lost.</summary>
+    private static void Collect(Turn turn, string? dataId)
+    {
+        var producer = Producer(turn, dataId);
+        var gathering = Gathering(turn, producer);
+        var elapsed = turn.SecondsSince(gathering.ResourceGatheringTimeStamp);
+        var amount = producer.resourceType == ResourceType.gold
+            ? ResourceBuilding.GetCollectedGold(elapsed, producer.BaseProduction, BuildingUtils.CountHouses(turn.Progress.Buildings), GoldPerHouse(), producer.MaxTime)
+            : ResourceBuilding.GetCollectedResources(elapsed, producer.BaseProduction, producer.MaxTime, Room(turn, producer));
+        turn.Gain(producer.resourceType, amount);
+        gathering.ResourceGatheringTimeStamp = turn.Now;
+    }
+
+    private static int Room(Turn turn, ResourceBuilding producer)
+    {
+        var type = producer.resourceType;
+        var capacity = ResourceBuilding.GetMaxStock(type, ResourceBuilding.GetStockLevel(type, [.. turn.Progress.Buildings]));
+        return capacity - turn.Progress.Resources.GetResourceAmountByType(type);
+    }
+
+    /// <summary>The producer's record, begun now if it has none. A new hall starts full, for the tutorial to collect.</summary>
+    private static ResourceBuildingProgress Gathering(Turn turn, ResourceBuilding producer)
+    {
+        var dataId = producer.BuildingProgress.BaseProgress.DataId;
+        if (turn.Progress.ResourceBuildings.Find(known => known.BaseProgress.DataId == dataId) is { } running)
+            return running;
+
+        var headStart = dataId == BuildingUtils.TownHallId ? producer.MaxTime * 60 : 0;
+        var gathering = new ResourceBuildingProgress(dataId) { ResourceGatheringTimeStamp = turn.Now - headStart };
+        turn.Progress.ResourceBuildings.Add(gathering);
+        return gathering;
+    }
+
+    private static ResourceBuilding Producer(Turn turn, string? dataId)
+    {
+        var building = dataId is null ? null : turn.Progress.GetBuildingProgress(dataId);
+        Refusal.Unless(building != null && IsWorkingProducer(building), "no such producer");
+        return new ResourceBuilding(building);
+    }
+
+    private static bool IsWorkingProducer(BuildingProgress building)
+    {
+        var dataId = building.BaseProgress.DataId;
+        return dataId != BuildingUtils.HouseId
+            && !building.BuildingState.IsConstruction()
+            && FirstRate(Tables.Row(DataMap.TN_BUILDING, dataId).GetValue(DataMap.BUILDING.BUILDINGTYPE)) != null;
+    }
+
+    private static float GoldPerHouse() => FirstRate(nameof(BuildingType.House))?.GetFloat(DataMap.RESOURCEBUILDINGS.PRODUCTION) ?? 0;
+
+    private static DataRow? FirstRate(string buildingType) =>
+        Array.Find(Tables.All(DataMap.TN_RESOURCEBUILDINGS), row => row.GetValue(DataMap.RESOURCEBUILDINGS.BUILDING_TYPE) == buildingType);
+}

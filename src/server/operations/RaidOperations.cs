@@ -1,0 +1,72 @@
+using City = Sondral.DataMap.PROGRESS_MAP_CITY;
+
+namespace Sondral.Server;
+
+internal static class RaidOperations
+{
+    private const int MaxParty = 4;
+
+    public static void Register(Routes routes)
+    {
+        routes.Query<ClaimDirectRaidRewardsRequest>((turn, request) => Raid(turn, request), (_, request) => Lost(request));
+
+        // No raid is ever stored as under way, so none is left to claim.
+        routes.Query<ClaimOldRaidRewardsRequest>((_, _) => new ClaimOldRaidRewardsResponse());
+    }
+
+    /// <summary>The city to raid next, which is what <c>LastCityRaidedId</c> holds despite its name.</summary>
+    public static DataRow Target(Turn turn) =>
+        Tables.Requested(DataMap.TN_PROGRESS_MAP_CITY, turn.Progress.LastCityRaidedId ?? RaidConstants.FIRST_CITY_KEY);
+
+    /// <summary>Pays all of a city's rewards but its chest, and moves the target on.</summary>
+    public static RaidRewards Conquer(Turn turn, DataRow city)
+    {
+        var rewards = RaidUtils.GetWinRewards(100, city.Id());
+        PayLoot(turn, rewards, 1);
+        turn.GainExperience(rewards.Experience);
+
+        var next = Array.Find(Tables.All(DataMap.TN_PROGRESS_MAP_CITY), row => row.GetInt(City.ORDER) == city.GetInt(City.ORDER) + 1);
+        turn.Progress.LastCityRaidedId = next?.Id() ?? RaidConstants.END_MAP_KEY;
+        return rewards;
+    }
+
+    public static void PayLoot(Turn turn, RaidRewards rewards, int times)
+    {
+        turn.Gain(ResourceType.gold, rewards.Gold * times);
+        turn.Gain(ResourceType.classPoint, rewards.Esscence * times);
+        turn.GainFavor(rewards.WarFavor * times);
+    }
+
+    private static ClaimDirectRaidRewardsResponse Raid(Turn turn, ClaimDirectRaidRewardsRequest request)
+    {
+        var city = Target(turn);
+        Refusal.Unless(request.CityDataId == city.Id(), "another city is the target");
+        var chance = RaidUtils.GetChanceOfSuccessNewRaids([.. Party(turn, request.HeroDataIds)], city.Id());
+        turn.Pay(ResourceType.food, city.GetInt(City.FOOD));
+        turn.Ledger.RaidVideoCity = null;
+        if (RaidUtils.GetDirectRaidRewardResult(chance, false, turn.Random) == DirectRaidRewardType.Lost)
+            return Lost(request);
+
+        var rewards = Conquer(turn, city);
+        if (!rewards.HasChest)
+            turn.Ledger.RaidVideoCity = city.Id();
+        return new ClaimDirectRaidRewardsResponse
+        {
+            RewardType = DirectRaidRewardType.Win,
+            RewardChest = rewards.HasChest ? turn.Save.AddChest(rewards.ChestGrade, ChestState.unlocked) : null,
+            GoldReward = rewards.Gold,
+            WarFavorReward = rewards.WarFavor,
+            Essence = rewards.Esscence,
+            CityDataId = city.Id(),
+        };
+    }
+
+    private static IEnumerable<Hero> Party(Turn turn, List<string>? ids)
+    {
+        Refusal.Unless(ids is { Count: > 0 and <= MaxParty } && ids.Distinct().Count() == ids.Count, "not a party");
+        return ids.Select(id => new Hero(turn.Progress.OwnedHero(id)));
+    }
+
+    private static ClaimDirectRaidRewardsResponse Lost(ClaimDirectRaidRewardsRequest request) =>
+        new() { RewardType = DirectRaidRewardType.Lost, CityDataId = request.CityDataId ?? "" };
+}

@@ -1,0 +1,103 @@
+namespace Sondral.Server;
+
+internal static class TowerOperations
+{
+    private static readonly TowerType[] BaseKinds = [TowerType.archer, TowerType.soldiers, TowerType.ballista, TowerType.rocks];
+
+    public static void Register(Routes routes)
+    {
+        routes.Command<BuyTowerRequest>(Buy);
+        routes.Command<LevelUpTowerRequest>((turn, r) => JobAt(turn, r.TowerBaseId).StartLevelUp());
+        routes.Command<UpgradeTowerRequest>((turn, r) => JobAt(turn, r.TowerBaseId).StartSpecialisation(r.upgradeTowerDataId));
+        routes.Command<ReadyUpTowerRequest>((turn, r) => JobAt(turn, r.TowerBaseId).Ready());
+        routes.Command<RushTowerRequest>((turn, r) => JobAt(turn, r.TowerBaseId).Rush());
+        routes.Command<RushTowerRewardedRequest>((turn, r) => JobAt(turn, r.TowerBaseId).RushByVideo());
+        routes.Command<FinishUpTowerRequest>(Finish);
+        routes.Command<MoveTowerRequest>(Move);
+        routes.Command<SetRallyPointRequest>((turn, r) => TowerAt(turn, r.TowerBaseId).RallyPoint = r.RallyPoint.Checked());
+
+        // The upgrade request that goes with this one makes the change.
+        routes.Command<ChangeTowerTypeRequest>((_, _) => { });
+
+        routes.Command<BuySideTowersRequest>((turn, _) => BuySidePair(turn));
+        routes.Command<LevelUpSideTowersRequest>((turn, _) => SidePair(turn).StartLevelUp());
+        routes.Command<ReadyUpSideTowersRequest>((turn, _) => SidePair(turn).Ready());
+        routes.Command<RushSideTowersRequest>((turn, _) => SidePair(turn).Rush());
+        routes.Command<RushSideTowersRewardedRequest>((turn, _) => SidePair(turn).RushByVideo());
+        routes.Command<FinishUpSideTowersRequest>((turn, _) => SidePair(turn).Finish());
+    }
+
+    public static TowerProgress TowerAt(Turn turn, int baseId) => Find(turn, baseId) ?? throw new Refusal("no tower stands there");
+
+    private static void Buy(Turn turn, BuyTowerRequest request)
+    {
+        var kind = request.TowerType;
+        Refusal.Unless(BaseKinds.Contains(kind) && request.TowerDataId == TowerUtils.GetTowerIdForType(kind), "that kind cannot be built");
+        Refusal.Unless(!TowerJob.IsSideBase(request.WaveSlotId), "that base is for a side tower");
+        Refusal.Unless(turn.Progress.TowerProgreses.Count(tower => tower.TowerType == kind) < Allowance(turn, kind), "no more towers of that kind are allowed");
+        RequireFreeBase(turn, request.WaveSlotId);
+        new TowerJob(turn, Place(turn, request.WaveSlotId, kind)).StartConstruction();
+    }
+
+    private static void BuySidePair(Turn turn)
+    {
+        RequireFreeBase(turn, TowerJob.FrontSideBase);
+        var front = Place(turn, TowerJob.FrontSideBase, TowerType.side_a);
+        var back = Place(turn, TowerJob.BackSideBase, TowerType.side_b);
+        new TowerJob(turn, front, back).StartConstruction();
+    }
+
+    private static void Finish(Turn turn, FinishUpTowerRequest request)
+    {
+        // Later finishes may carry a stale rally point.
+        var job = JobAt(turn, request.TowerBaseId);
+        if (job.IsConstruction && request.RallyPoint != null)
+            TowerAt(turn, request.TowerBaseId).RallyPoint = request.RallyPoint.Checked();
+        job.Finish();
+    }
+
+    /// <summary>A move onto an occupied base is a swap.</summary>
+    private static void Move(Turn turn, MoveTowerRequest request)
+    {
+        var (from, to) = (request.actualTowerBaseId, request.newTowerBaseId);
+        Refusal.Unless(!TowerJob.IsSideBase(from) && !TowerJob.IsSideBase(to), "side towers do not move");
+        RequireUnlocked(turn, to);
+
+        var tower = TowerAt(turn, from);
+        var rallyPoint = request.rallyPoint.Checked();
+        if (Find(turn, to) is { } other)
+            (other.TowerBaseId, other.RallyPoint) = (from, rallyPoint);
+        (tower.TowerBaseId, tower.RallyPoint) = (to, rallyPoint);
+    }
+
+    private static int Allowance(Turn turn, TowerType kind)
+    {
+        var (level, dataId) = (turn.PlayerLevel, TowerUtils.GetTowerIdForType(kind));
+        return Tables.All(DataMap.TN_TOWER_UNLOCKS).Count(row =>
+            row.GetInt(DataMap.TOWER_UNLOCKS.ID) <= level && row.GetValue(DataMap.TOWER_UNLOCKS.TOWER_TYPE) == dataId);
+    }
+
+    private static void RequireFreeBase(Turn turn, int baseId)
+    {
+        RequireUnlocked(turn, baseId);
+        Refusal.Unless(Find(turn, baseId) is null, "the base is taken");
+    }
+
+    private static void RequireUnlocked(Turn turn, int baseId)
+    {
+        var winsNeeded = Tables.Requested(DataMap.TN_SLOT_TOWERS, $"{baseId}").GetInt(DataMap.SLOT_TOWERS.WAVE_ID);
+        Refusal.Unless(turn.Progress.WinWaveCount >= winsNeeded, "the base is locked");
+    }
+
+    private static TowerProgress Place(Turn turn, int baseId, TowerType kind) =>
+        turn.Save.AddTower(baseId, TowerUtils.GetTowerIdForType(kind));
+
+    private static TowerJob JobAt(Turn turn, int baseId) =>
+        TowerJob.IsSideBase(baseId) ? SidePair(turn) : new TowerJob(turn, TowerAt(turn, baseId));
+
+    private static TowerJob SidePair(Turn turn) =>
+        new(turn, TowerAt(turn, TowerJob.FrontSideBase), TowerAt(turn, TowerJob.BackSideBase));
+
+    private static TowerProgress? Find(Turn turn, int baseId) =>
+        turn.Progress.TowerProgreses.Find(tower => tower.TowerBaseId == baseId);
+}

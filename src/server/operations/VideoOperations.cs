@@ -1,0 +1,45 @@
+namespace Sondral.Server;
+
+/// <summary>The rewards of watched videos. Those that shorten a timer belong to its <see cref="Job"/>.</summary>
+internal static class VideoOperations
+{
+    public static void Register(Routes routes)
+    {
+        routes.Command<GetWaveVideoRewardRequest>(PayWaveVideo);
+        routes.Query<GetRaidVideoRewardRequest>((turn, _) => PayFoodVideo(turn), (turn, _) => FoodVideoTime(turn));
+        routes.Command<GetCityRaidVideoRewardRequest>((turn, r) => PayCityVideo(turn, r.cityRaidedId));
+    }
+
+    private static void PayWaveVideo(Turn turn, GetWaveVideoRewardRequest request)
+    {
+        var battle = turn.Ledger.WaveVideo;
+        Refusal.Unless(battle != null && battle.Won == request.streak > 0, "no such battle is owed a video");
+        var offer = WaveVideoOffer.For(request.streak, battle.Essence) ?? throw new Refusal("that streak earns no video");
+        turn.Gain(ResourceType.gold, Math.Min(request.goldReward, offer.Gold));
+        turn.Gain(ResourceType.classPoint, Math.Min(request.essenceReward, offer.Essence));
+        turn.Ledger.WaveVideo = null;
+    }
+
+    private static GetRaidVideoRewardResponse PayFoodVideo(Turn turn)
+    {
+        var videos = turn.Progress.VideoReward;
+        var wait = Tables.Int(DataMap.TN_VIDEO_REWARDS_VARS, "FoodResetTime") * 3600;
+        Refusal.Unless(turn.SecondsSince(videos.RaidVideoTimeStamp) >= wait, "the last food video is too recent");
+        turn.Gain(ResourceType.food, Tables.Int(DataMap.TN_VIDEO_REWARDS_VARS, "Raids_FoodAmountReward"));
+        videos.RaidVideoTimeStamp = turn.Now;
+        return FoodVideoTime(turn);
+    }
+
+    private static GetRaidVideoRewardResponse FoodVideoTime(Turn turn) =>
+        new() { raidRewardTimeStamp = turn.Progress.VideoReward.RaidVideoTimeStamp };
+
+    private static void PayCityVideo(Turn turn, string? cityId)
+    {
+        Refusal.Unless(cityId != null && cityId == turn.Ledger.RaidVideoCity, "that city is not owed a video");
+
+        // The raid itself has paid once.
+        var times = Tables.Int(DataMap.TN_VIDEO_REWARDS_MULTIPLIERS, "Win_SmallCities_RewardsMultiplier") - 1;
+        RaidOperations.PayLoot(turn, RaidUtils.GetWinRewards(100, cityId), times);
+        turn.Ledger.RaidVideoCity = null;
+    }
+}

@@ -1,0 +1,137 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Sondral.Server;
+
+/// <summary>
+/// Runs requests one at a time: loads the caller's save, applies the operation and commits the result before the
+/// answer leaves. A request that fails in any way stores nothing.
+/// </summary>
+internal sealed class GameService
+{
+    private readonly Lock gate = new();
+    private readonly ServerOptions options;
+    private readonly SaveStore store;
+    private readonly Random random;
+
+    public GameService(ServerOptions options, SaveStore store)
+    {
+        this.options = options;
+        this.store = store;
+        random = options.Seed is { } seed ? new Random(seed) : new Random();
+
+        Routes.Open<SignInRequest>(SignIn);
+        AccountOperations.Register(Routes);
+        TutorialOperations.Register(Routes);
+        BuildingOperations.Register(Routes);
+        ProductionOperations.Register(Routes, options.Dev);
+        TownObstacleOperations.Register(Routes);
+        TowerOperations.Register(Routes);
+        WallOperations.Register(Routes);
+        WaveObstacleOperations.Register(Routes);
+        WaveOperations.Register(Routes);
+        SummonOperations.Register(Routes);
+        HeroOperations.Register(Routes);
+        RaidOperations.Register(Routes);
+        ChestOperations.Register(Routes);
+        StoreOperations.Register(Routes);
+        LiveEventOperations.Register(Routes);
+        GiftOperations.Register(Routes);
+        VideoOperations.Register(Routes);
+        if (options.Dev)
+            DeveloperOperations.Register(Routes, latency => Latency = latency);
+    }
+
+    public Routes Routes { get; } = new();
+
+    /// <summary>A delay before every operation, which developers set to try the game on a slow line.</summary>
+    public TimeSpan Latency { get; private set; }
+
+    private long Clock => options.Clock.GetUtcNow().ToUnixTimeSeconds();
+
+    /// <exception cref="ServiceException">The request is answered with a failure status.</exception>
+    public byte[] Handle(Operation operation, string token, byte[] body)
+    {
+        lock (gate)
+        {
+            return operation.Access == Access.Open
+                ? Envelope(operation, operation.Run(null, Call.Parse(operation, body)))
+                : HandleForPlayer(operation, token, body);
+        }
+    }
+
+    public PlayerSave? Read(string signInId)
+    {
+        lock (gate)
+            return store.FindGuest(signInId);
+    }
+
+    public void Edit(string signInId, Action<PlayerSave> edit)
+    {
+        lock (gate)
+        {
+            var save = FindOrCreateGuest(signInId);
+            edit(save);
+            store.Write(save);
+        }
+    }
+
+    private byte[] HandleForPlayer(Operation operation, string token, byte[] body)
+    {
+        var save = Authorize(token);
+        var fingerprint = SHA256.HashData(body);
+        if (save.Session.LastExchange is { } last && last.Fingerprint.SequenceEqual(fingerprint))
+            return last.Answer;
+
+        var call = Call.Parse(operation, body);
+        var turn = Begin(save, call);
+        try
+        {
+            var answer = Envelope(operation, operation.Run(turn, call));
+            save.Session.Remember(turn.Now, new Exchange(fingerprint, answer));
+            store.Write(save);
+            return answer;
+        }
+        catch (Refusal refusal)
+        {
+            options.LogWarning($"{operation.Path} refused: {refusal.Message}.");
+            if (operation.WhenRefused is null)
+                throw new ServiceException(ServiceStatus.InvalidOperation, $"Refused: {refusal.Message}.");
+            return Envelope(operation, operation.WhenRefused(Begin(Authorize(token), call), call));
+        }
+    }
+
+    private PlayerSave Authorize(string token) =>
+        store.FindByToken(token) ?? throw new ServiceException(ServiceStatus.Unauthorized, "Not signed in.");
+
+    private Turn Begin(PlayerSave save, Call call) => new(save, save.Session.TimeOf(call.TimeStamp, Clock), random);
+
+    private SignInResponse SignIn(string? signInId, SignInRequest request)
+    {
+        if (request.GoogleId != null || request.GoogleToken != null)
+            throw new ServiceException(ServiceStatus.Unauthorized, "This server knows only guests.");
+        if (string.IsNullOrEmpty(signInId))
+            throw new ServiceException(ServiceStatus.BadRequest, "The envelope names no installation.");
+
+        var save = FindOrCreateGuest(signInId);
+        var token = RandomNumberGenerator.GetHexString(64);
+        save.Session = new Session { TokenHash = Secret.Hash(token) };
+        WaveOperations.PayFavorDue(save);
+        store.Write(save);
+        return new SignInResponse { Token = token, Date = Clock, UserId = save.User.UserId };
+    }
+
+    private PlayerSave FindOrCreateGuest(string signInId)
+    {
+        if (store.FindGuest(signInId) is { } known)
+            return known;
+
+        var userId = random.Next(1, int.MaxValue);
+        while (store.HasUser(userId))
+            userId = random.Next(1, int.MaxValue);
+        return NewPlayer.Create(userId, Secret.Hash(signInId), Clock, random);
+    }
+
+    private static byte[] Envelope(Operation operation, object content) =>
+        Encoding.UTF8.GetBytes(GameJson.Serialize(new Response<object> { serviceName = operation.Path, responseBody = "", content = content }));
+}

@@ -1,0 +1,35 @@
+namespace Sondral.Server;
+
+/// <summary>What the server must remember of a game beyond the progress, mostly so as to pay nothing twice.</summary>
+internal sealed class Ledger
+{
+    public int WaveSeed { get; set; }
+    public int ChestsGiven { get; set; }
+
+    /// <summary>The UTC day of the last daily chest.</summary>
+    public long ChestDay { get; set; }
+
+    /// <summary>Favour of counted wins that the client has not announced yet.</summary>
+    public int FavorDue { get; set; }
+
+    /// <summary>The start of the war that the progress's war counters belong to.</summary>
+    public long WarStart { get; set; }
+
+    public BattleKey LastBattle { get; set; }
+
+    /// <summary>The first wave's win is counted, but its report, with the essence, is still to come.</summary>
+    public bool FirstReportDue { get; set; }
+
+    /// <summary>The last battle, until its video has been paid.</summary>
+    public BattleOutcome? WaveVideo { get; set; }
+
+    /// <summary>The small city just won, until its video has been paid.</summary>
+    public string? RaidVideoCity { get; set; }
+
+    /// <summary>The player's progress in the latest campaign of each kind.</summary>
+    public Dictionary<DailyGiftEventType, DailyGiftCampaignProgress> Campaigns { get; set; } = [];
+}
+
+internal readonly record struct BattleKey(int WaveId, double Started);
+
+internal sealed record BattleOutcome(bool Won, int Essence);

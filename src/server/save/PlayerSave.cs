@@ -1,0 +1,82 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Sondral.Server;
+
+/// <summary>All that is stored about one player.</summary>
+public sealed class PlayerSave
+{
+    private static readonly JsonSerializerOptions Format = new() { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
+
+    public required User User { get; init; }
+    public required GameProgress Progress { get; set; }
+
+    [JsonInclude]
+    internal string GuestHash { get; init; } = "";
+
+    [JsonInclude]
+    internal Ledger Ledger { get; set; } = new();
+
+    [JsonInclude]
+    internal Session Session { get; set; } = new();
+
+    /// <summary>Gives the player a hero as a summon would.</summary>
+    public HeroProgress AddHero(string dataId) => Roster.Recruit(Progress, dataId);
+
+    /// <summary>Gives the player an unequipped weapon or accessory.</summary>
+    public ItemProgress AddItem(string dataId)
+    {
+        // Sold items keep their ids in the vault.
+        var id = Progress.Inventory.Items.Concat(Progress.ItemVault).Select(item => item.BaseProgress).NextObjectId();
+        var item = new ItemProgress(dataId) { ItemProgressId = $"item_{id}" };
+        item.BaseProgress.ObjectId = id;
+        Progress.Inventory.Items.Add(item);
+        return item;
+    }
+
+    public ChestProgress AddChest(Grade grade, ChestState state = ChestState.locked)
+    {
+        var chest = new ChestProgress { ChestProgressId = $"chest_{++Ledger.ChestsGiven}", Grade = grade, ChestState = state };
+        Progress.Chests.Add(chest);
+        return chest;
+    }
+
+    /// <summary>Gives the player a finished building. A house's level is its ordinal.</summary>
+    public BuildingProgress AddBuilding(string dataId, SerializableVector3 position, int level = 1)
+    {
+        var building = new BuildingProgress(dataId, position, Progress.Buildings.Count) { Level = level };
+        building.BaseProgress.ObjectId = Progress.Buildings.Select(other => other.BaseProgress).NextObjectId();
+        Progress.Buildings.Add(building);
+        return building;
+    }
+
+    /// <summary>Gives the player a finished tower of the kind that the data id names.</summary>
+    public TowerProgress AddTower(int baseId, string dataId, int level = 1)
+    {
+        var tower = new TowerProgress
+        {
+            DataId = dataId,
+            Level = level,
+            TowerBaseId = baseId,
+            TowerType = TowerUtils.GetTowerTypeForId(dataId),
+            UpgradingTo = TowerType.none,
+        };
+        Progress.TowerProgreses.Add(tower);
+        return tower;
+    }
+
+    internal static PlayerSave FromJson(byte[] json)
+    {
+        var save = JsonSerializer.Deserialize<PlayerSave>(json, Format) ?? throw new JsonException("The save is empty.");
+        Roster.Link(save.Progress);
+        return save;
+    }
+
+    /// <summary>Brings up to date what the client never sends but follows from the rest, and writes the save.</summary>
+    internal byte[] ToJson()
+    {
+        Progress.Builders = Builders.Count(Progress);
+        Progress.WaveNumber = WavePlanner.NumberAfter(Progress.WinWaveCount);
+        return JsonSerializer.SerializeToUtf8Bytes(this, Format);
+    }
+}
