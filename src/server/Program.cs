@@ -51,7 +51,10 @@ internal static class Program
                 "--dev" => options with { Dev = true },
                 "--urls" when rest.TryDequeue(out var urls) => options with { Urls = urls },
                 "--data-dir" when rest.TryDequeue(out var folder) => options with { DataDirectory = folder },
-                "--seed" when rest.TryDequeue(out var text) && int.TryParse(text, out var seed) => options with { Seed = seed },
+                "--seed" when rest.TryDequeue(out var text) && int.TryParse(text, out var seed) => options with
+                {
+                    Seed = seed,
+                },
                 _ => null,
             };
         }

@@ -47,7 +47,8 @@ internal sealed class HttpEndpoint(GameService service, ServerOptions options)
                 return ("application/zip", DesignPackage.Installed);
         }
 
-        var operation = service.Routes.Find(path) ?? throw new ServiceException(ServiceStatus.NotFound, "No such service.");
+        var operation =
+            service.Routes.Find(path) ?? throw new ServiceException(ServiceStatus.NotFound, "No such service.");
         if (!HttpMethods.IsPost(request.Method))
             throw new ServiceException(ServiceStatus.MethodNotAllowed, "Operations are posted.");
 

@@ -3,7 +3,11 @@ namespace Sondral.Server;
 internal sealed class BuildingJob(Turn turn, BuildingProgress building) : Job(turn)
 {
     protected override JobPhase Phase => building.BuildingState.Phase();
-    protected override long Stamp { get => building.EventTimeStamp; set => building.EventTimeStamp = value; }
+    protected override long Stamp
+    {
+        get => building.EventTimeStamp;
+        set => building.EventTimeStamp = value;
+    }
     protected override int Duration => (int)Building.GetBuildingTimeCost(building, TargetLevel);
 
     private int TargetLevel => building.BuildingState.IsConstruction() ? building.Level : building.Level + 1;
@@ -19,7 +23,10 @@ internal sealed class BuildingJob(Turn turn, BuildingProgress building) : Job(tu
 
     public void StartUpgrade()
     {
-        Refusal.Unless(new Building(building).CanUpgrade() && HasLevel(building.BaseProgress.DataId, building.Level + 1), "the building has no further level");
+        Refusal.Unless(
+            new Building(building).CanUpgrade() && HasLevel(building.BaseProgress.DataId, building.Level + 1),
+            "the building has no further level"
+        );
         Start(Building.GetBuildingCost(building, building.Level + 1));
         building.BuildingState = BuildingState.levelingUp;
     }

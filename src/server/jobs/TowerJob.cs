@@ -63,9 +63,16 @@ internal sealed class TowerJob(Turn turn, params TowerProgress[] towers) : Job(t
     /// <summary>Turns a base kind at its top level into one of its evolutions, or one evolution into the other.</summary>
     public void StartSpecialisation(string? targetId)
     {
-        var root = TowerUtils.isSpecializedTower(Lead.DataId) ? Kind(Kind(Lead.DataId).GetValue(DataMap.TOWER.EVOLVED_FROM)) : Kind(Lead.DataId);
-        var isEvolution = targetId == root.GetValue(DataMap.TOWER.EVOLUTION_A) || targetId == root.GetValue(DataMap.TOWER.EVOLUTION_B);
-        Refusal.Unless(isEvolution && targetId != Lead.DataId && Lead.Level >= SpecialisationLevel, "the tower cannot become that kind");
+        var root = TowerUtils.isSpecializedTower(Lead.DataId)
+            ? Kind(Kind(Lead.DataId).GetValue(DataMap.TOWER.EVOLVED_FROM))
+            : Kind(Lead.DataId);
+        var isEvolution =
+            targetId == root.GetValue(DataMap.TOWER.EVOLUTION_A)
+            || targetId == root.GetValue(DataMap.TOWER.EVOLUTION_B);
+        Refusal.Unless(
+            isEvolution && targetId != Lead.DataId && Lead.Level >= SpecialisationLevel,
+            "the tower cannot become that kind"
+        );
 
         Start(GoldOf(targetId, SpecialisedLevel));
         Lead.UpgradingTo = TowerUtils.GetTowerTypeForId(targetId);
@@ -73,11 +80,17 @@ internal sealed class TowerJob(Turn turn, params TowerProgress[] towers) : Job(t
     }
 
     protected override void MarkReady() =>
-        State = IsConstruction ? TowerState.readyConstruction : IsSpecialisation ? TowerState.readyUpgrading : TowerState.readyLevelingUp;
+        State =
+            IsConstruction ? TowerState.readyConstruction
+            : IsSpecialisation ? TowerState.readyUpgrading
+            : TowerState.readyLevelingUp;
 
     protected override Deed Complete()
     {
-        var deed = IsConstruction ? Deed.TOWER_CREATED : IsSpecialisation ? Specialise() : LevelUp();
+        var deed =
+            IsConstruction ? Deed.TOWER_CREATED
+            : IsSpecialisation ? Specialise()
+            : LevelUp();
         State = TowerState.idle;
         return deed;
     }

@@ -4,7 +4,11 @@ namespace Sondral.Server;
 internal sealed class TownObstacleJob(Turn turn, TownObstacleProgress obstacle) : Job(turn)
 {
     protected override JobPhase Phase => obstacle.State.Phase();
-    protected override long Stamp { get => obstacle.EventTimeStamp; set => obstacle.EventTimeStamp = value; }
+    protected override long Stamp
+    {
+        get => obstacle.EventTimeStamp;
+        set => obstacle.EventTimeStamp = value;
+    }
     protected override int Duration => Row.GetInt(DataMap.TOWN_OBSTACLE.TIME);
 
     private DataRow Row => Tables.Requested(DataMap.TN_TOWN_OBSTACLE, $"{obstacle.Index}");

@@ -11,7 +11,11 @@ internal sealed class WallJob(Turn turn) : Job(turn)
             _ => JobPhase.Idle,
         };
 
-    protected override long Stamp { get => Wall.EventTimeStamp; set => Wall.EventTimeStamp = value; }
+    protected override long Stamp
+    {
+        get => Wall.EventTimeStamp;
+        set => Wall.EventTimeStamp = value;
+    }
     protected override int Duration => NextLevel.GetInt(DataMap.WALL.TIME);
 
     private WallProgress Wall => Turn.Progress.WallProgress;

@@ -4,13 +4,18 @@ namespace Sondral.Server;
 internal sealed class WaveObstacleJob(Turn turn, WaveObstacleProgress obstacle) : Job(turn)
 {
     protected override JobPhase Phase => obstacle.State.Phase();
-    protected override long Stamp { get => obstacle.EventTimestamp; set => obstacle.EventTimestamp = value; }
+    protected override long Stamp
+    {
+        get => obstacle.EventTimestamp;
+        set => obstacle.EventTimestamp = value;
+    }
     protected override int Duration => NextLevel.GetInt(DataMap.WAVE_OBSTACLE.TIME);
 
     private DataRow NextLevel =>
         Array.Find(
             Tables.All(DataMap.TN_WAVE_OBSTACLE),
-            row => row.GetInt(DataMap.WAVE_OBSTACLE.LEVEL) == obstacle.Level + 1
+            row =>
+                row.GetInt(DataMap.WAVE_OBSTACLE.LEVEL) == obstacle.Level + 1
                 && row.GetValue(DataMap.WAVE_OBSTACLE.WAVE_OBSTACLE_TYPE) == obstacle.WaveObstacleType.ToString()
         ) ?? throw new Refusal("the obstacle has no further level");
 

@@ -37,7 +37,9 @@ internal static class LiveCalendar
                 .. Seasons.From(turn.Now).Select(SeasonEvent),
                 .. Luck.From(turn.Now).Select(LuckEvent),
                 .. Wars.From(turn.Now).Select(WarEvent),
-                .. GiftSeries.All.SelectMany(series => series.Schedule.From(turn.Now).Select(period => GiftEvent(turn, series, period))),
+                .. GiftSeries.All.SelectMany(series =>
+                    series.Schedule.From(turn.Now).Select(period => GiftEvent(turn, series, period))
+                ),
             ],
             ValkirieChosenEvents = [.. Valkyries.From(turn.Now).Select(ValkyriesEvent)],
         };
@@ -75,7 +77,10 @@ internal static class LiveCalendar
 
     private static VCLiveEvent ValkyriesEvent(Period period)
     {
-        var pools = Tables.All(DataMap.TN_VALKYRIES_CHOSEN).GroupBy(row => row.GetInt(DataMap.VALKYRIES_CHOSEN.POOl_NUMBER)).ToArray();
+        var pools = Tables
+            .All(DataMap.TN_VALKYRIES_CHOSEN)
+            .GroupBy(row => row.GetInt(DataMap.VALKYRIES_CHOSEN.POOl_NUMBER))
+            .ToArray();
         var pool = pools[period.Number % pools.Length];
         return new VCLiveEvent
         {
@@ -89,5 +94,11 @@ internal static class LiveCalendar
 
     /// <summary>An id's last two digits tell the series, and the others its period.</summary>
     private static LiveEvent NewEvent(LiveEventType type, Period period, int variant = 0) =>
-        new() { EventId = period.Number * 100 + (int)type * 10 + variant, EventType = type, From = period.From, To = period.To };
+        new()
+        {
+            EventId = period.Number * 100 + (int)type * 10 + variant,
+            EventType = type,
+            From = period.From,
+            To = period.To,
+        };
 }

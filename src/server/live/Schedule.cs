@@ -14,7 +14,9 @@ internal readonly record struct Schedule(int IntervalDays, int DurationDays)
 
     public static Schedule OfEvent(string name)
     {
-        var row = Tables.All(DataMap.TN_ACTIVE_EVENTS).First(row => row.GetValue(DataMap.ACTIVE_EVENTS.EVENT_NAME) == name);
+        var row = Tables
+            .All(DataMap.TN_ACTIVE_EVENTS)
+            .First(row => row.GetValue(DataMap.ACTIVE_EVENTS.EVENT_NAME) == name);
         return new Schedule(row.GetInt(DataMap.ACTIVE_EVENTS.INTERVAL), row.GetInt(DataMap.ACTIVE_EVENTS.DURATION));
     }
 

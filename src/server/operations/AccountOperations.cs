@@ -6,7 +6,15 @@ internal static class AccountOperations
 
     public static void Register(Routes routes)
     {
-        routes.Open<CheckVersionRequest>((_, _) => new CheckVersionResponse { LatestVersion = Version, UserVersionState = VersionState.Latest, MaintenanceEndTime = "" });
+        routes.Open<CheckVersionRequest>(
+            (_, _) =>
+                new CheckVersionResponse
+                {
+                    LatestVersion = Version,
+                    UserVersionState = VersionState.Latest,
+                    MaintenanceEndTime = "",
+                }
+        );
         routes.Command<LogOutRequest>((turn, _) => turn.Save.Session = new Session());
         routes.Query<GetGameProgressRequest>(GetProgress);
         routes.Query<ResetUserProgressRequest>(Reset);
@@ -27,7 +35,12 @@ internal static class AccountOperations
         ProductionOperations.StartMissingGatherings(turn);
         LiveEventOperations.CatchUpWithWar(turn);
         WaveOperations.ForgetFutureBattle(turn);
-        return new GetGameProgressResponse { GameProgress = turn.Progress, User = turn.Save.User, TimeStampUtcNow = turn.Now };
+        return new GetGameProgressResponse
+        {
+            GameProgress = turn.Progress,
+            User = turn.Save.User,
+            TimeStampUtcNow = turn.Now,
+        };
     }
 
     private static ResetUserProgressResponse Reset(Turn turn, ResetUserProgressRequest _)

@@ -5,15 +5,21 @@ internal static class BuildingOperations
     public static void Register(Routes routes)
     {
         routes.Query<BuyBuildingRequest>(Buy);
-        routes.Command<MoveBuildingRequest>((turn, r) => Owned(turn, r.BuildingId, r.BuildingLevel).Position = r.Position.Checked());
+        routes.Command<MoveBuildingRequest>(
+            (turn, r) => Owned(turn, r.BuildingId, r.BuildingLevel).Position = r.Position.Checked()
+        );
         routes.Command<UpgradeBuildingRequest>(Upgrade);
-        routes.Command<FinishUpBuildingRequest>((turn, r) => new BuildingJob(turn, Owned(turn, r.BuildingId, r.BuildingLevel)).Finish());
+        routes.Command<FinishUpBuildingRequest>(
+            (turn, r) => new BuildingJob(turn, Owned(turn, r.BuildingId, r.BuildingLevel)).Finish()
+        );
         routes.Query<RushBuildingRequest>(
             (turn, r) => Rush(turn, r.BuildingId, r.BuildingLevel, job => job.Rush()),
-            (turn, r) => Unchanged(turn, r.BuildingId, r.BuildingLevel));
+            (turn, r) => Unchanged(turn, r.BuildingId, r.BuildingLevel)
+        );
         routes.Query<RushBuildingRewardedRequest>(
             (turn, r) => Rush(turn, r.BuildingId, r.BuildingLevel, job => job.RushByVideo()),
-            (turn, r) => Unchanged(turn, r.BuildingId, r.BuildingLevel));
+            (turn, r) => Unchanged(turn, r.BuildingId, r.BuildingLevel)
+        );
     }
 
     private static BuyBuildingResponse Buy(Turn turn, BuyBuildingRequest request)
@@ -23,15 +29,27 @@ internal static class BuildingOperations
         Refusal.Unless(
             id != null
                 && BuildingJob.HasLevel(id, level)
-                && BuildingUtils.CheckBuildingAvailable(id, turn.PlayerLevel, turn.Progress.WinWaveCount, built, -1, request.NewMapVersion),
-            "the building is not available");
+                && BuildingUtils.CheckBuildingAvailable(
+                    id,
+                    turn.PlayerLevel,
+                    turn.Progress.WinWaveCount,
+                    built,
+                    -1,
+                    request.NewMapVersion
+                ),
+            "the building is not available"
+        );
 
         // The job is paid for before the building joins the town, or a new hut would build itself.
         var building = new BuildingProgress(id, request.Position.Checked(), built.Count) { Level = level };
         building.BaseProgress.ObjectId = built.Select(other => other.BaseProgress).NextObjectId();
         new BuildingJob(turn, building).StartConstruction();
         built.Add(building);
-        return new BuyBuildingResponse { buildingProgress = building, temporaryObjectId = request.BuildingTemporaryObjectId };
+        return new BuyBuildingResponse
+        {
+            buildingProgress = building,
+            temporaryObjectId = request.BuildingTemporaryObjectId,
+        };
     }
 
     private static void Upgrade(Turn turn, UpgradeBuildingRequest request) =>
@@ -53,5 +71,7 @@ internal static class BuildingOperations
 
     /// <summary>Only houses come in numbers, and their level tells them apart.</summary>
     private static BuildingProgress? Find(Turn turn, string? id, int level) =>
-        turn.Progress.Buildings.Find(building => building.BaseProgress.DataId == id && (id != BuildingUtils.HouseId || building.Level == level));
+        turn.Progress.Buildings.Find(building =>
+            building.BaseProgress.DataId == id && (id != BuildingUtils.HouseId || building.Level == level)
+        );
 }

@@ -16,7 +16,10 @@ internal static class ChestOperations
     {
         routes.Command<StartUnlockingChestRequest>((turn, r) => StartUnlocking(turn, Held(turn, r.ChestProgressId)));
         routes.Command<RushChestRequest>((turn, r) => Rush(turn, Held(turn, r.ChestProgressId)));
-        routes.Query<GetChestRewardsRequest>((turn, r) => Open(turn, Held(turn, r.ChestProgressId)), (_, _) => new GetChestRewardsResponse());
+        routes.Query<GetChestRewardsRequest>(
+            (turn, r) => Open(turn, Held(turn, r.ChestProgressId)),
+            (_, _) => new GetChestRewardsResponse()
+        );
     }
 
     public static void GiveDailyChest(Turn turn)
@@ -58,7 +61,10 @@ internal static class ChestOperations
         };
         if (turn.Random.NextDouble() < row.GetFloat(DataMap.CHEST.GEM_CHANCE))
             found.Gems = Pay(turn, ResourceType.gems, row.GetInt(DataMap.CHEST.GEM_PRIZE));
-        if (turn.Random.NextDouble() < row.GetFloat(DataMap.CHEST.GOLD_CHANCE) || found is { Weapon: null, Accessory: null, Horn: null, Gems: null })
+        if (
+            turn.Random.NextDouble() < row.GetFloat(DataMap.CHEST.GOLD_CHANCE)
+            || found is { Weapon: null, Accessory: null, Horn: null, Gems: null }
+        )
             found.Gold = Pay(turn, ResourceType.gold, row.GetInt(DataMap.CHEST.GOLD_PRICE));
         return found;
     }
@@ -79,7 +85,9 @@ internal static class ChestOperations
     /// <summary>What the chances of a slot leave short of 1 is the chance of nothing.</summary>
     private static Grade? RollGrade(Turn turn, ChestProgress chest, string slot)
     {
-        var chances = Tables.Rows(DataMap.TN_CHEST_SLOT_CHANCE, $"{chest.Grade}").First(row => row.GetValue(Slot.SLOT) == slot);
+        var chances = Tables
+            .Rows(DataMap.TN_CHEST_SLOT_CHANCE, $"{chest.Grade}")
+            .First(row => row.GetValue(Slot.SLOT) == slot);
         var roll = turn.Random.NextDouble();
         foreach (var (column, grade) in ChanceColumns)
         {

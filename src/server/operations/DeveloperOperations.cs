@@ -7,7 +7,9 @@ internal static class DeveloperOperations
     public static void Register(Routes routes, Action<TimeSpan> setLatency)
     {
         routes.Open<GetServerInfoRequest>((_, _) => Describe());
-        routes.Command<SetLatencyRequest>((_, r) => setLatency(TimeSpan.FromMilliseconds(Math.Clamp(r.Latency, 0, MaxLatencyMilliseconds))));
+        routes.Command<SetLatencyRequest>(
+            (_, r) => setLatency(TimeSpan.FromMilliseconds(Math.Clamp(r.Latency, 0, MaxLatencyMilliseconds)))
+        );
         routes.Query<ForceErrorCodeRequest>((_, r) => Force(r.ErrorCode));
         routes.Command<GenerateWavesRequest>((turn, _) => turn.Ledger.WaveSeed = turn.Random.Next());
 

@@ -7,17 +7,29 @@ internal static class GiftOperations
         // A resumed tutorial claims its gift again and waits for something to show.
         routes.Query<ClaimDailyGiftRequest>(
             (turn, request) => Claim(turn, request),
-            (_, _) => new ClaimDailyGiftResponse { GiftType = DailyGiftType.resource, Gift = new PoolItem { GiftId = nameof(ResourceType.gold) } });
+            (_, _) =>
+                new ClaimDailyGiftResponse
+                {
+                    GiftType = DailyGiftType.resource,
+                    Gift = new PoolItem { GiftId = nameof(ResourceType.gold) },
+                }
+        );
         routes.Command<ClearDailyGiftRequest>((turn, r) => Clear(turn, r.DailyGiftEventType));
     }
 
     private static ClaimDailyGiftResponse Claim(Turn turn, ClaimDailyGiftRequest request)
     {
-        var series = GiftSeries.All.FirstOrDefault(series => series.CampaignId(series.Schedule.At(turn.Now)) == request.DailyGiftCampaignId)
-            ?? throw new Refusal("that campaign is not running");
+        var series =
+            GiftSeries.All.FirstOrDefault(series =>
+                series.CampaignId(series.Schedule.At(turn.Now)) == request.DailyGiftCampaignId
+            ) ?? throw new Refusal("that campaign is not running");
         var claims = series.Join(turn).Claims;
-        var open = series.Gifts(turn.PlayerLevel).FindAll(gift => !claims.Exists(claim => claim.CheckingsNeeded == gift.CheckingsNeeded));
-        var gift = open.Find(gift => gift.CheckingsNeeded == request.CheckingsNeeded) ?? throw new Refusal("no such gift is left");
+        var open = series
+            .Gifts(turn.PlayerLevel)
+            .FindAll(gift => !claims.Exists(claim => claim.CheckingsNeeded == gift.CheckingsNeeded));
+        var gift =
+            open.Find(gift => gift.CheckingsNeeded == request.CheckingsNeeded)
+            ?? throw new Refusal("no such gift is left");
 
         if (series.Kind == DailyGiftEventType.WarDeclaration)
         {
@@ -30,13 +42,15 @@ internal static class GiftOperations
             Refusal.Unless(claims is [] || DaysSince(turn, claims[^1]) > 0, "today's gift is already claimed");
         }
 
-        claims.Add(new DailyGiftClaim
-        {
-            DailyGiftCampaignId = request.DailyGiftCampaignId,
-            DailyGiftId = gift.DailyGiftId,
-            CheckingsNeeded = gift.CheckingsNeeded,
-            ClaimDate = turn.Now,
-        });
+        claims.Add(
+            new DailyGiftClaim
+            {
+                DailyGiftCampaignId = request.DailyGiftCampaignId,
+                DailyGiftId = gift.DailyGiftId,
+                CheckingsNeeded = gift.CheckingsNeeded,
+                ClaimDate = turn.Now,
+            }
+        );
         return Grant(turn, gift.DailyGiftType, gift.GiftsPool[0]);
     }
 
@@ -52,7 +66,9 @@ internal static class GiftOperations
                 turn.GainHorns(Enum.Parse<HornType>(gift.GiftId), gift.Amount);
                 break;
             case DailyGiftType.chest:
-                answer.ProgressId = turn.Save.AddChest(Enum.Parse<Grade>(gift.GiftId), ChestState.unlocked).ChestProgressId;
+                answer.ProgressId = turn
+                    .Save.AddChest(Enum.Parse<Grade>(gift.GiftId), ChestState.unlocked)
+                    .ChestProgressId;
                 break;
             case DailyGiftType.item or DailyGiftType.progressBasedWeapon or DailyGiftType.progressBasedAccesory:
                 turn.Save.AddItem(gift.GiftId);
@@ -73,7 +89,10 @@ internal static class GiftOperations
         Refusal.Unless(kind == DailyGiftEventType.MandateOfDuve, "that campaign has no rounds");
         var series = GiftSeries.Of(kind);
         var round = series.Join(turn);
-        if (round.Claims is [.., var last] && (round.Claims.Count == series.Gifts(turn.PlayerLevel).Count || DaysSince(turn, last) >= 2))
+        if (
+            round.Claims is [.., var last]
+            && (round.Claims.Count == series.Gifts(turn.PlayerLevel).Count || DaysSince(turn, last) >= 2)
+        )
         {
             round.Claims.Clear();
             round.DailyProgresses.Clear();

@@ -26,14 +26,19 @@ internal static class HeroOperations
     private static void LevelUp(Turn turn, LevelUpHeroRequest request)
     {
         var hero = turn.Progress.OwnedHero(request.HeroDataId);
-        var target = Math.Min((long)hero.Level + request.AmmountOfLevels, Tables.Int(DataMap.TN_MAX_VALUES, "max_hero_level"));
+        var target = Math.Min(
+            (long)hero.Level + request.AmmountOfLevels,
+            Tables.Int(DataMap.TN_MAX_VALUES, "max_hero_level")
+        );
         while (hero.Level < target && PayLevel(turn, hero.Level + 1))
             hero.Level++;
     }
 
     private static bool PayLevel(Turn turn, int level) =>
-        turn.TryPay(ResourceType.classPoint, Tables.Row(DataMap.TN_HERO_BLOOD, $"{level}").GetInt(DataMap.HERO_BLOOD.BLOOD))
-        || (turn.InTutorial && level == 2);
+        turn.TryPay(
+            ResourceType.classPoint,
+            Tables.Row(DataMap.TN_HERO_BLOOD, $"{level}").GetInt(DataMap.HERO_BLOOD.BLOOD)
+        ) || (turn.InTutorial && level == 2);
 
     private static void LevelUpPower(Turn turn, LevelUpHeroPowerRequest request)
     {
@@ -71,7 +76,9 @@ internal static class HeroOperations
     {
         if (item.ItemType == ItemType.weapon)
             return hero.DefaultWeapon(slot) is { } own && new Weapon(own).WeaponType == new Weapon(item).WeaponType;
-        return new Accessory(item).AccessoryType == AccessoryType.ring ? slot is SlotType.leftRing or SlotType.rightRing : slot == SlotType.necklace;
+        return new Accessory(item).AccessoryType == AccessoryType.ring
+            ? slot is SlotType.leftRing or SlotType.rightRing
+            : slot == SlotType.necklace;
     }
 
     private static void Unequip(Turn turn, UnequipItemRequest request)
@@ -84,7 +91,9 @@ internal static class HeroOperations
     private static void AssignToWall(Turn turn, AssignHeroToDefendersRequest request)
     {
         var hero = turn.Progress.OwnedHero(request.HeroToAssignDataId);
-        var post = turn.Progress.DefendersSlots.Find(slot => slot.SlotIndex == request.DefenderSlotIndex) ?? throw new Refusal("no such post");
+        var post =
+            turn.Progress.DefendersSlots.Find(slot => slot.SlotIndex == request.DefenderSlotIndex)
+            ?? throw new Refusal("no such post");
         Release(turn, post.AssignedHero);
         Release(turn, hero);
         (post.AssignedHero, hero.State) = (hero, HeroState.defending);

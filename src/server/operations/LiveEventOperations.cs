@@ -8,10 +8,12 @@ internal static class LiveEventOperations
         routes.Query<ResetWarDeclarationRequest>((turn, r) => ResetWar(turn, r.WarType));
         routes.Query<ResetEventRequest>(
             (turn, r) => ResetCampaign(turn, GiftSeries.Of(r.DailyGiftEventType)),
-            (turn, _) => new ResetEventResponse { LiveData = LiveCalendar.For(turn) });
+            (turn, _) => new ResetEventResponse { LiveData = LiveCalendar.For(turn) }
+        );
         routes.Query<EventMissionCompletedRequest>(
             (turn, r) => new EventMissionCompletedResponse { MissionsProgress = CountMission(turn, r) },
-            (_, _) => new EventMissionCompletedResponse { MissionsProgress = NoMissions() });
+            (_, _) => new EventMissionCompletedResponse { MissionsProgress = NoMissions() }
+        );
     }
 
     /// <summary>Begins the running war's counters afresh. The raid target stays where it is.</summary>
@@ -35,7 +37,10 @@ internal static class LiveEventOperations
 
     private static ResetWarDeclarationResponse ResetWar(Turn turn, WarDeclarationType faction)
     {
-        if (faction == LiveCalendar.WarAt(turn.Now).WarDeclaration && faction != turn.Progress.CurrentWarDeclarationType)
+        if (
+            faction == LiveCalendar.WarAt(turn.Now).WarDeclaration
+            && faction != turn.Progress.CurrentWarDeclarationType
+        )
             JoinRunningWar(turn);
         return new ResetWarDeclarationResponse { LiveData = LiveCalendar.For(turn) };
     }
@@ -43,11 +48,15 @@ internal static class LiveEventOperations
     private static ResetEventResponse ResetCampaign(Turn turn, GiftSeries series)
     {
         // The client reads the first mission of this day, so it must have one.
-        var lastDay = turn.Ledger.Campaigns.GetValueOrDefault(series.Kind)?.DailyProgresses.FindLast(day => day.MissionsProgress.MissionCompletedIds.Length > 0);
+        var lastDay = turn
+            .Ledger.Campaigns.GetValueOrDefault(series.Kind)
+            ?.DailyProgresses.FindLast(day => day.MissionsProgress.MissionCompletedIds.Length > 0);
 
         var campaigns = turn.Progress.CurrentCampaigns;
         campaigns.RemoveAll(campaign => campaign.CampaignType == series.Kind);
-        campaigns.Add(new LiveCampaign { CampaignId = series.Join(turn).DailyGiftCampaignId, CampaignType = series.Kind });
+        campaigns.Add(
+            new LiveCampaign { CampaignId = series.Join(turn).DailyGiftCampaignId, CampaignType = series.Kind }
+        );
         return new ResetEventResponse { LiveData = LiveCalendar.For(turn), LastDailyProgress = lastDay };
     }
 
@@ -57,8 +66,16 @@ internal static class LiveEventOperations
         var series = GiftSeries.Of(request.DailyGiftEventType);
         var day = OpenDay(turn, series.Join(turn));
         var (status, mission) = (day.MissionsProgress, request.MissionId ?? "");
-        var groups = series.Gifts(turn.PlayerLevel).Find(gift => gift.CheckingsNeeded == day.CheckingsNeeded)?.MissionsGroupNeeded ?? [];
-        Refusal.Unless(request.CheckNeeded == day.CheckingsNeeded && !status.AllMissionsCompleted, "that day is not open");
+        var groups =
+            series
+                .Gifts(turn.PlayerLevel)
+                .Find(gift => gift.CheckingsNeeded == day.CheckingsNeeded)
+                ?.MissionsGroupNeeded
+            ?? [];
+        Refusal.Unless(
+            request.CheckNeeded == day.CheckingsNeeded && !status.AllMissionsCompleted,
+            "that day is not open"
+        );
         Refusal.Unless(groups.Exists(group => Needs(group, mission)), "the mission is not needed");
 
         status.MissionCompletedIds = [.. status.MissionCompletedIds, mission];
@@ -76,7 +93,11 @@ internal static class LiveEventOperations
     private static DailyGiftProgress OpenDay(Turn turn, DailyGiftCampaignProgress campaign)
     {
         var days = campaign.DailyProgresses;
-        if (days is [] || days[^1].MissionsProgress is { AllMissionsCompleted: true } last && Turn.DayOf(last.AllMissionsCompletedDate) < turn.Today)
+        if (
+            days is []
+            || days[^1].MissionsProgress is { AllMissionsCompleted: true } last
+                && Turn.DayOf(last.AllMissionsCompletedDate) < turn.Today
+        )
             days.Add(new DailyGiftProgress { CheckingsNeeded = days.Count + 1, MissionsProgress = NoMissions() });
         return days[^1];
     }

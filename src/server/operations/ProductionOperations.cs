@@ -6,16 +6,20 @@ internal static class ProductionOperations
 
     public static void Register(Routes routes, bool dev)
     {
-        routes.Command<StartGatheringResourcesRequest>((turn, r) => Gathering(turn, Producer(turn, r.ResourceBuildingDataId)));
+        routes.Command<StartGatheringResourcesRequest>(
+            (turn, r) => Gathering(turn, Producer(turn, r.ResourceBuildingDataId))
+        );
         routes.Command<CollectResourcesRequest>((turn, r) => Collect(turn, r.ResourceBuildingDataId));
-        routes.Command<CollectGoldRequest>((turn, r) =>
-        {
-            Refusal.Unless(dev || !r.collectCommand, "developer commands are off");
-            if (r.collectCommand)
-                turn.Gain(ResourceType.gold, DeveloperGold);
-            else
-                Collect(turn, BuildingUtils.TownHallId);
-        });
+        routes.Command<CollectGoldRequest>(
+            (turn, r) =>
+            {
+                Refusal.Unless(dev || !r.collectCommand, "developer commands are off");
+                if (r.collectCommand)
+                    turn.Gain(ResourceType.gold, DeveloperGold);
+                else
+                    Collect(turn, BuildingUtils.TownHallId);
+            }
+        );
     }
 
     /// <summary>The client would find a full load in a producer that has no record.</summary>
@@ -31,9 +35,21 @@ internal static class ProductionOperations
         var producer = Producer(turn, dataId);
         var gathering = Gathering(turn, producer);
         var elapsed = turn.SecondsSince(gathering.ResourceGatheringTimeStamp);
-        var amount = producer.resourceType == ResourceType.gold
-            ? ResourceBuilding.GetCollectedGold(elapsed, producer.BaseProduction, BuildingUtils.CountHouses(turn.Progress.Buildings), GoldPerHouse(), producer.MaxTime)
-            : ResourceBuilding.GetCollectedResources(elapsed, producer.BaseProduction, producer.MaxTime, Room(turn, producer));
+        var amount =
+            producer.resourceType == ResourceType.gold
+                ? ResourceBuilding.GetCollectedGold(
+                    elapsed,
+                    producer.BaseProduction,
+                    BuildingUtils.CountHouses(turn.Progress.Buildings),
+                    GoldPerHouse(),
+                    producer.MaxTime
+                )
+                : ResourceBuilding.GetCollectedResources(
+                    elapsed,
+                    producer.BaseProduction,
+                    producer.MaxTime,
+                    Room(turn, producer)
+                );
         turn.Gain(producer.resourceType, amount);
         gathering.ResourceGatheringTimeStamp = turn.Now;
     }
@@ -41,7 +57,10 @@ internal static class ProductionOperations
     private static int Room(Turn turn, ResourceBuilding producer)
     {
         var type = producer.resourceType;
-        var capacity = ResourceBuilding.GetMaxStock(type, ResourceBuilding.GetStockLevel(type, [.. turn.Progress.Buildings]));
+        var capacity = ResourceBuilding.GetMaxStock(
+            type,
+            ResourceBuilding.GetStockLevel(type, [.. turn.Progress.Buildings])
+        );
         return capacity - turn.Progress.Resources.GetResourceAmountByType(type);
     }
 
@@ -73,8 +92,12 @@ internal static class ProductionOperations
             && FirstRate(Tables.Row(DataMap.TN_BUILDING, dataId).GetValue(DataMap.BUILDING.BUILDINGTYPE)) != null;
     }
 
-    private static float GoldPerHouse() => FirstRate(nameof(BuildingType.House))?.GetFloat(DataMap.RESOURCEBUILDINGS.PRODUCTION) ?? 0;
+    private static float GoldPerHouse() =>
+        FirstRate(nameof(BuildingType.House))?.GetFloat(DataMap.RESOURCEBUILDINGS.PRODUCTION) ?? 0;
 
     private static DataRow? FirstRate(string buildingType) =>
-        Array.Find(Tables.All(DataMap.TN_RESOURCEBUILDINGS), row => row.GetValue(DataMap.RESOURCEBUILDINGS.BUILDING_TYPE) == buildingType);
+        Array.Find(
+            Tables.All(DataMap.TN_RESOURCEBUILDINGS),
+            row => row.GetValue(DataMap.RESOURCEBUILDINGS.BUILDING_TYPE) == buildingType
+        );
 }

@@ -8,7 +8,10 @@ internal static class RaidOperations
 
     public static void Register(Routes routes)
     {
-        routes.Query<ClaimDirectRaidRewardsRequest>((turn, request) => Raid(turn, request), (_, request) => Lost(request));
+        routes.Query<ClaimDirectRaidRewardsRequest>(
+            (turn, request) => Raid(turn, request),
+            (_, request) => Lost(request)
+        );
 
         // No raid is ever stored as under way, so none is left to claim.
         routes.Query<ClaimOldRaidRewardsRequest>((_, _) => new ClaimOldRaidRewardsResponse());
@@ -25,7 +28,10 @@ internal static class RaidOperations
         PayLoot(turn, rewards, 1);
         turn.GainExperience(rewards.Experience);
 
-        var next = Array.Find(Tables.All(DataMap.TN_PROGRESS_MAP_CITY), row => row.GetInt(City.ORDER) == city.GetInt(City.ORDER) + 1);
+        var next = Array.Find(
+            Tables.All(DataMap.TN_PROGRESS_MAP_CITY),
+            row => row.GetInt(City.ORDER) == city.GetInt(City.ORDER) + 1
+        );
         turn.Progress.LastCityRaidedId = next?.Id() ?? RaidConstants.END_MAP_KEY;
         return rewards;
     }

@@ -46,7 +46,11 @@ internal static class StoreOperations
         if (SecondsToRefresh(turn) == 0)
         {
             // The client tells the two kinds apart by position alone.
-            market.ItemIds = [.. Stock(turn, DataMap.TN_ACCESSORY, MarketUtils.ACCESORIES_TO_BUY), .. Stock(turn, DataMap.TN_WEAPON, MarketUtils.WEAPONS_TO_BUY)];
+            market.ItemIds =
+            [
+                .. Stock(turn, DataMap.TN_ACCESSORY, MarketUtils.ACCESORIES_TO_BUY),
+                .. Stock(turn, DataMap.TN_WEAPON, MarketUtils.WEAPONS_TO_BUY),
+            ];
             market.LastRefreshTimeStamp = turn.Now;
         }
         return new RefreshMarketResponse { MarketItemDataIds = market.ItemIds ?? [] };
@@ -57,8 +61,15 @@ internal static class StoreOperations
         var stock = new List<string>();
         while (stock.Count < count)
         {
-            var grade = turn.Random.Pick(Tables.All(DataMap.TN_MARKET_GRADE_CHANCE), row => row.GetFloat(DataMap.MARKET_GRADE_CHANCE.CHANCE));
-            stock.Add(turn.Random.Pick([.. Loot.Items(table, grade.GetEnum<Grade>(DataMap.MARKET_GRADE_CHANCE.ID)).Except(stock)]));
+            var grade = turn.Random.Pick(
+                Tables.All(DataMap.TN_MARKET_GRADE_CHANCE),
+                row => row.GetFloat(DataMap.MARKET_GRADE_CHANCE.CHANCE)
+            );
+            stock.Add(
+                turn.Random.Pick([
+                    .. Loot.Items(table, grade.GetEnum<Grade>(DataMap.MARKET_GRADE_CHANCE.ID)).Except(stock),
+                ])
+            );
         }
         return stock;
     }
@@ -72,7 +83,8 @@ internal static class StoreOperations
         turn.Progress.Market.LastRefreshTimeStamp = 0;
     }
 
-    private static int SecondsToRefresh(Turn turn) => turn.SecondsLeft(turn.Progress.Market.LastRefreshTimeStamp, RefreshSeconds);
+    private static int SecondsToRefresh(Turn turn) =>
+        turn.SecondsLeft(turn.Progress.Market.LastRefreshTimeStamp, RefreshSeconds);
 
     private static BuyItemResponse BuyItem(Turn turn, string? dataId)
     {
@@ -87,13 +99,18 @@ internal static class StoreOperations
     private static void SellItem(Turn turn, int objectId)
     {
         var progress = turn.Progress;
-        var item = progress.Inventory.Items.Find(item => item.BaseProgress.ObjectId == objectId) ?? throw new Refusal("the item is not owned");
+        var item =
+            progress.Inventory.Items.Find(item => item.BaseProgress.ObjectId == objectId)
+            ?? throw new Refusal("the item is not owned");
 
         // Equipping names no copy, so the client may be selling the very one that we handed to a hero.
         foreach (var hero in progress.Heroes)
         {
             if (hero.Slots().FirstOrDefault(slot => slot.ItemProgress == item) is { } slot)
-                hero.AssignItem(progress.FindFreeItem(item.BaseProgress.DataId) ?? throw new Refusal("the item is in use"), slot.SlotType);
+                hero.AssignItem(
+                    progress.FindFreeItem(item.BaseProgress.DataId) ?? throw new Refusal("the item is in use"),
+                    slot.SlotType
+                );
         }
 
         progress.Inventory.Items.Remove(item);
@@ -101,5 +118,6 @@ internal static class StoreOperations
         turn.Gain(ResourceType.gold, Describe(item).GetSellPrice(turn.PlayerLevel));
     }
 
-    private static Item Describe(ItemProgress item) => item.ItemType == ItemType.weapon ? new Weapon(item) : new Accessory(item);
+    private static Item Describe(ItemProgress item) =>
+        item.ItemType == ItemType.weapon ? new Weapon(item) : new Accessory(item);
 }

@@ -20,9 +20,12 @@ internal static class SummonOperations
 
         // The tutorial sends the first hero to defend the wall in person.
         var season = LiveCalendar.SeasonAt(turn.Now).ToString();
-        var pool = Tables.All(DataMap.TN_HERO)
+        var pool = Tables
+            .All(DataMap.TN_HERO)
             .Where(hero => hero.GetBool(DataMap.HERO.AVAILABLE) && (turn.Progress.Heroes.Count > 0 || IsMelee(hero)))
-            .Where(hero => SummonRow(hero).GetValue(DataMap.HERO_SUMMON.SEASON) is var own && (own == AnySeason || own == season));
+            .Where(hero =>
+                SummonRow(hero).GetValue(DataMap.HERO_SUMMON.SEASON) is var own && (own == AnySeason || own == season)
+            );
         return Summon(turn, horn, pool);
     }
 
@@ -52,10 +55,16 @@ internal static class SummonOperations
     private static SummonHeroResponse Summon(Turn turn, HornType horn, IEnumerable<DataRow> pool)
     {
         var grades = pool.GroupBy(hero => hero.GetValue(DataMap.HERO.GRADE)).ToArray();
-        var heroes = turn.Random.Pick(grades, grade => Chance(horn, grade.Key, LiveCalendar.LuckAt(turn.Now))).ToArray();
+        var heroes = turn
+            .Random.Pick(grades, grade => Chance(horn, grade.Key, LiveCalendar.LuckAt(turn.Now)))
+            .ToArray();
         var dataId = turn.Random.Pick(heroes, hero => SummonRow(hero).GetFloat(DataMap.HERO_SUMMON.WEIGHT)).Id();
         if (turn.Progress.FindHero(dataId) is not { } owned)
-            return new SummonHeroResponse { Result = SummonHeroResult.NewHero, SummonedHero = turn.Save.AddHero(dataId) };
+            return new SummonHeroResponse
+            {
+                Result = SummonHeroResult.NewHero,
+                SummonedHero = turn.Save.AddHero(dataId),
+            };
 
         HeroOperations.Shards(turn, owned).Amount += Tables.Int(DataMap.TN_SYS_VARS, "hero_duplicated_shards");
         return new SummonHeroResponse { Result = SummonHeroResult.Duplicated, SummonedHero = owned };
@@ -63,18 +72,29 @@ internal static class SummonOperations
 
     private static double Chance(HornType horn, string grade, SummonLuckType luck)
     {
-        var plain = Tables.All(DataMap.TN_HORN_TYPE_CHANCE)
-            .Where(row => row.GetEnum<HornType>(DataMap.HORN_TYPE_CHANCE.HORN_TYPE) == horn && row.GetValue(DataMap.HORN_TYPE_CHANCE.GRADE) == grade)
+        var plain = Tables
+            .All(DataMap.TN_HORN_TYPE_CHANCE)
+            .Where(row =>
+                row.GetEnum<HornType>(DataMap.HORN_TYPE_CHANCE.HORN_TYPE) == horn
+                && row.GetValue(DataMap.HORN_TYPE_CHANCE.GRADE) == grade
+            )
             .Sum(row => row.GetFloat(DataMap.HORN_TYPE_CHANCE.CHANCE));
-        var change = Tables.All(DataMap.TN_LUCK_CHANCE)
+        var change = Tables
+            .All(DataMap.TN_LUCK_CHANCE)
             .Where(row => row.GetEnum<SummonLuckType>(DataMap.LUCK_CHANCE.LUCK_TYPE) == luck)
-            .Where(row => row.GetEnum<HornType>(DataMap.LUCK_CHANCE.HORN_TYPE) == horn && row.GetValue(DataMap.LUCK_CHANCE.GRADE) == grade)
+            .Where(row =>
+                row.GetEnum<HornType>(DataMap.LUCK_CHANCE.HORN_TYPE) == horn
+                && row.GetValue(DataMap.LUCK_CHANCE.GRADE) == grade
+            )
             .Sum(row => row.GetFloat(DataMap.LUCK_CHANCE.CHANCE));
         return Math.Max(0, plain + change);
     }
 
     private static bool IsMelee(DataRow hero) =>
-        hero.GetEnum<SkillType>(DataMap.HERO.COMBAT_SKILL) is SkillType.berserker or SkillType.warrior or SkillType.tank;
+        hero.GetEnum<SkillType>(DataMap.HERO.COMBAT_SKILL)
+            is SkillType.berserker
+                or SkillType.warrior
+                or SkillType.tank;
 
     private static DataRow SummonRow(DataRow hero) => Tables.Row(DataMap.TN_HERO_SUMMON, hero.Id());
 }

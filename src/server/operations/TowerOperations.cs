@@ -2,19 +2,29 @@ namespace Sondral.Server;
 
 internal static class TowerOperations
 {
-    private static readonly TowerType[] BaseKinds = [TowerType.archer, TowerType.soldiers, TowerType.ballista, TowerType.rocks];
+    private static readonly TowerType[] BaseKinds =
+    [
+        TowerType.archer,
+        TowerType.soldiers,
+        TowerType.ballista,
+        TowerType.rocks,
+    ];
 
     public static void Register(Routes routes)
     {
         routes.Command<BuyTowerRequest>(Buy);
         routes.Command<LevelUpTowerRequest>((turn, r) => JobAt(turn, r.TowerBaseId).StartLevelUp());
-        routes.Command<UpgradeTowerRequest>((turn, r) => JobAt(turn, r.TowerBaseId).StartSpecialisation(r.upgradeTowerDataId));
+        routes.Command<UpgradeTowerRequest>(
+            (turn, r) => JobAt(turn, r.TowerBaseId).StartSpecialisation(r.upgradeTowerDataId)
+        );
         routes.Command<ReadyUpTowerRequest>((turn, r) => JobAt(turn, r.TowerBaseId).Ready());
         routes.Command<RushTowerRequest>((turn, r) => JobAt(turn, r.TowerBaseId).Rush());
         routes.Command<RushTowerRewardedRequest>((turn, r) => JobAt(turn, r.TowerBaseId).RushByVideo());
         routes.Command<FinishUpTowerRequest>(Finish);
         routes.Command<MoveTowerRequest>(Move);
-        routes.Command<SetRallyPointRequest>((turn, r) => TowerAt(turn, r.TowerBaseId).RallyPoint = r.RallyPoint.Checked());
+        routes.Command<SetRallyPointRequest>(
+            (turn, r) => TowerAt(turn, r.TowerBaseId).RallyPoint = r.RallyPoint.Checked()
+        );
 
         // The upgrade request that goes with this one makes the change.
         routes.Command<ChangeTowerTypeRequest>((_, _) => { });
@@ -27,14 +37,21 @@ internal static class TowerOperations
         routes.Command<FinishUpSideTowersRequest>((turn, _) => SidePair(turn).Finish());
     }
 
-    public static TowerProgress TowerAt(Turn turn, int baseId) => Find(turn, baseId) ?? throw new Refusal("no tower stands there");
+    public static TowerProgress TowerAt(Turn turn, int baseId) =>
+        Find(turn, baseId) ?? throw new Refusal("no tower stands there");
 
     private static void Buy(Turn turn, BuyTowerRequest request)
     {
         var kind = request.TowerType;
-        Refusal.Unless(BaseKinds.Contains(kind) && request.TowerDataId == TowerUtils.GetTowerIdForType(kind), "that kind cannot be built");
+        Refusal.Unless(
+            BaseKinds.Contains(kind) && request.TowerDataId == TowerUtils.GetTowerIdForType(kind),
+            "that kind cannot be built"
+        );
         Refusal.Unless(!TowerJob.IsSideBase(request.WaveSlotId), "that base is for a side tower");
-        Refusal.Unless(turn.Progress.TowerProgreses.Count(tower => tower.TowerType == kind) < Allowance(turn, kind), "no more towers of that kind are allowed");
+        Refusal.Unless(
+            turn.Progress.TowerProgreses.Count(tower => tower.TowerType == kind) < Allowance(turn, kind),
+            "no more towers of that kind are allowed"
+        );
         RequireFreeBase(turn, request.WaveSlotId);
         new TowerJob(turn, Place(turn, request.WaveSlotId, kind)).StartConstruction();
     }
@@ -73,8 +90,12 @@ internal static class TowerOperations
     private static int Allowance(Turn turn, TowerType kind)
     {
         var (level, dataId) = (turn.PlayerLevel, TowerUtils.GetTowerIdForType(kind));
-        return Tables.All(DataMap.TN_TOWER_UNLOCKS).Count(row =>
-            row.GetInt(DataMap.TOWER_UNLOCKS.ID) <= level && row.GetValue(DataMap.TOWER_UNLOCKS.TOWER_TYPE) == dataId);
+        return Tables
+            .All(DataMap.TN_TOWER_UNLOCKS)
+            .Count(row =>
+                row.GetInt(DataMap.TOWER_UNLOCKS.ID) <= level
+                && row.GetValue(DataMap.TOWER_UNLOCKS.TOWER_TYPE) == dataId
+            );
     }
 
     private static void RequireFreeBase(Turn turn, int baseId)

@@ -14,7 +14,8 @@ internal static class VideoOperations
     {
         var battle = turn.Ledger.WaveVideo;
         Refusal.Unless(battle != null && battle.Won == request.streak > 0, "no such battle is owed a video");
-        var offer = WaveVideoOffer.For(request.streak, battle.Essence) ?? throw new Refusal("that streak earns no video");
+        var offer =
+            WaveVideoOffer.For(request.streak, battle.Essence) ?? throw new Refusal("that streak earns no video");
         turn.Gain(ResourceType.gold, Math.Min(request.goldReward, offer.Gold));
         turn.Gain(ResourceType.classPoint, Math.Min(request.essenceReward, offer.Essence));
         turn.Ledger.WaveVideo = null;

@@ -14,11 +14,20 @@ internal static class WaveObstacleOperations
     private static void Buy(Turn turn, string? baseId)
     {
         var slot = Tables.Requested(DataMap.TN_SLOT_WAVE_OBSTACLE, baseId);
-        Refusal.Unless(turn.Progress.WinWaveCount >= slot.GetInt(DataMap.SLOT_WAVE_OBSTACLE.WAVE_ID), "the place is locked");
+        Refusal.Unless(
+            turn.Progress.WinWaveCount >= slot.GetInt(DataMap.SLOT_WAVE_OBSTACLE.WAVE_ID),
+            "the place is locked"
+        );
         Refusal.Unless(Find(turn, baseId) is null, "the place is taken");
 
-        var type = Tables.Row(DataMap.TN_BASE_WAVE_OBSTACLE, slot.Id()).GetValue(DataMap.BASE_WAVE_OBSTACLE.WAVE_OBSTACLE_TYPE);
-        var obstacle = new WaveObstacleProgress { BaseId = slot.Id(), WaveObstacleType = Enum.Parse<WaveObstacleType>(type) };
+        var type = Tables
+            .Row(DataMap.TN_BASE_WAVE_OBSTACLE, slot.Id())
+            .GetValue(DataMap.BASE_WAVE_OBSTACLE.WAVE_OBSTACLE_TYPE);
+        var obstacle = new WaveObstacleProgress
+        {
+            BaseId = slot.Id(),
+            WaveObstacleType = Enum.Parse<WaveObstacleType>(type),
+        };
         new WaveObstacleJob(turn, obstacle).StartNextLevel();
         turn.Progress.WaveObstacles.Add(obstacle);
     }

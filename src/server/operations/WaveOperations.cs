@@ -6,12 +6,20 @@ internal static class WaveOperations
     private const int TutorialFavor = 100;
 
     /// <summary>Every so many wins bring a chest; only the best that applies.</summary>
-    private static readonly (int Wins, Grade Grade)[] ChestsByWins = [(50, Grade.S), (25, Grade.A), (10, Grade.B), (3, Grade.C)];
+    private static readonly (int Wins, Grade Grade)[] ChestsByWins =
+    [
+        (50, Grade.S),
+        (25, Grade.A),
+        (10, Grade.B),
+        (3, Grade.C),
+    ];
 
     public static void Register(Routes routes)
     {
         routes.Query<GetNextWaveRequest>((turn, request) => NextWave(turn, request));
-        routes.Command<PostWaveResultRequest>((turn, r) => Report(turn, r.report ?? throw new Refusal("the report is missing")));
+        routes.Command<PostWaveResultRequest>(
+            (turn, r) => Report(turn, r.report ?? throw new Refusal("the report is missing"))
+        );
         routes.Command<AddWavesStreakRequest>((turn, r) => turn.Progress.WavesStreakCount = r.TotalStreak);
         routes.Command<AddWarFavorRequest>((turn, r) => RaiseFavor(turn, r.TotalFavor));
     }
@@ -58,7 +66,10 @@ internal static class WaveOperations
         var battle = new BattleKey(report.waveId, report.startedTimestamp);
         Refusal.Unless(report.waveId == turn.Progress.WaveNumber, "another wave is due");
         Refusal.Unless(battle.Started <= turn.Now + Session.ClockSlack, "the battle has not begun");
-        Refusal.Unless(battle != ledger.LastBattle && battle.Started >= ledger.LastBattle.Started, "the battle was already reported");
+        Refusal.Unless(
+            battle != ledger.LastBattle && battle.Started >= ledger.LastBattle.Started,
+            "the battle was already reported"
+        );
 
         var essence = EssenceOf(report, TotalDrop(turn, turn.Progress.WinWaveCount));
         turn.Gain(ResourceType.classPoint, essence);

@@ -118,7 +118,12 @@ internal sealed class GameService
         save.Session = new Session { TokenHash = Secret.Hash(token) };
         WaveOperations.PayFavorDue(save);
         store.Write(save);
-        return new SignInResponse { Token = token, Date = Clock, UserId = save.User.UserId };
+        return new SignInResponse
+        {
+            Token = token,
+            Date = Clock,
+            UserId = save.User.UserId,
+        };
     }
 
     private PlayerSave FindOrCreateGuest(string signInId)
@@ -133,5 +138,14 @@ internal sealed class GameService
     }
 
     private static byte[] Envelope(Operation operation, object content) =>
-        Encoding.UTF8.GetBytes(GameJson.Serialize(new Response<object> { serviceName = operation.Path, responseBody = "", content = content }));
+        Encoding.UTF8.GetBytes(
+            GameJson.Serialize(
+                new Response<object>
+                {
+                    serviceName = operation.Path,
+                    responseBody = "",
+                    content = content,
+                }
+            )
+        );
 }

@@ -10,7 +10,9 @@ internal static class Roster
         progress.FindHero(dataId) ?? throw new Refusal("the hero is not owned");
 
     public static ItemProgress? FindFreeItem(this GameProgress progress, string? dataId) =>
-        progress.Inventory.Items.Find(item => item.BaseProgress.DataId == dataId && item.ItemState == ItemState.unequiped);
+        progress.Inventory.Items.Find(item =>
+            item.BaseProgress.DataId == dataId && item.ItemState == ItemState.unequiped
+        );
 
     public static IEnumerable<ItemSlot> Slots(this HeroProgress hero) =>
         [hero.MainWeapon, hero.SecondaryWeapon, hero.Necklace, hero.RightRing, hero.LeftRing];
@@ -19,8 +21,11 @@ internal static class Roster
     public static ItemProgress? DefaultWeapon(this HeroProgress hero, SlotType slot)
     {
         var skill = Tables.Row(DataMap.TN_HERO, hero.BaseProgress.DataId).GetValue(DataMap.HERO.COMBAT_SKILL);
-        var id = Tables.Rows(DataMap.TN_SKILL_TYPE_WEAPON_DEFAULT_RELATION, skill)
-            .FirstOrDefault(row => row.GetEnum<SlotType>(DataMap.SKILL_TYPE_WEAPON_DEFAULT_RELATION.SLOT_TYPE, ignoreCase: true) == slot)
+        var id = Tables
+            .Rows(DataMap.TN_SKILL_TYPE_WEAPON_DEFAULT_RELATION, skill)
+            .FirstOrDefault(row =>
+                row.GetEnum<SlotType>(DataMap.SKILL_TYPE_WEAPON_DEFAULT_RELATION.SLOT_TYPE, ignoreCase: true) == slot
+            )
             ?.GetValue(DataMap.SKILL_TYPE_WEAPON_DEFAULT_RELATION.WEAPON);
         return string.IsNullOrEmpty(id) ? null : new ItemProgress(id);
     }
@@ -69,7 +74,8 @@ internal static class Roster
     {
         var hero = Tables.Row(DataMap.TN_HERO, dataId);
         var power = hero.GetValue(DataMap.HERO.POWER_0 + index);
-        var allowed = Tables.Row(DataMap.TN_HERO_POWERS_AMOUNT_BY_GRADE, hero.GetValue(DataMap.HERO.GRADE))
+        var allowed = Tables
+            .Row(DataMap.TN_HERO_POWERS_AMOUNT_BY_GRADE, hero.GetValue(DataMap.HERO.GRADE))
             .GetInt(DataMap.HERO_POWERS_AMOUNT_BY_GRADE.AMOUNT);
         if (index >= allowed || power == "")
             return null;

@@ -27,7 +27,14 @@ internal static class WavePlanner
 
         var squads = Troops(row, random);
         if (boss != null)
-            squads.Add(new SquadModel { SquadId = BossSquad, Path = row.GetInt(Config.BOSS_PATH), isBoss = true });
+            squads.Add(
+                new SquadModel
+                {
+                    SquadId = BossSquad,
+                    Path = row.GetInt(Config.BOSS_PATH),
+                    isBoss = true,
+                }
+            );
         for (var i = 0; i < squads.Count; i++)
         {
             squads[i].Time = FirstSpawnSeconds + i * row.GetFloat(Config.SPACING);
@@ -46,18 +53,24 @@ internal static class WavePlanner
     /// <summary>All squads but the boss. They take the lanes in turn and share the essence.</summary>
     private static List<SquadModel> Troops(DataRow row, Random random)
     {
-        var ids = row.values[Config.SQUAD_0..(Config.SQUAD_7 + 1)].Where(id => id != "").Concat(Fill(row, random)).ToArray();
+        var ids = row.values[Config.SQUAD_0..(Config.SQUAD_7 + 1)]
+            .Where(id => id != "")
+            .Concat(Fill(row, random))
+            .ToArray();
         var lanes = row.GetList(Config.PATHS);
         var (share, rest) = Math.DivRem(row.GetInt(Config.ESSENCE_DROP), ids.Length);
         return
         [
-            .. ids.Select((id, i) => new SquadModel
-            {
-                SquadId = id,
-                Cost = CostOf(id),
-                Path = int.Parse(lanes[i % lanes.Length]),
-                EssenceDrop = share + (i < rest ? 1 : 0),
-            }),
+            .. ids.Select(
+                (id, i) =>
+                    new SquadModel
+                    {
+                        SquadId = id,
+                        Cost = CostOf(id),
+                        Path = int.Parse(lanes[i % lanes.Length]),
+                        EssenceDrop = share + (i < rest ? 1 : 0),
+                    }
+            ),
         ];
     }
 

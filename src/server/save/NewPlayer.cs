@@ -7,8 +7,18 @@ internal static class NewPlayer
 
     public static PlayerSave Create(long userId, string guestHash, long now, Random random)
     {
-        var user = new User { UserId = userId, UserName = DefaultName, RateReward = new RateReward { UserId = userId } };
-        var save = new PlayerSave { User = user, Progress = new GameProgress(), GuestHash = guestHash };
+        var user = new User
+        {
+            UserId = userId,
+            UserName = DefaultName,
+            RateReward = new RateReward { UserId = userId },
+        };
+        var save = new PlayerSave
+        {
+            User = user,
+            Progress = new GameProgress(),
+            GuestHash = guestHash,
+        };
         StartOver(new Turn(save, now, random));
         return save;
     }
@@ -32,7 +42,10 @@ internal static class NewPlayer
                 classPoints = Start("essence"),
             },
             Horns = [new Horn { Type = HornType.Basic }, new Horn { Type = HornType.Advanced }],
-            DefendersSlots = [.. Enumerable.Range(0, DefenderSlots).Select(i => new DefendersSlotProgress { SlotIndex = i })],
+            DefendersSlots =
+            [
+                .. Enumerable.Range(0, DefenderSlots).Select(i => new DefendersSlotProgress { SlotIndex = i }),
+            ],
             DailyProgresses = [],
             Market = new MarketProgress { ItemIds = [] },
         };

@@ -6,7 +6,10 @@ namespace Sondral.Server;
 /// <summary>All that is stored about one player.</summary>
 public sealed class PlayerSave
 {
-    private static readonly JsonSerializerOptions Format = new() { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
 
     public required User User { get; init; }
     public required GameProgress Progress { get; set; }
@@ -36,7 +39,12 @@ public sealed class PlayerSave
 
     public ChestProgress AddChest(Grade grade, ChestState state = ChestState.locked)
     {
-        var chest = new ChestProgress { ChestProgressId = $"chest_{++Ledger.ChestsGiven}", Grade = grade, ChestState = state };
+        var chest = new ChestProgress
+        {
+            ChestProgressId = $"chest_{++Ledger.ChestsGiven}",
+            Grade = grade,
+            ChestState = state,
+        };
         Progress.Chests.Add(chest);
         return chest;
     }
@@ -67,7 +75,8 @@ public sealed class PlayerSave
 
     internal static PlayerSave FromJson(byte[] json)
     {
-        var save = JsonSerializer.Deserialize<PlayerSave>(json, Format) ?? throw new JsonException("The save is empty.");
+        var save =
+            JsonSerializer.Deserialize<PlayerSave>(json, Format) ?? throw new JsonException("The save is empty.");
         Roster.Link(save.Progress);
         return save;
     }

@@ -22,7 +22,12 @@ internal static class Database
 
     public static SqliteConnection Connect(string path, SqliteOpenMode mode)
     {
-        var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false };
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = mode,
+            Pooling = false,
+        };
         var connection = new SqliteConnection(settings.ToString());
         connection.Open();
         return connection;
@@ -68,7 +73,11 @@ internal static class Database
             ReadEverySave(connection);
             return Health.Sound;
         }
-        catch (Exception e) when (e is JsonException or SqliteException { SqliteErrorCode: SqliteError or SqliteCorrupt or SqliteNotADatabase })
+        catch (Exception e)
+            when (e
+                    is JsonException
+                        or SqliteException { SqliteErrorCode: SqliteError or SqliteCorrupt or SqliteNotADatabase }
+            )
         {
             return Health.Damaged;
         }

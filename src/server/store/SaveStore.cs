@@ -29,12 +29,20 @@ internal sealed class SaveStore : IDisposable
         try
         {
             Directory.CreateDirectory(directory);
-            folderLock = File.Open(Path.Combine(directory, "sondral.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            folderLock = File.Open(
+                Path.Combine(directory, "sondral.lock"),
+                FileMode.OpenOrCreate,
+                FileAccess.Write,
+                FileShare.None
+            );
             return store = new SaveStore(directory, folderLock);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException)
         {
-            throw new SaveRefusedException($"Your saved game could not be opened. Is Sondral already running? ({e.Message})", e);
+            throw new SaveRefusedException(
+                $"Your saved game could not be opened. Is Sondral already running? ({e.Message})",
+                e
+            );
         }
         finally
         {

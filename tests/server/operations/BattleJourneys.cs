@@ -1,0 +1,221 @@
+namespace Sondral.Tests;
+
+public class BattleJourneys : Journey
+{
+    private static readonly object[] RushAndFinishTower =
+    [
+        new RushTowerRequest { TowerBaseId = 10 },
+        new ReadyUpTowerRequest { TowerBaseId = 10 },
+        new FinishUpTowerRequest { TowerBaseId = 10, RallyPoint = new(9, 9, 9) },
+    ];
+
+    [Fact]
+    public void ATowerIsBuiltLevelledAndSwapped()
+    {
+        Game.InVain(
+            new BuyTowerRequest
+            {
+                WaveSlotId = 10,
+                TowerDataId = "to_9",
+                TowerType = TowerType.rocks,
+            }
+        );
+        Game.InVain(new BuyTowerRequest { WaveSlotId = 12, TowerDataId = "to_0" });
+        Game.MakeRich();
+        Game.InVain(
+            new BuyTowerRequest
+            {
+                WaveSlotId = 10,
+                TowerDataId = "to_1",
+                TowerType = TowerType.doubleShot,
+            }
+        );
+        AssertEarns(
+            "TOWER_CREATED",
+            [new BuyTowerRequest { WaveSlotId = 10, TowerDataId = "to_0" }, .. RushAndFinishTower]
+        );
+
+        Game.Do(new SetRallyPointRequest { TowerBaseId = 10, RallyPoint = Somewhere });
+        AssertPrice("tower_archer", 2, 4, Game.PriceOf(new LevelUpTowerRequest { TowerBaseId = 10 }));
+        Game.InVain(new ReadyUpTowerRequest { TowerBaseId = 10 });
+        AssertEarns("TOWER_UPGRADED", RushAndFinishTower);
+        Assert.Equivalent(Somewhere, Game.Progress.TowerProgreses[0].RallyPoint);
+
+        Game.Edit(save => save.AddTower(1, "to_3"));
+        Game.Do(
+            new MoveTowerRequest
+            {
+                actualTowerBaseId = 10,
+                newTowerBaseId = 1,
+                rallyPoint = new(1, 0, 0),
+            }
+        );
+        Assert.Equal(
+            [(1, 2, 1f), (10, 1, 1f)],
+            Game.Progress.TowerProgreses.Select(tower => (tower.TowerBaseId, tower.Level, tower.RallyPoint.x))
+        );
+    }
+
+    [Theory]
+    [InlineData("to_0", 24, "to_1", "double_shot", 25)]
+    [InlineData("to_1", 30, "to_2", "fire_tower", 30)]
+    [InlineData("to_2", 100, "to_1", "double_shot", 100)]
+    public void ASpecialisationCostsGoldAndRaisesOnlyABaseKind(
+        string from,
+        int level,
+        string to,
+        string table,
+        int newLevel
+    )
+    {
+        Game.MakeRich();
+        Game.Edit(save => save.AddTower(10, from, level));
+        Game.InVain(new UpgradeTowerRequest { TowerBaseId = 10, upgradeTowerDataId = from });
+        Game.InVain(new UpgradeTowerRequest { TowerBaseId = 10, upgradeTowerDataId = "to_4" });
+
+        var price = Game.PriceOf(new UpgradeTowerRequest { TowerBaseId = 10, upgradeTowerDataId = to });
+        Assert.Equivalent(new GameResources { gold = Cell(table, newLevel, 4) }, price);
+        AssertEarns("TOWER_SPECIALIZE", RushAndFinishTower);
+        var tower = Game.Progress.TowerProgreses.Single();
+        Assert.Equal(
+            (to, TowerUtils.GetTowerTypeForId(to), newLevel, TowerType.none),
+            (tower.DataId, tower.TowerType, tower.Level, tower.UpgradingTo)
+        );
+    }
+
+    [Fact]
+    public void TheSideTowersActAsOne()
+    {
+        Game.InVain(new BuySideTowersRequest());
+        Game.MakeRich();
+        Game.Edit(save => save.AddBuilding(BuildingUtils.BuilderHutB, Somewhere));
+        Assert.Equal(Cell("tower_sides", 1, 4), Game.PriceOf(new BuySideTowersRequest()).gold);
+        Assert.Equal(1, Game.Progress.Builders.freeBuildersAmount);
+        AssertEarns(
+            "TOWER_CREATED",
+            new RushSideTowersRequest(),
+            new ReadyUpSideTowersRequest(),
+            new FinishUpSideTowersRequest()
+        );
+        Game.Do(new LevelUpSideTowersRequest());
+        Game.Now += TestGame.Day;
+        AssertEarns("TOWER_UPGRADED", new ReadyUpSideTowersRequest(), new FinishUpSideTowersRequest());
+        Assert.Equal(
+            [(99, "to_12", 2), (98, "to_13", 2)],
+            Game.Progress.TowerProgreses.Select(tower => (tower.TowerBaseId, tower.DataId, tower.Level))
+        );
+    }
+
+    [Fact]
+    public void TheWallAndAWaveObstacleGainLevels()
+    {
+        Game.InVain(new BuyWaveObstacleRequest { WaveObstacleBase = "beach_1" });
+        AssertPrice("wall", 2, 1, Game.PriceOf(new LevelUpWallRequest()));
+        Game.Do(new RushWallRequest());
+        Assert.Equivalent(new WallProgress { state = WallState.readyLevelingUp }, Game.Progress.WallProgress);
+        AssertEarns(
+            "BUILDING_UPGRADED",
+            new ReadyUpWallRequest(),
+            new FinishUpWallRequest(),
+            new FinishUpWallRequest()
+        );
+        Assert.Equal(2, Game.Progress.WallProgress.Level);
+
+        Game.MakeRich();
+        object[] rushAndFinish =
+        [
+            new RushWaveObstacleRequest { WaveObstacleBase = "beach_1" },
+            new FinishUpWaveObstacleRequest { WaveObstacleBase = "beach_1" },
+        ];
+        AssertEarns(
+            "BUILDING_CREATED",
+            [new BuyWaveObstacleRequest { WaveObstacleBase = "beach_1" }, .. rushAndFinish]
+        );
+        AssertEarns(
+            "BUILDING_UPGRADED",
+            [new UpgradeWaveObstacleRequest { WaveObstacleBase = "beach_1" }, .. rushAndFinish]
+        );
+        Assert.Equivalent(
+            new WaveObstacleProgress
+            {
+                BaseId = "beach_1",
+                Level = 2,
+                WaveObstacleType = WaveObstacleType.Beach,
+            },
+            Game.Progress.WaveObstacles.Single()
+        );
+    }
+
+    [Fact]
+    public void TheFirstWinCountsBeforeItsLateReportAndEveryBattlePaysOnce()
+    {
+        var favor = Cell(DataMap.TN_WAVES_VAR, "warFavorValue");
+        var first = Report(1, true, 30);
+        AssertEarns(
+            "WAVE_VICTORY",
+            new GetNextWaveRequest { WaveId = 2, WavePlayed = true },
+            new AddWarFavorRequest { TotalFavor = favor }
+        );
+        Assert.Equal(-30, Game.PriceOf(first).classPoints);
+        Game.InVain(first);
+
+        var second = NextWave();
+        var lost = Report(2, false, int.MaxValue);
+        Assert.Equal(-second.Squads.Sum(squad => squad.EssenceDrop), Game.PriceOf(lost).classPoints);
+        Game.InVain(lost);
+        Game.InVain(Report(3, true, 1));
+        Assert.Equivalent(second, NextWave());
+
+        Game.Do(Report(2, true, 1), Report(3, true, 1));
+        Assert.Equal((4, 3, 4), (NextWave().WaveId, Game.Progress.WinWaveCount, Game.Progress.Chests.Count));
+        Assert.Equal(3 * favor, Game.Client.SignIn().GameProgress.WarFavor);
+    }
+
+    [Fact]
+    public void TheLastWaveRepeatsAndItsVideoPaysNoMoreThanTheOffer()
+    {
+        Game.Edit(save => save.Progress.WinWaveCount = 299);
+        Game.Do(Tutorial(TutorialType.SEERSHUT_TUTORIAL, TutorialPhase.DONE));
+        var before = GameJson.Serialize(NextWave());
+        var won = Report(300, true, 500);
+        Game.Do(
+            won,
+            new AddWavesStreakRequest { TotalStreak = 4 },
+            new AddWarFavorRequest { TotalFavor = int.MaxValue }
+        );
+        Game.InVain(won);
+        Assert.Equal(
+            (300, Grade.S, Cell(DataMap.TN_WAVES_VAR, "warFavorValue")),
+            (NextWave().WaveId, Game.Progress.Chests[^1].Grade, Game.Progress.WarFavor)
+        );
+        Assert.NotEqual(before, GameJson.Serialize(NextWave()));
+
+        var streak = Cell(DataMap.TN_VIDEO_REWARDS_TRIGGERS, "WinStreak_FirstTrigger");
+        var video = new GetWaveVideoRewardRequest
+        {
+            streak = streak,
+            baseBloodReward = 99999,
+            goldReward = 99999,
+            essenceReward = 99999,
+        };
+        var factor = Tables.Float(DataMap.TN_VIDEO_REWARDS_MULTIPLIERS, "Win_FirstStreak_EssenceMultiplier");
+        Game.InVain(video with { streak = streak + 1 });
+        Assert.Equivalent(new GameResources { classPoints = (int)(-500 * factor) }, Game.PriceOf(video));
+        Game.InVain(video);
+    }
+
+    private WaveModel NextWave() => Game.Ask<GetNextWaveResponse>(new GetNextWaveRequest()).wave;
+
+    private PostWaveResultRequest Report(int wave, bool won, int essence)
+    {
+        Game.Now += 60;
+        return new()
+        {
+            report = new WaveReport(wave, Game.Now - 50)
+            {
+                isVictory = won,
+                unitsKilled = [new() { essenceReward = essence }],
+            },
+        };
+    }
+}

@@ -1,0 +1,198 @@
+namespace Sondral.Tests;
+
+public class TownJourneys : Journey
+{
+    private const string Hall = BuildingUtils.TownHallId;
+    private const string House = BuildingUtils.HouseId;
+    private const string Camp = BuildingUtils.LumberCampA;
+
+    [Fact]
+    public void TheStartingFundsCarryThePlayerThroughTheTutorialsWithoutTheirLeniency()
+    {
+        var bought = Game.Ask<BuyBuildingResponse>(Buy(Hall));
+        Assert.Equal(
+            (-1, 2, BuildingState.construction),
+            (
+                bought.temporaryObjectId,
+                bought.buildingProgress.BaseProgress.ObjectId,
+                bought.buildingProgress.BuildingState
+            )
+        );
+        Assert.Equal(0, Game.Progress.Builders.freeBuildersAmount);
+        Game.InVain(Finish(Hall));
+        Game.InVain(Buy(House), 602);
+
+        Assert.Equal(1, Game.PriceOf(Rush(Hall)).gems);
+        AssertEarns("BUILDING_CREATED", Finish(Hall), Rush(Hall), Finish(Hall));
+        var hall = new ResourceBuilding(bought.buildingProgress);
+        var load = Game.PriceOf(
+            new StartGatheringResourcesRequest { ResourceBuildingDataId = Hall },
+            new CollectGoldRequest()
+        );
+        Assert.Equal((int)(hall.BaseProduction * hall.MaxTime), -load.gold);
+
+        Game.Do(new BuyTowerRequest { WaveSlotId = 10, TowerDataId = "to_0" });
+        Game.Now += 60;
+        Game.Do(new FinishUpTowerRequest { TowerBaseId = 10 });
+        Game.InVain(Buy(BuildingUtils.SeersHut), 602);
+        Game.Do(new GetNextWaveRequest { WaveId = 2, WavePlayed = true }, new AddWarFavorRequest { TotalFavor = 100 });
+        Game.Do(
+            Buy(BuildingUtils.SeersHut),
+            Rush(BuildingUtils.SeersHut),
+            Finish(BuildingUtils.SeersHut),
+            Buy(BuildingUtils.ShrineDuve)
+        );
+    }
+
+    [Fact]
+    public void ATutorialGoesAheadWithoutBuilderOrFunds()
+    {
+        Game.Edit(save => save.Progress.Resources = new GameResources { wood = 1000 });
+        Game.Do(
+            Tutorial(TutorialType.FTUE, TutorialPhase.IN_PROGRESS),
+            Buy(Hall),
+            Buy(House),
+            Rush(Hall),
+            Finish(Hall)
+        );
+        Assert.Equal(1000 - Cell("town_hall", 1, 2) - Cell("house", 1, 2), Game.Funds.wood);
+
+        Game.Do(Tutorial(TutorialType.FTUE, TutorialPhase.DONE));
+        Game.InVain(Tutorial(TutorialType.FTUE, TutorialPhase.IN_PROGRESS));
+        Game.InVain(Tutorial(TutorialType.RAIDS_TUTORIAL, TutorialPhase.IN_PROGRESS));
+        Game.InVain(Rush(House));
+    }
+
+    [Fact]
+    public void HousesAreToldApartByOrdinalAndHutsAddBuilders()
+    {
+        Game.MakeRich();
+        Game.Do(Buy(BuildingUtils.BuilderHutB), Rush(BuildingUtils.BuilderHutB));
+        Assert.Equivalent(new BuildersProgress { buildersAmount = 1 }, Game.Progress.Builders);
+        Game.Do(Finish(BuildingUtils.BuilderHutB), Buy(House));
+        AssertPrice("house", 2, 1, Game.PriceOf(Buy(House)));
+
+        Game.Now += TestGame.Day;
+        Game.Do(
+            Finish(House, 2),
+            new MoveBuildingRequest
+            {
+                BuildingId = House,
+                BuildingLevel = 2,
+                Position = new(6, 3, 6),
+            }
+        );
+        Assert.Equal(
+            [(BuildingState.construction, 3f), (BuildingState.idle, 6f)],
+            Game.Progress.Buildings[2..].Select(house => (house.BuildingState, house.Position.x))
+        );
+        Game.InVain(new UpgradeBuildingRequest { BuildingId = House, BuildingLevel = 2 });
+    }
+
+    [Fact]
+    public void AVideoShortensAnUpgradeAndGemsPayForTheRest()
+    {
+        Game.MakeRich();
+        Game.Edit(save => save.AddBuilding(Hall, Somewhere, 9));
+        AssertPrice(
+            "town_hall",
+            10,
+            1,
+            Game.PriceOf(new UpgradeBuildingRequest { BuildingId = Hall, BuildingLevel = 9 })
+        );
+
+        Game.Now += 20;
+        var left = Cell("town_hall", 10, 4) - 20;
+        var saved = VideoRewardsUtils.GetTimeRewarded(left);
+        var rushed = Game.Ask<RushBuildingRewardedResponse>(new RushBuildingRewardedRequest { BuildingId = Hall });
+        Assert.Equal(Game.Now - 20 - saved, rushed.buildingProgress.EventTimeStamp);
+        Assert.Equal(1, Game.Progress.VideoReward.DailyVideoCount);
+
+        Assert.Equal(GameResources.GetRushCost(left - saved), Game.PriceOf(Rush(Hall)).gems);
+        AssertEarns("BUILDING_UPGRADED", Finish(Hall, 9), Finish(Hall, 9));
+        Assert.Equal(10, Game.Progress.GetBuildingProgress(Hall)!.Level);
+    }
+
+    [Fact]
+    public void ProductionFollowsTheClientsClockWithinBoundsAndFillsOnlyTheRoomLeft()
+    {
+        Game.Edit(save =>
+        {
+            save.AddBuilding(Camp, Somewhere);
+            save.Progress.Resources.wood = 0;
+        });
+        var rate = new ResourceBuilding(Game.Client.SignIn().GameProgress.GetBuildingProgress(Camp)!).BaseProduction;
+        var collect = new CollectResourcesRequest { ResourceBuildingDataId = Camp };
+
+        Game.Now += 600;
+        Game.Client.Skew = -300;
+        Assert.Equal((int)(5 * rate), -Game.PriceOf(collect).wood);
+        Game.Client.Skew = -9000;
+        Game.InVain(collect);
+        Game.Client.Skew = 9000;
+        Assert.Equal((int)(305 / 60f * rate), -Game.PriceOf(collect).wood);
+
+        var capacity = Cell(DataMap.TN_SYS_VARS, "initial_food_stockpile");
+        Game.Edit(save => save.Progress.Resources.wood = capacity - 2);
+        (Game.Now, Game.Client.Skew) = (Game.Now + 3600, 0);
+        Assert.Equal(-2, Game.PriceOf(collect).wood);
+    }
+
+    [Fact]
+    public void AClearedObstacleStaysGone()
+    {
+        Assert.Equal(Cell(DataMap.TN_TOWN_OBSTACLE, 3), Game.PriceOf(new ClearTownObstacleRequest { index = 3 }).gold);
+        AssertEarns(
+            "TOWN_OBSTACLE_REMOVED",
+            new RushTownObstacleRewardedRequest { index = 3 },
+            new FinishUpTownObstacleRequest { index = 3 }
+        );
+        Assert.Equivalent(new TownObstacleProgress { Index = 3 }, Game.Progress.ClearedTownObstacles.Single());
+        Game.InVain(new ClearTownObstacleRequest { index = 3 });
+        Game.InVain(new ClearTownObstacleRequest { index = 0 });
+    }
+
+    [Fact]
+    public void AResetStartsOverButKeepsTheNameAndTheRatingPaid()
+    {
+        var fresh = GameJson.Serialize(Game.Progress);
+        Assert.Equal(
+            -Cell(DataMap.TN_SYS_VARS, "rate_reward"),
+            Game.PriceOf(new IgnoreRateRewardRequest(), new AcceptRateRewardRequest()).gold
+        );
+        Game.MakeRich();
+        Game.Do(
+            new UpdateUserRequest { NewName = "Åsa'; --", AvatarId = 3 },
+            Buy(Hall),
+            new ResetUserProgressRequest()
+        );
+
+        Assert.Equal(fresh, GameJson.Serialize(Game.Progress));
+        Assert.Equal(
+            ("Åsa'; --", 3, 0),
+            (Game.Save.User.UserName, Game.Save.User.AvatarId, Game.Save.User.ExperiencePoints)
+        );
+        Game.InVain(new IgnoreRateRewardRequest());
+        Game.InVain(new AcceptRateRewardRequest());
+
+        var checksum = Crypto.CalculateMD5(GameJson.Serialize(Game.Funds));
+        Assert.True(
+            Game.Ask<CheckProgressIntegrityResponse>(new CheckProgressIntegrityRequest { checksum = checksum }).valid
+        );
+        Assert.NotNull(Game.Ask<CheckProgressIntegrityResponse>(new CheckProgressIntegrityRequest()).progressIfInvalid);
+    }
+
+    private static BuyBuildingRequest Buy(string id) =>
+        new()
+        {
+            BuildingDataId = id,
+            BuildingTemporaryObjectId = -1,
+            Position = Somewhere,
+            NewMapVersion = true,
+        };
+
+    private static RushBuildingRequest Rush(string id) => new() { BuildingId = id, BuildingLevel = 1 };
+
+    private static FinishUpBuildingRequest Finish(string id, int level = 1) =>
+        new() { BuildingId = id, BuildingLevel = level };
+}
