@@ -89,11 +89,7 @@ public sealed class Animator : Component
             bones[i] = BonePose.Lerp(bones[i], old[i], fading.Left / fading.Seconds);
     }
 
-    protected override void OnEnable()
-    {
-        Running.Add(this);
-        rig = Object.GetInChildren<Rig>(includeInactive: true);
-    }
+    protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable()
     {
@@ -114,6 +110,7 @@ public sealed class Animator : Component
         }
         if (Clip is { Drive: { } drive } clip)
             drive(Object, clip.MomentAt(NormalizedTime));
+        rig = rig.OrNull() ?? Object.GetInChildren<Rig>(includeInactive: true);
         rig?.Follow(this);
     }
 

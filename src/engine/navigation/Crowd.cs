@@ -5,7 +5,7 @@ namespace Sondral.Engine;
 /// <summary>Eases overlapping agents apart. The push is weaker than their walk, so a crowd never locks.</summary>
 internal static class Crowd
 {
-    private const float Stiffness = 6;
+    private const float Stiffness = 14;
     private const float ShareOfSpeed = 0.6f;
 
     private static readonly List<Member> Members = [];
@@ -62,10 +62,10 @@ internal static class Crowd
         b.Push += Sidestep(away, b.Agent) * overlap * (1 - share);
     }
 
-    /// <summary>How much of the parting falls to the first: a walker goes round one who stands.</summary>
+    /// <summary>How much of the parting falls to the first: a walker mostly goes round one who stands.</summary>
     private static float ShareOf(NavAgent agent, NavAgent other) =>
         agent.IsMoving != other.IsMoving
-            ? (agent.IsMoving ? 1 : 0)
+            ? (agent.IsMoving ? 0.75f : 0.25f)
             : 0.5f + 0.4f * Math.Sign(agent.AvoidancePriority - other.AvoidancePriority);
 
     /// <summary>Turns a push against the walk into a step to the side.</summary>
