@@ -1,0 +1,6 @@
+namespace Sondral.Content;
+
+public sealed class PriceButton : ThemedButton
+{
+    public IconLabel Price { get; set; } = null!;
+}
