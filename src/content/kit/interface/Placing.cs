@@ -82,7 +82,9 @@ public static class Placing
     private static T Change<T>(T piece, Action<Rect> change)
         where T : Destructible
     {
-        change(piece as Rect ?? (piece as Component)?.Rect ?? throw new ArgumentException($"\"{piece}\" is no rectangle."));
+        change(
+            piece as Rect ?? (piece as Component)?.Rect ?? throw new ArgumentException($"\"{piece}\" is no rectangle.")
+        );
         return piece;
     }
 }

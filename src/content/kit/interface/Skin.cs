@@ -67,7 +67,8 @@ public static class Skin
     /// <summary>Lies over a portrait.</summary>
     public static Sprite GradeBorder(Grade grade) => Variant("grades/border_", grade);
 
-    internal static Sprite Variant(string prefix, Enum kind) => Sprites.Get(prefix + kind.ToString().ToLowerInvariant());
+    internal static Sprite Variant(string prefix, Enum kind) =>
+        Sprites.Get(prefix + kind.ToString().ToLowerInvariant());
 
     private static Sprite Get(string name) => Sprites.Get("theme/" + name);
 }

@@ -22,6 +22,13 @@ public static class Theme
     public static readonly Color Outline = Color.Hex(0x1D120B);
     public static readonly Color Backdrop = Color.Hex(0x080C12).WithAlpha(0.62f);
 
+    /// <summary>Offers the fonts under the paths that the language tables name.</summary>
+    public static void Register()
+    {
+        Assets.Add("Fonts/Body", () => BodyFont);
+        Assets.Add("Fonts/Title", () => TitleFont);
+    }
+
     public static Color Of(Grade grade) =>
         grade switch
         {

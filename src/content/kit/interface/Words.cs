@@ -24,6 +24,8 @@ public readonly record struct Words(string? Key, string? Text = null)
     {
         label.Text = Text;
         if (Key is not null)
-            label.Object.Add(new LocalizeText { textKey = Key, fontKey = label.Font == Theme.TitleFont ? TitleFontKey : "" });
+            label.Object.Add(
+                new LocalizeText { textKey = Key, fontKey = label.Font == Theme.TitleFont ? TitleFontKey : "" }
+            );
     }
 }

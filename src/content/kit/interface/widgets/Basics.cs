@@ -11,7 +11,9 @@ public static class Basics
         /// <summary>A stretchable picture at its natural size. With no sprite it is a plain colour.</summary>
         public Image AddImage(Sprite? sprite)
         {
-            var image = new Rect(sprite?.Name ?? "Image", parent).Add(new Image { Sprite = sprite, BlocksPointer = false });
+            var image = new Rect(sprite?.Name ?? "Image", parent).Add(
+                new Image { Sprite = sprite, BlocksPointer = false }
+            );
             image.TakeNaturalSize();
             return image;
         }

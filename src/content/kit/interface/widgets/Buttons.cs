@@ -71,7 +71,14 @@ public static class Buttons
     {
         var face = parent.AddImage(surface).Tinted(surface is null ? Color.Clear : Color.White);
         face.BlocksPointer = true;
-        return face.Object.Add(new T { Face = face, Target = face, Content = face.Rect.AddGroup("Content") });
+        return face.Object.Add(
+            new T
+            {
+                Face = face,
+                Target = face,
+                Content = face.Rect.AddGroup("Content"),
+            }
+        );
     }
 
     private static void Inscribe(ThemedButton button, Words words, Sprite? icon, TextStyle style, float lift = 4)

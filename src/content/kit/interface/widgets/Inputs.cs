@@ -14,7 +14,14 @@ public static class Inputs
             var box = root.AddIcon(Skin.CheckBox, 52).At(Anchor.Left);
             var mark = box.Rect.AddIcon(Icons.Check, 54).At(Anchor.Center, 5, 5).Hidden();
             root.AddLabel(style ?? TextStyle.Body, words).Aligned(Anchor.Left).Filling(68, 0, 0, 0);
-            return root.Add(new Toggle { Mark = mark.Object, Target = box, AuthoredChange = static _ => PressSound.Play() });
+            return root.Add(
+                new Toggle
+                {
+                    Mark = mark.Object,
+                    Target = box,
+                    AuthoredChange = static _ => PressSound.Play(),
+                }
+            );
         }
 
         public Slider AddSlider()
@@ -22,16 +29,33 @@ public static class Inputs
             var root = AddPressArea(parent, "Slider").Sized(360, 56);
             var track = root.AddProgressBar(Skin.BarGold).Filling(new Insets(12, 13));
             var knob = root.AddGroup("Travel").Filling(new Insets(26, 0)).AddIcon(Skin.Knob, 56);
-            return root.Add(new Slider { Bar = track.Bar, Handle = knob.Rect, Target = knob });
+            return root.Add(
+                new Slider
+                {
+                    Bar = track.Bar,
+                    Handle = knob.Rect,
+                    Target = knob,
+                }
+            );
         }
 
         public Dropdown AddDropdown()
         {
             var face = parent.AddImage(Skin.LongButton(Tone.Wood)).Named("Dropdown").Sized(340, 76);
             face.BlocksPointer = true;
-            var caption = face.Rect.AddLabel(TextStyle.Strong with { Size = 32 }).Aligned(Anchor.Left).Filling(28, 8, 68, 16);
+            var caption = face
+                .Rect.AddLabel(TextStyle.Strong with { Size = 32 })
+                .Aligned(Anchor.Left)
+                .Filling(28, 8, 68, 16);
             face.Rect.AddIcon(Icons.Expand, 34).At(Anchor.Right, -26, 3);
-            return face.Object.Add(new Dropdown { Caption = caption, Menu = AddMenu(face.Rect), Target = face });
+            return face.Object.Add(
+                new Dropdown
+                {
+                    Caption = caption,
+                    Menu = AddMenu(face.Rect),
+                    Target = face,
+                }
+            );
         }
 
         public TextInput AddTextInput(Words placeholder = default, int characterLimit = 0)
@@ -41,7 +65,14 @@ public static class Inputs
             var label = field.AddLabel(TextStyle.Ink with { Bold = true }).Named("Text");
             foreach (var line in new[] { hint, label })
                 line.Aligned(Anchor.Left).Filling(new Insets(22, 8));
-            return field.Add(new TextInput { Label = label, Placeholder = hint.Object, CharacterLimit = characterLimit });
+            return field.Add(
+                new TextInput
+                {
+                    Label = label,
+                    Placeholder = hint.Object,
+                    CharacterLimit = characterLimit,
+                }
+            );
         }
     }
 
@@ -60,7 +91,14 @@ public static class Inputs
         row.Rect.AddLabel(TextStyle.Body).Aligned(Anchor.Left).Filling(56, 0, 8, 0);
         var mark = row.Rect.AddIcon(Icons.Check, 36).At(Anchor.Left, 10);
         var light = Theme.Gold.WithAlpha(0.2f);
-        row.Object.Add(new Toggle { Mark = mark.Object, Target = row, Tints = new(Color.Clear, light, light, Color.Clear) });
+        row.Object.Add(
+            new Toggle
+            {
+                Mark = mark.Object,
+                Target = row,
+                Tints = new(Color.Clear, light, light, Color.Clear),
+            }
+        );
         return menu;
     }
 }

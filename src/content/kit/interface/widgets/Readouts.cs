@@ -11,7 +11,9 @@ public static class Readouts
             style ??= TextStyle.Strong;
             float height = MathF.Round(style.Size * 1.35f);
             var row = parent.AddRow(8).Named("Amount").At(Anchor.Center, 0, 0, 0, height).FitWidth();
-            var amount = row.Add(new IconLabel { Icon = row.AddIcon(icon, height), Label = row.AddLabel(style).FitWidth() });
+            var amount = row.Add(
+                new IconLabel { Icon = row.AddIcon(icon, height), Label = row.AddLabel(style).FitWidth() }
+            );
             amount.Label.Wraps = false;
             return amount;
         }
@@ -41,11 +43,28 @@ public static class Readouts
 
         /// <summary>A level on a shield.</summary>
         public IconLabel AddLevelBadge(float size = 72) =>
-            Inscribed(parent.AddIcon(Skin.LevelBadge, size), TextStyle.Strong with { Size = size * 0.44f }, default, new Insets(0.17f, 0.1f, 0.17f, 0.2f) * size);
+            Inscribed(
+                parent.AddIcon(Skin.LevelBadge, size),
+                TextStyle.Strong with
+                {
+                    Size = size * 0.44f,
+                },
+                default,
+                new Insets(0.17f, 0.1f, 0.17f, 0.2f) * size
+            );
 
         /// <summary>A heading on cloth, 400 by 76; red unless another ribbon of <see cref="Skin"/> is given.</summary>
         public IconLabel AddRibbon(Words words = default, Sprite? cloth = null) =>
-            Inscribed(parent.AddImage(cloth ?? Skin.RibbonRed).Sized(400, 76), TextStyle.Heading with { Size = 38, Color = Theme.Cream }, words, new Insets(54, 6, 54, 18));
+            Inscribed(
+                parent.AddImage(cloth ?? Skin.RibbonRed).Sized(400, 76),
+                TextStyle.Heading with
+                {
+                    Size = 38,
+                    Color = Theme.Cream,
+                },
+                words,
+                new Insets(54, 6, 54, 18)
+            );
 
         /// <summary>A title between two prow beasts. Change its width only.</summary>
         public IconLabel AddPlaque(Words words = default) =>
@@ -69,7 +88,11 @@ public static class Readouts
         {
             var style = onParchment ? TextStyle.Ink : TextStyle.Body;
             var figures = style with { Bold = true };
-            var row = parent.AddRow(10).Named(name.NameOr("Stat")).Padded(new Insets(10, 0, 18, 0)).At(Anchor.Center, 0, 0, 480, 58);
+            var row = parent
+                .AddRow(10)
+                .Named(name.NameOr("Stat"))
+                .Padded(new Insets(10, 0, 18, 0))
+                .At(Anchor.Center, 0, 0, 480, 58);
             row.Add(new Image { Sprite = onParchment ? Skin.InsetLight : Skin.Inset, BlocksPointer = false });
             return row.Add(
                 new StatRow
@@ -91,7 +114,10 @@ public static class Readouts
             {
                 Frame = frame,
                 Picture = frame.Rect.AddIcon(picture).Filling(size * 0.14f),
-                Amount = frame.Rect.AddLabel(TextStyle.Strong with { Size = 32 }).Aligned(Anchor.Right).AlongBottom(40, size * 0.05f, size * 0.11f),
+                Amount = frame
+                    .Rect.AddLabel(TextStyle.Strong with { Size = 32 })
+                    .Aligned(Anchor.Right)
+                    .AlongBottom(40, size * 0.05f, size * 0.11f),
                 Letter = AddLetter(frame.Rect, grade, size * 0.34f),
             };
             return frame.Object.Add(tile);

@@ -9,7 +9,13 @@ public static class Windows
     private static readonly Insets BodyMargin = new(76, 104, 76, 74);
 
     /// <summary>A canvas of its own with a dimmed backdrop and a window: the start of most templates.</summary>
-    public static WindowFrame Create(string name, float width, float height, Words title = default, int layer = CanvasLayer.Windows)
+    public static WindowFrame Create(
+        string name,
+        float width,
+        float height,
+        Words title = default,
+        int layer = CanvasLayer.Windows
+    )
     {
         var canvas = Canvas.Create(name, layer);
         var backdrop = canvas.AddBackdrop();
@@ -21,7 +27,10 @@ public static class Windows
     /// <summary>A window in the middle of its parent, with no backdrop. Hide a close button that is not wanted.</summary>
     public static WindowFrame AddWindow(this Rect parent, float width, float height, Words title = default)
     {
-        var frame = parent.AddPanel(width > WidestDialog ? Skin.Window : Skin.Dialog).Named("Window").At(Anchor.Center, 0, -16, width, height);
+        var frame = parent
+            .AddPanel(width > WidestDialog ? Skin.Window : Skin.Dialog)
+            .Named("Window")
+            .At(Anchor.Center, 0, -16, width, height);
         frame.Add<PopIn>();
         return frame.Add(
             new WindowFrame
