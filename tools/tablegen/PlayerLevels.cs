@@ -1,6 +1,6 @@
 namespace Sondral.TableGen;
 
-/// <summary>The experience at which each player level begins: level 5 near wave 10, 12 near wave 30, 60 near 300.</summary>
+/// <summary>The experience at which each player level begins: 5 near wave 10, 25 near wave 100, 50 near 300.</summary>
 public static class PlayerLevels
 {
     public const int Top = 60;

@@ -16,7 +16,17 @@ public static class DefenceCurve
     public static int Scale(double atFirstLevel, int level) => Round.Whole(atFirstLevel * Strength(level));
 
     /// <summary>The job that reaches a level: five minutes at level 13, two hours at the top.</summary>
-    public static Job JobFor(PriceMix mix, int level) => mix.For(25 + 14 * Math.Pow(level, 1.7), Seconds(level));
+    public static Job JobFor(PriceMix mix, int level) => mix.For(Gold(level), Seconds(level));
 
     public static double Seconds(int level) => 5 * Math.Pow(level, 1.58);
+
+    /// <summary>
+    /// Prices nearly treble over the first twenty levels on top of their steady rise, since by then the player comes
+    /// back to a night's takings instead of waiting for each coin.
+    /// </summary>
+    private static double Gold(int level)
+    {
+        var settledIn = 1 - Math.Exp(-Math.Pow((level - 1) / 11.0, 1.5));
+        return 25 + 14 * Math.Pow(level, 1.7) * (1 + 1.8 * settledIn);
+    }
 }

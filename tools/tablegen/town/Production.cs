@@ -3,7 +3,7 @@ namespace Sondral.TableGen;
 /// <summary>What each producer makes in a minute, and for how many minutes it goes on unattended.</summary>
 public static class Production
 {
-    private const int GoldPerHouse = 8;
+    private const int GoldPerHouse = 5;
 
     /// <summary>Short at first, while the player is watching; a night's sleep from level 9.</summary>
     private static readonly int[] MinutesByLevel = [10, 30, 60, 120, 180, 240, 330, 420, 480, 540, 600, 660, 720];
@@ -14,10 +14,10 @@ public static class Production
             DataMap.TN_RESOURCEBUILDINGS,
             "ID LEVEL BUILDING_TYPE PRODUCTION PRODUCTION_MAX_TIME"
         );
-        AddLevels(sheet, "TownHall", TownBuildings.TopLevel, step => 40 + 10 * step + 0.6 * step * step);
+        AddLevels(sheet, "TownHall", TownBuildings.TopLevel, step => 40 + 7 * step + 0.1 * step * step);
         AddLevels(sheet, "House", 1, _ => GoldPerHouse);
         foreach (var camp in new[] { "LumberCampA", "LumberCampB", "QuarryA", "QuarryB" })
-            AddLevels(sheet, camp, TownBuildings.TopLevel, step => 14 + 4 * step + 0.15 * step * step);
+            AddLevels(sheet, camp, TownBuildings.TopLevel, step => 14 + 2 * step);
         foreach (var farm in new[] { "FarmA", "FarmB" })
             AddLevels(sheet, farm, TownBuildings.TopFoodLevel, step => 3 + step);
         return sheet;

@@ -32,14 +32,14 @@ public static class TownBuildings
         ];
 
     /// <summary>The hall's price of a level; every other building pays a share of it.</summary>
-    private static double Gold(int level) => 60 * Math.Pow(level, 1.6) * Math.Pow(1.15, level - 1);
+    private static double Gold(int level) => 60 * Math.Pow(level, 1.6) * Math.Pow(1.19, level - 1);
 
     /// <summary>The hall's time for a level: under five minutes up to level 5, over six hours at the top.</summary>
     private static double Seconds(int level) => 15 * Math.Pow(level, 1.4) * Math.Pow(1.18, level - 1);
 
     private static double MaterialRoom(int level) => 500 * Math.Pow(level, 1.9);
 
-    private static Job LesserJob(PriceMix mix, int level) => mix.For(Gold(level), 0.6 * Seconds(level));
+    private static Job LesserJob(PriceMix mix, int level) => mix.For(Gold(level), 0.45 * Seconds(level));
 
     private static Sheet TownHall()
     {
@@ -83,7 +83,7 @@ public static class TownBuildings
         var sheet = Sheet.Table(DataMap.TN_HOUSE, $"{Columns} USER_LEVEL");
         for (var house = 1; house <= playerLevels.Length; house++)
         {
-            var job = new PriceMix(1, 0.35, 0.15).For(50 * Math.Pow(1.55, house - 1), 10 * Math.Pow(house, 1.6));
+            var job = new PriceMix(1, 0.35, 0.15).For(50 * Math.Pow(1.75, house - 1), 10 * Math.Pow(house, 1.6));
             sheet.Add([house, .. job.Cells, $"house_{(house - 1) % variants}", playerLevels[house - 1]]);
         }
         return sheet;

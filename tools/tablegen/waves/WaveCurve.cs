@@ -18,8 +18,8 @@ public static class WaveCurve
     private const double TowerLevelsPerWave = 0.3;
     private const int DefenderSlots = 4;
 
-    /// <summary>Each run of ten opens gently and peaks before the boss, whose own wave brings fewer troops.</summary>
-    private static readonly double[] Rhythm = [0.88, 0.92, 0.96, 1, 1.08, 0.96, 1, 1.05, 1.12, 0.78];
+    /// <summary>Each run of ten opens gently and ends with its hardest wave, as the boss comes on top.</summary>
+    private static readonly double[] Rhythm = [0.88, 0.92, 0.96, 1, 1.05, 0.95, 0.98, 1.02, 1.05, 1];
 
     public static double TowerLevel(int wave) => 1 + TowerLevelsPerWave * (wave - 1);
 

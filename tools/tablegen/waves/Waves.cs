@@ -24,7 +24,7 @@ public static class Waves
         "skirmishers bear_shirts raiders runners bear_shirts skirmishers",
         "raiders runners bear_shirts bowmen runners raiders bear_shirts",
         "giant_and_friend raiders bowmen runners bear_shirts giant_and_friend runners skirmishers",
-        "raiders skirmishers bear_shirts giant_and_friend bowmen",
+        "raiders skirmishers runners bear_shirts giant_and_friend raiders bowmen",
     ];
 
     /// <summary>
