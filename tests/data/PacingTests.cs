@@ -80,9 +80,7 @@ public class PacingTests
     }
 
     private static bool IsOfferedEarly(Row kind) =>
-        kind.Table.Name == TN_TOWER
-            ? kind["EVOLVED_FROM"].Text == ""
-            : kind["USER_LEVEL"].Number is <= 7 or >= 9999;
+        kind.Table.Name == TN_TOWER ? kind["EVOLVED_FROM"].Text == "" : kind["USER_LEVEL"].Number is <= 7 or >= 9999;
 
     private static double Arrows(Row archer, Row enemy, Row wave)
     {
