@@ -24,4 +24,6 @@ public abstract class Graphic : Component
 
     /// <summary>The control that shows its state on this graphic.</summary>
     internal Control? Control { get; set; }
+
+    internal Tween? Fading { get; set; }
 }

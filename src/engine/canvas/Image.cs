@@ -19,7 +19,7 @@ public enum ImageEffect
     /// <summary>A band of light sweeps over it now and then.</summary>
     Shine,
 
-    /// <summary>It is not drawn itself, but cuts its sprite's shape out of the next image that is.</summary>
+    /// <summary>It is not drawn itself, but cuts its sprite's shape out of the next image of plain colour.</summary>
     Hole,
 }
 

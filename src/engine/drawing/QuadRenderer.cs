@@ -15,5 +15,8 @@ public abstract class QuadRenderer : Renderer
 
     public virtual Texture? Picture => Material.Texture;
 
+    /// <summary>Then it is drawn with the canvas, in its place among the images, and no camera sees it.</summary>
+    public bool IsOnScreenCanvas => Object.GetInParents<Canvas>() is not (null or WorldCanvas);
+
     public abstract void AddQuads(Quads quads);
 }

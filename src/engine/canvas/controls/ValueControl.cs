@@ -11,6 +11,7 @@ public abstract class ValueControl<T>(T initial) : Control
     /// <summary>The template's listeners, which a copy takes over and <see cref="ClearListeners"/> leaves.</summary>
     public Action<T>? AuthoredChange { get; set; }
 
+    /// <summary>It is held to the control's limits, so set those first.</summary>
     [NotCopied]
     public T Value
     {

@@ -3,10 +3,10 @@ using System.Text;
 namespace Sondral.Engine;
 
 /// <param name="Color">Null for the label's own.</param>
-public readonly record struct TextStyle(bool Bold, Color? Color);
+public readonly record struct RunStyle(bool Bold, Color? Color);
 
 /// <summary>Text without its markup, and the style of each character. Unknown tags stay as text.</summary>
-internal sealed record StyledText(string Text, TextStyle[] Styles)
+internal sealed record StyledText(string Text, RunStyle[] Styles)
 {
     private const string ColorTag = "color=";
 
@@ -30,7 +30,7 @@ internal sealed record StyledText(string Text, TextStyle[] Styles)
     public static StyledText Parse(string source, bool rich, bool bold)
     {
         var text = new StringBuilder();
-        var styles = new List<TextStyle>();
+        var styles = new List<RunStyle>();
         var colors = new Stack<Color>();
         int boldDepth = 0;
         for (int i = 0; i < source.Length; i++)
@@ -40,7 +40,7 @@ internal sealed record StyledText(string Text, TextStyle[] Styles)
             else if (source[i] != '\r')
             {
                 text.Append(source[i] == '\t' ? ' ' : source[i]);
-                styles.Add(new TextStyle(bold || boldDepth > 0, colors.Count > 0 ? colors.Peek() : null));
+                styles.Add(new RunStyle(bold || boldDepth > 0, colors.Count > 0 ? colors.Peek() : null));
             }
         }
         return new StyledText(text.ToString(), [.. styles]);
@@ -62,7 +62,7 @@ internal sealed record StyledText(string Text, TextStyle[] Styles)
     }
 
     /// <summary>Cuts a stretch of the text where its style changes.</summary>
-    public IEnumerable<(string Text, TextStyle Style)> Runs(int start, int end)
+    public IEnumerable<(string Text, RunStyle Style)> Runs(int start, int end)
     {
         for (int i = start + 1; i <= end; i++)
         {

@@ -1,0 +1,57 @@
+using System.Globalization;
+
+namespace Sondral.Desktop;
+
+/// <summary>One line in one style as glyphs at font size 1, with a run for each typeface that it needs.</summary>
+public sealed class ShapedText
+{
+    private const int MostKept = 4096;
+
+    private static readonly Font Usual = new("AlegreyaSans-Medium", "AlegreyaSans-Bold");
+    private static readonly string[] ScriptFaces =
+    [
+        "NotoSansDevanagari-Medium",
+        "NotoSansThai-Medium",
+        "NotoSansJP-Medium",
+        "NotoSansKR-Medium",
+    ];
+    private static readonly Dictionary<(string, Font, bool), ShapedText> Kept = [];
+
+    private ShapedText(string text, Font font, bool bold)
+    {
+        string[] faces = [FaceOf(font, bold), font.Fallback ?? FaceOf(Usual, bold), FaceOf(Usual, bold), .. ScriptFaces];
+        var runs = new List<GlyphRun>();
+        float pen = 0;
+        for (int start = 0, end; start < text.Length; start = end)
+        {
+            var face = FaceFor(text, start, faces);
+            end = start;
+            do end += StringInfo.GetNextTextElementLength(text, end);
+            while (end < text.Length && FaceFor(text, end, faces) == face);
+            runs.Add(face.Shape(text.AsSpan(start..end), ref pen));
+        }
+        (Runs, Width) = (runs, pen);
+    }
+
+    public IReadOnlyList<GlyphRun> Runs { get; }
+    public float Width { get; }
+
+    public static ShapedText Of(string text, Font? font, bool bold)
+    {
+        font ??= Usual;
+        if (Kept.TryGetValue((text, font, bold), out var shaped))
+            return shaped;
+        if (Kept.Count >= MostKept)
+            Kept.Clear();
+        return Kept[(text, font, bold)] = new ShapedText(text, font, bold);
+    }
+
+    private static string FaceOf(Font font, bool bold) => bold ? font.BoldFace ?? font.Face : font.Face;
+
+    /// <summary>The first face with the letter. The large ones come last, so most players never load them.</summary>
+    private static Typeface FaceFor(string text, int index, string[] faces)
+    {
+        System.Text.Rune.DecodeFromUtf16(text.AsSpan(index), out var letter, out _);
+        return faces.Select(Typeface.Named).FirstOrDefault(face => face.Has(letter.Value)) ?? Typeface.Named(faces[0]);
+    }
+}
