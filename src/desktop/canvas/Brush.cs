@@ -15,7 +15,13 @@ internal enum BrushKind
 /// <summary>How the patches of one graphic are drawn.</summary>
 /// <param name="ToScreen">From the graphic's unit square to screen pixels.</param>
 /// <param name="Tint">Premultiplied, so that an alpha of 0 adds light.</param>
-internal readonly record struct Brush(BrushKind Kind, GpuTexture? Texture, Matrix3x2 ToScreen, Bounds2 Clip, Vector4 Tint)
+internal readonly record struct Brush(
+    BrushKind Kind,
+    GpuTexture? Texture,
+    Matrix3x2 ToScreen,
+    Bounds2 Clip,
+    Vector4 Tint
+)
 {
     public static readonly Bounds2 UnitSquare = new(Vector2.Zero, Vector2.One);
 

@@ -12,7 +12,12 @@ internal sealed class CanvasBatch(GL gl)
     [
         .. Enum.GetNames<BrushKind>().Select(kind => new ShaderProgram(gl, "canvas", kind.ToUpperInvariant())),
     ];
-    private readonly VertexArray<PatchVertex> array = new(gl, VertexField.Floats(2), VertexField.Floats(3), VertexField.Floats(4));
+    private readonly VertexArray<PatchVertex> array = new(
+        gl,
+        VertexField.Floats(2),
+        VertexField.Floats(3),
+        VertexField.Floats(4)
+    );
     private readonly List<PatchVertex> vertices = [];
     private readonly List<int> indices = [];
     private readonly List<(BrushKind Kind, GpuTexture? Texture, int FirstIndex)> calls = [];

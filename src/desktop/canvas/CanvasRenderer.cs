@@ -73,11 +73,23 @@ public sealed class CanvasRenderer
         var kind = texture is null ? BrushKind.Plain : BrushKind.Picture;
         for (var card = quads.Corners; card.Length >= 4; card = card[4..])
         {
-            var (origin, up, right) = (card[0].Position, card[1].Position - card[0].Position, card[3].Position - card[0].Position);
+            var (origin, up, right) = (
+                card[0].Position,
+                card[1].Position - card[0].Position,
+                card[3].Position - card[0].Position
+            );
             var tint = Brush.Premultiplied(card[0].Color, item.Alpha);
             if (particles.Material.Shading == Shading.Additive)
                 tint.W = 0;
-            batch.Add(new Brush(kind, texture, new Matrix3x2(right.X, right.Y, up.X, up.Y, origin.X, origin.Y), item.Clip, tint));
+            batch.Add(
+                new Brush(
+                    kind,
+                    texture,
+                    new Matrix3x2(right.X, right.Y, up.X, up.Y, origin.X, origin.Y),
+                    item.Clip,
+                    tint
+                )
+            );
         }
     }
 }

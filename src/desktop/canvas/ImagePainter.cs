@@ -19,7 +19,12 @@ internal sealed class ImagePainter(GL gl, CanvasBatch batch, Func<Engine.Texture
     {
         var tint = Brush.Premultiplied(image.Color.WithAlpha(Maths.Clamp01(image.Alpha)) * image.Shade, item.Alpha);
         var area = image.ShownArea;
-        if (tint.W <= 0 || image.Fill <= 0 || area.IsEmpty || area.Transformed(item.ToScreen).Intersection(item.Clip).IsEmpty)
+        if (
+            tint.W <= 0
+            || image.Fill <= 0
+            || area.IsEmpty
+            || area.Transformed(item.ToScreen).Intersection(item.Clip).IsEmpty
+        )
             return;
 
         var shape = ShapeOf(image, item, area, tint);
@@ -45,7 +50,17 @@ internal sealed class ImagePainter(GL gl, CanvasBatch batch, Func<Engine.Texture
         bool atRest = MathF.Abs(item.ToScreen.X.Length() - Canvas.Scale) < 1e-4f;
         bool grey = item.Greyed || image.Effect == ImageEffect.Grey;
         if (image.ShownTexture is not { } source)
-            return new Shape(new Brush(BrushKind.Plain, null, atRest ? Brush.Snapped(box, false) : box, item.Clip, grey ? Drained(tint) : tint), default, default);
+            return new Shape(
+                new Brush(
+                    BrushKind.Plain,
+                    null,
+                    atRest ? Brush.Snapped(box, false) : box,
+                    item.Clip,
+                    grey ? Drained(tint) : tint
+                ),
+                default,
+                default
+            );
 
         var natural = new Vector2(source.Width, source.Height);
         var slice = image.ShownSprite?.Slice ?? default;
@@ -62,9 +77,19 @@ internal sealed class ImagePainter(GL gl, CanvasBatch batch, Func<Engine.Texture
             Vector2.One - Vector2.Round(new Vector2(slice.Right, slice.Top) / natural * texels) / texels
         );
         var share = shownPixels / new Vector2(box.X.Length(), box.Y.Length());
-        var kind = grey ? BrushKind.Grey : image.Effect == ImageEffect.Shine ? BrushKind.Shine : BrushKind.Picture;
+        var kind =
+            grey ? BrushKind.Grey
+            : image.Effect == ImageEffect.Shine ? BrushKind.Shine
+            : BrushKind.Picture;
         var middle = new Bounds2(border.Min * share, Vector2.One - (Vector2.One - border.Max) * share);
-        return new Shape(new Brush(kind, texture, box, item.Clip, tint), middle with { Max = Vector2.Max(middle.Min, middle.Max) }, border);
+        return new Shape(
+            new Brush(kind, texture, box, item.Clip, tint),
+            middle with
+            {
+                Max = Vector2.Max(middle.Min, middle.Max),
+            },
+            border
+        );
     }
 
     /// <summary>An axis without borders is stretched whole. Borders shrink together when they would overlap.</summary>
@@ -75,9 +100,11 @@ internal sealed class ImagePainter(GL gl, CanvasBatch batch, Func<Engine.Texture
         return new Vector2(slice.Total.X > 0 ? scale : stretched.X, slice.Total.Y > 0 ? scale : stretched.Y);
     }
 
-    private static Vector2 Whole(Vector2 pixels) => Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LongestSide));
+    private static Vector2 Whole(Vector2 pixels) =>
+        Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LongestSide));
 
-    private static Vector4 Drained(Vector4 tint) => new(new Vector3(Vector3.Dot(tint.AsVector3(), new(0.3f, 0.59f, 0.11f))), tint.W);
+    private static Vector4 Drained(Vector4 tint) =>
+        new(new Vector3(Vector3.Dot(tint.AsVector3(), new(0.3f, 0.59f, 0.11f))), tint.W);
 
     /// <summary>The side of a line through the middle that lies clockwise of a direction, given in turns from the top.</summary>
     private static Vector3 ClockwiseOf(float turns)
@@ -119,8 +146,14 @@ internal sealed class ImagePainter(GL gl, CanvasBatch batch, Func<Engine.Texture
         var (inner, outer) = (Brush.UnitSquare.Transformed(opening.Brush.ToScreen), cover.Clip);
         ReadOnlySpan<Bounds2> bands =
         [
-            outer with { Max = new Vector2(outer.Max.X, inner.Min.Y) },
-            outer with { Min = new Vector2(outer.Min.X, inner.Max.Y) },
+            outer with
+            {
+                Max = new Vector2(outer.Max.X, inner.Min.Y),
+            },
+            outer with
+            {
+                Min = new Vector2(outer.Min.X, inner.Max.Y),
+            },
             new(new Vector2(outer.Min.X, inner.Min.Y), new Vector2(inner.Min.X, inner.Max.Y)),
             new(new Vector2(inner.Max.X, inner.Min.Y), new Vector2(outer.Max.X, inner.Max.Y)),
         ];
@@ -129,7 +162,13 @@ internal sealed class ImagePainter(GL gl, CanvasBatch batch, Func<Engine.Texture
         if (opening.Brush.Texture is null)
             return;
         var covered = Brush.UnitSquare.Transformed(cover.ToScreen).Intersection(outer);
-        Add(opening with { Brush = opening.Brush with { Kind = BrushKind.Cutout, Tint = cover.Tint, Clip = covered } }, []);
+        Add(
+            opening with
+            {
+                Brush = opening.Brush with { Kind = BrushKind.Cutout, Tint = cover.Tint, Clip = covered },
+            },
+            []
+        );
     }
 
     private void Add(in Shape shape, ReadOnlySpan<Vector3> cuts)

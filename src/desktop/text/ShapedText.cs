@@ -19,7 +19,13 @@ public sealed class ShapedText
 
     private ShapedText(string text, Font font, bool bold)
     {
-        string[] faces = [FaceOf(font, bold), font.Fallback ?? FaceOf(Usual, bold), FaceOf(Usual, bold), .. ScriptFaces];
+        string[] faces =
+        [
+            FaceOf(font, bold),
+            font.Fallback ?? FaceOf(Usual, bold),
+            FaceOf(Usual, bold),
+            .. ScriptFaces,
+        ];
         var runs = new List<GlyphRun>();
         float pen = 0;
         for (int start = 0, end; start < text.Length; start = end)

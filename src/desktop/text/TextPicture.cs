@@ -83,7 +83,11 @@ internal readonly record struct TextPicture(
             Embolden = bold && !run.Face.IsBold,
         };
         using var builder = new SKTextBlobBuilder();
-        builder.AddPositionedRun(run.Glyphs, font, [.. run.Positions.Select(at => new SKPoint(at.X * size, at.Y * size))]);
+        builder.AddPositionedRun(
+            run.Glyphs,
+            font,
+            [.. run.Positions.Select(at => new SKPoint(at.X * size, at.Y * size))]
+        );
         return builder.Build();
     }
 }

@@ -23,7 +23,8 @@ public sealed class Typeface
     private Typeface(string name)
     {
         string path = Path.Combine(AppContext.BaseDirectory, "fonts", name + ".ttf");
-        Outlines = SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The font \"{name}\" is missing.", path);
+        Outlines =
+            SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The font \"{name}\" is missing.", path);
         IsBold = Outlines.IsBold;
         using var blob = Blob.FromFile(path);
         using var face = new Face(blob, 0);

@@ -25,7 +25,9 @@ public static class CanvasTweens
             seconds,
             () =>
             {
-                var starts = target.AllInChildren<Image>(includeInactive: true).ConvertAll(image => (image, image.Alpha));
+                var starts = target
+                    .AllInChildren<Image>(includeInactive: true)
+                    .ConvertAll(image => (image, image.Alpha));
                 return t =>
                 {
                     foreach (var (image, start) in starts)

@@ -34,7 +34,11 @@ public sealed class CanvasWalker
         }
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is { IsRunning: true } shown and (Graphic or ScrollView or QuadRenderer { IsOnScreenCanvas: true }))
+            if (
+                components[i]
+                is { IsRunning: true } shown
+                    and (Graphic or ScrollView or QuadRenderer { IsOnScreenCanvas: true })
+            )
                 items.Add(state with { Source = shown });
         }
         for (int i = 0; i < node.Children.Count; i++)
