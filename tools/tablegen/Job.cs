@@ -7,7 +7,9 @@ public readonly record struct Job(double Gold, double Wood, double Stone, double
     public object[] Cells => [Round.Price(Gold), Round.Price(Wood), Round.Price(Stone), Round.Seconds(Seconds)];
 }
 
-/// <summary>How a kind departs from the common curve: a factor on gold, and wood and stone as shares of that gold.</summary>
+/// <summary>
+/// How a kind departs from the common curve: a factor on gold, and wood and stone as shares of that gold.
+/// </summary>
 public readonly record struct PriceMix(double Gold, double Wood, double Stone)
 {
     public Job For(double commonGold, double seconds)

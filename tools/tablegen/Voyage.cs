@@ -1,6 +1,8 @@
 namespace Sondral.TableGen;
 
-/// <summary>The tables of the world map: every city of the <see cref="Realms"/>, harder and richer than the last.</summary>
+/// <summary>
+/// The tables of the world map: every city of the <see cref="Realms"/>, harder and richer than the last.
+/// </summary>
 public static class Voyage
 {
     /// <summary>The number in the id of the first city, which the map tutorial and saved games rely on.</summary>
@@ -16,7 +18,9 @@ public static class Voyage
         public int Essence => Round.Price((60 + 20 * Order + 0.25 * Order * Order) * (Place.Big ? 2 : 1));
         public int Favour => (Place.Big ? 60 : 25) + 5 * Realm.Zone;
 
-        /// <summary>Follows a party that grows to four well-equipped heroes near the top level by the last city.</summary>
+        /// <summary>
+        /// Follows a party that grows to four well-equipped heroes near the top level by the last city.
+        /// </summary>
         public int Difficulty => Round.Price((20 + 20 * Order + 0.2 * Order * Order) * (Place.Big ? 1.06 : 1));
 
         public string Chest =>

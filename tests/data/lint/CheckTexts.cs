@@ -2,7 +2,9 @@ using static Sondral.DataMap;
 
 namespace Sondral.Data.Tests;
 
-/// <summary>Every key that the code or a table names has an English text, and no translation is left without one.</summary>
+/// <summary>
+/// Every key that the code or a table names has an English text, and no translation is left without one.
+/// </summary>
 public static class CheckTexts
 {
     public const string KeyColumns =

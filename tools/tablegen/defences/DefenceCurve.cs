@@ -10,7 +10,9 @@ public static class DefenceCurve
     public const int TopBaseLevel = 24;
     public const int FirstSpecialLevel = TopBaseLevel + 1;
 
-    /// <summary>Attack and health as a multiple of level 1. A tower stays about as strong as a hero of its day.</summary>
+    /// <summary>
+    /// Attack and health as a multiple of level 1. A tower stays about as strong as a hero of its day.
+    /// </summary>
     public static double Strength(double level) => 1 + 0.2 * (level - 1) + 0.002 * (level - 1) * (level - 1);
 
     public static int Scale(double atFirstLevel, int level) => Round.Whole(atFirstLevel * Strength(level));

@@ -6,7 +6,9 @@ namespace Sondral.TableGen;
 /// <param name="Range">At the kind's first level.</param>
 public sealed record TowerKind(string Table, string Model, double Attack, double Rate, double Range)
 {
-    /// <summary>The radius that a rock strikes. It must exceed what an enemy walks while the rock is in the air.</summary>
+    /// <summary>
+    /// The radius that a rock strikes. It must exceed what an enemy walks while the rock is in the air.
+    /// </summary>
     public double? Blast { get; init; }
 
     public GuardKind? Guards { get; init; }

@@ -1,6 +1,8 @@
 namespace Sondral.TableGen;
 
-/// <summary>The won waves that open each tower slot. The waves grow with the slots, so they are kept beside them.</summary>
+/// <summary>
+/// The won waves that open each tower slot. The waves grow with the slots, so they are kept beside them.
+/// </summary>
 public static class TowerSlots
 {
     public const int SideTowerWins = 12;

@@ -75,7 +75,9 @@ public static class TownBuildings
 
     private static string Model(string model, int level) => $"{model}_{CommonLooks.At(level)}";
 
-    /// <summary>A row for each house rather than each level. The last is out of reach and only closes the list.</summary>
+    /// <summary>
+    /// A row for each house rather than each level. The last is out of reach and only closes the list.
+    /// </summary>
     private static Sheet Houses()
     {
         const int variants = 3;

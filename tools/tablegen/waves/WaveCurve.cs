@@ -31,7 +31,9 @@ public static class WaveCurve
         return DefenceCurve.Strength(level) * (1 + (Towers.SpecialisationGain - 1) * specialised) * leniency;
     }
 
-    /// <summary>The seconds over which the squads set out: half a minute at first, a minute and a half in the end.</summary>
+    /// <summary>
+    /// The seconds over which the squads set out: half a minute at first, a minute and a half in the end.
+    /// </summary>
     public static double Seconds(int wave) => 24 + 66 * (1 - Math.Exp(-wave / 70.0));
 
     /// <summary>The summed cost of a wave's squads.</summary>
@@ -43,7 +45,9 @@ public static class WaveCurve
 
     public static int Essence(int wave) => 40 + 12 * wave;
 
-    /// <summary>Towers and heroes, counted alike. A new slot counts in full only once its tower can have caught up.</summary>
+    /// <summary>
+    /// Towers and heroes, counted alike. A new slot counts in full only once its tower can have caught up.
+    /// </summary>
     private static double Defenders(int wave)
     {
         var towers = TowerSlots.Field.Sum(slot => Ramp(wave, slot.Wins, 2 + 1.15 * slot.Wins));

@@ -85,7 +85,9 @@ public static class Waves
         return Row(wave, [leader.Id], pool, Round.Whole(fill - meanCost / 2), 1 + fill / meanCost);
     }
 
-    /// <summary>A few of the latest dozen squads, chosen differently each wave so that each has a face of its own.</summary>
+    /// <summary>
+    /// A few of the latest dozen squads, chosen differently each wave so that each has a face of its own.
+    /// </summary>
     private static Squad[] Pool(int wave)
     {
         var latest = Squads.All.Where(squad => squad.FirstWave <= wave && squad.Units.Length > 1).TakeLast(12);
