@@ -18,6 +18,9 @@ public sealed class MeshRenderer : Renderer
     public Rig? Rig { get; set; }
     public ShadowKind Shadow { get; set; } = ShadowKind.Still;
 
+    /// <summary>Only solid things do.</summary>
+    public bool CastsShadow => Shadow != ShadowKind.None && Mesh is not null && Materials is [{ Shading: Shading.Lit }, ..];
+
     public override Bounds Bounds
     {
         get

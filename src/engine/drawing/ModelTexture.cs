@@ -29,7 +29,7 @@ public sealed class ModelTexture(Template model, int width = 256, int height = 2
     public Camera Frame()
     {
         var rotation = Rotations.FromAngles(Pitch, 180 + Turn, 0);
-        var subject = Focus is { } focus ? CornersOf(focus) : PosedVertices();
+        var subject = Focus is { } focus ? Enumerable.Range(0, Bounds.CornerCount).Select(focus.Corner) : PosedVertices();
         var points = subject.Select(point => Quaternion.Conjugate(rotation).Rotate(point)).ToList();
         var eye = EyeFor(points);
         float distance = points.Average(point => point.Z) - eye.Z;
@@ -73,9 +73,6 @@ public sealed class ModelTexture(Template model, int width = 256, int height = 2
         }
         return points.Count > 0 ? points : throw new InvalidOperationException($"\"{model.Prototype}\" has no mesh.");
     }
-
-    private static IEnumerable<Vector3> CornersOf(Bounds box) =>
-        Enumerable.Range(0, 8).Select(i => box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2));
 
     private Atmosphere StudioLight() =>
         new()

@@ -3,6 +3,8 @@ namespace Sondral.Engine;
 /// <summary>A box along the axes.</summary>
 public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {
+    public const int CornerCount = 8;
+
     /// <summary>Holds nothing, so that including a point gives just that point.</summary>
     public static readonly Bounds Empty = new(new Vector3(float.MaxValue), new Vector3(float.MinValue));
 
@@ -11,6 +13,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Vector3 HalfSize => Size / 2;
 
     public static Bounds Around(Vector3 center, Vector3 halfSize) => new(center - halfSize, center + halfSize);
+
+    public Vector3 Corner(int index) => Min + Size * new Vector3(index & 1, index >> 1 & 1, index >> 2);
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 

@@ -1,0 +1,55 @@
+using Silk.NET.OpenGL;
+
+namespace Sondral.Desktop;
+
+/// <summary>Carries the drawn world into the bound target, with smoothed edges, grading and the selection outline.</summary>
+internal sealed class Finisher(GL gl)
+{
+    private const float OutlinePixelsAt1080 = 4.5f;
+    private static readonly Vector3 OutlineColor = new(1, 0.88f, 0.45f);
+    private readonly ShaderProgram plain = new(gl, "finish");
+    private readonly ShaderProgram smoothing = new(gl, "finish", "SMOOTH_EDGES");
+    private readonly ShaderProgram outline = new(gl, "finish", "OUTLINE");
+    private readonly ScreenTriangle triangle = new(gl);
+
+    public void Draw(GpuTexture scene, bool smoothEdges)
+    {
+        Use(smoothEdges ? smoothing : plain, scene);
+        triangle.Draw();
+    }
+
+    /// <param name="area">Holds the outlined things, so that only its pixels need a look.</param>
+    public void DrawOutline(GpuTexture scene, Camera camera, in Bounds area, float width)
+    {
+        float pixels = MathF.Max(width * OutlinePixelsAt1080 * scene.Height / 1080, 1.5f);
+        var box = OnScreen(camera, area).Grown(pixels + 1);
+        var low = Vector2.Clamp(box.Min.XY(), Vector2.Zero, Screen.Size);
+        var size = Vector2.Clamp(box.Max.XY(), low, Screen.Size) - low;
+
+        Use(outline, scene);
+        outline.Set("width", pixels);
+        outline.Set("outlineColor", OutlineColor);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor((int)low.X, (int)low.Y, (uint)size.X + 1, (uint)size.Y + 1);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        triangle.Draw();
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private static Bounds OnScreen(Camera camera, in Bounds area)
+    {
+        var box = Bounds.Empty;
+        for (int i = 0; i < Bounds.CornerCount; i++)
+            box = box.Including(camera.WorldToScreen(area.Corner(i)));
+        return box.Min.Z > 0 ? box : new Bounds(Vector3.Zero, Screen.Size.WithZ(0));
+    }
+
+    private static void Use(ShaderProgram program, GpuTexture scene)
+    {
+        program.Use();
+        program.Set("texel", Vector2.One / new Vector2(scene.Width, scene.Height));
+        scene.Bind();
+    }
+}

@@ -1,0 +1,94 @@
+using Silk.NET.OpenGL;
+
+namespace Sondral.Desktop;
+
+/// <summary>Draws a finished frame of the engine: cameras with a target, those on the screen, and the canvases.</summary>
+public sealed class FrameRenderer
+{
+    private readonly GL gl;
+    private readonly WorldRenderer world;
+    private readonly Pictures pictures;
+    private readonly VisibleSet seen;
+    private readonly Finisher finisher;
+    private readonly List<Camera> cameras = [];
+    private FrameBuffer? sceneBuffer;
+
+    public FrameRenderer(GL gl)
+    {
+        this.gl = gl;
+        world = new WorldRenderer(gl);
+        pictures = new Pictures(gl, world);
+        seen = new VisibleSet(pictures.Get);
+        finisher = new Finisher(gl);
+    }
+
+    /// <param name="target">The handle of a frame buffer as large as <see cref="Screen"/>.</param>
+    public void Draw(uint target)
+    {
+        world.Sweep();
+        pictures.Sweep();
+        FilmAndListCameras();
+        if (cameras.Count > 0)
+            DrawWorld(target);
+        else
+            DrawDarkness(target);
+    }
+
+    private void FilmAndListCameras()
+    {
+        cameras.Clear();
+        foreach (var camera in Camera.All)
+        {
+            if (camera.Target is null)
+                cameras.Add(camera);
+            else
+                pictures.Film(Survey(camera), seen);
+        }
+        cameras.SortStably(static (a, b) => a.Depth.CompareTo(b.Depth));
+        // A camera that fills the screen hides all before it.
+        int first = cameras.FindLastIndex(static camera => camera.Background is null or { A: >= 1 });
+        cameras.RemoveRange(0, Math.Max(first, 0));
+    }
+
+    private View Survey(Camera camera)
+    {
+        var view = new View(camera);
+        seen.Gather(view);
+        return view;
+    }
+
+    private void DrawWorld(uint target)
+    {
+        var buffer = FrameBuffer.Fit(gl, ref sceneBuffer, Screen.Width, Screen.Height, Quality.AntiAliasing);
+        var view = Survey(cameras[0]);
+        var (outlined, outlineWidth) = (seen.Outlined, seen.OutlineWidth);
+        if (cameras[0].IsMain)
+            world.DrawScene(view, seen, buffer);
+        else
+        {
+            DrawDarkness(buffer.Handle);
+            world.DrawCloseUp(view, seen, buffer);
+        }
+        for (int i = 1; i < cameras.Count; i++)
+            world.DrawCloseUp(Survey(cameras[i]), seen, buffer);
+
+        var scene = buffer.Resolve().Color;
+        Aim(target);
+        finisher.Draw(scene, smoothEdges: buffer.Samples == 1);
+        if (outlineWidth > 0)
+            finisher.DrawOutline(scene, cameras[0], outlined, outlineWidth);
+    }
+
+    private void DrawDarkness(uint target)
+    {
+        Aim(target);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private void Aim(uint target)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+    }
+}

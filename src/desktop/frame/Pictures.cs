@@ -1,0 +1,116 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Sondral.Desktop;
+
+/// <summary>Makes the pixels of the engine's textures: cameras' views, portraits, and drawings used in the world.</summary>
+internal sealed class Pictures
+{
+    private const int Samples = 4;
+    private const int PortraitScale = 2;
+    private const int LeastDrawingSide = 256;
+    private readonly GL gl;
+    private readonly WorldRenderer world;
+    private readonly VisibleSet sitter;
+    private readonly GpuCache<RenderTexture, Studio> studios;
+    private readonly GpuCache<ModelTexture, FrameBuffer> portraits;
+    private readonly GpuCache<VectorTexture, GpuTexture> drawings;
+    private FrameBuffer? easel;
+
+    public Pictures(GL gl, WorldRenderer world)
+    {
+        (this.gl, this.world) = (gl, world);
+        sitter = new VisibleSet(Get);
+        studios = new(texture => KeepingTarget(() => new Studio(gl, texture)));
+        portraits = new(texture => KeepingTarget(() => DrawPortrait(texture)));
+        drawings = new(Bake);
+    }
+
+    public GpuTexture Get(Texture texture) =>
+        texture switch
+        {
+            RenderTexture view => studios[view].Shown.Color,
+            ModelTexture portrait => portraits[portrait].Color,
+            VectorTexture drawing => drawings[drawing],
+            _ => throw new NotSupportedException($"A {texture.GetType().Name} cannot be drawn."),
+        };
+
+    /// <summary>Draws the view of a camera that has a target.</summary>
+    public void Film(in View view, VisibleSet seen)
+    {
+        var studio = studios[view.Camera.Target!];
+        world.DrawCloseUp(view, seen, studio.Drawn);
+        Develop(studio.Drawn, studio.Shown);
+    }
+
+    public void Sweep()
+    {
+        studios.Sweep();
+        portraits.Sweep();
+        drawings.Sweep();
+    }
+
+    /// <summary>Turns a view over, since a picture's first row is its top.</summary>
+    private static void Develop(FrameBuffer drawn, FrameBuffer picture) =>
+        drawn.Resolve().CopyTo(picture.Handle, 0, picture.Height, picture.Width, 0);
+
+    /// <summary>A picture may be asked for in the middle of a frame.</summary>
+    private T KeepingTarget<T>(Func<T> draw)
+    {
+        Span<int> viewport = stackalloc int[4];
+        gl.GetInteger(GetPName.Viewport, viewport);
+        uint target = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        var result = draw();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        gl.Viewport(viewport[0], viewport[1], (uint)viewport[2], (uint)viewport[3]);
+        return result;
+    }
+
+    private FrameBuffer DrawPortrait(ModelTexture portrait)
+    {
+        var view = new View(portrait.Frame());
+        sitter.Gather(view, portrait.Meshes());
+        var large = FrameBuffer.Fit(gl, ref easel, portrait.Width * PortraitScale, portrait.Height * PortraitScale, Samples);
+        world.DrawCloseUp(view, sitter, large);
+        var picture = new FrameBuffer(gl, portrait.Width, portrait.Height);
+        Develop(large, picture);
+        picture.Color.MakeMipmaps();
+        return picture;
+    }
+
+    private GpuTexture Bake(VectorTexture drawing)
+    {
+        float scale = MathF.Max(1, (float)LeastDrawingSide / Math.Max(drawing.Width, drawing.Height));
+        var (width, height) = (Maths.CeilToInt(drawing.Width * scale), Maths.CeilToInt(drawing.Height * scale));
+        using var svg = SKSvg.CreateFromSvg(drawing.Svg);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / svg.Picture!.CullRect.Width, height / svg.Picture.CullRect.Height);
+        canvas.DrawPicture(svg.Picture);
+        var texture = new GpuTexture(gl, width, height, bitmap.GetPixelSpan());
+        texture.MakeMipmaps();
+        return texture;
+    }
+
+    private sealed class Studio : IDisposable
+    {
+        public Studio(GL gl, RenderTexture texture)
+        {
+            Drawn = new FrameBuffer(gl, texture.Width, texture.Height, Samples);
+            Shown = new FrameBuffer(gl, texture.Width, texture.Height);
+            gl.ClearColor(0, 0, 0, 0);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        public FrameBuffer Drawn { get; }
+        public FrameBuffer Shown { get; }
+
+        public void Dispose()
+        {
+            Drawn.Dispose();
+            Shown.Dispose();
+        }
+    }
+}

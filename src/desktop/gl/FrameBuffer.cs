@@ -1,0 +1,100 @@
+using Silk.NET.OpenGL;
+
+namespace Sondral.Desktop;
+
+/// <summary>Something to draw into, with depth. As always in OpenGL, its first row is the bottom of the view.</summary>
+public sealed class FrameBuffer : IDisposable
+{
+    /// <summary>The handle of the window's own buffer.</summary>
+    public const uint OfWindow = 0;
+
+    private const FramebufferTarget Both = FramebufferTarget.Framebuffer;
+    private readonly GL gl;
+    private readonly List<uint> storage = [];
+    private readonly FrameBuffer? resolved;
+    private readonly GpuTexture? color;
+
+    public FrameBuffer(GL gl, int width, int height, int samples = 1)
+    {
+        (this.gl, Width, Height, Samples) = (gl, width, height, samples);
+        if (samples > 1)
+            resolved = new FrameBuffer(gl, width, height);
+        else
+            color = new GpuTexture(gl, width, height);
+
+        Handle = gl.GenFramebuffer();
+        Bind();
+        if (color is null)
+            AttachStorage(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        else
+            gl.FramebufferTexture(Both, FramebufferAttachment.ColorAttachment0, color.Handle, 0);
+        AttachStorage(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+    }
+
+    public uint Handle { get; }
+    public int Width { get; }
+    public int Height { get; }
+    public int Samples { get; }
+
+    /// <summary>The pixels of a buffer with one sample each. See <see cref="Resolve"/>.</summary>
+    public GpuTexture Color => color ?? throw new InvalidOperationException("A multisampled buffer has no texture.");
+
+    /// <summary>Keeps the buffer if it has that shape, and otherwise replaces it.</summary>
+    public static FrameBuffer Fit(GL gl, ref FrameBuffer? buffer, int width, int height, int samples = 1)
+    {
+        if (buffer is not null && (buffer.Width, buffer.Height, buffer.Samples) == (width, height, samples))
+            return buffer;
+        buffer?.Dispose();
+        return buffer = new FrameBuffer(gl, width, height, samples);
+    }
+
+    public void Bind()
+    {
+        gl.BindFramebuffer(Both, Handle);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>What has been drawn, in a buffer with one sample a pixel.</summary>
+    public FrameBuffer Resolve()
+    {
+        if (resolved is null)
+            return this;
+        CopyTo(resolved.Handle, 0, 0, Width, Height);
+        return resolved;
+    }
+
+    /// <summary>Stretches the colours between two corners of another buffer. Swapped corners mirror them.</summary>
+    public void CopyTo(uint target, int left, int bottom, int right, int top)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
+        var filter = Math.Abs(right - left) == Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        gl.BlitFramebuffer(0, 0, Width, Height, left, bottom, right, top, ClearBufferMask.ColorBufferBit, filter);
+    }
+
+    /// <summary>Four bytes a pixel, bottom row first.</summary>
+    public byte[] ReadPixels()
+    {
+        byte[] pixels = new byte[Width * Height * 4];
+        Bind();
+        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(Handle);
+        storage.ForEach(gl.DeleteRenderbuffer);
+        color?.Dispose();
+        resolved?.Dispose();
+    }
+
+    private void AttachStorage(FramebufferAttachment attachment, InternalFormat format)
+    {
+        const RenderbufferTarget Target = RenderbufferTarget.Renderbuffer;
+        storage.Add(gl.GenRenderbuffer());
+        gl.BindRenderbuffer(Target, storage[^1]);
+        gl.RenderbufferStorageMultisample(Target, Samples > 1 ? (uint)Samples : 0, format, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(Both, attachment, Target, storage[^1]);
+    }
+}

@@ -1,0 +1,40 @@
+using System.Runtime.InteropServices;
+
+namespace Sondral.Desktop;
+
+/// <summary>One renderer with one of its materials.</summary>
+internal readonly record struct DrawItem(Renderer Renderer, Shading Shading, Look Look, GpuTexture? Picture);
+
+/// <summary>The items of one pass, in the order to draw them.</summary>
+internal sealed class DrawList
+{
+    private readonly List<DrawItem> items = [];
+    private readonly List<Place> order = [];
+
+    public int Count => items.Count;
+
+    public ref readonly DrawItem this[int index] => ref CollectionsMarshal.AsSpan(items)[order[index].Index];
+
+    /// <summary>Lower groups come first, and within a group lower ranks. Ties keep the order of adding.</summary>
+    public void Add(in DrawItem item, int group, float rank)
+    {
+        order.Add(new Place(group, rank, items.Count));
+        items.Add(item);
+    }
+
+    public void Sort() => CollectionsMarshal.AsSpan(order).Sort();
+
+    public void Clear()
+    {
+        items.Clear();
+        order.Clear();
+    }
+
+    private readonly record struct Place(int Group, float Rank, int Index) : IComparable<Place>
+    {
+        public int CompareTo(Place other) =>
+            Group != other.Group ? Group.CompareTo(other.Group)
+            : Rank != other.Rank ? Rank.CompareTo(other.Rank)
+            : Index - other.Index;
+    }
+}

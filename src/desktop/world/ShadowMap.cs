@@ -1,0 +1,49 @@
+using Silk.NET.OpenGL;
+
+namespace Sondral.Desktop;
+
+/// <summary>A square of depths as the sun sees them.</summary>
+internal sealed class ShadowMap(GL gl)
+{
+    private const TextureTarget Target = TextureTarget.Texture2D;
+    private readonly uint texture = gl.GenTexture();
+    private readonly uint frameBuffer = gl.GenFramebuffer();
+
+    public SunBox Box { get; private set; }
+
+    /// <summary>The view block must already hold the box.</summary>
+    public void Draw(in SunBox box, List<MeshRenderer> casters, MeshPainter painter)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
+        if (box.Resolution != Box.Resolution)
+            Allocate((uint)box.Resolution);
+        Box = box;
+        gl.Viewport(0, 0, (uint)box.Resolution, (uint)box.Resolution);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(1.2f, 2);
+        foreach (var caster in casters)
+            painter.DrawDepth(caster);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    public void Bind()
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + TextureUnits.Shadow);
+        gl.BindTexture(Target, texture);
+    }
+
+    private unsafe void Allocate(uint size)
+    {
+        Bind();
+        gl.TexImage2D(Target, 0, InternalFormat.DepthComponent32f, size, size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        gl.TexParameter(Target, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Target, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Target, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(Target, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(Target, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, texture, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+    }
+}

@@ -1,0 +1,143 @@
+using Silk.NET.OpenGL;
+
+namespace Sondral.Desktop;
+
+/// <summary>Draws what one view sees: shadows, solids, water, sky, and then all that is blended.</summary>
+internal sealed class WorldRenderer(GL gl)
+{
+    private const int CloseUpShadowResolution = 1024;
+    private readonly ViewBlock block = new(gl);
+    private readonly MeshPainter meshes = new(gl);
+    private readonly QuadPainter quads = new(gl);
+    private readonly SkyPainter sky = new(gl);
+    private readonly GpuTexture noise = BuiltInTextures.Noise(gl);
+    private readonly ShadowPlanner planner = new();
+    private readonly ShadowMap sceneShadows = new(gl);
+    private readonly ShadowMap closeUpShadows = new(gl);
+
+    public void Sweep() => meshes.Sweep();
+
+    /// <summary>Draws the view of the landscape, which is the first on the screen.</summary>
+    public void DrawScene(in View view, VisibleSet seen, FrameBuffer target)
+    {
+        Begin(fineShadows: Quality.Level != QualityLevel.Low);
+        bool isStale = planner.Plan(view);
+        block.Set(view, planner.Box);
+        if (isStale)
+            sceneShadows.Draw(planner.Box, planner.Casters, meshes);
+        sceneShadows.Bind();
+        target.Bind();
+        Clear(view.Camera.Background?.WithAlpha(1));
+        DrawPasses(view, seen, withPatches: Quality.Level != QualityLevel.High);
+    }
+
+    /// <summary>Draws a view of a few things, all with real shadows, into a texture or over the scene.</summary>
+    public void DrawCloseUp(in View view, VisibleSet seen, FrameBuffer target)
+    {
+        Begin(fineShadows: true);
+        var box = BoxAround(seen.Casters, view);
+        block.Set(view, box);
+        closeUpShadows.Draw(box, seen.Casters, meshes);
+        closeUpShadows.Bind();
+        target.Bind();
+        var background = view.Camera.Background;
+        Clear(IsOnScreen(view) && background?.A < 1 ? null : background);
+        DrawPasses(view, seen, withPatches: false);
+    }
+
+    /// <summary>On the screen nothing needs alpha, so it marks the outlined things instead.</summary>
+    private static bool IsOnScreen(in View view) => view.Camera.Target is null;
+
+    private static SunBox BoxAround(List<MeshRenderer> casters, in View view)
+    {
+        var axes = SunBox.Axes(view.Air.SunDirection);
+        var area = casters.Count == 0 ? default : Bounds.Empty;
+        foreach (var caster in casters)
+            area = area.Including(caster.Bounds.Transformed(axes));
+        return SunBox.Around(view.Air.SunDirection, area, spare: 1.1f, CloseUpShadowResolution);
+    }
+
+    private void Begin(bool fineShadows)
+    {
+        meshes.FineShadows = fineShadows;
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        noise.Bind(TextureUnits.Noise);
+    }
+
+    private void Clear(Color? background)
+    {
+        if (background is { } color)
+            gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+
+    private void DrawPasses(in View view, VisibleSet seen, bool withPatches)
+    {
+        for (int i = 0; i < seen.Solids.Count; i++)
+            meshes.DrawSolid(seen.Solids[i], IsOnScreen(view) && seen.Solids[i].Look.OutlineWidth > 0 ? 0 : 1);
+        for (int i = 0; i < seen.Waters.Count; i++)
+            meshes.DrawSolid(seen.Waters[i], 1);
+        if (view.Camera.Background is null)
+            sky.Draw(view);
+
+        BeginBlending(view);
+        if (withPatches)
+            DrawPatches(view, seen.Casters);
+        DrawBlended(view, seen.Blended);
+        End();
+    }
+
+    private void BeginBlending(in View view)
+    {
+        const BlendingFactor Rest = BlendingFactor.OneMinusSrcAlpha;
+        gl.Enable(EnableCap.Blend);
+        if (IsOnScreen(view))
+            gl.BlendFuncSeparate(BlendingFactor.One, Rest, BlendingFactor.Zero, BlendingFactor.One);
+        else
+            gl.BlendFunc(BlendingFactor.One, Rest);
+        gl.DepthMask(false);
+        // Flat layers just above the ground win against it at any distance.
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(-1, -4);
+    }
+
+    private void DrawPatches(in View view, List<MeshRenderer> casters)
+    {
+        foreach (var caster in casters)
+        {
+            if (caster.Shadow == ShadowKind.Moving)
+                quads.AddPatch(caster, view);
+        }
+    }
+
+    private void DrawBlended(in View view, DrawList items)
+    {
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (QuadPainter.Takes(items[i]))
+            {
+                quads.Add(items[i], view);
+                continue;
+            }
+            quads.Flush();
+            // A solid that is fading away still hides its own far side.
+            gl.DepthMask(items[i].Shading == Shading.Lit);
+            meshes.DrawBlended(items[i]);
+            gl.DepthMask(false);
+        }
+        quads.Flush();
+    }
+
+    private void End()
+    {
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.DepthTest);
+    }
+}
