@@ -1,0 +1,53 @@
+namespace Sondral.Desktop;
+
+internal static class Program
+{
+    private const string Usage = """
+        Usage: sondral [options]
+
+          --data-dir DIR   keep the save and the settings in DIR instead of the user's data folder
+          --size WxH       open the window at this size, such as 1280x720
+          --quality LEVEL  low, medium or high, instead of what suits the graphics driver
+          --scene NAME     open on this scene, such as Gallery
+          --dev            switch on the developer tools
+          --help           show this text
+        """;
+
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            var line = new CommandLine(arguments);
+            bool wantsHelp = line.Flag("--help");
+            var (size, quality) = (line.Size("--size"), line.Choice<QualityLevel>("--quality"));
+            var options = new GameOptions(line.Text("--data-dir"), line.Flag("--dev"), line.Text("--scene"));
+            line.RejectTheRest();
+            if (wantsHelp)
+                Console.WriteLine(Usage);
+            else
+                Play(options, size, quality);
+            return 0;
+        }
+        catch (UsageException exception)
+        {
+            Console.Error.WriteLine($"{exception.Message}\n\n{Usage}");
+            return 2;
+        }
+        catch (StartupException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(GameOptions options, PixelSize? size, QualityLevel? quality)
+    {
+        Log.Written += ConsoleLog.Write;
+        using var display = Display.OpenWindow(size);
+        Quality.Level = quality ?? display.SuitableQuality;
+        var window = new GameWindow(display);
+        using var sound = SoundOutput.TryOpen();
+        using var game = new GameHost(options with { Language = Device.Language });
+        window.Run();
+    }
+}

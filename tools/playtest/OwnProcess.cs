@@ -1,0 +1,25 @@
+using System.Diagnostics;
+
+namespace Sondral.Playtest;
+
+/// <summary>Runs this program again. The game has static state, so each playthrough needs a process of its own.</summary>
+public static class OwnProcess
+{
+    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(15);
+
+    public static (int ExitCode, string Output) Run(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(OwnProcess).Assembly.Location, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var process = Process.Start(start)!;
+        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        bool ended = process.WaitForExit(Limit);
+        if (!ended)
+            process.Kill(entireProcessTree: true);
+        string text = output.Result + errors.Result;
+        return ended ? (process.ExitCode, text) : (1, $"{text}Stopped after {Limit.TotalMinutes} minutes.\n");
+    }
+}

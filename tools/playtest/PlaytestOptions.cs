@@ -1,0 +1,25 @@
+using Sondral.Desktop;
+
+namespace Sondral.Playtest;
+
+public sealed record PlaytestOptions(
+    string? ShotsDirectory,
+    PixelSize Size,
+    QualityLevel? Quality,
+    string Language,
+    int Seed,
+    string? DataDirectory,
+    bool Verbose
+)
+{
+    public static PlaytestOptions Read(CommandLine line) =>
+        new(
+            line.Text("--shots"),
+            line.Size("--size") ?? new PixelSize(1280, 720),
+            line.Choice<QualityLevel>("--quality"),
+            line.Text("--language") ?? "en",
+            line.Number("--seed") ?? 1,
+            line.Text("--data-dir"),
+            line.Flag("--verbose")
+        );
+}

@@ -1,0 +1,26 @@
+using System.Text.Json;
+using Sondral.Desktop;
+
+namespace Sondral.Playtest;
+
+/// <summary>Something for the scripted player to play. Every class of this kind is found by its name.</summary>
+public abstract class Script
+{
+    /// <summary>The class's name without its kind: FirstBattleScenario is "first-battle".</summary>
+    public string Name =>
+        JsonNamingPolicy.KebabCaseLower.ConvertName(
+            GetType().Name.Replace(nameof(Scenario), "").Replace(nameof(Benchmark), "")
+        );
+
+    /// <summary>One line for the list.</summary>
+    public abstract string Summary { get; }
+
+    /// <summary>Changes how the game starts.</summary>
+    public virtual GameOptions Configure(GameOptions options) => options;
+
+    /// <summary>Runs before the first frame: the place to prepare a save.</summary>
+    public virtual void Prepare(GameHost game) { }
+
+    /// <summary>Straight-line code: the game runs only inside the player's calls, and any exception is a failure.</summary>
+    public abstract void Play(Player player);
+}

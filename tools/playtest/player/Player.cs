@@ -1,0 +1,109 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+using Sondral.Desktop;
+
+namespace Sondral.Playtest;
+
+/// <summary>
+/// Plays as a person does, through the real input path. Time is virtual and passes only inside these calls. This file
+/// has its waiting and looking; its hands are in Player.Hands.cs.
+/// </summary>
+public sealed partial class Player
+{
+    /// <summary>Seconds of play that a wait may take, unless it says otherwise.</summary>
+    public const float Patience = 10;
+
+    private readonly VirtualCalendar calendar;
+    private readonly FaultWatch faults;
+
+    internal Player(GameHost game, VirtualCalendar calendar, FaultWatch faults, Viewer viewer) =>
+        (Game, this.calendar, this.faults, Viewer) = (game, calendar, faults, viewer);
+
+    public GameHost Game { get; }
+
+    internal Viewer Viewer { get; }
+
+    private static TimeSpan FrameTime => TimeSpan.FromSeconds(1.0 / Clock.TargetFrameRate);
+
+    public void WaitFrames(int count)
+    {
+        for (int i = 0; i < count; i++)
+            Step(FrameTime);
+    }
+
+    public void Wait(float seconds) => WaitFrames(Maths.CeilToInt(seconds * Clock.TargetFrameRate));
+
+    /// <summary>Lets a long time pass in one frame, as when the machine has been asleep.</summary>
+    public void Skip(TimeSpan span) => Step(span);
+
+    public void WaitUntil(
+        Func<bool> condition,
+        float limit = Patience,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    ) => Await(condition, limit, () => what.Replace("() => ", ""));
+
+    /// <summary>Waits for a component on an active object, and gives the first that fits.</summary>
+    public T Find<T>(
+        Func<T, bool>? fits = null,
+        float limit = Patience,
+        [CallerArgumentExpression(nameof(fits))] string what = ""
+    )
+        where T : class
+    {
+        T? found = null;
+        Await(
+            () => (found = Stage.FindAll<T>().FirstOrDefault(fits ?? (_ => true))) is not null,
+            limit,
+            () => $"a {typeof(T).Name} {what}".TrimEnd()
+        );
+        return found!;
+    }
+
+    /// <summary>Waits until a label on the screen holds the text.</summary>
+    public Label Read(string text, float limit = Patience) =>
+        Find<Label>(label => label.Text.Contains(text) && Aim.IsShown(label), limit, $"that reads \"{text}\"");
+
+    public void Expect(
+        [DoesNotReturnIf(false)] bool condition,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        if (!condition)
+            throw new PlaytestFailure($"Expected {what}.");
+    }
+
+    public void ExpectEqual<T>(T expected, T actual, [CallerArgumentExpression(nameof(actual))] string what = "") =>
+        Expect(EqualityComparer<T>.Default.Equals(expected, actual), $"{what} to be {expected}, but it is {actual}");
+
+    /// <summary>From now on errors that hold this text are allowed, and at least one must come.</summary>
+    public void ExpectError(string fragment) => faults.Expect(fragment);
+
+    /// <summary>Plays one more frame, and saves it as NAME.png if the run takes screenshots.</summary>
+    public void Shot(string name) => Step(FrameTime, () => Viewer.Save(name));
+
+    /// <summary>Gives the window another size.</summary>
+    public void Resize(int width, int height)
+    {
+        var view = Letterbox.In(new PixelSize(width, height));
+        Screen.Resize(view.Width, view.Height);
+        WaitFrames(1);
+    }
+
+    internal void PlayFrame(Action draw) => Step(FrameTime, draw);
+
+    private void Await(Func<bool> condition, float limit, Func<string> describe)
+    {
+        for (double end = Clock.UnscaledTime + limit; !condition(); WaitFrames(1))
+        {
+            if (Clock.UnscaledTime >= end)
+                throw new PlaytestFailure($"Waited {limit} s for {describe()}.");
+        }
+    }
+
+    private void Step(TimeSpan span, Action? draw = null)
+    {
+        calendar.Advance(span);
+        GameLoop.Step(span.TotalSeconds, draw);
+        faults.Check();
+    }
+}

@@ -1,0 +1,62 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Sondral.Desktop;
+
+namespace Sondral.Playtest;
+
+/// <summary>The scripted player's screen. OpenGL starts only when something is first drawn.</summary>
+public sealed class Viewer(PlaytestOptions options) : IDisposable
+{
+    private Display? display;
+    private FrameRenderer? renderer;
+    private FrameBuffer? buffer;
+
+    public Display Display => display ??= Open();
+    public FrameRenderer Renderer => renderer ??= new FrameRenderer(Display.Gl);
+    public FrameBuffer Buffer => FrameBuffer.Fit(Display.Gl, ref buffer, Screen.Width, Screen.Height);
+
+    /// <summary>Draws the game as it stands, and returns when the pixels are done.</summary>
+    public void Draw()
+    {
+        Renderer.Draw(Buffer.Handle);
+        Display.Gl.Finish();
+    }
+
+    /// <summary>Saves the game as it stands, if the run takes screenshots.</summary>
+    public void Save(string name)
+    {
+        if (options.ShotsDirectory is not { } directory)
+            return;
+        Draw();
+        if (Display.Gl.GetError() is not Silk.NET.OpenGL.GLEnum.NoError and var error)
+            Log.Error($"OpenGL reports {error}.");
+        Directory.CreateDirectory(directory);
+        string path = Path.Combine(directory, name + ".png");
+        WritePng(Buffer, path);
+        Console.WriteLine(path);
+    }
+
+    public void Dispose() => display?.Dispose();
+
+    private static void WritePng(FrameBuffer source, string path)
+    {
+        byte[] pixels = source.ReadPixels();
+        // Reversing the whole and then each row turns the picture upright.
+        var all = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+        all.Reverse();
+        for (int row = 0; row < source.Height; row++)
+            all.Slice(row * source.Width, source.Width).Reverse();
+
+        var shape = new SKImageInfo(source.Width, source.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var image = SKImage.FromPixelCopy(shape, pixels);
+        using var png = image.Encode();
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    private Display Open()
+    {
+        var opened = Display.OpenOffscreen();
+        Quality.Level = options.Quality ?? opened.SuitableQuality;
+        return opened;
+    }
+}
