@@ -56,7 +56,8 @@ public sealed class CommandLine(string[] arguments)
             throw new UsageException($"Unknown option \"{rest[0]}\".");
     }
 
-    private static int? Side(string text) => int.TryParse(text, out int side) && side is > 0 and <= LongestSide ? side : null;
+    private static int? Side(string text) =>
+        int.TryParse(text, out int side) && side is > 0 and <= LongestSide ? side : null;
 
     private T? Parsed<T>(string name, string expected, Func<string, T?> parse)
         where T : struct =>

@@ -1,5 +1,3 @@
-using Sondral.Desktop;
-
 namespace Sondral.Playtest;
 
 /// <summary>The scenarios and benchmarks of this assembly.</summary>
@@ -20,7 +18,7 @@ public static class Catalogue
 
     public static IEnumerable<string> Describe() =>
         [
-            .. All<Scenario>().Select(scenario => $"{scenario.Name,-28}{scenario.Summary}"),
-            .. All<Benchmark>().Select(benchmark => $"{"bench " + benchmark.Name,-28}{benchmark.Summary}"),
+            .. All<Scenario>().Select(scenario => $"{scenario.Name, -28}{scenario.Summary}"),
+            .. All<Benchmark>().Select(benchmark => $"{"bench " + benchmark.Name, -28}{benchmark.Summary}"),
         ];
 }

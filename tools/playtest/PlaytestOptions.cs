@@ -1,5 +1,3 @@
-using Sondral.Desktop;
-
 namespace Sondral.Playtest;
 
 public sealed record PlaytestOptions(

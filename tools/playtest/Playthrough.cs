@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Sondral.Desktop;
 
 namespace Sondral.Playtest;
 
@@ -15,7 +14,9 @@ internal static class Playthrough
         try
         {
             Play(script, options, directory, viewer);
-            Console.WriteLine($"{script.Name}: passed ({Clock.UnscaledTime:0} s of play in {watch.Elapsed.TotalSeconds:0.0} s)");
+            Console.WriteLine(
+                $"{script.Name}: passed ({Clock.UnscaledTime:0} s of play in {watch.Elapsed.TotalSeconds:0.0} s)"
+            );
             return 0;
         }
         catch (Exception exception)
@@ -34,7 +35,12 @@ internal static class Playthrough
     {
         var (faults, calendar) = (new FaultWatch(options.Verbose), new VirtualCalendar());
         Screen.Resize(options.Size.Width, options.Size.Height);
-        var usual = new GameOptions(directory) { Language = options.Language, Calendar = calendar, Seed = options.Seed };
+        var usual = new GameOptions(directory)
+        {
+            Language = options.Language,
+            Calendar = calendar,
+            Seed = options.Seed,
+        };
         using (var game = new GameHost(script.Configure(usual)))
         {
             script.Prepare(game);

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Sondral.Desktop;
 
 namespace Sondral.Playtest;
 

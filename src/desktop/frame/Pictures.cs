@@ -71,7 +71,13 @@ internal sealed class Pictures
     {
         var view = new View(portrait.Frame());
         sitter.Gather(view, portrait.Meshes());
-        var large = FrameBuffer.Fit(gl, ref easel, portrait.Width * PortraitScale, portrait.Height * PortraitScale, Samples);
+        var large = FrameBuffer.Fit(
+            gl,
+            ref easel,
+            portrait.Width * PortraitScale,
+            portrait.Height * PortraitScale,
+            Samples
+        );
         world.DrawCloseUp(view, sitter, large);
         var picture = new FrameBuffer(gl, portrait.Width, portrait.Height);
         Develop(large, picture);

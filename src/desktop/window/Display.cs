@@ -9,7 +9,14 @@ namespace Sondral.Desktop;
 public sealed unsafe partial class Display : IDisposable
 {
     private const string Title = "Sondral";
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+    private static readonly string[] SoftwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "swiftshader",
+        "software",
+        "basic render",
+    ];
     private readonly SDL_GLContextState* context;
 
     private Display(PixelSize? size, bool offscreen)
@@ -29,7 +36,9 @@ public sealed unsafe partial class Display : IDisposable
         Window = SDL_CreateWindow(Title, width, height, Flags);
         context = Window is null ? null : SDL_GL_CreateContext(Window);
         if (context is null)
-            throw new StartupException($"{Title} needs OpenGL 3.3, which this machine's graphics driver does not offer.");
+            throw new StartupException(
+                $"{Title} needs OpenGL 3.3, which this machine's graphics driver does not offer."
+            );
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         RendererName = Gl.GetStringS(StringName.Renderer);
@@ -42,7 +51,8 @@ public sealed unsafe partial class Display : IDisposable
 
     internal SDL_Window* Window { get; }
 
-    private bool IsSoftware => SoftwareRenderers.Any(name => RendererName.Contains(name, StringComparison.OrdinalIgnoreCase));
+    private bool IsSoftware =>
+        SoftwareRenderers.Any(name => RendererName.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     /// <param name="size">One that suits the screen when not set.</param>
     public static Display OpenWindow(PixelSize? size) => new(size, offscreen: false);

@@ -25,7 +25,10 @@ internal sealed unsafe class GameWindow
     }
 
     private bool IsSeen =>
-        (SDL_GetWindowFlags(display.Window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
+        (
+            SDL_GetWindowFlags(display.Window)
+            & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)
+        ) == 0;
 
     public void Run()
     {

@@ -105,7 +105,11 @@ internal sealed class MeshPainter(GL gl)
     private void SetBone(int bone, in Matrix4x4 pose)
     {
         var columns = Matrix4x4.Transpose(pose);
-        (boneColumns[bone * 3], boneColumns[bone * 3 + 1], boneColumns[bone * 3 + 2]) = (columns.X, columns.Y, columns.Z);
+        (boneColumns[bone * 3], boneColumns[bone * 3 + 1], boneColumns[bone * 3 + 2]) = (
+            columns.X,
+            columns.Y,
+            columns.Z
+        );
     }
 
     private sealed class Variant(ShaderProgram program)

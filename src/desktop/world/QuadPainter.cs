@@ -9,7 +9,7 @@ internal sealed class QuadPainter(GL gl)
     /// <summary>An unlit mesh up to this size costs less to copy into the batch than to draw by itself.</summary>
     private const int MostBatchedTriangles = 16;
 
-    private static readonly Color PatchColor = new(0.04f, 0.07f, 0.16f, 0.5f);
+    private static readonly Color PatchColor = new(0.03f, 0.07f, 0.16f, 0.5f);
     private readonly ShaderProgram plain = new(gl, "quads");
     private readonly ShaderProgram textured = new(gl, "quads", "TEXTURED");
     private readonly GpuTexture patch = BuiltInTextures.Patch(gl);
@@ -113,7 +113,11 @@ internal sealed class QuadPainter(GL gl)
         Point At(int index)
         {
             var vertex = mesh.Vertices[index];
-            var corner = new Corner(Vector3.Transform(vertex.Position, world), vertex.Uv, Color.FromPacked(vertex.Color));
+            var corner = new Corner(
+                Vector3.Transform(vertex.Position, world),
+                vertex.Uv,
+                Color.FromPacked(vertex.Color)
+            );
             return ToPoint(corner, look.Tint, look.UvScaleAndOffset, style);
         }
     }

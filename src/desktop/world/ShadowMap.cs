@@ -36,7 +36,17 @@ internal sealed class ShadowMap(GL gl)
     private unsafe void Allocate(uint size)
     {
         Bind();
-        gl.TexImage2D(Target, 0, InternalFormat.DepthComponent32f, size, size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        gl.TexImage2D(
+            Target,
+            0,
+            InternalFormat.DepthComponent32f,
+            size,
+            size,
+            0,
+            GLEnum.DepthComponent,
+            GLEnum.Float,
+            null
+        );
         gl.TexParameter(Target, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(Target, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(Target, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);

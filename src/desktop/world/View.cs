@@ -4,7 +4,8 @@ namespace Sondral.Desktop;
 internal readonly struct View
 {
     /// <summary>The engine's projections give depths from 0 to 1, and OpenGL wants -1 to 1.</summary>
-    private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+    private static readonly Matrix4x4 ToGlDepth =
+        Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     public View(Camera camera)
     {
@@ -29,7 +30,9 @@ internal readonly struct View
     public Frustum Frustum { get; }
     public Atmosphere Air => Camera.Atmosphere ?? Atmosphere.Current;
 
-    public bool Takes(Renderer renderer) => Layers.Includes(Camera.LayerMask, renderer.Object.Layer);
+    /// <summary>What lies on a rectangle is the canvas's to draw.</summary>
+    public bool Takes(Renderer renderer) =>
+        renderer.Object is not Rect && Layers.Includes(Camera.LayerMask, renderer.Object.Layer);
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
 }

@@ -19,7 +19,8 @@ public sealed class MeshRenderer : Renderer
     public ShadowKind Shadow { get; set; } = ShadowKind.Still;
 
     /// <summary>Only solid things do.</summary>
-    public bool CastsShadow => Shadow != ShadowKind.None && Mesh is not null && Materials is [{ Shading: Shading.Lit }, ..];
+    public bool CastsShadow =>
+        Shadow != ShadowKind.None && Mesh is not null && Materials is [{ Shading: Shading.Lit }, ..];
 
     public override Bounds Bounds
     {

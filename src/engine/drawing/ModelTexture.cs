@@ -29,7 +29,9 @@ public sealed class ModelTexture(Template model, int width = 256, int height = 2
     public Camera Frame()
     {
         var rotation = Rotations.FromAngles(Pitch, 180 + Turn, 0);
-        var subject = Focus is { } focus ? Enumerable.Range(0, Bounds.CornerCount).Select(focus.Corner) : PosedVertices();
+        var subject = Focus is { } focus
+            ? Enumerable.Range(0, Bounds.CornerCount).Select(focus.Corner)
+            : PosedVertices();
         var points = subject.Select(point => Quaternion.Conjugate(rotation).Rotate(point)).ToList();
         var eye = EyeFor(points);
         float distance = points.Average(point => point.Z) - eye.Z;

@@ -41,4 +41,23 @@ public sealed class Quads
         var (sin, cos) = MathF.SinCos(degrees * Maths.ToRadians);
         AddCard(center, (Right * cos + Up * sin) * (size.X / 2), (Up * cos - Right * sin) * (size.Y / 2), color);
     }
+
+    /// <summary>A square card that lies level, with its top along a heading.</summary>
+    public void AddLevel(Vector3 center, float size, Color color, float heading = 0)
+    {
+        var (sin, cos) = MathF.SinCos(heading * Maths.ToRadians);
+        AddCard(center, new Vector3(cos, 0, -sin) * (size / 2), new Vector3(sin, 0, cos) * (size / 2), color);
+    }
+
+    /// <summary>A card that faces the viewer, drawn out by a motion, with its top leading.</summary>
+    public void AddStreak(Vector3 center, float size, Vector3 motion, Color color)
+    {
+        var seen = new Vector2(Vector3.Dot(motion, Right), Vector3.Dot(motion, Up));
+        AddFacing(
+            center,
+            new Vector2(size, size + seen.Length()),
+            color,
+            MathF.Atan2(-seen.X, seen.Y) * Maths.ToDegrees
+        );
+    }
 }

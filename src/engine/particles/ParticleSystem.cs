@@ -3,10 +3,9 @@ using System.Runtime.InteropServices;
 namespace Sondral.Engine;
 
 /// <summary>Emits and moves specks, which are drawn as quads with its material's texture, or as soft dots without one.</summary>
-public sealed class ParticleSystem : Renderer
+public sealed class ParticleSystem : QuadRenderer
 {
     private static readonly Roster<ParticleSystem> Running = new();
-    private static readonly Material Plain = new(Shading.Unlit);
 
     // Not the game's chance: what is drawn must never change what happens.
     private static readonly Random Chance = new(1);
@@ -14,8 +13,6 @@ public sealed class ParticleSystem : Renderer
     private readonly List<Particle> particles = [];
     private float time;
     private float owed;
-
-    public ParticleSystem() => Material = Plain;
 
     /// <summary>Seconds of emission in one round.</summary>
     public float Duration { get; set; } = 1;
@@ -67,6 +64,8 @@ public sealed class ParticleSystem : Renderer
     /// <summary>The live particles, to read or to steer.</summary>
     public Span<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
+    public override Texture Picture => base.Picture ?? VectorTexture.SoftDot;
+
     public override Bounds Bounds
     {
         get
@@ -115,6 +114,20 @@ public sealed class ParticleSystem : Renderer
             Velocity = Vector3.TransformNormal(quad.Velocity, toWorld),
             Size = size * toWorld.X.Length(),
         };
+    }
+
+    public override void AddQuads(Quads quads)
+    {
+        for (int i = 0; i < particles.Count; i++)
+        {
+            var quad = Quad(i);
+            if (Facing == ParticleFacing.Camera)
+                quads.AddFacing(quad.Position, new Vector2(quad.Size), quad.Color, quad.Angle);
+            else if (Facing == ParticleFacing.Ground)
+                quads.AddLevel(quad.Position, quad.Size, quad.Color, quad.Angle);
+            else
+                quads.AddStreak(quad.Position, quad.Size, quad.Velocity * Stretch, quad.Color);
+        }
     }
 
     internal static void StepAll()

@@ -28,7 +28,10 @@ internal readonly record struct Aim(
     /// <summary>Of the controls with that caption or name, the first that can be reached.</summary>
     public static Aim AtControl(string name)
     {
-        var aims = Stage.FindAll<Control>().Where(control => IsCalled(control, name)).Select(control => At(control.Object));
+        var aims = Stage
+            .FindAll<Control>()
+            .Where(control => IsCalled(control, name))
+            .Select(control => At(control.Object));
         return aims.OrderBy(aim => (aim.Pixel is null, aim.Scroll is null)).FirstOrDefault(Hindered("is not there"));
     }
 

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Sondral.Desktop;
 
 namespace Sondral.Playtest;
 

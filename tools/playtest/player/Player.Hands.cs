@@ -26,10 +26,12 @@ public sealed partial class Player
     }
 
     /// <summary>A pixel at which the pointer meets the target.</summary>
-    public Vector2 PointOn(SceneObject target, float limit = Patience) => Reach(() => Aim.At(target), limit, $"\"{target}\"");
+    public Vector2 PointOn(SceneObject target, float limit = Patience) =>
+        Reach(() => Aim.At(target), limit, $"\"{target}\"");
 
     /// <inheritdoc cref="PointOn(SceneObject, float)"/>
-    public Vector2 PointOn(Vector3 place, float limit = Patience) => Reach(() => Aim.At(place), limit, $"the place {place}");
+    public Vector2 PointOn(Vector3 place, float limit = Patience) =>
+        Reach(() => Aim.At(place), limit, $"the place {place}");
 
     public void MoveTo(Vector2 pixel)
     {

@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
-using Sondral.Desktop;
 
 namespace Sondral.Playtest;
 

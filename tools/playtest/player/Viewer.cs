@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
-using Sondral.Desktop;
 
 namespace Sondral.Playtest;
 

@@ -1,0 +1,12 @@
+namespace Sondral.Content;
+
+/// <summary>Makes all authored content known to the engine. Nothing is built until it is loaded.</summary>
+public static class GameContent
+{
+    public const string FirstScene = "Gallery";
+
+    public static void Register()
+    {
+        Scenes.Add(100, "Gallery", GalleryScene.Build);
+    }
+}
