@@ -7,6 +7,14 @@ public static class GameContent
 
     public static void Register()
     {
-        Scenes.Add(100, "Gallery", GalleryScene.Build);
+        Scenes.Add(
+            100,
+            "Gallery",
+            () =>
+            {
+                GalleryScene.Build();
+                WidgetGallery.Create();
+            }
+        );
     }
 }

@@ -30,6 +30,7 @@ public sealed class GameHost : IDisposable
             Rng.Seed(seed);
         (App.IsDeveloperRun, App.Language, App.Calendar) = (options.Dev, options.Language, options.Calendar);
 
+        FontMeasurer.Install();
         GameContent.Register();
         string scene = options.Scene ?? GameContent.FirstScene;
         if (!Scenes.All.Any(known => known.Name == scene))

@@ -13,10 +13,10 @@ public sealed class CanvasRenderer
     private readonly CanvasBatch batch;
     private readonly ImagePainter images;
     private readonly BakeCache<TextPicture> texts;
-    private readonly Func<Engine.Texture, GpuTexture> picture;
+    private readonly Func<Texture, GpuTexture> picture;
 
     /// <param name="picture">Gives the textures that are not baked to size here: camera pictures and portraits.</param>
-    public CanvasRenderer(GL gl, Func<Engine.Texture, GpuTexture> picture)
+    public CanvasRenderer(GL gl, Func<Texture, GpuTexture> picture)
     {
         this.picture = picture;
         batch = new CanvasBatch(gl);

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Sondral.Desktop;
 
 /// <summary>Turns images into patches: sliced, filled, and with holes.</summary>
-internal sealed class ImagePainter(GL gl, CanvasBatch batch, Func<Engine.Texture, GpuTexture> picture)
+internal sealed class ImagePainter(GL gl, CanvasBatch batch, Func<Texture, GpuTexture> picture)
 {
     private const int LongestSide = 2048;
 

@@ -10,6 +10,7 @@ public sealed class FrameRenderer
     private readonly Pictures pictures;
     private readonly VisibleSet seen;
     private readonly Finisher finisher;
+    private readonly CanvasRenderer canvases;
     private readonly List<Camera> cameras = [];
     private FrameBuffer? sceneBuffer;
 
@@ -20,6 +21,7 @@ public sealed class FrameRenderer
         pictures = new Pictures(gl, world);
         seen = new VisibleSet(pictures.Get);
         finisher = new Finisher(gl);
+        canvases = new CanvasRenderer(gl, pictures.Get);
     }
 
     /// <param name="target">The handle of a frame buffer as large as <see cref="Screen"/>.</param>
@@ -32,6 +34,7 @@ public sealed class FrameRenderer
             DrawWorld(target);
         else
             DrawDarkness(target);
+        canvases.Draw();
     }
 
     private void FilmAndListCameras()

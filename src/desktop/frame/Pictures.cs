@@ -1,6 +1,4 @@
 using Silk.NET.OpenGL;
-using SkiaSharp;
-using Svg.Skia;
 
 namespace Sondral.Desktop;
 
@@ -88,14 +86,7 @@ internal sealed class Pictures
     private GpuTexture Bake(VectorTexture drawing)
     {
         float scale = MathF.Max(1, (float)LeastDrawingSide / Math.Max(drawing.Width, drawing.Height));
-        var (width, height) = (Maths.CeilToInt(drawing.Width * scale), Maths.CeilToInt(drawing.Height * scale));
-        using var svg = SKSvg.CreateFromSvg(drawing.Svg);
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(width / svg.Picture!.CullRect.Width, height / svg.Picture.CullRect.Height);
-        canvas.DrawPicture(svg.Picture);
-        var texture = new GpuTexture(gl, width, height, bitmap.GetPixelSpan());
+        var texture = SvgBaker.Bake(gl, drawing, (int)(drawing.Width * scale), (int)(drawing.Height * scale));
         texture.MakeMipmaps();
         return texture;
     }

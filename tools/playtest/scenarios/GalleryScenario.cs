@@ -10,5 +10,37 @@ public sealed class GalleryScenario : Scenario
     {
         player.Wait(3);
         player.Shot("fjord");
+        UseTheWidgets(player);
+    }
+
+    private static void UseTheWidgets(Player player)
+    {
+        player.Click("Workshop");
+        player.Click("Build");
+        player.Click("Built 1");
+        player.Read("Built 2");
+
+        var field = player.Find<TextInput>();
+        player.Click(field);
+        player.Type("Sólheimr");
+        player.Hit(Key.Backspace);
+        player.Hit(Key.Enter);
+        player.ExpectEqual("Sólheim", field.Value);
+
+        var slider = player.Find<Slider>();
+        player.Drag(player.PointOn(slider.Object), Screen.Size * Vector2.UnitX);
+        player.Read("100 / 100");
+        player.Shot("widgets-controls");
+
+        foreach (string page in (string[])["Readouts", "Scripts", "Icons"])
+        {
+            player.Click(page);
+            player.Wait(0.5f);
+            player.Shot("widgets-" + page.ToLowerInvariant());
+        }
+
+        var icons = player.Find<ScrollView>();
+        player.Wheel(-3, player.PointOn(icons.Object));
+        player.Expect(icons.VerticalPosition < 1, "the wheel to scroll the icons");
     }
 }
