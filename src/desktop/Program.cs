@@ -1,3 +1,5 @@
+using Sondral.Content;
+
 namespace Sondral.Desktop;
 
 internal static class Program
@@ -43,6 +45,7 @@ internal static class Program
     private static void Play(GameOptions options, PixelSize? size, QualityLevel? quality)
     {
         Log.Written += ConsoleLog.Write;
+        SvgBaker.Prepare(Sprites.Ids.Select(id => Sprites.Get(id).Texture).OfType<VectorTexture>());
         using var display = Display.OpenWindow(size);
         Quality.Level = quality ?? display.SuitableQuality;
         var window = new GameWindow(display);

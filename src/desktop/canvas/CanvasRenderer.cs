@@ -50,10 +50,10 @@ public sealed class CanvasRenderer
         if (tint.W <= 0 || label.Block.Runs.IsEmpty)
             return;
         var area = label.TextArea;
-        if (area.Inset(-label.FontSize / 2).Transformed(item.ToScreen).Intersection(item.Clip).IsEmpty)
+        if (!item.Shows(area.Inset(-label.FontSize / 2)))
             return;
 
-        var shown = Stepped(MathF.Max(item.ToScreen.X.Length(), item.ToScreen.Y.Length()));
+        var shown = Stepped(MathF.Max(item.Scale.X, item.Scale.Y));
         var text = TextPicture.Of(label, BakeScale.Choose(label, shown, Stepped(Canvas.Scale)).X);
         var texture = texts[text];
         var corner = area.Min - new Vector2(text.Margin / text.Scale);

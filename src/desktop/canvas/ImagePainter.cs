@@ -17,21 +17,18 @@ internal sealed class ImagePainter(GL gl, CanvasBatch batch, Func<Texture, GpuTe
 
     public void Paint(Image image, in CanvasItem item)
     {
-        var tint = Brush.Premultiplied(image.Color.WithAlpha(Maths.Clamp01(image.Alpha)) * image.Shade, item.Alpha);
-        var area = image.ShownArea;
-        if (
-            tint.W <= 0
-            || image.Fill <= 0
-            || area.IsEmpty
-            || area.Transformed(item.ToScreen).Intersection(item.Clip).IsEmpty
-        )
+        var opening = hole;
+        if (image.ShownTexture is null)
+            hole = null;
+        var tint = Brush.Premultiplied(image.Shade, Maths.Clamp01(image.Alpha) * item.Alpha) * image.Color.WithAlpha(1).Channels;
+        if (tint.W <= 0 || image.Fill <= 0 || image.ShownArea.IsEmpty || !item.Shows(image.ShownArea))
             return;
 
-        var shape = ShapeOf(image, item, area, tint);
+        var shape = image.ShownTexture is { } source ? Pictured(image, source, item, tint) : Plain(image, item, tint);
         if (image.Effect == ImageEffect.Hole)
             hole = shape;
-        else if (hole is { } opening && shape.Brush.Texture is null)
-            AddAround(opening, shape.Brush);
+        else if (opening is not null && shape.Brush.Texture is null)
+            AddAround(opening.Value, shape.Brush);
         else if (image.Fill < 1)
             AddFilled(shape, image.FillDirection, image.Fill);
         else
@@ -44,52 +41,47 @@ internal sealed class ImagePainter(GL gl, CanvasBatch batch, Func<Texture, GpuTe
         baked.Trim();
     }
 
-    private Shape ShapeOf(Image image, in CanvasItem item, Bounds2 area, Vector4 tint)
-    {
-        var box = Brush.Spanning(area, item.ToScreen);
-        bool atRest = MathF.Abs(item.ToScreen.X.Length() - Canvas.Scale) < 1e-4f;
-        bool grey = item.Greyed || image.Effect == ImageEffect.Grey;
-        if (image.ShownTexture is not { } source)
-            return new Shape(
-                new Brush(
-                    BrushKind.Plain,
-                    null,
-                    atRest ? Brush.Snapped(box, false) : box,
-                    item.Clip,
-                    grey ? Drained(tint) : tint
-                ),
-                default,
-                default
-            );
+    private static bool IsUnscaled(in CanvasItem item) => MathF.Abs(item.Scale.X - Canvas.Scale) < 1e-4f;
 
-        var natural = new Vector2(source.Width, source.Height);
+    private static BrushKind KindOf(Image image, in CanvasItem item) =>
+        item.Greyed || image.Effect == ImageEffect.Grey ? BrushKind.Grey
+        : image.Effect == ImageEffect.Shine ? BrushKind.Shine
+        : BrushKind.Picture;
+
+    private static Shape Plain(Image image, in CanvasItem item, Vector4 tint)
+    {
+        var box = Brush.Spanning(image.ShownArea, item.ToScreen);
+        if (IsUnscaled(item))
+            box = Brush.Snapped(box, keepSize: false);
+        if (KindOf(image, item) == BrushKind.Grey)
+            tint = Drained(tint);
+        return new Shape(new Brush(BrushKind.Plain, null, box, item.Clip, tint), Brush.UnitSquare, Brush.UnitSquare);
+    }
+
+    private Shape Pictured(Image image, Engine.Texture source, in CanvasItem item, Vector4 tint)
+    {
+        var (area, natural) = (image.ShownArea, new Vector2(source.Width, source.Height));
         var slice = image.ShownSprite?.Slice ?? default;
         var shownUnits = natural * UnitsPerTexel(area.Size, natural, slice, image.SliceScale);
-        var shownPixels = shownUnits * new Vector2(item.ToScreen.X.Length(), item.ToScreen.Y.Length());
+        var shownPixels = shownUnits * item.Scale;
         var texture = source is VectorTexture drawing ? Bake(image, drawing, shownPixels, shownUnits) : picture(source);
         var texels = new Vector2(texture.Width, texture.Height);
-        if (texels == Whole(shownPixels) || atRest)
-            (box, shownPixels) = (Brush.Snapped(box, keepSize: slice == default), Vector2.Round(shownPixels));
 
-        // The borders are whole texels, and so whole pixels when the picture is shown as it was baked.
-        var border = new Bounds2(
-            Vector2.Round(new Vector2(slice.Left, slice.Bottom) / natural * texels) / texels,
-            Vector2.One - Vector2.Round(new Vector2(slice.Right, slice.Top) / natural * texels) / texels
-        );
-        var share = shownPixels / new Vector2(box.X.Length(), box.Y.Length());
-        var kind =
-            grey ? BrushKind.Grey
-            : image.Effect == ImageEffect.Shine ? BrushKind.Shine
-            : BrushKind.Picture;
-        var middle = new Bounds2(border.Min * share, Vector2.One - (Vector2.One - border.Max) * share);
-        return new Shape(
-            new Brush(kind, texture, box, item.Clip, tint),
-            middle with
-            {
-                Max = Vector2.Max(middle.Min, middle.Max),
-            },
-            border
-        );
+        var box = Brush.Spanning(area, item.ToScreen);
+        if (texels == Whole(shownPixels) || IsUnscaled(item))
+            (box, shownPixels) = (Brush.Snapped(box, keepSize: slice == default), Vector2.Round(shownPixels));
+        var brush = new Brush(KindOf(image, item), texture, box, item.Clip, tint);
+        return Sliced(brush, slice, natural, texels, shownPixels);
+    }
+
+    /// <summary>The borders are whole texels, and so whole pixels when the picture is shown as it was baked.</summary>
+    private static Shape Sliced(in Brush brush, Insets slice, Vector2 natural, Vector2 texels, Vector2 shownPixels)
+    {
+        var low = Vector2.Round(new Vector2(slice.Left, slice.Bottom) / natural * texels) / texels;
+        var high = Vector2.Round(new Vector2(slice.Right, slice.Top) / natural * texels) / texels;
+        var share = shownPixels / new Vector2(brush.ToScreen.X.Length(), brush.ToScreen.Y.Length());
+        var middle = new Bounds2(low * share, Vector2.Max(low * share, Vector2.One - high * share));
+        return new Shape(brush, middle, new Bounds2(low, Vector2.One - high));
     }
 
     /// <summary>An axis without borders is stretched whole. Borders shrink together when they would overlap.</summary>
@@ -142,7 +134,6 @@ internal sealed class ImagePainter(GL gl, CanvasBatch batch, Func<Texture, GpuTe
     /// <summary>Draws a plain image as four bands round the hole, and inside it wherever the hole's picture is clear.</summary>
     private void AddAround(in Shape opening, in Brush cover)
     {
-        hole = null;
         var (inner, outer) = (Brush.UnitSquare.Transformed(opening.Brush.ToScreen), cover.Clip);
         ReadOnlySpan<Bounds2> bands =
         [

@@ -1,22 +1,38 @@
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using Svg.Skia;
 
 namespace Sondral.Desktop;
 
 public static class SvgBaker
 {
-    private static readonly ConditionalWeakTable<VectorTexture, SKSvg> Parsed = [];
+    private static readonly ConditionalWeakTable<VectorTexture, SKPicture> Parsed = [];
+
+    // The SVG library has static state.
+    private static readonly Lock Parser = new();
 
     /// <summary>Paints the drawing into a new texture of any size and shape.</summary>
     public static GpuTexture Bake(GL gl, VectorTexture drawing, int width, int height)
     {
-        var picture =
-            Parsed.GetValue(drawing, static source => SKSvg.CreateFromSvg(source.Svg)).Picture
-            ?? throw new FormatException("A vector texture holds no SVG drawing.");
+        var picture = Parsed.GetValue(drawing, Parse);
         using var bitmap = new Bitmap(width, height);
         bitmap.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         bitmap.Canvas.DrawPicture(picture);
         return bitmap.Upload(gl);
+    }
+
+    /// <summary>Parsing takes longer than baking, so this does it in the background, before any window opens.</summary>
+    public static void Prepare(IEnumerable<VectorTexture> drawings) =>
+        Task.Run(() =>
+        {
+            foreach (var drawing in drawings)
+                Log.Guard(static next => Parsed.GetValue(next, Parse), drawing);
+        });
+
+    private static SKPicture Parse(VectorTexture drawing)
+    {
+        lock (Parser)
+            return SKSvg.CreateFromSvg(drawing.Svg).Picture ?? throw new FormatException("A vector texture holds no SVG.");
     }
 }

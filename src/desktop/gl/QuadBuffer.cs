@@ -17,9 +17,9 @@ public sealed class QuadBuffer<T>(GL gl, params VertexField[] fields)
     public void Add(in T a, in T b, in T c, in T d)
     {
         int first = corners.Count;
-        corners.AddRange([a, b, c, d]);
+        corners.AddRange(a, b, c, d);
         if (indices.Count < corners.Count / 4 * 6)
-            indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+            indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
     }
 
     /// <summary>Draws what has been gathered with the program and textures now bound, and starts afresh.</summary>

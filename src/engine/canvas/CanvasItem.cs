@@ -12,6 +12,12 @@ public readonly record struct CanvasItem(
     bool TakesPointer
 )
 {
+    /// <summary>Screen pixels per unit along its own two axes.</summary>
+    public Vector2 Scale => new(ToScreen.X.Length(), ToScreen.Y.Length());
+
+    /// <summary>Whether any of a box in its space may be seen.</summary>
+    public bool Shows(Bounds2 box) => !box.Transformed(ToScreen).Intersection(Clip).IsEmpty;
+
     internal bool IsHitAt(Vector2 point) =>
         TakesPointer
         && Source is Graphic { BlocksPointer: true } or ScrollView

@@ -24,7 +24,7 @@ public sealed class Quads
         corners.Clear();
     }
 
-    public void Add(in Corner a, in Corner b, in Corner c, in Corner d) => corners.AddRange([a, b, c, d]);
+    public void Add(in Corner a, in Corner b, in Corner c, in Corner d) => corners.AddRange(a, b, c, d);
 
     /// <summary>The whole picture, reaching from the centre by the two vectors.</summary>
     public void AddCard(Vector3 center, Vector3 halfRight, Vector3 halfUp, Color color) =>

@@ -29,7 +29,7 @@ public sealed class Dropdown() : ValueControl<int>(0)
 
     protected override void OnDisable() => Close();
 
-    /// <summary>The list opens on a canvas of its own, in front of everything and beyond any clipping.</summary>
+    /// <summary>The list opens on a canvas of its own, in front of everything, unclipped and on the screen.</summary>
     protected override void OnClick()
     {
         overlay = Canvas.Create("Dropdown list", int.MaxValue, Object);
@@ -44,6 +44,7 @@ public sealed class Dropdown() : ValueControl<int>(0)
         for (int i = 0; i < Options.Count; i++)
             AddRow(pattern.Object, i);
         menu.Active = true;
+        menu.Position += Vector3.UnitY * MathF.Max(-menu.ScreenBounds.Min.Y, 0);
     }
 
     protected override int Constrain(int value) => Math.Clamp(value, 0, Math.Max(Options.Count - 1, 0));

@@ -34,7 +34,7 @@ internal static class PointerRouter
         for (int i = Hovered.Count - 1; i >= 0; i--)
         {
             var left = Hovered[i];
-            if (hit?.IsWithin(left) == true)
+            if (Reaches(hit, left))
                 continue;
             Hovered.RemoveAt(i);
             Tell<IPointerListener>(left, static listener => listener.OnPointerExit());
@@ -93,6 +93,9 @@ internal static class PointerRouter
 
     /// <summary>Events rise through the parents, but not out of their canvas.</summary>
     private static SceneObject? Outer(SceneObject node) => node.Get<Canvas>() is null ? node.Parent : null;
+
+    private static bool Reaches(SceneObject? from, SceneObject target) =>
+        from is not null && (from == target || Reaches(Outer(from), target));
 
     private static SceneObject? Nearest<T>(SceneObject? node)
     {
