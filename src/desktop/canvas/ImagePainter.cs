@@ -20,7 +20,9 @@ internal sealed class ImagePainter(GL gl, CanvasBatch batch, Func<Texture, GpuTe
         var opening = hole;
         if (image.ShownTexture is null)
             hole = null;
-        var tint = Brush.Premultiplied(image.Shade, Maths.Clamp01(image.Alpha) * item.Alpha) * image.Color.WithAlpha(1).Channels;
+        var tint =
+            Brush.Premultiplied(image.Shade, Maths.Clamp01(image.Alpha) * item.Alpha)
+            * image.Color.WithAlpha(1).Channels;
         if (tint.W <= 0 || image.Fill <= 0 || image.ShownArea.IsEmpty || !item.Shows(image.ShownArea))
             return;
 

@@ -33,6 +33,7 @@ public static class SvgBaker
     private static SKPicture Parse(VectorTexture drawing)
     {
         lock (Parser)
-            return SKSvg.CreateFromSvg(drawing.Svg).Picture ?? throw new FormatException("A vector texture holds no SVG.");
+            return SKSvg.CreateFromSvg(drawing.Svg).Picture
+                ?? throw new FormatException("A vector texture holds no SVG.");
     }
 }

@@ -32,7 +32,8 @@ internal readonly struct View
 
     /// <summary>What lies on a rectangle is the canvas's to draw.</summary>
     public bool Takes(Renderer renderer) =>
-        renderer is not QuadRenderer { IsOnScreenCanvas: true } && Layers.Includes(Camera.LayerMask, renderer.Object.Layer);
+        renderer is not QuadRenderer { IsOnScreenCanvas: true }
+        && Layers.Includes(Camera.LayerMask, renderer.Object.Layer);
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
 }
