@@ -19,6 +19,9 @@ public enum Surface : byte
 
     /// <summary>Catches the sun: iron and gilt.</summary>
     Metal,
+
+    /// <summary>Bare earth and paving, which feet keep half clear of snow.</summary>
+    Trodden,
 }
 
 /// <param name="Color">As <see cref="Engine.Color.Packed"/>.</param>

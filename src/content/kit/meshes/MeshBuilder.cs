@@ -136,6 +136,15 @@ public sealed partial class MeshBuilder(int seed = 1)
         return this;
     }
 
+    /// <summary>A convex face that looks along a direction, whichever way its corners run.</summary>
+    public MeshBuilder FaceTowards(Vector3 direction, params ReadOnlySpan<Vector3> corners)
+    {
+        Span<Vector3> ordered = [.. corners];
+        if (Vector3.Dot(Polygons.AreaVector(corners), direction) < 0)
+            ordered.Reverse();
+        return Face(ordered);
+    }
+
     /// <summary>A face that shows from both sides: cloth, leaves, blades of grass.</summary>
     public MeshBuilder Sheet(params ReadOnlySpan<Vector3> corners)
     {

@@ -1,0 +1,46 @@
+namespace Sondral.Content;
+
+/// <summary>What floats and flies.</summary>
+public static class Sky
+{
+    /// <summary>A heap of cloud about ten units long.</summary>
+    public static Mesh Cloud(int kind) => Meshes.Get($"nature/cloud {kind}", DrawCloud);
+
+    /// <summary>Adds gulls that wheel about a point.</summary>
+    public static void AddGulls(this SceneObject parent, Vector3 center, float radius, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            float own = Noise.Hash(i, count);
+            var gull = parent.AddModel("Gull", Meshes.Get("nature/gull", DrawGull), shadow: ShadowKind.None).Object;
+            gull.Add(
+                new Soaring
+                {
+                    Center = center + new Vector3(own * 4, own * 2, 0),
+                    Radius = radius * (1 + own / 3),
+                    Phase = i * 1.7f,
+                }
+            );
+        }
+    }
+
+    private static void DrawCloud(MeshBuilder m)
+    {
+        m.Shade(-1, 0.86f, 1.5f).Glow(Palette.Snow);
+        for (int i = -2; i <= 2; i++)
+        {
+            float size = m.Range(1.9f, 2.5f) - Math.Abs(i) * 0.5f;
+            m.Lump(new(i * 1.9f, size * 0.3f, m.Spread(0.8f)), new Vector3(1.2f, 0.65f, 1) * size, 0.06f, fine: true);
+        }
+    }
+
+    private static void DrawGull(MeshBuilder m)
+    {
+        m.Paint(Palette.Snow).Ball(default, new Vector3(0.11f, 0.1f, 0.42f), 4, 4);
+        m.MirrorX(() =>
+        {
+            m.Paint(Palette.Snow).Sheet(new(0, 0, 0.16f), new(0.5f, 0.28f, 0.22f), new(0.5f, 0.28f, -0.04f), new(0, 0, -0.14f));
+            m.Paint(Palette.Steel).Sheet(new(0.5f, 0.28f, 0.22f), new(1, 0.22f, -0.12f), new(0.5f, 0.28f, -0.04f));
+        });
+    }
+}

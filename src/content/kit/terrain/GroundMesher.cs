@@ -1,0 +1,146 @@
+namespace Sondral.Content;
+
+/// <summary>
+/// Meshes one square of a landform. Triangles are halved until they follow the land, and whether an edge is halved
+/// depends on that edge alone, so neighbouring triangles and squares always meet without a crack.
+/// </summary>
+internal sealed class GroundMesher(Landform land, int column, int row)
+{
+    public const float Size = 32;
+
+    // The upward share of a face's normal below which nothing grows on it.
+    private const float CliffLimit = 0.74f;
+
+    private readonly MeshBuilder ground = new(column * 977 + row);
+    private readonly Dictionary<Vector2, Spot> spots = [];
+
+    /// <summary>The ground's triangles that the sea covers, wholly or in part.</summary>
+    public List<Vector3> Seabed { get; } = [];
+
+    /// <summary>Points at which the ground meets the water.</summary>
+    public List<Vector2> Shore { get; } = [];
+
+    public Mesh Build()
+    {
+        var (a, b, c, d) = (Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
+        Refine(a, b, c);
+        Refine(a, c, d);
+        return ground.Build();
+    }
+
+    private Spot Corner(int right, int up)
+    {
+        var (x, y) = (column + right, row + up);
+        return SpotAt((new Vector2(x, y) + new Vector2(Noise.Hash(x, y, 1), Noise.Hash(x, y, 2)) * 0.2f) * Size);
+    }
+
+    private Spot SpotAt(Vector2 point)
+    {
+        if (!spots.TryGetValue(point, out var spot))
+            spots[point] = spot = new Spot(land.OnGround(point), land.BareAt(point));
+        return spot;
+    }
+
+    private void Refine(Spot a, Spot b, Spot c)
+    {
+        var (ab, bc, ca) = (Urgency(a, b), Urgency(b, c), Urgency(c, a));
+        if (ab + bc + ca == 0)
+        {
+            Draw(a, b, c);
+            return;
+        }
+        if (ab < bc || ab < ca)
+            (a, b, c) = bc >= ca ? (b, c, a) : (c, a, b);
+        var middle = Middle(a, b);
+        Refine(a, middle, c);
+        Refine(middle, b, c);
+    }
+
+    /// <summary>The edge's length if it must be halved, else 0.</summary>
+    private float Urgency(Spot a, Spot b)
+    {
+        float length = Vector2.Distance(a.Point, b.Point);
+        float coarseness = 1 + MathF.Max(0, land.RemotenessAt((a.Point + b.Point) / 2)) / 34;
+        if (length > 4.2f * coarseness)
+            return length;
+        if (length < 1.7f * coarseness || MathF.Max(a.Place.Y, b.Place.Y) < land.WaterLevel - 1.5f)
+            return 0;
+        var middle = Middle(a, b);
+        bool bulges = MathF.Abs(middle.Place.Y - (a.Place.Y + b.Place.Y) / 2) > 0.3f * coarseness;
+        return bulges || MathF.Abs(middle.Bare) < length / 2 ? length : 0;
+    }
+
+    // A little off centre, which breaks up the grid.
+    private Spot Middle(Spot a, Spot b)
+    {
+        var (from, to) = (a.Point.X, a.Point.Y).CompareTo((b.Point.X, b.Point.Y)) < 0 ? (a, b) : (b, a);
+        var sum = (from.Point + to.Point) * 16;
+        return SpotAt(Vector2.Lerp(from.Point, to.Point, 0.5f + 0.1f * Noise.Hash((int)sum.X, (int)sum.Y)));
+    }
+
+    private void Draw(Spot a, Spot b, Spot c)
+    {
+        if (MathF.Min(a.Place.Y, MathF.Min(b.Place.Y, c.Place.Y)) < land.WaterLevel + 0.2f)
+            NoteWater(a.Place, b.Place, c.Place);
+        if (MathF.Max(a.Place.Y, MathF.Max(b.Place.Y, c.Place.Y)) < land.WaterLevel - 0.3f)
+            return;
+
+        var center = (a.Place + b.Place + c.Place) / 3;
+        float level = Polygons.AreaVector([a.Place, b.Place, c.Place]).Normalized().Y;
+        float snow = center.Y - land.SnowLine + 12 * Noise.At(center.XZ(), 26, 8);
+        if (snow > 0 && level > 0.72f - snow / 70)
+            ground.Paint(Palette.Snow, vary: 0.02f).Face(a.Place, b.Place, c.Place);
+        else if (level < CliffLimit)
+            ground.Paint(RockAt(center), vary: 0.07f).Face(a.Place, b.Place, c.Place);
+        else
+        {
+            DrawPart([a, b, c], bare: false);
+            DrawPart([a, b, c], bare: true);
+        }
+    }
+
+    private Color RockAt(Vector3 place) =>
+        Color
+            .Lerp(Palette.Slate, Palette.Stone, 0.3f + 0.5f * Noise.At(new Vector2(place.Y * 6, place.X + place.Z), 14))
+            .Shaded(Maths.Lerp(0.7f, 1, (place.Y - land.WaterLevel) / 1.5f));
+
+    /// <summary>Draws the grassy or the bare share of a triangle. Cutting it there gives roads a crisp edge.</summary>
+    private void DrawPart(ReadOnlySpan<Spot> triangle, bool bare)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        Span<Color> colors = stackalloc Color[4];
+        int count = 0;
+        for (int i = 0; i < 3; i++)
+        {
+            var (from, to) = (triangle[i], triangle[(i + 1) % 3]);
+            if (from.IsBare == bare)
+                (corners[count], colors[count++]) = Painted(from.Place, from.Bare);
+            if (from.IsBare != to.IsBare)
+                (corners[count], colors[count++]) = Painted(from.Place.LerpTo(to.Place, from.ShareToEdge(to)), 0);
+        }
+        if (count > 0)
+            ground.Paint(Color.White, bare ? Surface.Trodden : Surface.Plain, 0.02f).Face(corners[..count], colors);
+
+        (Vector3, Color) Painted(Vector3 place, float distance) =>
+            (place, bare ? land.SoilAt(place, distance) : land.GrassAt(place, distance));
+    }
+
+    private void NoteWater(params ReadOnlySpan<Vector3> triangle)
+    {
+        Seabed.AddRange(triangle);
+        for (int i = 0; i < 3; i++)
+        {
+            var (from, to) = (triangle[i], triangle[(i + 1) % 3]);
+            if (from.Y < land.WaterLevel && to.Y >= land.WaterLevel)
+                Shore.Add(from.LerpTo(to, Maths.InverseLerp(from.Y, to.Y, land.WaterLevel)).XZ());
+        }
+    }
+
+    private readonly record struct Spot(Vector3 Place, float Bare)
+    {
+        public Vector2 Point => Place.XZ();
+        public bool IsBare => Bare < 0;
+
+        public float ShareToEdge(Spot other) => Bare / (Bare - other.Bare);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Sondral.Content;
+
+/// <summary>
+/// A stretch of country as functions of a point on the map (x, z). <see cref="Landscape"/> turns it into ground, water
+/// and woods. The functions are called from several threads at once.
+/// </summary>
+public abstract class Landform
+{
+    public abstract Vector2 Min { get; }
+    public abstract Vector2 Max { get; }
+    public abstract float WaterLevel { get; }
+    public virtual float TreeLine => 42;
+    public virtual float SnowLine => 58;
+
+    public abstract float HeightAt(Vector2 point);
+
+    /// <summary>The distance to bare ground, such as roads, yards and beaches; negative on it.</summary>
+    public abstract float BareAt(Vector2 point);
+
+    /// <summary>How thickly trees stand, from 0 to 1.</summary>
+    public abstract float WoodsAt(Vector2 point);
+
+    /// <summary>The distance to ground on which nothing taller than a flower may stand; negative on it.</summary>
+    public abstract float ClearingAt(Vector2 point);
+
+    /// <summary>How far the point is from anywhere that the camera comes close to. Detail falls off with it.</summary>
+    public abstract float RemotenessAt(Vector2 point);
+
+    public Vector3 OnGround(Vector2 point) => point.AtHeight(HeightAt(point));
+
+    public Vector3 OnGround(float x, float z) => OnGround(new Vector2(x, z));
+
+    /// <summary>Points uphill, and is as long as the rise for each metre.</summary>
+    public Vector2 SlopeAt(Vector2 point) =>
+        new Vector2(
+            HeightAt(point + Vector2.UnitX) - HeightAt(point - Vector2.UnitX),
+            HeightAt(point + Vector2.UnitY) - HeightAt(point - Vector2.UnitY)
+        ) / 2;
+
+    public virtual Color GrassAt(Vector3 place, float bare)
+    {
+        var point = place.XZ();
+        float dryness = Noise.Rough(point, 24, 11);
+        var color = Color.Lerp(Palette.Grass, dryness > 0 ? Palette.Meadow : Palette.Moss, MathF.Abs(dryness) * 1.5f);
+        color = Color.Lerp(color, Palette.Meadow, 0.6f * Maths.SmoothStep(2.5f, 0, bare));
+        color = Color.Lerp(color, Palette.ForestFloor, WoodsAt(point) * 0.9f);
+        var fell = Color.Lerp(Palette.Moss, Palette.Driftwood, 0.55f + Noise.At(point, 18, 5));
+        return Color.Lerp(color, fell, Maths.SmoothStep(TreeLine - 14, TreeLine + 4, place.Y));
+    }
+
+    public virtual Color SoilAt(Vector3 place, float bare)
+    {
+        // Darkest under the lip of the turf, palest where most feet pass.
+        var earth = Color.Lerp(Palette.Mud, Palette.Earth, 0.55f - bare * 0.5f + 0.25f * Noise.At(place.XZ(), 5, 3));
+        float aboveWater = place.Y - WaterLevel;
+        var sand = Palette.Sand.Shaded(Maths.Lerp(0.74f, 1, aboveWater / 0.4f));
+        return Color.Lerp(sand, earth, Maths.SmoothStep(0.8f, 1.3f, aboveWater));
+    }
+
+    /// <summary>Turns an even slope into shelves with cliffs between them.</summary>
+    protected static float Terraced(float height, float step)
+    {
+        float shelf = MathF.Floor(height / step);
+        float rest = height / step - shelf;
+        return (shelf + 0.3f * rest + 0.7f * Maths.SmoothStep(0.35f, 0.65f, rest)) * step;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Sondral.Content;
+
+/// <summary>The meshes of a landform, in squares that the renderer culls one by one. Build it once and keep it.</summary>
+public sealed class Landscape
+{
+    private readonly Square[] squares;
+
+    public Landscape(Landform land)
+    {
+        var (first, last) = (land.Min / GroundMesher.Size, land.Max / GroundMesher.Size);
+        var cells =
+            from column in Between(first.X, last.X)
+            from row in Between(first.Y, last.Y)
+            select (column, row);
+        var dry = cells.AsParallel().AsOrdered().Select(cell => BuildLand(land, cell.column, cell.row)).ToArray();
+        var sea = new WaterMesher(land.WaterLevel, [.. dry.SelectMany(part => part.Mesher.Shore)]);
+        squares =
+        [
+            .. dry.AsParallel()
+                .AsOrdered()
+                .Select(part => new Square(part.Ground, part.Tall, part.Low, sea.Build(part.Mesher.Seabed))),
+        ];
+    }
+
+    public IEnumerable<Mesh> Ground => squares.Select(square => square.Ground);
+    public IEnumerable<Mesh> Water => squares.Select(square => square.Water);
+
+    /// <summary>Shows it below a parent. The two materials are the caller's, who may bring winter through them.</summary>
+    public void Show(SceneObject parent, Material land, Material water)
+    {
+        foreach (var square in squares)
+        {
+            Show("Ground", square.Ground, land, ShadowKind.Still);
+            Show("Woods", square.Tall, land, ShadowKind.Still);
+            Show("Grass", square.Low, land, ShadowKind.None);
+            Show("Water", square.Water, water, ShadowKind.None);
+        }
+
+        void Show(string name, Mesh mesh, Material material, ShadowKind shadow)
+        {
+            if (mesh.TriangleCount > 0)
+                parent.AddModel(name, mesh, shadow: shadow).Material = material;
+        }
+    }
+
+    private static IEnumerable<int> Between(float from, float to) =>
+        Enumerable.Range(Maths.FloorToInt(from), Maths.CeilToInt(to) - Maths.FloorToInt(from));
+
+    private static (GroundMesher Mesher, Mesh Ground, Mesh Tall, Mesh Low) BuildLand(Landform land, int column, int row)
+    {
+        var mesher = new GroundMesher(land, column, row);
+        var wilderness = new Wilderness(land, column, row);
+        wilderness.Grow();
+        return (mesher, mesher.Build(), wilderness.Tall.Build(), wilderness.Low.Build());
+    }
+
+    private sealed record Square(Mesh Ground, Mesh Tall, Mesh Low, Mesh Water);
+}
