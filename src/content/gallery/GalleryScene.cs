@@ -1,22 +1,37 @@
 namespace Sondral.Content;
 
+/// <summary>A fjord with a hamlet that shows off the art kit.</summary>
 public static class GalleryScene
 {
+    public const string Name = "Gallery";
+
+    private static readonly GalleryFjord Land = new();
+    private static readonly Lazy<Landscape> Landscape = new(() => new Landscape(Land));
+
+    /// <summary>The first is the one that the scene opens on.</summary>
+    public static IReadOnlyList<Viewpoint> Views { get; } =
+    [
+        new("hamlet", new(2, 0, 4), 74),
+        new("longhouse", new(-8, 3, 1), 32, Pitch: 26, Heading: 262),
+        new("harbour", new(17, 1.5f, 22), 33, Pitch: 26, Heading: 285),
+        new("fjord", new(-10, 13, 20), 88, Pitch: 9, Heading: 283),
+        new("green", new(6, 0, -22), 56),
+    ];
+
+    /// <summary>Level, empty ground for figures to walk on.</summary>
+    public static Bounds Green { get; } = new(new Vector3(-2, 0, -40), new Vector3(24, 0, -17));
+
+    /// <summary>Where smoke rises.</summary>
+    public static IEnumerable<Vector3> Hearths => GalleryHamlet.Hearths;
+
     public static void Build()
     {
-        var camera = new SceneObject("Camera") { Position = new(0, 14, -20) };
-        camera.Add(new Camera { IsMain = true }).Object.LookAt(Vector3.Zero);
-        var ground = new SceneObject("Ground");
-        ground.AddModel(
-            "Ground",
-            Meshes.Get("ground", m => m.Paint(Color.Hex(0x6F8F45)).Box(new(0, -1, 0), new(40, 2, 40)))
-        );
-        ground.AddModel(
-            "Hut",
-            Meshes.Get(
-                "hut",
-                m => m.Paint(Color.Hex(0x9A6B3F)).Block(default, new(4, 3, 6)).Prism(new(0, 3, 0), new(5, 2, 7))
-            )
-        );
+        Atmosphere.Current = Skies.Summer();
+        var root = new SceneObject("Fjord");
+        Landscape.Value.Show(root, new Material(), new Material(Shading.Water));
+        GalleryHamlet.Add(root, Land);
+        root.AddGulls(new Vector3(22, 10, 28), 11, 5);
+        root.AddClouds(new Vector3(-300, 105, 70), new Vector3(60, 22, 260), 12);
+        Views[0].Aim(new SceneObject("Camera").Add(new Camera { IsMain = true }));
     }
 }

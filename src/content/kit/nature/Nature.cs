@@ -3,9 +3,21 @@ namespace Sondral.Content;
 /// <summary>Ready-made trees, plants and rocks, a few of each kind, for copying into a larger mesh.</summary>
 public static class Nature
 {
-    private static readonly Color[] Needles = [Palette.Pine, Palette.Spruce, Color.Lerp(Palette.Pine, Palette.Spruce, 0.5f)];
+    private static readonly Color[] Needles =
+    [
+        Palette.Pine,
+        Palette.Spruce,
+        Color.Lerp(Palette.Pine, Palette.Spruce, 0.5f),
+    ];
     private static readonly Color[] Leaves = [Palette.Leaf, Palette.Amber, Palette.Rust, Palette.Meadow, Palette.Amber];
-    private static readonly Color[] Petals = [Palette.Linen, Palette.Straw, Palette.Heather, Palette.Linen, Palette.Red];
+    private static readonly Color[] Petals =
+    [
+        Palette.Linen,
+        Palette.Straw,
+        Palette.Heather,
+        Palette.Linen,
+        Palette.Red,
+    ];
 
     public static Mesh[] Pines { get; } = Kinds("pine", 6, (m, i) => m.Pine(default, 6.5f + i * 0.45f, Needles[i % 3]));
     public static Mesh[] FarPines { get; } = Kinds("far pine", 3, (m, i) => m.FarPine(default, 7 + i, Needles[i]));

@@ -14,7 +14,12 @@ public static class Plants
             {
                 float radius = 0.27f - tier * 0.053f;
                 using (m.At(m.Spread(0.008f), 0.15f + tier * 0.19f, m.Spread(0.008f), m.Spread(180)))
-                    m.Boughs(radius, 0.38f - tier * 0.03f, 12 - tier / 2 * 2, (needles ?? Palette.Pine).Shaded(0.9f + tier * 0.09f));
+                    m.Boughs(
+                        radius,
+                        0.38f - tier * 0.03f,
+                        12 - tier / 2 * 2,
+                        (needles ?? Palette.Pine).Shaded(0.9f + tier * 0.09f)
+                    );
             }
         }
 
@@ -36,7 +41,10 @@ public static class Plants
                 m.Lathe(new(0.004f, y, 0), 3, (0.03f, 0), (0.029f, 0.016f));
             m.Sway(0.25f, new(0, 0.3f, 0), Vector3.UnitY).Shade(0.35f, 0.72f, 0.95f, 1.12f);
             m.Paint(leaves, vary: 0.05f).Lump(new(0, 0.76f, 0), new(0.2f, 0.25f, 0.2f), 0.12f);
-            m.Around(3, _ => m.PaintAbout(leaves).Lump(new(0.15f, m.Range(0.46f, 0.64f), 0), new(0.17f, 0.16f, 0.17f), 0.12f));
+            m.Around(
+                3,
+                _ => m.PaintAbout(leaves).Lump(new(0.15f, m.Range(0.46f, 0.64f), 0), new(0.17f, 0.16f, 0.17f), 0.12f)
+            );
         }
 
         public void FarBirch(Vector3 at, float height, Color leaves)
@@ -56,14 +64,23 @@ public static class Plants
         public void Stump(Vector3 at, float radius = 0.4f)
         {
             using var scope = m.At(at);
-            m.Grounded(0.4f).Paint(Palette.Bark).Rod(default, new(0, radius * 1.3f, 0), radius * 1.25f, 7, 0.8f, Palette.CutWood);
+            m.Grounded(0.4f)
+                .Paint(Palette.Bark)
+                .Rod(default, new(0, radius * 1.3f, 0), radius * 1.25f, 7, 0.8f, Palette.CutWood);
         }
 
         public void Tuft(Vector3 at, Color color)
         {
             using var scope = m.At(at);
             m.Sway(0.35f, default, new(0, 0.6f, 0)).Shade(0, 0.82f, 0.5f, 1.05f).Paint(color);
-            m.Around(4, _ => m.Blade(new(m.Spread(0.08f), 0, 0.08f), new(m.Spread(0.15f), m.Range(0.3f, 0.55f), m.Range(0.15f, 0.35f))));
+            m.Around(
+                4,
+                _ =>
+                    m.Blade(
+                        new(m.Spread(0.08f), 0, 0.08f),
+                        new(m.Spread(0.15f), m.Range(0.3f, 0.55f), m.Range(0.15f, 0.35f))
+                    )
+            );
         }
 
         public void Flowers(Vector3 at, Color petals)
@@ -74,7 +91,8 @@ public static class Plants
             {
                 var head = new Vector3(m.Spread(0.7f), m.Range(0.16f, 0.32f), m.Spread(0.7f));
                 m.Paint(Palette.Moss).Blade(head.WithY(0), head);
-                m.PaintAbout(petals.Shaded(1.1f)).FaceTowards(Vector3.UnitY, [.. Polygons.Circle(5, 0.11f).Select(p => head + p.AtHeight(0))]);
+                m.PaintAbout(petals.Shaded(1.1f))
+                    .FaceTowards(Vector3.UnitY, [.. Polygons.Circle(5, 0.11f).Select(p => head + p.AtHeight(0))]);
             }
         }
 
@@ -96,12 +114,17 @@ public static class Plants
         {
             var hem = Polygons
                 .Circle(points, radius)
-                .Select((p, i) => i % 2 == 0 ? (p * m.Range(0.95f, 1.15f)).AtHeight(-0.02f) : (p * 0.76f).AtHeight(0.025f))
+                .Select(
+                    (p, i) => i % 2 == 0 ? (p * m.Range(0.95f, 1.15f)).AtHeight(-0.02f) : (p * 0.76f).AtHeight(0.025f)
+                )
                 .ToArray();
             m.Paint(color, vary: 0.04f);
             var (heart, notch, tip) = (color.Shaded(0.95f), color.Shaded(0.9f), color.Shaded(1.2f));
             for (int i = 0; i < points; i++)
-                m.Face([hem[i], hem[(i + 1) % points], new(0, height, 0)], i % 2 == 0 ? [tip, notch, heart] : [notch, tip, heart]);
+                m.Face(
+                    [hem[i], hem[(i + 1) % points], new(0, height, 0)],
+                    i % 2 == 0 ? [tip, notch, heart] : [notch, tip, heart]
+                );
         }
     }
 }

@@ -24,6 +24,17 @@ public static class Sky
         }
     }
 
+    /// <summary>Adds a bank of large clouds, spread along z through a box about a point.</summary>
+    public static void AddClouds(this SceneObject parent, Vector3 center, Vector3 halfSize, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            var place = new Vector3(Noise.Hash(i, 1), Noise.Hash(i, 2), (2f * i + 1) / count - 1);
+            var cloud = parent.AddModel("Cloud", Cloud(i % 4), center + place * halfSize, 90, ShadowKind.None);
+            cloud.Object.LocalScale = new Vector3(5.5f + 2 * Noise.Hash(i, 3));
+        }
+    }
+
     private static void DrawCloud(MeshBuilder m)
     {
         m.Shade(-1, 0.86f, 1.5f).Glow(Palette.Snow);
@@ -39,7 +50,8 @@ public static class Sky
         m.Paint(Palette.Snow).Ball(default, new Vector3(0.11f, 0.1f, 0.42f), 4, 4);
         m.MirrorX(() =>
         {
-            m.Paint(Palette.Snow).Sheet(new(0, 0, 0.16f), new(0.5f, 0.28f, 0.22f), new(0.5f, 0.28f, -0.04f), new(0, 0, -0.14f));
+            m.Paint(Palette.Snow)
+                .Sheet(new(0, 0, 0.16f), new(0.5f, 0.28f, 0.22f), new(0.5f, 0.28f, -0.04f), new(0, 0, -0.14f));
             m.Paint(Palette.Steel).Sheet(new(0.5f, 0.28f, 0.22f), new(1, 0.22f, -0.12f), new(0.5f, 0.28f, -0.04f));
         });
     }

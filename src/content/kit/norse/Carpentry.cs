@@ -13,7 +13,9 @@ public static class Carpentry
             if (finish != Finish.Timber)
                 m.PaintAbout(Palette.Stone).Cylinder(default, radius * 1.7f, 0.3f, 6, 0.8f);
             if (finish == Finish.Gilt)
-                m.Ornament(finish).Cylinder(new(0, height * 0.72f, 0), radius * 1.2f, 0.14f, 6).Cylinder(new(0, 0.3f, 0), radius * 1.2f, 0.12f, 6);
+                m.Ornament(finish)
+                    .Cylinder(new(0, height * 0.72f, 0), radius * 1.2f, 0.14f, 6)
+                    .Cylinder(new(0, 0.3f, 0), radius * 1.2f, 0.12f, 6);
         }
 
         public void Door(Vector3 at, Finish finish = default, float width = 1.2f, float height = 1.9f, float turn = 0)
@@ -21,12 +23,18 @@ public static class Carpentry
             using var scope = m.At(at, turn);
             m.Staves(new(-width / 2, 0, 0.12f), new(width / 2, 0, 0.12f), _ => height, Palette.DarkWood);
             m.Metal(finish == Finish.Gilt ? Palette.Gold : Palette.Iron);
-            m.Box(new(0, height * 0.25f, 0.24f), new(width, 0.09f, 0.03f)).Box(new(0, height * 0.75f, 0.24f), new(width, 0.09f, 0.03f));
+            m.Box(new(0, height * 0.25f, 0.24f), new(width, 0.09f, 0.03f))
+                .Box(new(0, height * 0.75f, 0.24f), new(width, 0.09f, 0.03f));
             m.Box(new(width * 0.25f, height * 0.5f, 0.25f), new(0.12f, 0.16f, 0.06f));
             m.Paint(finish.Trim).MirrorX(() => m.Block(new(width / 2 + 0.1f, 0, 0.16f), new(0.22f, height, 0.34f)));
             m.Block(new(0, height, 0.16f), new(width + 0.8f, 0.28f, 0.4f), 1.08f);
             if (finish == Finish.Gilt)
-                m.Ornament(finish).Plait(new(-width / 2 - 0.3f, height + 0.14f, 0.38f), new(width / 2 + 0.3f, height + 0.14f, 0.38f), 0.18f);
+                m.Ornament(finish)
+                    .Plait(
+                        new(-width / 2 - 0.3f, height + 0.14f, 0.38f),
+                        new(width / 2 + 0.3f, height + 0.14f, 0.38f),
+                        0.18f
+                    );
         }
 
         /// <summary>A small opening with firelight behind it.</summary>
@@ -55,8 +63,10 @@ public static class Carpentry
             using var scope = m.At(center);
             var boards = Paths.Spaced(new(0, -0.06f, -length / 2), new(0, -0.06f, length / 2), 0.42f);
             foreach (var board in boards)
-                m.PaintAbout(color ?? Palette.Plank).Box(board.WithX(m.Spread(0.05f)), new(width, 0.12f, length / boards.Length - 0.035f));
-            m.Paint(Palette.DarkWood).MirrorX(() => m.Box(new(width / 2 - 0.25f, -0.22f, 0), new(0.22f, 0.22f, length)));
+                m.PaintAbout(color ?? Palette.Plank)
+                    .Box(board.WithX(m.Spread(0.05f)), new(width, 0.12f, length / boards.Length - 0.035f));
+            m.Paint(Palette.DarkWood)
+                .MirrorX(() => m.Box(new(width / 2 - 0.25f, -0.22f, 0), new(0.22f, 0.22f, length)));
         }
 
         /// <summary>A square deck on four braced legs that spread towards the ground: the body of a tower.</summary>
@@ -64,14 +74,19 @@ public static class Carpentry
         {
             using var scope = m.At(foot);
             m.Grounded(1.5f);
-            var (low, high) = (new Vector3(width / 2, 0, width / 2), new Vector3(width / 2 - 0.35f, height - 0.1f, width / 2 - 0.35f));
+            var (low, high) = (
+                new Vector3(width / 2, 0, width / 2),
+                new Vector3(width / 2 - 0.35f, height - 0.1f, width / 2 - 0.35f)
+            );
             m.Around(
                 4,
                 _ =>
                 {
                     m.PaintAbout(finish.Frame).Rod(low, high, 0.22f);
                     var (from, to) = (low.LerpTo(high, 0.15f), low.LerpTo(high, 0.85f));
-                    m.MirrorX(() => m.PaintAbout(Palette.Timber).Beam(from, to.WithX(-to.X), 0.1f + m.Spread(0.02f), 0.2f));
+                    m.MirrorX(() =>
+                        m.PaintAbout(Palette.Timber).Beam(from, to.WithX(-to.X), 0.1f + m.Spread(0.02f), 0.2f)
+                    );
                 }
             );
             m.Deck(new(0, height, 0), width, width);
@@ -104,10 +119,14 @@ public static class Carpentry
             {
                 float top = height * (steps - i) / steps;
                 float thickness = stone ? top : 0.1f;
-                m.PaintAbout(stone ? Palette.PaleStone : Palette.Plank).Block(new(0, top - thickness, (i + 0.5f) * 0.36f), new(width, thickness, 0.37f));
+                m.PaintAbout(stone ? Palette.PaleStone : Palette.Plank)
+                    .Block(new(0, top - thickness, (i + 0.5f) * 0.36f), new(width, thickness, 0.37f));
             }
             if (!stone)
-                m.Paint(Palette.DarkWood).MirrorX(() => m.Beam(new(width / 2, height - 0.1f, 0), new(width / 2, 0, steps * 0.36f + 0.1f), 0.12f, 0.28f));
+                m.Paint(Palette.DarkWood)
+                    .MirrorX(() =>
+                        m.Beam(new(width / 2, height - 0.1f, 0), new(width / 2, 0, steps * 0.36f + 0.1f), 0.12f, 0.28f)
+                    );
         }
 
         public void Ladder(Vector3 foot, Vector3 top)
@@ -125,7 +144,12 @@ public static class Carpentry
             using var scope = m.Keep();
             var corners = Polygons.Rectangle(new Vector2(width, length) / 2);
             for (int side = 0; side < 4; side++)
-                m.ScaffoldSide(corners[side].AtHeight(0), corners[(side + 1) % 4].AtHeight(0), height, walkway: side % 2 == 0);
+                m.ScaffoldSide(
+                    corners[side].AtHeight(0),
+                    corners[(side + 1) % 4].AtHeight(0),
+                    height,
+                    walkway: side % 2 == 0
+                );
             m.Ladder(new(width / 4, 0, length / 2 + 0.8f), new(width / 4, MathF.Min(height, 3.4f), length / 2));
         }
 
@@ -139,7 +163,13 @@ public static class Carpentry
             {
                 m.MirrorX(() =>
                 {
-                    m.PaintAbout(Palette.DarkWood).Rod(new(width / 2, -2.6f, z), new(width / 2, m.Range(0.5f, 0.75f), z), 0.19f, ends: Palette.CutWood);
+                    m.PaintAbout(Palette.DarkWood)
+                        .Rod(
+                            new(width / 2, -2.6f, z),
+                            new(width / 2, m.Range(0.5f, 0.75f), z),
+                            0.19f,
+                            ends: Palette.CutWood
+                        );
                     m.Paint(Palette.Rope).Cylinder(new(width / 2, 0.2f, z), 0.23f, 0.14f, 6);
                 });
             }
@@ -151,7 +181,13 @@ public static class Carpentry
             float length = Vector3.Distance(from, to);
             int bays = Math.Max(1, Maths.RoundToInt(length / 2.6f));
             for (int i = 0; i < bays; i++)
-                m.PaintAbout(Palette.Plank).Rod(new(0, 0, length * i / bays), new Vector3(0, height + 0.3f, length * i / bays) + m.Jitter(0.1f), 0.09f, 5);
+                m.PaintAbout(Palette.Plank)
+                    .Rod(
+                        new(0, 0, length * i / bays),
+                        new Vector3(0, height + 0.3f, length * i / bays) + m.Jitter(0.1f),
+                        0.09f,
+                        5
+                    );
             m.Rod(new(0, 0.2f, 0), new(0, MathF.Min(height, 1.6f), length / bays), 0.06f, 4);
             for (float y = MathF.Min(height, 1.6f); y <= height; y += 1.6f)
             {

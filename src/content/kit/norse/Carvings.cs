@@ -5,13 +5,30 @@ public static class Carvings
 {
     private static readonly Vector2[] Horn =
     [
-        new(-0.23f, 0), new(-0.24f, 0.3f), new(-0.08f, 0.62f), new(0.32f, 0.86f), new(0.17f, 0.5f), new(0.16f, 0.28f), new(0.23f, 0),
+        new(-0.23f, 0),
+        new(-0.24f, 0.3f),
+        new(-0.08f, 0.62f),
+        new(0.32f, 0.86f),
+        new(0.17f, 0.5f),
+        new(0.16f, 0.28f),
+        new(0.23f, 0),
     ];
 
     private static readonly Vector2[] Beast =
     [
-        new(-0.23f, 0), new(-0.16f, 0.3f), new(-0.42f, 0.32f), new(-0.66f, 0.26f), new(-0.44f, 0.48f), new(-0.78f, 0.56f),
-        new(-0.7f, 0.74f), new(-0.2f, 0.84f), new(0.3f, 1.08f), new(0.14f, 0.72f), new(0.4f, 0.66f), new(0.24f, 0.42f), new(0.23f, 0),
+        new(-0.23f, 0),
+        new(-0.16f, 0.3f),
+        new(-0.42f, 0.32f),
+        new(-0.66f, 0.26f),
+        new(-0.44f, 0.48f),
+        new(-0.78f, 0.56f),
+        new(-0.7f, 0.74f),
+        new(-0.2f, 0.84f),
+        new(0.3f, 1.08f),
+        new(0.14f, 0.72f),
+        new(0.4f, 0.66f),
+        new(0.24f, 0.42f),
+        new(0.23f, 0),
     ];
 
     extension(MeshBuilder m)
@@ -27,7 +44,13 @@ public static class Carvings
         public void Dragon(Vector3 root, Vector3 head, float size, Finish finish)
         {
             using var scope = m.Keep();
-            var neck = Paths.Smooth(2, root, root.LerpTo(head, 0.3f) + new Vector3(0, 0, 0.45f * size), root.LerpTo(head, 0.8f) - new Vector3(0, 0, 0.05f * size), head);
+            var neck = Paths.Smooth(
+                2,
+                root,
+                root.LerpTo(head, 0.3f) + new Vector3(0, 0, 0.45f * size),
+                root.LerpTo(head, 0.8f) - new Vector3(0, 0, 0.05f * size),
+                head
+            );
             m.Ornament(finish).Sweep(neck, 0.26f * size, 0.19f * size);
             foreach (var place in neck[2..])
                 m.Paint(Palette.Red).Rod(place, place + new Vector3(0, 0.22f, -0.5f) * size, 0.14f * size, 4, 0);
@@ -60,7 +83,10 @@ public static class Carvings
             int turns = Math.Max(2, (int)(length / width));
             foreach (int side in (int[])[1, -1])
             {
-                var strand = Paths.Sample(turns, t => new Vector3(0, side * MathF.Cos(t * turns * MathF.PI) * width / 2, t * length));
+                var strand = Paths.Sample(
+                    turns,
+                    t => new Vector3(0, side * MathF.Cos(t * turns * MathF.PI) * width / 2, t * length)
+                );
                 m.Sweep(strand, width * 0.2f, sides: 3);
             }
         }
@@ -69,7 +95,9 @@ public static class Carvings
         public void Idol(Vector3 at, float height, Finish finish = default, float turn = 0)
         {
             using var scope = m.At(at, turn, scale: height / 3);
-            m.Grounded().Paint(Palette.Timber).Lathe(default, 6, (0.36f, 0), (0.3f, 1.5f), (0.4f, 1.7f), (0.3f, 1.85f), (0.33f, 2.45f));
+            m.Grounded()
+                .Paint(Palette.Timber)
+                .Lathe(default, 6, (0.36f, 0), (0.3f, 1.5f), (0.4f, 1.7f), (0.3f, 1.85f), (0.33f, 2.45f));
             m.Ornament(finish).Lathe(new(0, 2.4f, 0), 6, (0.39f, 0), (0.33f, 0.25f), (0, 0.62f));
             m.Block(new(0, 2.08f, 0.32f), new(0.1f, 0.36f, 0.12f)).Cylinder(new(0, 0.85f, 0), 0.37f, 0.16f, 6);
             m.Paint(Palette.DarkWood).Beam(new(0, 2.05f, 0.26f), new(0, 1.25f, 0.38f), 0.46f, 0.2f, 0.25f);

@@ -34,5 +34,7 @@ public static class Finishes
 
     /// <summary>Takes up the paint for heads, knobs and other ornament.</summary>
     public static MeshBuilder Ornament(this MeshBuilder m, Finish finish) =>
-        finish == Finish.Gilt ? m.Metal(Palette.Gold) : m.Paint(finish == Finish.Stone ? Palette.CutWood : Palette.Plank);
+        finish == Finish.Gilt
+            ? m.Metal(Palette.Gold)
+            : m.Paint(finish == Finish.Stone ? Palette.CutWood : Palette.Plank);
 }

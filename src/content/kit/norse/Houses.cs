@@ -55,9 +55,15 @@ public static class Houses
             var left = right.WithX(-right.X);
             var (roof, lift) = (house.RoofShape, Vector3.UnitY * house.WallHeight);
             float along = 0.5f + right.Z / roof.Length;
-            float Under(float share) => roof.At(along, 1 - MathF.Abs(2 * share - 1) * right.X / roof.At(along, 0).X).Y - 0.36f;
+            float Under(float share) =>
+                roof.At(along, 1 - MathF.Abs(2 * share - 1) * right.X / roof.At(along, 0).X).Y - 0.36f;
             m.Wall(house.Walls, left, right, house.WallHeight);
-            m.Staves(left + lift, right + lift, Under, house.Walls == WallKind.Wattle ? Palette.Timber : Palette.Plank.Shaded(0.9f));
+            m.Staves(
+                left + lift,
+                right + lift,
+                Under,
+                house.Walls == WallKind.Wattle ? Palette.Timber : Palette.Plank.Shaded(0.9f)
+            );
             m.Paint(house.Finish.Frame).Beam(left + lift, right + lift, 0.36f, 0.24f);
             var boss = new Vector3(0, house.WallHeight + Under(0.5f) * 0.5f, right.Z);
             if (house.HasShields)
@@ -86,7 +92,12 @@ public static class Houses
                 return;
             // A second set of dragons under the first would only crowd them.
             var finish = house.Finish == Finish.Gilt ? Finish.Stone : house.Finish;
-            var roof = new Roof(house.Roof, width + 2.2f, 2.8f, width * 0.4f + 0.9f) { Finish = finish, Color = house.RoofColor, Sweep = 0.1f };
+            var roof = new Roof(house.Roof, width + 2.2f, 2.8f, width * 0.4f + 0.9f)
+            {
+                Finish = finish,
+                Color = house.RoofColor,
+                Sweep = 0.1f,
+            };
             m.Porch(default, roof, house.EavesHeight);
         }
 
@@ -94,8 +105,15 @@ public static class Houses
         {
             using var scope = m.At(house.SmokeHole);
             m.Paint(Palette.Soot).Block(new(0, -1.1f, 0), new(0.75f, 1.15f, 1.05f));
-            m.Paint(Palette.Timber).MirrorX(() => m.MirrorZ(() => m.Block(new(0.4f, -1.2f, 0.55f), new(0.14f, 1.25f, 0.14f))));
-            m.MirrorX(() => m.Slope(RoofKind.Boards, (u, v) => new Vector3(0.75f * (1 - v), 0.45f * v - 0.05f, 1.6f * u - 0.8f), Palette.Plank));
+            m.Paint(Palette.Timber)
+                .MirrorX(() => m.MirrorZ(() => m.Block(new(0.4f, -1.2f, 0.55f), new(0.14f, 1.25f, 0.14f))));
+            m.MirrorX(() =>
+                m.Slope(
+                    RoofKind.Boards,
+                    (u, v) => new Vector3(0.75f * (1 - v), 0.45f * v - 0.05f, 1.6f * u - 0.8f),
+                    Palette.Plank
+                )
+            );
         }
     }
 }

@@ -37,13 +37,16 @@ internal sealed class RoofPlane(MeshBuilder m, Func<float, float, Vector3> point
 
     private static int Count(float length, float each) => Math.Max(1, Maths.RoundToInt(length / each));
 
-    private float Width(float v) => Vector3.Distance(point(0, v), point(0.5f, v)) + Vector3.Distance(point(0.5f, v), point(1, v));
+    private float Width(float v) =>
+        Vector3.Distance(point(0, v), point(0.5f, v)) + Vector3.Distance(point(0.5f, v), point(1, v));
 
     private Vector3 Normal(float u, float v)
     {
         // Sampled short of the top, where a spire's slope has no width.
         v = MathF.Min(v, 0.9f);
-        var normal = Vector3.Normalize(Vector3.Cross(point(u + 0.02f, v) - point(u - 0.02f, v), point(u, v + 0.02f) - point(u, v)));
+        var normal = Vector3.Normalize(
+            Vector3.Cross(point(u + 0.02f, v) - point(u - 0.02f, v), point(u, v + 0.02f) - point(u, v))
+        );
         return normal.Y < 0 ? -normal : normal;
     }
 
@@ -68,7 +71,12 @@ internal sealed class RoofPlane(MeshBuilder m, Func<float, float, Vector3> point
                     At(right, shoulder, 0.11f),
                     At(right, top, 0.02f),
                 ];
-                Tile(corners, Normal(middle, top), color.Shaded(1 + m.Spread(0.11f)), [0.68f, 1.06f, 1.18f, 1.06f, 0.68f]);
+                Tile(
+                    corners,
+                    Normal(middle, top),
+                    color.Shaded(1 + m.Spread(0.11f)),
+                    [0.68f, 1.06f, 1.18f, 1.06f, 0.68f]
+                );
             }
         }
     }
@@ -87,8 +95,14 @@ internal sealed class RoofPlane(MeshBuilder m, Func<float, float, Vector3> point
                 float end = (row - m.Range(0, ragged)) / rows;
                 var (a, b) = (At(left, end, lift), At(right, end, lift));
                 var tone = color.Shaded(1 + m.Spread(0.07f));
-                Tile([At(left, top, lift * 0.3f), a, b, At(right, top, lift * 0.3f)], Normal(left, top), tone, [0.8f, 1.08f, 1.08f, 0.8f]);
-                m.Paint(tone.Shaded(0.72f)).FaceTowards(a - At(left, top, lift), a, b, At(right, end, 0), At(left, end, 0));
+                Tile(
+                    [At(left, top, lift * 0.3f), a, b, At(right, top, lift * 0.3f)],
+                    Normal(left, top),
+                    tone,
+                    [0.8f, 1.08f, 1.08f, 0.8f]
+                );
+                m.Paint(tone.Shaded(0.72f))
+                    .FaceTowards(a - At(left, top, lift), a, b, At(right, end, 0), At(left, end, 0));
             }
         }
     }
@@ -96,14 +110,20 @@ internal sealed class RoofPlane(MeshBuilder m, Func<float, float, Vector3> point
     private void Turf(Color color)
     {
         var (columns, rows) = (Count(Width(0), 0.8f), Count(Rise, 0.8f));
-        var sods = Paths.Sample(columns, u => Paths.Sample(rows, v => v < 1 ? At(u, v, m.Range(0.16f, 0.32f)) : point(u, 1) + Vector3.UnitY * 0.3f));
+        var sods = Paths.Sample(
+            columns,
+            u => Paths.Sample(rows, v => v < 1 ? At(u, v, m.Range(0.16f, 0.32f)) : point(u, 1) + Vector3.UnitY * 0.3f)
+        );
         for (int i = 0; i < columns; i++)
         {
             for (int j = 0; j < rows; j++)
             {
                 var (a, b, c, d) = (sods[i][j], sods[i + 1][j], sods[i + 1][j + 1], sods[i][j + 1]);
                 float dryness = Noise.At(a.XZ(), 1.8f);
-                m.Paint(Color.Lerp(color, dryness > 0 ? Palette.Meadow : Palette.Moss, MathF.Abs(dryness)), vary: 0.04f);
+                m.Paint(
+                    Color.Lerp(color, dryness > 0 ? Palette.Meadow : Palette.Moss, MathF.Abs(dryness)),
+                    vary: 0.04f
+                );
                 m.FaceTowards(Vector3.UnitY, a, b, c).FaceTowards(Vector3.UnitY, a, c, d);
                 if (m.Chance(0.22f))
                     m.Tuft((a + c) / 2, Palette.Meadow);

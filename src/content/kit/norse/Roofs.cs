@@ -20,7 +20,11 @@ public sealed record Roof(RoofKind Kind, float Width, float Length, float Height
         float toEnd = (2 * along - 1) * (2 * along - 1);
         // Hard coverings are hollowed a little, soft ones bulge.
         float belly = (Kind is RoofKind.Shingle or RoofKind.Boards ? -0.24f : 0.14f) * up * (1 - up);
-        return new Vector3(Width / 2 * (1 - Bow * toEnd) * (1 - up), (Height + Sweep * toEnd) * (up + belly), (along - 0.5f) * Length);
+        return new Vector3(
+            Width / 2 * (1 - Bow * toEnd) * (1 - up),
+            (Height + Sweep * toEnd) * (up + belly),
+            (along - 0.5f) * Length
+        );
     }
 }
 
@@ -46,23 +50,40 @@ public static class Roofs
             m.Slope(kind, (u, v) => at + new Vector3((u - 0.5f) * width, (v - 1) * drop, (1 - v) * depth), color);
 
         /// <summary>A pointed roof with flared eaves, for towers. With a waist above 0 it is a skirt round one.</summary>
-        public void Spire(Vector3 at, RoofKind kind, float radius, float height, int sides = 4, Finish finish = default, Color? color = null, float waist = 0)
+        public void Spire(
+            Vector3 at,
+            RoofKind kind,
+            float radius,
+            float height,
+            int sides = 4,
+            Finish finish = default,
+            Color? color = null,
+            float waist = 0
+        )
         {
             using var scope = m.At(at);
             var corners = Polygons.Circle(sides, 1);
             Vector3 Point(float u, float v) =>
-                (Vector2.Lerp(corners[^1], corners[0], u) * float.Lerp(radius, waist, v)).AtHeight(height * v * (0.65f + 0.35f * v));
+                (Vector2.Lerp(corners[^1], corners[0], u) * float.Lerp(radius, waist, v)).AtHeight(
+                    height * v * (0.65f + 0.35f * v)
+                );
             m.Around(
                 sides,
                 _ =>
                 {
                     m.Slope(kind, Point, color);
                     if (kind != RoofKind.Thatch)
-                        m.Paint(finish.Trim).Sweep(Paths.Sample(3, v => Point(0, v * 1.06f - 0.06f) + Vector3.UnitY * 0.14f), 0.12f, sides: 4);
+                        m.Paint(finish.Trim)
+                            .Sweep(
+                                Paths.Sample(3, v => Point(0, v * 1.06f - 0.06f) + Vector3.UnitY * 0.14f),
+                                0.12f,
+                                sides: 4
+                            );
                 }
             );
             if (waist == 0)
-                m.Ornament(finish).Lathe(new(0, height - 0.1f, 0), 5, (0.3f, 0), (0.1f, 0.4f), (0.2f, 0.6f), (0, 1.15f));
+                m.Ornament(finish)
+                    .Lathe(new(0, height - 0.1f, 0), 5, (0.3f, 0), (0.1f, 0.4f), (0.2f, 0.6f), (0, 1.15f));
         }
 
         private void Ridge(Roof roof)
@@ -74,7 +95,10 @@ public static class Roofs
             {
                 m.Paint(Palette.Thatch.Shaded(0.85f)).Sweep(line, 0.3f, sides: 6);
                 foreach (var place in line[1..^1].Where((_, i) => i % 2 == 0))
-                    m.Paint(Palette.DarkWood).MirrorX(() => m.Beam(place + new Vector3(0.7f, -0.35f, 0), place + new Vector3(-0.25f, 0.55f, 0), 0.1f));
+                    m.Paint(Palette.DarkWood)
+                        .MirrorX(() =>
+                            m.Beam(place + new Vector3(0.7f, -0.35f, 0), place + new Vector3(-0.25f, 0.55f, 0), 0.1f)
+                        );
                 return;
             }
             m.Paint(roof.Finish.Frame).Sweep(line, Polygons.Rectangle(new Vector2(0.14f, 0.17f)));
@@ -82,7 +106,8 @@ public static class Roofs
                 return;
             int teeth = (int)(roof.Length / 0.6f);
             for (int i = 1; i < teeth; i++)
-                m.Ornament(roof.Finish).Cone(roof.At((float)i / teeth, 1) + Vector3.UnitY * 0.2f, 0.17f, i % 2 == 0 ? 0.5f : 0.3f, 4);
+                m.Ornament(roof.Finish)
+                    .Cone(roof.At((float)i / teeth, 1) + Vector3.UnitY * 0.2f, 0.17f, i % 2 == 0 ? 0.5f : 0.3f, 4);
         }
 
         private void GableBoards(Roof roof)
@@ -93,7 +118,8 @@ public static class Roofs
             var end = edge[^1] + onward * 0.7f * size;
             m.MirrorX(() =>
             {
-                m.PaintAbout(roof.Finish.Trim, 0.04f).Sweep([.. edge, end], Polygons.Rectangle(new Vector2(0.09f + m.Spread(0.01f), 0.23f * size)));
+                m.PaintAbout(roof.Finish.Trim, 0.04f)
+                    .Sweep([.. edge, end], Polygons.Rectangle(new Vector2(0.09f + m.Spread(0.01f), 0.23f * size)));
                 using (m.At(end, roll: MathF.Atan2(-onward.X, onward.Y) * Maths.ToDegrees, scale: size))
                     m.GableHead(roof.Finish);
             });

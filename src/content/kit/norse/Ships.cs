@@ -14,7 +14,11 @@ public sealed record Hull(float Length, float Beam, float Freeboard)
         float end = 2 * along - 1;
         float sheer = Freeboard * (1 + 1.15f * end * end * end * end);
         float halfBeam = Beam / 2 * (1 - MathF.Pow(MathF.Abs(end), 2.4f)) * MathF.Sqrt(0.15f + 0.85f * up);
-        return new Vector3(halfBeam, float.Lerp(-0.35f * Freeboard, sheer, up), end * Length / 2 * (0.84f + 0.16f * up));
+        return new Vector3(
+            halfBeam,
+            float.Lerp(-0.35f * Freeboard, sheer, up),
+            end * Length / 2 * (0.84f + 0.16f * up)
+        );
     }
 }
 
@@ -32,11 +36,26 @@ public static class Ships
             m.Planking(hull, color);
             var (prow, stern) = (hull.At(1, 1), hull.At(0, 1));
             m.Dragon(prow - new Vector3(0, 0.5f, 0.15f), prow + new Vector3(0, 1.7f, 0.55f), 1.15f, finish);
-            Vector3[] curl = [new(0, -0.4f, 0.1f), new(0, 0.7f, -0.45f), new(0, 1.6f, -0.3f), new(0, 1.8f, 0.35f), new(0, 1.3f, 0.5f), new(0, 1.15f, 0.15f)];
+            Vector3[] curl =
+            [
+                new(0, -0.4f, 0.1f),
+                new(0, 0.7f, -0.45f),
+                new(0, 1.6f, -0.3f),
+                new(0, 1.8f, 0.35f),
+                new(0, 1.3f, 0.5f),
+                new(0, 1.15f, 0.15f),
+            ];
             using (m.At(stern))
                 m.Ornament(finish).Sweep(Paths.Smooth(2, curl), 0.28f, 0.07f);
             m.MirrorX(() => m.Rail(hull, color, underSail));
-            m.Paint(Palette.Plank).Beam(hull.At(0.13f, 1) + new Vector3(0, 0.5f, 0.3f), hull.At(0.08f, 0) + new Vector3(1, -0.2f, 0), 0.1f, 0.2f, 2.4f);
+            m.Paint(Palette.Plank)
+                .Beam(
+                    hull.At(0.13f, 1) + new Vector3(0, 0.5f, 0.3f),
+                    hull.At(0.08f, 0) + new Vector3(1, -0.2f, 0),
+                    0.1f,
+                    0.2f,
+                    2.4f
+                );
             m.Mast(hull, color, underSail);
         }
 
@@ -56,17 +75,30 @@ public static class Ships
                 for (int i = 0; i < strakes; i++)
                 {
                     int strake = i;
-                    m.Paint(i == Strakes - 1 ? topStrake : Color.Lerp(Palette.DarkWood, Palette.Timber, i % 2 * 0.5f + i * 0.15f));
+                    m.Paint(
+                        i == Strakes - 1
+                            ? topStrake
+                            : Color.Lerp(Palette.DarkWood, Palette.Timber, i % 2 * 0.5f + i * 0.15f)
+                    );
                     m.Cloth(12, 1, (u, v) => hull.At(u, (strake + v) / Strakes) + Vector3.UnitX * (1 - v) * 0.05f);
                 }
-                m.Paint(Palette.Plank).Sweep(Paths.Sample(12, u => hull.At(u, 1)), 0.09f * MathF.Sqrt(hull.Freeboard), sides: 4);
+                m.Paint(Palette.Plank)
+                    .Sweep(Paths.Sample(12, u => hull.At(u, 1)), 0.09f * MathF.Sqrt(hull.Freeboard), sides: 4);
             });
-            m.Paint(Palette.DarkWood).MirrorZ(() => m.Sweep([hull.At(0.5f, 0).WithX(0), hull.At(1, 0), hull.At(1, 0.5f), hull.At(1, 1.12f)], 0.16f * hull.Freeboard, sides: 4));
+            m.Paint(Palette.DarkWood)
+                .MirrorZ(() =>
+                    m.Sweep(
+                        [hull.At(0.5f, 0).WithX(0), hull.At(1, 0), hull.At(1, 0.5f), hull.At(1, 1.12f)],
+                        0.16f * hull.Freeboard,
+                        sides: 4
+                    )
+                );
             int boards = (int)(hull.Length * 1.6f);
             for (int i = 1; i < boards - 1; i++)
             {
                 var (aft, fore) = (Floor((float)i / boards), Floor((i + 1f) / boards));
-                m.PaintAbout(Palette.Plank.Shaded(0.85f)).FaceTowards(Vector3.UnitY, aft, fore, fore.WithX(-fore.X), aft.WithX(-aft.X));
+                m.PaintAbout(Palette.Plank.Shaded(0.85f))
+                    .FaceTowards(Vector3.UnitY, aft, fore, fore.WithX(-fore.X), aft.WithX(-aft.X));
                 if (i % 3 == 0)
                     m.Paint(Palette.Timber).Box(new(0, hull.Freeboard * 0.7f, aft.Z), new(aft.X * 2.15f, 0.08f, 0.3f));
             }
@@ -83,7 +115,14 @@ public static class Ships
                 float turn = Rotations.Heading(hull.At(along + 0.01f, 1) - hull.At(along - 0.01f, 1)) + 90;
                 m.Shield(hull.At(along, 1) + new Vector3(0.12f, -0.05f, 0), i % 2 == 0 ? Palette.Ochre : color, turn);
                 if (oarsOut && i is > 0 and < 8)
-                    m.Paint(Palette.CutWood).Beam(hull.At(along + 0.035f, 0.7f), hull.At(along, 0) + new Vector3(2.7f, 0.25f, -0.4f), 0.08f, 0.05f, 2.6f);
+                    m.Paint(Palette.CutWood)
+                        .Beam(
+                            hull.At(along + 0.035f, 0.7f),
+                            hull.At(along, 0) + new Vector3(2.7f, 0.25f, -0.4f),
+                            0.08f,
+                            0.05f,
+                            2.6f
+                        );
             }
         }
 
@@ -96,7 +135,8 @@ public static class Ships
             m.Pennant(top, color);
             if (!underSail)
             {
-                m.Paint(Palette.Linen).Sweep(Paths.Sample(8, t => new Vector3(6.2f * t - 3.1f, 7.1f - 0.12f * (t * 8 % 2), 0.2f)), 0.22f);
+                m.Paint(Palette.Linen)
+                    .Sweep(Paths.Sample(8, t => new Vector3(6.2f * t - 3.1f, 7.1f - 0.12f * (t * 8 % 2), 0.2f)), 0.22f);
                 return;
             }
             m.Sway(0.35f, yard, yard.WithY(2.6f)).Cloth(9, 5, Sail, color, Palette.Linen);
@@ -104,7 +144,11 @@ public static class Ships
             Vector3 Sail(float u, float v)
             {
                 float belly = MathF.Sin(v * 2.4f) * (0.6f + 0.9f * MathF.Sin(u * MathF.PI));
-                return new Vector3((2 * u - 1) * (3.1f - 0.25f * v), yard.Y - v * (4.7f - 0.5f * MathF.Sin(u * MathF.PI)), yard.Z + belly);
+                return new Vector3(
+                    (2 * u - 1) * (3.1f - 0.25f * v),
+                    yard.Y - v * (4.7f - 0.5f * MathF.Sin(u * MathF.PI)),
+                    yard.Z + belly
+                );
             }
         }
     }

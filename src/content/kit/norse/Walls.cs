@@ -71,7 +71,8 @@ public static class Walls
             float length = Vector3.Distance(from, to);
             int courses = Math.Max(1, Maths.RoundToInt(height / (stone * 0.5f)));
             float rise = height / courses;
-            m.Paint(Palette.DarkSlate).Block(new(0, 0, length / 2), new(thickness * 0.7f, height - 0.04f, length - 0.1f));
+            m.Paint(Palette.DarkSlate)
+                .Block(new(0, 0, length / 2), new(thickness * 0.7f, height - 0.04f, length - 0.1f));
             for (int course = 0; course < courses; course++)
             {
                 for (float z = 0, next; z < length; z = next)
@@ -92,7 +93,8 @@ public static class Walls
             m.Grounded(0.7f);
             for (int i = 0; i < outline.Length; i++)
                 m.Masonry(outline[i].AtHeight(0), outline[(i + 1) % outline.Length].AtHeight(0), height, stone: stone);
-            m.Paint(Palette.Stone).FaceTowards(Vector3.UnitY, Array.ConvertAll(outline, p => p.AtHeight(height - 0.05f)));
+            m.Paint(Palette.Stone)
+                .FaceTowards(Vector3.UnitY, Array.ConvertAll(outline, p => p.AtHeight(height - 0.05f)));
         }
 
         public void Footing(float width, float length, float height) =>
@@ -103,7 +105,11 @@ public static class Walls
         {
             using var scope = m.Keep();
             foreach (var foot in Paths.Spaced(from, to, radius * 1.8f))
-                m.Stake(foot, foot + new Vector3(m.Spread(0.05f), height * m.Range(0.9f, 1.08f), m.Spread(0.05f)), radius);
+                m.Stake(
+                    foot,
+                    foot + new Vector3(m.Spread(0.05f), height * m.Range(0.9f, 1.08f), m.Spread(0.05f)),
+                    radius
+                );
             foreach (float share in (float[])[0.25f, 0.68f])
             {
                 var up = new Vector3(0, height * share, 0);
@@ -125,16 +131,26 @@ public static class Walls
         {
             using var scope = m.Keep();
             var posts = through
-                .Zip(through.Skip(1), (a, b) => Paths.Sample((int)(Vector3.Distance(a, b) / 2) + 1, t => a.LerpTo(b, t)).Skip(1))
+                .Zip(
+                    through.Skip(1),
+                    (a, b) => Paths.Sample((int)(Vector3.Distance(a, b) / 2) + 1, t => a.LerpTo(b, t)).Skip(1)
+                )
                 .SelectMany(stretch => stretch)
                 .Prepend(through[0])
                 .ToArray();
             foreach (var post in posts)
-                m.PaintAbout(Palette.DarkWood.Shaded(1.2f)).Beam(post - Vector3.UnitY * 0.2f, post + Vector3.UnitY * 1.1f + m.Jitter(0.06f), 0.16f);
+                m.PaintAbout(Palette.DarkWood.Shaded(1.2f))
+                    .Beam(post - Vector3.UnitY * 0.2f, post + Vector3.UnitY * 1.1f + m.Jitter(0.06f), 0.16f);
             foreach (var (a, b) in posts.Zip(posts.Skip(1)))
             {
                 foreach (float y in (float[])[0.42f, 0.85f])
-                    m.PaintAbout(Palette.Plank).Beam(a + new Vector3(0, y + m.Spread(0.06f), 0), b + new Vector3(0, y + m.Spread(0.06f), 0), 0.07f, 0.14f);
+                    m.PaintAbout(Palette.Plank)
+                        .Beam(
+                            a + new Vector3(0, y + m.Spread(0.06f), 0),
+                            b + new Vector3(0, y + m.Spread(0.06f), 0),
+                            0.07f,
+                            0.14f
+                        );
             }
         }
 
@@ -158,7 +174,12 @@ public static class Walls
             {
                 float y = (i + 0.5f) * rise;
                 m.PaintAbout(Palette.Timber, 0.12f);
-                m.Rod(new(0, y, -m.Range(0.3f, 0.45f)), new(0, y, length + m.Range(0.3f, 0.45f)), rise * 0.62f, ends: Palette.CutWood);
+                m.Rod(
+                    new(0, y, -m.Range(0.3f, 0.45f)),
+                    new(0, y, length + m.Range(0.3f, 0.45f)),
+                    rise * 0.62f,
+                    ends: Palette.CutWood
+                );
             }
         }
 

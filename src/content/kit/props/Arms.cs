@@ -14,7 +14,8 @@ public static class Arms
             for (int quarter = 0; quarter < 4; quarter++)
             {
                 var arc = Enumerable.Range(quarter * 3, 4).Select(i => rim[i % 12].WithZ(0.1f));
-                m.Paint(quarter % 2 == 0 ? color : second ?? Palette.Linen).FaceTowards(Vector3.UnitZ, [new(0, 0, 0.14f), .. arc]);
+                m.Paint(quarter % 2 == 0 ? color : second ?? Palette.Linen)
+                    .FaceTowards(Vector3.UnitZ, [new(0, 0, 0.14f), .. arc]);
             }
             m.Metal(Palette.Steel).Rod(new(0, 0, 0.1f), new(0, 0, 0.3f), 0.26f, 6, 0.45f);
         }
@@ -23,10 +24,17 @@ public static class Arms
         public void Banner(Vector3 at, Color color, float height = 4.5f, float turn = 0)
         {
             using var scope = m.At(at, turn, scale: height / 4.5f);
-            m.Grounded().Paint(Palette.DarkWood).Rod(default, new(0, 4.5f, 0), 0.08f, 5).Rod(new(-0.7f, 4.2f, 0.1f), new(0.7f, 4.2f, 0.1f), 0.05f, 4);
+            m.Grounded()
+                .Paint(Palette.DarkWood)
+                .Rod(default, new(0, 4.5f, 0), 0.08f, 5)
+                .Rod(new(-0.7f, 4.2f, 0.1f), new(0.7f, 4.2f, 0.1f), 0.05f, 4);
             m.Metal(Palette.Gold).Lathe(new(0, 4.45f, 0), 4, (0.05f, 0), (0.14f, 0.15f), (0, 0.55f));
             m.Sway(0.8f, new(0, 4.2f, 0), new(0, 2, 0)).Paint(color);
-            m.Cloth(4, 3, (u, v) => new Vector3(1.1f * u - 0.55f, 4.2f - v * (1.7f + MathF.Abs(u - 0.5f)), 0.14f + 0.1f * v));
+            m.Cloth(
+                4,
+                3,
+                (u, v) => new Vector3(1.1f * u - 0.55f, 4.2f - v * (1.7f + MathF.Abs(u - 0.5f)), 0.14f + 0.1f * v)
+            );
             m.Paint(Palette.Linen);
             foreach (float z in (float[])[0.12f, 0.24f])
                 m.Sheet(new(0, 3.9f, z), new(0.3f, 3.45f, z), new(0, 3, z), new(-0.3f, 3.45f, z));
@@ -52,7 +60,15 @@ public static class Arms
         {
             using var scope = m.At(at, turn, roll: roll);
             m.Paint(Palette.Plank).Rod(default, Vector3.UnitY, 0.04f, 4);
-            m.Metal(Palette.Steel).Extrude(0.05f, new(-0.07f, 0.8f), new(-0.07f, 0.95f), new(0.32f, 1.02f), new(0.32f, 0.62f), new(0.14f, 0.8f));
+            m.Metal(Palette.Steel)
+                .Extrude(
+                    0.05f,
+                    new(-0.07f, 0.8f),
+                    new(-0.07f, 0.95f),
+                    new(0.32f, 1.02f),
+                    new(0.32f, 0.62f),
+                    new(0.14f, 0.8f)
+                );
         }
 
         public void WeaponRack(Vector3 at, float turn = 0)

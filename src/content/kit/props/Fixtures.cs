@@ -12,7 +12,11 @@ public static class Fixtures
             m.MirrorX(() => m.Wheel(new(0.85f, 0.6f, 0), 0.6f));
             using var body = m.At(0, 0.72f, 0, pitch: 12);
             m.Deck(default, 1.4f, 2.1f);
-            m.Paint(Palette.Timber).MirrorX(() => m.Block(new(0.68f, 0, 0), new(0.08f, 0.42f, 2.1f)).Beam(new(0.5f, -0.15f, 0), new(0.4f, -0.15f, 2.6f), 0.09f));
+            m.Paint(Palette.Timber)
+                .MirrorX(() =>
+                    m.Block(new(0.68f, 0, 0), new(0.08f, 0.42f, 2.1f))
+                        .Beam(new(0.5f, -0.15f, 0), new(0.4f, -0.15f, 2.6f), 0.09f)
+                );
             m.Block(new(0, 0, 1), new(1.3f, 0.42f, 0.08f));
             if (hay)
                 m.Paint(Palette.Straw, vary: 0.06f).Lump(new(0, 0.5f, 0), new(0.85f, 0.65f, 1.2f), 0.1f);
@@ -37,7 +41,11 @@ public static class Fixtures
         public void Stall(Vector3 at, Color color, float turn = 0)
         {
             using var scope = m.At(at, turn);
-            m.Paint(Palette.DarkWood).MirrorX(() => m.Rod(new(1.3f, 0, 0.9f), new(1.3f, 2.05f, 0.9f), 0.07f, 5).Rod(new(1.3f, 0, -0.9f), new(1.3f, 2.7f, -0.9f), 0.07f, 5));
+            m.Paint(Palette.DarkWood)
+                .MirrorX(() =>
+                    m.Rod(new(1.3f, 0, 0.9f), new(1.3f, 2.05f, 0.9f), 0.07f, 5)
+                        .Rod(new(1.3f, 0, -0.9f), new(1.3f, 2.7f, -0.9f), 0.07f, 5)
+                );
             m.Staves(new(-1.2f, 0, 0.85f), new(1.2f, 0, 0.85f), _ => 0.8f);
             m.Deck(new(0, 0.88f, 0.65f), 2.6f, 0.85f);
             Color[] wares = [Palette.Red, Palette.Leaf, Palette.Amber];
@@ -45,16 +53,34 @@ public static class Fixtures
                 m.Basket(new(i * 0.8f - 0.8f, 0.88f, 0.7f), wares[i]);
             m.Barrel(new(-0.7f, 0, -0.5f));
             m.Sway(0.2f, new(0, 2.7f, 0), new(0, 1.8f, 0));
-            m.Cloth(7, 3, (u, v) => new Vector3(3 * u - 1.5f, 2.72f - 0.95f * v + 0.28f * v * v, 2.1f * v - 1), color, Palette.Linen);
-            m.Cloth(7, 1, (u, v) => new Vector3(3 * u - 1.5f, 2.05f - 0.25f * v, 1.1f + 0.05f * v), color, Palette.Linen);
+            m.Cloth(
+                7,
+                3,
+                (u, v) => new Vector3(3 * u - 1.5f, 2.72f - 0.95f * v + 0.28f * v * v, 2.1f * v - 1),
+                color,
+                Palette.Linen
+            );
+            m.Cloth(
+                7,
+                1,
+                (u, v) => new Vector3(3 * u - 1.5f, 2.05f - 0.25f * v, 1.1f + 0.05f * v),
+                color,
+                Palette.Linen
+            );
         }
 
         /// <summary>A pole that lies along x on two crossed supports.</summary>
         public void Trestle(float width, float height)
         {
             using var scope = m.Keep();
-            m.Paint(Palette.DarkWood).MirrorX(() => m.MirrorZ(() => m.Rod(new(width / 2, 0, height * 0.3f), new(width / 2, height + 0.25f, -0.1f), 0.06f, 4)));
-            m.Paint(Palette.Plank).Rod(new(-width / 2 - 0.25f, height + 0.06f, 0), new(width / 2 + 0.25f, height + 0.06f, 0), 0.06f, 5);
+            m.Paint(Palette.DarkWood)
+                .MirrorX(() =>
+                    m.MirrorZ(() =>
+                        m.Rod(new(width / 2, 0, height * 0.3f), new(width / 2, height + 0.25f, -0.1f), 0.06f, 4)
+                    )
+                );
+            m.Paint(Palette.Plank)
+                .Rod(new(-width / 2 - 0.25f, height + 0.06f, 0), new(width / 2 + 0.25f, height + 0.06f, 0), 0.06f, 5);
         }
 
         /// <summary>Fish hung up to dry.</summary>
@@ -64,7 +90,8 @@ public static class Fixtures
             m.Trestle(3, 1.9f);
             m.Sway(0.4f, new(0, 1.9f, 0), Vector3.UnitY);
             foreach (var hook in Paths.Spaced(new(-1.35f, 1.9f, 0), new(1.35f, 1.9f, 0), 0.34f))
-                m.PaintAbout(Palette.Steel, 0.15f).Lathe(hook, 4, (0.11f, 0), (0.03f, -0.16f), (0.14f, -0.55f), (0, -m.Range(0.8f, 0.95f)));
+                m.PaintAbout(Palette.Steel, 0.15f)
+                    .Lathe(hook, 4, (0.11f, 0), (0.03f, -0.16f), (0.14f, -0.55f), (0, -m.Range(0.8f, 0.95f)));
         }
 
         /// <summary>A hide stretched in a frame.</summary>
@@ -72,7 +99,19 @@ public static class Fixtures
         {
             using var scope = m.At(at, turn);
             m.Trestle(1.7f, 1.7f);
-            m.Paint(Palette.Fur).MirrorX(() => m.Extrude(0.05f, new(0, 0.3f), new(0, 1.7f), new(0.3f, 1.5f), new(0.75f, 1.65f), new(0.48f, 1.05f), new(0.75f, 0.35f), new(0.3f, 0.48f)));
+            m.Paint(Palette.Fur)
+                .MirrorX(() =>
+                    m.Extrude(
+                        0.05f,
+                        new(0, 0.3f),
+                        new(0, 1.7f),
+                        new(0.3f, 1.5f),
+                        new(0.75f, 1.65f),
+                        new(0.48f, 1.05f),
+                        new(0.75f, 0.35f),
+                        new(0.3f, 0.48f)
+                    )
+                );
         }
 
         /// <summary>A mast and jib with a block of stone on its rope.</summary>
@@ -81,11 +120,17 @@ public static class Fixtures
             using var scope = m.At(at, turn, scale: height / 5);
             var (heel, tip) = (new Vector3(0, 3.3f, -1.3f), new Vector3(0, 5.2f, 2.7f));
             m.Grounded().Paint(Palette.DarkWood).Rod(default, new(0, 4.3f, 0), 0.2f);
-            m.Around(4, _ => m.Beam(new(0, 0.1f, 0), new(0, 0.1f, 1.3f), 0.22f).Beam(new(0, 0.1f, 1.15f), new(0, 1.7f, 0), 0.14f));
+            m.Around(
+                4,
+                _ =>
+                    m.Beam(new(0, 0.1f, 0), new(0, 0.1f, 1.3f), 0.22f).Beam(new(0, 0.1f, 1.15f), new(0, 1.7f, 0), 0.14f)
+            );
             m.Paint(Palette.Plank).Beam(heel, tip, 0.24f, 0.28f, 0.7f);
             m.Wheel(new(0.35f, 1.9f, 0), 0.6f);
             m.Paint(Palette.Rope).Rod(heel, new(0, 1.9f, 0), 0.035f, 3);
-            m.Sway(0.3f, tip, tip.WithY(2.6f)).Rod(tip, tip.WithY(2.6f), 0.035f, 3).Box(tip.WithY(2.3f), new(0.1f, 0.64f, 0.74f));
+            m.Sway(0.3f, tip, tip.WithY(2.6f))
+                .Rod(tip, tip.WithY(2.6f), 0.035f, 3)
+                .Box(tip.WithY(2.3f), new(0.1f, 0.64f, 0.74f));
             m.Paint(Palette.PaleStone).Box(tip.WithY(2.3f), new(1, 0.6f, 0.7f), bevel: 0.06f);
         }
 
@@ -105,16 +150,35 @@ public static class Fixtures
         public void RuneStone(Vector3 at, float turn = 0, float height = 2.6f, bool glowing = false)
         {
             using var scope = m.At(at, turn, roll: m.Spread(4), scale: height / 2.6f);
-            Vector2[] outline = [new(-0.7f, -0.2f), new(-0.8f, 1.1f), new(-0.55f, 2.2f), new(0.05f, 2.6f), new(0.58f, 2.15f), new(0.75f, 1), new(0.66f, -0.2f)];
-            Vector3[] Ring(float size, float z) => [.. outline.Select(p => new Vector3(p.X * size, 1 + (p.Y - 1) * (0.5f + size / 2), z))];
-            m.Grounded().Paint(Palette.Stone, vary: 0.06f).Loft([Ring(0.85f, -0.28f), Ring(1, -0.12f), Ring(1, 0.12f), Ring(0.85f, 0.28f)]);
+            Vector2[] outline =
+            [
+                new(-0.7f, -0.2f),
+                new(-0.8f, 1.1f),
+                new(-0.55f, 2.2f),
+                new(0.05f, 2.6f),
+                new(0.58f, 2.15f),
+                new(0.75f, 1),
+                new(0.66f, -0.2f),
+            ];
+            Vector3[] Ring(float size, float z) =>
+                [.. outline.Select(p => new Vector3(p.X * size, 1 + (p.Y - 1) * (0.5f + size / 2), z))];
+            m.Grounded()
+                .Paint(Palette.Stone, vary: 0.06f)
+                .Loft([Ring(0.85f, -0.28f), Ring(1, -0.12f), Ring(1, 0.12f), Ring(0.85f, 0.28f)]);
             m.Boulder(new(0.7f, 0, 0.3f), 0.3f);
             m.Paint(glowing ? Palette.RuneLight : Palette.Red, glowing ? Surface.Glow : Surface.Plain);
             m.MirrorZ(() =>
             {
-                m.Sweep([.. outline.Select(p => new Vector3(p.X * 0.66f, 0.45f + p.Y * 0.72f, 0.28f))], 0.05f, sides: 4);
+                m.Sweep(
+                    [.. outline.Select(p => new Vector3(p.X * 0.66f, 0.45f + p.Y * 0.72f, 0.28f))],
+                    0.05f,
+                    sides: 4
+                );
                 m.Beam(new(0, 0.55f, 0.28f), new(0, 1.85f, 0.28f), 0.07f);
-                m.MirrorX(() => m.Beam(new(0, 1.3f, 0.28f), new(0.26f, 1.7f, 0.28f), 0.06f).Beam(new(0, 1.05f, 0.28f), new(0.24f, 0.75f, 0.28f), 0.06f));
+                m.MirrorX(() =>
+                    m.Beam(new(0, 1.3f, 0.28f), new(0.26f, 1.7f, 0.28f), 0.06f)
+                        .Beam(new(0, 1.05f, 0.28f), new(0.24f, 0.75f, 0.28f), 0.06f)
+                );
             });
         }
 
@@ -141,7 +205,8 @@ public static class Fixtures
             using var scope = m.At(at, scale: size);
             m.Sway(0.7f, default, Vector3.UnitY);
             m.Glow(Palette.Flame).Lathe(default, 5, (0.15f, 0), (0.25f, 0.28f), (0, 1));
-            m.Glow(Palette.Ember).Around(4, _ => m.Lathe(new(0, 0, 0.2f), 4, (0.14f, 0), (0.2f, 0.16f), (0, m.Range(0.45f, 0.7f))));
+            m.Glow(Palette.Ember)
+                .Around(4, _ => m.Lathe(new(0, 0, 0.2f), 4, (0.14f, 0), (0.2f, 0.16f), (0, m.Range(0.45f, 0.7f))));
         }
 
         /// <summary>A split log on two stumps, lying along x.</summary>

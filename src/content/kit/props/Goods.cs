@@ -8,9 +8,13 @@ public static class Goods
         public void Barrel(Vector3 at, float size = 1)
         {
             using var scope = m.At(at, m.Spread(180), scale: size);
-            m.Grounded(0.5f).Paint(Palette.Timber, vary: 0.1f).Lathe(default, 8, (0.33f, 0), (0.43f, 0.32f), (0.43f, 0.62f), (0.34f, 0.95f));
+            m.Grounded(0.5f)
+                .Paint(Palette.Timber, vary: 0.1f)
+                .Lathe(default, 8, (0.33f, 0), (0.43f, 0.32f), (0.43f, 0.62f), (0.34f, 0.95f));
             m.Paint(Palette.Plank).Cylinder(new(0, 0.94f, 0), 0.28f, 0.025f);
-            m.Metal(Palette.Iron).Cylinder(new(0, 0.2f, 0), 0.41f, 0.08f, taper: 1.06f).Cylinder(new(0, 0.68f, 0), 0.435f, 0.08f, taper: 0.94f);
+            m.Metal(Palette.Iron)
+                .Cylinder(new(0, 0.2f, 0), 0.41f, 0.08f, taper: 1.06f)
+                .Cylinder(new(0, 0.68f, 0), 0.435f, 0.08f, taper: 0.94f);
         }
 
         public void Crate(Vector3 at, float size = 0.8f, float turn = 0)
@@ -18,13 +22,21 @@ public static class Goods
             using var scope = m.At(at, turn, scale: size);
             m.Grounded(0.5f).PaintAbout(Palette.Plank).Block(default, new(0.92f, 0.98f, 0.92f));
             m.Paint(Palette.Timber);
-            m.Around(4, _ => m.Block(new(0.44f, 0, 0.44f), new(0.14f, 1, 0.14f)).Block(new(0, 0.88f, 0.44f), new(0.76f, 0.13f, 0.13f)).Beam(new(-0.4f, 0.08f, 0.46f), new(0.4f, 0.88f, 0.46f), 0.05f, 0.12f));
+            m.Around(
+                4,
+                _ =>
+                    m.Block(new(0.44f, 0, 0.44f), new(0.14f, 1, 0.14f))
+                        .Block(new(0, 0.88f, 0.44f), new(0.76f, 0.13f, 0.13f))
+                        .Beam(new(-0.4f, 0.08f, 0.46f), new(0.4f, 0.88f, 0.46f), 0.05f, 0.12f)
+            );
         }
 
         public void Sack(Vector3 at, float size = 1)
         {
             using var scope = m.At(at, m.Spread(180), m.Spread(9), scale: size);
-            m.Grounded(0.4f).PaintAbout(Palette.Sacking).Lathe(default, 6, (0.28f, 0), (0.38f, 0.2f), (0.31f, 0.52f), (0.09f, 0.68f), (0.17f, 0.82f));
+            m.Grounded(0.4f)
+                .PaintAbout(Palette.Sacking)
+                .Lathe(default, 6, (0.28f, 0), (0.38f, 0.2f), (0.31f, 0.52f), (0.09f, 0.68f), (0.17f, 0.82f));
         }
 
         /// <summary>An open basket heaped with something of a colour: apples, fish, grain, coins.</summary>
@@ -38,9 +50,18 @@ public static class Goods
         public void Chest(Vector3 at, float turn = 0, Finish finish = default)
         {
             using var scope = m.At(at, turn + 90);
-            Vector2[] end = [new(-0.33f, 0), new(-0.36f, 0.48f), new(-0.2f, 0.7f), new(0.2f, 0.7f), new(0.36f, 0.48f), new(0.33f, 0)];
+            Vector2[] end =
+            [
+                new(-0.33f, 0),
+                new(-0.36f, 0.48f),
+                new(-0.2f, 0.7f),
+                new(0.2f, 0.7f),
+                new(0.36f, 0.48f),
+                new(0.33f, 0),
+            ];
             m.Paint(finish == Finish.Timber ? Palette.Timber : Palette.Red).Extrude(1.1f, end);
-            m.Metal(finish == Finish.Gilt ? Palette.Gold : Palette.Iron).Box(new(-0.37f, 0.42f, 0), new(0.06f, 0.2f, 0.16f));
+            m.Metal(finish == Finish.Gilt ? Palette.Gold : Palette.Iron)
+                .Box(new(-0.37f, 0.42f, 0), new(0.06f, 0.2f, 0.16f));
             foreach (float z in (float[])[-0.36f, 0.36f])
             {
                 using (m.At(0, 0, z, scale: 1.05f))
@@ -68,7 +89,13 @@ public static class Goods
                 for (int i = 0; i < wide - row; i++)
                 {
                     var middle = new Vector3((i - (wide - row - 1) / 2f) * 0.46f, 0.22f + row * 0.39f, m.Spread(0.15f));
-                    m.PaintAbout(Palette.Bark.Shaded(1.25f), 0.15f).Rod(middle - Vector3.UnitZ * length / 2, middle + Vector3.UnitZ * length / 2, 0.25f, ends: Palette.CutWood);
+                    m.PaintAbout(Palette.Bark.Shaded(1.25f), 0.15f)
+                        .Rod(
+                            middle - Vector3.UnitZ * length / 2,
+                            middle + Vector3.UnitZ * length / 2,
+                            0.25f,
+                            ends: Palette.CutWood
+                        );
                 }
             }
         }
@@ -81,7 +108,12 @@ public static class Goods
             for (int row = 0; row < wide; row++)
             {
                 for (int i = 0; i < wide - row; i++)
-                    m.PaintAbout(Palette.PaleStone).Block(new((i - (wide - row - 1) / 2f) * 0.76f, row * 0.5f, m.Spread(0.1f)), new(0.72f, 0.5f, 1.1f), bevel: 0.06f);
+                    m.PaintAbout(Palette.PaleStone)
+                        .Block(
+                            new((i - (wide - row - 1) / 2f) * 0.76f, row * 0.5f, m.Spread(0.1f)),
+                            new(0.72f, 0.5f, 1.1f),
+                            bevel: 0.06f
+                        );
             }
         }
 

@@ -57,8 +57,27 @@ public abstract class Landform
         return Color.Lerp(sand, earth, Maths.SmoothStep(0.8f, 1.3f, aboveWater));
     }
 
+    /// <summary>How high the land stands at a distance from a valley's floor: wooded shelves, then peaks.</summary>
+    protected static float Mountains(Vector2 point, float distance)
+    {
+        if (distance <= 0)
+            return 0;
+        float foothills = 46 * (1 - MathF.Exp(-distance / 85)) * (1 + 0.45f * Noise.Rough(point, 42, 31));
+        float crest = Noise.Ridges(point, 95, 32);
+        float peaks = Maths.SmoothStep(45, 150, distance) * (95 * crest * crest + 7 * Noise.Rough(point, 22, 33));
+        return Terraced(foothills, 7) + peaks;
+    }
+
+    /// <summary>Brings land of a height down to the sea: by a cliff, or where the beach's share is 1, gently.</summary>
+    /// <param name="inland">The distance to the waterline; negative at sea.</param>
+    protected float Coast(float height, float inland, float beach)
+    {
+        float rise = inland * float.Lerp(1.7f, 0.13f + MathF.Max(0, inland - 8) * 0.014f, MathF.Sqrt(beach));
+        return MathF.Min(height, WaterLevel + MathF.Max(rise, -4));
+    }
+
     /// <summary>Turns an even slope into shelves with cliffs between them.</summary>
-    protected static float Terraced(float height, float step)
+    private static float Terraced(float height, float step)
     {
         float shelf = MathF.Floor(height / step);
         float rest = height / step - shelf;

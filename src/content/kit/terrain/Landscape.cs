@@ -8,10 +8,7 @@ public sealed class Landscape
     public Landscape(Landform land)
     {
         var (first, last) = (land.Min / GroundMesher.Size, land.Max / GroundMesher.Size);
-        var cells =
-            from column in Between(first.X, last.X)
-            from row in Between(first.Y, last.Y)
-            select (column, row);
+        var cells = from column in Between(first.X, last.X) from row in Between(first.Y, last.Y) select (column, row);
         var dry = cells.AsParallel().AsOrdered().Select(cell => BuildLand(land, cell.column, cell.row)).ToArray();
         var sea = new WaterMesher(land.WaterLevel, [.. dry.SelectMany(part => part.Mesher.Shore)]);
         squares =

@@ -115,5 +115,6 @@ internal sealed class Wilderness(Landform land, int column, int row)
             into.Add(chance.Pick(kinds), tint ?? Tint());
     }
 
-    private Color Tint() => new Color(1 + chance.Spread(0.07f), 1, 1 + chance.Spread(0.05f)).Shaded(chance.Range(0.9f, 1.1f));
+    private Color Tint() =>
+        new Color(1 + chance.Spread(0.07f), 1, 1 + chance.Spread(0.05f)).Shaded(chance.Range(0.9f, 1.1f));
 }

@@ -1,13 +1,13 @@
 namespace Sondral.Content;
 
 /// <summary>A winding strip of the map through given points: a road, a footpath, an arm of the sea.</summary>
-public sealed class Trail
+public sealed class Meander
 {
     private readonly Vector2[] line;
     private readonly Bounds bounds;
     private readonly float halfWidth;
 
-    public Trail(float width, params Vector2[] through)
+    public Meander(float width, params Vector2[] through)
     {
         var curve = Paths.Smooth(3, Array.ConvertAll(through, point => point.AtHeight(0)));
         line = Array.ConvertAll(curve, point => point.XZ());
@@ -15,14 +15,14 @@ public sealed class Trail
         halfWidth = width / 2;
     }
 
-    /// <summary>The distance to the edge of the nearest trail; negative on one.</summary>
-    public static float Nearest(Trail[] trails, Vector2 point)
+    /// <summary>The distance to the edge of the nearest strip; negative on one. A low limit makes it quicker.</summary>
+    public static float Nearest(Meander[] strips, Vector2 point, float limit = 12)
     {
-        float nearest = float.MaxValue;
-        foreach (var trail in trails)
+        float nearest = limit;
+        foreach (var strip in strips)
         {
-            if (trail.BoxDistance(point) < nearest)
-                nearest = MathF.Min(nearest, trail.DistanceTo(point));
+            if (strip.BoxDistance(point) < nearest)
+                nearest = MathF.Min(nearest, strip.DistanceTo(point));
         }
         return nearest;
     }
@@ -35,5 +35,6 @@ public sealed class Trail
         return nearest;
     }
 
-    private float BoxDistance(Vector2 point) => Regions.Box(point, bounds.Center.XZ(), bounds.HalfSize.XZ()) - halfWidth;
+    private float BoxDistance(Vector2 point) =>
+        Regions.Box(point, bounds.Center.XZ(), bounds.HalfSize.XZ()) - halfWidth;
 }
