@@ -59,13 +59,11 @@ public sealed class Valley : Landform
 
     /// <summary>The distance to the open ground of the town; negative on it. Tiles outside it must be blocked.</summary>
     public static float TownAt(Vector2 point) =>
-        Regions.Box(point, TownCenter, TownHalfSize - Vector2.One, 1) is var edge and > 8
-            ? edge
-            : MathF.Max(
-                edge,
-                Regions.Box(point, TownCenter + new Vector2(4), TownHalfSize + Vector2.One, 44)
-                    + 3 * Noise.At(point, 16, 40)
-            );
+        MathF.Max(
+            Regions.Box(point, TownCenter, TownHalfSize - Vector2.One, 1),
+            Regions.Box(point, TownCenter + new Vector2(4), TownHalfSize + Vector2.One, 44)
+                + 3 * Noise.At(point, 16, 40)
+        );
 
     /// <summary>The distance to where fighters can walk: lanes, beach, forecourt and yard. Negative there.</summary>
     public float WalkableAt(Vector2 point)
