@@ -7,6 +7,7 @@ public static class GameContent
 
     public static void Register()
     {
+        Scenes.Add(101, ValleyGallery.Name, ValleyGallery.Build);
         Scenes.Add(
             100,
             "Gallery",

@@ -9,7 +9,7 @@ public sealed class GalleryScenario : Scenario
     public override void Play(Player player)
     {
         player.Wait(3);
-        player.Shot("fjord");
+        player.Tour(GalleryScene.Views);
         UseTheWidgets(player);
     }
 

@@ -8,6 +8,8 @@ internal sealed class GroundMesher(Landform land, int column, int row)
 {
     public const float Size = 32;
 
+    private const int MaxDepth = 5;
+
     // The upward share of a face's normal below which nothing grows on it.
     private const float CliffLimit = 0.74f;
 
@@ -41,33 +43,52 @@ internal sealed class GroundMesher(Landform land, int column, int row)
         return spot;
     }
 
-    private void Refine(Spot a, Spot b, Spot c)
+    private void Refine(Spot a, Spot b, Spot c, int depth = 0)
     {
-        var (ab, bc, ca) = (Urgency(a, b), Urgency(b, c), Urgency(c, a));
-        if (ab + bc + ca == 0)
+        var splits = depth++ < MaxDepth ? (IsCoarse(a, b), IsCoarse(b, c), IsCoarse(c, a)) : default;
+        // Turned so that the edges to halve come first.
+        (a, b, c) = splits switch
         {
-            Draw(a, b, c);
-            return;
+            (false, true, _) => (b, c, a),
+            (_, false, true) => (c, a, b),
+            _ => (a, b, c),
+        };
+        switch (splits)
+        {
+            case (false, false, false):
+                Draw(a, b, c);
+                break;
+            case (true, true, true):
+                var (ab, bc, ca) = (Middle(a, b), Middle(b, c), Middle(c, a));
+                Fan(ab, [b, bc, ca, a], depth);
+                Refine(ca, bc, c, depth);
+                break;
+            case (true, false, false) or (false, true, false) or (false, false, true):
+                Fan(Middle(a, b), [b, c, a], depth);
+                break;
+            default:
+                Fan(Middle(a, b), [b, Middle(b, c), c, a], depth);
+                break;
         }
-        if (ab < bc || ab < ca)
-            (a, b, c) = bc >= ca ? (b, c, a) : (c, a, b);
-        var middle = Middle(a, b);
-        Refine(a, middle, c);
-        Refine(middle, b, c);
     }
 
-    /// <summary>The edge's length if it must be halved, else 0.</summary>
-    private float Urgency(Spot a, Spot b)
+    private void Fan(Spot hub, ReadOnlySpan<Spot> rim, int depth)
+    {
+        for (int i = 1; i < rim.Length; i++)
+            Refine(hub, rim[i - 1], rim[i], depth);
+    }
+
+    private bool IsCoarse(Spot a, Spot b)
     {
         float length = Vector2.Distance(a.Point, b.Point);
-        float coarseness = 1 + MathF.Max(0, land.RemotenessAt((a.Point + b.Point) / 2)) / 34;
-        if (length > 4.2f * coarseness)
-            return length;
-        if (length < 1.7f * coarseness || MathF.Max(a.Place.Y, b.Place.Y) < land.WaterLevel - 1.5f)
-            return 0;
+        float coarseness = 1 + MathF.Max(0, land.RemotenessAt((a.Point + b.Point) / 2)) / 40;
+        if (length > 5 * coarseness)
+            return true;
+        if (length < 1.9f * coarseness || MathF.Max(a.Place.Y, b.Place.Y) < land.WaterLevel - 1.5f)
+            return false;
         var middle = Middle(a, b);
         bool bulges = MathF.Abs(middle.Place.Y - (a.Place.Y + b.Place.Y) / 2) > 0.3f * coarseness;
-        return bulges || MathF.Abs(middle.Bare) < length / 2 ? length : 0;
+        return bulges || MathF.Abs(middle.Bare) < length / 2;
     }
 
     // A little off centre, which breaks up the grid.
