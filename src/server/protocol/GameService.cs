@@ -14,6 +14,9 @@ internal sealed class GameService
     private readonly SaveStore store;
     private readonly Random random;
 
+    // PERF: the save that the last request committed, which spares the next one half its work: reading it back.
+    private PlayerSave? committed;
+
     public GameService(ServerOptions options, SaveStore store)
     {
         this.options = options;
@@ -90,6 +93,7 @@ internal sealed class GameService
             var answer = Envelope(operation, operation.Run(turn, call));
             save.Session.Remember(turn.Now, new Exchange(fingerprint, answer));
             store.Write(save);
+            committed = save;
             return answer;
         }
         catch (Refusal refusal)
@@ -101,8 +105,14 @@ internal sealed class GameService
         }
     }
 
-    private PlayerSave Authorize(string token) =>
-        store.FindByToken(token) ?? throw new ServiceException(ServiceStatus.Unauthorized, "Not signed in.");
+    /// <summary>Hands a save out for changing. Unless it is then committed, the next request reads it afresh.</summary>
+    private PlayerSave Authorize(string token)
+    {
+        var tokenHash = Secret.Hash(token);
+        var save = committed?.Session.TokenHash == tokenHash ? committed : store.FindByToken(tokenHash);
+        committed = null;
+        return save ?? throw new ServiceException(ServiceStatus.Unauthorized, "Not signed in.");
+    }
 
     private Turn Begin(PlayerSave save, Call call) => new(save, save.Session.TimeOf(call.TimeStamp, Clock), random);
 
@@ -128,6 +138,7 @@ internal sealed class GameService
 
     private PlayerSave FindOrCreateGuest(string signInId)
     {
+        committed = null;
         if (store.FindGuest(signInId) is { } known)
             return known;
 

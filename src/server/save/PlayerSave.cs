@@ -82,7 +82,7 @@ public sealed class PlayerSave
     }
 
     /// <summary>Brings up to date what the client never sends but follows from the rest, and writes the save.</summary>
-    internal byte[] ToJson()
+    public byte[] ToJson()
     {
         Progress.Builders = Builders.Count(Progress);
         Progress.WaveNumber = WavePlanner.NumberAfter(Progress.WinWaveCount);

@@ -54,8 +54,8 @@ internal sealed class SaveStore : IDisposable
     public PlayerSave? FindGuest(string signInId) =>
         Load(connection.Run("SELECT save FROM players WHERE guest_hash = $1", Secret.Hash(signInId)));
 
-    public PlayerSave? FindByToken(string token) =>
-        Load(connection.Run("SELECT save FROM players WHERE token_hash = $1", Secret.Hash(token)));
+    public PlayerSave? FindByToken(string tokenHash) =>
+        Load(connection.Run("SELECT save FROM players WHERE token_hash = $1", tokenHash));
 
     public bool HasUser(long userId) => connection.Run("SELECT 1 FROM players WHERE user_id = $1", userId) != null;
 

@@ -107,6 +107,19 @@ public class ProtocolTests
         Assert.Equal(1, game.Progress.Horns[0].Ammount);
     }
 
+    [Fact]
+    public void WhatARefusedRequestHadBegunNeverReachesALaterSave()
+    {
+        using var game = new TestGame();
+        game.Edit(save => save.Progress.Resources.gold = 0);
+        var offer = game.Ask<RefreshMarketResponse>(new RefreshMarketRequest()).MarketItemDataIds;
+        var before = game.Snapshot;
+        game.Client.Post(new BuyItemRequest { ItemDataId = offer[0] });
+        game.Client.Post(new BuyTowerRequest { WaveSlotId = 10, TowerDataId = "to_0" });
+        game.Do(new AddWavesStreakRequest());
+        Assert.Equal(before, game.Snapshot);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
