@@ -8,6 +8,7 @@ public static class GameContent
     public static void Register()
     {
         Scenes.Add(101, ValleyGallery.Name, ValleyGallery.Build);
+        Theme.Register();
         Scenes.Add(
             100,
             "Gallery",

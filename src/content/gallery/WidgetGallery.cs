@@ -26,7 +26,7 @@ public static class WidgetGallery
         canvas.SetParent(hud);
         window.Close.OnClick(() => canvas.Active = false);
         hud.AddRoundButton(Tone.Wood, Icons.Build, 160, Literal("Workshop"))
-            .At(Anchor.BottomRight, -40, 40)
+            .At(Anchor.BottomRight, -110, 90)
             .OnClick(() => canvas.Active = true);
 
         AddPages(
@@ -37,6 +37,25 @@ public static class WidgetGallery
             ("Scripts", Icons.Language, AddScripts)
         );
         return hud;
+    }
+
+    private static Rect CreateQuestion()
+    {
+        var window = Windows.Create("Question", 860, 520, Literal("Give up the wall?"), CanvasLayer.Popups);
+        var sheet = window.Body.AddPanel(Skin.Parchment).Filling(0, 0, 0, 112);
+        sheet
+            .AddLabel(TextStyle.Ink, Literal("The raiders will have the day, but your towers will stand."))
+            .Filling(36);
+        var answers = window.Body.AddRow(32).AlongBottom(92);
+        Button[] exits =
+        [
+            answers.AddButton(Tone.Red, Literal("Give up")),
+            answers.AddButton(Tone.Green, Literal("Fight on")),
+            window.Close,
+        ];
+        foreach (var exit in exits)
+            exit.OnClick(() => window.Root.Destroy());
+        return window.Root;
     }
 
     private static void AddPages(Rect body, params (string Name, Sprite Icon, Action<Rect> Fill)[] contents)
@@ -86,7 +105,8 @@ public static class WidgetGallery
         int clicks = 0;
         counter.OnClick(() => counter.Label.Text = $"Built {++clicks}");
         row.AddButton(Tone.Blue, Literal("Details"));
-        row.AddButton(Tone.Red, Literal("Surrender"), Icons.Surrender);
+        row.AddButton(Tone.Red, Literal("Surrender"), Icons.Surrender)
+            .OnClick(() => new Template(CreateQuestion).Create());
 
         row = Row(92);
         row.AddButton(Tone.Gold, Literal("Claim"), Icons.Gift).Rect.AddBadge(Literal("3"));
@@ -185,6 +205,7 @@ public static class WidgetGallery
 
         var side = page.AddColumn().AlongRight(570);
         var prize = side.AddGroup("Prize").Sized(0, 330);
+        prize.AddGlow(380, Theme.Gold.WithAlpha(0.6f));
         prize.AddRays(400, Theme.Gold.WithAlpha(0.7f));
         prize.AddIcon(Sprites.Get("tutorial/raven_cheer"), 220).At(Anchor.Top, 0, -6);
         prize.AddLabel(TextStyle.Banner, Literal("Victory")).AlongBottom(130);

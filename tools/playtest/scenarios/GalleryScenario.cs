@@ -30,17 +30,38 @@ public sealed class GalleryScenario : Scenario
         var slider = player.Find<Slider>();
         player.Drag(player.PointOn(slider.Object), Screen.Size * Vector2.UnitX);
         player.Read("100 / 100");
+        player.Click("Battle power");
+        player.Shot("widgets-dropdown");
+        player.Click("Level");
+        player.ExpectEqual(1, player.Find<Dropdown>().Value);
         player.Shot("widgets-controls");
+        ExpectAllTextToFit(player);
+
+        player.Click("Surrender");
+        player.Wait(0.5f);
+        player.Shot("widgets-question");
+        player.Click("Fight on");
 
         foreach (string page in (string[])["Readouts", "Scripts", "Icons"])
         {
             player.Click(page);
             player.Wait(0.5f);
             player.Shot("widgets-" + page.ToLowerInvariant());
+            ExpectAllTextToFit(player);
         }
 
         var icons = player.Find<ScrollView>();
         player.Wheel(-3, player.PointOn(icons.Object));
         player.Expect(icons.VerticalPosition < 1, "the wheel to scroll the icons");
+    }
+
+    private static void ExpectAllTextToFit(Player player)
+    {
+        var labels = player.Find<WindowFrame>().Object.AllInChildren<Label>();
+        player.ExpectEqual(
+            "",
+            string.Join(", ", labels.Where(label => label.Overflows).Select(label => label.Text)),
+            "the overflowing texts"
+        );
     }
 }

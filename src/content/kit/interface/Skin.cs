@@ -24,6 +24,7 @@ public static class Skin
     public static Sprite Divider => Get("divider");
     public static Sprite Badge => Get("badge");
     public static Sprite LevelBadge => Get("level_badge");
+    public static Sprite Medallion => Get("medallion");
     public static Sprite Bubble => Get("bubble");
     public static Sprite PortraitRing => Get("portrait_ring");
 

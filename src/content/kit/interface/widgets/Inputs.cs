@@ -81,16 +81,16 @@ public static class Inputs
 
     private static Rect AddMenu(Rect dropdown)
     {
-        var menu = dropdown.AddColumn(0).Named("Menu").Padded(24).FitHeight().Hidden();
-        menu.Add(new Image { Sprite = Skin.Panel });
+        var menu = dropdown.AddColumn(0).Named("Menu").Padded(14).FitHeight().Hidden();
+        menu.Add(new Image { Sprite = Skin.Field });
         menu.Pivot = Anchor.Top;
         menu.Stretch(Anchor.BottomLeft, Anchor.BottomRight);
 
         var row = menu.AddImage(Skin.Rounded).Named("Option").Sized(280, 56);
         row.BlocksPointer = true;
-        row.Rect.AddLabel(TextStyle.Body).Aligned(Anchor.Left).Filling(56, 0, 8, 0);
+        row.Rect.AddLabel(TextStyle.Ink).Aligned(Anchor.Left).Filling(56, 0, 8, 0);
         var mark = row.Rect.AddIcon(Icons.Check, 36).At(Anchor.Left, 10);
-        var light = Theme.Gold.WithAlpha(0.2f);
+        var light = Theme.Ink.WithAlpha(0.18f);
         row.Object.Add(
             new Toggle
             {

@@ -117,7 +117,7 @@ public static class Readouts
                 Amount = frame
                     .Rect.AddLabel(TextStyle.Strong with { Size = 32 })
                     .Aligned(Anchor.Right)
-                    .AlongBottom(40, size * 0.05f, size * 0.11f),
+                    .AlongBottom(40, size * 0.08f, size * 0.13f),
                 Letter = AddLetter(frame.Rect, grade, size * 0.34f),
             };
             return frame.Object.Add(tile);
@@ -133,7 +133,7 @@ public static class Readouts
                 Picture = root.AddIcon(Icons.Profile).Filling(12),
                 Border = root.AddImage(Skin.GradeBorder(grade)).Filling(),
                 Letter = AddLetter(root, grade, width * 0.3f),
-                Class = root.AddIcon(Icons.AnyClass, width * 0.3f).At(Anchor.BottomLeft, 2, 4),
+                Class = AddMedallion(root, Icons.AnyClass, width * 0.36f),
                 Level = root.AddLevelBadge(width * 0.36f).At(Anchor.BottomRight, 4, -2),
             };
             card.Border.SliceScale = MathF.Min(1, width / 200);
@@ -153,6 +153,10 @@ public static class Readouts
 
     private static IconLabel Inscribed(Image ground, TextStyle style, Words words, Insets margin) =>
         ground.Object.Add(new IconLabel { Icon = ground, Label = ground.Rect.AddLabel(style, words).Filling(margin) });
+
+    /// <summary>An icon on a pale ground, which keeps it apart from the portrait behind it.</summary>
+    private static Image AddMedallion(Rect card, Sprite icon, float size) =>
+        card.AddIcon(Skin.Medallion, size).At(Anchor.BottomLeft, -4, -2).Rect.AddIcon(icon, size * 0.74f);
 
     private static Image AddLetter(Rect frame, Grade grade, float size)
     {
