@@ -1,0 +1,28 @@
+namespace Sondral.Content;
+
+/// <summary>Makes people.</summary>
+public static class Figures
+{
+    public static Mesh Mesh(FigureLook look) => Meshes.Get(look.ToString(), m => new FigureBody(m, look).Draw());
+
+    /// <summary>Adds a child that shows the figure, with its rig and an animator that has every state a fighter needs.</summary>
+    /// <param name="style">How it stands and strikes, where its gear hangs on sockets and the look cannot tell.</param>
+    public static Rig AddFigure(this SceneObject parent, FigureLook look, FightingStyle? style = null)
+    {
+        var moves = FigureGraph.For(style ?? look.Style);
+        var model = parent.AddModel("Figure", Mesh(look), shadow: ShadowKind.Moving);
+        model.Object.Add(new Animator { Graph = moves });
+        return model.Rig = model.Object.Add(
+            new Rig { Skeleton = FigureBones.Skeleton, StillPose = moves.States[0].Clip.Pose }
+        );
+    }
+
+    /// <summary>A material that gives cloth and trim a faction's colours.</summary>
+    public static Material Livery(Color cloth, Color trim)
+    {
+        var material = new Material();
+        material.Set(MaterialKeys.PrimaryColor, cloth);
+        material.Set(MaterialKeys.SecondaryColor, trim);
+        return material;
+    }
+}
