@@ -21,7 +21,9 @@ internal sealed class BakeCache<TKey>(long budgetInBytes, Func<TKey, GpuTexture>
         }
     }
 
-    /// <summary>Frees a quarter more than it must, so that it seldom has to. What this frame shows always stays.</summary>
+    /// <summary>
+    /// Frees a quarter more than it must, so that it seldom has to. What this frame shows always stays.
+    /// </summary>
     public void Trim()
     {
         if (bytes <= budgetInBytes)

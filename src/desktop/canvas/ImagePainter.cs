@@ -100,7 +100,9 @@ internal sealed class ImagePainter(GL gl, CanvasBatch batch, Func<Texture, GpuTe
     private static Vector4 Drained(Vector4 tint) =>
         new(new Vector3(Vector3.Dot(tint.AsVector3(), new(0.3f, 0.59f, 0.11f))), tint.W);
 
-    /// <summary>The side of a line through the middle that lies clockwise of a direction, given in turns from the top.</summary>
+    /// <summary>
+    /// The side of a line through the middle that lies clockwise of a direction, given in turns from the top.
+    /// </summary>
     private static Vector3 ClockwiseOf(float turns)
     {
         var (sin, cos) = MathF.SinCos(turns * MathF.Tau);
@@ -133,7 +135,9 @@ internal sealed class ImagePainter(GL gl, CanvasBatch batch, Func<Texture, GpuTe
         Add(shape, [cut]);
     }
 
-    /// <summary>Draws a plain image as four bands round the hole, and inside it wherever the hole's picture is clear.</summary>
+    /// <summary>
+    /// Draws a plain image as four bands round the hole, and inside it wherever the hole's picture is clear.
+    /// </summary>
     private void AddAround(in Shape opening, in Brush cover)
     {
         var (inner, outer) = (Brush.UnitSquare.Transformed(opening.Brush.ToScreen), cover.Clip);

@@ -9,7 +9,9 @@ public sealed record GlyphRun(Typeface Face, ushort[] Glyphs, SKPoint[] Position
 /// <summary>One of the bundled font files. It is read at first need and kept.</summary>
 public sealed class Typeface
 {
-    /// <summary>The body font's own is so narrow that outlined words, and those of other scripts, run together.</summary>
+    /// <summary>
+    /// The body font's own is so narrow that outlined words, and those of other scripts, run together.
+    /// </summary>
     private const float NarrowestSpace = 0.23f;
 
     private static readonly Dictionary<string, Typeface> Loaded = [];

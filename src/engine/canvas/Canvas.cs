@@ -31,7 +31,9 @@ public class Canvas : Component
         }
     }
 
-    /// <summary>Takes the world points of its rectangles to screen pixels; null when the camera cannot see it.</summary>
+    /// <summary>
+    /// Takes the world points of its rectangles to screen pixels; null when the camera cannot see it.
+    /// </summary>
     internal virtual Matrix4x4? Projection => Matrix4x4.Identity;
 
     /// <summary>Makes the root of a screen canvas.</summary>

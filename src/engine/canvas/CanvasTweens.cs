@@ -45,7 +45,9 @@ public static class CanvasTweens
     public static Tween TweenColor(this Graphic target, Color to, float seconds) =>
         Tween.Of(target.Object, () => target.Color, to, seconds, value => target.Color = value);
 
-    /// <summary>Changes <see cref="Graphic.Fade"/> in place of any cross-fade under way, and leaves the colour alone.</summary>
+    /// <summary>
+    /// Changes <see cref="Graphic.Fade"/> in place of any cross-fade under way, and leaves the colour alone.
+    /// </summary>
     public static Tween CrossFade(this Graphic target, float to, float seconds)
     {
         target.Fading?.Cancel();

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Sondral.Engine;
 
-/// <summary>Lists what the canvases show, back to front, for drawing and for finding what is under the pointer.</summary>
+/// <summary>
+/// Lists what the canvases show, back to front, for drawing and for finding what is under the pointer.
+/// </summary>
 public sealed class CanvasWalker
 {
     private readonly List<CanvasItem> items = [];

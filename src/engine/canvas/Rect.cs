@@ -13,7 +13,9 @@ public sealed partial class Rect : SceneObject
     public Rect(string name = "Rect", SceneObject? parent = null)
         : base(name, parent) => Resolve();
 
-    /// <summary>The lower left anchor, as a fraction of the parent. Moving an anchor keeps the offsets from it.</summary>
+    /// <summary>
+    /// The lower left anchor, as a fraction of the parent. Moving an anchor keeps the offsets from it.
+    /// </summary>
     public Vector2 AnchorMin
     {
         get => Settled.AnchorMin;
@@ -139,7 +141,9 @@ public sealed partial class Rect : SceneObject
     /// <summary>Makes it fill the parent, less a margin.</summary>
     public Rect Stretch(Insets margin = default) => Stretch(Anchor.BottomLeft, Anchor.TopRight, margin);
 
-    /// <summary>Makes it fill the span between two anchors, less a margin. A negative margin reaches beyond them.</summary>
+    /// <summary>
+    /// Makes it fill the span between two anchors, less a margin. A negative margin reaches beyond them.
+    /// </summary>
     public Rect Stretch(Vector2 anchorMin, Vector2 anchorMax, Insets margin = default) =>
         Reshape(
             (placement with { AnchorMin = anchorMin, AnchorMax = anchorMax }).WithOffsets(

@@ -28,7 +28,9 @@ public static class Input
     /// <summary>This frame's wheel notches, positive away from the player.</summary>
     public static float Wheel { get; private set; }
 
-    /// <summary>The wheel as a pinch: 100 a notch, negative when zooming in, and never less than 10 unless it is 0.</summary>
+    /// <summary>
+    /// The wheel as a pinch: 100 a notch, negative when zooming in, and never less than 10 unless it is 0.
+    /// </summary>
     public static float Pinch { get; private set; }
 
     /// <summary>The back key: Escape was released.</summary>

@@ -1,6 +1,8 @@
 namespace Sondral.Engine;
 
-/// <summary>Where the window, or a scripted player, hands in raw events. <see cref="Input"/> reads them in order.</summary>
+/// <summary>
+/// Where the window, or a scripted player, hands in raw events. <see cref="Input"/> reads them in order.
+/// </summary>
 public static class InputFeed
 {
     internal static Queue<RawInput> Events { get; } = [];

@@ -95,6 +95,25 @@ public class PointerTests : CanvasTest
     }
 
     [Fact]
+    public void AScrollbarFollowsFromWhereItWasGrabbedAndHidesWhenAllIsInView()
+    {
+        var content = new Rect("Content", Panel(0, 0, 200, 200)).Place(Anchor.Top, default, new Vector2(200, 800));
+        var view = content.Parent!.Add(new ScrollView { Content = content });
+        var track = Panel(300, 0, 20, 200);
+        var bar = track.Add(new Scrollbar { View = view, Handle = new Rect("Handle", track).Stretch() });
+        Step();
+        PressAt(310, 190);
+        MoveTo(500, 115);
+        Release();
+        AssertBox(bar.Handle, 300, 75, 320, 125);
+        AssertBox(content, 0, -300, 200, 500);
+
+        content.Height = 200;
+        Step();
+        Assert.False(Canvas.Covers(new Vector2(310, 100)));
+    }
+
+    [Fact]
     public void ADropdownOpensInFrontAndFiresOnlyOnAChange()
     {
         var box = Panel(0, 500, 200, 50);

@@ -2,7 +2,9 @@ namespace Sondral.Engine;
 
 public class Button : Control
 {
-    /// <summary>The listeners added at run time. They follow the authored ones, and a copy starts without them.</summary>
+    /// <summary>
+    /// The listeners added at run time. They follow the authored ones, and a copy starts without them.
+    /// </summary>
     public event Action? Clicked;
 
     /// <summary>The template's listeners, which a copy takes over and <see cref="ClearListeners"/> leaves.</summary>

@@ -5,7 +5,9 @@ public abstract class ValueControl<T>(T initial) : Control
 {
     private T current = initial;
 
-    /// <summary>The listeners added at run time. They follow the authored ones, and a copy starts without them.</summary>
+    /// <summary>
+    /// The listeners added at run time. They follow the authored ones, and a copy starts without them.
+    /// </summary>
     public event Action<T>? Changed;
 
     /// <summary>The template's listeners, which a copy takes over and <see cref="ClearListeners"/> leaves.</summary>

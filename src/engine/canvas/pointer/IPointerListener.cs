@@ -15,6 +15,8 @@ public interface IPointerListener
     /// <summary>Follows a press here, wherever the pointer is by then.</summary>
     void OnPointerUp() { }
 
-    /// <summary>Follows the up, if the pointer is still over the object and nothing else has taken it for a drag.</summary>
+    /// <summary>
+    /// Follows the up, if the pointer is still over the object and nothing else has taken it for a drag.
+    /// </summary>
     void OnPointerClick() { }
 }

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Sondral.Engine;
 
-/// <summary>Shows text. It reads &lt;b&gt;, &lt;color=name&gt; and &lt;color=#RRGGBBAA&gt; unless told not to.</summary>
+/// <summary>
+/// Shows text. It reads &lt;b&gt;, &lt;color=name&gt; and &lt;color=#RRGGBBAA&gt; unless told not to.
+/// </summary>
 public sealed class Label : Graphic, IHasContentSize
 {
     private const float Tolerance = 0.5f;
@@ -100,7 +102,9 @@ public sealed class Label : Graphic, IHasContentSize
         }
     }
 
-    /// <summary>Whether the text reaches beyond its rectangle, even after shrinking. It is drawn whole regardless.</summary>
+    /// <summary>
+    /// Whether the text reaches beyond its rectangle, even after shrinking. It is drawn whole regardless.
+    /// </summary>
     public bool Overflows => !Fits(Block.Size, this.Rect.Size);
 
     /// <summary>The width that it needs at full size with no wrapping.</summary>

@@ -5,7 +5,9 @@ namespace Sondral.Engine;
 /// <summary>Measures one text once, word by word, and then sets it at any size and width.</summary>
 internal sealed class Typesetter
 {
-    /// <summary>Line pitch in font sizes. It is the same in every script, so that layouts hold in all languages.</summary>
+    /// <summary>
+    /// Line pitch in font sizes. It is the same in every script, so that layouts hold in all languages.
+    /// </summary>
     public const float LineHeight = 1.2f;
 
     /// <summary>From the middle of a line down to its baseline: half the height of a capital.</summary>
