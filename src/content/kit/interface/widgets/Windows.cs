@@ -36,7 +36,7 @@ public static class Windows
             new WindowFrame
             {
                 Body = frame.AddGroup("Body").Filling(BodyMargin),
-                Plaque = frame.AddPlaque(title).At(Anchor.Top, 0, 40, Maths.Clamp(width - 260, 460, 860), 132),
+                Plaque = frame.AddPlaque(title).At(Anchor.Top, 0, 40, Maths.Clamp(width - 180, 460, 900), 132),
                 Close = frame.AddCloseButton().CenteredOn(Anchor.TopRight, -38, -40),
             }
         );
