@@ -33,7 +33,8 @@ internal static class Playthrough
 
     private static void Play(Script script, PlaytestOptions options, string directory, Viewer viewer)
     {
-        var (faults, calendar) = (new FaultWatch(options.Verbose), new VirtualCalendar());
+        using var faults = new FaultWatch(options.Verbose);
+        var calendar = new VirtualCalendar();
         Screen.Resize(options.Size.Width, options.Size.Height);
         var usual = new GameOptions(directory)
         {

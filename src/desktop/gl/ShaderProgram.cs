@@ -1,3 +1,4 @@
+using System.Reflection;
 using Silk.NET.OpenGL;
 
 namespace Sondral.Desktop;
@@ -10,12 +11,16 @@ public sealed class ShaderProgram
 {
     private const string Include = "#include ";
     private readonly GL gl;
+    private readonly Assembly files;
     private readonly uint handle;
     private readonly Dictionary<string, int> locations = [];
 
     public ShaderProgram(GL gl, string name, params string[] defines)
+        : this(gl, typeof(ShaderProgram).Assembly, name, defines) { }
+
+    public ShaderProgram(GL gl, Assembly files, string name, params string[] defines)
     {
-        this.gl = gl;
+        (this.gl, this.files) = (gl, files);
         handle = gl.CreateProgram();
         string header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
         Attach(ShaderType.VertexShader, name + ".vert", header);
@@ -51,10 +56,10 @@ public sealed class ShaderProgram
             gl.Uniform4(Location(name), (uint)values.Length, (float*)first);
     }
 
-    private static string Source(string file)
+    private string Source(string file)
     {
         using var reader = new StreamReader(
-            typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file)
+            files.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file)
         );
         var lines = reader.ReadToEnd().Split('\n');
         return string.Join(

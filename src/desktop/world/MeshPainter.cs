@@ -25,6 +25,20 @@ internal sealed class MeshPainter(GL gl)
     /// <summary>Whether shadows get the costlier, softer edge.</summary>
     public bool FineShadows { get; set; }
 
+    public static VertexArray<Vertex> Upload(GL gl, Mesh mesh)
+    {
+        var array = new VertexArray<Vertex>(
+            gl,
+            VertexField.Floats(3),
+            VertexField.Floats(3),
+            VertexField.Floats(2),
+            VertexField.PackedColor,
+            VertexField.Bytes
+        );
+        array.Fill(mesh.Vertices, mesh.Indices);
+        return array;
+    }
+
     public void Sweep() => uploaded.Sweep();
 
     /// <param name="alpha">What to write as alpha. The screen's buffer marks outlined things with 0.</param>
@@ -38,20 +52,6 @@ internal sealed class MeshPainter(GL gl)
 
     private static Features SkinOf(MeshRenderer renderer) =>
         renderer.Rig is { Skin.IsEmpty: false } ? Features.Skinned : Features.None;
-
-    private static VertexArray<Vertex> Upload(GL gl, Mesh mesh)
-    {
-        var array = new VertexArray<Vertex>(
-            gl,
-            VertexField.Floats(3),
-            VertexField.Floats(3),
-            VertexField.Floats(2),
-            VertexField.PackedColor,
-            VertexField.Bytes
-        );
-        array.Fill(mesh.Vertices, mesh.Indices);
-        return array;
-    }
 
     private void Draw(in DrawItem item, Vector2 alphaMix, bool isBlended)
     {

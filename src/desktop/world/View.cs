@@ -30,7 +30,7 @@ internal readonly struct View
     public Frustum Frustum { get; }
     public Atmosphere Air => Camera.Atmosphere ?? Atmosphere.Current;
 
-    /// <summary>What lies on a rectangle is the canvas's to draw.</summary>
+    /// <summary>What lies on a screen canvas is the canvas's to draw.</summary>
     public bool Takes(Renderer renderer) =>
         renderer is not QuadRenderer { IsOnScreenCanvas: true }
         && Layers.Includes(Camera.LayerMask, renderer.Object.Layer);

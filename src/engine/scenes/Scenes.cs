@@ -1,7 +1,11 @@
 namespace Sondral.Engine;
 
 /// <summary>A scene: its number, its name and the recipe that makes its root objects.</summary>
-public sealed record Scene(int Number, string Name, Action Build);
+public sealed record Scene(int Number, string Name, Action Build)
+{
+    /// <summary>Its root objects outside the world, for reading authored values. None of their hooks ever runs.</summary>
+    public List<SceneObject> BuildDormant() => Stage.AuthorRoots(Build);
+}
 
 /// <summary>The scenes that exist, and the change from one to the next, which happens at the start of a frame.</summary>
 public static class Scenes

@@ -67,7 +67,7 @@ public static class Stage
         root.OnStage = false;
     }
 
-    private static List<SceneObject> AuthorRoots(Action recipe)
+    internal static List<SceneObject> AuthorRoots(Action recipe)
     {
         var outer = authored;
         var roots = authored = [];

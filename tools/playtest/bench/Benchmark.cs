@@ -1,4 +1,60 @@
+using System.Diagnostics;
+
 namespace Sondral.Playtest;
 
-/// <summary>Sets a scene up and prints what it measures. Speed depends on the machine, so it never fails on a figure.</summary>
-public abstract class Benchmark : Script;
+/// <summary>Sets a scene up and prints what it measures. Speed depends on the machine, so no figure fails the run.</summary>
+public abstract class Benchmark : Script
+{
+    private const int WarmUpFrames = 120;
+
+    /// <summary>Plays and draws frames as the game stands, and prints their times and what they allocate.</summary>
+    /// <param name="everyFrame">Runs before each frame, outside the measurement: the place for input.</param>
+    protected static void MeasureFrames(Player player, string title, int frames = 240, Action? everyFrame = null)
+    {
+        var bare = new BareDraw(player.Viewer);
+        var samples = new List<Sample>();
+        for (int i = 0; i < WarmUpFrames + frames; i++)
+        {
+            everyFrame?.Invoke();
+            samples.Add(MeasureFrame(player, bare));
+        }
+        samples.RemoveRange(0, WarmUpFrames);
+
+        Console.WriteLine($"{title}, {Screen.Width}x{Screen.Height}, quality {Quality.Level}, on {player.Viewer.Display.RendererName}");
+        Report("frame", samples.Select(sample => sample.Frame));
+        Report("outside drawing", samples.Select(sample => sample.Frame - sample.Drawing));
+        Report($"bare draw of {bare.Triangles:N0} triangles", samples.Select(sample => sample.Bare));
+        Console.WriteLine(
+            $"  allocated: {samples.Sum(sample => sample.Bytes):N0} bytes, in {samples.Count(sample => sample.Bytes > 0)} of {frames} frames"
+        );
+    }
+
+    protected static void Report(string what, IEnumerable<double> milliseconds)
+    {
+        double[] sorted = [.. milliseconds.Order()];
+        var (median, slow) = (sorted[sorted.Length / 2], sorted[sorted.Length * 95 / 100]);
+        Console.WriteLine($"  {what}: median {median:0.00} ms, 95th percentile {slow:0.00} ms, worst {sorted[^1]:0.00} ms");
+    }
+
+    private static Sample MeasureFrame(Player player, BareDraw bare)
+    {
+        double drawing = 0;
+        Action drawGame = player.Viewer.Draw;
+        Action timedDraw = () => drawing = Time(drawGame);
+        Action play = () => player.PlayFrame(timedDraw);
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        double frame = Time(play);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        return new Sample(frame, drawing, Time(bare.Draw), allocated);
+    }
+
+    private static double Time(Action action)
+    {
+        long start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private readonly record struct Sample(double Frame, double Drawing, double Bare, long Bytes);
+}

@@ -3,22 +3,18 @@ using System.Collections.Concurrent;
 namespace Sondral.Playtest;
 
 /// <summary>Turns logged errors and missing assets into failures, unless the script announced them.</summary>
-internal sealed class FaultWatch
+internal sealed class FaultWatch : IDisposable
 {
     private readonly ConcurrentQueue<string> faults = [];
     private readonly List<string> allowed = [];
     private readonly List<string> awaited = [];
+    private readonly bool verbose;
 
     public FaultWatch(bool verbose)
     {
-        Assets.Missed += path => Log.Error($"Nothing provides the asset \"{path}\".");
-        Log.Written += entry =>
-        {
-            if (entry.Kind >= LogKind.Error)
-                faults.Enqueue(ConsoleLog.Describe(entry));
-            if (verbose || entry.Kind == LogKind.Warning)
-                ConsoleLog.Write(entry);
-        };
+        this.verbose = verbose;
+        Assets.Missed += NoteMissing;
+        Log.Written += Note;
     }
 
     public void Expect(string fragment)
@@ -38,6 +34,22 @@ internal sealed class FaultWatch
         Check();
         if (awaited.Count > 0)
             throw new PlaytestFailure($"The expected error \"{awaited[0]}\" was never logged.");
+    }
+
+    public void Dispose()
+    {
+        Assets.Missed -= NoteMissing;
+        Log.Written -= Note;
+    }
+
+    private static void NoteMissing(string path) => Log.Error($"Nothing provides the asset \"{path}\".");
+
+    private void Note(LogEntry entry)
+    {
+        if (entry.Kind >= LogKind.Error)
+            faults.Enqueue(ConsoleLog.Describe(entry));
+        if (verbose || entry.Kind == LogKind.Warning)
+            ConsoleLog.Write(entry);
     }
 
     private void Judge(string fault)

@@ -1,0 +1,116 @@
+namespace Sondral.Desktop.Tests;
+
+/// <summary>Draws small scenes off screen and looks at single pixels.</summary>
+public sealed class PictureTests : EngineTest, IDisposable
+{
+    /// <summary>The sun shines eastwards at 45 degrees, so a roof 4 up shades the ground 4 to the east.</summary>
+    private static readonly Vector3 InRoofShadow = new(4, 0, 0);
+
+    private readonly Viewer viewer = new(PlaytestOptions.Read(new CommandLine(["--quality", "low"])));
+    private readonly Camera camera = new SceneObject { Position = new(0, 30, 0), Angles = new(90, 0, 0) }.Add<Camera>();
+    private readonly MeshRenderer roof = Slab(Color.Red, new Vector3(0, 4, 0), 2);
+
+    public PictureTests()
+    {
+        Screen.Resize(320, 240);
+        camera.IsMain = true;
+        camera.Atmosphere = new Atmosphere { SunDirection = new Vector3(1, -1, 0).Normalized(), CloudShade = 0 };
+        Slab(Color.Grey, Vector3.Zero, 60);
+    }
+
+    void IDisposable.Dispose()
+    {
+        viewer.Dispose();
+        Dispose();
+    }
+
+    [Fact]
+    public void TheKeptShadowFollowsItsCasterAndGoesWithIt()
+    {
+        Draw();
+        Assert.True(IsShaded(InRoofShadow));
+
+        var moved = new Vector3(0, 0, 5);
+        roof.Object.Position += moved;
+        Draw(frames: 5);
+        Assert.False(IsShaded(InRoofShadow));
+        Assert.True(IsShaded(InRoofShadow + moved));
+
+        roof.DestroyObject();
+        Draw();
+        Assert.False(IsShaded(InRoofShadow + moved));
+    }
+
+    [Fact]
+    public void ATravellingThingDoesNotRenewTheKeptMapInEveryFrame()
+    {
+        Quality.Level = QualityLevel.Low;
+        var planner = new ShadowPlanner();
+        int renewals = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            roof.Object.Position += new Vector3(0.1f, 0, 0);
+            GameLoop.Step(FrameTime, () => renewals += planner.Plan(new View(camera)) ? 1 : 0);
+        }
+        Assert.Equal(2, renewals);
+    }
+
+    [Fact]
+    public void OverridesMarkOneRendererAndAMirroredMeshKeepsItsFront()
+    {
+        roof.Object.LocalScale = new Vector3(-1, 1, 1);
+        Draw();
+        Assert.True(PixelAt(roof.Object.Position) is { R: > 0.9f, G: < 0.1f });
+
+        roof.Overrides = new MaterialValues();
+        roof.Overrides.Set(MaterialKeys.Gray, 1);
+        roof.Overrides.Set(MaterialKeys.Outline, 1);
+        roof.Overrides.Set(MaterialKeys.OutlineWidth, 6);
+        Draw();
+        Assert.True(PixelAt(roof.Object.Position) is { R: < 0.5f, G: > 0.2f });
+        Assert.True(PixelAt(new Vector3(-1.25f, 4, 0)) is { R: > 0.9f, B: < 0.6f });
+    }
+
+    [Fact]
+    public void ALaterCameraDrawsItsLayerOverTheScene()
+    {
+        var under = Slab(Color.Green, new Vector3(-5, -3, 0), 2);
+        (under.Object.Layer, camera.LayerMask) = (7, 1);
+        camera.Object.Add(new Camera { Depth = 1, LayerMask = 1 << 7, Background = Color.Clear });
+        Draw();
+        Assert.True(PixelAt(under.Object.Position) is { G: > 0.8f, R: < 0.1f });
+        Assert.True(PixelAt(roof.Object.Position) is { R: > 0.9f, G: < 0.1f });
+    }
+
+    [Fact]
+    public void APortraitIsUprightFramedAndClearAround()
+    {
+        var post = new MeshBuilder().Paint(Color.Green).Block(default, Vector3.One).Paint(Color.Blue);
+        var mesh = post.Block(Vector3.UnitY, Vector3.One).Build();
+        var portrait = new ModelTexture(new Template(() => new SceneObject().Add(new MeshRenderer { Mesh = mesh }).Object));
+        Canvas.Create("Canvas").Add<Image>().Texture = portrait;
+        Draw();
+        Assert.True(PixelAt(new Vector2(160, 200)) is { B: > 0.5f, G: < 0.1f });
+        Assert.True(PixelAt(new Vector2(160, 40)) is { G: > 0.5f, B: < 0.1f });
+        Assert.True(PixelAt(new Vector2(20, 120)) is { R: > 0.4f, G: > 0.4f });
+    }
+
+    private static MeshRenderer Slab(Color color, Vector3 position, float side)
+    {
+        var mesh = new MeshBuilder().Paint(color, vary: 0).Box(default, new Vector3(side, 0.1f, side)).Build();
+        return new SceneObject { Position = position }.Add(new MeshRenderer { Mesh = mesh });
+    }
+
+    private void Draw(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+            GameLoop.Step(FrameTime, viewer.Draw);
+    }
+
+    private bool IsShaded(Vector3 ground) => PixelAt(ground).R < 0.35f;
+
+    private Color PixelAt(Vector3 world) => PixelAt(camera.WorldToScreen(world).XY());
+
+    private Color PixelAt(Vector2 pixel) =>
+        Color.FromPacked(BitConverter.ToUInt32(viewer.Buffer.ReadPixels(), ((int)pixel.Y * Screen.Width + (int)pixel.X) * 4));
+}

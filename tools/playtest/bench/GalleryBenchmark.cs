@@ -1,0 +1,13 @@
+namespace Sondral.Playtest;
+
+public sealed class GalleryBenchmark : Benchmark
+{
+    public override string Summary => "the gallery with 200 figures that find their way about the green";
+
+    public override GameOptions Configure(GameOptions options) => options with { Scene = GalleryScene.Name };
+
+    public override void Play(Player player)
+    {
+        MeasureFrames(player, "Gallery");
+    }
+}
