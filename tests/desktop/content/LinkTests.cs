@@ -14,7 +14,9 @@ public sealed class LinkTests : EngineTest
     public void EveryTemplateAndSceneBuildsWithItsRequiredLinks()
     {
         GameContent.Register();
-        var templates = Assets.Paths<Template>().SelectMany(path => Faults(path, () => [Assets.Require<Template>(path).Prototype]));
+        var templates = Assets
+            .Paths<Template>()
+            .SelectMany(path => Faults(path, () => [Assets.Require<Template>(path).Prototype]));
         var scenes = Scenes.All.SelectMany(scene => Faults(scene.Name, scene.BuildDormant));
         List<string> faults = [.. templates, .. scenes];
         Assert.True(faults.Count == 0, string.Join('\n', faults));

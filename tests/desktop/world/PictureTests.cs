@@ -76,7 +76,14 @@ public sealed class PictureTests : EngineTest, IDisposable
     {
         var under = Slab(Color.Green, new Vector3(-5, -3, 0), 2);
         (under.Object.Layer, camera.LayerMask) = (7, 1);
-        camera.Object.Add(new Camera { Depth = 1, LayerMask = 1 << 7, Background = Color.Clear });
+        camera.Object.Add(
+            new Camera
+            {
+                Depth = 1,
+                LayerMask = 1 << 7,
+                Background = Color.Clear,
+            }
+        );
         Draw();
         Assert.True(PixelAt(under.Object.Position) is { G: > 0.8f, R: < 0.1f });
         Assert.True(PixelAt(roof.Object.Position) is { R: > 0.9f, G: < 0.1f });
@@ -87,7 +94,9 @@ public sealed class PictureTests : EngineTest, IDisposable
     {
         var post = new MeshBuilder().Paint(Color.Green).Block(default, Vector3.One).Paint(Color.Blue);
         var mesh = post.Block(Vector3.UnitY, Vector3.One).Build();
-        var portrait = new ModelTexture(new Template(() => new SceneObject().Add(new MeshRenderer { Mesh = mesh }).Object));
+        var portrait = new ModelTexture(
+            new Template(() => new SceneObject().Add(new MeshRenderer { Mesh = mesh }).Object)
+        );
         Canvas.Create("Canvas").Add<Image>().Texture = portrait;
         Draw();
         Assert.True(PixelAt(new Vector2(160, 200)) is { B: > 0.5f, G: < 0.1f });
@@ -112,5 +121,7 @@ public sealed class PictureTests : EngineTest, IDisposable
     private Color PixelAt(Vector3 world) => PixelAt(camera.WorldToScreen(world).XY());
 
     private Color PixelAt(Vector2 pixel) =>
-        Color.FromPacked(BitConverter.ToUInt32(viewer.Buffer.ReadPixels(), ((int)pixel.Y * Screen.Width + (int)pixel.X) * 4));
+        Color.FromPacked(
+            BitConverter.ToUInt32(viewer.Buffer.ReadPixels(), ((int)pixel.Y * Screen.Width + (int)pixel.X) * 4)
+        );
 }

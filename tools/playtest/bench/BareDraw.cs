@@ -7,7 +7,9 @@ internal sealed class BareDraw(Viewer viewer)
 {
     private readonly GL gl = viewer.Display.Gl;
     private readonly ShaderProgram program = new(viewer.Display.Gl, typeof(BareDraw).Assembly, "bare");
-    private readonly GpuCache<Mesh, VertexArray<Vertex>> uploaded = new(mesh => MeshPainter.Upload(viewer.Display.Gl, mesh));
+    private readonly GpuCache<Mesh, VertexArray<Vertex>> uploaded = new(mesh =>
+        MeshPainter.Upload(viewer.Display.Gl, mesh)
+    );
 
     public int Triangles { get; private set; }
 
@@ -31,7 +33,11 @@ internal sealed class BareDraw(Viewer viewer)
     {
         foreach (var renderer in Renderer.All)
         {
-            if (renderer is not MeshRenderer { Mesh: { } mesh } || !view.Takes(renderer) || !view.Frustum.Touches(renderer.Bounds))
+            if (
+                renderer is not MeshRenderer { Mesh: { } mesh }
+                || !view.Takes(renderer)
+                || !view.Frustum.Touches(renderer.Bounds)
+            )
                 continue;
             program.Set("toClip", renderer.Object.WorldMatrix * view.ViewProjection);
             uploaded[mesh].Draw();

@@ -20,7 +20,9 @@ public abstract class Benchmark : Script
         }
         samples.RemoveRange(0, WarmUpFrames);
 
-        Console.WriteLine($"{title}, {Screen.Width}x{Screen.Height}, quality {Quality.Level}, on {player.Viewer.Display.RendererName}");
+        Console.WriteLine(
+            $"{title}, {Screen.Width}x{Screen.Height}, quality {Quality.Level}, on {player.Viewer.Display.RendererName}"
+        );
         Report("frame", samples.Select(sample => sample.Frame));
         Report("outside drawing", samples.Select(sample => sample.Frame - sample.Drawing));
         Report($"bare draw of {bare.Triangles:N0} triangles", samples.Select(sample => sample.Bare));
@@ -33,7 +35,9 @@ public abstract class Benchmark : Script
     {
         double[] sorted = [.. milliseconds.Order()];
         var (median, slow) = (sorted[sorted.Length / 2], sorted[sorted.Length * 95 / 100]);
-        Console.WriteLine($"  {what}: median {median:0.00} ms, 95th percentile {slow:0.00} ms, worst {sorted[^1]:0.00} ms");
+        Console.WriteLine(
+            $"  {what}: median {median:0.00} ms, 95th percentile {slow:0.00} ms, worst {sorted[^1]:0.00} ms"
+        );
     }
 
     private static Sample MeasureFrame(Player player, BareDraw bare)
