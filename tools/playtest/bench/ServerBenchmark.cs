@@ -5,19 +5,21 @@ using Sondral.Server;
 namespace Sondral.Playtest;
 
 /// <summary>Times requests on a late-game save, beside what the disk alone needs to make as many bytes durable.</summary>
-public static class ServerBench
+public sealed class ServerBenchmark : Benchmark
 {
     private const string Guest = "bench";
     private const double TargetMilliseconds = 3;
     private const int WarmUpRounds = 1500;
     private const int Rounds = 500;
 
-    public static void Run(TextWriter output)
+    public override string Summary => "A request on a late-game save, beside a bare durable write";
+
+    public override void Play(Player player)
     {
         var folder = Directory.CreateTempSubdirectory("sondral-bench-").FullName;
         try
         {
-            Measure(folder, output);
+            Measure(folder);
         }
         finally
         {
@@ -25,7 +27,7 @@ public static class ServerBench
         }
     }
 
-    private static void Measure(string folder, TextWriter output)
+    private static void Measure(string folder)
     {
         // A refused request writes nothing, and so would flatter the figures.
         var refusals = new List<string>();
@@ -76,10 +78,10 @@ public static class ServerBench
             RandomAccess.FlushToDisk(file);
         });
 
-        output.WriteLine(
+        Console.WriteLine(
             $"Server request, {bytes.Length / 1024} KB save: {Describe(requests)} (target: median {TargetMilliseconds} ms)"
         );
-        output.WriteLine($"Bare durable write of the same size: {Describe(writes)}");
+        Console.WriteLine($"Bare durable write of the same size: {Describe(writes)}");
     }
 
     private static void PlayForMonths(PlayerSave save)
