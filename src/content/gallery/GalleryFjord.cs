@@ -10,20 +10,20 @@ internal sealed class GalleryFjord : Landform
         new(200, -110),
         new(130, -60),
         new(75, 0),
-        new(38, 38),
-        new(-15, 66),
+        new(39, 40),
+        new(-10, 71),
         new(-90, 78),
-        new(-170, 52),
-        new(-250, 70)
+        new(-170, 40),
+        new(-250, 20)
     );
 
     private readonly Meander[] paths =
     [
         new(3.4f, new(-6, 3), new(2, 7), new(9, 12), Strand),
-        new(3, new(0, 5), new(3, -6), new(1, -18), new(5, -32), new(0, -48), new(-8, -64)),
+        new(3, new(0, 5), new(3, -6), new(1, -18), new(5, -32), new(3, -42)),
         new(2.2f, new(1, 7), new(-4, 15), new(-10, 20), new(-14, 26)),
         new(2, new(2, -14), new(-6, -16), new(-13, -17)),
-        new(2, new(3, -3), new(10, -1), new(15, 1)),
+        new(2, new(3, -3), new(9, -1), new(15, 0)),
     ];
 
     public override Vector2 Min => new(-384, -224);
@@ -52,5 +52,5 @@ internal sealed class GalleryFjord : Landform
         return Regions.Join(hamlet, Regions.Box(point, new(10, -26), new(20, 19), 10), 6) + 2 * Noise.At(point, 12, 5);
     }
 
-    public override float RemotenessAt(Vector2 point) => Regions.Disc(point, new(-10, 0), 55);
+    public override float RemotenessAt(Vector2 point) => Regions.Box(point, new(-10, 10), new(55, 70), 40);
 }

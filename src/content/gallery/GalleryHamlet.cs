@@ -54,15 +54,15 @@ internal static class GalleryHamlet
     {
         foreach (var (index, (house, at, turn)) in Homes.Index())
             root.AddModel("House", Meshes.Get($"gallery/house {index}", m => m.House(house)), at, turn);
-        root.AddModel("Tower", Meshes.Get("gallery/tower", DrawTower), new(1, 0, 26), 20);
+        root.AddModel("Tower", Meshes.Get("gallery/tower", DrawTower), new(-2, 0, 28), 20);
         root.AddModel("Square", Meshes.Get("gallery/square", DrawSquare));
         root.AddModel("Farm", Meshes.Get("gallery/farm", DrawFarm));
         root.AddModel("Harbour", Meshes.Get("gallery/harbour", m => DrawHarbour(m, land)));
 
         var berth = new SceneObject("Berth", root)
         {
-            LocalPosition = new(22.5f, land.WaterLevel, 30),
-            LocalAngles = new(0, 42, 0),
+            LocalPosition = new(20, land.WaterLevel, 33),
+            LocalAngles = new(0, 75, 0),
         };
         berth.AddModel("Longship", Meshes.Get("gallery/longship", m => m.Longship(Palette.Red))).Object.Add<Bobbing>();
     }
@@ -98,8 +98,8 @@ internal static class GalleryHamlet
         m.Axe(new(-7, 1.2f, 21.1f), 90, 140);
         m.HideRack(new(-16, 0, 9), 80);
         m.Idol(new(-6, 0, -13), 3.4f, turn: 80);
-        m.Campfire(new(6, 0, 19));
-        m.Bench(new(4, 0, 18.3f), 70);
+        m.Campfire(new(4, 0, 19.5f));
+        m.Bench(new(2, 0, 19), 70);
         m.Birch(new(-22, 0, 13), 8, Palette.Amber);
         m.Birch(new(-5, 0, -25), 7, Palette.Rust);
         m.Pine(new(-20, 0, -17), 9);
@@ -124,15 +124,15 @@ internal static class GalleryHamlet
 
     private static void DrawHarbour(MeshBuilder m, Landform land)
     {
-        using (m.At(14, -0.35f, 15.5f, turn: 42))
+        using (m.At(15, -0.35f, 16.5f, turn: 42))
         {
-            m.Jetty(default, 19);
-            m.Stores(new(-0.3f, 0, 16), 80);
-            m.Barrel(new(0.7f, 0, 9));
+            m.Jetty(default, 14);
+            m.Stores(new(-0.3f, 0, 12), 80);
+            m.Barrel(new(0.7f, 0, 7));
             m.Rowboat(new(3, -1.05f, 11), 12);
         }
         m.FishRack(land.OnGround(18.5f, 11.5f), 130);
-        m.Crane(land.OnGround(10, 23), 60);
-        m.StonePile(land.OnGround(8, 26), 40);
+        m.Crane(land.OnGround(11, 22), 20);
+        m.StonePile(land.OnGround(7.5f, 24.5f), 40);
     }
 }

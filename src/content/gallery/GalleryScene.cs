@@ -11,10 +11,10 @@ public static class GalleryScene
     /// <summary>The first is the one that the scene opens on.</summary>
     public static IReadOnlyList<Viewpoint> Views { get; } =
     [
-        new("hamlet", new(2, 0, 4), 74),
+        new("hamlet", new(4, 0, 7), 70, Pitch: 42),
         new("longhouse", new(-8, 3, 1), 32, Pitch: 26, Heading: 262),
-        new("harbour", new(17, 1.5f, 22), 33, Pitch: 26, Heading: 285),
-        new("fjord", new(-10, 13, 20), 88, Pitch: 9, Heading: 283),
+        new("harbour", new(16, 2, 26), 32, Pitch: 22, Heading: 292),
+        new("fjord", new(-10, 14, 20), 96, Pitch: 6, Heading: 283),
         new("green", new(6, 0, -22), 56),
     ];
 
@@ -31,7 +31,7 @@ public static class GalleryScene
         Landscape.Value.Show(root, new Material(), new Material(Shading.Water));
         GalleryHamlet.Add(root, Land);
         root.AddGulls(new Vector3(22, 10, 28), 11, 5);
-        root.AddClouds(new Vector3(-300, 105, 70), new Vector3(60, 22, 260), 12);
+        root.AddClouds(new Vector3(-330, 135, 70), new Vector3(60, 22, 260), 12);
         Views[0].Aim(new SceneObject("Camera").Add(new Camera { IsMain = true }));
     }
 }

@@ -10,8 +10,8 @@ public static class ValleyGallery
         new("battlefield", new(4, 0, 42), 105, Pitch: 50),
         new("gate", new(9, 0, 12), 58),
         new("beach", new(34, 0, 60), 60),
-        new("town", new(10, 3, -58), 100),
-        new("far-corner", new(-105, 3, -165), 110, Pitch: 38),
+        new("town", new(22, 3, -58), 100),
+        new("far-corner", new(-75, 3, -135), 110, Pitch: 38),
         new("whole", new(-25, 0, -35), 270, Pitch: 34),
     ];
 
@@ -45,6 +45,7 @@ public static class ValleyGallery
             new(8, 15)
             {
                 IsLonghouse = true,
+                Roof = RoofKind.Thatch,
                 Finish = Finish.Stone,
                 HasPorch = true,
             },

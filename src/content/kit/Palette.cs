@@ -4,20 +4,20 @@ namespace Sondral.Content;
 public static class Palette
 {
     // Ground
-    public static readonly Color Grass = Color.Hex(0x7C9A43);
-    public static readonly Color Moss = Color.Hex(0x587F3C);
-    public static readonly Color Meadow = Color.Hex(0xA3AC4F);
+    public static readonly Color Grass = Color.Hex(0x74934A);
+    public static readonly Color Moss = Color.Hex(0x547A42);
+    public static readonly Color Meadow = Color.Hex(0x9FA657);
     public static readonly Color Heather = Color.Hex(0x96688F);
-    public static readonly Color ForestFloor = Color.Hex(0x435F37);
-    public static readonly Color Earth = Color.Hex(0xA5835A);
-    public static readonly Color Mud = Color.Hex(0x6E543C);
+    public static readonly Color ForestFloor = Color.Hex(0x405C3B);
+    public static readonly Color Earth = Color.Hex(0xA88B66);
+    public static readonly Color Mud = Color.Hex(0x6F5943);
     public static readonly Color Sand = Color.Hex(0xD3C094);
     public static readonly Color Snow = Color.Hex(0xF0F4F8);
 
     // Rock
-    public static readonly Color Stone = Color.Hex(0x96948D);
+    public static readonly Color Stone = Color.Hex(0x9A978E);
     public static readonly Color PaleStone = Color.Hex(0xBBB6A8);
-    public static readonly Color Slate = Color.Hex(0x6B727D);
+    public static readonly Color Slate = Color.Hex(0x72767C);
     public static readonly Color DarkSlate = Color.Hex(0x484E5A);
 
     // Water
@@ -30,22 +30,22 @@ public static class Palette
     public static readonly Color Pine = Color.Hex(0x2F5D42);
     public static readonly Color Spruce = Color.Hex(0x43744A);
     public static readonly Color Leaf = Color.Hex(0x6E9A3E);
-    public static readonly Color Amber = Color.Hex(0xDDA83A);
-    public static readonly Color Rust = Color.Hex(0xC4692F);
+    public static readonly Color Amber = Color.Hex(0xD4A440);
+    public static readonly Color Rust = Color.Hex(0xBE6A35);
     public static readonly Color Bark = Color.Hex(0x5B4130);
     public static readonly Color BirchBark = Color.Hex(0xE4DFD0);
 
     // Building
-    public static readonly Color Timber = Color.Hex(0x91633B);
+    public static readonly Color Timber = Color.Hex(0x9C6E44);
     public static readonly Color Plank = Color.Hex(0xB48750);
     public static readonly Color CutWood = Color.Hex(0xE0BD82);
-    public static readonly Color DarkWood = Color.Hex(0x573A27);
-    public static readonly Color Tar = Color.Hex(0x362820);
+    public static readonly Color DarkWood = Color.Hex(0x61422C);
+    public static readonly Color Tar = Color.Hex(0x3D2D24);
     public static readonly Color Driftwood = Color.Hex(0x97866F);
-    public static readonly Color Shingle = Color.Hex(0x80563C);
-    public static readonly Color Thatch = Color.Hex(0xCFA755);
+    public static readonly Color Shingle = Color.Hex(0x7E5A43);
+    public static readonly Color Thatch = Color.Hex(0xC5A25C);
     public static readonly Color Straw = Color.Hex(0xE3C469);
-    public static readonly Color Turf = Color.Hex(0x6F9440);
+    public static readonly Color Turf = Color.Hex(0x587F3F);
     public static readonly Color Daub = Color.Hex(0xDDCDA8);
     public static readonly Color Rope = Color.Hex(0xC2A673);
     public static readonly Color Soot = Color.Hex(0x1E1917);

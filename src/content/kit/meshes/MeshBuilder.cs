@@ -57,6 +57,13 @@ public sealed partial class MeshBuilder(int seed = 1)
     /// <summary>Darkens what follows towards the ground, which seats a model in the landscape.</summary>
     public MeshBuilder Grounded(float height = 0.9f) => Shade(0, 0.66f, height);
 
+    /// <summary>Lights what follows as if it were level ground, so that thin blades blend into the turf.</summary>
+    public MeshBuilder LitFromAbove()
+    {
+        brush.IsLitFromAbove = true;
+        return this;
+    }
+
     /// <summary>A scope that only restores the brush.</summary>
     public Scope Keep() => new(this);
 
@@ -122,7 +129,7 @@ public sealed partial class MeshBuilder(int seed = 1)
         var area = Polygons.AreaVector(placed);
         if (area.LengthSquared() < 1e-14f)
             return this;
-        var normal = Vector3.Normalize(brush.IsMirrored ? -area : area);
+        var normal = brush.IsLitFromAbove ? Vector3.UnitY : Vector3.Normalize(brush.IsMirrored ? -area : area);
         float tone = 1 + Spread(brush.Variation);
         int first = vertices.Count;
         for (int i = 0; i < placed.Length; i++)
@@ -204,6 +211,7 @@ public sealed partial class MeshBuilder(int seed = 1)
     {
         public Matrix4x4 Space = Matrix4x4.Identity;
         public bool IsMirrored;
+        public bool IsLitFromAbove;
         public Color Color = Color.White;
         public Surface Surface;
         public float Variation;

@@ -39,11 +39,20 @@ public static class Plants
             m.Paint(Palette.Charcoal);
             foreach (float y in (float[])[0.1f, 0.24f])
                 m.Lathe(new(0.004f, y, 0), 3, (0.03f, 0), (0.029f, 0.016f));
-            m.Sway(0.25f, new(0, 0.3f, 0), Vector3.UnitY).Shade(0.35f, 0.72f, 0.95f, 1.12f);
-            m.Paint(leaves, vary: 0.05f).Lump(new(0, 0.76f, 0), new(0.2f, 0.25f, 0.2f), 0.12f);
+            m.Sway(0.25f, new(0, 0.3f, 0), Vector3.UnitY).Shade(0.3f, 0.74f, 0.9f, 1.12f);
+            m.Paint(leaves, vary: 0.05f).Lump(new(0, 0.68f, 0), new(0.21f, 0.3f, 0.21f), 0.1f);
             m.Around(
-                3,
-                _ => m.PaintAbout(leaves).Lump(new(0.15f, m.Range(0.46f, 0.64f), 0), new(0.17f, 0.16f, 0.17f), 0.12f)
+                4,
+                i =>
+                {
+                    float size = 0.17f - i * 0.015f;
+                    m.PaintAbout(leaves, 0.08f)
+                        .Lump(
+                            new(0.17f - i * 0.012f, 0.44f + i % 2 * 0.14f + i * 0.035f, 0),
+                            new(size, size * 0.9f, size),
+                            0.12f
+                        );
+                }
             );
         }
 
@@ -61,6 +70,18 @@ public static class Plants
             m.PaintAbout(color).Lump(new(0.75f, 0.25f, 0.2f), new(0.55f, 0.45f, 0.55f));
         }
 
+        public void Heather(Vector3 at)
+        {
+            using var scope = m.At(at);
+            m.Shade(0, 0.7f, 0.4f, 1.05f);
+            m.Around(
+                3,
+                _ =>
+                    m.PaintAbout(Palette.Heather)
+                        .Lump(new(m.Range(0.3f, 0.9f), 0.08f, 0), new(0.5f, 0.32f, 0.5f), 0.25f)
+            );
+        }
+
         public void Stump(Vector3 at, float radius = 0.4f)
         {
             using var scope = m.At(at);
@@ -72,13 +93,13 @@ public static class Plants
         public void Tuft(Vector3 at, Color color)
         {
             using var scope = m.At(at);
-            m.Sway(0.35f, default, new(0, 0.6f, 0)).Shade(0, 0.82f, 0.5f, 1.05f).Paint(color);
+            m.Sway(0.35f, default, new(0, 0.6f, 0)).Shade(0, 0.78f, 0.55f, 1.3f).LitFromAbove().Paint(color);
             m.Around(
-                4,
+                5,
                 _ =>
                     m.Blade(
-                        new(m.Spread(0.08f), 0, 0.08f),
-                        new(m.Spread(0.15f), m.Range(0.3f, 0.55f), m.Range(0.15f, 0.35f))
+                        new(m.Spread(0.15f), 0, 0.12f),
+                        new(m.Spread(0.2f), m.Range(0.3f, 0.6f), m.Range(0.15f, 0.45f))
                     )
             );
         }
@@ -86,19 +107,19 @@ public static class Plants
         public void Flowers(Vector3 at, Color petals)
         {
             using var scope = m.At(at);
-            m.Sway(0.3f, default, new(0, 0.5f, 0));
+            m.Sway(0.3f, default, new(0, 0.5f, 0)).LitFromAbove();
             for (int i = 0; i < 5; i++)
             {
                 var head = new Vector3(m.Spread(0.7f), m.Range(0.16f, 0.32f), m.Spread(0.7f));
                 m.Paint(Palette.Moss).Blade(head.WithY(0), head);
-                m.PaintAbout(petals.Shaded(1.1f))
+                m.PaintAbout(petals)
                     .FaceTowards(Vector3.UnitY, [.. Polygons.Circle(5, 0.11f).Select(p => head + p.AtHeight(0))]);
             }
         }
 
         private void Blade(Vector3 root, Vector3 tip)
         {
-            var (left, right) = (root - new Vector3(0.08f, 0, 0), root + new Vector3(0.08f, 0, 0));
+            var (left, right) = (root - new Vector3(0.1f, 0, 0), root + new Vector3(0.1f, 0, 0));
             m.Sheet(left, tip, right);
         }
 

@@ -35,13 +35,21 @@ public static class Rocks
         public void Crag(Vector3 at, float radius, float height, bool mossy = false)
         {
             using var scope = m.At(at);
-            var outline = Array.ConvertAll(Polygons.Circle(6, radius), p => p * m.Range(0.75f, 1.15f));
-            float tilt = m.Spread(0.04f) * height / radius;
-            Vector3[] Ring(float size, float y) =>
-                [.. outline.Select(p => (p * size * m.Range(0.95f, 1.05f)).AtHeight(y * height + p.X * tilt))];
-            m.Shade(0, 0.62f, height, 1.08f);
-            m.Paint(Color.Lerp(Palette.Slate, Palette.Stone, m.Range(0, 0.7f)), vary: 0.07f);
-            m.Loft([Ring(1.1f, 0), Ring(0.92f, 0.92f), Ring(0.72f, 1)], ends: mossy ? Palette.Moss : null);
+            var outline = Array.ConvertAll(Polygons.Circle(5, radius), p => p * m.Range(0.8f, 1.25f));
+            var lean = new Vector2(m.Spread(0.15f), m.Spread(0.15f)) * radius;
+            Vector3[] Ring(float size, float y, float roughness) =>
+                [
+                    .. outline.Select(p =>
+                        (p * size * m.Range(0.9f, 1.1f) + lean * y).AtHeight((y + m.Spread(roughness)) * height)
+                    ),
+                ];
+            m.Shade(0, 0.66f, height, 1.05f);
+            m.Paint(Color.Lerp(Palette.Slate, Palette.Stone, m.Range(0, 0.6f)), vary: 0.06f);
+            var top = Ring(0.62f, 1, 0.025f);
+            m.Loft([Ring(1.15f, 0, 0), Ring(0.95f, 0.84f, 0.09f), top], capped: false);
+            if (mossy)
+                m.Paint(Palette.Moss);
+            m.FaceTowards(Vector3.UnitY, top);
         }
     }
 }

@@ -14,30 +14,13 @@ public static class Carvings
         new(0.23f, 0),
     ];
 
-    private static readonly Vector2[] Beast =
-    [
-        new(-0.23f, 0),
-        new(-0.16f, 0.3f),
-        new(-0.42f, 0.32f),
-        new(-0.66f, 0.26f),
-        new(-0.44f, 0.48f),
-        new(-0.78f, 0.56f),
-        new(-0.7f, 0.74f),
-        new(-0.2f, 0.84f),
-        new(0.3f, 1.08f),
-        new(0.14f, 0.72f),
-        new(0.4f, 0.66f),
-        new(0.24f, 0.42f),
-        new(0.23f, 0),
-    ];
-
     extension(MeshBuilder m)
     {
-        /// <summary>The flat end of a gable board, growing along +y: a horn, or for the richer a beast's head.</summary>
-        public void GableHead(Finish finish)
+        /// <summary>The flat, curling end of a gable board, growing along +y.</summary>
+        public void GableHorn(Finish finish)
         {
             using var scope = m.Keep();
-            m.Ornament(finish).Extrude(0.2f, finish == Finish.Timber ? Horn : Beast);
+            m.Ornament(finish).Extrude(0.2f, Horn);
         }
 
         /// <summary>A crested neck that rises in an S to a head, which looks along +z.</summary>

@@ -21,7 +21,7 @@ public static class Finishes
         public Color Frame => finish == Finish.Gilt ? Palette.Tar : Palette.DarkWood;
 
         /// <summary>The colour of gable boards, door frames and rails.</summary>
-        public Color Trim => finish == Finish.Timber ? Palette.Plank : Palette.Red;
+        public Color Trim => finish == Finish.Timber ? Palette.Timber : Palette.Red;
 
         public float FootingHeight =>
             finish switch
@@ -36,5 +36,5 @@ public static class Finishes
     public static MeshBuilder Ornament(this MeshBuilder m, Finish finish) =>
         finish == Finish.Gilt
             ? m.Metal(Palette.Gold)
-            : m.Paint(finish == Finish.Stone ? Palette.CutWood : Palette.Plank);
+            : m.Paint(finish == Finish.Stone ? Palette.CutWood : Palette.Timber);
 }

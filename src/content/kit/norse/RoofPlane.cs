@@ -24,7 +24,7 @@ internal sealed class RoofPlane(MeshBuilder m, Func<float, float, Vector3> point
                 Turf(color ?? Palette.Turf);
                 break;
             case RoofKind.Thatch:
-                Courses(color ?? Palette.Thatch, height: 0.95f, width: 0.34f, lift: 0.24f, ragged: 0.13f);
+                Courses(color ?? Palette.Thatch, height: 0.95f, width: 0.34f, lift: 0.24f, ragged: 0.2f);
                 break;
             case RoofKind.Boards:
                 Courses(color ?? Palette.Driftwood, height: 1.8f, width: 0.42f, lift: 0.1f, ragged: 0.05f);
@@ -54,11 +54,11 @@ internal sealed class RoofPlane(MeshBuilder m, Func<float, float, Vector3> point
 
     private void Shingles(Color color)
     {
-        int rows = Count(Rise, 0.52f);
+        int rows = Count(Rise, 0.6f);
         for (int row = 0; row < rows; row++)
         {
             var (tip, shoulder, top) = ((row - 0.3f) / rows, (row + 0.1f) / rows, MathF.Min(1, (row + 1.15f) / rows));
-            int count = Count(Width(shoulder), 0.52f);
+            int count = Count(Width(shoulder), 0.6f);
             for (float i = row % 2 * -0.5f; i < count; i++)
             {
                 var (left, right) = (MathF.Max(0, i / count), MathF.Min(1, (i + 1) / count));
@@ -71,12 +71,7 @@ internal sealed class RoofPlane(MeshBuilder m, Func<float, float, Vector3> point
                     At(right, shoulder, 0.11f),
                     At(right, top, 0.02f),
                 ];
-                Tile(
-                    corners,
-                    Normal(middle, top),
-                    color.Shaded(1 + m.Spread(0.11f)),
-                    [0.68f, 1.06f, 1.18f, 1.06f, 0.68f]
-                );
+                Tile(corners, Normal(middle, top), Weathered(color, corners[2]), [0.68f, 1.06f, 1.18f, 1.06f, 0.68f]);
             }
         }
     }
@@ -99,7 +94,7 @@ internal sealed class RoofPlane(MeshBuilder m, Func<float, float, Vector3> point
                     [At(left, top, lift * 0.3f), a, b, At(right, top, lift * 0.3f)],
                     Normal(left, top),
                     tone,
-                    [0.8f, 1.08f, 1.08f, 0.8f]
+                    [0.7f, 1.08f, 1.08f, 0.7f]
                 );
                 m.Paint(tone.Shaded(0.72f))
                     .FaceTowards(a - At(left, top, lift), a, b, At(right, end, 0), At(left, end, 0));
@@ -125,12 +120,20 @@ internal sealed class RoofPlane(MeshBuilder m, Func<float, float, Vector3> point
                     vary: 0.04f
                 );
                 m.FaceTowards(Vector3.UnitY, a, b, c).FaceTowards(Vector3.UnitY, a, c, d);
-                if (m.Chance(0.22f))
+                if (m.Chance(0.3f))
                     m.Tuft((a + c) / 2, Palette.Meadow);
+                else if (m.Chance(0.06f) && i > 0 && i < columns - 1)
+                    m.Paint(Palette.Straw).Cone((a + c) / 2, 0.14f, 0.16f, 4);
             }
         }
         m.Paint(Palette.Timber).Sweep(Paths.Sample(columns, u => At(u, 0, 0.1f)), 0.17f);
     }
+
+    // In drifts, with here and there a new shingle.
+    private Color Weathered(Color color, Vector3 place) =>
+        Color
+            .Lerp(color, Palette.Driftwood, Noise.At(place.XZ(), 2.2f) * 0.45f)
+            .Shaded(m.Chance(0.05f) ? 1.22f : 1 + m.Spread(0.09f));
 
     private void Tile(Vector3[] corners, Vector3 outward, Color color, float[] tones)
     {

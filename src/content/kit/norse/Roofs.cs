@@ -112,21 +112,29 @@ public static class Roofs
 
         private void GableBoards(Roof roof)
         {
-            float size = Math.Clamp(roof.Width / 6, 0.55f, 1.25f);
+            float size = Math.Clamp(roof.Width / 6, 0.4f, 1.2f);
             var edge = Paths.Sample(4, v => roof.At(1, v * 1.05f - 0.05f) + Vector3.UnitY * 0.12f);
             var onward = (edge[^1] - edge[^2]).Normalized();
-            var end = edge[^1] + onward * 0.7f * size;
+            var end = edge[^1] + onward * 0.55f * size;
             m.MirrorX(() =>
             {
                 m.PaintAbout(roof.Finish.Trim, 0.04f)
                     .Sweep([.. edge, end], Polygons.Rectangle(new Vector2(0.09f + m.Spread(0.01f), 0.23f * size)));
-                using (m.At(end, roll: MathF.Atan2(-onward.X, onward.Y) * Maths.ToDegrees, scale: size))
-                    m.GableHead(roof.Finish);
+                if (roof.Finish == Finish.Stone && size > 0.8f)
+                {
+                    using (m.At(end, turn: -90, scale: size))
+                        m.Dragon(new(0, -0.15f, -0.2f), new(0, 0.6f, 0.2f), 0.6f, roof.Finish);
+                }
+                else
+                {
+                    using (m.At(end, roll: MathF.Atan2(-onward.X, onward.Y) * Maths.ToDegrees, scale: size))
+                        m.GableHorn(roof.Finish);
+                }
             });
             if (roof.Finish != Finish.Gilt)
                 return;
             using (m.At(edge[^1], scale: size))
-                m.Dragon(new(0, -0.1f, -0.4f), new(0, 1.45f, 1.05f), 0.8f, Finish.Gilt);
+                m.Dragon(new(0, -0.1f, -0.4f), new(0, 1.5f, 1.1f), 0.95f, Finish.Gilt);
         }
     }
 }

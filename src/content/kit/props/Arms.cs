@@ -10,6 +10,8 @@ public static class Arms
         {
             using var scope = m.At(center, turn, roll: m.Spread(45), scale: radius);
             m.Paint(Palette.Tar).Rod(new(0, 0, -0.08f), new(0, 0, 0.08f), 1, 12);
+            m.Paint(Palette.Plank)
+                .FaceTowards(-Vector3.UnitZ, [.. Polygons.Circle(8, 0.88f).Select(p => p.WithZ(-0.1f))]);
             var rim = Polygons.Circle(12, 0.88f);
             for (int quarter = 0; quarter < 4; quarter++)
             {

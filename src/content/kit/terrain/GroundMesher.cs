@@ -39,7 +39,7 @@ internal sealed class GroundMesher(Landform land, int column, int row)
     private Spot SpotAt(Vector2 point)
     {
         if (!spots.TryGetValue(point, out var spot))
-            spots[point] = spot = new Spot(land.OnGround(point), land.BareAt(point));
+            spots[point] = spot = new Spot(land.OnGround(point), land.BareAt(point), land.DrynessAt(point));
         return spot;
     }
 
@@ -82,7 +82,7 @@ internal sealed class GroundMesher(Landform land, int column, int row)
     {
         float length = Vector2.Distance(a.Point, b.Point);
         float coarseness = 1 + MathF.Max(0, land.RemotenessAt((a.Point + b.Point) / 2)) / 40;
-        if (length > 5 * coarseness)
+        if (length > 4.6f * coarseness)
             return true;
         if (length < 1.9f * coarseness || MathF.Max(a.Place.Y, b.Place.Y) < land.WaterLevel - 1.5f)
             return false;
@@ -114,37 +114,17 @@ internal sealed class GroundMesher(Landform land, int column, int row)
         else if (level < CliffLimit)
             ground.Paint(RockAt(center), vary: 0.07f).Face(a.Place, b.Place, c.Place);
         else
-        {
-            DrawPart([a, b, c], bare: false);
-            DrawPart([a, b, c], bare: true);
-        }
+            GroundPainter.Paint(ground, land, [a, b, c]);
     }
 
     private Color RockAt(Vector3 place) =>
         Color
-            .Lerp(Palette.Slate, Palette.Stone, 0.3f + 0.5f * Noise.At(new Vector2(place.Y * 6, place.X + place.Z), 14))
-            .Shaded(Maths.Lerp(0.7f, 1, (place.Y - land.WaterLevel) / 1.5f));
-
-    /// <summary>Draws the grassy or the bare share of a triangle. Cutting it there gives roads a crisp edge.</summary>
-    private void DrawPart(ReadOnlySpan<Spot> triangle, bool bare)
-    {
-        Span<Vector3> corners = stackalloc Vector3[4];
-        Span<Color> colors = stackalloc Color[4];
-        int count = 0;
-        for (int i = 0; i < 3; i++)
-        {
-            var (from, to) = (triangle[i], triangle[(i + 1) % 3]);
-            if (from.IsBare == bare)
-                (corners[count], colors[count++]) = Painted(from.Place, from.Bare);
-            if (from.IsBare != to.IsBare)
-                (corners[count], colors[count++]) = Painted(from.Place.LerpTo(to.Place, from.ShareToEdge(to)), 0);
-        }
-        if (count > 0)
-            ground.Paint(Color.White, bare ? Surface.Trodden : Surface.Plain, 0.02f).Face(corners[..count], colors);
-
-        (Vector3, Color) Painted(Vector3 place, float distance) =>
-            (place, bare ? land.SoilAt(place, distance) : land.GrassAt(place, distance));
-    }
+            .Lerp(
+                Palette.Slate,
+                Palette.Stone,
+                0.15f + 0.4f * Noise.At(new Vector2(place.Y * 6, place.X + place.Z), 14)
+            )
+            .Shaded(Maths.Lerp(0.65f, 0.88f, (place.Y - land.WaterLevel) / 1.5f));
 
     private void NoteWater(params ReadOnlySpan<Vector3> triangle)
     {
@@ -155,13 +135,5 @@ internal sealed class GroundMesher(Landform land, int column, int row)
             if (from.Y < land.WaterLevel && to.Y >= land.WaterLevel)
                 Shore.Add(from.LerpTo(to, Maths.InverseLerp(from.Y, to.Y, land.WaterLevel)).XZ());
         }
-    }
-
-    private readonly record struct Spot(Vector3 Place, float Bare)
-    {
-        public Vector2 Point => Place.XZ();
-        public bool IsBare => Bare < 0;
-
-        public float ShareToEdge(Spot other) => Bare / (Bare - other.Bare);
     }
 }

@@ -37,24 +37,25 @@ public abstract class Landform
             HeightAt(point + Vector2.UnitY) - HeightAt(point - Vector2.UnitY)
         ) / 2;
 
-    public virtual Color GrassAt(Vector3 place, float bare)
+    /// <summary>Above 0 the grass grows in dry patches, and below it in lush ones.</summary>
+    public virtual float DrynessAt(Vector2 point) => Noise.Rough(point, 11, 11) + 0.45f * Noise.At(point, 40, 12);
+
+    public virtual Color GrassAt(Vector3 place)
     {
         var point = place.XZ();
-        float dryness = Noise.Rough(point, 24, 11);
-        var color = Color.Lerp(Palette.Grass, dryness > 0 ? Palette.Meadow : Palette.Moss, MathF.Abs(dryness) * 1.5f);
-        color = Color.Lerp(color, Palette.Meadow, 0.6f * Maths.SmoothStep(2.5f, 0, bare));
+        float drift = Noise.At(point, 40, 12);
+        var color = Color.Lerp(Palette.Grass, drift > 0 ? Palette.Meadow : Palette.Moss, MathF.Abs(drift) * 0.45f);
         color = Color.Lerp(color, Palette.ForestFloor, WoodsAt(point) * 0.9f);
-        var fell = Color.Lerp(Palette.Moss, Palette.Driftwood, 0.55f + Noise.At(point, 18, 5));
+        var fell = Color.Lerp(Palette.Moss, Palette.Driftwood, 0.45f + Noise.At(point, 18, 5));
         return Color.Lerp(color, fell, Maths.SmoothStep(TreeLine - 14, TreeLine + 4, place.Y));
     }
 
-    public virtual Color SoilAt(Vector3 place, float bare)
+    public virtual Color SoilAt(Vector3 place)
     {
-        // Darkest under the lip of the turf, palest where most feet pass.
-        var earth = Color.Lerp(Palette.Mud, Palette.Earth, 0.55f - bare * 0.5f + 0.25f * Noise.At(place.XZ(), 5, 3));
+        var earth = Palette.Earth.Shaded(1 + 0.06f * Noise.At(place.XZ(), 5, 3));
         float aboveWater = place.Y - WaterLevel;
-        var sand = Palette.Sand.Shaded(Maths.Lerp(0.74f, 1, aboveWater / 0.4f));
-        return Color.Lerp(sand, earth, Maths.SmoothStep(0.8f, 1.3f, aboveWater));
+        var sand = Palette.Sand.Shaded(Maths.Lerp(0.78f, 1, aboveWater / 0.3f));
+        return Color.Lerp(sand, earth, Maths.SmoothStep(0.9f, 1.45f, aboveWater));
     }
 
     /// <summary>How high the land stands at a distance from a valley's floor: wooded shelves, then peaks.</summary>

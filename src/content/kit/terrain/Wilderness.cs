@@ -15,11 +15,11 @@ internal sealed class Wilderness(Landform land, int column, int row)
     {
         float remoteness = land.RemotenessAt(new Vector2(column + 0.5f, row + 0.5f) * GroundMesher.Size);
         bool isFar = remoteness > 75;
-        Sow(isFar ? 6 : 9, place => Tree(place, isFar));
-        if (isFar)
-            return;
-        Sow(13, Crag);
-        Sow(9, Undergrowth);
+        Sow(isFar ? 7 : 9, place => Tree(place, isFar));
+        if (remoteness < 150)
+            Sow(isFar ? 7 : 15, place => Crag(place, isFar ? 2 : 1));
+        if (!isFar)
+            Sow(11, Undergrowth);
         if (remoteness < 30)
             Sow(19, GroundCover);
     }
@@ -43,7 +43,7 @@ internal sealed class Wilderness(Landform land, int column, int row)
         if (!chance.Chance(woods) || !IsFertile(place) || land.ClearingAt(point) < 1.5f || land.BareAt(point) < 1.5f)
             return;
         // Birches keep to groves and to the light at the wood's edge.
-        bool isBirch = chance.Chance(Noise.At(point, 22, 21) * 0.9f - 0.25f + (1 - woods) * 0.55f);
+        bool isBirch = chance.Chance(Noise.At(point, 22, 21) * 0.8f - 0.18f + (1 - woods) * 0.55f);
         var kinds = (isBirch, isFar) switch
         {
             (true, false) => Nature.Birches,
@@ -55,20 +55,23 @@ internal sealed class Wilderness(Landform land, int column, int row)
         Put(Tall, kinds, place, size);
     }
 
-    private void Crag(Vector3 place)
+    private void Crag(Vector3 place, float size)
     {
         var point = place.XZ();
         var slope = land.SlopeAt(point);
         float steepness = slope.Length();
-        if (!chance.Chance((steepness - 0.85f) * 1.6f) || place.Y > land.TreeLine || land.ClearingAt(point) < 1.2f)
+        if (!chance.Chance(MathF.Min(0.8f, (steepness - 0.7f) * 2)) || place.Y > land.TreeLine - 8 * chance.Range(0, 2))
+            return;
+        float width = MathF.Min(chance.Range(1.1f, 2.5f) * size, land.ClearingAt(point));
+        if (width < 0.7f)
             return;
         // No higher than the ground just above it, so that it reads as the face of the cliff.
-        float rise = land.HeightAt(point + slope / steepness * 1.8f) - place.Y;
-        float height = rise * chance.Range(0.55f, 1.05f) + 2.5f;
-        float width = chance.Range(1.3f, 2.1f);
-        using (Tall.At(place - new Vector3(0, 2.5f, 0), chance.Spread(180)))
-        using (Tall.Scaled(width, height, width))
-            Tall.Add(chance.Pick(Nature.Crags), Tint());
+        float rise = land.HeightAt(point + slope / steepness * 1.8f * size) - place.Y;
+        float buried = 0.8f + steepness * width * 0.6f;
+        // Broadside to the slope, like strata.
+        using (Tall.At(place - Vector3.UnitY * buried, Rotations.Heading(slope.AtHeight(0)) + chance.Spread(25)))
+        using (Tall.Scaled(width * 1.1f, rise * chance.Range(0.45f, 1.1f) + buried + 0.2f, width * 0.8f))
+            Tall.Add(chance.Pick(Nature.Crags), Color.White.Shaded(chance.Range(0.9f, 1.1f)));
     }
 
     private void Undergrowth(Vector3 place)
@@ -82,8 +85,16 @@ internal sealed class Wilderness(Landform land, int column, int row)
             if (chance.Chance(0.3f + 0.5f * Noise.At(point, 12, 6)))
                 Put(Tall, Nature.Boulders, place, chance.Range(0.5f, 1.3f));
         }
-        else if (IsFertile(place) && land.BareAt(point) > 1 && chance.Chance(clearing < 7 ? 0.42f : 0.08f))
-            Put(Tall, Noise.At(point, 9, 4) > 0.25f ? Nature.Boulders : Nature.Bushes, place, chance.Range(0.6f, 1.3f));
+        else if (chance.Chance(clearing < 5 ? 0.6f : 0.1f) && IsFertile(place) && land.BareAt(point) > 1)
+        {
+            var kinds = Noise.At(point, 8, 4) switch
+            {
+                > 0.3f => Nature.Boulders,
+                < -0.45f => Nature.Heather,
+                _ => chance.Chance(0.25f) ? Nature.Saplings : Nature.Bushes,
+            };
+            Put(Tall, kinds, place, chance.Range(0.7f, 1.35f));
+        }
     }
 
     private void GroundCover(Vector3 place)
@@ -97,14 +108,14 @@ internal sealed class Wilderness(Landform land, int column, int row)
             if (chance.Chance(bare > -1 ? 0.35f : 0.1f))
                 Put(Low, Nature.Pebbles, place, chance.Range(0.6f, 1.2f));
         }
-        else if (chance.Chance((Noise.At(point, 7, 14) - 0.45f) * 2.2f))
+        else if (chance.Chance((Noise.At(point, 5, 14) - 0.55f) * 2.6f))
         {
             // One kind to a drift.
             int kind = (int)((Noise.At(point, 19, 15) + 1) * 4) % Nature.Flowers.Length;
             Put(Low, [Nature.Flowers[kind]], place, chance.Range(0.8f, 1.2f));
         }
-        else if (chance.Chance(bare < 1 ? 0.7f : 0.1f + 0.5f * Noise.At(point, 6, 16)))
-            Put(Low, Nature.Tufts, place, chance.Range(0.7f, 1.3f), land.GrassAt(place, bare).Shaded(1.2f));
+        else if (chance.Chance(bare < 0.8f ? 0.9f : 0.14f - 0.6f * land.DrynessAt(point)))
+            Put(Low, Nature.Tufts, place, chance.Range(0.7f, 1.3f), land.GrassAt(place).Shaded(2));
     }
 
     private bool IsFertile(Vector3 place) => place.Y > land.WaterLevel + 1 && land.SlopeAt(place.XZ()).Length() < 0.9f;

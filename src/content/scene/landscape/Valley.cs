@@ -58,12 +58,16 @@ public sealed class Valley : Landform
     public override float WaterLevel => ValleyPlan.WaterLevel;
 
     /// <summary>The distance to the open ground of the town; negative on it. Tiles outside it must be blocked.</summary>
-    public static float TownAt(Vector2 point) =>
-        MathF.Max(
-            Regions.Box(point, TownCenter, TownHalfSize - Vector2.One, 1),
-            Regions.Box(point, TownCenter + new Vector2(4), TownHalfSize + Vector2.One, 44)
-                + 3 * Noise.At(point, 16, 40)
+    public static float TownAt(Vector2 point)
+    {
+        float glade =
+            Regions.Box(point, new Vector2(-17, -77), new Vector2(66, 67), 42) + 8 * Noise.Rough(point, 30, 40);
+        float approaches = MathF.Min(
+            Regions.Disc(point, TownEntrances[0], 15),
+            Regions.Disc(point, TownEntrances[1], 20)
         );
+        return MathF.Max(Regions.Box(point, TownCenter, TownHalfSize), Regions.Join(glade, approaches, 8));
+    }
 
     /// <summary>The distance to where fighters can walk: lanes, beach, forecourt and yard. Negative there.</summary>
     public float WalkableAt(Vector2 point)
@@ -98,7 +102,7 @@ public sealed class Valley : Landform
     {
         float roads = MathF.Min(Meander.Nearest(lanes, point), Meander.Nearest(townRoads, point));
         roads = MathF.Min(roads, Meander.Nearest(passes, point));
-        float gate = Regions.Box(point, Wall.Point, new Vector2(8, 8), 5);
+        float gate = Regions.Box(point, Wall.Point - Vector2.UnitY, new Vector2(8, 7), 6) + Noise.At(point, 5, 48);
         float sand = MathF.Min(
             Regions.Disc(point, Beach + new Vector2(6, 0), 16),
             Regions.Disc(point, Harbour + new Vector2(9, 0), 21)
@@ -118,11 +122,11 @@ public sealed class Valley : Landform
     public override float ClearingAt(Vector2 point)
     {
         float clear = MathF.Min(MathF.Min(TownAt(point), WalkableAt(point)), Meander.Nearest(passes, point) - 1);
-        clear = MathF.Min(clear, Regions.Disc(point, Harbour, 17));
+        clear = MathF.Min(clear, MathF.Min(Regions.Disc(point, Harbour, 15), Regions.Disc(point, Landing, 8)));
         if (clear > 10)
             return clear;
         foreach (var slot in TowerSlots)
-            clear = MathF.Min(clear, Regions.Disc(point, slot.Point, 3));
+            clear = MathF.Min(clear, Regions.Disc(point, slot.Point, TowerRadius + 0.5f));
         return clear;
     }
 
@@ -143,7 +147,7 @@ public sealed class Valley : Landform
     /// <summary>The spur that parts town from battlefield. It sinks towards the sea, so that the wall stays in view.</summary>
     private static float RidgeAt(Vector2 point)
     {
-        float crest = Maths.Lerp(8.5f, 3.6f, Maths.InverseLerp(-25, 22, point.X)) + Noise.At(point, 9, 46);
+        float crest = Maths.Lerp(8.5f, 4.6f, Maths.InverseLerp(-25, 22, point.X)) + Noise.At(point, 9, 46);
         float front = point.Y + 2.5f * Noise.At(point, 13, 47);
         return crest * Maths.SmoothStep(14, 10, front) * Maths.Lerp(0.5f, 1, (point.Y - Ramp.Top) / 12);
     }

@@ -14,7 +14,7 @@ public static class ValleyPlan
     public const int TownTiles = 50;
     public const float TileSize = 3;
 
-    /// <summary>The centre of tile (0, 0). The whole grid is level, but its corners are wooded.</summary>
+    /// <summary>The centre of tile (0, 0). The whole grid is level, but its far sides are wooded.</summary>
     public static readonly Vector3 GridOrigin = new(-105, TownHeight, -165);
 
     /// <summary>Where the roads from the gate and from the harbour enter the grid: tiles (38, 49) and (49, 33).</summary>
@@ -48,24 +48,24 @@ public static class ValleyPlan
         ["A"] = new(-25, 71),
         ["A2"] = new(-17, 61),
         ["B"] = new(-21, 50),
-        ["B2"] = new(-17, 37),
-        ["C"] = new(-7, 56),
+        ["B2"] = new(-16, 38),
+        ["C"] = new(-8, 58),
         ["S2"] = new(9, 92),
         ["E"] = new(8, 80),
         ["E2"] = new(12, 68),
-        ["D2"] = new(6, 59),
-        ["D"] = new(2, 49),
-        ["F2"] = new(3, 38),
-        ["F"] = new(-3, 28),
+        ["D2"] = new(6, 60),
+        ["D"] = new(1, 52),
+        ["F2"] = new(2, 42),
+        ["F"] = new(-2, 32),
         ["H"] = new(21, 59),
-        ["H2"] = new(23, 46),
-        ["H3"] = new(21, 32),
+        ["H2"] = new(24, 47),
+        ["H3"] = new(20, 35),
         ["S3"] = new(38, 60),
         ["I"] = new(34, 51),
         ["S4"] = new(-50, 30),
         ["I2"] = new(-40, 27),
         ["I3"] = new(-29, 32),
-        ["G"] = new(9, 21),
+        ["G"] = new(9, 27),
         ["End"] = new(9, 12.5f),
     };
 
@@ -83,28 +83,30 @@ public static class ValleyPlan
     /// <summary>One early waypoint on each land lane, beyond the reach of every tower.</summary>
     public static readonly string[] BossPresentations = ["A", "E", "I2"];
 
-    /// <summary>Entry n is slot n + 1. Each faces its road. Slot 10, the first to open, covers all lanes.</summary>
+    /// <summary>Entry n is slot n + 1. Each faces its road. Slots 10, 1 and 3, which open early, cover all lanes.</summary>
     public static readonly Site[] TowerSlots =
     [
-        Beside("B2", "F", 0.45f, 1),
-        Beside("H3", "G", 0.3f, 1),
-        Beside("D", "F2", 0.45f, -1),
-        Beside("H2", "H3", 0.35f, -1),
-        Beside("B", "B2", 0.35f, -1),
-        Beside("D", "F2", 0.25f, 1),
-        Beside("B2", "F", 0.3f, -1),
-        Beside("H2", "H3", 0.42f, 1),
-        Beside("H", "H2", 0.55f, -1),
-        Beside("F", "G", 0.5f, 1),
-        Beside("F", "G", 0.3f, -1),
-        Beside("B", "B2", 0.3f, 1),
+        Beside("G", "End", 0.3f, -1),
+        Beside("B2", "F", 0.75f, 1),
+        Beside("G", "End", 0.72f, 1),
+        Beside("H3", "G", 0.35f, 1),
+        Beside("D", "F2", 0.3f, -1),
+        Beside("B2", "F", 0.2f, -1),
+        Beside("H2", "H3", 0.1f, 1),
+        Beside("H2", "H3", 0.9f, -1),
+        Beside("D", "F2", 0.2f, 1),
+        Beside("G", "End", 0.3f, 1),
+        Beside("S3", "I", 0.3f, 1),
+        Beside("B", "B2", 0.4f, 1),
     ];
+
+    public const float TowerRadius = 2.2f;
 
     public static readonly ObstacleSite[] Obstacles =
     [
-        Across("land_1", "B2", "F", 0.55f),
-        Across("land_2", "D", "F2", 0.6f),
-        Across("land_3", "H2", "H3", 0.75f),
+        Across("land_1", "F", "G", 0.4f),
+        Across("land_2", "H2", "H3", 0.45f),
+        Across("land_3", "D", "F2", 0.85f),
         Across("beach_1", "I", "H2", 0.35f),
     ];
 

@@ -27,13 +27,13 @@ out vec4 normalAndMetal;
 out vec2 place;
 #endif
 
-const float PRIMARY = 1.0, SECONDARY = 2.0, GLOW = 3.0, METAL = 4.0;
+const float PRIMARY = 1.0, SECONDARY = 2.0, GLOW = 3.0, METAL = 4.0, TRODDEN = 5.0;
 
 vec3 inWinter(vec3 summer, float upward)
 {
     vec3 faded = mix(summer, brightness(summer) * vec3(0.96, 1.0, 1.08), 0.35);
-    vec3 snow = vec3(0.84, 0.88, 0.95) * (0.88 + 0.25 * brightness(summer));
-    return mix(mix(summer, faded, winter), snow, winter * smoothstep(0.85 - 0.5 * winter, 1.1 - 0.5 * winter, upward));
+    vec3 snow = vec3(0.84, 0.88, 0.95) * (0.8 + 0.36 * brightness(summer));
+    return mix(mix(summer, faded, winter), snow, winter * smoothstep(0.85 - 0.55 * winter, 1.1 - 0.5 * winter, upward));
 }
 
 vec3 paint(float surface, float upward)
@@ -42,6 +42,8 @@ vec3 paint(float surface, float upward)
 #if !defined(SKINNED) && !defined(WATER) && !defined(UNLIT)
     if (winter > 0.0 && surface == 0.0)
         paint = inWinter(paint, upward);
+    if (surface == TRODDEN)
+        paint = mix(paint, brightness(paint) * vec3(1.1, 1.12, 1.22), 0.7 * winter);
 #endif
     return paint;
 }

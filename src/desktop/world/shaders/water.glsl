@@ -27,8 +27,10 @@ vec3 water(vec3 paint, vec3 world, vec3 toEye, float range, float shore)
     float mirror = 0.04 + 0.7 * grazing * grazing * grazing * grazing;
     vec3 color = mix(paint * light, mix(skyColor, hazeColor, grazing), mirror);
 
-    float crests = smoothstep(0.60, 0.66, ripple.z * 0.62 + swell.z * 0.38);
-    color += (paint * 0.14 + 0.035) * crests * detail * light;
+    // Thin lines where the noise crosses a level, broken up so that they never close into rings.
+    float crests = 1.0 - smoothstep(0.006, 0.03, abs(ripple.z * 0.62 + swell.z * 0.38 - 0.55));
+    crests *= smoothstep(0.42, 0.62, ripple.x);
+    color += (paint * 0.14 + 0.06) * crests * detail * light;
     float towardsSun = max(dot(normal, normalize(toSun + toEye)), 0.0);
     float glints = smoothstep(0.0, 0.03, ripple.z * 0.6 + swell.w * 0.4 - 0.80 + 0.13 * pow(towardsSun, 24.0));
     color += sunColor * glints * sunlight * detail * 0.6;
