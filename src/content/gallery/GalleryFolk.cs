@@ -1,9 +1,20 @@
 namespace Sondral.Content;
 
-/// <summary>The gallery's people: a line of champions who go through their moves, villagers at work, and a milling host.</summary>
+/// <summary>The gallery's people: a line of champions who go through their moves, and a milling host.</summary>
 public static class GalleryFolk
 {
-    private static readonly string[] Drill = ["Attack 0", "Attack 1", "Skill 1", "Victory", "Skill 2", "Skill 3", "Death"];
+    public const int Walkers = 28;
+
+    private static readonly string[] Drill =
+    [
+        "Attack 0",
+        "Attack 1",
+        "Skill 1",
+        "Victory",
+        "Skill 2",
+        "Skill 3",
+        "Death",
+    ];
 
     private static readonly Material[] Liveries =
     [
@@ -13,23 +24,107 @@ public static class GalleryFolk
 
     private static readonly FigureLook[] Champions =
     [
-        new() { Garb = Garb.Mail, Headgear = Headgear.SpectacleHelm, Beard = BeardStyle.Braided, HairColor = FigureLook.Blond, Cape = true, Fittings = Palette.Gold, RightHand = GearKind.Sword, LeftHand = GearKind.Shield },
-        new() { Garb = Garb.BareChest, Bulk = 1.2f, Headgear = Headgear.BeastHead, Pelt = Palette.Fur, Beard = BeardStyle.Forked, HairColor = FigureLook.Ginger, WarPaint = Palette.Blue, RightHand = GearKind.GreatAxe },
-        new() { Female = true, Garb = Garb.Jerkin, Hair = HairStyle.Ponytail, HairColor = FigureLook.Ginger, Cloth = Palette.Green, Quiver = true, LeftHand = GearKind.Bow },
-        new() { Female = true, Garb = Garb.Plate, Headgear = Headgear.WingedHelm, Hair = HairStyle.Braids, HairColor = FigureLook.Blond, Fittings = Palette.Gold, Cape = true, RightHand = GearKind.Spear, LeftHand = GearKind.Shield },
-        new() { Garb = Garb.Robe, Bulk = 0.92f, Headgear = Headgear.Antlers, Hair = HairStyle.Long, Beard = BeardStyle.Long, HairColor = FigureLook.Hoary, EyePatch = true, Cloth = Palette.Violet, Pelt = Palette.Wool, RightHand = GearKind.Staff },
-        new() { Garb = Garb.Plate, Bulk = 1.25f, Headgear = Headgear.HornedHelm, Beard = BeardStyle.Short, HairColor = FigureLook.Raven, RightHand = GearKind.Maul },
+        new()
+        {
+            Garb = Garb.Mail,
+            Headgear = Headgear.SpectacleHelm,
+            Beard = BeardStyle.Braided,
+            HairColor = FigureLook.Blond,
+            Cape = true,
+            Fittings = Palette.Gold,
+            RightHand = GearKind.Sword,
+            LeftHand = GearKind.Shield,
+        },
+        new()
+        {
+            Garb = Garb.BareChest,
+            Bulk = 1.2f,
+            Headgear = Headgear.BeastHead,
+            Pelt = Palette.Fur,
+            Beard = BeardStyle.Forked,
+            HairColor = FigureLook.Ginger,
+            WarPaint = Palette.Blue,
+            RightHand = GearKind.GreatAxe,
+        },
+        new()
+        {
+            Female = true,
+            Garb = Garb.Jerkin,
+            Hair = HairStyle.Ponytail,
+            HairColor = FigureLook.Ginger,
+            Cloth = Palette.Green,
+            Quiver = true,
+            LeftHand = GearKind.Bow,
+        },
+        new()
+        {
+            Female = true,
+            Garb = Garb.Plate,
+            Headgear = Headgear.WingedHelm,
+            Hair = HairStyle.Braids,
+            HairColor = FigureLook.Blond,
+            Fittings = Palette.Gold,
+            Cape = true,
+            RightHand = GearKind.Spear,
+            LeftHand = GearKind.Shield,
+        },
+        new()
+        {
+            Garb = Garb.Robe,
+            Bulk = 0.92f,
+            Headgear = Headgear.Antlers,
+            Hair = HairStyle.Long,
+            Beard = BeardStyle.Long,
+            HairColor = FigureLook.Hoary,
+            EyePatch = true,
+            Cloth = Palette.Violet,
+            Pelt = Palette.Wool,
+            RightHand = GearKind.Staff,
+        },
+        new()
+        {
+            Garb = Garb.Plate,
+            Bulk = 1.25f,
+            Headgear = Headgear.HornedHelm,
+            Beard = BeardStyle.Short,
+            HairColor = FigureLook.Raven,
+            RightHand = GearKind.Maul,
+        },
     ];
 
     private static readonly FigureLook[] Host =
     [
-        new() { Headgear = Headgear.NasalHelm, Beard = BeardStyle.Short, RightHand = GearKind.Axe, LeftHand = GearKind.Shield },
-        new() { Headgear = Headgear.Hood, Quiver = true, LeftHand = GearKind.Bow },
-        new() { Female = true, Hair = HairStyle.Braids, HairColor = FigureLook.Blond, RightHand = GearKind.Spear, LeftHand = GearKind.Shield },
-        new() { Beard = BeardStyle.Long, HairColor = FigureLook.Ginger, Pelt = Palette.Fur, RightHand = GearKind.GreatAxe },
+        new()
+        {
+            Headgear = Headgear.NasalHelm,
+            Beard = BeardStyle.Short,
+            RightHand = GearKind.Axe,
+            LeftHand = GearKind.Shield,
+        },
+        new()
+        {
+            Headgear = Headgear.Hood,
+            Quiver = true,
+            LeftHand = GearKind.Bow,
+        },
+        new()
+        {
+            Female = true,
+            Hair = HairStyle.Braids,
+            HairColor = FigureLook.Blond,
+            RightHand = GearKind.Spear,
+            LeftHand = GearKind.Shield,
+        },
+        new()
+        {
+            Beard = BeardStyle.Long,
+            HairColor = FigureLook.Ginger,
+            Pelt = Palette.Fur,
+            RightHand = GearKind.GreatAxe,
+        },
     ];
 
-    public static Vector3 DrillGround { get; } = new(27, 0, -26);
+    public static Vector3 DrillGround { get; } = new(22, 0, -24);
 
     public static void Add(SceneObject root)
     {
@@ -41,7 +136,7 @@ public static class GalleryFolk
             champion.Add(new Rehearsal { Offset = i });
         }
         root.Add(new NavSurface { Min = GalleryScene.Green.Min.XZ(), Max = GalleryScene.Green.Max.XZ() });
-        AddWalkers(root, 28);
+        AddWalkers(root, Walkers);
     }
 
     public static void AddWalkers(SceneObject root, int count)
@@ -86,9 +181,10 @@ public static class GalleryFolk
         private Animator animator = null!;
 
         public static Vector3 SomePlace() =>
-            GalleryScene.Green.Min + GalleryScene.Green.Size * new Vector3(Rng.Value, 0, Rng.Value);
+            GalleryScene.Green.Min + GalleryScene.Green.Size * new Vector3(Rng.Value * 0.8f, 0, Rng.Value);
 
-        protected override void OnStart() => (agent, animator) = (Object.Require<NavAgent>(), Object.GetInChildren<Animator>()!);
+        protected override void OnStart() =>
+            (agent, animator) = (Object.Require<NavAgent>(), Object.GetInChildren<Animator>()!);
 
         protected override void OnUpdate()
         {

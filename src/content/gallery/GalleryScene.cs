@@ -15,6 +15,7 @@ public static class GalleryScene
         new("longhouse", new(-8, 3, 1), 32, Pitch: 26, Heading: 262),
         new("harbour", new(16, 2, 26), 32, Pitch: 22, Heading: 292),
         new("fjord", new(-10, 14, 20), 96, Pitch: 6, Heading: 283),
+        new("champions", GalleryFolk.DrillGround + Vector3.UnitY, 11.5f, Pitch: 20),
         new("green", new(6, 0, -22), 56),
     ];
 
@@ -30,6 +31,7 @@ public static class GalleryScene
         var root = new SceneObject("Fjord");
         Landscape.Value.Show(root, new Material(), new Material(Shading.Water));
         GalleryHamlet.Add(root, Land);
+        GalleryFolk.Add(root);
         root.AddGulls(new Vector3(22, 10, 28), 11, 5);
         root.AddClouds(new Vector3(-330, 135, 70), new Vector3(60, 22, 260), 12);
         Views[0].Aim(new SceneObject("Camera").Add(new Camera { IsMain = true }));

@@ -8,6 +8,8 @@ public sealed class GalleryBenchmark : Benchmark
 
     public override void Play(Player player)
     {
+        GalleryFolk.AddWalkers(player.Find<NavSurface>().Object, 200 - GalleryFolk.Walkers);
+        GalleryScene.Views.Single(view => view.Name == "green").Aim(player.Find<Camera>());
         MeasureFrames(player, "Gallery");
     }
 }
