@@ -5,11 +5,11 @@ namespace Sondral.Playtest;
 /// <summary>Sets a scene up and prints what it measures. Speed depends on the machine, so no figure fails the run.</summary>
 public abstract class Benchmark : Script
 {
-    private const int WarmUpFrames = 120;
+    private const int WarmUpFrames = 60;
 
     /// <summary>Plays and draws frames as the game stands, and prints their times and what they allocate.</summary>
     /// <param name="everyFrame">Runs before each frame, outside the measurement: the place for input.</param>
-    protected static void MeasureFrames(Player player, string title, int frames = 240, Action? everyFrame = null)
+    protected static void MeasureFrames(Player player, string title, int frames = 150, Action? everyFrame = null)
     {
         var bare = new BareDraw(player.Viewer);
         var samples = new List<Sample>();
@@ -25,6 +25,8 @@ public abstract class Benchmark : Script
         );
         Report("frame", samples.Select(sample => sample.Frame));
         Report("outside drawing", samples.Select(sample => sample.Frame - sample.Drawing));
+        // On a machine that has other work, this says more than the clock does.
+        Report("processor time of all threads", samples.Select(sample => sample.Busy));
         Report($"bare draw of {bare.Triangles:N0} triangles", samples.Select(sample => sample.Bare));
         Console.WriteLine(
             $"  allocated: {samples.Sum(sample => sample.Bytes):N0} bytes, in {samples.Count(sample => sample.Bytes > 0)} of {frames} frames"
@@ -48,9 +50,11 @@ public abstract class Benchmark : Script
         Action play = () => player.PlayFrame(timedDraw);
 
         long allocated = GC.GetAllocatedBytesForCurrentThread();
+        var busy = Environment.CpuUsage.TotalTime;
         double frame = Time(play);
+        busy = Environment.CpuUsage.TotalTime - busy;
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        return new Sample(frame, drawing, Time(bare.Draw), allocated);
+        return new Sample(frame, drawing, busy.TotalMilliseconds, Time(bare.Draw), allocated);
     }
 
     private static double Time(Action action)
@@ -60,5 +64,5 @@ public abstract class Benchmark : Script
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    private readonly record struct Sample(double Frame, double Drawing, double Bare, long Bytes);
+    private readonly record struct Sample(double Frame, double Drawing, double Busy, double Bare, long Bytes);
 }
