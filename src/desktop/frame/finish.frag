@@ -55,7 +55,7 @@ void main()
     color = smoothed(color, at);
 #endif
     // A little more contrast, and corners that fall off into a cool dusk.
-    color = mix(color, color * color * (3.0 - 2.0 * color), 0.18);
+    color = mix(color, color * color * (3.0 - 2.0 * color), 0.14);
     vec2 fromCenter = place - 0.5;
     float corner = dot(fromCenter, fromCenter) * 2.0;
     pixel = vec4(color * (1.0 - corner * corner * vec3(0.26, 0.23, 0.17)), 1.0);

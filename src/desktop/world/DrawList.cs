@@ -3,7 +3,11 @@ using System.Runtime.InteropServices;
 namespace Sondral.Desktop;
 
 /// <summary>One renderer with one of its materials.</summary>
-internal readonly record struct DrawItem(Renderer Renderer, Shading Shading, Look Look, GpuTexture? Picture);
+internal readonly record struct DrawItem(Renderer Renderer, Shading Shading, Look Look, GpuTexture? Picture)
+{
+    /// <summary>1 if blending it hides what lies behind, and 0 if it only adds light.</summary>
+    public float Cover => Shading == Shading.Additive ? 0 : 1;
+}
 
 /// <summary>The items of one pass, in the order to draw them.</summary>
 internal sealed class DrawList

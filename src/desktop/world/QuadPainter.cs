@@ -33,15 +33,14 @@ internal sealed class QuadPainter(GL gl)
     public void Add(in DrawItem item, in View view)
     {
         Join(new Batch(item.Picture, item.Renderer is Ribbon or MeshRenderer, item.Look.Gray));
-        float cover = item.Shading == Shading.Additive ? 0 : 1;
         if (item.Renderer is QuadRenderer source)
         {
             quads.Begin(view.Eye, view.Right, view.Up);
             source.AddQuads(quads);
-            AddGathered(item.Look.Tint, item.Look.UvScaleAndOffset, new Vector2(source.SeeThrough, cover));
+            AddGathered(item.Look.Tint, item.Look.UvScaleAndOffset, new Vector2(source.SeeThrough, item.Cover));
         }
         else
-            AddTriangles((MeshRenderer)item.Renderer, item.Look, new Vector2(0, cover));
+            AddTriangles((MeshRenderer)item.Renderer, item.Look, new Vector2(0, item.Cover));
     }
 
     /// <summary>Lays a soft patch under something that has no real shadow, drawn out the way the sun shines.</summary>

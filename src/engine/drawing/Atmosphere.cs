@@ -12,7 +12,7 @@ public sealed class Atmosphere
 
     /// <summary>Light from above and from below, which is all that the shade gets.</summary>
     public Color SkyLight { get; set; } = new(0.5f, 0.58f, 0.72f);
-    public Color GroundLight { get; set; } = new(0.36f, 0.34f, 0.3f);
+    public Color GroundLight { get; set; } = new(0.5f, 0.45f, 0.41f);
 
     /// <summary>The sky overhead. At the horizon it has the haze's colour.</summary>
     public Color SkyColor { get; set; } = new(0.42f, 0.62f, 0.82f);

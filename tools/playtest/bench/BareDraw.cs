@@ -7,9 +7,7 @@ internal sealed class BareDraw(Viewer viewer)
 {
     private readonly GL gl = viewer.Display.Gl;
     private readonly ShaderProgram program = new(viewer.Display.Gl, typeof(BareDraw).Assembly, "bare");
-    private readonly GpuCache<Mesh, VertexArray<Vertex>> uploaded = new(mesh =>
-        MeshPainter.Upload(viewer.Display.Gl, mesh)
-    );
+    private readonly GpuCache<Mesh, GpuMesh> uploaded = new(mesh => new GpuMesh(viewer.Display.Gl, mesh));
 
     public int Triangles { get; private set; }
 

@@ -11,7 +11,7 @@ out vec4 paint;
 void main()
 {
     float range = distance(eye, position);
-    float haze = hazeAt(range);
+    float haze = hazeAt((viewProjection * vec4(position, 1.0)).w);
     float cover = seeThroughAndCover.y;
     place = vec2(uv.x, 1.0 - uv.y);
     paint = vec4(mix(color.rgb, hazeColor * cover, haze), cover) * color.a;
