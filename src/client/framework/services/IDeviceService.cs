@@ -1,0 +1,21 @@
+namespace Sondral.Client;
+
+public enum DependencyStatus
+{
+    Available,
+    Disabled,
+    Missing,
+    OutOfDate,
+}
+
+public interface IDeviceService
+{
+    bool IsNetworkReachable { get; }
+    IEnumerable<string> InstalledPackages { get; }
+
+    /// <summary>Opens a web, store or mail address outside the game.</summary>
+    void OpenAddress(string address);
+
+    /// <summary>Checks what analytics, crash reports, remote configuration and push messages need in order to run.</summary>
+    Task<DependencyStatus> CheckDependencies();
+}
