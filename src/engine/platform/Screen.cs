@@ -10,6 +10,9 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
     public static float Aspect => (float)Width / Height;
 
+    /// <summary>The part that nothing hides, which in a window is all of it.</summary>
+    public static Bounds2 SafeArea => new(default, Size);
+
     public static void Resize(int width, int height)
     {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));

@@ -49,13 +49,13 @@ public sealed class SpriteTransform : Behaviour
         if (scale != 1)
             Tune(sprite.TweenScale(scale, scaleTime), scaleEase, scaleLoop, delayScale);
         if (move.X != 0)
-            Tune(sprite.TweenAnchored(Axis.X, move.X, moveTime), moveEase, moveLoop, delayMove);
+            Tune(sprite.TweenAnchoredPosition(Axis.X, move.X, moveTime), moveEase, moveLoop, delayMove);
         if (move.Y != 0)
-            Tune(sprite.TweenAnchored(Axis.Y, move.Y, moveTime), moveEase, moveLoop, delayMove);
+            Tune(sprite.TweenAnchoredPosition(Axis.Y, move.Y, moveTime), moveEase, moveLoop, delayMove);
         if (alphaTime <= 0)
             return;
         sprite.AllInChildren<Image>(includeInactive: true).ForEach(image => image.Alpha = alphaInit);
-        Tune(sprite.TweenAlpha(alphaTarget, alphaTime), alphaEase, alphaLoop, delayAlpha);
+        Tune(sprite.TweenImagesAlpha(alphaTarget, alphaTime), alphaEase, alphaLoop, delayAlpha);
     }
 
     private static void Tune(Tween tween, Ease ease, LoopType loop, float delay)

@@ -1,0 +1,76 @@
+namespace Sondral.Client;
+
+/// <summary>Finds out whether the server can be reached. Callers start a check and wait until the flag is set.</summary>
+public sealed class VantorConnection : Behaviour
+{
+    private const string Tag = "[INTERNET CONNECTION] ";
+    private const int Tries = 3;
+
+    private static readonly HttpClient Http = new() { Timeout = TimeSpan.FromSeconds(5) };
+
+    /// <summary>Whether the latest check succeeded. It stays false for as long as the player keeps retrying.</summary>
+    public bool InternetConnectionCheck { get; private set; }
+
+    public static void CloseGame() => App.Quit();
+
+    public void CheckInternetConnection()
+    {
+        Log.Info(Tag + "Checking device internet connection");
+        InternetConnectionCheck = false;
+        Run(TryCheckInternetConection());
+    }
+
+    public void ShowFailInternetConnectionPopUp(bool withRetry)
+    {
+        var texts = VantorLocalization.Instance;
+        string title = texts.GetLocalText("error_server_title");
+        string message = texts.GetLocalText("internet_conection_text");
+        string exit = texts.GetLocalText("user_exit");
+        if (withRetry)
+            GenericPopUp.CreatePopup(title, message, texts.GetLocalText("internet_conection_retry"), Retry, exit, CloseGame);
+        else
+            GenericPopUp.CreatePopup(title, message, exit, CloseGame);
+    }
+
+    private static async Task<bool> Probe(string address)
+    {
+        try
+        {
+            using var response = await Http.GetAsync(address).ConfigureAwait(false);
+            return response.IsSuccessStatusCode;
+        }
+        catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException or InvalidOperationException or UriFormatException or NotSupportedException)
+        {
+            // No answer, or an address that is none: that is the result.
+            return false;
+        }
+    }
+
+    private void Retry()
+    {
+        PopUpManager.Instance.ForceFinishLivePopUp();
+        CheckInternetConnection();
+    }
+
+    private IEnumerator<Wait> TryCheckInternetConection()
+    {
+        for (int tries = 0; tries < Tries && !InternetConnectionCheck; tries++)
+        {
+            if (tries > 0)
+                Log.Info(Tag + "Retrying to check internet connection...");
+            var probe = OutsideServices.Device.IsNetworkReachable ? Probe(Transport.ProbeUrl) : Task.FromResult(false);
+            yield return probe;
+            if (probe.Result)
+            {
+                Log.Info(Tag + "Internet connection OK");
+                InternetConnectionCheck = true;
+                yield break;
+            }
+            yield return Wait.RealSeconds(1);
+        }
+        if (InternetConnectionCheck)
+            yield break;
+        Log.Info(Tag + "There is not internet connection");
+        ShowFailInternetConnectionPopUp(withRetry: true);
+    }
+}

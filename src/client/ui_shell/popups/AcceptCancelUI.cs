@@ -1,0 +1,92 @@
+namespace Sondral.Client;
+
+/// <summary>Asks yes or no: as a window with a message, or as two bare buttons while a building is placed.</summary>
+public sealed class AcceptCancelUI : Behaviour
+{
+    public required Button acceptButton;
+    public required Button cancelButton;
+
+    // Only the window with a message has these.
+    public SceneObject? popUp;
+    public Label? title;
+    public Label? mainMessage;
+    public Label? yesButtonTxt;
+    public Label? noButtonTxt;
+
+    /// <summary>When none is given, the group on the same object, if there is one.</summary>
+    public TutorialStepGroup? tutorialStepGroup;
+
+    private Action? cancelMethodAction;
+    private Action? onDestroy;
+
+    /// <summary>The window with a message. Either button closes it.</summary>
+    public void Show(Action acceptMethod, Action? cancelMethod, string title, string mainMessage, bool canAccept, Action? onDestroy = null)
+    {
+        this.title?.Text = title;
+        this.mainMessage?.Text = mainMessage;
+        this.onDestroy = onDestroy;
+        yesButtonTxt?.Text = VantorLocalization.Instance.GetText("common_yes");
+        noButtonTxt?.Text = VantorLocalization.Instance.GetText("common_no");
+        Open(cancelMethod);
+        popUp?.Active = true;
+        if (canAccept)
+            acceptButton.SetButtonOnClick(acceptMethod + Hide);
+        else
+            SetAcceptButtonState(false);
+        cancelButton.SetButtonOnClick(cancelMethod + Hide, removeAllListeners: cancelMethod is not null);
+    }
+
+    /// <summary>The placement buttons. The caller closes them with <see cref="Hide"/>.</summary>
+    public void Show(Action acceptMethod, Action? cancelMethod)
+    {
+        Open(cancelMethod);
+        acceptButton.SetButtonOnClick(acceptMethod + ShowDuvePopUp);
+        cancelButton.Clicked += cancelMethod + ShowDuvePopUp + PlayClick;
+        if ((tutorialStepGroup.OrNull() ?? Get<TutorialStepGroup>()) is { } group)
+            HookTutorial(group, acceptMethod);
+    }
+
+    public void Hide() => this.DestroyObject();
+
+    public void SetAcceptButtonState(bool state) => acceptButton.Interactable = state;
+
+    protected override void OnDestroy()
+    {
+        TouchController.BackDevicePressed -= OnBackDeviceButton;
+        onDestroy?.Invoke();
+    }
+
+    private static void ShowDuvePopUp() => SessionManager.Instance.CurrentGameManager.MainUiManager.CheckNewsPopUp(null);
+
+    private static void PlayClick() => AudioController.Instance.PlayCoreSystemSound(SystemSounds.click);
+
+    private void Open(Action? cancelMethod)
+    {
+        cancelMethodAction = cancelMethod;
+        TouchController.BackDevicePressed += OnBackDeviceButton;
+        SetActive(true);
+    }
+
+    private void OnBackDeviceButton()
+    {
+        cancelMethodAction?.Invoke();
+        Hide();
+    }
+
+    private void HookTutorial(TutorialStepGroup group, Action acceptMethod)
+    {
+        Step(TutorialType.FTUE, 6)?.SetButtonMaskCallback(() => acceptMethod());
+        Step(TutorialType.FTUE_HERO_LINK, 6)?.SetButtonMaskCallback(() => cancelButton.SetActive(false));
+        if (Step(TutorialType.SEERSHUT_TUTORIAL, 8) is not { } placeHut)
+            return;
+        placeHut.SetCustomEndStep();
+        placeHut.onStartStepCallback = () =>
+        {
+            cancelButton.SetActive(false);
+            acceptButton.Clicked += () => placeHut.EndStep(false);
+        };
+
+        TutorialStep? Step(TutorialType type, int number) =>
+            group.StepAvailable(number, type) ? group.addedTutorialSteps[type][number] : null;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Sondral.Client;
+
+/// <summary>A message with up to two buttons, outside the popup queue. A button with an empty text is left out.</summary>
+public sealed class GenericPopUp : Behaviour
+{
+    public required Label title;
+    public required Label content;
+    public required Label acceptText;
+    public required Label cancelText;
+    public required Button acceptButton;
+    public required Button cancelButton;
+
+    private Action? acceptCallback;
+    private Action? cancelCallback;
+
+    public static GenericPopUp CreatePopup(string? title, string? text, string? acceptText, Action? acceptCallback = null, string? cancelText = "", Action? cancelCallback = null)
+    {
+        var window = Assets.Create<GenericPopUp>(EngineResources.PREFAB_UI_COMMON_CNV_NORMALPOPUP);
+        window.Initialize(title, text, acceptText, acceptCallback, cancelText, cancelCallback, withBackAction: false);
+        return window;
+    }
+
+    public static GenericPopUp CreateWarningPopup(string? title, string? text, string? acceptText, Action? acceptCallback = null, string? cancelText = "", Action? cancelCallback = null, bool withBackAction = false)
+    {
+        var window = Assets.Create<GenericPopUp>(EngineResources.PREFAB_UI_COMMON_CNV_WARNINGPOPUP);
+        window.Initialize(title, text, acceptText, acceptCallback, cancelText, cancelCallback, withBackAction);
+        return window;
+    }
+
+    /// <param name="withBackAction">Whether the back key cancels.</param>
+    public void Initialize(string? title, string? text, string? acceptText, Action? acceptCallback, string? cancelText, Action? cancelCallback, bool withBackAction)
+    {
+        (this.title.Text, content.Text) = (title, text);
+        (this.acceptCallback, this.cancelCallback) = (acceptCallback, cancelCallback);
+        acceptButton.SetActive(acceptText != "");
+        acceptButton.SetButtonOnClick(this.acceptText, acceptText, Accept);
+        cancelButton.SetActive(cancelText != "");
+        cancelButton.SetButtonOnClick(this.cancelText, cancelText, Cancel);
+        if (withBackAction)
+            TouchController.BackDevicePressed += Cancel;
+    }
+
+    public void Accept() => RunAndClose(acceptCallback);
+
+    public void Cancel() => RunAndClose(cancelCallback);
+
+    protected override void OnDestroy() => TouchController.BackDevicePressed -= Cancel;
+
+    private void RunAndClose(Action? choice)
+    {
+        Log.Guard(choice);
+        this.DestroyObject();
+    }
+}
