@@ -64,7 +64,10 @@ public sealed class VantorEngine : Behaviour
 
     protected override void OnFocusChanged(bool focused)
     {
-        if (Get<VantorEngineAds>() is { status: ComponentStatus.INITIALIZED, currentProvider: VantorEngineAds.Provider.IRONSOURCE })
+        if (
+            Get<VantorEngineAds>() is
+            { status: ComponentStatus.INITIALIZED, currentProvider: VantorEngineAds.Provider.IRONSOURCE }
+        )
             OutsideServices.AdQueue.SetPaused(!focused);
     }
 

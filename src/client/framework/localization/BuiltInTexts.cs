@@ -8,13 +8,17 @@ internal static class BuiltInTexts
         ["internet_conection_text"] = new()
         {
             ["en"] = "No Internet connection. Make sure that Wi-Fi or mobile data are enabled to continue.",
-            ["es"] = "Sin conexión a Internet. Asegúrate de que Wi-Fi o datos móviles estén habilitados para " + "continuar.",
+            ["es"] =
+                "Sin conexión a Internet. Asegúrate de que Wi-Fi o datos móviles estén habilitados para "
+                + "continuar.",
             ["hi"] = "कोई इंटरनेट कनेक्शन नहीं। सुनिश्चित करें कि वाई-फाई या मोबाइल डेटा जारी रखने के लिए सक्षम हैं।",
         },
         ["error_server_msg"] = new()
         {
             ["en"] = "There has been an issue with the server conection. Please try again later.",
-            ["es"] = "Se ha producido un error al intentar conectar con el servidor. Por favor vuelva a intentarlo más" + " tarde.",
+            ["es"] =
+                "Se ha producido un error al intentar conectar con el servidor. Por favor vuelva a intentarlo más"
+                + " tarde.",
             ["hi"] = "सर्वर कनेक्शन में दिक्कत आ रही है। बाद में पुन: प्रयास करें।",
         },
         ["error_server_title"] = new()
@@ -75,27 +79,62 @@ internal static class BuiltInTexts
         },
         ["privacy_policy_detail"] = new()
         {
-            ["en"] = "By selecting ACCEPT you confirm that you have read the privacy policy and agree to it. You can " + "revoke your consent later in the options menu.",
-            ["es"] = "Al seleccionar ACEPTAR usted confirma haber leído la política de privacidad y acordar con ella. " + "Puede revocar su consentimiento más adelante en el menú de opciones.",
-            ["ja"] = "[承諾する] を選択すると、プライバシー ポリシーを読み、同意したものとみなします。 この選択は、後からいつでもオプション メニューで同意を取り消すことができます。",
-            ["ko"] = "수락을 선택하면 프라이버시 정책을 읽었으며 이에 동의함을 확인하는 것입니다. 나중에 옵션 메뉴에서 동의를 철회할 수 있습니다.",
-            ["it"] = "Selezionando ACCETTA confermi di aver letto l'informativa sulla privacy e di accettarla. Puoi " + "revocare il consenso in un secondo momento nel menu delle opzioni.",
-            ["de"] = "Mit der Auswahl von AKZEPTIEREN bestätigst du, dass du die Datenschutzerklärung gelesen hast und" + " damit einverstanden bist. Du kannst deine Zustimmung später im Optionsmenü widerrufen.",
-            ["hi"] = " स्वीकार करें का चयन करके आप पुष्टि करते हैं कि आपने गोपनीयता नीति पढ़ ली है और इससे सहमत हैं। " + "आप बाद में विकल्प मेन्यू में अपनी सहमति को रद्द कर सकते हैं।",
-            ["tr"] = "KABUL ET seçeneğini seçerek gizlilik politikası bölümünü okuyup kabul ettiğini onaylarsın. " + "İznini daha sonra seçenekler menüsünde geri çekebilirsin.",
-            ["vi"] = "Bằng cách nhấn CHẤP NHẬN, bạn xác nhận đã đọc và đồng ý với chính sách quyền riêng tư. Bạn có " + "thể rút lại sự đồng ý của mình sau đó trong trình đơn tùy chọn.",
-            ["th"] = "เมื่อเลือกยอมรับถือว่าท่านยืนยันและตกลงต่อนโยบายความเป็นส่วนตัว " + "ท่านสามารถเพิกถอนความยินยอมได้ภายหลังที่ตัวเลือกเมนู ",
-            ["fr"] = "En cliquant sur ACCEPTER, vous confirmez que vous avez lu la politique de confidentialité et que" + " vous l'acceptez. Vous pouvez retirer votre consentement ultérieurement dans le menu « options " + "».",
-            ["ru"] = "Нажимая «ПРИНЯТЬ», вы подтверждаете, что вы ознакомились с политикой конфиденциальности и " + "согласны с ее условиями. Ваше согласие можно будет отозвать позже в меню параметров.",
-            ["da"] = "Ved at vælge ACCEPTER bekræfter du at have læst privatlivspolitik og er enig. Du kan opgive " + "bekræftelse senere i menuen.",
-            ["sv"] = "Genom att välja ACCEPTERA bekräftar du att du har läst integritetspolicyn och godkänner den. Du " + "kan ta tillbaka ditt medgivande senare i menyn alternativ.",
-            ["pt"] = "Ao selecionar ACEITAR, você confirma que leu a política de privacidade e concorda com ela. É " + "possível revogar seu consentimento no menu Opções.",
-            ["no"] = "Ved å velge GODTA bekrefter du at du har lest og godtar personvernerklæringen. Du kan trekke " + "tilbake samtykket ditt senere i Alternativer-menyen.",
+            ["en"] =
+                "By selecting ACCEPT you confirm that you have read the privacy policy and agree to it. You can "
+                + "revoke your consent later in the options menu.",
+            ["es"] =
+                "Al seleccionar ACEPTAR usted confirma haber leído la política de privacidad y acordar con ella. "
+                + "Puede revocar su consentimiento más adelante en el menú de opciones.",
+            ["ja"] =
+                "[承諾する] を選択すると、プライバシー ポリシーを読み、同意したものとみなします。 この選択は、後からいつでもオプション メニューで同意を取り消すことができます。",
+            ["ko"] =
+                "수락을 선택하면 프라이버시 정책을 읽었으며 이에 동의함을 확인하는 것입니다. 나중에 옵션 메뉴에서 동의를 철회할 수 있습니다.",
+            ["it"] =
+                "Selezionando ACCETTA confermi di aver letto l'informativa sulla privacy e di accettarla. Puoi "
+                + "revocare il consenso in un secondo momento nel menu delle opzioni.",
+            ["de"] =
+                "Mit der Auswahl von AKZEPTIEREN bestätigst du, dass du die Datenschutzerklärung gelesen hast und"
+                + " damit einverstanden bist. Du kannst deine Zustimmung später im Optionsmenü widerrufen.",
+            ["hi"] =
+                " स्वीकार करें का चयन करके आप पुष्टि करते हैं कि आपने गोपनीयता नीति पढ़ ली है और इससे सहमत हैं। "
+                + "आप बाद में विकल्प मेन्यू में अपनी सहमति को रद्द कर सकते हैं।",
+            ["tr"] =
+                "KABUL ET seçeneğini seçerek gizlilik politikası bölümünü okuyup kabul ettiğini onaylarsın. "
+                + "İznini daha sonra seçenekler menüsünde geri çekebilirsin.",
+            ["vi"] =
+                "Bằng cách nhấn CHẤP NHẬN, bạn xác nhận đã đọc và đồng ý với chính sách quyền riêng tư. Bạn có "
+                + "thể rút lại sự đồng ý của mình sau đó trong trình đơn tùy chọn.",
+            ["th"] =
+                "เมื่อเลือกยอมรับถือว่าท่านยืนยันและตกลงต่อนโยบายความเป็นส่วนตัว "
+                + "ท่านสามารถเพิกถอนความยินยอมได้ภายหลังที่ตัวเลือกเมนู ",
+            ["fr"] =
+                "En cliquant sur ACCEPTER, vous confirmez que vous avez lu la politique de confidentialité et que"
+                + " vous l'acceptez. Vous pouvez retirer votre consentement ultérieurement dans le menu « options "
+                + "».",
+            ["ru"] =
+                "Нажимая «ПРИНЯТЬ», вы подтверждаете, что вы ознакомились с политикой конфиденциальности и "
+                + "согласны с ее условиями. Ваше согласие можно будет отозвать позже в меню параметров.",
+            ["da"] =
+                "Ved at vælge ACCEPTER bekræfter du at have læst privatlivspolitik og er enig. Du kan opgive "
+                + "bekræftelse senere i menuen.",
+            ["sv"] =
+                "Genom att välja ACCEPTERA bekräftar du att du har läst integritetspolicyn och godkänner den. Du "
+                + "kan ta tillbaka ditt medgivande senare i menyn alternativ.",
+            ["pt"] =
+                "Ao selecionar ACEITAR, você confirma que leu a política de privacidade e concorda com ela. É "
+                + "possível revogar seu consentimento no menu Opções.",
+            ["no"] =
+                "Ved å velge GODTA bekrefter du at du har lest og godtar personvernerklæringen. Du kan trekke "
+                + "tilbake samtykket ditt senere i Alternativer-menyen.",
         },
         ["privacy_local_only"] = new()
         {
-            ["en"] = "Nothing leaves this computer. Your game, its settings and a short log of play are kept in your " + "data folder, and nobody else sees them.",
-            ["es"] = "Nada sale de este ordenador. Tu partida, sus ajustes y un breve registro de juego se guardan en " + "tu carpeta de datos, y nadie más los ve.",
+            ["en"] =
+                "Nothing leaves this computer. Your game, its settings and a short log of play are kept in your "
+                + "data folder, and nobody else sees them.",
+            ["es"] =
+                "Nada sale de este ordenador. Tu partida, sus ajustes y un breve registro de juego se guardan en "
+                + "tu carpeta de datos, y nadie más los ve.",
         },
     };
 }

@@ -20,7 +20,14 @@ public sealed class AcceptCancelUI : Behaviour
     private Action? onDestroy;
 
     /// <summary>The window with a message. Either button closes it.</summary>
-    public void Show(Action acceptMethod, Action? cancelMethod, string title, string mainMessage, bool canAccept, Action? onDestroy = null)
+    public void Show(
+        Action acceptMethod,
+        Action? cancelMethod,
+        string title,
+        string mainMessage,
+        bool canAccept,
+        Action? onDestroy = null
+    )
     {
         this.title?.Text = title;
         this.mainMessage?.Text = mainMessage;
@@ -56,7 +63,8 @@ public sealed class AcceptCancelUI : Behaviour
         onDestroy?.Invoke();
     }
 
-    private static void ShowDuvePopUp() => SessionManager.Instance.CurrentGameManager.MainUiManager.CheckNewsPopUp(null);
+    private static void ShowDuvePopUp() =>
+        SessionManager.Instance.CurrentGameManager.MainUiManager.CheckNewsPopUp(null);
 
     private static void PlayClick() => AudioController.Instance.PlayCoreSystemSound(SystemSounds.click);
 

@@ -13,14 +13,29 @@ public sealed class GenericPopUp : Behaviour
     private Action? acceptCallback;
     private Action? cancelCallback;
 
-    public static GenericPopUp CreatePopup(string? title, string? text, string? acceptText, Action? acceptCallback = null, string? cancelText = "", Action? cancelCallback = null)
+    public static GenericPopUp CreatePopup(
+        string? title,
+        string? text,
+        string? acceptText,
+        Action? acceptCallback = null,
+        string? cancelText = "",
+        Action? cancelCallback = null
+    )
     {
         var window = Assets.Create<GenericPopUp>(EngineResources.PREFAB_UI_COMMON_CNV_NORMALPOPUP);
         window.Initialize(title, text, acceptText, acceptCallback, cancelText, cancelCallback, withBackAction: false);
         return window;
     }
 
-    public static GenericPopUp CreateWarningPopup(string? title, string? text, string? acceptText, Action? acceptCallback = null, string? cancelText = "", Action? cancelCallback = null, bool withBackAction = false)
+    public static GenericPopUp CreateWarningPopup(
+        string? title,
+        string? text,
+        string? acceptText,
+        Action? acceptCallback = null,
+        string? cancelText = "",
+        Action? cancelCallback = null,
+        bool withBackAction = false
+    )
     {
         var window = Assets.Create<GenericPopUp>(EngineResources.PREFAB_UI_COMMON_CNV_WARNINGPOPUP);
         window.Initialize(title, text, acceptText, acceptCallback, cancelText, cancelCallback, withBackAction);
@@ -28,7 +43,15 @@ public sealed class GenericPopUp : Behaviour
     }
 
     /// <param name="withBackAction">Whether the back key cancels.</param>
-    public void Initialize(string? title, string? text, string? acceptText, Action? acceptCallback, string? cancelText, Action? cancelCallback, bool withBackAction)
+    public void Initialize(
+        string? title,
+        string? text,
+        string? acceptText,
+        Action? acceptCallback,
+        string? cancelText,
+        Action? cancelCallback,
+        bool withBackAction
+    )
     {
         (this.title.Text, content.Text) = (title, text);
         (this.acceptCallback, this.cancelCallback) = (acceptCallback, cancelCallback);

@@ -31,7 +31,9 @@ public sealed class LoadingScreenController : Behaviour
         {
             FadeIn(cloud, ClosedCloudAlpha, CloudSeconds).Eased(Ease.InOutQuad);
             var centre = ((Rect)cloud.Object.Parent!).ScreenToLocal(Screen.Size / 2);
-            cloud.Rect.TweenLocalPosition((centre - cloud.Rect.AnchoredPosition).WithZ(0), CloudSeconds).Eased(Ease.InOutQuad);
+            cloud
+                .Rect.TweenLocalPosition((centre - cloud.Rect.AnchoredPosition).WithZ(0), CloudSeconds)
+                .Eased(Ease.InOutQuad);
         }
         FadeIn(logoImage, 1, 1.6f).OnComplete(HideLoadingScreen);
     }
@@ -41,7 +43,10 @@ public sealed class LoadingScreenController : Behaviour
         foreach (var (cloud, home) in cloudImages)
         {
             cloud.TweenAlpha(1, CloudSeconds).Eased(Ease.InOutQuad);
-            cloud.Rect.TweenAnchoredPosition(home, CloudSeconds).Eased(Ease.InOutQuad).OnComplete(() => cloud.SetActive(false));
+            cloud
+                .Rect.TweenAnchoredPosition(home, CloudSeconds)
+                .Eased(Ease.InOutQuad)
+                .OnComplete(() => cloud.SetActive(false));
         }
         FadeOut(backgroundImage, 1.2f);
         FadeOut(logoImage, 0.8f);

@@ -41,5 +41,8 @@ public sealed class SplashScreen : Behaviour
     public void ChangeGameVersion(string version) => versionText.Text = version;
 
     protected override void OnFixedStep() =>
-        loadingAxe.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, AxeRadiansPerSecond * Clock.FixedStep);
+        loadingAxe.LocalRotation *= Quaternion.CreateFromAxisAngle(
+            Vector3.UnitZ,
+            AxeRadiansPerSecond * Clock.FixedStep
+        );
 }

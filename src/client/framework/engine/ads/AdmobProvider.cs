@@ -8,7 +8,11 @@ public sealed class AdmobProvider(VantorEngineAds ads, VantorEngineAdsConfigurat
 
     private static readonly ConsentRequest Consent = new(UnderAgeOfConsent: false, "EEA", ["SIMULATOR"]);
 
-    private readonly Slot interstitial = new(AdKind.Interstitial, configuration.interstitialAdmobID, "request_insterstitial");
+    private readonly Slot interstitial = new(
+        AdKind.Interstitial,
+        configuration.interstitialAdmobID,
+        "request_insterstitial"
+    );
     private readonly Slot video = new(AdKind.RewardedVideo, configuration.videoAdmobID, "request_rewarded");
     private Action? onProviderInitialized;
     private bool initialized;

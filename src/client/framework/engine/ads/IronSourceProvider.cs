@@ -1,7 +1,8 @@
 namespace Sondral.Client;
 
 /// <summary>The provider whose service keeps the ads itself. It counts no errors and has no banners.</summary>
-public sealed class IronSourceProvider(VantorEngineAds ads, VantorEngineAdsConfiguration configuration) : AdsProvider(ads)
+public sealed class IronSourceProvider(VantorEngineAds ads, VantorEngineAdsConfiguration configuration)
+    : AdsProvider(ads)
 {
     private const string Tag = "ADS - ";
 

@@ -203,7 +203,9 @@ public sealed class VantorEngineAds : AbstractVantorEngineComponent
     }
 
     private bool InterstitialReady(string complaint) =>
-        RunningProvider is { } running && Allows(IsEnableInterstitials(), complaint) && running.CheckReadyInterstitial();
+        RunningProvider is { } running
+        && Allows(IsEnableInterstitials(), complaint)
+        && running.CheckReadyInterstitial();
 
     private bool VideoReady(string complaint) =>
         RunningProvider is { } running && Allows(IsEnableVideoRewards(), complaint) && running.CheckVideoReady();

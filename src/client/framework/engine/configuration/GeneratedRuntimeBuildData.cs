@@ -9,5 +9,6 @@ public static class GeneratedRuntimeBuildData
     public static string TRANSPORT_IP { get; set; } = "http://127.0.0.1:5000/";
 
     /// <summary>Only the production game reports crashes.</summary>
-    public static string ApplicationIdentifier => App.IsDeveloperRun ? ProductionIdentifier + ".dev" : ProductionIdentifier;
+    public static string ApplicationIdentifier =>
+        App.IsDeveloperRun ? ProductionIdentifier + ".dev" : ProductionIdentifier;
 }

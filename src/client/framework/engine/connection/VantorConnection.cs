@@ -27,7 +27,14 @@ public sealed class VantorConnection : Behaviour
         string message = texts.GetLocalText("internet_conection_text");
         string exit = texts.GetLocalText("user_exit");
         if (withRetry)
-            GenericPopUp.CreatePopup(title, message, texts.GetLocalText("internet_conection_retry"), Retry, exit, CloseGame);
+            GenericPopUp.CreatePopup(
+                title,
+                message,
+                texts.GetLocalText("internet_conection_retry"),
+                Retry,
+                exit,
+                CloseGame
+            );
         else
             GenericPopUp.CreatePopup(title, message, exit, CloseGame);
     }
@@ -39,7 +46,14 @@ public sealed class VantorConnection : Behaviour
             using var response = await Http.GetAsync(address).ConfigureAwait(false);
             return response.IsSuccessStatusCode;
         }
-        catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException or InvalidOperationException or UriFormatException or NotSupportedException)
+        catch (Exception exception)
+            when (exception
+                    is HttpRequestException
+                        or TaskCanceledException
+                        or InvalidOperationException
+                        or UriFormatException
+                        or NotSupportedException
+            )
         {
             // No answer, or an address that is none: that is the result.
             return false;

@@ -22,7 +22,9 @@ public sealed class VantorData : Behaviour
         {
             if (DataFolder.Read(SAVE_FILE_NAME) is { } scrambled)
             {
-                data = GameJson.Deserialize<VantorSavedata>(scrambled.Caesar(-OBFUSCATE_INDEX)) ?? throw new JsonException();
+                data =
+                    GameJson.Deserialize<VantorSavedata>(scrambled.Caesar(-OBFUSCATE_INDEX))
+                    ?? throw new JsonException();
                 return;
             }
             Log.Warning("File not found, starting new vantor data. Filename: " + DataFolder.PathOf(SAVE_FILE_NAME));

@@ -43,7 +43,10 @@ public sealed class VantorEnginePushNotification : AbstractVantorEngineComponent
 
     private static void LogPermission(Task request)
     {
-        string outcome = request.IsCanceled ? " canceled." : request.IsFaulted ? " encounted an error." : " completed";
+        string outcome =
+            request.IsCanceled ? " canceled."
+            : request.IsFaulted ? " encounted an error."
+            : " completed";
         TryLogDebugInfo("RequestPermissionAsync" + outcome);
         foreach (var error in request.Exception?.Flatten().InnerExceptions ?? [])
             Log.Error($"Error.{error.GetType().Name}: {error.Message}");
@@ -75,12 +78,17 @@ public sealed class VantorEnginePushNotification : AbstractVantorEngineComponent
 
     private void OnMessageReceived(IReadOnlyDictionary<string, string> entries)
     {
-        if (entries.GetValueOrDefault("notification") is not { Length: > 0 } json || GameJson.Deserialize<NotificationView>(json) is not { } view)
+        if (
+            entries.GetValueOrDefault("notification") is not { Length: > 0 } json
+            || GameJson.Deserialize<NotificationView>(json) is not { } view
+        )
         {
             Log.Info(Tag + "Void message received");
             return;
         }
-        Log.Info($"{Tag}Message received! Title: '{view.Title}' - Body: '{view.Body}' - Navigation: '{view.Navigation}'");
+        Log.Info(
+            $"{Tag}Message received! Title: '{view.Title}' - Body: '{view.Body}' - Navigation: '{view.Navigation}'"
+        );
         if (!playerInGame)
             currentNavigationType = view.Navigation;
     }

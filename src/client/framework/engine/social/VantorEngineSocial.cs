@@ -30,7 +30,12 @@ public sealed class VantorEngineSocial : AbstractVantorEngineComponent
     }
 
     public void SetValues(Button rateButton, bool isVuzaZudi, GameManager gameManager, Label rateRewardText) =>
-        (this.rateButton, this.isVuzaZudi, this.gameManager, this.rateRewardText) = (rateButton, isVuzaZudi, gameManager, rateRewardText);
+        (this.rateButton, this.isVuzaZudi, this.gameManager, this.rateRewardText) = (
+            rateButton,
+            isVuzaZudi,
+            gameManager,
+            rateRewardText
+        );
 
     /// <summary>Where no rule decides, the button keeps its state.</summary>
     public void UpdateRateButton()
@@ -50,7 +55,9 @@ public sealed class VantorEngineSocial : AbstractVantorEngineComponent
         if (record.RateRewardState == RateRewardState.NONE)
             rateButton.SetActive(true);
         else if (Wins - record.WinWaveCount >= Variables.GetInt("rate_again_wave", DataMap.SYS_VARS.VALUE))
-            rateButton.SetActive(Variables.GetFloat("rate_again_chance", DataMap.SYS_VARS.VALUE) * 100 >= Rng.Range(0, 100));
+            rateButton.SetActive(
+                Variables.GetFloat("rate_again_chance", DataMap.SYS_VARS.VALUE) * 100 >= Rng.Range(0, 100)
+            );
     }
 
     public void AcceptRating()
@@ -81,7 +88,11 @@ public sealed class VantorEngineSocial : AbstractVantorEngineComponent
     {
         CurrencyManager.Instance.AddAmount(ResourceType.gold, Reward, "Rate", true);
         var rewards = new Rewards { Resources = { new Currency(ResourceType.gold, Reward) } };
-        PopUpManager.Instance.CallPopUp(Assets.Require<Template>(EngineResources.PREFAB_UI_GENERIC_CNV_REWARDS), null, rewards);
+        PopUpManager.Instance.CallPopUp(
+            Assets.Require<Template>(EngineResources.PREFAB_UI_GENERIC_CNV_REWARDS),
+            null,
+            rewards
+        );
     }
 
     public void RateApp() => OutsideServices.Device.OpenAddress(vantorEngineShareConfiguration.StoreUrl);
@@ -98,11 +109,19 @@ public sealed class VantorEngineSocial : AbstractVantorEngineComponent
         KeptRecord.RateRewardState = RateRewardState.ACCEPT;
     }
 
-    private static RateReward FreshRecord() => new() { UserId = Session.User.UserId, WinWaveCount = Wins, IgnoreCount = 1 };
+    private static RateReward FreshRecord() =>
+        new()
+        {
+            UserId = Session.User.UserId,
+            WinWaveCount = Wins,
+            IgnoreCount = 1,
+        };
 
     private static void Report(string eventName, RateReward record)
     {
         string count = record.IgnoreCount > MostIgnoresReported ? $">{MostIgnoresReported}" : $"{record.IgnoreCount}";
-        VantorInjector.Instance.Require<VantorEngineAnalitics>().SendNamedAnalitic(eventName, ["RateButtonIgnoreCount"], [count]);
+        VantorInjector
+            .Instance.Require<VantorEngineAnalitics>()
+            .SendNamedAnalitic(eventName, ["RateButtonIgnoreCount"], [count]);
     }
 }

@@ -1,0 +1,7 @@
+namespace Sondral.Client;
+
+// TODO(#5)
+public sealed class Rewards
+{
+    public List<Currency> Resources = [];
+}

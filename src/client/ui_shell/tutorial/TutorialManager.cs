@@ -1,0 +1,7 @@
+namespace Sondral.Client;
+
+// TODO(#6)
+public sealed class TutorialManager : Behaviour
+{
+    public TutorialType currentTutorial;
+}
