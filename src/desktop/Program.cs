@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Sondral.Content;
 
 namespace Sondral.Desktop;
@@ -11,6 +12,7 @@ internal static class Program
           --size WxH       open the window at this size, such as 1280x720
           --quality LEVEL  low, medium or high, instead of what suits the graphics driver
           --scene NAME     open on this scene, such as Gallery
+          --trace          print the place and state of each control, for tools that drive the window
           --dev            switch on the developer tools
           --help           show this text
         """;
@@ -23,11 +25,12 @@ internal static class Program
             bool wantsHelp = line.Flag("--help");
             var (size, quality) = (line.Size("--size"), line.Choice<QualityLevel>("--quality"));
             var options = new GameOptions(line.Text("--data-dir"), line.Flag("--dev"), line.Text("--scene"));
+            var trace = line.Flag("--trace") ? new ControlTrace() : null;
             line.RejectTheRest();
             if (wantsHelp)
                 Console.WriteLine(Usage);
             else
-                Play(options, size, quality);
+                Play(options, size, quality, trace);
             return 0;
         }
         catch (UsageException exception)
@@ -42,7 +45,7 @@ internal static class Program
         }
     }
 
-    private static void Play(GameOptions options, PixelSize? size, QualityLevel? quality)
+    private static void Play(GameOptions options, PixelSize? size, QualityLevel? quality, ControlTrace? trace)
     {
         Log.Written += ConsoleLog.Write;
         SvgBaker.Prepare(Sprites.Ids.Select(id => Sprites.Get(id).Texture).OfType<VectorTexture>());
@@ -51,6 +54,19 @@ internal static class Program
         var window = new GameWindow(display);
         using var sound = SoundOutput.TryOpen();
         using var game = new GameHost(options with { Language = Device.Language });
-        window.Run();
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
+        window.Run(trace);
     }
+
+    /// <summary>The first signal closes the game in good order. A second one ends a game that no longer answers.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = !App.QuitRequested;
+                App.Quit();
+            }
+        );
 }

@@ -30,7 +30,7 @@ internal sealed unsafe class GameWindow
             & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)
         ) == 0;
 
-    public void Run()
+    public void Run(ControlTrace? trace)
     {
         var pacer = new FramePacer();
         Action draw = Draw;
@@ -42,6 +42,7 @@ internal sealed unsafe class GameWindow
                 Handle(next);
             GameLoop.Step(seconds, IsSeen ? draw : null);
             FollowTextFocus();
+            trace?.Update(view, pixels);
         }
     }
 
