@@ -16,8 +16,8 @@ internal static class GalleryHamlet
                 HasShields = true,
                 HasSmokeHole = true,
             },
-            new(-14, 0, -3),
-            52
+            new(-14, 0, -2),
+            62
         ),
         (new(4.6f, 6.5f) { Walls = WallKind.Log, HasSmokeHole = true }, new(-11, 0, 14), 100),
         (
@@ -61,14 +61,15 @@ internal static class GalleryHamlet
 
         var berth = new SceneObject("Berth", root)
         {
-            LocalPosition = new(20, land.WaterLevel, 33),
-            LocalAngles = new(0, 75, 0),
+            LocalPosition = new(14, land.WaterLevel, 37.5f),
+            LocalAngles = new(0, 152, 0),
         };
         berth.AddModel("Longship", Meshes.Get("gallery/longship", m => m.Longship(Palette.Red))).Object.Add<Bobbing>();
     }
 
     private static void DrawTower(MeshBuilder m)
     {
+        m.Yard(6, 6);
         m.Footing(3.6f, 3.6f, 1.3f);
         m.Platform(new(0, 1.3f, 0), 3.3f, 3.2f, Finish.Stone);
         m.Parapet(new(0, 4.5f, 0), 3.3f, Finish.Stone);
@@ -85,10 +86,10 @@ internal static class GalleryHamlet
     {
         m.Well(new(0.5f, 0, 3), 20);
         m.Banner(new(-1.8f, 0, -1.5f), Palette.Blue, turn: 65);
-        m.Banner(new(-7, 0, 7.5f), Palette.Blue, turn: 65);
+        m.Banner(new(-6.5f, 0, 7.8f), Palette.Blue, turn: 65);
         m.Brazier(new(-2.6f, 0, 1));
         m.Brazier(new(-5.6f, 0, 6));
-        m.Stall(new(-1, 0, 14.5f), Palette.Red, 125);
+        m.Stall(new(-1, 0, 15.5f), Palette.Red, 125);
         m.Stall(new(-2.5f, 0, -9), Palette.Blue, 75);
         m.Stores(new(-4, 0, -5.5f), 60);
         m.Cart(new(8, 0, 4.5f), 130);
@@ -103,6 +104,14 @@ internal static class GalleryHamlet
         m.Birch(new(-22, 0, 13), 8, Palette.Amber);
         m.Birch(new(-5, 0, -25), 7, Palette.Rust);
         m.Pine(new(-20, 0, -17), 9);
+        m.Birch(new(27, 0, 3), 6.5f, Palette.Amber);
+        foreach (
+            var place in (Vector3[])
+                [new(-9, 0, -14.5f), new(-8, 0, 8.8f), new(6, 0, -9), new(10, 0, -7), new(-7, 0, 25), new(26, 0, -6)]
+        )
+            m.Bush(place);
+        m.Boulders(new(8.5f, 0, -5.5f));
+        m.Boulders(new(6, 0, 26));
     }
 
     private static void DrawFarm(MeshBuilder m)

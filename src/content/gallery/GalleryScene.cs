@@ -11,9 +11,9 @@ public static class GalleryScene
     /// <summary>The first is the one that the scene opens on.</summary>
     public static IReadOnlyList<Viewpoint> Views { get; } =
     [
-        new("hamlet", new(4, 0, 7), 70, Pitch: 42),
+        new("hamlet", new(4, 0, 8), 72, Pitch: 42),
         new("longhouse", new(-8, 3, 1), 32, Pitch: 26, Heading: 262),
-        new("harbour", new(16, 2, 26), 32, Pitch: 22, Heading: 292),
+        new("harbour", new(13, 2.5f, 29), 33, Pitch: 20, Heading: 268),
         new("fjord", new(-10, 14, 20), 96, Pitch: 6, Heading: 283),
         new("champions", GalleryFolk.DrillGround + Vector3.UnitY, 11.5f, Pitch: 20),
         new("green", new(6, 0, -22), 56),

@@ -11,6 +11,7 @@ public static class ValleyGallery
         new("gate", new(9, 0, 12), 58),
         new("beach", new(34, 0, 60), 60),
         new("town", new(22, 3, -58), 100),
+        new("kit", new(8, 3, -66), 58, Pitch: 40),
         new("far-corner", new(-75, 3, -135), 110, Pitch: 38),
         new("whole", new(-25, 0, -35), 270, Pitch: 34),
     ];
@@ -35,23 +36,14 @@ public static class ValleyGallery
         foreach (var slot in ValleyPlan.TowerSlots)
             At(slot, () => m.Footing(Polygons.Circle(8, 1.9f), 0.4f));
         foreach (var obstacle in ValleyPlan.Obstacles)
-            At(obstacle.Site, () => Barrier(ValleyPlan.LaneWidth, 1.3f));
+            At(obstacle.Site, () => Barrier(ValleyPlan.ObstacleWidth, 1.3f));
         At(ValleyPlan.Wall, () => Barrier(ValleyPlan.WallLength, 3.4f));
         At(ValleyPlan.FrontSideTower, Tower);
         At(ValleyPlan.BackSideTower, Tower);
         foreach (var dock in ValleyPlan.Docks)
-            At(dock, () => m.Jetty(new(0, 0.6f, -2), 12));
-        m.House(
-            new(8, 15)
-            {
-                IsLonghouse = true,
-                Roof = RoofKind.Thatch,
-                Finish = Finish.Stone,
-                HasPorch = true,
-            },
-            new(-15, 3, -60),
-            90
-        );
+            At(dock, () => m.Jetty(new(0, 0.6f, -3), 12));
+        using (m.At(5, ValleyPlan.TownHeight, -66))
+            KitSampler.Draw(m);
         using (m.At(ValleyPlan.Landing.AtHeight(ValleyPlan.WaterLevel), turn: 215))
             m.Longship(Palette.Charcoal);
 

@@ -7,7 +7,7 @@ public static class Palette
     public static readonly Color Grass = Color.Hex(0x74934A);
     public static readonly Color Moss = Color.Hex(0x547A42);
     public static readonly Color Meadow = Color.Hex(0x9FA657);
-    public static readonly Color Heather = Color.Hex(0x96688F);
+    public static readonly Color Heather = Color.Hex(0x8F6C8A);
     public static readonly Color ForestFloor = Color.Hex(0x405C3B);
     public static readonly Color Earth = Color.Hex(0xA88B66);
     public static readonly Color Mud = Color.Hex(0x6F5943);

@@ -58,9 +58,9 @@ public sealed partial class MeshBuilder(int seed = 1)
     public MeshBuilder Grounded(float height = 0.9f) => Shade(0, 0.66f, height);
 
     /// <summary>Lights what follows as if it were level ground, so that thin blades blend into the turf.</summary>
-    public MeshBuilder LitFromAbove()
+    public MeshBuilder LitFromAbove(float share = 1)
     {
-        brush.IsLitFromAbove = true;
+        brush.Levelling = share;
         return this;
     }
 
@@ -129,7 +129,10 @@ public sealed partial class MeshBuilder(int seed = 1)
         var area = Polygons.AreaVector(placed);
         if (area.LengthSquared() < 1e-14f)
             return this;
-        var normal = brush.IsLitFromAbove ? Vector3.UnitY : Vector3.Normalize(brush.IsMirrored ? -area : area);
+        var normal = Vector3
+            .Normalize(brush.IsMirrored ? -area : area)
+            .LerpTo(Vector3.UnitY, brush.Levelling)
+            .Normalized();
         float tone = 1 + Spread(brush.Variation);
         int first = vertices.Count;
         for (int i = 0; i < placed.Length; i++)
@@ -211,7 +214,7 @@ public sealed partial class MeshBuilder(int seed = 1)
     {
         public Matrix4x4 Space = Matrix4x4.Identity;
         public bool IsMirrored;
-        public bool IsLitFromAbove;
+        public float Levelling;
         public Color Color = Color.White;
         public Surface Surface;
         public float Variation;

@@ -48,7 +48,7 @@ public static class Plants
                     float size = 0.17f - i * 0.015f;
                     m.PaintAbout(leaves, 0.08f)
                         .Lump(
-                            new(0.17f - i * 0.012f, 0.44f + i % 2 * 0.14f + i * 0.035f, 0),
+                            new(0.15f - i * 0.006f, 0.5f + i % 2 * 0.06f + i * 0.04f, 0),
                             new(size, size * 0.9f, size),
                             0.12f
                         );
@@ -93,7 +93,7 @@ public static class Plants
         public void Tuft(Vector3 at, Color color)
         {
             using var scope = m.At(at);
-            m.Sway(0.35f, default, new(0, 0.6f, 0)).Shade(0, 0.78f, 0.55f, 1.3f).LitFromAbove().Paint(color);
+            m.Sway(0.35f, default, new(0, 0.6f, 0)).Shade(0, 0.62f, 0.55f, 1.35f).LitFromAbove().Paint(color);
             m.Around(
                 5,
                 _ =>

@@ -37,7 +37,7 @@ public static class Sky
 
     private static void DrawCloud(MeshBuilder m)
     {
-        m.Shade(-1, 0.86f, 1.5f).Glow(Palette.Snow);
+        m.Shade(-0.6f, 0.66f, 1.8f, 0.95f).Paint(Palette.Snow, Surface.Glow, 0.02f);
         for (int i = -2; i <= 2; i++)
         {
             float size = m.Range(1.9f, 2.5f) - Math.Abs(i) * 0.5f;

@@ -119,7 +119,7 @@ public static class Carpentry
             {
                 float top = height * (steps - i) / steps;
                 float thickness = stone ? top : 0.1f;
-                m.PaintAbout(stone ? Palette.PaleStone : Palette.Plank)
+                m.PaintAbout(stone ? Palette.Stone : Palette.Plank)
                     .Block(new(0, top - thickness, (i + 0.5f) * 0.36f), new(width, thickness, 0.37f));
             }
             if (!stone)

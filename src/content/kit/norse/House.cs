@@ -16,6 +16,9 @@ public sealed record House(float Width, float Length)
     /// <summary>Bowed like an upturned boat, with raking posts along its sides.</summary>
     public bool IsLonghouse { get; init; }
     public bool HasDoor { get; init; } = true;
+
+    /// <summary>Bare earth round the walls. Leave it out where the house does not stand on the ground.</summary>
+    public bool HasYard { get; init; } = true;
     public bool HasPorch { get; init; }
     public bool HasShields { get; init; }
     public bool HasSmokeHole { get; init; }

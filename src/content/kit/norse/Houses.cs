@@ -11,6 +11,8 @@ public static class Houses
         {
             using var scope = m.At(at, turn);
             var side = Paths.Sample(Math.Max(1, Maths.RoundToInt(house.Length / 2.6f)), house.Side);
+            if (house.HasYard)
+                m.Yard(house.Width + 2.2f, house.Length + 2.4f);
             if (house.Finish != Finish.Timber)
             {
                 var half = side.Select(p => p.XZ() + new Vector2(0.15f, MathF.Sign(p.Z) * 0.15f)).ToArray();

@@ -17,7 +17,8 @@ internal sealed class RoofPlane(MeshBuilder m, Func<float, float, Vector3> point
     public void Cover(RoofKind kind, Color? color)
     {
         using var scope = m.Keep();
-        m.Paint(Palette.Tar).Cloth(Count(Width(0), 1.6f), 3, (u, v) => At(u, v, -0.03f));
+        m.Paint(kind == RoofKind.Thatch ? Palette.Timber : Palette.Tar)
+            .Cloth(Count(Width(0), 1.6f), 3, (u, v) => At(u, v, -0.03f));
         switch (kind)
         {
             case RoofKind.Turf:
@@ -27,7 +28,14 @@ internal sealed class RoofPlane(MeshBuilder m, Func<float, float, Vector3> point
                 Courses(color ?? Palette.Thatch, height: 0.95f, width: 0.34f, lift: 0.24f, ragged: 0.2f);
                 break;
             case RoofKind.Boards:
-                Courses(color ?? Palette.Driftwood, height: 1.8f, width: 0.42f, lift: 0.1f, ragged: 0.05f);
+                Courses(
+                    color ?? Color.Lerp(Palette.Driftwood, Palette.Shingle, 0.45f),
+                    height: 1.8f,
+                    width: 0.46f,
+                    lift: 0.1f,
+                    ragged: 0.12f,
+                    gap: 0.12f
+                );
                 break;
             default:
                 Shingles(color ?? Palette.Shingle);
@@ -77,7 +85,7 @@ internal sealed class RoofPlane(MeshBuilder m, Func<float, float, Vector3> point
     }
 
     /// <summary>Overlapping layers of narrow strips, each with a thick lower end.</summary>
-    private void Courses(Color color, float height, float width, float lift, float ragged)
+    private void Courses(Color color, float height, float width, float lift, float ragged, float gap = 0)
     {
         int rows = Count(Rise, height);
         for (int row = 0; row < rows; row++)
@@ -86,10 +94,10 @@ internal sealed class RoofPlane(MeshBuilder m, Func<float, float, Vector3> point
             float top = MathF.Min(1, (row + 1.15f) / rows);
             for (int i = 0; i < count; i++)
             {
-                var (left, right) = ((float)i / count, (i + 1f) / count);
+                var (left, right) = ((i + gap / 2) / count, (i + 1 - gap / 2) / count);
                 float end = (row - m.Range(0, ragged)) / rows;
                 var (a, b) = (At(left, end, lift), At(right, end, lift));
-                var tone = color.Shaded(1 + m.Spread(0.07f));
+                var tone = color.Shaded(1 + m.Spread(0.07f + gap / 2));
                 Tile(
                     [At(left, top, lift * 0.3f), a, b, At(right, top, lift * 0.3f)],
                     Normal(left, top),
@@ -120,7 +128,7 @@ internal sealed class RoofPlane(MeshBuilder m, Func<float, float, Vector3> point
                     vary: 0.04f
                 );
                 m.FaceTowards(Vector3.UnitY, a, b, c).FaceTowards(Vector3.UnitY, a, c, d);
-                if (m.Chance(0.3f))
+                if (m.Chance(0.18f))
                     m.Tuft((a + c) / 2, Palette.Meadow);
                 else if (m.Chance(0.06f) && i > 0 && i < columns - 1)
                     m.Paint(Palette.Straw).Cone((a + c) / 2, 0.14f, 0.16f, 4);

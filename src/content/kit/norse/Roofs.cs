@@ -120,16 +120,8 @@ public static class Roofs
             {
                 m.PaintAbout(roof.Finish.Trim, 0.04f)
                     .Sweep([.. edge, end], Polygons.Rectangle(new Vector2(0.09f + m.Spread(0.01f), 0.23f * size)));
-                if (roof.Finish == Finish.Stone && size > 0.8f)
-                {
-                    using (m.At(end, turn: -90, scale: size))
-                        m.Dragon(new(0, -0.15f, -0.2f), new(0, 0.6f, 0.2f), 0.6f, roof.Finish);
-                }
-                else
-                {
-                    using (m.At(end, roll: MathF.Atan2(-onward.X, onward.Y) * Maths.ToDegrees, scale: size))
-                        m.GableHorn(roof.Finish);
-                }
+                using (m.At(end, roll: MathF.Atan2(-onward.X, onward.Y) * Maths.ToDegrees, scale: size))
+                    m.GableHorn(roof.Finish);
             });
             if (roof.Finish != Finish.Gilt)
                 return;

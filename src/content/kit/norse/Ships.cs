@@ -66,7 +66,7 @@ public static class Ships
             m.Paint(Palette.CutWood).Beam(new(0.3f, 0.5f, -1.2f), new(-0.35f, 0.55f, 1.3f), 0.07f, 0.05f, 2.4f);
         }
 
-        /// <summary>Strakes, keel, floor and thwarts. With fewer strakes it is a ship on the stocks.</summary>
+        /// <summary>Strakes, keel and floor. With fewer strakes it is a ship on the stocks, its ribs bare.</summary>
         public void Planking(Hull hull, Color topStrake, int strakes = Strakes)
         {
             using var scope = m.Keep();
@@ -93,6 +93,24 @@ public static class Ships
                         sides: 4
                     )
                 );
+            if (strakes < Strakes)
+                m.Paint(Palette.CutWood).MirrorX(() => m.Ribs(hull));
+            else
+                m.FloorBoards(hull);
+        }
+
+        private void Ribs(Hull hull)
+        {
+            foreach (float along in Paths.Sample(10, t => 0.1f + 0.8f * t))
+                m.Sweep(
+                    [hull.At(along, 0).WithX(0), .. Paths.Sample(3, up => hull.At(along, up) - Vector3.UnitX * 0.08f)],
+                    0.08f,
+                    sides: 4
+                );
+        }
+
+        private void FloorBoards(Hull hull)
+        {
             int boards = (int)(hull.Length * 1.6f);
             for (int i = 1; i < boards - 1; i++)
             {

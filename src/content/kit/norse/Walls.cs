@@ -49,12 +49,13 @@ public static class Walls
         {
             using var scope = m.Aimed(from, to);
             float length = Vector3.Distance(from, to);
-            int count = Math.Max(1, Maths.RoundToInt(length / 0.42f));
+            int count = Math.Max(1, Maths.RoundToInt(length / 0.5f));
             for (int i = 0; i < count; i++)
             {
                 float half = i % 2 == 0 ? 0.11f : 0.07f;
                 m.PaintAbout((color ?? Palette.Timber).Shaded(i % 2 == 0 ? 1.05f : 0.9f), 0.07f);
-                m.Loft([Edge((float)i / count, half), Edge((i + 1f) / count, half)]);
+                // A thin board's edges are hidden by the thick ones beside it.
+                m.Loft([Edge((float)i / count, half), Edge((i + 1f) / count, half)], capped: i % 2 == 0);
             }
 
             Vector3[] Edge(float along, float half)
@@ -99,6 +100,28 @@ public static class Walls
 
         public void Footing(float width, float length, float height) =>
             m.Footing(Polygons.Rectangle(new Vector2(width, length) / 2), height);
+
+        /// <summary>A ragged patch of trodden earth, darkest in the middle. It seats a building on level grass.</summary>
+        public void Yard(float width, float length)
+        {
+            using var scope = m.Keep();
+            var corners = Polygons.Rectangle(new Vector2(width, length) / 2, MathF.Min(width, length) * 0.2f);
+            Vector3[] rim =
+            [
+                .. corners
+                    .SelectMany(
+                        (corner, i) =>
+                            Paths.Spaced(corner.AtHeight(0), corners[(i + 1) % corners.Length].AtHeight(0), 0.9f)
+                    )
+                    .Select(point => (point + point.Normalized() * m.Spread(0.22f)).WithY(0.03f)),
+            ];
+            var edge = Color.Lerp(Palette.Earth, Palette.Mud, 0.12f);
+            m.Paint(edge, Surface.Trodden, 0);
+            for (int i = 0; i < rim.Length; i++)
+                m.Face([new(0, 0.03f, 0), rim[i], rim[(i + 1) % rim.Length]], [Palette.Mud.Shaded(0.6f), edge, edge]);
+            foreach (var place in rim.Where(_ => m.Chance(0.25f)))
+                m.Tuft(place, Palette.Moss);
+        }
 
         /// <summary>Sharpened logs, bound by two rails.</summary>
         public void Palisade(Vector3 from, Vector3 to, float height, float radius = 0.24f)

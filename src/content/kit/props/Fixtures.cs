@@ -174,11 +174,10 @@ public static class Fixtures
                     0.05f,
                     sides: 4
                 );
-                m.Beam(new(0, 0.55f, 0.28f), new(0, 1.85f, 0.28f), 0.07f);
-                m.MirrorX(() =>
-                    m.Beam(new(0, 1.3f, 0.28f), new(0.26f, 1.7f, 0.28f), 0.06f)
-                        .Beam(new(0, 1.05f, 0.28f), new(0.24f, 0.75f, 0.28f), 0.06f)
-                );
+                // The rune of wealth.
+                m.Beam(new(-0.12f, 0.55f, 0.28f), new(-0.12f, 1.85f, 0.28f), 0.07f);
+                foreach (float y in (float[])[1.05f, 1.4f])
+                    m.Beam(new(-0.12f, y, 0.28f), new(0.26f, y + 0.34f, 0.28f), 0.07f);
             });
         }
 

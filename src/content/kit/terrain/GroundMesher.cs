@@ -114,7 +114,12 @@ internal sealed class GroundMesher(Landform land, int column, int row)
         else if (level < CliffLimit)
             ground.Paint(RockAt(center), vary: 0.07f).Face(a.Place, b.Place, c.Place);
         else
+        {
+            using var scope = ground.Keep();
+            // Facets on ground that is all but level would read as scratches.
+            ground.LitFromAbove(0.85f * Maths.SmoothStep(0.8f, 0.96f, level));
             GroundPainter.Paint(ground, land, [a, b, c]);
+        }
     }
 
     private Color RockAt(Vector3 place) =>

@@ -38,7 +38,7 @@ internal static class GroundPainter
             (var taken, face) = Cut(face, coat.Measure);
             if (taken.Count > 0)
             {
-                ground.Paint(Color.White, coat.IsSoil ? Surface.Trodden : Surface.Plain, 0.012f);
+                ground.Paint(Color.White, coat.IsSoil ? Surface.Trodden : Surface.Plain, 0.008f);
                 ground.Face(
                     [.. taken.Select(spot => spot.Place)],
                     [.. taken.Select(spot => coat.At(land, spot.Place))]

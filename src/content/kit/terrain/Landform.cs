@@ -6,6 +6,8 @@ namespace Sondral.Content;
 /// </summary>
 public abstract class Landform
 {
+    private const float SeaCliff = 6.5f;
+
     public abstract Vector2 Min { get; }
     public abstract Vector2 Max { get; }
     public abstract float WaterLevel { get; }
@@ -65,7 +67,7 @@ public abstract class Landform
             return 0;
         float foothills = 46 * (1 - MathF.Exp(-distance / 85)) * (1 + 0.45f * Noise.Rough(point, 42, 31));
         float crest = Noise.Ridges(point, 95, 32);
-        float peaks = Maths.SmoothStep(45, 150, distance) * (95 * crest * crest + 7 * Noise.Rough(point, 22, 33));
+        float peaks = Maths.SmoothStep(45, 150, distance) * (85 * crest * crest + 6 * Noise.At(point, 26, 33));
         return Terraced(foothills, 7) + peaks;
     }
 
@@ -74,6 +76,9 @@ public abstract class Landform
     protected float Coast(float height, float inland, float beach)
     {
         float rise = inland * float.Lerp(1.7f, 0.13f + MathF.Max(0, inland - 8) * 0.014f, MathF.Sqrt(beach));
+        // One cliff is enough: above it the land climbs in wooded shelves, as far as the foot of the peaks.
+        if (rise > SeaCliff)
+            rise = SeaCliff + Terraced((rise - SeaCliff) * 0.36f, 7) + 1.4f * MathF.Max(0, rise - 75);
         return MathF.Min(height, WaterLevel + MathF.Max(rise, -4));
     }
 

@@ -67,7 +67,7 @@ internal sealed class Wilderness(Landform land, int column, int row)
             return;
         // No higher than the ground just above it, so that it reads as the face of the cliff.
         float rise = land.HeightAt(point + slope / steepness * 1.8f * size) - place.Y;
-        float buried = 0.8f + steepness * width * 0.6f;
+        float buried = 1 + MathF.Max(0, place.Y - land.HeightAt(point - slope / steepness * width * 1.3f));
         // Broadside to the slope, like strata.
         using (Tall.At(place - Vector3.UnitY * buried, Rotations.Heading(slope.AtHeight(0)) + chance.Spread(25)))
         using (Tall.Scaled(width * 1.1f, rise * chance.Range(0.45f, 1.1f) + buried + 0.2f, width * 0.8f))
@@ -108,14 +108,14 @@ internal sealed class Wilderness(Landform land, int column, int row)
             if (chance.Chance(bare > -1 ? 0.35f : 0.1f))
                 Put(Low, Nature.Pebbles, place, chance.Range(0.6f, 1.2f));
         }
-        else if (chance.Chance((Noise.At(point, 5, 14) - 0.55f) * 2.6f))
+        else if (chance.Chance((Noise.At(point, 4, 14) - 0.52f) * 3))
         {
             // One kind to a drift.
             int kind = (int)((Noise.At(point, 19, 15) + 1) * 4) % Nature.Flowers.Length;
-            Put(Low, [Nature.Flowers[kind]], place, chance.Range(0.8f, 1.2f));
+            Put(Low, [Nature.Flowers[kind]], place, chance.Range(0.9f, 1.4f));
         }
         else if (chance.Chance(bare < 0.8f ? 0.9f : 0.14f - 0.6f * land.DrynessAt(point)))
-            Put(Low, Nature.Tufts, place, chance.Range(0.7f, 1.3f), land.GrassAt(place).Shaded(2));
+            Put(Low, Nature.Tufts, place, chance.Range(0.8f, 1.5f), land.GrassAt(place).Shaded(2));
     }
 
     private bool IsFertile(Vector3 place) => place.Y > land.WaterLevel + 1 && land.SlopeAt(place.XZ()).Length() < 0.9f;

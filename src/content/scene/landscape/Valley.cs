@@ -32,6 +32,15 @@ public sealed class Valley : Landform
         (290, -30)
     );
 
+    private static readonly (Vector2 Center, float Radius)[] Skerries =
+    [
+        (new(74, -122), 7),
+        (new(69, -108), 2.5f),
+        (new(68, -22), 5),
+        (new(55, 22), 3.5f),
+        (new(61, 27), 1.8f),
+    ];
+
     private readonly Meander[] lanes =
     [
         .. Lanes.Select(lane => new Meander(RoadWidth, [.. lane.Select(name => Waypoints[name])])),
@@ -141,7 +150,10 @@ public sealed class Valley : Landform
     {
         float ragged = 1.6f * Noise.Rough(point, 11, 44) * Maths.SmoothStep(8, 20, Vector2.Distance(point, Beach));
         float farShore = point.X - 165 + 20 * Noise.At(point, 70, 45);
-        return MathF.Max(Shoreline.Evaluate(point.Y) - point.X + ragged, farShore);
+        float inland = MathF.Max(Shoreline.Evaluate(point.Y) - point.X, farShore);
+        foreach (var (center, radius) in Skerries)
+            inland = MathF.Max(inland, -Regions.Disc(point, center, radius));
+        return inland + ragged;
     }
 
     /// <summary>The spur that parts town from battlefield. It sinks towards the sea, so that the wall stays in view.</summary>

@@ -38,8 +38,11 @@ public static class ValleyPlan
 
     public const float RoadWidth = 4.8f;
 
-    /// <summary>The width of the walkable strip along a road, which an obstacle must span.</summary>
+    /// <summary>The width of the walkable strip along a road.</summary>
     public const float LaneWidth = 7;
+
+    /// <summary>Enough to close a lane even where it bends.</summary>
+    public const float ObstacleWidth = 8.4f;
 
     /// <summary>By the names of the battlefield's waypoints. S1 to S4 are the spawn points.</summary>
     public static readonly IReadOnlyDictionary<string, Vector2> Waypoints = new Dictionary<string, Vector2>
