@@ -2,6 +2,7 @@
 #include "pose.glsl"
 
 uniform vec4 tint;
+uniform float winter;
 
 out vec4 paintAndShore;
 out vec4 worldAndRange;
@@ -10,6 +11,7 @@ void main()
 {
     vec3 world = vec4(position, 1.0) * pose();
     gl_Position = viewProjection * vec4(world, 1.0);
-    paintAndShore = vec4(color.rgb * tint.rgb, uv.x);
+    vec3 paint = mix(color.rgb, brightness(color.rgb) * vec3(0.62, 0.92, 1.2), 0.75 * winter);
+    paintAndShore = vec4(paint * tint.rgb, uv.x);
     worldAndRange = vec4(world, gl_Position.w);
 }
