@@ -1,5 +1,7 @@
 using System.Globalization;
+using Sondral.Client;
 using Sondral.Content;
+using Sondral.Server;
 
 namespace Sondral.Desktop;
 
@@ -21,6 +23,12 @@ public sealed record GameOptions(string? DataDirectory = null, bool Dev = false,
 /// </summary>
 public sealed class GameHost : IDisposable
 {
+    /// <summary>Starts the warning about a request that broke a rule of the server's.</summary>
+    public const string RefusalPrefix = "The server refused: ";
+
+    private bool isClosed;
+
+    /// <exception cref="SaveRefusedException">Another copy of the game has the data folder, or the save is too new.</exception>
     public GameHost(GameOptions options)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
@@ -35,8 +43,51 @@ public sealed class GameHost : IDisposable
         string scene = options.Scene ?? GameContent.FirstScene;
         if (!Scenes.All.Any(known => known.Name == scene))
             throw new UsageException($"There is no scene \"{scene}\".");
+
+        Server = StartServer(options);
+        GeneratedRuntimeBuildData.TRANSPORT_IP = Server.BaseUrl;
+        if (Server.Notice is not null)
+            Scenes.Loaded += ShowServerNotice;
         Scenes.Load(scene);
     }
 
-    public void Dispose() => App.Shutdown();
+    /// <summary>Runs even when the address file names another server: its lock keeps a second copy off the folder.</summary>
+    public GameServer Server { get; }
+
+    /// <summary>Ends the client, which sends its last requests and saves its settings. The server stays up.</summary>
+    public void Close()
+    {
+        if (!isClosed)
+            App.Shutdown();
+        isClosed = true;
+    }
+
+    public void Dispose()
+    {
+        Close();
+        Server.Dispose();
+    }
+
+    private static GameServer StartServer(GameOptions options) =>
+        GameServer.Start(
+            new ServerOptions
+            {
+                DataDirectory = DataFolder.Location,
+                Clock = options.Calendar,
+                Seed = options.Seed,
+                Dev = options.Dev,
+                LogWarning = message => MainThread.Post(() => Log.Warning(RefusalPrefix + message)),
+                LogError = message => MainThread.Post(() => Log.Error(message)),
+            }
+        );
+
+    private void ShowServerNotice(Scene scene)
+    {
+        if (scene.Number != (int)Levels.splash)
+            return;
+        Scenes.Loaded -= ShowServerNotice;
+
+        // The start-up goes on behind it, and must not take it away unread.
+        GenericPopUp.CreatePopup("Your saved game", Server.Notice!, "Continue", null).Object.KeptAcrossScenes = true;
+    }
 }

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Sondral.Content;
+using Sondral.Server;
 
 namespace Sondral.Desktop;
 
@@ -37,6 +38,12 @@ internal static class Program
         {
             Console.Error.WriteLine($"{exception.Message}\n\n{Usage}");
             return 2;
+        }
+        catch (SaveRefusedException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            Device.Alert(exception.Message);
+            return 1;
         }
         catch (StartupException exception)
         {

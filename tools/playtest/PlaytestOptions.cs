@@ -7,7 +7,8 @@ public sealed record PlaytestOptions(
     string Language,
     int Seed,
     string? DataDirectory,
-    bool Verbose
+    bool Verbose,
+    int? Restart
 )
 {
     public static PlaytestOptions Read(CommandLine line) =>
@@ -18,6 +19,7 @@ public sealed record PlaytestOptions(
             line.Text("--language") ?? "en",
             line.Number("--seed") ?? 1,
             line.Text("--data-dir"),
-            line.Flag("--verbose")
+            line.Flag("--verbose"),
+ line.Number("--restart")
         );
 }

@@ -13,6 +13,7 @@ internal static class Program
           --language CODE  the device's language (en)
           --seed N         the seed of all chance (1)
           --data-dir DIR   play in DIR and leave the save there, for the real game to open
+          --restart N      play only the scenario's Nth restart, in the data folder of its earlier runs
           --verbose        print the game's whole log
         """;
 
@@ -31,8 +32,8 @@ internal static class Program
                 "help" => Print([Usage]),
                 "list" => Print(Catalogue.Describe()),
                 "bench" when benchmark is null => RunEachBenchmark(arguments),
-                "bench" => Playthrough.Run(Catalogue.Find<Benchmark>(benchmark), options),
-                _ => Playthrough.Run(Catalogue.Find<Scenario>(command), options),
+                "bench" => Playthrough.Run(Catalogue.Find<Benchmark>(benchmark), options, arguments),
+                _ => Playthrough.Run(Catalogue.Find<Scenario>(command), options, arguments),
             };
         }
         catch (UsageException exception)

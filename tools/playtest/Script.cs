@@ -14,10 +14,13 @@ public abstract class Script
     /// <summary>One line for the list.</summary>
     public abstract string Summary { get; }
 
+    /// <summary>The further runs of the game on the same data folder, which follow <see cref="Play"/> in order.</summary>
+    public virtual IEnumerable<Restart> Restarts => [];
+
     /// <summary>Changes how the game starts.</summary>
     public virtual GameOptions Configure(GameOptions options) => options;
 
-    /// <summary>Runs before the first frame: the place to prepare a save.</summary>
+    /// <summary>Runs before the first frame of the first run: the place to prepare a save.</summary>
     public virtual void Prepare(GameHost game) { }
 
     /// <summary>Straight-line code: the game runs only inside the player's calls, and any exception is a failure.</summary>

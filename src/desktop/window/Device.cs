@@ -16,4 +16,8 @@ internal static class Device
             return language ?? "en";
         }
     }
+
+    /// <summary>Shows a message in the system's own box, where there is one, and waits until it is closed.</summary>
+    public static unsafe void Alert(string message) =>
+        SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Sondral", message, null);
 }

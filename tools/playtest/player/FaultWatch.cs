@@ -46,7 +46,8 @@ internal sealed class FaultWatch : IDisposable
 
     private void Note(LogEntry entry)
     {
-        if (entry.Kind >= LogKind.Error)
+        // A refused request means that the client has done something that the server has not.
+        if (entry.Kind >= LogKind.Error || entry.Message.StartsWith(GameHost.RefusalPrefix))
             faults.Enqueue(ConsoleLog.Describe(entry));
         if (verbose || entry.Kind == LogKind.Warning)
             ConsoleLog.Write(entry);

@@ -12,6 +12,8 @@ public sealed partial class Player
     /// <summary>Seconds of play that a wait may take, unless it says otherwise.</summary>
     public const float Patience = 10;
 
+    private static readonly TimeSpan ServerPatience = TimeSpan.FromMinutes(1);
+
     private readonly VirtualCalendar calendar;
     private readonly FaultWatch faults;
 
@@ -101,6 +103,8 @@ public sealed partial class Player
 
     private void Step(TimeSpan span, Action? draw = null)
     {
+        // However slow the machine, an answer arrives in the frame after its request, so that runs repeat.
+        Expect(Web.WaitUntilQuiet(ServerPatience), "the server to answer");
         calendar.Advance(span);
         GameLoop.Step(span.TotalSeconds, draw);
         faults.Check();

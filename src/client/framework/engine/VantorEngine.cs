@@ -55,7 +55,7 @@ public sealed class VantorEngine : Behaviour
         enableDebug = vantorEngineConfiguration.enableDebug;
         Object.Require<VantorData>().LoadData();
         Polled<VantorLocalization>().Initialize(this);
-        Polled<VantorNotification>().Initialize(this);
+        Polled<VantorNotification>().Initialize();
         Polled<VantorEnginePrivacy>().Initialize(this);
         if (vantorEngineConfiguration.enableFirebaseAnalytics)
             Polled<VantorEngineAnalitics>().Initialize(this, vantorEngineConfiguration.debugFirebase);

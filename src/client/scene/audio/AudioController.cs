@@ -9,5 +9,7 @@ public sealed class AudioController : Behaviour
     public static bool MuteMusic { get; set; }
     public static bool MuteSFX { get; set; }
 
+    public void PlayAreaSound(int index) { }
+
     public void PlayCoreSystemSound(SystemSounds sound) { }
 }

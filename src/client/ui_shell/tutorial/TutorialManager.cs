@@ -4,4 +4,6 @@ namespace Sondral.Client;
 public sealed class TutorialManager : Behaviour
 {
     public TutorialType currentTutorial;
+
+    public void Initialize() { }
 }

@@ -6,7 +6,7 @@ public sealed class VantorConnection : Behaviour
     private const string Tag = "[INTERNET CONNECTION] ";
     private const int Tries = 3;
 
-    private static readonly HttpClient Http = new() { Timeout = TimeSpan.FromSeconds(5) };
+    private static readonly TimeSpan ProbeTimeout = TimeSpan.FromSeconds(5);
 
     /// <summary>Whether the latest check succeeded. It stays false for as long as the player keeps retrying.</summary>
     public bool InternetConnectionCheck { get; private set; }
@@ -39,26 +39,8 @@ public sealed class VantorConnection : Behaviour
             GenericPopUp.CreatePopup(title, message, exit, CloseGame);
     }
 
-    private static async Task<bool> Probe(string address)
-    {
-        try
-        {
-            using var response = await Http.GetAsync(address).ConfigureAwait(false);
-            return response.IsSuccessStatusCode;
-        }
-        catch (Exception exception)
-            when (exception
-                    is HttpRequestException
-                        or TaskCanceledException
-                        or InvalidOperationException
-                        or UriFormatException
-                        or NotSupportedException
-            )
-        {
-            // No answer, or an address that is none: that is the result.
-            return false;
-        }
-    }
+    private static Task<WebAnswer> Probe() =>
+        Web.Send(new HttpRequestMessage(HttpMethod.Get, NetworkManager.Instance.GetServerName()), ProbeTimeout);
 
     private void Retry()
     {
@@ -72,9 +54,14 @@ public sealed class VantorConnection : Behaviour
         {
             if (tries > 0)
                 Log.Info(Tag + "Retrying to check internet connection...");
-            var probe = OutsideServices.Device.IsNetworkReachable ? Probe(Transport.ProbeUrl) : Task.FromResult(false);
-            yield return probe;
-            if (probe.Result)
+            var probe = OutsideServices.Device.IsNetworkReachable ? Probe() : null;
+            if (probe is not null)
+            {
+                // Always one frame, however quick the answer, so that runs repeat.
+                yield return Wait.NextFrame;
+                yield return probe;
+            }
+            if (probe is { Result.Error: null })
             {
                 Log.Info(Tag + "Internet connection OK");
                 InternetConnectionCheck = true;

@@ -86,7 +86,7 @@ public sealed class VantorEngineSocial : AbstractVantorEngineComponent
 
     public void GetRateReward()
     {
-        CurrencyManager.Instance.AddAmount(ResourceType.gold, Reward, "Rate", true);
+        CurrencyManager.Instance.AddAmount(ResourceType.gold, Reward, "Rate");
         var rewards = new Rewards { Resources = { new Currency(ResourceType.gold, Reward) } };
         PopUpManager.Instance.CallPopUp(
             Assets.Require<Template>(EngineResources.PREFAB_UI_GENERIC_CNV_REWARDS),

@@ -1,0 +1,7 @@
+namespace Sondral.Client;
+
+// TODO(#8)
+public class TowerBase : Behaviour
+{
+    public int Id;
+}

@@ -1,0 +1,7 @@
+namespace Sondral.Client;
+
+// TODO(#10)
+public sealed class ItemMarketUI : Behaviour
+{
+    public void UpdateToBuy() { }
+}

@@ -1,0 +1,4 @@
+namespace Sondral.Client;
+
+/// <summary>The design-data package could not be fetched or read.</summary>
+public sealed class DataBibleException(string message) : Exception(message);

@@ -1,0 +1,97 @@
+namespace Sondral.Client;
+
+// The item market: an offer that the server chooses, bought and sold for gold.
+public sealed partial class Market
+{
+    /// <summary>Stands in the stored offer where an item was bought.</summary>
+    private const string SoldOut = "null";
+    private const int AccessoryPlaces = 4;
+
+    private Action? onRushMarketRefreshCallback;
+
+    /// <summary>The offer; a bought place holds null.</summary>
+    public List<Item?> AccesoriesToBuy { get; } = [];
+
+    /// <inheritdoc cref="AccesoriesToBuy"/>
+    public List<Item?> WeaponsToBuy { get; } = [];
+
+    private static int UserLevel => SessionManager.Instance.User.GetCurrentLevelInfo().CurrentLevel;
+
+    public void RefreshMarket()
+    {
+        services.RefreshMarket(OnRefreshMarket);
+        progressManager.SaveMarketRefreshTimestamp();
+    }
+
+    /// <param name="price">In gems, which the caller has checked.</param>
+    public void RushMarketRefresh(int price, Action? onDone)
+    {
+        onRushMarketRefreshCallback = onDone;
+        services.RushRefresh(_ => RefreshMarket());
+        currencyManager.SpendAmount(ResourceType.gems, price, "MarketRefresh");
+    }
+
+    public void BuyMarketItem(Item item)
+    {
+        // Items on offer have no object id yet, so all of them are equal: only identity tells them apart.
+        var offer = item is Weapon ? WeaponsToBuy : AccesoriesToBuy;
+        int place = offer.FindIndex(offered => ReferenceEquals(offered, item));
+        if (place < 0)
+            return;
+        offer[place] = null;
+        services.BuyItem(item.ItemProgress.BaseProgress.DataId, OnMarketItemBuy);
+    }
+
+    /// <summary>Sells the first copy of the prototype's kind that no hero has equipped.</summary>
+    public void SellMarketItem(Item prototype)
+    {
+        string dataId = prototype.ItemProgress.BaseProgress.DataId;
+        var owned = itemManager.Inventory.Weapons.Concat<Item>(itemManager.Inventory.Accessories);
+        if (owned.FirstOrDefault(copy => copy.ItemProgress.BaseProgress.DataId == dataId && copy.IsAvailable) is not { } item)
+            return;
+
+        services.SellItem(item.ItemProgress.BaseProgress.ObjectId);
+        currencyManager.AddAmount(ResourceType.gold, item.GetSellPrice(UserLevel), "items");
+        itemManager.RemoveItem(item);
+    }
+
+    private void LoadItems(List<string> ids)
+    {
+        AccesoriesToBuy.Clear();
+        AccesoriesToBuy.AddRange(ids.Take(AccessoryPlaces).Select(id => id == SoldOut ? null : new Accessory(id)));
+        WeaponsToBuy.Clear();
+        WeaponsToBuy.AddRange(ids.Skip(AccessoryPlaces).Select(id => id == SoldOut ? null : new Weapon(id)));
+    }
+
+    private void OnRefreshMarket(RefreshMarketResponse response)
+    {
+        progressManager.Progress.Market.ItemIds = response.MarketItemDataIds;
+        LoadItems(response.MarketItemDataIds);
+        RedrawOffer();
+        onRushMarketRefreshCallback?.Invoke();
+    }
+
+    private void OnMarketItemBuy(BuyItemResponse response)
+    {
+        var rewards = new Rewards();
+        bool isWeapon = response.Item.ItemType == ItemType.weapon;
+        Item item = isWeapon ? new Weapon(response.Item) : new Accessory(response.Item);
+        if (isWeapon)
+            rewards.Weapons.Add((Weapon)item);
+        else
+            rewards.Accessories.Add((Accessory)item);
+        currencyManager.SpendAmount(ResourceType.gold, item.GetBuyPrice(UserLevel), isWeapon ? "weapons" : "accessories");
+
+        if (progressManager.Progress.Market.ItemIds is { } offer && offer.IndexOf(response.Item.BaseProgress.DataId) is >= 0 and var place)
+            offer[place] = SoldOut;
+        itemManager.AddItem(item);
+        RedrawOffer();
+        ShowOverStore(rewards);
+    }
+
+    private void RedrawOffer()
+    {
+        if (marketUI.Exists() && marketUI.marketBuilt)
+            marketUI.itemMarket.UpdateToBuy();
+    }
+}

@@ -1,0 +1,124 @@
+namespace Sondral.Client;
+
+/// <summary>The rules of the store: packs of gold, horns and resources for gems. It lives on the session's object.</summary>
+public sealed partial class Market : Behaviour
+{
+    private CurrencyManager currencyManager = null!;
+    private ProgressManager progressManager = null!;
+    private MarketServices services = null!;
+
+    // Both belong to the scene that last opened the store.
+    private ItemManager itemManager = null!;
+    private NewMarketUI? marketUI;
+
+    public static StoreCardUI.Label GetLabel(string text) =>
+        Enum.GetValues<StoreCardUI.Label>().FirstOrDefault(label => $"{label}" == text);
+
+    public void Initialize(CurrencyManager wallet, ProgressManager progress)
+    {
+        currencyManager = wallet;
+        progressManager = progress;
+        services = new MarketServices(NetworkManager.Instance);
+        ServiceLog.Line("Store has been initialized)");
+        if (progress.Progress.Market.ItemIds is { } offer)
+            LoadItems(offer);
+    }
+
+    public void ShowMarketUI(GameManager gameManager)
+    {
+        itemManager = gameManager.ItemManager;
+        marketUI = Assets.Create<NewMarketUI>("UI/Store/CNV_NewMarket");
+        marketUI.Initialize(this, gameManager, gameManager.MainUiManager.OnWindowClosed);
+    }
+
+    public InternalPack[] GetGoldPacks() => ReadPacks(DataMap.TN_MARKET_GOLD_PACKS, _ => HornType.Basic);
+
+    public InternalPack[] GetHornPacks() =>
+        ReadPacks(
+            DataMap.TN_MARKET_HORN_PACKS,
+            row => row.GetValue(DataMap.MARKET_HORN_PACKS.TYPE) == "Basic" ? HornType.Basic : HornType.Advanced
+        );
+
+    public InternalPack? GetGoldPackById(string packId) => FindPack(GetGoldPacks(), packId, "Gold");
+
+    public InternalPack? GetHornPackById(string packId) => FindPack(GetHornPacks(), packId, "Horn");
+
+    public void BuyGoldPack(string packId)
+    {
+        if (GetGoldPackById(packId) is not { } pack || !TryBuy(pack))
+            return;
+        AudioController.Instance.PlayAreaSound(0);
+        currencyManager.AddAmount(ResourceType.gold, pack.reward, packId);
+        ShowOverStore(new Rewards().With(ResourceType.gold, pack.reward));
+    }
+
+    public void BuyHornPack(string packId)
+    {
+        if (GetHornPackById(packId) is not { } pack || !TryBuy(pack))
+            return;
+        progressManager.AddHorns(pack.hornType, pack.reward, packId, withNotification: true);
+        ShowOverStore(new Rewards { Horns = [new Horn { Type = pack.hornType, Ammount = pack.reward }] });
+    }
+
+    public void ShowResourcePackPopup(GameManager gameManager)
+    {
+        Analytics.Send("PackShown", ("PackName", "Resource"));
+        Assets.Create<ResourcePackPopUp>("UI/Store/CNV_ResourcePack").Initialize(this, progressManager, gameManager);
+    }
+
+    /// <summary>The caller has checked that the wallet holds the price.</summary>
+    public void BuyResourcePack()
+    {
+        services.BuyResourcePack(null);
+        Analytics.Send("PackBought", ("PackName", "Resource"));
+        var rewards = new Rewards()
+            .With(ResourceType.gold, Parameter("resourcepack_amount_gold"))
+            .With(ResourceType.classPoint, Parameter("resourcepack_amount_essence"));
+        foreach (var gain in rewards.Resources)
+            currencyManager.AddAmount(gain.Type, gain.Amount, "Market?");
+        currencyManager.SpendAmount(ResourceType.gems, Parameter("resourcepack_cost_gems"), "ResourcePack");
+        rewards.Show();
+
+        static int Parameter(string key) =>
+            DataManager.GetTable(DataMap.TN_STORE_PARAMS).GetInt(key, DataMap.STORE_PARAMS.VALUE);
+    }
+
+    // The two pack tables share their first four columns.
+    private static InternalPack[] ReadPacks(string table, Func<DataRow, HornType> hornType) =>
+        Array.ConvertAll(
+            DataManager.GetTable(table).GetAllRows(),
+            row => new InternalPack(
+                row.GetValue(DataMap.MARKET_GOLD_PACKS.ID),
+                row.GetInt(DataMap.MARKET_GOLD_PACKS.GEM_PRICE),
+                GetLabel(row.GetValue(DataMap.MARKET_GOLD_PACKS.LABEL)),
+                hornType(row),
+                row.GetInt(DataMap.MARKET_GOLD_PACKS.REWARD)
+            )
+        );
+
+    private static InternalPack? FindPack(InternalPack[] packs, string packId, string kind)
+    {
+        var pack = Array.Find(packs, candidate => candidate.id == packId);
+        if (pack is null)
+            Log.Warning($"{kind} pack id '{packId}' not found");
+        return pack;
+    }
+
+    private bool TryBuy(InternalPack pack)
+    {
+        if (!currencyManager.SpendAmount(ResourceType.gems, pack.price, pack.id))
+            return false;
+        Services.store.BuyPack(pack.id);
+        return true;
+    }
+
+    private void ShowOverStore(Rewards rewards)
+    {
+        marketUI.OrNull()?.SetActive(false);
+        rewards.Show(() => marketUI.OrNull()?.SetActive(true));
+    }
+
+    /// <param name="price">In gems.</param>
+    /// <param name="reward">Gold, or horns of <paramref name="hornType"/>.</param>
+    public sealed record InternalPack(string id, int price, StoreCardUI.Label label, HornType hornType, int reward);
+}

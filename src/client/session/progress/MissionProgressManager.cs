@@ -1,0 +1,150 @@
+using static Sondral.Client.InternalNotification;
+
+namespace Sondral.Client;
+
+public enum MissionType
+{
+    PLAY_WAVE,
+    RAID_SETTLEMENT,
+    LEVEL_UP_BUILDING,
+    LEVEL_UP_HERO,
+}
+
+/// <summary>
+/// The player's daily missions in the running Ziderur ud Uvav. A day stays the current one until its missions are done,
+/// and then to the end of that UTC date.
+/// </summary>
+public sealed class MissionProgressManager
+{
+    private const string IdPrefix = "daily_mission_";
+
+    private LiveData liveData = null!;
+    private DailyGiftCampaign? currentCampaign;
+    private DailyGiftCampaignProgress? eventProgress;
+    private DailyGiftProgress? currentDayProgress;
+
+    /// <summary>The day's gift with its missions; null once the campaign is complete.</summary>
+    private DailyGift? currentDailyGift;
+
+    public static string IdOf(MissionType type) => IdPrefix + (int)type;
+
+    public static MissionType TypeOf(string id)
+    {
+        foreach (var type in Enum.GetValues<MissionType>())
+        {
+            if (IdOf(type) == id)
+                return type;
+        }
+
+        Log.Warning($"The mission id '{id}' is not implemented");
+        return MissionType.PLAY_WAVE;
+    }
+
+    /// <summary>The mission that counts now: a raid once the map is open and the day has one, else the other.</summary>
+    public static string GetCurrentDoableMissionInfo(DailyGift day, bool mapIsOpen)
+    {
+        var firsts = day.MissionsGroupNeeded.Select(group => group.Missions[0]).ToLookup(IsRaid);
+        string? doable = (mapIsOpen ? firsts[true].LastOrDefault() : null) ?? firsts[false].LastOrDefault();
+        if (doable is null)
+            Log.Warning("There is not mission doable to the user");
+        return doable ?? "";
+
+        static bool IsRaid(string id) => TypeOf(id) == MissionType.RAID_SETTLEMENT;
+    }
+
+    public void Initialize(LiveData data)
+    {
+        liveData = data;
+        currentCampaign = data.GetMandateOfDuveEvent(TimeManager.GetTime())?.DailyGiftCampaign;
+        eventProgress = currentCampaign is null ? null : data.QueryProgressForCampaign(currentCampaign);
+        FindCurrentDay();
+    }
+
+    public void ReportMissionCompleted(MissionType type)
+    {
+        FindCurrentDay();
+        var player = SessionManager.Instance.ProgressManager;
+        if (player.TutorialManager.currentTutorial != TutorialType.NONE || !player.IsHeroTutorialFinished())
+            return;
+        if (currentDailyGift is not { } gift || currentDayProgress is not { MissionsProgress: var status })
+            return;
+
+        string id = IdOf(type);
+        if (id != GetCurrentDoableMissionInfo(gift, player.IsTutorialFinished(TutorialType.MAP_TUTORIAL)))
+            return;
+        if (status.AllMissionsCompleted || !gift.MissionsGroupNeeded.Exists(group => Open(group, status).Contains(id)))
+            return;
+
+        Log.Info($"<color=blue>MISSION REPORTED</color> => {type}");
+        NetworkManager.Instance.EventMissionCompleted(id, gift.CheckingsNeeded, DailyGiftEventType.MandateOfDuve);
+        status.MissionCompletedIds = [.. status.MissionCompletedIds ?? [], id];
+        if (gift.MissionsGroupNeeded.Exists(group => Open(group, status).Count == 0))
+            CompleteDay(gift, status, id);
+        SaveProgress();
+    }
+
+    /// <summary>An hour after the end of the date on which the current day was completed, in UTC.</summary>
+    public DateTime? GetNextDayTime() =>
+        currentDayProgress is null
+            ? null
+            : TimeUtils.EndOfDay(currentDayProgress.MissionsProgress.AllMissionsCompletedDate).AddHours(1);
+
+    /// <summary>What a group still needs. An id that it lists twice must be done twice.</summary>
+    private static List<string> Open(MissionGroup group, MissionsStatus status)
+    {
+        List<string> open = [.. group.Missions];
+        foreach (string done in status.MissionCompletedIds ?? [])
+            open.Remove(done);
+        return open;
+    }
+
+    private static bool IsOver(MissionsStatus day) =>
+        day.AllMissionsCompleted
+        && TimeUtils.StartOfDay(day.AllMissionsCompletedDate) != TimeUtils.StartOfDay(TimeManager.GetTime());
+
+    private static void CompleteDay(DailyGift gift, MissionsStatus status, string missionId)
+    {
+        status.AllMissionsCompleted = true;
+        status.AllMissionsCompletedDate = TimeManager.GetTime();
+        Analytics.Send(
+            "MissionCompleted",
+            ("ActiveDay", $"{gift.CheckingsNeeded}"),
+            ("RewardTipe", gift.GiftsPool.FirstOrDefault()?.GiftId ?? ""),
+            ("ActiveMission", missionId)
+        );
+        News.AnnounceReward(EventNotification.MandateOfDuve);
+    }
+
+    private void FindCurrentDay()
+    {
+        currentDailyGift = null;
+        if (currentCampaign is not { DailyGifts: var gifts } || eventProgress is null)
+            return;
+
+        currentDayProgress = eventProgress.DailyProgresses.MaxBy(day => day.CheckingsNeeded);
+        if (currentDayProgress is null || IsOver(currentDayProgress.MissionsProgress))
+        {
+            int daysDone = currentDayProgress?.CheckingsNeeded ?? 0;
+            if (daysDone >= gifts.Count)
+                return;
+            currentDayProgress = new DailyGiftProgress
+            {
+                CheckingsNeeded = daysDone + 1,
+                MissionsProgress = new MissionsStatus { MissionCompletedIds = [] },
+            };
+            eventProgress.DailyProgresses.Add(currentDayProgress);
+            SaveProgress();
+        }
+
+        int currentDay = currentDayProgress.CheckingsNeeded;
+        currentDailyGift = gifts.Find(gift => gift.CheckingsNeeded == currentDay);
+        if (currentDailyGift is null && currentDay <= gifts.Count)
+            Log.Error($"Not exist daily gift for the day number {currentDay}");
+    }
+
+    private void SaveProgress()
+    {
+        liveData.OverrideCampaingProgress(eventProgress!);
+        Log.Info("Mission progress saved");
+    }
+}

@@ -1,0 +1,102 @@
+using Sondral.Server;
+
+namespace Sondral.Playtest;
+
+/// <summary>
+/// Describes the save that a script starts from, beginning with a new player's:
+/// <c>game.Prepare(save => save.PastTutorials().WavesWon(12).Building("bu_13").Hero("he_a_0", slot: 1).Rich())</c>.
+/// </summary>
+public sealed class PreparedSave(PlayerSave save)
+{
+    private const int TutorialTowerBase = 10;
+
+    /// <summary>Tiles that are far enough apart for the largest building, and clear of the starting hut.</summary>
+    private readonly Queue<(int X, int Z)> freeTiles = new(
+        from z in new[] { 35, 28, 42, 21 }
+        from x in new[] { 29, 36, 43, 15 }
+        select (x, z)
+    );
+
+    /// <summary>For whatever has no word of its own here.</summary>
+    public PreparedSave With(Action<PlayerSave> change)
+    {
+        change(save);
+        return this;
+    }
+
+    /// <summary>Marks tutorials as finished, and nothing else.</summary>
+    public PreparedSave Finished(params TutorialType[] tutorials) =>
+        With(_ => save.Progress.Tutorial.TutorialsFinished.AddRange(tutorials.Select(type => new TutorialFinished { TutorialType = type })));
+
+    /// <summary>
+    /// What the tutorials leave behind: town hall, Seer's Hut, shrine, an archer tower, "he_c_0" in the first defender
+    /// slot and two waves won. The notices for newcomers count as seen.
+    /// </summary>
+    /// <param name="except">Tutorials that are still to come, such as the map's.</param>
+    public PreparedSave PastTutorials(params TutorialType[] except)
+    {
+        foreach (string notice in (string[])["MAPPROGRESS_INFO_SHOWED", News.ValkyriesIntroducedKey, News.DuveIntroducedKey])
+            Settings.Set(notice, 1);
+        return Finished([.. Enum.GetValues<TutorialType>().Except([TutorialType.NONE, TutorialType.TUTORIALS_COUNT, .. except])])
+            .Building(BuildingUtils.TownHallId)
+            .Building(BuildingUtils.SeersHut)
+            .Building(BuildingUtils.ShrineDuve)
+            .Tower(TutorialTowerBase, TowerType.archer)
+            .Hero("he_c_0", slot: 0)
+            .WavesWon(2);
+    }
+
+    public PreparedSave WavesWon(int count) => With(_ => save.Progress.WinWaveCount = count);
+
+    public PreparedSave PlayerLevel(int level) =>
+        With(_ => save.User.ExperiencePoints = DataManager.GetTable(DataMap.TN_USER_LEVEL).GetInt($"{level}", DataMap.USER_LEVEL.XP));
+
+    public PreparedSave Has(ResourceType type, int amount) => With(_ => save.Progress.Resources.SetResource(type, amount));
+
+    /// <summary>Plenty of all six resources.</summary>
+    public PreparedSave Rich(int amount = 100_000) =>
+        Enum.GetValues<ResourceType>().Aggregate(this, (_, type) => Has(type, amount));
+
+    public PreparedSave Horns(HornType type, int amount) =>
+        With(_ => save.Progress.Horns.First(stack => stack.Type == type).Ammount = amount);
+
+    /// <summary>A finished building, or another level for one that stands. A house's level is its ordinal.</summary>
+    /// <param name="tile">Its place on the town's grid; the next free one when not given.</param>
+    public PreparedSave Building(string dataId, int level = 1, (int X, int Z)? tile = null)
+    {
+        if (dataId != BuildingUtils.HouseId && save.Progress.GetBuildingProgress(dataId) is { } standing)
+            return With(_ => standing.Level = level);
+        var (x, z) = tile ?? freeTiles.Dequeue();
+        var position = ValleyPlan.GridOrigin + new Vector3(x, 0, z) * ValleyPlan.TileSize;
+        return With(_ => save.AddBuilding(dataId, position.fromEngine(), level));
+    }
+
+    /// <summary>A finished tower, in place of any on that base.</summary>
+    public PreparedSave Tower(int baseId, TowerType type, int level = 1)
+    {
+        save.Progress.TowerProgreses.RemoveAll(tower => tower.TowerBaseId == baseId);
+        return With(_ => save.AddTower(baseId, TowerUtils.GetTowerIdForType(type), level));
+    }
+
+    public PreparedSave Wall(int level) => With(_ => save.Progress.WallProgress.Level = level);
+
+    /// <summary>A hero, or another level for one who is owned.</summary>
+    /// <param name="slot">A free defender slot to stand in, 0 to 3.</param>
+    public PreparedSave Hero(string dataId, int level = 1, int? slot = null)
+    {
+        var hero = save.Progress.Heroes.Find(owned => owned.BaseProgress.DataId == dataId) ?? save.AddHero(dataId);
+        hero.Level = level;
+        if (slot is { } index)
+            (save.Progress.DefendersSlots[index].AssignedHero, hero.State) = (hero, HeroState.defending);
+        return this;
+    }
+
+    public PreparedSave Items(params string[] dataIds) => With(_ => Array.ForEach(dataIds, id => save.AddItem(id)));
+}
+
+public static class SavePreparation
+{
+    /// <summary>Stores the described save for this installation's guest. Call it in <see cref="Script.Prepare"/>.</summary>
+    public static void Prepare(this GameHost game, Action<PreparedSave> describe) =>
+        game.Server.EditSave(SessionManager.GetAppInstanceId(), save => describe(new PreparedSave(save)));
+}
