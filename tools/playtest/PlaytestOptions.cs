@@ -20,6 +20,6 @@ public sealed record PlaytestOptions(
             line.Number("--seed") ?? 1,
             line.Text("--data-dir"),
             line.Flag("--verbose"),
- line.Number("--restart")
+            line.Number("--restart")
         );
 }

@@ -43,7 +43,9 @@ internal static class Playthrough
         try
         {
             Play(script, options, directory, viewer);
-            Console.WriteLine($"{name}: passed ({Clock.UnscaledTime:0} s of play in {watch.Elapsed.TotalSeconds:0.0} s)");
+            Console.WriteLine(
+                $"{name}: passed ({Clock.UnscaledTime:0} s of play in {watch.Elapsed.TotalSeconds:0.0} s)"
+            );
             return true;
         }
         catch (Exception exception)

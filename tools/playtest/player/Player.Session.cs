@@ -24,7 +24,11 @@ public sealed partial class Player
     {
         while (true)
         {
-            WaitUntil(() => HasEntered || Stage.Find<PrivacyUI>() is not null || Stage.Find<LoginUI>() is not null, StartUpLimit, "the start-up");
+            WaitUntil(
+                () => HasEntered || Stage.Find<PrivacyUI>() is not null || Stage.Find<LoginUI>() is not null,
+                StartUpLimit,
+                "the start-up"
+            );
             if (HasEntered)
                 break;
             Click(Stage.Find<PrivacyUI>()?.acceptButton ?? Stage.Find<LoginUI>()!.guestSignIn);

@@ -26,7 +26,11 @@ public sealed class PreparedSave(PlayerSave save)
 
     /// <summary>Marks tutorials as finished, and nothing else.</summary>
     public PreparedSave Finished(params TutorialType[] tutorials) =>
-        With(_ => save.Progress.Tutorial.TutorialsFinished.AddRange(tutorials.Select(type => new TutorialFinished { TutorialType = type })));
+        With(_ =>
+            save.Progress.Tutorial.TutorialsFinished.AddRange(
+                tutorials.Select(type => new TutorialFinished { TutorialType = type })
+            )
+        );
 
     /// <summary>
     /// What the tutorials leave behind: town hall, Seer's Hut, shrine, an archer tower, "he_c_0" in the first defender
@@ -35,9 +39,13 @@ public sealed class PreparedSave(PlayerSave save)
     /// <param name="except">Tutorials that are still to come, such as the map's.</param>
     public PreparedSave PastTutorials(params TutorialType[] except)
     {
-        foreach (string notice in (string[])["MAPPROGRESS_INFO_SHOWED", News.ValkyriesIntroducedKey, News.DuveIntroducedKey])
+        foreach (
+            string notice in (string[])["MAPPROGRESS_INFO_SHOWED", News.ValkyriesIntroducedKey, News.DuveIntroducedKey]
+        )
             Settings.Set(notice, 1);
-        return Finished([.. Enum.GetValues<TutorialType>().Except([TutorialType.NONE, TutorialType.TUTORIALS_COUNT, .. except])])
+        return Finished([
+                .. Enum.GetValues<TutorialType>().Except([TutorialType.NONE, TutorialType.TUTORIALS_COUNT, .. except]),
+            ])
             .Building(BuildingUtils.TownHallId)
             .Building(BuildingUtils.SeersHut)
             .Building(BuildingUtils.ShrineDuve)
@@ -49,9 +57,14 @@ public sealed class PreparedSave(PlayerSave save)
     public PreparedSave WavesWon(int count) => With(_ => save.Progress.WinWaveCount = count);
 
     public PreparedSave PlayerLevel(int level) =>
-        With(_ => save.User.ExperiencePoints = DataManager.GetTable(DataMap.TN_USER_LEVEL).GetInt($"{level}", DataMap.USER_LEVEL.XP));
+        With(_ =>
+            save.User.ExperiencePoints = DataManager
+                .GetTable(DataMap.TN_USER_LEVEL)
+                .GetInt($"{level}", DataMap.USER_LEVEL.XP)
+        );
 
-    public PreparedSave Has(ResourceType type, int amount) => With(_ => save.Progress.Resources.SetResource(type, amount));
+    public PreparedSave Has(ResourceType type, int amount) =>
+        With(_ => save.Progress.Resources.SetResource(type, amount));
 
     /// <summary>Plenty of all six resources.</summary>
     public PreparedSave Rich(int amount = 100_000) =>

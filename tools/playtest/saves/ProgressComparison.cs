@@ -15,7 +15,9 @@ internal static class ProgressComparison
                 // The server adds chests that the client learns of only at its next start.
                 .Where(key => client.ContainsKey(key) || !key.StartsWith("chest "))
                 .Where(key => client.GetValueOrDefault(key) != server.GetValueOrDefault(key))
-                .Select(key => $"{key}: client {client.GetValueOrDefault(key, "none")}, server {server.GetValueOrDefault(key, "none")}"),
+                .Select(key =>
+                    $"{key}: client {client.GetValueOrDefault(key, "none")}, server {server.GetValueOrDefault(key, "none")}"
+                ),
         ];
     }
 
@@ -31,12 +33,19 @@ internal static class ProgressComparison
         [
             ("player", (user.UserName, user.AvatarId)),
             ("experience", user.ExperiencePoints),
-            .. Enum.GetValues<ResourceType>().Select(type => ($"{type}", (object?)progress.Resources.GetResourceAmountByType(type))),
+            .. Enum.GetValues<ResourceType>()
+                .Select(type => ($"{type}", (object?)progress.Resources.GetResourceAmountByType(type))),
             ("waves won", progress.WinWaveCount),
             ("next wave", progress.WaveNumber),
             ("war", (progress.CurrentWarDeclarationType, progress.WarFavor)),
             ("next city", progress.LastCityRaidedId ?? "maci_28"),
-            ("tutorials", string.Join(", ", progress.Tutorial.TutorialsFinished.Select(done => done.TutorialType).Distinct().Order())),
+            (
+                "tutorials",
+                string.Join(
+                    ", ",
+                    progress.Tutorial.TutorialsFinished.Select(done => done.TutorialType).Distinct().Order()
+                )
+            ),
         ];
 
     private static IEnumerable<(string Key, object? Value)> Town(GameProgress progress)
@@ -46,7 +55,10 @@ internal static class ProgressComparison
         foreach (var building in progress.Buildings)
         {
             var (id, at) = (building.BaseProgress, building.Position);
-            yield return ($"building {id.ObjectId}", (id.DataId, building.Level, Work(building.BuildingState), $"at {at.x:0.#}, {at.z:0.#}"));
+            yield return (
+                $"building {id.ObjectId}",
+                (id.DataId, building.Level, Work(building.BuildingState), $"at {at.x:0.#}, {at.z:0.#}")
+            );
         }
         foreach (var obstacle in progress.ClearedTownObstacles)
             yield return ($"town obstacle {obstacle.Index}", Work(obstacle.State));
@@ -56,8 +68,13 @@ internal static class ProgressComparison
     {
         yield return ("wall", (progress.WallProgress.Level, Work(progress.WallProgress.state)));
         foreach (var tower in progress.TowerProgreses.Where(tower => !string.IsNullOrEmpty(tower.DataId)))
-            yield return ($"tower {tower.TowerBaseId}", (tower.DataId, tower.Level, Work(tower.TowerState), Name(tower.AssignedHero)));
-        foreach (var obstacle in progress.WaveObstacles.Where(built => built is not { Level: 0, State: BuildingState.idle }))
+            yield return (
+                $"tower {tower.TowerBaseId}",
+                (tower.DataId, tower.Level, Work(tower.TowerState), Name(tower.AssignedHero))
+            );
+        foreach (
+            var obstacle in progress.WaveObstacles.Where(built => built is not { Level: 0, State: BuildingState.idle })
+        )
             yield return ($"wave obstacle {obstacle.BaseId}", (obstacle.Level, Work(obstacle.State)));
         foreach (var slot in progress.DefendersSlots)
             yield return ($"defender {slot.SlotIndex}", Name(slot.AssignedHero));
@@ -68,7 +85,8 @@ internal static class ProgressComparison
         foreach (var hero in progress.Heroes)
         {
             var powers = (hero.FirstHeroPower?.Level, hero.SecondHeroPower?.Level, hero.ThirdHeroPower?.Level);
-            var gear = Enum.GetValues<SlotType>().Select(slot => hero.GetItemSlot(slot)?.ItemProgress?.BaseProgress.DataId);
+            var gear = Enum.GetValues<SlotType>()
+                .Select(slot => hero.GetItemSlot(slot)?.ItemProgress?.BaseProgress.DataId);
             yield return ($"hero {Name(hero)}", (hero.Level, hero.State, powers, string.Join('/', gear)));
         }
         foreach (var item in progress.Inventory.Items)
@@ -84,5 +102,6 @@ internal static class ProgressComparison
     private static string? Name(HeroProgress? hero) => hero?.BaseProgress.DataId;
 
     /// <summary>The job of a state. The client finds a job ready, or a defence fighting, without telling the server.</summary>
-    private static string Work(Enum state) => $"{state}".ToLowerInvariant().Replace("ready", "").Replace("fighting", "idle");
+    private static string Work(Enum state) =>
+        $"{state}".ToLowerInvariant().Replace("ready", "").Replace("fighting", "idle");
 }

@@ -8,6 +8,10 @@ public static class Analytics
         if (VantorInjector.Instance.InjectInstance<VantorEngineAnalitics>() is not { } analytics)
             Log.Info("VantorEngineAnalitics isn't ready to send the event");
         else
-            analytics.SendNamedAnalitic(eventName, Array.ConvertAll(parameters, pair => pair.Name), Array.ConvertAll(parameters, pair => pair.Value));
+            analytics.SendNamedAnalitic(
+                eventName,
+                Array.ConvertAll(parameters, pair => pair.Name),
+                Array.ConvertAll(parameters, pair => pair.Value)
+            );
     }
 }

@@ -103,7 +103,8 @@ public sealed partial class NetworkManager : Behaviour
             ServiceLog.Error(service, LogLocation.client, error, severity, $"{responseId}");
     }
 
-    public void ShowFailInternetConnectionPopUp(bool withRetry) => Connection.ShowFailInternetConnectionPopUp(withRetry);
+    public void ShowFailInternetConnectionPopUp(bool withRetry) =>
+        Connection.ShowFailInternetConnectionPopUp(withRetry);
 
     protected override void OnUpdate()
     {

@@ -31,8 +31,10 @@ public static partial class ServiceLog
         $"{path}\n\tBody:"
         + (body.Length > LongestLoggedBody ? path + " BODY{...}" : Secret().Replace(body, "\"$1\":\"***\""));
 
-    [GeneratedRegex("""
-        "(GoogleToken|GoogleId|Token|GUID|SignInId)":"(?:[^"\\]|\\.)*"
-        """)]
+    [GeneratedRegex(
+        """
+            "(GoogleToken|GoogleId|Token|GUID|SignInId)":"(?:[^"\\]|\\.)*"
+            """
+    )]
     private static partial Regex Secret();
 }

@@ -114,7 +114,10 @@ public sealed class CurrencyManager
     }
 
     public int GetFoodMaxStock() =>
-        ResourceBuilding.GetMaxStock(ResourceType.food, ResourceBuilding.GetStockLevel(ResourceType.food, progress.Progress.Buildings));
+        ResourceBuilding.GetMaxStock(
+            ResourceType.food,
+            ResourceBuilding.GetStockLevel(ResourceType.food, progress.Progress.Buildings)
+        );
 
     private void Change(ResourceType type, int amount)
     {

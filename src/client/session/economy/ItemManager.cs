@@ -119,7 +119,8 @@ public sealed class ItemManager : Behaviour
             _ => null,
         };
 
-    public int AvailableChestsByGrade(List<ChestProgress> chests, Grade grade) => chests.Count(chest => chest.Grade == grade);
+    public int AvailableChestsByGrade(List<ChestProgress> chests, Grade grade) =>
+        chests.Count(chest => chest.Grade == grade);
 
     public int AvailableLockedChestsByGrade(List<ChestProgress> chests, Grade grade) =>
         chests.Count(chest => chest.Grade == grade && chest.ChestState == ChestState.locked);

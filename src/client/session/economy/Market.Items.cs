@@ -47,7 +47,10 @@ public sealed partial class Market
     {
         string dataId = prototype.ItemProgress.BaseProgress.DataId;
         var owned = itemManager.Inventory.Weapons.Concat<Item>(itemManager.Inventory.Accessories);
-        if (owned.FirstOrDefault(copy => copy.ItemProgress.BaseProgress.DataId == dataId && copy.IsAvailable) is not { } item)
+        if (
+            owned.FirstOrDefault(copy => copy.ItemProgress.BaseProgress.DataId == dataId && copy.IsAvailable)
+            is not { } item
+        )
             return;
 
         services.SellItem(item.ItemProgress.BaseProgress.ObjectId);
@@ -80,9 +83,16 @@ public sealed partial class Market
             rewards.Weapons.Add((Weapon)item);
         else
             rewards.Accessories.Add((Accessory)item);
-        currencyManager.SpendAmount(ResourceType.gold, item.GetBuyPrice(UserLevel), isWeapon ? "weapons" : "accessories");
+        currencyManager.SpendAmount(
+            ResourceType.gold,
+            item.GetBuyPrice(UserLevel),
+            isWeapon ? "weapons" : "accessories"
+        );
 
-        if (progressManager.Progress.Market.ItemIds is { } offer && offer.IndexOf(response.Item.BaseProgress.DataId) is >= 0 and var place)
+        if (
+            progressManager.Progress.Market.ItemIds is { } offer
+            && offer.IndexOf(response.Item.BaseProgress.DataId) is >= 0 and var place
+        )
             offer[place] = SoldOut;
         itemManager.AddItem(item);
         RedrawOffer();

@@ -11,13 +11,25 @@ public sealed partial class VantorNotification
     private static readonly Notice TownHallGold = new("town_hall", TITLE_NOTIFICATION_TOWNHALL, NOTIFICATION_TOWN_HALL);
     private static readonly Notice Built = Notice.Named("constructions", "building_complete");
     private static readonly Notice Upgraded = Notice.Named("upgrades", "upgrade_complete");
-    private static readonly Notice Specialized = new("upgrades", NOTIFICATION_TOWER_SPECIALIZED_TITLE, NOTIFICATION_TOWER_SPECIALIZED);
+    private static readonly Notice Specialized = new(
+        "upgrades",
+        NOTIFICATION_TOWER_SPECIALIZED_TITLE,
+        NOTIFICATION_TOWER_SPECIALIZED
+    );
     private static readonly Notice HornWaits = Notice.Named("summon_available", "summon_available");
     private static readonly Notice NewWar = Notice.Named("war_new_active", "wd_start");
     private static readonly Notice WarLastDay = Notice.Named("war_last_day", "wd_lastday");
     private static readonly Notice WarRewards = Notice.Named("war_rewards", "wd_end");
-    private static readonly Notice MissionsNextDay = new(null, NOTIFICATION_TITLE_MANDATE_OF_DUVE_1, NOTIFICATION_DESCRIPTION_MANDATE_OF_DUVE_1);
-    private static readonly Notice MissionsLastDay = new(null, NOTIFICATION_TITLE_MANDATE_OF_DUVE_2, NOTIFICATION_DESCRIPTION_MANDATE_OF_DUVE_2);
+    private static readonly Notice MissionsNextDay = new(
+        null,
+        NOTIFICATION_TITLE_MANDATE_OF_DUVE_1,
+        NOTIFICATION_DESCRIPTION_MANDATE_OF_DUVE_1
+    );
+    private static readonly Notice MissionsLastDay = new(
+        null,
+        NOTIFICATION_TITLE_MANDATE_OF_DUVE_2,
+        NOTIFICATION_DESCRIPTION_MANDATE_OF_DUVE_2
+    );
 
     private static GameProgress Progress => SessionManager.Instance.ProgressManager.Progress;
 
@@ -40,7 +52,11 @@ public sealed partial class VantorNotification
     private void PlanDefences() =>
         PlanJobs(
             NotificationsType.WaveConstruction,
-            [Jobs.Of(Progress.WallProgress), .. Progress.TowerProgreses.Select(JobOf), .. Progress.WaveObstacles.Select(Jobs.Of)]
+            [
+                Jobs.Of(Progress.WallProgress),
+                .. Progress.TowerProgreses.Select(JobOf),
+                .. Progress.WaveObstacles.Select(Jobs.Of),
+            ]
         );
 
     private void PlanJobs(NotificationsType kind, IEnumerable<Job?> jobs)
@@ -59,7 +75,10 @@ public sealed partial class VantorNotification
 
     private void PlanTownHall()
     {
-        if (Progress.GetBuildingProgress(BuildingUtils.TownHallId) is not { } hall || GetResourceBuildingProgress(Progress) is not { } production)
+        if (
+            Progress.GetBuildingProgress(BuildingUtils.TownHallId) is not { } hall
+            || GetResourceBuildingProgress(Progress) is not { } production
+        )
             return;
         long halfFull = production.ResourceGatheringTimeStamp + new ResourceBuilding(hall).MaxTime * 60 / 2;
         ScheduleAtEnd(NotificationsType.TownHall, TownHallGold, halfFull);
@@ -85,7 +104,10 @@ public sealed partial class VantorNotification
     private void PlanMandateOfDuve()
     {
         var session = SessionManager.Instance;
-        if (!Settings.Has(News.DuveIntroducedKey) || session.ProgressManager.TutorialManager.currentTutorial != TutorialType.NONE)
+        if (
+            !Settings.Has(News.DuveIntroducedKey)
+            || session.ProgressManager.TutorialManager.currentTutorial != TutorialType.NONE
+        )
             return;
         if (session.MissionProgress.GetNextDayTime() - TimeManager.GetCorrectDateTime() is { } untilNextDay)
             ScheduleIfAhead(NotificationsType.DuveNextDay, MissionsNextDay, (long)untilNextDay.TotalSeconds);
@@ -121,7 +143,8 @@ public sealed partial class VantorNotification
         public bool IsOn => Row is null || Read(DataMap.NOTIFICATION_VARS.ENABLED) == 1;
         public int ReminderDelay => Read(DataMap.NOTIFICATION_VARS.INTERVAL) * Hour;
 
-        public static Notice Named(string row, string name) => new(row, $"title_notification_{name}", $"notification_{name}");
+        public static Notice Named(string row, string name) =>
+            new(row, $"title_notification_{name}", $"notification_{name}");
 
         private int Read(int column) => DataManager.GetTable(DataMap.TN_NOTIFICATION_VARS).GetInt(Row!, column);
     }

@@ -91,7 +91,8 @@ public sealed partial class VantorNotification : AbstractVantorEngineComponent
         Reschedule(PlanMandateOfDuve, NotificationsType.DuveLastDay, NotificationsType.DuveNextDay);
 
     /// <summary>Raids take no time, so their kinds are only ever cancelled.</summary>
-    public void SendRaidsNotification() => Reschedule(null, NotificationsType.RaidClaim, NotificationsType.RaidInactive);
+    public void SendRaidsNotification() =>
+        Reschedule(null, NotificationsType.RaidClaim, NotificationsType.RaidInactive);
 
     public void CancelNotification(NotificationsType kind)
     {
@@ -99,10 +100,19 @@ public sealed partial class VantorNotification : AbstractVantorEngineComponent
         Log.Info($"[NOTIFICATIONS] - Notifications of {kind} canceled");
     }
 
-    public void SendNotificationToDevice(string title, string description, long secondsToActivate, int notificationTypeId)
+    public void SendNotificationToDevice(
+        string title,
+        string description,
+        long secondsToActivate,
+        int notificationTypeId
+    )
     {
         var fireTime = App.Calendar.GetLocalNow().DateTime.AddSeconds(secondsToActivate);
-        var notification = new LocalNotification(DEFAULT_ID, title, description, fireTime) { SmallIcon = "icon_small", LargeIcon = "icon_large" };
+        var notification = new LocalNotification(DEFAULT_ID, title, description, fireTime)
+        {
+            SmallIcon = "icon_small",
+            LargeIcon = "icon_large",
+        };
         OutsideServices.Notifications.Schedule(notificationTypeId, notification);
         Log.Info($"[NOTIFICATIONS] - New notification was scheduled - FireTime: {fireTime} - Title: {title}");
     }

@@ -55,7 +55,9 @@ public sealed class ProgressManager : Behaviour
     /// <summary>Replaces a placed building's temporary record with the server's.</summary>
     public void OnBuyBuilding(BuyBuildingResponse response)
     {
-        int index = TemporaryBuildings.FindIndex(pending => pending.BaseProgress.ObjectId == response.temporaryObjectId);
+        int index = TemporaryBuildings.FindIndex(pending =>
+            pending.BaseProgress.ObjectId == response.temporaryObjectId
+        );
         if (index < 0)
             return;
 
@@ -167,7 +169,8 @@ public sealed class ProgressManager : Behaviour
 
     public bool HasAnyRaidInProgress() => Progress.RaidsProgress.Count > 0;
 
-    public RaidProgress? GetRaidProgress(string cityId) => Progress.RaidsProgress.Find(raid => raid.CityDataId == cityId);
+    public RaidProgress? GetRaidProgress(string cityId) =>
+        Progress.RaidsProgress.Find(raid => raid.CityDataId == cityId);
 
     public void SaveInvasionProgress(RaidProgress record) =>
         ReplaceOrAdd(Progress.RaidsProgress, record, old => old.CityDataId == record.CityDataId);

@@ -59,7 +59,10 @@ public sealed class UserManager
         List<string> ids = [.. rows.Select(row => row.GetValue(DataMap.BUILDING.ID))];
         if (ids.Count == 0)
             return;
-        var rewards = new Rewards { Buildings = [.. ids.Select(TownGameManager.GetBuildingData).OfType<BuildingData>()] };
+        var rewards = new Rewards
+        {
+            Buildings = [.. ids.Select(TownGameManager.GetBuildingData).OfType<BuildingData>()],
+        };
         rewards.Show(ids.Contains(BuildingUtils.ShrineDuve) ? null : onClose);
     }
 

@@ -16,12 +16,20 @@ public sealed class SessionAnalitics
     public void AnaliticsPerSession(GameProgress progress)
     {
         // Battles report their results in events of their own and feed no counter here.
-        Analytics.Send("WavesPerSession", ("WavesWonResults", "0"), ("WavesLostResults", "0"), ("WavesPlayedResults", "0"));
+        Analytics.Send(
+            "WavesPerSession",
+            ("WavesWonResults", "0"),
+            ("WavesLostResults", "0"),
+            ("WavesPlayedResults", "0")
+        );
         Analytics.Send("EarnEssense", ("amountRangeEssense", AmountRanges.Essence(progress.Resources.classPoints)));
         if (AmountRanges.Gold(sessionSpentSoft) is { } gold)
             Analytics.Send("SpentSoftSession", ("amountRangeSoft", gold));
         if (AmountRanges.GemsSpent(sessionSpentHard) is { } gems)
             Analytics.Send("SpentHardSession", ("AmountRangeHard", gems));
-        Analytics.Send("InterstitialAdsAverage", ("AmountInterstitialSession", sessionInterstitials > 15 ? "> 15" : "1 to 15"));
+        Analytics.Send(
+            "InterstitialAdsAverage",
+            ("AmountInterstitialSession", sessionInterstitials > 15 ? "> 15" : "1 to 15")
+        );
     }
 }

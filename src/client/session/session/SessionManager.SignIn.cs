@@ -70,7 +70,13 @@ public sealed partial class SessionManager
     }
 
     public void SendSupportInfo(Action<UserInfoResponse> callback) =>
-        networkManager.SaveUserInfo(GetAppInstanceId(), User.UserId, ReadSessionInfo().GoogleUserId, App.Version, callback);
+        networkManager.SaveUserInfo(
+            GetAppInstanceId(),
+            User.UserId,
+            ReadSessionInfo().GoogleUserId,
+            App.Version,
+            callback
+        );
 
     private void InitialSignIn()
     {
@@ -79,7 +85,9 @@ public sealed partial class SessionManager
         {
             case SessionType.google:
                 Log.Info("Existing google sign in. Repeating login");
-                OutsideServices.SignIn.SignInSilently(result => OnAccountResult(result, "Failed google silent sign in", null));
+                OutsideServices.SignIn.SignInSilently(result =>
+                    OnAccountResult(result, "Failed google silent sign in", null)
+                );
                 break;
             case SessionType.guest:
                 Log.Info("Existing guest sign in.");

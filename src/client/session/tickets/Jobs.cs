@@ -80,7 +80,11 @@ public static class Jobs
     }
 
     public static int TowerSeconds(string towerId, int level) =>
-        LevelSeconds(DataManager.GetTable(DataMap.TN_TOWER).GetValue(towerId, DataMap.TOWER.TABLE), level, DataMap.TOWER_BASE.TIME);
+        LevelSeconds(
+            DataManager.GetTable(DataMap.TN_TOWER).GetValue(towerId, DataMap.TOWER.TABLE),
+            level,
+            DataMap.TOWER_BASE.TIME
+        );
 
     private static Job? Of(TownObstacleProgress obstacle)
     {
@@ -110,7 +114,11 @@ public static class Jobs
         };
 
     private static int BuildingSeconds(string buildingId, int level) =>
-        LevelSeconds(DataManager.GetTable(DataMap.TN_BUILDING).GetValue(buildingId, DataMap.BUILDING.TABLE), level, DataMap.BUILDING_BASE.TIME);
+        LevelSeconds(
+            DataManager.GetTable(DataMap.TN_BUILDING).GetValue(buildingId, DataMap.BUILDING.TABLE),
+            level,
+            DataMap.BUILDING_BASE.TIME
+        );
 
     /// <summary>0 beyond the table's end, where a tower stands while it changes kind.</summary>
     private static int LevelSeconds(string tableName, int level, int column)

@@ -17,7 +17,8 @@ public static class News
     public const string DuveIntroducedKey = "DUVE_INFO_SHOWED";
 
     public static Ticket HornTicket { get; } = new(new EntityId("newHorn", 0, EntityType.item), TicketType.NEW_HORN, 0);
-    public static Ticket RewardTicket { get; } = new(new EntityId("newReward", 0, EntityType.item), TicketType.NEW_REWARD, 0);
+    public static Ticket RewardTicket { get; } =
+        new(new EntityId("newReward", 0, EntityType.item), TicketType.NEW_REWARD, 0);
 
     public static bool HasUnseenHorn => Settings.GetText(HornKey, NoHorn) != NoHorn;
 

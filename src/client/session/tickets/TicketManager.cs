@@ -125,7 +125,8 @@ public sealed class TicketManager
     private static void Trace(string what, EntityId id) => Log.Info($"<color=blue>{what}</color> id: {id}");
 
     private bool WasResolvedEarly(Ticket ticket) =>
-        ticket.type is not (TicketType.NEW_HORN or TicketType.NEW_REWARD) && pendingTicketsToResolve.Contains(ticket.id);
+        ticket.type is not (TicketType.NEW_HORN or TicketType.NEW_REWARD)
+        && pendingTicketsToResolve.Contains(ticket.id);
 
     private void RaiseScheduled(int index)
     {
