@@ -18,7 +18,14 @@ public class NetTests
     [Fact]
     public void LogsCallsWithoutSecretsOrLongBodies()
     {
-        var content = new { GoogleToken = "sec\"ret", GoogleId = "secret", Token = "secret", GUID = "secret", Name = "kept" };
+        var content = new
+        {
+            GoogleToken = "sec\"ret",
+            GoogleId = "secret",
+            Token = "secret",
+            GUID = "secret",
+            Name = "kept",
+        };
         string logged = ServiceLog.DescribeCall("Path", GameJson.Serialize(new { SignInId = "secret", content }));
         Assert.DoesNotContain("ret", logged);
         Assert.Contains("kept", logged);

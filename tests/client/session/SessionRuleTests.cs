@@ -30,7 +30,8 @@ public class SessionRuleTests : EngineTest
         tickets.RaiseTicket(TowerTicket(4));
         Assert.Equal(3, tickets.CountTicketOfType(TicketType.TOWER_CONSTRUCTION));
 
-        static Ticket TowerTicket(int baseId) => new(new("to_0", baseId, EntityType.tower), TicketType.TOWER_CONSTRUCTION, 0);
+        static Ticket TowerTicket(int baseId) =>
+            new(new("to_0", baseId, EntityType.tower), TicketType.TOWER_CONSTRUCTION, 0);
     }
 
     [Theory]
@@ -39,9 +40,17 @@ public class SessionRuleTests : EngineTest
     public void JobIsTimedByTheLevelThatItReaches(BuildingState buildingState, TowerState towerState, int level)
     {
         var hall = new BuildingProgress(BuildingUtils.TownHallId, new(), 0) { BuildingState = buildingState };
-        var tower = new TowerProgress { DataId = "to_0", Level = 1, TowerState = towerState };
+        var tower = new TowerProgress
+        {
+            DataId = "to_0",
+            Level = 1,
+            TowerState = towerState,
+        };
         Assert.Equal(Building.GetBuildingTimeCost(hall, level), Jobs.Of(hall)!.Seconds);
-        Assert.Equal(DataManager.GetTable(DataMap.TN_TOWER_ARCHER).GetInt($"{level}", DataMap.TOWER_BASE.TIME), Jobs.Of(tower)!.Seconds);
+        Assert.Equal(
+            DataManager.GetTable(DataMap.TN_TOWER_ARCHER).GetInt($"{level}", DataMap.TOWER_BASE.TIME),
+            Jobs.Of(tower)!.Seconds
+        );
     }
 
     [Theory]
@@ -49,8 +58,13 @@ public class SessionRuleTests : EngineTest
     [InlineData(BuildingState.idle, 0)]
     public void PurchaseKeepsTheLocalStateAndHasATicketOnlyWhileUnfinished(BuildingState local, int tickets)
     {
-        var bought = new BuildingProgress(BuildingUtils.SeersHut, new(), 0) { BuildingState = BuildingState.construction };
-        player.TemporaryBuildings.Add(new(BuildingUtils.SeersHut, new(), 0) { BuildingState = local, BaseProgress = { ObjectId = -1 } });
+        var bought = new BuildingProgress(BuildingUtils.SeersHut, new(), 0)
+        {
+            BuildingState = BuildingState.construction,
+        };
+        player.TemporaryBuildings.Add(
+            new(BuildingUtils.SeersHut, new(), 0) { BuildingState = local, BaseProgress = { ObjectId = -1 } }
+        );
         TicketManager.Instance.ResolveTicketsByType(TicketType.BUILDING_CONSTRUCTION);
 
         player.OnBuyBuilding(new() { buildingProgress = bought, temporaryObjectId = -1 });
@@ -71,7 +85,12 @@ public class SessionRuleTests : EngineTest
     public void BuildersFollowAReloadAndAreNeverMoreIdleThanOwned()
     {
         var builders = new BuildersManager(player);
-        player.Progress.ApplyProgress(new() { Builders = new() { buildersAmount = 2, freeBuildersAmount = 1 } });
+        player.Progress.ApplyProgress(
+            new()
+            {
+                Builders = new() { buildersAmount = 2, freeBuildersAmount = 1 },
+            }
+        );
         builders.FreeBuilder();
         builders.FreeBuilder();
         Assert.Equal((2, 2), (builders.FreeBuildersAmount, builders.BuildersAmount));

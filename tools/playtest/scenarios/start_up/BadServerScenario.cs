@@ -4,10 +4,18 @@ public sealed class BadServerScenario : Scenario
 {
     private const float StartUp = 20;
 
-    public override string Summary => "A wrong address, a server that stops, refusals and a damaged package each end in a window";
+    public override string Summary =>
+        "A wrong address, a server that stops, refusals and a damaged package each end in a window";
 
     public override IEnumerable<Restart> Restarts =>
-        [new(WrongAddress) { Before = () => FaultyServer.PointTheGameAtAFreePort() }, new(ExpiredSession), new(InternalError), new(DamagedPackage), new(Maintenance), new(OptionalUpdate)];
+        [
+            new(WrongAddress) { Before = () => FaultyServer.PointTheGameAtAFreePort() },
+            new(ExpiredSession),
+            new(InternalError),
+            new(DamagedPackage),
+            new(Maintenance),
+            new(OptionalUpdate),
+        ];
 
     private static VantorLocalization Texts => VantorLocalization.Instance;
 

@@ -53,7 +53,11 @@ public sealed class BootScenario : Scenario
     private void ExpectNoSecretLogged(Player player)
     {
         player.Expect(logged.Exists(line => line.Contains("\"SignInId\"")), "a request among the logged lines");
-        string[] files = [.. Directory.GetFiles(DataFolder.Location, "*.log"), .. Directory.GetFiles(DataFolder.Location, "*.txt")];
+        string[] files =
+        [
+            .. Directory.GetFiles(DataFolder.Location, "*.log"),
+            .. Directory.GetFiles(DataFolder.Location, "*.txt"),
+        ];
         string everything = string.Join('\n', logged.Concat(files.Select(File.ReadAllText)));
         player.Expect(!everything.Contains(SessionManager.GetAppInstanceId()), "no installation id in the logs");
         player.Expect(!everything.Contains(NetworkManager.Instance.Transport.JWToken!), "no token in the logs");

@@ -11,7 +11,8 @@ public sealed class DamagedFilesScenario : Scenario
         Transport.SERVER_URL_CONFIGURATION_NAME,
     ];
 
-    public override string Summary => "Starts after each small file was emptied, cut short or garbled, and after a ruined save";
+    public override string Summary =>
+        "Starts after each small file was emptied, cut short or garbled, and after a ruined save";
 
     public override IEnumerable<Restart> Restarts =>
         [
@@ -21,7 +22,10 @@ public sealed class DamagedFilesScenario : Scenario
             new(SamePlayerGetsIn) { Before = () => Damage(SmallFiles, _ => """{"sessionType":7}""") },
             new(SaveIsRestored) { Before = () => DataFolder.Write("sondral.db", "This is no database at all.") },
             new(player => player.EnterGame()) { Before = () => Damage([SessionManager.InstallationFile], _ => "") },
-            new(player => player.EnterGame()) { Before = () => Damage([SessionManager.InstallationFile], _ => "\0\"\n../\uFFFD") },
+            new(player => player.EnterGame())
+            {
+                Before = () => Damage([SessionManager.InstallationFile], _ => "\0\"\n../\uFFFD"),
+            },
         ];
 
     public override void Prepare(GameHost game) => game.Prepare(save => save.PastTutorials());

@@ -16,7 +16,10 @@ internal sealed class FaultyServer : IDisposable
     public FaultyServer(GameHost game, string path, int status, string body = "")
     {
         (this.path, this.status, this.body) = (path, status, body);
-        real = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(game.Server.BaseUrl) };
+        real = new HttpClient(new SocketsHttpHandler { UseProxy = false })
+        {
+            BaseAddress = new Uri(game.Server.BaseUrl),
+        };
         listener.Prefixes.Add(PointTheGameAtAFreePort());
         listener.Start();
         Task.Run(Serve);
@@ -27,7 +30,10 @@ internal sealed class FaultyServer : IDisposable
         using var probe = new TcpListener(IPAddress.Loopback, 0);
         probe.Start();
         string url = $"http://{probe.LocalEndpoint}/";
-        DataFolder.Write(Transport.SERVER_URL_CONFIGURATION_NAME, GameJson.Serialize(new ServerConfiguration { url = url }));
+        DataFolder.Write(
+            Transport.SERVER_URL_CONFIGURATION_NAME,
+            GameJson.Serialize(new ServerConfiguration { url = url })
+        );
         return url;
     }
 

@@ -3,14 +3,17 @@ namespace Sondral.Playtest;
 /// <summary>What the connection and the session do behind the screens. No control leads to these, so it calls them.</summary>
 public sealed class RequestsScenario : Scenario
 {
-    public override string Summary => "Requests stay in order through faults, a turning war, a day of missions and the window's closing";
+    public override string Summary =>
+        "Requests stay in order through faults, a turning war, a day of missions and the window's closing";
 
     public override IEnumerable<Restart> Restarts => [new(NewWeek) { Away = TimeSpan.FromDays(7) }];
 
     public override GameOptions Configure(GameOptions options) => options with { Dev = true };
 
     public override void Prepare(GameHost game) =>
-        game.Prepare(save => save.PastTutorials(except: TutorialType.MAP_TUTORIAL).With(stored => stored.Progress.WarFavor = 250));
+        game.Prepare(save =>
+            save.PastTutorials(except: TutorialType.MAP_TUTORIAL).With(stored => stored.Progress.WarFavor = 250)
+        );
 
     public override void Play(Player player)
     {
@@ -43,7 +46,10 @@ public sealed class RequestsScenario : Scenario
     private static void ClockKeepsTime(Player player)
     {
         player.Wait(240);
-        player.Expect(App.Calendar.GetUtcNow() - SessionManager.Instance.GetCurrentDateTime() is { TotalSeconds: >= 0 and < 1.5 }, "the session's clock to keep the server's time");
+        player.Expect(
+            App.Calendar.GetUtcNow() - SessionManager.Instance.GetCurrentDateTime() is { TotalSeconds: >= 0 and < 1.5 },
+            "the session's clock to keep the server's time"
+        );
     }
 
     private static void MissionsCompleteADay(Player player)
