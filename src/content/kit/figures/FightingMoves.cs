@@ -36,11 +36,11 @@ public static class FightingMoves
         var (windUp, blow) = (style, variant) switch
         {
             (FightingStyle.Bow, _) => Shot(guard, lob: variant * 8),
-            (FightingStyle.Staff, _) => Thrust(guard, new(0.42f, 1.25f, -0.05f, -25), new(0.25f, 1.15f, 0.5f, 45)),
+            (FightingStyle.Staff, _) => Thrust(guard, new(0.42f, 1.25f, -0.05f, -25), new(0.25f, 1.15f, 0.5f, 30, 15)),
             (FightingStyle.Spear, _) => Thrust(
                 guard,
                 new(0.42f, 0.95f + variant * 0.35f, -0.3f, 88),
-                new(0.25f, 1.05f, 0.52f, 92, -25)
+                new(0.25f, 1.05f, 0.52f, 76, 18)
             ),
             (FightingStyle.Unarmed, _) => Thrust(guard, new(0.4f, 1.1f, -0.1f), new(0.2f, 1.15f, 0.55f)),
             (_, 0) => Chop(guard),
