@@ -1,7 +1,12 @@
 namespace Sondral.Client;
 
-// TODO(#6)
 public enum SystemSounds
 {
     click,
+    select,
+    toPreWaveStinger,
+    openScroll,
+    buildImprove,
+    resourceGems,
+    rush,
 }
