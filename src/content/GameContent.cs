@@ -9,6 +9,7 @@ public static class GameContent
     {
         Scenes.Add(101, ValleyGallery.Name, ValleyGallery.Build);
         Theme.Register();
+        AudioContent.Register();
         SessionContent.Register();
         Scenes.Add(
             100,

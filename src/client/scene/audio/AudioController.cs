@@ -142,7 +142,9 @@ public sealed class AudioController : Behaviour
         foreach (var (group, level, attenuation) in effectGroups)
             group.Decibels = MuteSFX ? MuteVolume : level - attenuation * worldDistance;
         AudioGroups.Water.Pitch = 1 - 0.5f * worldDistance;
-        AudioGroups.Music.Decibels = MuteMusic ? MuteVolume : initialMusicAttenuation - MUSIC_ATTENUATION * musicDistance;
+        AudioGroups.Music.Decibels = MuteMusic
+            ? MuteVolume
+            : initialMusicAttenuation - MUSIC_ATTENUATION * musicDistance;
     }
 
     private void PlayOnce(AudioBatch batch, int index) => UISfxSource.PlayOnce(ClipOf(batch, index));

@@ -123,5 +123,9 @@ public sealed class CombatAudioEffects : Behaviour
 
     private readonly record struct PlayingCombatSound(AudioSource Source, SceneObject? ToTrack);
 
-    private record struct CombatAudioDebugReport(int FilteredByPriority, int FilteredByRepetition, int OutOfAudioSources);
+    private record struct CombatAudioDebugReport(
+        int FilteredByPriority,
+        int FilteredByRepetition,
+        int OutOfAudioSources
+    );
 }

@@ -44,7 +44,11 @@ public sealed class DynamicMusic(AudioSource[] audioSources, DynamicAudioConfigu
         nextEventTime = Math.Max(nextEventTime, Mixer.Time);
         if (State == DynamicMusicState.PLAYING_MELODY)
         {
-            ScheduleSection(musicConfiguration.TransitionList, musicConfiguration.TransitionTails, transitionHistory.Next());
+            ScheduleSection(
+                musicConfiguration.TransitionList,
+                musicConfiguration.TransitionTails,
+                transitionHistory.Next()
+            );
             State = DynamicMusicState.PLAYING_TRANSITION;
         }
         else

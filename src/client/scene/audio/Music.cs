@@ -17,7 +17,9 @@ public sealed class Music : Behaviour
     )
     {
         // A switch that interrupts another has nothing at full volume to fade out, and the last one wins.
-        var fadingOut = switching is { IsDone: true } ? Fade(dynamicMusicSystem!, 1, 0, fadeOutTime).Eased(fadeOutEase) : null;
+        var fadingOut = switching is { IsDone: true }
+            ? Fade(dynamicMusicSystem!, 1, 0, fadeOutTime).Eased(fadeOutEase)
+            : null;
         switching?.Stop();
         var piece = Assets.Require<DynamicAudioConfiguration>($"ScriptableObjects/Audio/DynamicModules/{dynamicMusic}");
         switching = Run(Switch(fadingOut, new DynamicMusic(audioSources, piece), fadeInTime, fadeInEase));

@@ -13,11 +13,19 @@ public sealed class Score(Synth synth, float beat, int[] roots)
     {
         synth.Pan = pan;
         float at = 0;
-        foreach (string[] note in notes.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries).Select(n => n.Split(':')))
+        foreach (
+            string[] note in notes.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries).Select(n => n.Split(':'))
+        )
         {
             float seconds = beat * (note.Length > 1 ? float.Parse(note[1]) : 1);
             if (note[0] != "-")
-                voice(synth, Loose(at), seconds + 0.06f, Instruments.Note(int.Parse(note[0]) + octave * 7), gain * synth.About(0.1f));
+                voice(
+                    synth,
+                    Loose(at),
+                    seconds + 0.06f,
+                    Instruments.Note(int.Parse(note[0]) + octave * 7),
+                    gain * synth.About(0.1f)
+                );
             at += seconds;
         }
     }
@@ -43,7 +51,11 @@ public sealed class Score(Synth synth, float beat, int[] roots)
             int step = figure[i % figure.Length];
             synth.Pan = -0.45f + step * 0.05f;
             float stress = i % figure.Length == 0 ? 1.25f : synth.About(0.2f);
-            synth.Lyre(Loose(i * Bar / figure.Length), Instruments.Note(roots[i / figure.Length] + step - 7), gain * stress);
+            synth.Lyre(
+                Loose(i * Bar / figure.Length),
+                Instruments.Note(roots[i / figure.Length] + step - 7),
+                gain * stress
+            );
         }
     }
 

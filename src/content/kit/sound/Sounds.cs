@@ -9,15 +9,25 @@ public static class Sounds
 
     /// <param name="peak">The level of its loudest moment.</param>
     /// <param name="hall">How much echo it gets.</param>
-    public static AudioClip Get(string name, float seconds, Action<Synth> play, float peak = 0.5f, float hall = 0.12f) =>
-        Clip(name, seconds, samples =>
-        {
-            var synth = new Synth(samples, 1, Seed(name));
-            play(synth);
-            synth.Reverb(hall, MathF.Min(seconds, 1.8f));
-            synth.FadeOut(seconds / 4);
-            synth.Normalize(peak);
-        });
+    public static AudioClip Get(
+        string name,
+        float seconds,
+        Action<Synth> play,
+        float peak = 0.5f,
+        float hall = 0.12f
+    ) =>
+        Clip(
+            name,
+            seconds,
+            samples =>
+            {
+                var synth = new Synth(samples, 1, Seed(name));
+                play(synth);
+                synth.Reverb(hall, MathF.Min(seconds, 1.8f));
+                synth.FadeOut(seconds / 4);
+                synth.Normalize(peak);
+            }
+        );
 
     /// <summary>The same sound several times over, each with its own chance.</summary>
     public static AudioClip[] Variants(string name, int count, float seconds, Action<Synth> play, float peak = 0.5f) =>
@@ -25,24 +35,44 @@ public static class Sounds
 
     /// <summary>A sound whose end runs into its beginning without a seam.</summary>
     public static AudioClip Loop(string name, float seconds, Action<Synth> play, float peak = 0.3f) =>
-        Clip(name, seconds, samples =>
-        {
-            const int Overlap = Mixer.SampleRate;
-            var longer = new float[samples.Length + Overlap + Overlap / 10];
-            var synth = new Synth(longer, 1, Seed(name));
-            play(synth);
-            synth.Normalize(peak);
-            longer.AsSpan(0, samples.Length).CopyTo(samples);
-            for (int i = 0; i < Overlap; i++)
+        Clip(
+            name,
+            seconds,
+            samples =>
             {
-                var (rising, falling) = MathF.SinCos(MathF.PI / 2 * i / Overlap);
-                samples[i] = samples[i] * rising + longer[samples.Length + i] * falling;
+                const int Overlap = Mixer.SampleRate;
+                var longer = new float[samples.Length + Overlap + Overlap / 10];
+                var synth = new Synth(longer, 1, Seed(name));
+                play(synth);
+                synth.Normalize(peak);
+                longer.AsSpan(0, samples.Length).CopyTo(samples);
+                for (int i = 0; i < Overlap; i++)
+                {
+                    var (rising, falling) = MathF.SinCos(MathF.PI / 2 * i / Overlap);
+                    samples[i] = samples[i] * rising + longer[samples.Length + i] * falling;
+                }
             }
-        });
+        );
 
     /// <summary>Adds a source that is heard from the object's place.</summary>
-    public static AudioSource AddSpeaker(this SceneObject target, AudioGroup group, AudioClip? loop = null, float range = 70) =>
-        target.Add(new AudioSource { Group = group, Clip = loop, Loop = loop is not null, PlayOnEnable = loop is not null, Spatial = 1, NearRange = range / 4, Range = range });
+    public static AudioSource AddSpeaker(
+        this SceneObject target,
+        AudioGroup group,
+        AudioClip? loop = null,
+        float range = 70
+    ) =>
+        target.Add(
+            new AudioSource
+            {
+                Group = group,
+                Clip = loop,
+                Loop = loop is not null,
+                PlayOnEnable = loop is not null,
+                Spatial = 1,
+                NearRange = range / 4,
+                Range = range,
+            }
+        );
 
     /// <summary>Makes an effect sound as it appears. The sound outlasts the effect if it must.</summary>
     public static SceneObject WithSound(this SceneObject effect, AudioClip clip, AudioGroup group) =>

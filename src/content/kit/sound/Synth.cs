@@ -21,7 +21,12 @@ public sealed class Synth(float[] samples, int channels, int seed)
     public float About(float spread) => 1 + Range(-spread, spread);
 
     /// <summary>A struck body: partials that each die away at a pace of their own.</summary>
-    public void Ring(float at, float gain, float hertz, params ReadOnlySpan<(float Ratio, float Level, float Fade)> partials)
+    public void Ring(
+        float at,
+        float gain,
+        float hertz,
+        params ReadOnlySpan<(float Ratio, float Level, float Fade)> partials
+    )
     {
         const float Attack = 0.0012f * Rate;
         foreach (var (ratio, level, fade) in partials)
@@ -41,20 +46,41 @@ public sealed class Synth(float[] samples, int channels, int seed)
     /// <param name="buzz">0 is a pure, fluty wave and 1 a reedy sawtooth.</param>
     /// <param name="cutoff">Where the tone is dulled, in hertz.</param>
     /// <param name="sharpness">Above 1 the filter sings at its cutoff, like a vowel.</param>
-    public void Tone(float at, float seconds, Func<float, float> hertz, Func<float, float> level, float buzz, Func<float, float> cutoff, float sharpness = 0.8f)
+    public void Tone(
+        float at,
+        float seconds,
+        Func<float, float> hertz,
+        Func<float, float> level,
+        float buzz,
+        Func<float, float> cutoff,
+        float sharpness = 0.8f
+    )
     {
         float phase = 0;
-        Filtered(at, seconds, level, cutoff, sharpness, bandOnly: false, way =>
-        {
-            float step = hertz(way) / Rate;
-            phase = (phase + step) % 1;
-            return float.Lerp(MathF.Sin(phase * MathF.Tau), Sawtooth(phase, step), buzz);
-        });
+        Filtered(
+            at,
+            seconds,
+            level,
+            cutoff,
+            sharpness,
+            bandOnly: false,
+            way =>
+            {
+                float step = hertz(way) / Rate;
+                phase = (phase + step) % 1;
+                return float.Lerp(MathF.Sin(phase * MathF.Tau), Sawtooth(phase, step), buzz);
+            }
+        );
     }
 
     /// <summary>Noise around a frequency that may move: wind, surf, a blade through the air, gravel.</summary>
-    public void Noise(float at, float seconds, Func<float, float> level, Func<float, float> hertz, float sharpness = 1) =>
-        Filtered(at, seconds, level, hertz, sharpness, bandOnly: true, _ => Range(-1, 1));
+    public void Noise(
+        float at,
+        float seconds,
+        Func<float, float> level,
+        Func<float, float> hertz,
+        float sharpness = 1
+    ) => Filtered(at, seconds, level, hertz, sharpness, bandOnly: true, _ => Range(-1, 1));
 
     /// <summary>Adds the echoes of a hall to all that has been written.</summary>
     public void Reverb(float wet, float seconds = 1.6f)
@@ -119,12 +145,22 @@ public sealed class Synth(float[] samples, int channels, int seed)
         }
     }
 
-    private void Filtered(float at, float seconds, Func<float, float> level, Func<float, float> hertz, float sharpness, bool bandOnly, Func<float, float> source)
+    private void Filtered(
+        float at,
+        float seconds,
+        Func<float, float> level,
+        Func<float, float> hertz,
+        float sharpness,
+        bool bandOnly,
+        Func<float, float> source
+    )
     {
         const float Edge = 0.002f * Rate;
         var (start, count) = Stretch(at, seconds);
         var (length, damping) = (seconds * Rate, 1 / sharpness);
-        float first = 0, second = 0, tuning = 0;
+        float first = 0,
+            second = 0,
+            tuning = 0;
         for (int i = 0; i < count; i++)
         {
             float way = i / length;
@@ -134,7 +170,10 @@ public sealed class Synth(float[] samples, int channels, int seed)
             float band = (first + tuning * (source(way) - second)) / (1 + tuning * (tuning + damping));
             float low = second + tuning * band;
             (first, second) = (2 * band - first, 2 * low - second);
-            Add(start + i, (bandOnly ? band * damping : low) * level(way) * MathF.Min(MathF.Min(i, length - i) / Edge, 1));
+            Add(
+                start + i,
+                (bandOnly ? band * damping : low) * level(way) * MathF.Min(MathF.Min(i, length - i) / Edge, 1)
+            );
         }
     }
 

@@ -14,7 +14,9 @@ public static class CombatSounds
                 .Add(
                     new CombatAudioEffects
                     {
-                        combatAudioSourcePrefab = new(() => new SceneObject().AddSpeaker(AudioGroups.Combat, range: 110).Object),
+                        combatAudioSourcePrefab = new(() =>
+                            new SceneObject().AddSpeaker(AudioGroups.Combat, range: 110).Object
+                        ),
                         soundConfiguration = [.. Enum.GetValues<CombatSoundEffect>().Select(Configure)],
                     }
                 )
