@@ -32,6 +32,8 @@ public static class GalleryScene
         Landscape.Value.Show(root, new Material(), new Material(Shading.Water));
         GalleryHamlet.Add(root, Land);
         GalleryFolk.Add(root);
+        foreach (var hearth in Hearths)
+            root.AddSmoke(hearth);
         root.AddGulls(new Vector3(22, 10, 28), 11, 5);
         root.AddClouds(new Vector3(-330, 135, 70), new Vector3(60, 22, 260), 12);
         Views[0].Aim(new SceneObject("Camera").Add(new Camera { IsMain = true }));

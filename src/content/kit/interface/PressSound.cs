@@ -12,7 +12,7 @@ internal static class PressSound
         // It has an object of its own, so that it rings out when the press closes a window or a scene.
         if (!speaker.Exists())
             speaker = new SceneObject("Press sound") { KeptAcrossScenes = true }.Add(
-                new AudioSource { Group = Client.AudioGroups.Interface }
+                new AudioSource { Group = AudioGroups.Interface }
             );
         speaker.PlayOnce(Knocks[presses++ % Knocks.Length]);
     }

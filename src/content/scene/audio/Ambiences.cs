@@ -31,7 +31,7 @@ public static class Ambiences
         );
 
     /// <summary>Adds a sound that is heard from the nearest stretch of a line. Neighbouring points lie under 40 apart.</summary>
-    public static Client.MovingAudioSystem AddAmbience(
+    public static MovingAudioSystem AddAmbience(
         this SceneObject parent,
         AudioClip loop,
         AudioGroup group,
@@ -46,7 +46,7 @@ public static class Ambiences
         ];
         var speaker = new SceneObject("Speaker", holder) { Position = waypoints[0].Position };
         return holder.Add(
-            new Client.MovingAudioSystem
+            new MovingAudioSystem
             {
                 waypoints = waypoints,
                 source = speaker.AddSpeaker(group, loop, range),

@@ -1,5 +1,3 @@
-using Sondral.Client;
-
 namespace Sondral.Content;
 
 /// <summary>The game's music: for each piece a tempo, a way of accompanying, and its tunes with their chords.</summary>

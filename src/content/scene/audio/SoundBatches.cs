@@ -1,5 +1,3 @@
-using Sondral.Client;
-using static Sondral.Content.Envelopes;
 using static Sondral.Content.Instruments;
 using static Sondral.Content.Sounds;
 
