@@ -16,7 +16,10 @@ public static class Effects
     public static Material Ink(string drawing, Shading shading = Shading.Unlit)
     {
         if (!Inks.TryGetValue((drawing, shading), out var ink))
-            Inks[(drawing, shading)] = ink = new Material(shading) { Texture = Sprites.Get("effects/" + drawing).Texture };
+            Inks[(drawing, shading)] = ink = new Material(shading)
+            {
+                Texture = Sprites.Get("effects/" + drawing).Texture,
+            };
         return ink;
     }
 
@@ -69,7 +72,12 @@ public static class Effects
         );
 
     /// <summary>A ring of dust that rolls outwards along the ground.</summary>
-    public static ParticleSystem AddDust(this SceneObject parent, float radius, Vector3 at = default, Color? color = null) =>
+    public static ParticleSystem AddDust(
+        this SceneObject parent,
+        float radius,
+        Vector3 at = default,
+        Color? color = null
+    ) =>
         parent.AddParticles(
             new ParticleSystem
             {
@@ -90,7 +98,13 @@ public static class Effects
         );
 
     /// <summary>Bright streaks that fly apart and fall.</summary>
-    public static ParticleSystem AddSparks(this SceneObject parent, Color color, int count = 10, float speed = 6, Vector3 at = default) =>
+    public static ParticleSystem AddSparks(
+        this SceneObject parent,
+        Color color,
+        int count = 10,
+        float speed = 6,
+        Vector3 at = default
+    ) =>
         parent.AddParticles(
             new ParticleSystem
             {
@@ -108,7 +122,13 @@ public static class Effects
         );
 
     /// <summary>Stars that rise from a disc.</summary>
-    public static ParticleSystem AddGlitter(this SceneObject parent, Color color, float radius, int count = 18, Vector3 at = default) =>
+    public static ParticleSystem AddGlitter(
+        this SceneObject parent,
+        Color color,
+        float radius,
+        int count = 18,
+        Vector3 at = default
+    ) =>
         parent.AddParticles(
             new ParticleSystem
             {
@@ -128,7 +148,14 @@ public static class Effects
         );
 
     /// <summary>Bits that are thrown up and fall: splinters, stones, ice or leaves.</summary>
-    public static ParticleSystem AddDebris(this SceneObject parent, Color color, float radius, int count = 12, string drawing = "chip", Vector3 at = default) =>
+    public static ParticleSystem AddDebris(
+        this SceneObject parent,
+        Color color,
+        float radius,
+        int count = 12,
+        string drawing = "chip",
+        Vector3 at = default
+    ) =>
         parent.AddParticles(
             new ParticleSystem
             {
@@ -150,7 +177,12 @@ public static class Effects
         );
 
     /// <summary>A circle that spreads over the ground to a radius and fades.</summary>
-    public static ParticleSystem AddShockwave(this SceneObject parent, Color color, float radius, float seconds = 0.55f) =>
+    public static ParticleSystem AddShockwave(
+        this SceneObject parent,
+        Color color,
+        float radius,
+        float seconds = 0.55f
+    ) =>
         parent.AddParticles(
             new ParticleSystem
             {

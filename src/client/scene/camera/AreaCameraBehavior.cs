@@ -1,0 +1,4 @@
+namespace Sondral.Client;
+
+// TODO(#6)
+public sealed class AreaCameraBehavior : Behaviour;
