@@ -1,3 +1,4 @@
+using static Sondral.Content.Envelopes;
 using static Sondral.Content.Instruments;
 using static Sondral.Content.Sounds;
 
