@@ -5,8 +5,10 @@ namespace Sondral.Desktop;
 /// <summary>Draws meshes, each with the leanest shader that can show it.</summary>
 internal sealed class MeshPainter(GL gl)
 {
+    private const int TrianglesPerFlush = 25_000;
     private readonly Dictionary<MeshFeatures, MeshProgram> programs = [];
     private readonly GpuCache<Mesh, GpuMesh> uploaded = new(mesh => new GpuMesh(gl, mesh));
+    private int unflushedTriangles;
 
     /// <summary>Whether shadows get the costlier, softer edge.</summary>
     public bool FineShadows { get; set; }
@@ -57,5 +59,12 @@ internal sealed class MeshPainter(GL gl)
         program.Pose(world, renderer.Rig is null ? [] : renderer.Rig.Skin);
         gl.FrontFace(world.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         uploaded[renderer.Mesh!].Draw();
+
+        // PERF: a software renderer sets triangles up on this thread and fills them on others, but only once flushed.
+        unflushedTriangles += renderer.Mesh!.TriangleCount;
+        if (unflushedTriangles < TrianglesPerFlush || Quality.Level != QualityLevel.Low)
+            return;
+        unflushedTriangles = 0;
+        gl.Flush();
     }
 }
