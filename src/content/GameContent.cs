@@ -8,6 +8,7 @@ public static class GameContent
     public static void Register()
     {
         Scenes.Add(101, ValleyGallery.Name, ValleyGallery.Build);
+        Scenes.Add(102, MarkSampler.Name, MarkSampler.Build);
         Theme.Register();
         AudioContent.Register();
         SessionContent.Register();

@@ -126,6 +126,14 @@ public static class GalleryFolk
 
     public static Vector3 DrillGround { get; } = new(22, 0, -24);
 
+    /// <summary>Head and shoulders of one of the champions.</summary>
+    public static ModelTexture Portrait(int champion)
+    {
+        var look = Champions[champion % Champions.Length] with { Fine = true };
+        var sitter = new Template(() => Person(new SceneObject("Sitter"), look, champion, default).Root);
+        return new ModelTexture(sitter, 256, 306) { Focus = Bounds.Around(new(0, 1.6f, 0), new(0.3f, 0.5f, 0.2f)), Pitch = 5 };
+    }
+
     public static void Add(SceneObject root)
     {
         for (int i = 0; i < Champions.Length; i++)

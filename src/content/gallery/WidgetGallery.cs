@@ -150,6 +150,7 @@ public static class WidgetGallery
         foreach (var heroClass in Enum.GetValues<SkillType>())
         {
             var card = heroes.Content.AddPortraitCard((Grade)((int)heroClass % 4), 184, 220);
+            card.Picture.Sprite = new Sprite($"{heroClass}", GalleryFolk.Portrait((int)heroClass));
             (card.Class.Sprite, card.Level.Label.Text) = (Icons.Of(heroClass), $"{64 - 11 * (int)heroClass}");
         }
 

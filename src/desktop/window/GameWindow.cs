@@ -33,7 +33,8 @@ internal sealed unsafe class GameWindow
     public void Run(ControlTrace? trace)
     {
         var pacer = new FramePacer();
-        Action draw = Draw;
+        Action paint = Draw;
+        Action draw = () => Log.Guard(paint);
         while (!App.QuitRequested)
         {
             double seconds = pacer.AwaitFrame();

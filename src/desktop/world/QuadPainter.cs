@@ -9,7 +9,7 @@ internal sealed class QuadPainter(GL gl)
     /// <summary>An unlit mesh up to this size costs less to copy into the batch than to draw by itself.</summary>
     private const int MostBatchedTriangles = 16;
 
-    private static readonly Color PatchColor = new(0.03f, 0.07f, 0.16f, 0.5f);
+    private static readonly Color PatchColor = new(0.03f, 0.1f, 0.2f, 0.42f);
     private readonly ShaderProgram plain = new(gl, "quads");
     private readonly ShaderProgram textured = new(gl, "quads", "TEXTURED");
     private readonly GpuTexture patch = BuiltInTextures.Patch(gl);
@@ -55,13 +55,13 @@ internal sealed class QuadPainter(GL gl)
         {
             var away = view.Air.SunDirection.WithY(0).Normalized();
             float radius = MathF.Min((half.X + half.Z) * 0.65f, half.Y * 0.7f);
-            float lean = half.Y * 0.35f;
+            float lean = half.Y * 0.25f;
             var across = Vector3.Cross(Vector3.UnitY, away) * radius;
             quads.AddCard(foot + away * lean, across, away * (radius + lean), PatchColor);
         }
         else
             quads.AddCard(foot, node.Right.WithY(0) * half.X * 1.3f, node.Forward.WithY(0) * half.Z * 1.3f, PatchColor);
-        AddGathered(Color.White, new Vector4(1, 1, 0, 0), new Vector2(0.3f, 1));
+        AddGathered(Color.White, new Vector4(1, 1, 0, 0), new Vector2(0.2f, 1));
     }
 
     public void Flush()

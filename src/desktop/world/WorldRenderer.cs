@@ -64,6 +64,7 @@ internal sealed class WorldRenderer(GL gl)
         gl.Disable(EnableCap.ScissorTest);
         gl.Enable(EnableCap.CullFace);
         gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(true);
         gl.DepthFunc(DepthFunction.Lequal);
         noise.Bind(TextureUnits.Noise);
     }

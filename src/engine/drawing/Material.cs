@@ -14,7 +14,7 @@ public enum Shading
     /// <summary>Adds its light to what lies behind.</summary>
     Additive,
 
-    /// <summary>Ripples and glints. The vertex colour is the water's own; Uv.X is the distance to the shore.</summary>
+    /// <summary>Opaque, with ripples, glints and foam. The vertex colour is its own; Uv.X is the distance to shore.</summary>
     Water,
 }
 

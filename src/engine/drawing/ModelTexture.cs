@@ -19,7 +19,7 @@ public sealed class ModelTexture(Template model, int width = 256, int height = 2
     /// <summary>The share of the picture left free on each side.</summary>
     public float Margin { get; init; } = 0.05f;
 
-    /// <summary>When not set, a warm light comes from above the viewer's left shoulder.</summary>
+    /// <summary>When not set, a warm light comes from above the viewer's shoulder, on the side that the model faces.</summary>
     public Atmosphere? Light { get; init; }
 
     public List<MeshRenderer> Meshes() =>
@@ -79,7 +79,7 @@ public sealed class ModelTexture(Template model, int width = 256, int height = 2
     private Atmosphere StudioLight() =>
         new()
         {
-            SunDirection = Rotations.FromAngles(38, 180 + Turn + 38, 0).Rotate(Vector3.UnitZ),
+            SunDirection = Rotations.FromAngles(30, 180 + Turn + (Turn < 0 ? 35 : -35), 0).Rotate(Vector3.UnitZ),
             SkyLight = new Color(0.62f, 0.67f, 0.8f),
             GroundLight = new Color(0.52f, 0.46f, 0.44f),
             HazeStart = 1e5f,

@@ -11,5 +11,9 @@ public sealed class GalleryBenchmark : Benchmark
         GalleryFolk.AddWalkers(player.Find<NavSurface>().Object, 200 - GalleryFolk.Walkers);
         GalleryScene.Views.Single(view => view.Name == "green").Aim(player.Find<Camera>());
         MeasureFrames(player, "Gallery");
+
+        // A moving view has to renew the kept shadows now and then, which shows in the worst frame.
+        var camera = player.Find<Camera>().Object;
+        MeasureFrames(player, "The same, panning", everyFrame: () => camera.Position += Vector3.UnitZ * 0.3f);
     }
 }

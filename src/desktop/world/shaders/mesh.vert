@@ -51,7 +51,7 @@ void addSheen(vec3 paint, vec3 facing, vec3 toEye, inout vec3 shaded, inout vec3
 
 void addMarks(float edge, inout vec3 shaded, inout vec3 sunned)
 {
-    float rimmed = rim.a * min(0.2 + 1.3 * edge * edge, 1.0);
+    float rimmed = rim.a * min(0.16 + edge * edge, 0.85);
     shaded = mix(shaded, vec3(brightness(shaded)), gray);
     shaded = mix(mix(shaded, rim.rgb, rimmed), vec3(1.0, 0.97, 0.9), flash);
     sunned = mix(sunned, vec3(brightness(sunned)), gray) * (1.0 - rimmed) * (1.0 - flash);
