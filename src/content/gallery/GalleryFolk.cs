@@ -131,7 +131,11 @@ public static class GalleryFolk
     {
         var look = Champions[champion % Champions.Length] with { Fine = true };
         var sitter = new Template(() => Person(new SceneObject("Sitter"), look, champion, default).Root);
-        return new ModelTexture(sitter, 256, 306) { Focus = Bounds.Around(new(0, 1.6f, 0), new(0.3f, 0.5f, 0.2f)), Pitch = 5 };
+        return new ModelTexture(sitter, 256, 306)
+        {
+            Focus = Bounds.Around(new(0, 1.47f, 0), new(0.3f, 0.52f, 0.2f)),
+            Pitch = 5,
+        };
     }
 
     public static void Add(SceneObject root)

@@ -25,7 +25,10 @@ public static class MarkSampler
     {
         Atmosphere.Current = Skies.Summer();
         var root = new SceneObject("Marks");
-        root.AddModel("Meadow", Meshes.Get("marks/meadow", m => m.Paint(Palette.Grass).Box(new(0, -1, 0), new(200, 2, 200))));
+        root.AddModel(
+            "Meadow",
+            Meshes.Get("marks/meadow", m => m.Paint(Palette.Grass).Box(new(0, -1, 0), new(200, 2, 200)))
+        );
         AddMaterialValues(root);
         AddAreas(root);
         AddBands(root);
@@ -52,7 +55,10 @@ public static class MarkSampler
             overrides.Set(key, value);
             var place = new Vector3(-9, 0, (index - 2.5f) * 7.2f);
             root.AddModel("Hut", Hut, place, turn: 105).Overrides = overrides;
-            Soldier(new SceneObject("Soldier", root) { LocalPosition = place * 0.85f + Vector3.UnitX * 5 }, 90).Overrides = overrides;
+            Soldier(
+                new SceneObject("Soldier", root) { LocalPosition = place * 0.85f + Vector3.UnitX * 5 },
+                90
+            ).Overrides = overrides;
         }
     }
 
@@ -62,10 +68,20 @@ public static class MarkSampler
         post.Add(new Decal { Radius = 3.4f, Color = Palette.Linen });
         Soldier(post, 90);
         new SceneObject("Sweep", root) { LocalPosition = new(4, 0, -6.5f) }.Add(
-            new Decal { Radius = 4.5f, Arc = 120, Color = Palette.Red }
+            new Decal
+            {
+                Radius = 4.5f,
+                Arc = 120,
+                Color = Palette.Red,
+            }
         );
         new SceneObject("Sign", post) { LocalPosition = Vector3.UnitY * 3 }.Add(
-            new WorldSprite { Texture = Icons.Attack.Texture, Size = new(1.4f), FacesCamera = true }
+            new WorldSprite
+            {
+                Texture = Icons.Attack.Texture,
+                Size = new(1.4f),
+                FacesCamera = true,
+            }
         );
     }
 
@@ -74,7 +90,10 @@ public static class MarkSampler
         root.Add(
             new Line
             {
-                Points = [.. Enumerable.Range(0, 40).Select(i => new Vector3(9 + MathF.Sin(i / 4f), 0.1f, i * 0.35f - 13))],
+                Points =
+                [
+                    .. Enumerable.Range(0, 40).Select(i => new Vector3(9 + MathF.Sin(i / 4f), 0.1f, i * 0.35f - 13)),
+                ],
                 Width = 0.5f,
                 IsFlat = true,
                 TileLength = 0.7f,
@@ -93,7 +112,15 @@ public static class MarkSampler
                 Material = new Material(Shading.Additive),
             }
         );
-        wisp.Add(new ParticleSystem { Loop = true, Rate = 30, StartSpeed = 1, WorldSpace = true });
+        wisp.Add(
+            new ParticleSystem
+            {
+                Loop = true,
+                Rate = 30,
+                StartSpeed = 1,
+                WorldSpace = true,
+            }
+        );
         wisp.Add<Circling>();
     }
 
@@ -102,7 +129,9 @@ public static class MarkSampler
         const float Half = SquareSide * 0.44f;
         var square = Meshes.Get(
             "marks/square",
-            m => m.Paint(Color.White).Face(new(-Half, 0, -Half), new(-Half, 0, Half), new(Half, 0, Half), new(Half, 0, -Half))
+            m =>
+                m.Paint(Color.White)
+                    .Face(new(-Half, 0, -Half), new(-Half, 0, Half), new(Half, 0, Half), new(Half, 0, -Half))
         );
         Material[] glazes = [Glaze(Color.White), Glaze(Color.Red)];
         for (int i = 0; i < GridSide * GridSide; i++)
@@ -119,7 +148,13 @@ public static class MarkSampler
         Soldier(studio, 160).Object.Layer = StudioLayer;
         var film = new RenderTexture(256, 256);
         new SceneObject("Camera", studio) { LocalPosition = new(0, 1.1f, -10) }.Add(
-            new Camera { OrthographicSize = 1.3f, Target = film, Background = Color.Clear, LayerMask = 1 << StudioLayer }
+            new Camera
+            {
+                OrthographicSize = 1.3f,
+                Target = film,
+                Background = Color.Clear,
+                LayerMask = 1 << StudioLayer,
+            }
         );
 
         var soldier = new Template(() => Soldier(new SceneObject("Sitter"), 0).Object.Root);
