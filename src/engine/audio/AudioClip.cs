@@ -4,19 +4,29 @@ namespace Sondral.Engine;
 /// <param name="render">Fills a silent buffer: at <see cref="Mixer.SampleRate"/>, left and right by turns if stereo.</param>
 public sealed class AudioClip(string name, float seconds, Action<float[]> render, bool stereo = false)
 {
-    private Task<float[]>? rendering;
+    internal const float FullScale = 32768;
+
+    private Task<short[]>? rendering;
 
     public string Name => name;
     public float Length => seconds;
     public int Channels => stereo ? 2 : 1;
 
-    /// <summary>Null until they are ready.</summary>
-    internal float[]? Samples => rendering is { IsCompletedSuccessfully: true } ? rendering.Result : null;
+    /// <summary>Null until they are ready. Sixteen bits halve what minutes of music hold in memory.</summary>
+    internal short[]? Samples => rendering is { IsCompletedSuccessfully: true } ? rendering.Result : null;
 
     /// <summary>Begins to make the samples, if nothing has yet.</summary>
-    public Task<float[]> Prepare() => rendering ??= Task.Run(Render);
+    public Task Prepare() => rendering ??= Task.Run(Render);
 
-    private float[] Render()
+    /// <summary>Gets it ready ahead of its first playing, if there is anything to hear it.</summary>
+    public AudioClip Warm()
+    {
+        if (Mixer.HasOutput)
+            Prepare();
+        return this;
+    }
+
+    private short[] Render()
     {
         var samples = new float[(int)(seconds * Mixer.SampleRate) * Channels];
         try
@@ -27,6 +37,9 @@ public sealed class AudioClip(string name, float seconds, Action<float[]> render
         {
             MainThread.Post(() => Log.Exception(exception));
         }
-        return samples;
+        return Array.ConvertAll(
+            samples,
+            static sample => (short)Math.Clamp(sample * FullScale, -FullScale, FullScale - 1)
+        );
     }
 }

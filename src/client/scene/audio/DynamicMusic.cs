@@ -11,7 +11,7 @@ public sealed class DynamicMusic(AudioSource[] audioSources, DynamicAudioConfigu
     private AudioClip? dueTail;
     private double nextEventTime;
     private int nextAudioSource;
-    private bool started;
+    private Section? upcoming;
 
     public enum DynamicMusicState
     {
@@ -29,42 +29,47 @@ public sealed class DynamicMusic(AudioSource[] audioSources, DynamicAudioConfigu
     {
         nextEventTime = Mixer.Time + Lead;
         var introductions = musicConfiguration.IntroductionList;
-        ScheduleSection(introductions, musicConfiguration.IntroductionTails, Random.Shared.Next(introductions.Length));
-        started = true;
+        upcoming = Section.Of(
+            introductions,
+            musicConfiguration.IntroductionTails,
+            Random.Shared.Next(introductions.Length)
+        );
+        ScheduleUpcoming(DynamicMusicState.PLAYING_INTRO);
     }
 
     public void Update()
     {
         foreach (var source in audioSources)
             source.Volume = Volume;
-        if (!started || nextEventTime - Mixer.Time >= Lead)
+        if (upcoming is null || nextEventTime - Mixer.Time >= Lead)
             return;
 
         // After a suspend the missed sections are let go, rather than all started at once.
         nextEventTime = Math.Max(nextEventTime, Mixer.Time);
-        if (State == DynamicMusicState.PLAYING_MELODY)
-        {
-            ScheduleSection(
-                musicConfiguration.TransitionList,
-                musicConfiguration.TransitionTails,
-                transitionHistory.Next()
-            );
-            State = DynamicMusicState.PLAYING_TRANSITION;
-        }
-        else
-        {
-            ScheduleSection(musicConfiguration.MelodyList, musicConfiguration.MelodyTails, melodyHistory.Next());
-            State = DynamicMusicState.PLAYING_MELODY;
-        }
+        ScheduleUpcoming(
+            State == DynamicMusicState.PLAYING_MELODY
+                ? DynamicMusicState.PLAYING_TRANSITION
+                : DynamicMusicState.PLAYING_MELODY
+        );
     }
 
-    private void ScheduleSection(AudioClip[] sections, AudioClip[] tails, int index)
+    /// <summary>Its successor is chosen at once, which leaves a whole section's time to synthesise it.</summary>
+    private void ScheduleUpcoming(DynamicMusicState kind)
     {
+        var (clip, tail) = upcoming!;
         if (dueTail is not null)
             Schedule(dueTail);
-        Schedule(sections[index]);
-        dueTail = tails.ElementAtOrDefault(index);
-        nextEventTime += sections[index].Length;
+        Schedule(clip);
+        (State, dueTail) = (kind, tail);
+        nextEventTime += clip.Length;
+        upcoming =
+            kind == DynamicMusicState.PLAYING_MELODY
+                ? Section.Of(
+                    musicConfiguration.TransitionList,
+                    musicConfiguration.TransitionTails,
+                    transitionHistory.Next()
+                )
+                : Section.Of(musicConfiguration.MelodyList, musicConfiguration.MelodyTails, melodyHistory.Next());
     }
 
     private void Schedule(AudioClip clip)
@@ -73,5 +78,11 @@ public sealed class DynamicMusic(AudioSource[] audioSources, DynamicAudioConfigu
         nextAudioSource = (nextAudioSource + 1) % audioSources.Length;
         source.Clip = clip;
         source.PlayAt(nextEventTime);
+    }
+
+    private sealed record Section(AudioClip Clip, AudioClip? Tail)
+    {
+        public static Section Of(AudioClip[] clips, AudioClip[] tails, int index) =>
+            new(clips[index].Warm(), tails.ElementAtOrDefault(index));
     }
 }

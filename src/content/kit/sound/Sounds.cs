@@ -80,14 +80,8 @@ public static class Sounds
 
     internal static int Seed(string name) => name.Aggregate(17, (hash, letter) => unchecked(hash * 31 + letter));
 
-    private static AudioClip Clip(string name, float seconds, Action<float[]> render)
-    {
-        var clip = Made.GetOrAdd(name, _ => new AudioClip(name, seconds, render));
-        // Begun now, it is ready by the time it is first played.
-        if (Mixer.HasOutput)
-            clip.Prepare();
-        return clip;
-    }
+    private static AudioClip Clip(string name, float seconds, Action<float[]> render) =>
+        Made.GetOrAdd(name, _ => new AudioClip(name, seconds, render)).Warm();
 
     private sealed class SoundOnStart : Behaviour
     {

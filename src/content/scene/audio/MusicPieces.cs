@@ -219,15 +219,30 @@ internal static class MusicPieces
             return [.. samples.Select(sample => sample * Level)];
         }
 
-        return (
-            new AudioClip(name, seconds, into => Perform().AsSpan(0, into.Length).CopyTo(into), stereo: true),
-            new AudioClip(
-                name + ", tail",
-                TailSeconds,
-                into => Perform().AsSpan(^into.Length).CopyTo(into),
-                stereo: true
-            )
+        float[] ringing = [];
+        var section = new AudioClip(
+            name,
+            seconds,
+            into =>
+            {
+                var performance = Perform();
+                performance.AsSpan(0, into.Length).CopyTo(into);
+                ringing = performance[into.Length..];
+            },
+            stereo: true
         );
+        var tail = new AudioClip(
+            name + ", tail",
+            TailSeconds,
+            into =>
+            {
+                section.Prepare().Wait();
+                ringing.CopyTo(into, 0);
+                ringing = [];
+            },
+            stereo: true
+        );
+        return (section, tail);
     }
 
     private sealed record Passage(int[] Roots, Score.Voice? Lead = null, string Notes = "", int Octave = 0);
