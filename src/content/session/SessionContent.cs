@@ -15,9 +15,7 @@ public static class SessionContent
         var session = new SceneObject("SessionManager");
         session.Add<SeasonManager>();
 
-        // TODO(#6): link the scene-change curtain.
-        var curtain = new Template(() => new SceneObject("Curtain").Add<SceneTransition>().Object);
-        session.Add(new SessionManager { progressBar = splashScreen, sceneTransitionPrefab = curtain });
+        session.Add(new SessionManager { progressBar = splashScreen, sceneTransitionPrefab = Curtain.Template });
     }
 
     private static SceneObject ProgressManager()

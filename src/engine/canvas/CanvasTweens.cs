@@ -18,6 +18,10 @@ public static class CanvasTweens
     public static Tween TweenSize(this Rect target, Vector2 to, float seconds) =>
         Tween.Of(target, () => target.Size, to, seconds, value => target.Size = value);
 
+    /// <summary>Sets the alpha of every image on and under the object.</summary>
+    public static void SetImagesAlpha(this SceneObject target, float alpha) =>
+        target.AllInChildren<Image>(includeInactive: true).ForEach(image => image.Alpha = alpha);
+
     /// <summary>Fades every image on and under the object, each from its own alpha. Labels are left alone.</summary>
     public static Tween TweenImagesAlpha(this SceneObject target, float to, float seconds) =>
         new(

@@ -8,4 +8,16 @@ public class Tower : Behaviour
     public int Level { get; set; }
     public TowerType TowerType { get; set; }
     public string TowerId { get; set; } = "";
+    public int TowerBaseId { get; set; }
+    public TowerState State { get; set; }
+
+    public bool OnTouched() => false;
+
+    public void OnSelected() { }
+
+    public void OnUnselected() { }
+
+    public void ShowActionRadius() { }
+
+    public void HideActionRadius() { }
 }

@@ -4,4 +4,6 @@ namespace Sondral.Client;
 public class TowerBase : Behaviour
 {
     public int Id;
+
+    public void ShowOutline() { }
 }

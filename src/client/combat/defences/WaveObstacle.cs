@@ -18,4 +18,8 @@ public class WaveObstacle : Behaviour
             Log.Info($"No row for: {baseId} of type {type} at level {level}");
         return found;
     }
+
+    public bool OnSelected() => false;
+
+    public void OnUnpressed() { }
 }

@@ -1,28 +1,31 @@
 namespace Sondral.Client;
 
-// TODO(#6)
-public sealed class EventManager
-{
-    public void RegisterUserEventListener(EventRegister register, Action<UserEvent, object[]> listener) { }
-}
-
+/// <summary>What a listener is filed under: the object it belongs to and the event it hears.</summary>
 public readonly record struct EventRegister(SceneObject owner, UserEvent userEvent);
 
-public enum UserEvent
+/// <summary>The game-event bus of one scene. Listeners stay for as long as the bus.</summary>
+public sealed class EventManager
 {
-    WAVE_VICTORY,
-    BUILDING_CREATED,
-    BUILDING_UPGRADED,
-    TOWER_CREATED,
-    TOWER_UPGRADED,
-    TOWER_SPECIALIZE,
-    TOWN_OBSTACLE_REMOVED,
-    RAID_REWARD_GOOD,
-    RAID_REWARD_VERY_GOOD,
-    RAID_REWARD_EXCELENT,
-    HERO_POWER_UNLOCKED,
-    HERO_POWER_LEVELED,
-    CHEST_OPENED,
-    RAID_BIG_REWARD_EXCELENT,
-    ENEMY_DIED,
+    private readonly OrderedDictionary<EventRegister, Action<UserEvent, object[]>> userEventRegistry = [];
+
+    public static EventManager Instance { get; private set; } = new();
+
+    public EventManager Initialize()
+    {
+        userEventRegistry.Clear();
+        return Instance = this;
+    }
+
+    /// <exception cref="ArgumentException">The key is taken.</exception>
+    public void RegisterUserEventListener(EventRegister register, Action<UserEvent, object[]> listener) =>
+        userEventRegistry.Add(register, listener);
+
+    public void RaiseUserEvent(UserEvent userEvent, params object[] args)
+    {
+        foreach (var (key, listener) in userEventRegistry)
+        {
+            if (key.userEvent == userEvent)
+                listener(userEvent, args);
+        }
+    }
 }

@@ -16,7 +16,7 @@ public sealed class UserManager
         User = SessionManager.Instance.User;
         gameManager = manager;
         foreach (var userEvent in Enum.GetValues<UserEvent>().Where(known => known < UserEvent.ENEMY_DIED))
-            manager.eventManager.RegisterUserEventListener(new EventRegister(manager.Object, userEvent), OnUserEvent);
+            manager.EventManager.RegisterUserEventListener(new EventRegister(manager.Object, userEvent), OnUserEvent);
     }
 
     /// <param name="args">The world position; then optionally whether to show the effect, and to check the level.</param>

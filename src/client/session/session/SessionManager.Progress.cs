@@ -135,7 +135,7 @@ public sealed partial class SessionManager
 
         void Finish()
         {
-            CurrentGameManager.userManager.AddExperienceEvent(claim.Experience, Object.Position);
+            CurrentGameManager.UserManager.AddExperienceEvent(claim.Experience, Object.Position);
             CurrentGameManager.MainUiManager.OnWindowClosed();
         }
     }

@@ -8,4 +8,8 @@ public class MainUIManager : Behaviour
     public virtual void OnWindowClosed() { }
 
     public bool CheckNewsPopUp(Action? onDestroyCallback) => false;
+
+    public void ShowQuestUI() { }
+
+    public void HideBuildingRushMenu() { }
 }

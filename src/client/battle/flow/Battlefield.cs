@@ -1,0 +1,7 @@
+namespace Sondral.Client;
+
+// TODO(#8)
+public sealed class Battlefield : Behaviour
+{
+    public SceneObject clouds = null!;
+}

@@ -1,0 +1,4 @@
+namespace Sondral.Client;
+
+// TODO(#8)
+public class Squad : Behaviour;

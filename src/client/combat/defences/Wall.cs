@@ -1,0 +1,15 @@
+namespace Sondral.Client;
+
+// TODO(#8)
+public sealed class Wall : Behaviour
+{
+    public TutorialStepGroup? tutorialStepGroup;
+
+    public bool OnTouched() => false;
+
+    public void OnSelected() { }
+
+    public void OnUnselected() { }
+
+    public void LoadFromProgress(GameProgress progress) { }
+}

@@ -1,0 +1,9 @@
+namespace Sondral.Client;
+
+// TODO(#10)
+public static class AssignmentManager
+{
+    public static WalkerManager? WalkerManager { get; set; }
+
+    public static void Initialize(GameManager gameManager) { }
+}

@@ -1,0 +1,7 @@
+namespace Sondral.Client;
+
+// TODO(#10)
+public sealed class DefenderManager : Area
+{
+    public void Initialize(SceneObject[] heroSpawnPoints, AreaManager areaManager) { }
+}

@@ -1,0 +1,9 @@
+namespace Sondral.Client;
+
+// TODO(#10)
+public sealed class DefenderUI : Behaviour
+{
+    public Button BackButton { get; set; } = null!;
+
+    public void ActivateBackButton() { }
+}

@@ -1,0 +1,4 @@
+namespace Sondral.Client;
+
+// TODO(#10)
+public sealed class StudioManager : Behaviour;

@@ -1,0 +1,7 @@
+namespace Sondral.Client;
+
+// TODO(#7)
+public sealed class TownScenary : Behaviour
+{
+    public void ActiveArea(bool active) { }
+}

@@ -1,0 +1,4 @@
+namespace Sondral.Client;
+
+// TODO(#7)
+public sealed class WalkerManager : Behaviour;

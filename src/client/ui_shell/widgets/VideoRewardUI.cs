@@ -1,0 +1,7 @@
+namespace Sondral.Client;
+
+// TODO(#6)
+public sealed class VideoRewardUI : Behaviour
+{
+    public void FinishAd() { }
+}

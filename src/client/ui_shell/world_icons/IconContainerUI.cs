@@ -1,0 +1,7 @@
+namespace Sondral.Client;
+
+// TODO(#6)
+public class IconContainerUI : Behaviour
+{
+    public void HideTimer() { }
+}

@@ -1,0 +1,4 @@
+namespace Sondral.Client;
+
+// TODO(#12)
+public sealed class City : Behaviour;
