@@ -82,7 +82,12 @@ public sealed class Valley : Landform
     public float WalkableAt(Vector2 point)
     {
         float roads = Meander.Nearest(lanes, point) - (LaneWidth - RoadWidth) / 2;
-        float forecourt = Regions.Box(point, Wall.Point + new Vector2(0, 7), new Vector2(GapWidth / 2, 9), 5);
+        float forecourt = Regions.Box(
+            point,
+            ValleyPlan.Wall.Point + new Vector2(0, 7),
+            new Vector2(GapWidth / 2, 9),
+            5
+        );
         float sand = MathF.Max(Regions.Disc(point, Beach, 9), -InlandAt(point) - 1.5f);
         return MathF.Min(MathF.Min(roads, sand), MathF.Min(forecourt, GapAt(point)));
     }
@@ -111,7 +116,8 @@ public sealed class Valley : Landform
     {
         float roads = MathF.Min(Meander.Nearest(lanes, point), Meander.Nearest(townRoads, point));
         roads = MathF.Min(roads, Meander.Nearest(passes, point));
-        float gate = Regions.Box(point, Wall.Point - Vector2.UnitY, new Vector2(8, 7), 6) + Noise.At(point, 5, 48);
+        float gate =
+            Regions.Box(point, ValleyPlan.Wall.Point - Vector2.UnitY, new Vector2(8, 7), 6) + Noise.At(point, 5, 48);
         float sand = MathF.Min(
             Regions.Disc(point, Beach + new Vector2(6, 0), 16),
             Regions.Disc(point, Harbour + new Vector2(9, 0), 21)
@@ -143,7 +149,7 @@ public sealed class Valley : Landform
         MathF.Min(Regions.Box(point, TownCenter, TownHalfSize), Regions.Box(point, new(0, 45), new(62, 62)));
 
     private static float GapAt(Vector2 point) =>
-        Regions.Box(point, new Vector2(Wall.Point.X, -5), new Vector2(GapWidth / 2, 17), 2);
+        Regions.Box(point, new Vector2(ValleyPlan.Wall.Point.X, -5), new Vector2(GapWidth / 2, 17), 2);
 
     /// <summary>The distance to the nearer side of the fjord; negative on the water.</summary>
     private static float InlandAt(Vector2 point)
