@@ -5,7 +5,9 @@ public readonly record struct PixelSize(int Width, int Height);
 /// <summary>The command line is wrong. The message says how.</summary>
 public sealed class UsageException(string message) : Exception(message);
 
-/// <summary>A program's arguments. Each question takes what it asks for, so that what is left over is unknown.</summary>
+/// <summary>
+/// A program's arguments. Each question takes what it asks for, so that what is left over is unknown.
+/// </summary>
 public sealed class CommandLine(string[] arguments)
 {
     private const int LongestSide = 16384;

@@ -51,7 +51,9 @@ public sealed class GameHost : IDisposable
         Scenes.Load(scene);
     }
 
-    /// <summary>Runs even when the address file names another server: its lock keeps a second copy off the folder.</summary>
+    /// <summary>
+    /// Runs even when the address file names another server: its lock keeps a second copy off the folder.
+    /// </summary>
     public GameServer Server { get; }
 
     /// <summary>Ends the client, which sends its last requests and saves its settings. The server stays up.</summary>

@@ -66,7 +66,9 @@ internal static class Program
         window.Run(trace);
     }
 
-    /// <summary>The first signal closes the game in good order. A second one ends a game that no longer answers.</summary>
+    /// <summary>
+    /// The first signal closes the game in good order. A second one ends a game that no longer answers.
+    /// </summary>
     private static PosixSignalRegistration QuitOn(PosixSignal signal) =>
         PosixSignalRegistration.Create(
             signal,

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Sondral.Playtest;
 
-/// <summary>Runs this program again. The game has static state, so each playthrough needs a process of its own.</summary>
+/// <summary>
+/// Runs this program again. The game has static state, so each playthrough needs a process of its own.
+/// </summary>
 public static class OwnProcess
 {
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(15);

@@ -14,7 +14,9 @@ public abstract class Script
     /// <summary>One line for the list.</summary>
     public abstract string Summary { get; }
 
-    /// <summary>The further runs of the game on the same data folder, which follow <see cref="Play"/> in order.</summary>
+    /// <summary>
+    /// The further runs of the game on the same data folder, which follow <see cref="Play"/> in order.
+    /// </summary>
     public virtual IEnumerable<Restart> Restarts => [];
 
     /// <summary>Changes how the game starts.</summary>
@@ -23,6 +25,8 @@ public abstract class Script
     /// <summary>Runs before the first frame of the first run: the place to prepare a save.</summary>
     public virtual void Prepare(GameHost game) { }
 
-    /// <summary>Straight-line code: the game runs only inside the player's calls, and any exception is a failure.</summary>
+    /// <summary>
+    /// Straight-line code: the game runs only inside the player's calls, and any exception is a failure.
+    /// </summary>
     public abstract void Play(Player player);
 }

@@ -1,6 +1,8 @@
 namespace Sondral.Content;
 
-/// <summary>A meadow that shows what the renderer can lay over models and ground, and pictures taken of models.</summary>
+/// <summary>
+/// A meadow that shows what the renderer can lay over models and ground, and pictures taken of models.
+/// </summary>
 public static class MarkSampler
 {
     public const string Name = "Marks";

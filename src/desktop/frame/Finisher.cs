@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Sondral.Desktop;
 
-/// <summary>Carries the drawn world into the bound target, with smoothed edges, grading and the selection outline.</summary>
+/// <summary>
+/// Carries the drawn world into the bound target, with smoothed edges, grading and the selection outline.
+/// </summary>
 internal sealed class Finisher(GL gl)
 {
     private const float OutlinePixelsAt1080 = 4.5f;

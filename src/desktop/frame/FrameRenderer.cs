@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Sondral.Desktop;
 
-/// <summary>Draws a finished frame of the engine: cameras with a target, those on the screen, and the canvases.</summary>
+/// <summary>
+/// Draws a finished frame of the engine: cameras with a target, those on the screen, and the canvases.
+/// </summary>
 public sealed class FrameRenderer
 {
     private readonly GL gl;

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Sondral.Desktop;
 
-/// <summary>Makes the pixels of the engine's textures: cameras' views, portraits, and drawings used in the world.</summary>
+/// <summary>
+/// Makes the pixels of the engine's textures: cameras' views, portraits, and drawings used in the world.
+/// </summary>
 internal sealed class Pictures
 {
     private const int Samples = 4;

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Sondral.Desktop;
 
-/// <summary>The GPU's copies of engine objects. A copy is made at first need and freed once its object is collected.</summary>
+/// <summary>
+/// The GPU's copies of engine objects. A copy is made at first need and freed once its object is collected.
+/// </summary>
 public sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make)
     where TKey : class
     where TCopy : class, IDisposable

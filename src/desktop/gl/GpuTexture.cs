@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Sondral.Desktop;
 
-/// <summary>RGBA pixels on the GPU, filtered and clamped. Alpha is premultiplied, and v = 0 is the picture's top.</summary>
+/// <summary>
+/// RGBA pixels on the GPU, filtered and clamped. Alpha is premultiplied, and v = 0 is the picture's top.
+/// </summary>
 public sealed unsafe class GpuTexture : IDisposable
 {
     private const TextureTarget Target = TextureTarget.Texture2D;

@@ -89,7 +89,9 @@ public sealed unsafe partial class Display : IDisposable
         return new PixelSize((int)(1280 * scale), (int)(720 * scale));
     }
 
-    /// <summary>PERF: when glibc hands memory back after each frame, the software renderer is up to three times slower.</summary>
+    /// <summary>
+    /// PERF: when glibc hands memory back after each frame, the software renderer is up to three times slower.
+    /// </summary>
     private static void KeepFreedMemory()
     {
         const int TrimThreshold = -1;

@@ -3,10 +3,14 @@ using static SDL.SDL3;
 
 namespace Sondral.Desktop;
 
-/// <summary>Starts frames on an even beat, asleep in between, and measures the real time from one to the next.</summary>
+/// <summary>
+/// Starts frames on an even beat, asleep in between, and measures the real time from one to the next.
+/// </summary>
 internal sealed class FramePacer
 {
-    /// <summary>The steady clock stops while the machine is suspended. A calendar this far ahead of it shows that.</summary>
+    /// <summary>
+    /// The steady clock stops while the machine is suspended. A calendar this far ahead of it shows that.
+    /// </summary>
     private const double SuspendSeconds = 2;
 
     private readonly Stopwatch steady = Stopwatch.StartNew();

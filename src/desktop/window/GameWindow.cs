@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Sondral.Desktop;
 
-/// <summary>The program's loop: the window's events go into the engine, and the engine's frames into the window.</summary>
+/// <summary>
+/// The program's loop: the window's events go into the engine, and the engine's frames into the window.
+/// </summary>
 internal sealed unsafe class GameWindow
 {
     private readonly Display display;

@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Sondral.Desktop;
 
-/// <summary>Batches all that is small, flat and unlit: sprites, particles, lines, decals, grid squares and patches.</summary>
+/// <summary>
+/// Batches all that is small, flat and unlit: sprites, particles, lines, decals, grid squares and patches.
+/// </summary>
 internal sealed class QuadPainter(GL gl)
 {
     /// <summary>An unlit mesh up to this size costs less to copy into the batch than to draw by itself.</summary>

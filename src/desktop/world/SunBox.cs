@@ -22,7 +22,9 @@ internal readonly record struct SunBox(Vector3 Direction, Vector3 Center, float 
     public static Matrix4x4 Axes(Vector3 direction) =>
         Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Facing(direction)));
 
-    /// <summary>Sizes go in steps and centres in whole texels, so that shadows do not crawl as the camera moves.</summary>
+    /// <summary>
+    /// Sizes go in steps and centres in whole texels, so that shadows do not crawl as the camera moves.
+    /// </summary>
     public static SunBox Around(Vector3 direction, in Bounds area, float spare, int resolution)
     {
         float wanted = MathF.Max(SideOf(area) * spare, 0.1f);

@@ -1,6 +1,8 @@
 namespace Sondral.Engine;
 
-/// <summary>A view along its object's +z, onto the screen or into a texture. Canvases are drawn over all cameras.</summary>
+/// <summary>
+/// A view along its object's +z, onto the screen or into a texture. Canvases are drawn over all cameras.
+/// </summary>
 public sealed class Camera : Component
 {
     public static Roster<Camera> All { get; } = new();
@@ -33,7 +35,9 @@ public sealed class Camera : Component
     public int Depth { get; set; }
     public int LayerMask { get; set; } = Layers.All;
 
-    /// <summary>What lies behind everything; the sky when not set. A clear colour lets earlier cameras show through.</summary>
+    /// <summary>
+    /// What lies behind everything; the sky when not set. A clear colour lets earlier cameras show through.
+    /// </summary>
     public Color? Background { get; set; }
     public Atmosphere? Atmosphere { get; set; }
     public RenderTexture? Target { get; set; }
@@ -51,7 +55,9 @@ public sealed class Camera : Component
 
     private bool IsOrthographic => OrthographicSize > 0;
 
-    /// <summary>Pixels from the bottom left, and in Z the distance in front of the camera (negative behind it).</summary>
+    /// <summary>
+    /// Pixels from the bottom left, and in Z the distance in front of the camera (negative behind it).
+    /// </summary>
     public Vector3 WorldToScreen(Vector3 world)
     {
         var seen = ToViewSpace(world);

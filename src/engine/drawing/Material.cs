@@ -14,7 +14,9 @@ public enum Shading
     /// <summary>Adds its light to what lies behind.</summary>
     Additive,
 
-    /// <summary>Opaque, with ripples, glints and foam. The vertex colour is its own; Uv.X is the distance to shore.</summary>
+    /// <summary>
+    /// Opaque, with ripples, glints and foam. The vertex colour is its own; Uv.X is the distance to shore.
+    /// </summary>
     Water,
 }
 

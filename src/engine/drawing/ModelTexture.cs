@@ -19,7 +19,9 @@ public sealed class ModelTexture(Template model, int width = 256, int height = 2
     /// <summary>The share of the picture left free on each side.</summary>
     public float Margin { get; init; } = 0.05f;
 
-    /// <summary>When not set, a warm light comes from above the viewer's shoulder, on the side that the model faces.</summary>
+    /// <summary>
+    /// When not set, a warm light comes from above the viewer's shoulder, on the side that the model faces.
+    /// </summary>
     public Atmosphere? Light { get; init; }
 
     public List<MeshRenderer> Meshes() =>

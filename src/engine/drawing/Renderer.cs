@@ -10,7 +10,9 @@ public abstract class Renderer : Component
     /// <summary>Every running renderer.</summary>
     public static Roster<Renderer> All { get; } = new();
 
-    /// <summary>Read and replaced whole. The shape is drawn with the first; the others are laid over it in order.</summary>
+    /// <summary>
+    /// Read and replaced whole. The shape is drawn with the first; the others are laid over it in order.
+    /// </summary>
     public IReadOnlyList<Material> Materials
     {
         get => materials;
@@ -25,7 +27,9 @@ public abstract class Renderer : Component
         set => Materials = [value];
     }
 
-    /// <summary>Values for this renderer alone, replaced as a set. What it leaves out comes from the material.</summary>
+    /// <summary>
+    /// Values for this renderer alone, replaced as a set. What it leaves out comes from the material.
+    /// </summary>
     public MaterialValues? Overrides { get; set; }
 
     /// <summary>Among blended things, higher numbers are drawn later, whatever their distance.</summary>

@@ -4,7 +4,9 @@ using System.Runtime.CompilerServices;
 
 namespace Sondral.Desktop.Tests;
 
-/// <summary>The compiler sees that a required link is set, but not that a recipe set it to null and forgot it.</summary>
+/// <summary>
+/// The compiler sees that a required link is set, but not that a recipe set it to null and forgot it.
+/// </summary>
 public sealed class LinkTests : EngineTest
 {
     private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public;

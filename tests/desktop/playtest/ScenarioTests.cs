@@ -4,7 +4,9 @@ public class ScenarioTests
 {
     public static TheoryData<string> Names => [.. Catalogue.All<Scenario>().Select(scenario => scenario.Name)];
 
-    /// <summary>With screenshots, so that every stop is also drawn. They stay behind for a look after a failure.</summary>
+    /// <summary>
+    /// With screenshots, so that every stop is also drawn. They stay behind for a look after a failure.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Names))]
     public void PlaysThrough(string scenario)

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Sondral.Playtest;
 
-/// <summary>Draws the meshes in the main camera's view in plain white: what this machine needs for the triangles alone.</summary>
+/// <summary>
+/// Draws the meshes in the main camera's view in plain white: what this machine needs for the triangles alone.
+/// </summary>
 internal sealed class BareDraw(Viewer viewer)
 {
     private readonly GL gl = viewer.Display.Gl;

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Sondral.Playtest;
 
-/// <summary>Sets a scene up and prints what it measures. Speed depends on the machine, so no figure fails the run.</summary>
+/// <summary>
+/// Sets a scene up and prints what it measures. Speed depends on the machine, so no figure fails the run.
+/// </summary>
 public abstract class Benchmark : Script
 {
     private const int WarmUpFrames = 60;

@@ -4,7 +4,9 @@ using Sondral.Server;
 
 namespace Sondral.Playtest;
 
-/// <summary>Times requests on a late-game save, beside what the disk alone needs to make as many bytes durable.</summary>
+/// <summary>
+/// Times requests on a late-game save, beside what the disk alone needs to make as many bytes durable.
+/// </summary>
 public sealed class ServerBenchmark : Benchmark
 {
     private const string Guest = "bench";

@@ -74,7 +74,9 @@ internal readonly record struct Aim(
             : Hindered("does not take the pointer");
     }
 
-    /// <summary>A press goes to the nearest control above what it hits, which may be another one inside the target.</summary>
+    /// <summary>
+    /// A press goes to the nearest control above what it hits, which may be another one inside the target.
+    /// </summary>
     private static bool Reaches(Rect hit, Rect target) =>
         target.GetInParents<Control>() is { } control ? hit.GetInParents<Control>() == control : hit.IsWithin(target);
 

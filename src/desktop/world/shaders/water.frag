@@ -37,7 +37,8 @@ float waveletsAt(vec2 place, vec4 swell, vec4 ripple)
 float glintsAt(vec2 place, vec4 swell, vec4 ripple)
 {
     vec2 wobbly = place + ripple.xy * 1.6;
-    vec3 waves = wave(wobbly.x * vec3(1.1, -0.5, 0.23) + wobbly.y * vec3(0.3, 0.7, -0.41) + time * vec3(0.3, -0.2, 0.5));
+    vec3 phase = wobbly.x * vec3(1.1, -0.5, 0.23) + wobbly.y * vec3(0.3, 0.7, -0.41);
+    vec3 waves = wave(phase + time * vec3(0.3, -0.2, 0.5));
     return rise(2.72, 2.9, waves.x + waves.y + waves.z) * rise(0.48, 0.62, swell.y);
 }
 
