@@ -136,5 +136,15 @@ internal static class BuiltInTexts
                 "Nada sale de este ordenador. Tu partida, sus ajustes y un breve registro de juego se guardan en "
                 + "tu carpeta de datos, y nadie más los ve.",
         },
+        ["privacy_policy_text"] = new()
+        {
+            ["en"] =
+                "<b>Nothing leaves this computer.</b> Sondral runs its own server here and talks to no other, "
+                + "unless you point it at one yourself.\n\n"
+                + "Your data folder holds your saved game, your settings, a random number that tells your save from "
+                + "others, and a short log of what happened in play.\n\n"
+                + "There are no accounts and no advertisers. Delete the folder, and all of it is gone.",
+        },
+        ["privacy_policy_close"] = new() { ["en"] = "Close", ["es"] = "Cerrar" },
     };
 }

@@ -1,0 +1,82 @@
+using Sondral.Client;
+
+namespace Sondral.Content;
+
+/// <summary>The logo and splash scenes, and the windows that come before the game.</summary>
+public static class StartupContent
+{
+    public const string LogoScene = "Logo";
+    public const string SplashScene = "SplashScreen";
+
+    private static readonly Color Night = Color.Hex(0x0B1220);
+
+    public static void Register()
+    {
+        Scenes.Add(0, LogoScene, BuildLogoScene);
+        Scenes.Add(1, SplashScene, BuildSplashScene);
+        Assets.AddTemplate(EngineResources.PREFAB_CANVASPRIVACY, PrivacyWindows.Agreement);
+        Assets.AddTemplate(EngineResources.PREFAB_UI_USERPROFILE_CNV_PRIVACYPOPUP, PrivacyWindows.Options);
+        Assets.AddTemplate(EngineResources.PREFAB_UI_COMMON_CNV_LOGINUI, Login);
+    }
+
+    private static void BuildLogoScene()
+    {
+        var camera = AddCamera();
+        camera.Add(
+            new LogoShow
+            {
+                logo = AddLogoPart("title/emblem", y: 1.15f, height: 4.6f),
+                text = AddLogoPart("title/wordmark", y: -2.45f, height: 2.3f),
+                logoScreen = camera.Add<LogoScreen>(),
+            }
+        );
+    }
+
+    private static void BuildSplashScene()
+    {
+        AddCamera();
+        FrameworkContent.AddEngineObject();
+        SessionContent.AddSession(TitleScreen.Add());
+    }
+
+    private static SceneObject AddCamera() =>
+        new SceneObject("Camera") { Position = new Vector3(0, 0, -10) }
+            .Add(new Camera { IsMain = true, OrthographicSize = 5.4f, Background = Night })
+            .Object;
+
+    private static WorldSprite AddLogoPart(string spriteId, float y, float height)
+    {
+        var sprite = Sprites.Get(spriteId);
+        var material = new Material(Shading.Unlit) { Texture = sprite.Texture };
+        material.Set(MaterialKeys.Intensity, 1);
+        var part = new SceneObject(spriteId) { Position = new Vector3(0, y, 0) };
+        return part.Add(new WorldSprite { Material = material, Size = sprite.Size * height / sprite.Size.Y });
+    }
+
+    private static Rect Login()
+    {
+        var window = Windows.Create("CNV_LoginUI", 900, 680, layer: CanvasLayer.Popups);
+        window.Close.Hidden();
+        var welcome = window.Body.AddPanel(Skin.Parchment).AlongTop(216);
+        welcome.AddIcon(Sprites.Get("tutorial/raven_talk"), 170).At(Anchor.Left, 26);
+        welcome.AddLabel(TextStyle.Ink, "login_welcome").Aligned(Anchor.Left).Filling(214, 24, 32, 24);
+        var guest = window.Body.AddButton(Tone.Green, icon: Icons.Play).Named("Guest").At(Anchor.Top, 0, -238, 540, 104);
+        var account = window.Body.AddButton(Tone.Blue, icon: Icons.Profile).Named("Account").At(Anchor.Top, 0, -356, 540, 92);
+        if (!OutsideServices.SignIn.IsAvailable)
+        {
+            account.Interactable = false;
+            window.Body.AddLabel(TextStyle.Small, "sign_in_unavailable").AlongBottom(44, 4);
+        }
+        window.Root.Add(
+            new LoginUI
+            {
+                loginTitleText = window.Title,
+                guestSignIn = guest,
+                guestText = guest.Label,
+                googleSignIn = account,
+                googleSignInText = account.Label,
+            }
+        );
+        return window.Root;
+    }
+}
