@@ -10,6 +10,9 @@ public static class GameContent
         Scenes.Add(101, ValleyGallery.Name, ValleyGallery.Build);
         Scenes.Add(102, MarkSampler.Name, MarkSampler.Build);
         Theme.Register();
+        FrameworkContent.Register();
+        StartupContent.Register();
+        PopupContent.Register();
         AudioContent.Register();
         SessionContent.Register();
         Scenes.Add(

@@ -39,6 +39,7 @@ public sealed class GameHost : IDisposable
         (App.IsDeveloperRun, App.Language, App.Calendar) = (options.Dev, options.Language, options.Calendar);
 
         FontMeasurer.Install();
+        StandIns.Install();
         GameContent.Register();
         string scene = options.Scene ?? GameContent.FirstScene;
         if (!Scenes.All.Any(known => known.Name == scene))

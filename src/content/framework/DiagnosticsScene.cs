@@ -1,5 +1,3 @@
-using Sondral.Client;
-
 namespace Sondral.Content;
 
 /// <summary>A developer's scene that exercises the registry and the signals. Shift and a vertical drag open its window.</summary>
@@ -14,7 +12,12 @@ public static class DiagnosticsScene
         new SceneObject("Camera").Add(new Camera { IsMain = true, Background = Palette.Charcoal });
         var tests = new SceneObject("Tests");
         tests.Add(new SetAssetObjects { objectsToSet = [new InjectedAssetObject("Found by type")] });
-        tests.Add(new SetAssetObjectsByKey { objectsToSet = [new(RunTests.AssetKey, new InjectedAssetObject("Found by key"))] });
+        tests.Add(
+            new SetAssetObjectsByKey
+            {
+                objectsToSet = [new(RunTests.AssetKey, new InjectedAssetObject("Found by key"))],
+            }
+        );
         tests.Add<InjectorDependency1>();
         tests.Add<RunTests>();
         tests.Add<SignalsTest>();
@@ -34,7 +37,13 @@ public static class DiagnosticsScene
     private static Rect SignalPanel()
     {
         var panel = Line(TextStyle.Body);
-        panel.Add(new DebugWindowSignal { mainText = panel.Require<Label>(), debugTextCallback = new Template(() => Line(TextStyle.Small)) });
+        panel.Add(
+            new DebugWindowSignal
+            {
+                mainText = panel.Require<Label>(),
+                debugTextCallback = new Template(() => Line(TextStyle.Small)),
+            }
+        );
         return panel;
     }
 

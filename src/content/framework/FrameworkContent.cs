@@ -1,5 +1,3 @@
-using Sondral.Client;
-
 namespace Sondral.Content;
 
 /// <summary>The engine object with the game's configuration, and the resources that the framework loads.</summary>

@@ -42,7 +42,11 @@ public sealed class SagaCard : Behaviour
             {
                 picture = view.AddImage(null).Filling(-2),
                 title = window.Title,
-                tale = window.Body.AddPanel(Skin.Parchment).Filling(0, 552, 0, 68).AddLabel(TextStyle.Ink with { Size = 36 }).Filling(new Insets(48, 22)),
+                tale = window
+                    .Body.AddPanel(Skin.Parchment)
+                    .Filling(0, 552, 0, 68)
+                    .AddLabel(TextStyle.Ink with { Size = 36 })
+                    .Filling(new Insets(48, 22)),
                 progress = window.Body.AddProgressBar(Skin.BarGold).AlongBottom(52, 4),
                 note = window.Body.AddLabel(TextStyle.StrongSmall, "saga_stay").AlongBottom(52, 4, 90),
             }

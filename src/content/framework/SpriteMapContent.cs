@@ -1,5 +1,3 @@
-using Sondral.Client;
-
 namespace Sondral.Content;
 
 /// <summary>
@@ -19,7 +17,9 @@ public static class SpriteMapContent
 
     /// <param name="ids">Read when the first sprite is asked for, so it may come from the design data.</param>
     public static void AddPortraits(Func<IEnumerable<string>> ids, Func<string, Texture> picture) =>
-        Sources.Add(() => ids().Select(id => Portrait(id + SpriteManagerExtension.PORTRAIT_POSTFIX, () => picture(id))));
+        Sources.Add(() =>
+            ids().Select(id => Portrait(id + SpriteManagerExtension.PORTRAIT_POSTFIX, () => picture(id)))
+        );
 
     internal static void Register() => Assets.Add(EngineResources.ASSET_SPRITEMANAGER_SPRITEMAP, Build);
 

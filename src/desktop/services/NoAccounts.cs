@@ -5,7 +5,10 @@ namespace Sondral.Desktop;
 /// <summary>Every sign-in fails: guest play is the way in.</summary>
 internal sealed class NoAccounts : IAccountSignInService
 {
-    private static readonly SignInResult Refusal = new(null, new SignInError("Unavailable", "There is no account service."));
+    private static readonly SignInResult Refusal = new(
+        null,
+        new SignInError("Unavailable", "There is no account service.")
+    );
 
     public bool IsAvailable => false;
 

@@ -5,9 +5,17 @@ namespace Sondral.Desktop;
 /// <summary>There is no token, and no message ever arrives.</summary>
 internal sealed class NoPushMessages : IPushService
 {
-    public event Action<string> TokenReceived { add { } remove { } }
+    public event Action<string> TokenReceived
+    {
+        add { }
+        remove { }
+    }
 
-    public event Action<IReadOnlyDictionary<string, string>> MessageReceived { add { } remove { } }
+    public event Action<IReadOnlyDictionary<string, string>> MessageReceived
+    {
+        add { }
+        remove { }
+    }
 
     public void EnableTokenRegistration() { }
 

@@ -11,7 +11,11 @@ internal sealed class SagaAd(AdKind kind) : IAdSlot
     public event Action? Rewarded;
     public event Action? Closed;
     public event Action<string>? FailedToShow;
-    public event Action<int, string> FailedToLoad { add { } remove { } }
+    public event Action<int, string> FailedToLoad
+    {
+        add { }
+        remove { }
+    }
 
     public bool CanShow { get; private set; }
 

@@ -1,5 +1,3 @@
-using Sondral.Client;
-
 namespace Sondral.Content;
 
 /// <summary>The message and confirm windows, and the popup queue's backdrop and waiting sign.</summary>
@@ -7,8 +5,14 @@ public static class PopupContent
 {
     public static void Register()
     {
-        Assets.AddTemplate(EngineResources.PREFAB_UI_COMMON_CNV_NORMALPOPUP, () => Message("CNV_normalPopUp", Sprites.Get("tutorial/raven_talk"), Tone.Green));
-        Assets.AddTemplate(EngineResources.PREFAB_UI_COMMON_CNV_WARNINGPOPUP, () => Message("CNV_warningPopUp", Icons.Warning, Tone.Red));
+        Assets.AddTemplate(
+            EngineResources.PREFAB_UI_COMMON_CNV_NORMALPOPUP,
+            () => Message("CNV_normalPopUp", Sprites.Get("tutorial/raven_talk"), Tone.Green)
+        );
+        Assets.AddTemplate(
+            EngineResources.PREFAB_UI_COMMON_CNV_WARNINGPOPUP,
+            () => Message("CNV_warningPopUp", Icons.Warning, Tone.Red)
+        );
         Assets.AddTemplate(EngineResources.PREFAB_UI_GENERIC_CNV_ACCEPTCANCELWITHPOPUP, Question);
         Assets.AddTemplate(EngineResources.PREFAB_UI_GENERIC_CNV_BUILDINGCONFIRMATION, PlacementButtons);
         Assets.AddTemplate(EngineResources.PREFAB_UI_COMMON_CNV_TOPSHADOW, Shadow);
@@ -34,7 +38,12 @@ public static class PopupContent
 
     private static Rect Question()
     {
-        var (window, text, yes, no) = Dialog("CNV_acceptCancelWithPopUp", CanvasLayer.Windows + 60, Icons.Help, Tone.Green);
+        var (window, text, yes, no) = Dialog(
+            "CNV_acceptCancelWithPopUp",
+            CanvasLayer.Windows + 60,
+            Icons.Help,
+            Tone.Green
+        );
         window.Root.Add(
             new AcceptCancelUI
             {
@@ -51,7 +60,12 @@ public static class PopupContent
     }
 
     /// <summary>A window that grows with its text. A lone button stands in the middle.</summary>
-    private static (WindowFrame, Label, ThemedButton Accept, ThemedButton Cancel) Dialog(string name, int layer, Sprite symbol, Tone acceptTone)
+    private static (WindowFrame, Label, ThemedButton Accept, ThemedButton Cancel) Dialog(
+        string name,
+        int layer,
+        Sprite symbol,
+        Tone acceptTone
+    )
     {
         var window = Windows.Create(name, 1060, 560, layer: layer);
         window.Close.Hidden();

@@ -1,5 +1,3 @@
-using Sondral.Client;
-
 namespace Sondral.Content;
 
 internal static class PrivacyWindows
@@ -18,7 +16,9 @@ internal static class PrivacyWindows
             new PrivacyUI
             {
                 TitlePrivacyText = window.Title,
-                LocalOnlyText = page.AddLabel(TextStyle.Ink with { Bold = true, Size = 34 }).Aligned(Anchor.Left).At(Anchor.TopLeft, 214, -34, 750, 150),
+                LocalOnlyText = page.AddLabel(TextStyle.Ink with { Bold = true, Size = 34 })
+                    .Aligned(Anchor.Left)
+                    .At(Anchor.TopLeft, 214, -34, 750, 150),
                 DescriptionText = page.AddLabel(TextStyle.Ink).AlongBottom(140, 30, 56),
                 acceptButton = accept,
                 AcceptButtonText = accept.Label,

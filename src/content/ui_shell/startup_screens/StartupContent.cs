@@ -1,5 +1,3 @@
-using Sondral.Client;
-
 namespace Sondral.Content;
 
 /// <summary>The logo and splash scenes, and the windows that come before the game.</summary>
@@ -41,7 +39,14 @@ public static class StartupContent
 
     private static SceneObject AddCamera() =>
         new SceneObject("Camera") { Position = new Vector3(0, 0, -10) }
-            .Add(new Camera { IsMain = true, OrthographicSize = 5.4f, Background = Night })
+            .Add(
+                new Camera
+                {
+                    IsMain = true,
+                    OrthographicSize = 5.4f,
+                    Background = Night,
+                }
+            )
             .Object;
 
     private static WorldSprite AddLogoPart(string spriteId, float y, float height)
@@ -60,8 +65,14 @@ public static class StartupContent
         var welcome = window.Body.AddPanel(Skin.Parchment).AlongTop(216);
         welcome.AddIcon(Sprites.Get("tutorial/raven_talk"), 170).At(Anchor.Left, 26);
         welcome.AddLabel(TextStyle.Ink, "login_welcome").Aligned(Anchor.Left).Filling(214, 24, 32, 24);
-        var guest = window.Body.AddButton(Tone.Green, icon: Icons.Play).Named("Guest").At(Anchor.Top, 0, -238, 540, 104);
-        var account = window.Body.AddButton(Tone.Blue, icon: Icons.Profile).Named("Account").At(Anchor.Top, 0, -356, 540, 92);
+        var guest = window
+            .Body.AddButton(Tone.Green, icon: Icons.Play)
+            .Named("Guest")
+            .At(Anchor.Top, 0, -238, 540, 104);
+        var account = window
+            .Body.AddButton(Tone.Blue, icon: Icons.Profile)
+            .Named("Account")
+            .At(Anchor.Top, 0, -356, 540, 92);
         if (!OutsideServices.SignIn.IsAvailable)
         {
             account.Interactable = false;

@@ -1,5 +1,3 @@
-using Sondral.Client;
-
 namespace Sondral.Content;
 
 /// <summary>The fjord at dusk, with the game's name and the loading bar. It needs no design data.</summary>
@@ -34,7 +32,14 @@ public static class TitleScreen
     {
         var picture = canvas.AddImage(Sprites.Get("title/fjord")).At(Anchor.Bottom).Rect;
         var ship = picture.AddImage(Sprites.Get("title/longship")).At(Anchor.Bottom, 330, 168).Object;
-        ship.Add(new SpriteTransform { move = new Vector2(0, 176), moveTime = 2.2f, moveEase = Ease.InOutSine });
+        ship.Add(
+            new SpriteTransform
+            {
+                move = new Vector2(0, 176),
+                moveTime = 2.2f,
+                moveEase = Ease.InOutSine,
+            }
+        );
     }
 
     private static Label Footnote(Rect canvas, Vector2 corner, float x) =>
