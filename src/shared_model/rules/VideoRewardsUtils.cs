@@ -43,8 +43,7 @@ public static class VideoRewardsUtils
         var threshold = Variable(THRESHOLD);
         if (remainingTime <= threshold)
             return remainingTime;
-        var share = Variables.GetFloat(TIME_REWARDED, DataMap.VIDEO_REWARDS_VARS.VALUE);
-        return Math.Max(threshold, (int)MathF.Ceiling(share * remainingTime));
+        return Math.Max(threshold, (int)MathF.Ceiling(ShareRewarded * remainingTime));
     }
 
     /// <summary>The seconds until the next video may be watched.</summary>
@@ -63,5 +62,7 @@ public static class VideoRewardsUtils
         return Math.Max(0, wait);
     }
 
-    private static int Variable(string name) => Variables.GetInt(name, DataMap.VIDEO_REWARDS_VARS.VALUE);
+    public static float ShareRewarded => Variables.GetFloat(TIME_REWARDED, DataMap.VIDEO_REWARDS_VARS.VALUE);
+
+    public static int Variable(string name) => Variables.GetInt(name, DataMap.VIDEO_REWARDS_VARS.VALUE);
 }

@@ -1,49 +1,145 @@
 namespace Sondral.Client;
 
-// TODO(#6)
-public sealed class MainAreaUIManager : MainUIManager
+/// <summary>Owns the HUD and the world icons of the town and the battlefield, and opens and closes their windows.</summary>
+public sealed partial class MainAreaUIManager : MainUIManager
 {
-    public DefenderUI? DefenderUI { get; set; }
-    public TowerSelectionUI? TowerSelectionUI { get; set; }
+    private AreaManager areaManager = null!;
+
     public BuildingIconsUI IconsUI { get; set; } = null!;
 
-    public void Initialize(AreaManager areaManager) { }
+    public DefenderUI? DefenderUI
+    {
+        get => field.OrNull();
+        private set;
+    }
 
-    public void ShowAreaManagerUI() { }
+    public WavePlayUI? WavePlayUI
+    {
+        get => field.OrNull();
+        private set;
+    }
 
-    public void CloseAreaManagerUI() { }
+    private WaveGameManager Waves => areaManager.WaveManager;
 
-    public void ShowTownUI() { }
+    public void Initialize(AreaManager areaManager)
+    {
+        base.Initialize(areaManager);
+        this.areaManager = areaManager;
+        CreateIconLayer();
+    }
 
-    public void ShowIconsUI() { }
+    public void ShowAreaManagerUI()
+    {
+        CloseDefenderUI();
+        CloseWavePlayUI();
+        CloseAllOverlayUI();
+        if (MainUI.Exists())
+        {
+            MainUI.Show();
+            return;
+        }
+        MainUI = InstantiateUI<MainUI>(MainUI.TemplatePath);
+        MainUI.Initialize(areaManager, isVuzaZudi: true);
+    }
 
-    public void HideIconsUI() { }
+    public void CloseAreaManagerUI() => MainUI.OrNull()?.Hide();
 
-    public void CloseAllOverlayUI() { }
+    /// <param name="lastArea">The area that the window's back button returns to.</param>
+    public void ShowDefenderUI(AreaManager.Areas lastArea)
+    {
+        CloseAreaManagerUI();
+        CloseAllOverlayUI();
+        DefenderUI ??= InstantiateUI<DefenderUI>("UI/Hero/CNV_defender");
+        DefenderUI.Show(areaManager, lastArea);
+    }
 
-    public void ClearMenus() { }
+    public void CloseDefenderUI() => DefenderUI?.Hide();
 
-    public void CloseDefenderUI() { }
+    public void ShowWavePlayUI()
+    {
+        CloseAreaManagerUI();
+        CloseAllOverlayUI();
+        if (WavePlayUI is { } hidden)
+        {
+            hidden.SetActive(true);
+            return;
+        }
+        WavePlayUI = InstantiateUI<WavePlayUI>("UI/Wave/CNV_wavePlay");
+        WavePlayUI.Initialize(Waves, areaManager.DefenderManager.heroSquads, Waves.WaveWall);
+    }
 
-    public void ShowDefenderUI(AreaManager.Areas lastArea) { }
+    public void HideWavePlayUI() => WavePlayUI?.SetActive(false);
 
-    public void HideBuildingActionMenu() { }
+    public void CloseWavePlayUI() => WavePlayUI?.Hide();
 
-    public void HideTownObstacleMenu() { }
+    public void ShowWavePauseUI(Action resumeCallback, Action surrenderCallback) =>
+        InstantiateUI<WavePauseUI>("UI/Wave/CNV_wavePauseMenu").Initialize(resumeCallback, surrenderCallback);
 
-    public void ShowBuildingInformationUI(BuildingInstance building, TownGameManager townManager) { }
+    public void ShowIconsUI() => IconsUI.Show();
 
-    public void ShowBuildingSpecialMenu(BuildingInstance building) { }
+    public void HideIconsUI() => IconsUI.Hide();
 
-    public void ShowTowerCreationUI(SceneObject selectedTowerBase) { }
+    public override void OnWindowOpened()
+    {
+        HideIconsUI();
+        MainUI.Hide();
+        Waves.UpdateBases(false);
+    }
 
-    public void ShowSideTowerCreationUI(SceneObject touched, bool isTowerBase) { }
+    public override void OnWindowClosed()
+    {
+        ShowIconsUI();
+        MainUI.Show();
+        MainUI.SetArea(areaManager.ActiveArea);
+        MainUI.ActivateButtons();
+        if (areaManager.ActiveArea != AreaManager.Areas.town)
+            Waves.UpdateBases(true);
+    }
 
-    public void ShowTowerUpdateUI(SceneObject selectedTower) { }
+    public override void CloseAllOverlayUI()
+    {
+        ShowingOverlay = true;
+        CloseWallUI();
+        CloseTowerCreationUI();
+        CloseTowerUpgradeUI();
+        CloseWaveObstacleUI();
+        CloseSideTowerCreationUI();
+    }
 
-    public void ShowWaveObstacleUI(WaveObstacle waveObstacle) { }
+    public override void ClearMenus()
+    {
+        ShowingOverlay = false;
+        HideBuildingActionMenu();
+        CloseWaveObstacleUI();
+        if (TowerSelectionUI is { moving: true })
+            TowerSelectionUI.StopMovingTower();
+        else
+        {
+            CloseTowerMenu();
+            MainUI.ShowTopBar();
+        }
+        MainUI.ShowTransitionButtons();
+    }
 
-    public void ShowWallUI() { }
+    protected override void OnUpdate()
+    {
+        if (areaManager.CameraBehavior.OrNull() is { } camera)
+            IconsUI.OrNull()?.SetScaling(camera.zoomActualTarget);
+    }
 
-    public void CloseWallUI() { }
+    private void CreateIconLayer()
+    {
+        IconsUI = InstantiateUI<BuildingIconsUI>(BuildingIconsUI.TemplatePath);
+        IconsUI.Initialize(areaManager.CameraBehavior.OrNull()?.mainCamera);
+    }
+
+    /// <summary>Makes a menu that takes the place of the HUD's lower bar and of any other such menu.</summary>
+    private T OpenMenu<T>(string path)
+        where T : class
+    {
+        CloseAllOverlayUI();
+        MainUI.HideLowerUI();
+        MainUI.HideTransitionButtons();
+        return InstantiateUI<T>(path);
+    }
 }

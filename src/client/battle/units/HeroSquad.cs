@@ -1,0 +1,6 @@
+namespace Sondral.Client;
+
+// TODO(#8)
+public class HeroSquad : Behaviour
+{
+}

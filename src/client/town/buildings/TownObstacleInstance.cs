@@ -1,0 +1,6 @@
+namespace Sondral.Client;
+
+// TODO(#7)
+public class TownObstacleInstance : Behaviour
+{
+}

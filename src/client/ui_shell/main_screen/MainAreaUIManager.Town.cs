@@ -1,0 +1,106 @@
+namespace Sondral.Client;
+
+// The windows of the town's buildings and obstacles.
+public sealed partial class MainAreaUIManager
+{
+    private BuildingInformationUI? buildingInformationUI;
+    private TownObstacleInformationUI? townObstacleUI;
+
+    public void ShowTownUI()
+    {
+        if (!IconsUI.Exists())
+            CreateIconLayer();
+        ShowIconsUI();
+        MainUI.ShowTownAreaActionButtons();
+    }
+
+    public void HideBuildingActionMenu()
+    {
+        // Forgotten first: it lives on until the end of the frame, and must bring the HUD back only once.
+        var window = buildingInformationUI.OrNull();
+        buildingInformationUI = null;
+        window?.Hide();
+    }
+
+    public void ShowBuildingInformationUI(BuildingInstance building)
+    {
+        HideBuildingActionMenu();
+        var window = OpenMenu<BuildingInformationUI>("UI/Town/CNV_buildingInfo" + InformationKind(building));
+        if (window.Get<BuildingResourcesUI>() is { } production)
+            ShowProduction(production, building);
+        window.Get<BuildingInfoStockpileUI>()?.Initialize(building.BuildingProgress);
+        var upgrade = window.Get<BuildingUpgradeRushUI>();
+        upgrade?.Initialize(building, areaManager, OnWindowClosed);
+        window.Initialize(building, OnWindowClosed, ShowBuildingSpecialMenu);
+        buildingInformationUI = window;
+        if (building.IsLevelingUp() || building.IsInConstruction())
+            upgrade?.SetRush();
+    }
+
+    public void ShowBuildingSpecialMenu(BuildingInstance building)
+    {
+        HideBuildingActionMenu();
+        OnWindowOpened();
+        ((ManualBuilding)building).DisplaySpecialMenu(areaManager);
+    }
+
+    public void ShowBuildCityWindow()
+    {
+        HideBuildingActionMenu();
+        if (areaManager.TownManager.GetBuildingOfType(BuildingUtils.BuilderHutA) is not ManualBuilding hut)
+            return;
+        hut.DisplaySpecialMenu(areaManager);
+        OnWindowOpened();
+    }
+
+    /// <summary>Asks for the confirmation of a building's place.</summary>
+    public void MoveCityBuilding(Action acceptConstruction, Action cancelConstruction)
+    {
+        if (acceptCancelUI.Exists())
+            return;
+        MainUI.DeactivateButtons();
+        acceptCancelUI = InstantiateUI<AcceptCancelUI>(EngineResources.PREFAB_UI_GENERIC_CNV_BUILDINGCONFIRMATION);
+        acceptCancelUI.Show(acceptConstruction, cancelConstruction);
+        HideBuildingActionMenu();
+        MainUI.HideLowerUI();
+        MainUI.HideTopBar();
+    }
+
+    public void ShowTownObstacleMenu(TownObstacleInstance obstacle)
+    {
+        HideTownObstacleMenu();
+        HideBuildingActionMenu();
+        townObstacleUI = OpenMenu<TownObstacleInformationUI>("UI/Town/CNV_townObstacleInfo");
+        townObstacleUI.Initialize(obstacle, areaManager, MainUI.ShowLowerUI);
+    }
+
+    public void HideTownObstacleMenu()
+    {
+        MainUI.ShowLowerUI();
+        MainUI.ShowTransitionButtons();
+        townObstacleUI.DestroyObject();
+    }
+
+    private static string InformationKind(BuildingInstance building) =>
+        building.buildingData.Type switch
+        {
+            _ when building.BuildingProgress.BuildingState == BuildingState.construction => "UpgradeRush",
+            BuildingData.BuildingType.resources => "Resources",
+            BuildingData.BuildingType.stock => "Stockpile",
+            BuildingData.BuildingType.townhall => "TownHall",
+            _ => new Building(building.BuildingProgress).CanUpgrade() ? "UpgradeRush" : "NoUpgrade",
+        };
+
+    private void ShowProduction(BuildingResourcesUI panel, BuildingInstance building)
+    {
+        var rules = new ResourceBuilding(building.BuildingProgress);
+        var owned = areaManager.ProgressManager.Progress.Buildings;
+        bool isTownHall = building.buildingData.Type == BuildingData.BuildingType.townhall;
+        panel.Initialize(
+            rules,
+            (ResourceBuildingInstance)building,
+            isTownHall ? BuildingUtils.CountHouses(owned) : 0,
+            isTownHall ? 0 : ResourceBuilding.GetStockLevel(rules.resourceType, owned)
+        );
+    }
+}

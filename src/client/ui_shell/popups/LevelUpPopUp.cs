@@ -1,0 +1,49 @@
+namespace Sondral.Client;
+
+/// <summary>Throws an axe at the player's portrait. Its arguments: the portrait, the old level and the new.</summary>
+public sealed class LevelUpPopUp : PopUp
+{
+    public required SceneObject container;
+    public required Rect axe;
+    public required Image expBar;
+    public required Image userAvatar;
+    public required Label levelNumber;
+    public required ParticleSystem particles;
+    public Vector3 animationScale = Vector3.One;
+
+    public override void Initialize(object?[] args)
+    {
+        userAvatar.Sprite = args[0] as Sprite;
+        levelNumber.Text = $"{args[1]}";
+        Run(Animate((int)args[2]!));
+    }
+
+    private IEnumerator<Wait> Animate(int newLevel)
+    {
+        container.LocalScale = Vector3.Zero;
+        axe.Active = false;
+        yield return Wait.EndOfFrame;
+
+        container.Active = true;
+        particles.SetActive(false);
+        yield return container.TweenScale(animationScale, 0.5f).Eased(Ease.OutElastic);
+
+        axe.Active = true;
+        axe.TweenSpin(Vector3.UnitZ, -360, 0.4f).Repeat();
+        yield return axe.TweenPosition(userAvatar.Object.Position, 0.7f);
+
+        Strike(newLevel);
+        yield return Wait.Seconds(1);
+        container.TweenScale(0, 0.8f).Eased(Ease.InElastic).OnComplete(() => OnFinished?.Invoke());
+    }
+
+    private void Strike(int newLevel)
+    {
+        levelNumber.Text = newLevel.ToString();
+        axe.Active = false;
+        particles.SetActive(true);
+        particles.Play();
+        expBar.Fill = 0;
+        container.TweenScale(animationScale, 0.3f).Eased(Ease.OutElastic);
+    }
+}
