@@ -35,4 +35,5 @@ public sealed class TownGameManager : Area
     public void ActivateBuildingMovement(GridBuilding building) { }
 
     public void AcceptMovingPlacedBuilding(GridBuilding building) { }
+    public BuildingInstance? GetBuildingOfType(string buildingDataId) => null;
 }

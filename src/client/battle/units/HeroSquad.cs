@@ -1,6 +1,4 @@
 namespace Sondral.Client;
 
 // TODO(#8)
-public class HeroSquad : Behaviour
-{
-}
+public class HeroSquad : Behaviour { }

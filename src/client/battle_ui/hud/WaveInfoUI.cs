@@ -3,5 +3,5 @@ namespace Sondral.Client;
 // TODO(#9)
 public class WaveInfoUI : Behaviour
 {
-public void Initialize(WaveGameManager waveGameManager) { }
+    public void Initialize(WaveGameManager waveGameManager) { }
 }

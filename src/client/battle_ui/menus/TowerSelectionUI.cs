@@ -9,4 +9,12 @@ public sealed class TowerSelectionUI : Behaviour
     public void CommitMovingTower(TowerBase towerBase) { }
 
     public void CommitSwapTower(Tower towerToSwap) { }
+
+    public void ShowTowerLevelUp(SceneObject tower, WaveGameManager waveManager) { }
+
+    public void ShowTowerRush(SceneObject tower, WaveGameManager waveManager) { }
+
+    public void StopMovingTower() { }
+
+    public void Close() { }
 }

@@ -20,4 +20,7 @@ public class Tower : Behaviour
     public void ShowActionRadius() { }
 
     public void HideActionRadius() { }
+
+    public void UnselectSquad() { }
+
 }

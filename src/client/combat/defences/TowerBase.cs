@@ -6,4 +6,5 @@ public class TowerBase : Behaviour
     public int Id;
 
     public void ShowOutline() { }
+    public void ShowHideTP(bool show) { }
 }

@@ -6,4 +6,18 @@ public sealed class AdsManager : Behaviour
     public VideoRewardUI? videoRewardInstance;
 
     public void Initialize(ProgressManager progressManager) { }
+    public enum VideoRewardType
+    {
+        Null,
+        WaveReward,
+        RaidReward,
+        CityReward,
+        CityRaidReward,
+    }
+
+    public bool CheckVideoReward() => false;
+
+    public void CheckVideoRewardTimers() { }
+
+    public bool TryShowBuildingRewardButton(Action? callback) => false;
 }

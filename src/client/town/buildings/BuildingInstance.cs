@@ -15,4 +15,9 @@ public class BuildingInstance : Behaviour
     public bool CheckActions() => false;
 
     public void OnSelected() { }
+    public BuildingData buildingData = null!;
+
+    public bool IsLevelingUp() => false;
+
+    public bool IsInConstruction() => false;
 }

@@ -3,5 +3,5 @@ namespace Sondral.Client;
 // TODO(#7)
 public class ManualBuilding : BuildingInstance
 {
-public virtual void DisplaySpecialMenu(AreaManager areaManager) { }
+    public virtual void DisplaySpecialMenu(AreaManager areaManager) { }
 }

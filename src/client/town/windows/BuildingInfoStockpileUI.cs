@@ -3,5 +3,5 @@ namespace Sondral.Client;
 // TODO(#7)
 public class BuildingInfoStockpileUI : Behaviour
 {
-public void Initialize(BuildingProgress progress) { }
+    public void Initialize(BuildingProgress progress) { }
 }

@@ -237,7 +237,10 @@ public sealed partial class MainUI
     private bool isBuildingReady(string code)
     {
         if (Progress.Buildings.Find(building => building.BaseProgress.DataId == code) is { } owned)
-            return owned.BuildingState is BuildingState.idle or BuildingState.levelingUp or BuildingState.readyConstruction;
+            return owned.BuildingState
+                is BuildingState.idle
+                    or BuildingState.levelingUp
+                    or BuildingState.readyConstruction;
         Log.Warning($"Building {code} is not available");
         return false;
     }

@@ -223,6 +223,7 @@ public abstract class MainUIManager : Behaviour
     private static void ShowNotice(string path, string titleKey, string bodyKey, Action? onClosed)
     {
         var texts = VantorLocalization.Instance;
-        InstantiateUI<StartupNotificationUI>(path).Initialize(texts.GetText(titleKey), texts.GetText(bodyKey), onClosed);
+        InstantiateUI<StartupNotificationUI>(path)
+            .Initialize(texts.GetText(titleKey), texts.GetText(bodyKey), onClosed);
     }
 }

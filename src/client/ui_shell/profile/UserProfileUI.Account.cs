@@ -6,7 +6,14 @@ public sealed partial class UserProfileUI
     private GenericPopUp? lastPopup;
 
     private static void ShowExitMessage(string titleKey = "user_game_will_close") =>
-        GenericPopUp.CreatePopup(Text(titleKey), Text("user_game_will_close"), Text("common_accept"), App.Quit, "", null);
+        GenericPopUp.CreatePopup(
+            Text(titleKey),
+            Text("user_game_will_close"),
+            Text("common_accept"),
+            App.Quit,
+            "",
+            null
+        );
 
     /// <summary>The next start is that of a new player, in the town.</summary>
     private static void ForgetPlace()

@@ -73,7 +73,10 @@ public sealed class TimerIcon : Behaviour
     public void StartBobbingAnimation()
     {
         StopAllAnimations();
-        thumbnail?.Rect.TweenAnchoredPosition(Axis.Y, initialAnchoredPosition.Y + 50, 0.5f).Eased(Ease.InSine).PingPong();
+        thumbnail
+            ?.Rect.TweenAnchoredPosition(Axis.Y, initialAnchoredPosition.Y + 50, 0.5f)
+            .Eased(Ease.InSine)
+            .PingPong();
     }
 
     public void StopAllAnimations()

@@ -7,5 +7,8 @@ public sealed class MapUIManager : MainUIManager
 
     public void ShowRaidRushUI(Invasion invasion) { }
 
-    public void ClearMenus() { }
+    public override void ClearMenus() { }
+public override void CloseAllOverlayUI() { }
+public override void OnWindowClosed() { }
+public override void OnWindowOpened() { }
 }

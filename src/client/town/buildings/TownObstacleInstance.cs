@@ -1,6 +1,0 @@
-namespace Sondral.Client;
-
-// TODO(#7)
-public class TownObstacleInstance : Behaviour
-{
-}
