@@ -35,5 +35,6 @@ public sealed class TownGameManager : Area
     public void ActivateBuildingMovement(GridBuilding building) { }
 
     public void AcceptMovingPlacedBuilding(GridBuilding building) { }
+
     public BuildingInstance? GetBuildingOfType(string buildingDataId) => null;
 }

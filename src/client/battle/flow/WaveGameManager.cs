@@ -38,11 +38,10 @@ public sealed class WaveGameManager : Area
     public void SetSelectedSquad(Squad? squad, bool isRallyPoint) { }
 
     public void PickUpMapPiece(SceneObject mapPieceObject) { }
+
     public bool NextWaveReadyToGo { get; set; }
 
     public void StartWave() { }
 
     public void PauseWave() { }
-
-
 }

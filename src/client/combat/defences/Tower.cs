@@ -22,5 +22,4 @@ public class Tower : Behaviour
     public void HideActionRadius() { }
 
     public void UnselectSquad() { }
-
 }

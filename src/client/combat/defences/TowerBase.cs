@@ -6,5 +6,6 @@ public class TowerBase : Behaviour
     public int Id;
 
     public void ShowOutline() { }
+
     public void ShowHideTP(bool show) { }
 }

@@ -12,5 +12,6 @@ public sealed class Wall : Behaviour
     public void OnUnselected() { }
 
     public void LoadFromProgress(GameProgress progress) { }
+
     public bool CanInteract { get; set; }
 }

@@ -4,6 +4,7 @@ namespace Sondral.Client;
 public sealed class DefenderManager : Area
 {
     public void Initialize(SceneObject[] heroSpawnPoints, AreaManager areaManager) { }
+
     public HeroSquad[] heroSquads = [];
 
     public void UpdateHeroInstanceWeaponModel(Weapon weapon, SlotType slot, Hero hero) { }

@@ -6,6 +6,8 @@ public sealed class DefenderUI : Behaviour
     public Button BackButton { get; set; } = null!;
 
     public void ActivateBackButton() { }
-public void Show(AreaManager manager, AreaManager.Areas lastArea) { }
-public void Hide() { }
+
+    public void Show(AreaManager manager, AreaManager.Areas lastArea) { }
+
+    public void Hide() { }
 }

@@ -6,6 +6,7 @@ public sealed class AdsManager : Behaviour
     public VideoRewardUI? videoRewardInstance;
 
     public void Initialize(ProgressManager progressManager) { }
+
     public enum VideoRewardType
     {
         Null,

@@ -94,7 +94,7 @@ public sealed partial class AreaManager : GameManager
     {
         (activeGameArea, ActiveArea) = (aGameArea, areaNumber);
         aGameArea.Enabled = true;
-        Hud.ActiveArea = (int)areaNumber;
+        Hud.ActiveArea = areaNumber;
         AudioController.Instance.SwapCurrentAreaBatch(areaNumber);
         SaveActiveArea((int)areaNumber);
     }

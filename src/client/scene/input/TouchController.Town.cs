@@ -20,7 +20,7 @@ public sealed partial class TouchController
         switch (progress?.BuildingState ?? building.GetBuildingState())
         {
             case BuildingState.idle or BuildingState.levelingUp or BuildingState.construction:
-                Windows.ShowBuildingInformationUI(building, Town);
+                Windows.ShowBuildingInformationUI(building);
                 building.OnSelected();
                 break;
             case BuildingState.readyLevelingUp or BuildingState.readyConstruction or BuildingState.readyTask:

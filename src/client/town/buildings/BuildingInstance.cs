@@ -15,6 +15,7 @@ public class BuildingInstance : Behaviour
     public bool CheckActions() => false;
 
     public void OnSelected() { }
+
     public BuildingData buildingData = null!;
 
     public bool IsLevelingUp() => false;

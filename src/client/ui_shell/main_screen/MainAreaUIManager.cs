@@ -124,13 +124,13 @@ public sealed partial class MainAreaUIManager : MainUIManager
     protected override void OnUpdate()
     {
         if (areaManager.CameraBehavior.OrNull() is { } camera)
-            IconsUI.OrNull()?.SetScaling(camera.zoomActualTarget);
+            IconsUI.OrNull()?.SetScaling(camera.ZoomActualTarget);
     }
 
     private void CreateIconLayer()
     {
         IconsUI = InstantiateUI<BuildingIconsUI>(BuildingIconsUI.TemplatePath);
-        IconsUI.Initialize(areaManager.CameraBehavior.OrNull()?.mainCamera);
+        IconsUI.Initialize(areaManager.CameraBehavior.OrNull()?.MainCamera);
     }
 
     /// <summary>Makes a menu that takes the place of the HUD's lower bar and of any other such menu.</summary>

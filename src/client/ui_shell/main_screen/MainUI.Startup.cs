@@ -28,7 +28,7 @@ public sealed partial class MainUI
         var builders = BuildersManager.Instance;
         builders.UpdateUICallback = SetBuilders;
         SetBuilders(builders.FreeBuildersAmount, builders.BuildersAmount);
-        userProfileUI.Initialize(manager.userManager, SessionManager.Instance.User);
+        userProfileUI.Initialize(manager.UserManager, SessionManager.Instance.User);
         loadingScreenController.Initialize(cloudImages, gameLogoImage, backgroundLoadScreen);
         new HudTutorialHooks(this, manager).Attach();
 

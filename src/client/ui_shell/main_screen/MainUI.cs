@@ -190,7 +190,7 @@ public sealed partial class MainUI : Behaviour
             UIManager.ClearMenus();
         profileWindowUI = profileWindowTemplate.Create<UserProfileUI>();
         Hide();
-        profileWindowUI.Initialize(gameManager.userManager, Show, ResetProfile, UpdateUserProfile);
+        profileWindowUI.Initialize(gameManager.UserManager, Show, ResetProfile, UpdateUserProfile);
         newsProfileNotification.Active = false;
     }
 

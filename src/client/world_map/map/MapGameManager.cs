@@ -8,6 +8,7 @@ public sealed class MapGameManager : GameManager
     public override void ChangeSeason(SeasonManager.Season season) { }
 
     public override void LoadFromProgress(GameProgress progress) { }
+
     public void GoToTown() { }
 
     public void GoToWave() { }

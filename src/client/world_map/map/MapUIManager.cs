@@ -8,7 +8,10 @@ public sealed class MapUIManager : MainUIManager
     public void ShowRaidRushUI(Invasion invasion) { }
 
     public override void ClearMenus() { }
-public override void CloseAllOverlayUI() { }
-public override void OnWindowClosed() { }
-public override void OnWindowOpened() { }
+
+    public override void CloseAllOverlayUI() { }
+
+    public override void OnWindowClosed() { }
+
+    public override void OnWindowOpened() { }
 }
