@@ -3,10 +3,12 @@ namespace Sondral.Content;
 /// <summary>Makes all authored content known to the engine. Nothing is built until it is loaded.</summary>
 public static class GameContent
 {
-    public const string FirstScene = "Gallery";
+    public const string FirstScene = StartupContent.LogoScene;
 
     public static void Register()
     {
+        // TODO(#6): the town and battle scene takes this number over.
+        Scenes.Add(2, "VuzaZudi", () => { });
         Scenes.Add(101, ValleyGallery.Name, ValleyGallery.Build);
         Scenes.Add(102, MarkSampler.Name, MarkSampler.Build);
         Theme.Register();

@@ -37,7 +37,7 @@ public sealed partial class SessionManager
     private void InstantiateProgressManager(GetGameProgressResponse response)
     {
         // The clock comes first: the tickets and the tutorial judge the progress by it.
-        currentTimer = DateTimeOffset.FromUnixTimeSeconds(response.TimeStampUtcNow);
+        (clockSetTo, clockSetAt) = (DateTimeOffset.FromUnixTimeSeconds(response.TimeStampUtcNow), Clock.UnscaledTime);
         User = response.User;
         rateInfo = User.RateReward;
         CreateProgressManager(response.GameProgress);

@@ -19,9 +19,12 @@ public sealed partial class SessionManager : Behaviour
     private VantorEngine vantorEngine = null!;
     private VantorEnginePrivacy vantorEnginePrivacy = null!;
     private NetworkManager networkManager = null!;
-    private DateTimeOffset currentTimer = DateTimeOffset.FromUnixTimeSeconds(
+
+    // The server clock is the time last set, plus the engine's real time since. So it is one value for a whole frame.
+    private DateTimeOffset clockSetTo = DateTimeOffset.FromUnixTimeSeconds(
         App.Calendar.GetUtcNow().ToUnixTimeSeconds()
     );
+    private double? clockSetAt;
 
     // The two shares of the splash bar that the server's answers fill.
     private float serviceLoad;
@@ -55,9 +58,9 @@ public sealed partial class SessionManager : Behaviour
     } = null!;
 
     /// <summary>The server clock in Unix seconds. It stands at the device's time until the progress has arrived.</summary>
-    public long GetCurrentTimeStamp() => currentTimer.ToUnixTimeSeconds();
+    public long GetCurrentTimeStamp() => GetCurrentDateTime().ToUnixTimeSeconds();
 
-    public DateTimeOffset GetCurrentDateTime() => currentTimer;
+    public DateTimeOffset GetCurrentDateTime() => clockSetTo.AddSeconds(Clock.UnscaledTime - clockSetAt ?? 0);
 
     /// <summary>Starts the engine and the services, provided that the player has accepted the privacy agreement.</summary>
     public void InitializeDelayed()
@@ -94,12 +97,6 @@ public sealed partial class SessionManager : Behaviour
         vantorEngine = VantorInjector.Instance.Require<VantorEngine>();
         Initialize();
         InitializeDelayed();
-    }
-
-    protected override void OnUpdate()
-    {
-        if (GameInitialized)
-            currentTimer += TimeSpan.FromSeconds(Clock.PreciseUnscaledDelta);
     }
 
     protected override void OnQuit()

@@ -39,7 +39,10 @@ public sealed class DamagedFilesScenario : Scenario
     private static void Damage(string[] files, Func<string, string> change)
     {
         foreach (string name in files)
-            DataFolder.Write(name, change(DataFolder.Read(name) ?? """{"url":"http://127.0.0.1:1/"}"""));
+            DataFolder.Write(
+                name,
+                change(DataFolder.Read(name) is { Length: > 0 } text ? text : """{"url":"http://127.0.0.1:1/"}""")
+            );
     }
 
     private static void SamePlayerGetsIn(Player player)
