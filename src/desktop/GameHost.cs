@@ -89,8 +89,6 @@ public sealed class GameHost : IDisposable
         if (scene.Number != (int)Levels.splash)
             return;
         Scenes.Loaded -= ShowServerNotice;
-
-        // The start-up goes on behind it, and must not take it away unread.
-        GenericPopUp.CreatePopup("Your saved game", Server.Notice!, "Continue", null).Object.KeptAcrossScenes = true;
+        GenericPopUp.CreatePopup("Your saved game", Server.Notice!, "Continue", null).OutlastScene();
     }
 }

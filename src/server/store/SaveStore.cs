@@ -26,21 +26,20 @@ internal sealed class SaveStore : IDisposable
     {
         FileStream? folderLock = null;
         SaveStore? store = null;
+        string lockPath = Path.Combine(directory, "sondral.lock");
         try
         {
             Directory.CreateDirectory(directory);
-            folderLock = File.Open(
-                Path.Combine(directory, "sondral.lock"),
-                FileMode.OpenOrCreate,
-                FileAccess.Write,
-                FileShare.None
-            );
+            folderLock = File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             return store = new SaveStore(directory, folderLock);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException)
         {
+            bool isLocked = folderLock is null && e.GetType() == typeof(IOException) && File.Exists(lockPath);
             throw new SaveRefusedException(
-                $"Your saved game could not be opened. Is Sondral already running? ({e.Message})",
+                isLocked
+                    ? $"Sondral is already running on the saved game in {directory}."
+                    : $"Your saved game could not be opened. ({e.Message})",
                 e
             );
         }

@@ -41,5 +41,5 @@ public static class ServerErrorWindow
     }
 
     private static void Show((string Title, string Text) wording) =>
-        GenericPopUp.CreatePopup(wording.Title, wording.Text, Texts.GetLocalText("user_exit"), App.Quit);
+        GenericPopUp.CreatePopup(wording.Title, wording.Text, Texts.GetLocalText("user_exit"), App.Quit).OutlastScene();
 }

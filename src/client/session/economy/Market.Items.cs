@@ -15,6 +15,7 @@ public sealed partial class Market
     /// <inheritdoc cref="AccesoriesToBuy"/>
     public List<Item?> WeaponsToBuy { get; } = [];
 
+    private static ItemManager Items => SessionManager.Instance.CurrentGameManager.ItemManager;
     private static int UserLevel => SessionManager.Instance.User.GetCurrentLevelInfo().CurrentLevel;
 
     public void RefreshMarket()
@@ -46,7 +47,7 @@ public sealed partial class Market
     public void SellMarketItem(Item prototype)
     {
         string dataId = prototype.ItemProgress.BaseProgress.DataId;
-        var owned = itemManager.Inventory.Weapons.Concat<Item>(itemManager.Inventory.Accessories);
+        var owned = Items.Inventory.Weapons.Concat<Item>(Items.Inventory.Accessories);
         if (
             owned.FirstOrDefault(copy => copy.ItemProgress.BaseProgress.DataId == dataId && copy.IsAvailable)
             is not { } item
@@ -55,7 +56,7 @@ public sealed partial class Market
 
         services.SellItem(item.ItemProgress.BaseProgress.ObjectId);
         currencyManager.AddAmount(ResourceType.gold, item.GetSellPrice(UserLevel), "items");
-        itemManager.RemoveItem(item);
+        Items.RemoveItem(item);
     }
 
     private void LoadItems(List<string> ids)
@@ -94,7 +95,7 @@ public sealed partial class Market
             && offer.IndexOf(response.Item.BaseProgress.DataId) is >= 0 and var place
         )
             offer[place] = SoldOut;
-        itemManager.AddItem(item);
+        Items.AddItem(item);
         RedrawOffer();
         ShowOverStore(rewards);
     }

@@ -6,9 +6,6 @@ public sealed partial class Market : Behaviour
     private CurrencyManager currencyManager = null!;
     private ProgressManager progressManager = null!;
     private MarketServices services = null!;
-
-    // Both belong to the scene that last opened the store.
-    private ItemManager itemManager = null!;
     private NewMarketUI? marketUI;
 
     public static StoreCardUI.Label GetLabel(string text) =>
@@ -26,7 +23,6 @@ public sealed partial class Market : Behaviour
 
     public void ShowMarketUI(GameManager gameManager)
     {
-        itemManager = gameManager.ItemManager;
         marketUI = Assets.Create<NewMarketUI>("UI/Store/CNV_NewMarket");
         marketUI.Initialize(this, gameManager, gameManager.MainUiManager.OnWindowClosed);
     }

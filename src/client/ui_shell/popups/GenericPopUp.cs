@@ -63,6 +63,9 @@ public sealed class GenericPopUp : Behaviour
             TouchController.BackDevicePressed += Cancel;
     }
 
+    /// <summary>For a message that a change of scene must not take away unanswered.</summary>
+    public void OutlastScene() => Object.Root.KeptAcrossScenes = true;
+
     public void Accept() => RunAndClose(acceptCallback);
 
     public void Cancel() => RunAndClose(cancelCallback);

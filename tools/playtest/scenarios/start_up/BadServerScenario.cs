@@ -12,6 +12,7 @@ public sealed class BadServerScenario : Scenario
             new(WrongAddress) { Before = () => FaultyServer.PointTheGameAtAFreePort() },
             new(ExpiredSession),
             new(InternalError),
+            new(ErrorAsTheSceneChanges) { Away = TimeSpan.FromDays(7) },
             new(DamagedPackage),
             new(Maintenance),
             new(OptionalUpdate),
@@ -53,6 +54,16 @@ public sealed class BadServerScenario : Scenario
         player.ExpectError("Web Error");
         player.Find<GenericPopUp>(limit: StartUp);
         ExitFrom(player, Texts.GetLocalText("error_server_msg"), "internal-error");
+    }
+
+    /// <summary>The war's reset is sent with the bar already full, so its window meets the change of scene.</summary>
+    private static void ErrorAsTheSceneChanges(Player player)
+    {
+        using var server = new FaultyServer(player.Game, ResetWarDeclarationRequest.serviceName, 503);
+        player.ExpectError("Web Error");
+        player.MustAgreeWithServer = false;
+        player.WaitUntil(() => Scenes.Current.Name == "VuzaZudi", StartUp);
+        ExitFrom(player, Texts.GetLocalText("error_server_msg"), "error-in-town");
     }
 
     private static void DamagedPackage(Player player)

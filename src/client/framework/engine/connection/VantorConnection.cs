@@ -26,17 +26,17 @@ public sealed class VantorConnection : Behaviour
         string title = texts.GetLocalText("error_server_title");
         string message = texts.GetLocalText("internet_conection_text");
         string exit = texts.GetLocalText("user_exit");
-        if (withRetry)
-            GenericPopUp.CreatePopup(
+        var window = withRetry
+            ? GenericPopUp.CreatePopup(
                 title,
                 message,
                 texts.GetLocalText("internet_conection_retry"),
                 Retry,
                 exit,
                 CloseGame
-            );
-        else
-            GenericPopUp.CreatePopup(title, message, exit, CloseGame);
+            )
+            : GenericPopUp.CreatePopup(title, message, exit, CloseGame);
+        window.OutlastScene();
     }
 
     private static Task<WebAnswer> Probe() =>
