@@ -17,6 +17,7 @@ public static class GameContent
         PopupContent.Register();
         AudioContent.Register();
         SessionContent.Register();
+        SceneContent.Register();
         Scenes.Add(
             100,
             "Gallery",

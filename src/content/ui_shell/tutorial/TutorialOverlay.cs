@@ -1,0 +1,78 @@
+namespace Sondral.Content;
+
+/// <summary>The dimmed screen with its hole, the arrow, and the raven in his box.</summary>
+public static class TutorialOverlay
+{
+    private const float WorldHoleSize = 340;
+
+    /// <summary>A building stands above the point that the camera looks at.</summary>
+    private const float WorldHoleRise = 62;
+    private const float LargerThanAnyScreen = 6000;
+
+    private static Sprite Arrow => Sprites.Get("tutorial/arrow");
+
+    public static SceneObject Build()
+    {
+        var root = Canvas.Create("CNV_TutorialPopUp", CanvasLayer.Tutorial);
+        root.AddBackdrop().Tinted(Color.Clear);
+        var frame = root.AddGroup("Outer").AddGroup("Middle").AddGroup("Inner");
+        var hole = new Rect("Hole", frame).At(Anchor.Center, 0, WorldHoleRise, WorldHoleSize, WorldHoleSize);
+        hole.Add(new Image { Color = Color.Clear });
+        hole.Add(new Button());
+        var (shape, cutter) = (AddCutter(hole), AddCutter(hole));
+        var dimming = hole.AddImage(null).Sized(LargerThanAnyScreen).Tinted(Theme.Backdrop);
+        var border = hole.AddImage(null).Filling(-4);
+
+        var box = AddBox(root);
+        var perch = new Rect("Raven", box);
+        root.Add(
+            new TutorialStepUI
+            {
+                maskTransform = hole,
+                maskImage = shape,
+                maskImage2 = cutter,
+                background = dimming,
+                maskBorder = border,
+                dialogLabel = box,
+                dialogText = box.AddGroup("Page").Filling(48, 24, 48, 24).AddLabel(TextStyle.Ink with { Size = 35 }).Filling(),
+                dialogCharacterContainer = perch,
+                dialogCharacter = AddRaven(perch),
+                dialogArrow = AddArrow(root),
+            }
+        );
+        return root;
+    }
+
+    private static Image AddCutter(Rect hole)
+    {
+        var cutter = hole.AddImage(null).Filling(-4);
+        cutter.Effect = ImageEffect.Hole;
+        return cutter;
+    }
+
+    private static Rect AddBox(Rect root)
+    {
+        var box = root.AddPanel(Skin.Panel).At(Anchor.Center, 0, 0, 940, 184).Named("Dialog");
+        box.Add(new Button { Target = box.AddPanel(Skin.Parchment).Filling(13).Require<Image>() });
+        box.Add<PopIn>();
+        box.Add(new KeptOnScreen { margin = new Vector2(60, 64) });
+
+        var onward = box.AddIcon(Skin.Medallion, 54).CenteredOn(Anchor.Bottom).Rect;
+        onward.AddIcon(Arrow, 36).Rect.LocalAngles = new Vector3(0, 0, -90);
+        return box;
+    }
+
+    private static Image AddRaven(Rect perch)
+    {
+        var raven = perch.AddIcon(null, 260).At(Anchor.Bottom, -14, 8);
+        raven.Object.Add<Breathing>();
+        return raven;
+    }
+
+    private static Rect AddArrow(Rect root)
+    {
+        var arrow = new Rect("Arrow", root);
+        arrow.AddIcon(Arrow, 92).At(Anchor.Center, 0, -6).Object.Add<ArrowTutorialWave>();
+        return arrow;
+    }
+}
