@@ -7,8 +7,6 @@ public static class GameContent
 
     public static void Register()
     {
-        // TODO(#6): the town and battle scene takes this number over.
-        Scenes.Add(2, "VuzaZudi", () => { });
         Scenes.Add(101, ValleyGallery.Name, ValleyGallery.Build);
         Scenes.Add(102, MarkSampler.Name, MarkSampler.Build);
         Theme.Register();

@@ -37,8 +37,11 @@ public sealed class TutorialStepUI : Behaviour
     private SceneObject? cameraTarget;
     private bool lerpCompleted;
 
+    public (TutorialType Type, int Number) Step { get; private set; }
+
     public void Initialize(SceneObject target, int stepNumber, TutorialType type)
     {
+        Step = (type, stepNumber);
         // Without a row it still shows the dialog box, so that the player can click on.
         if (DataManager.GetTable($"{type}".ToLowerInvariant()).GetRow($"{stepNumber}") is { } row)
             Dress(row);

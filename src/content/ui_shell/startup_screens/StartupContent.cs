@@ -19,6 +19,8 @@ public static class StartupContent
 
     private static void BuildLogoScene()
     {
+        // The valley is shaped while the logo plays. If that fails, the scene that needs it meets the same fault.
+        _ = Task.Run(ValleyScenery.Prepare);
         var camera = AddCamera();
         camera.Add(
             new LogoShow

@@ -34,7 +34,10 @@ public static class TutorialOverlay
                 background = dimming,
                 maskBorder = border,
                 dialogLabel = box,
-                dialogText = box.AddGroup("Page").Filling(48, 24, 48, 24).AddLabel(TextStyle.Ink with { Size = 35 }).Filling(),
+                dialogText = box.AddGroup("Page")
+                    .Filling(48, 24, 48, 24)
+                    .AddLabel(TextStyle.Ink with { Size = 35 })
+                    .Filling(),
                 dialogCharacterContainer = perch,
                 dialogCharacter = AddRaven(perch),
                 dialogArrow = AddArrow(root),

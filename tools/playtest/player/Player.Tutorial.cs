@@ -1,0 +1,41 @@
+namespace Sondral.Playtest;
+
+// Doing what the raven says.
+public sealed partial class Player
+{
+    public TutorialManager Tutorial => SessionManager.Instance.ProgressManager.TutorialManager;
+
+    /// <summary>Waits until that step shows, and gives its overlay.</summary>
+    public TutorialStepUI WaitForStep(TutorialType type, int number, float limit = Patience)
+    {
+        TutorialStepUI? overlay = null;
+        Await(
+            () => (overlay = Stage.FindAll<TutorialStepUI>().FirstOrDefault(IsShowing)) is not null,
+            limit,
+            () => $"step {number} of {type}, while {Tutorial.currentTutorial} is at {Tutorial.CurrentStepIndex}"
+        );
+        return overlay!;
+
+        bool IsShowing(TutorialStepUI shown) =>
+            shown.Step == (type, number) && (shown.dialogLabel.Active || shown.dialogArrow.Active);
+    }
+
+    /// <summary>Waits for a step, photographs it, and clicks what it points at, or else the raven's box.</summary>
+    public void FollowStep(TutorialType type, int number, float limit = Patience)
+    {
+        var overlay = WaitForStep(type, number, limit);
+        var pixel = PointOn(overlay.maskBorder.Alpha > 0 ? overlay.maskTransform : overlay.dialogLabel);
+        Wait(0.3f);
+        Shot($"{type}-{number:00}".ToLowerInvariant());
+        Expect(!overlay.dialogText.Overflows, $"the words of step {number} of {type} to fit their box");
+        Click(pixel);
+        WaitUntil(() => !overlay.Exists(), what: $"step {number} of {type} to end");
+    }
+
+    /// <summary>Follows a run of steps. The limit is for each of them.</summary>
+    public void FollowTutorial(TutorialType type, int first, int last, float limit = Patience)
+    {
+        for (int number = first; number <= last; number++)
+            FollowStep(type, number, limit);
+    }
+}
