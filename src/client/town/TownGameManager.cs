@@ -1,40 +1,140 @@
 namespace Sondral.Client;
 
-// TODO(#7)
-public sealed class TownGameManager : Area
+/// <summary>The town: builds it once per scene, and keeps its buildings, roads and walkers in step.</summary>
+public sealed partial class TownGameManager : Area
 {
-    public static BuildingData? GetBuildingData(string id) => null;
+    public const string KindsFolder = "ScriptableObjects/Town";
+    private const int GridSize = 50;
+    private const float TileSize = 3;
+    private const float MusicFade = 3;
 
-    public TownState state;
+    private SceneObject buildingParent = null!;
+    private SceneObject villagersParent = null!;
+    private CameraAnimator cameraAnimator = null!;
+    private CameraAnimationMove zoomOnBuilding = null!;
+
+    public AreaManager AreaManager { get; private set; } = null!;
+    public SceneObject? Town { get; private set; }
+    public TownScenary TownScenary { get; private set; } = null!;
+    public TileManager TileManager { get; private set; } = null!;
+    public TownWall Wall { get; private set; } = null!;
+    public WalkerManager walkerManager { get; private set; } = null!;
+    public GridBuilding? TownHall { get; private set; }
+
+    /// <summary>Everything placed, nearest the hall first. A hall that was loaded from the progress is not among them.</summary>
+    public List<GridBuilding> Buildings { get; } = [];
+
+    /// <summary>Every kind of building, in the order of the catalogue.</summary>
+    public List<BuildingData> AllBuildings { get; private set; } = [];
+    public int houseCounter { get; private set; }
     public bool NeedToInitialize { get; set; }
-    public GridBuilding? SelectedGridBuilding { get; set; }
-    public TownScenary TownScenary { get; set; } = null!;
-    public TownWall Wall { get; set; } = null!;
 
-    public IEnumerator<Wait> LoadBuildingsFromProgress(GameProgress progress)
+    private Vector2 TownHallPosition => TownHall.OrNull()?.Object.Position.XZ() ?? Vector2.Zero;
+    private IEnumerable<GridBuilding> BuildingsAndHall => TownHall.Exists() ? Buildings.Union([TownHall]) : Buildings;
+
+    public static BuildingData? GetBuildingData(string buildingId)
     {
-        yield break;
+        var data = Assets.LoadAll<BuildingData>(KindsFolder).Find(kind => kind.DataId == buildingId);
+        if (data is null)
+            Log.Error($"No Building data for id: {buildingId}");
+        return data;
     }
 
-    public void Initialize(AreaManager areaManager, CameraAnimator cameraAnimator) { }
+    public void Initialize(AreaManager areaManager, CameraAnimator animator)
+    {
+        LogManager.GetInstance().Log(TimeManager.GetTime(), "Initialize Game Area: Town Manager", LogKind.Info);
+        (AreaManager, cameraAnimator) = (areaManager, animator);
+        AllBuildings = Assets.LoadAll<BuildingData>(KindsFolder);
+        zoomOnBuilding = Assets.Require<CameraAnimationMove>("Camera/Animations/CenterOnBuilding/MoveTowardBuilding");
+        areaManager.TouchController.SetTownLayerMask();
+    }
 
-    public void InstantiateTownArea(ProgressManager progressManager) { }
+    public SceneObject InstantiateTownArea(ProgressManager progressManager)
+    {
+        if (!Town.Exists())
+        {
+            Town = Assets.Create("Areas/Town Area");
+            PrepareGround(Town);
+            Populate(progressManager.Progress);
+        }
+        AreaManager.InitializeSummerWinterSeason();
+        return Town;
+    }
 
-    public void InitializeGeneralAudio() { }
+    public void InitializeGeneralAudio()
+    {
+        foreach (var source in TownScenary.Ambience)
+            source.Initialize(AreaManager.CameraBehavior.Object);
+    }
 
-    public void PlayAreaMusic() { }
+    public void PlayAreaMusic() =>
+        AudioController.Instance.Music.SwitchToDynamic(DynamicMusicTrack.townSummer, MusicFade, Ease.Linear, MusicFade, Ease.Linear);
 
-    public void ShowUI() { }
+    public void ShowUI() => AreaManager.MainAreaUiManager.ShowTownUI();
 
-    public void ResetMovingBuilding(bool isMoving) { }
+    public BuildingInstance? GetBuildingOfType(string buildingDataId)
+    {
+        var found = Buildings.Find(building => building.Building.DataId == buildingDataId);
+        if (found is null)
+            KorvelLog.LogWarning($"No building for id: {buildingDataId}");
+        return found?.Building;
+    }
 
-    public void ActivateBuildingColliders() { }
+    public void OnFinishConstruction() => UpdateAvailablePositions();
 
-    public void DeactivateBuildingColliders(GridBuilding building) { }
+    public void UpdateAvailablePositions() =>
+        TileManager.TileGrid.GetTilesByState(TileState.unreachable).ForEach(tile => tile.ResetState());
 
-    public void ActivateBuildingMovement(GridBuilding building) { }
+    public void SortBuildingDistance() => Buildings.SortStably((a, b) => a.DistanceToTownHall - b.DistanceToTownHall);
 
-    public void AcceptMovingPlacedBuilding(GridBuilding building) { }
+    /// <summary>Opens the road beside each building's entrance towards it.</summary>
+    public void UpdateBuildingsEntrances()
+    {
+        foreach (var building in Buildings)
+        {
+            var road =
+                building.GetEntranceRoadNeighbor(TileState.road) ?? building.GetEntranceRoadNeighbor(TileState.border);
+            if (road is not null)
+                TileManager.RoadPieces.UpdateEntranceVisuals(building.ActualEntranceTile!, road);
+            else
+                Log.Warning(
+                    "<b>Undesired Behaviour:</b> No conection tiles between Building entrance and objective for Building "
+                        + building.Building.BuildingProgress.BaseProgress.ObjectId
+                );
+        }
+    }
 
-    public BuildingInstance? GetBuildingOfType(string buildingDataId) => null;
+    public void RefreshNavmesh() =>
+        walkerManager.RefreshNavMesh(TileManager.RoadManager.Roads, villagersParent, TileManager.TileGrid);
+
+    private void PrepareGround(SceneObject town)
+    {
+        TownScenary = town.Require<TownScenary>();
+        villagersParent = new SceneObject("Villagers Parent", town);
+        buildingParent = new SceneObject("Buildings Parent", town);
+        walkerManager = new WalkerManager(AreaManager.HeroFactory) { Navmesh = town.GetInChildren<NavSurface>() };
+        AssignmentManager.WalkerManager = walkerManager;
+
+        TileManager = Assets.Create<TileManager>("Grid/Roads/Marching Squares/TileManager", town);
+        TileManager.RoadManager = town.Require<RoadManager>();
+        TileManager.InitializeTileGrid(GridSize, TileSize, TownScenary, AreaManager.CameraBehavior.MainCamera);
+        NeedToInitialize = false;
+    }
+
+    private void Populate(GameProgress progress)
+    {
+        Wall = TownScenary.Object.GetInChildren<TownWall>(includeInactive: true)!;
+        Wall.LoadFromProgress(progress);
+        AreaManager.UpdateDefenderBuildingVisual(progress.WallProgress.Level);
+        LoadTownObstacles(progress);
+        Run(LoadBuildingsFromProgress(progress));
+    }
+
+    private void RebuildRoads()
+    {
+        TileManager.RoadManager.UpdateRoadsTowardBuildings(this);
+        UpdateBuildingsEntrances();
+        UpdateAvailablePositions();
+        TileManager.HideGrid();
+    }
 }

@@ -1,6 +1,5 @@
 namespace Sondral.Client;
 
-// TODO(#7)
 public enum TownState
 {
     IDLE,

@@ -17,12 +17,7 @@ internal sealed class NavGrid
         Width = Maths.CeilToInt((max.X - min.X) / cellSize) + 2;
         Depth = Maths.CeilToInt((max.Y - min.Y) / cellSize) + 2;
         ground = new uint[Width * Depth];
-        for (int z = 1; z < Depth - 1; z++)
-        for (int x = 1; x < Width - 1; x++)
-        {
-            var center = Center(z * Width + x);
-            ground[z * Width + x] = areaAt(center.X, center.Y) is var area and >= 0 ? 1u << area : 0;
-        }
+        Survey(areaAt);
         open = [.. ground];
     }
 
@@ -52,6 +47,16 @@ internal sealed class NavGrid
 
     /// <summary>The bit of the cell's area, or 0 where nobody walks.</summary>
     public int AreaMask(int cell) => (int)open[cell];
+
+    public void Survey(Func<float, float, int> areaAt)
+    {
+        for (int z = 1; z < Depth - 1; z++)
+        for (int x = 1; x < Width - 1; x++)
+        {
+            var center = Center(z * Width + x);
+            ground[z * Width + x] = areaAt(center.X, center.Y) is var area and >= 0 ? 1u << area : 0;
+        }
+    }
 
     public void Reopen()
     {

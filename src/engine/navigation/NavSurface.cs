@@ -19,7 +19,7 @@ public sealed class NavSurface : Component
     public required Vector2 Min { get; init; }
     public required Vector2 Max { get; init; }
 
-    /// <summary>The area at a world x and z, or <see cref="NavAreas.None"/>. Asked once for each cell.</summary>
+    /// <summary>The area at a world x and z, or <see cref="NavAreas.None"/>. Asked once a cell and survey.</summary>
     public Func<float, float, int> AreaAt { get; init; } = (_, _) => NavAreas.Walkable;
     public Func<float, float, float> HeightAt { get; init; } = (_, _) => 0;
 
@@ -82,6 +82,13 @@ public sealed class NavSurface : Component
             grid.Close(blocker.Pillar(Clearance));
         foreach (var link in NavLink.All)
             Join(link.Object.ToWorldPoint(link.Start), link.Object.ToWorldPoint(link.End), 1 << link.Area);
+    }
+
+    /// <summary>Rebuilds, and asks <see cref="AreaAt"/> again, for ground that has itself changed.</summary>
+    public void Resurvey()
+    {
+        grid?.Survey(AreaAt);
+        Rebuild();
     }
 
     /// <summary>Fills the path, and says whether there is one. A partial path counts.</summary>

@@ -18,6 +18,12 @@ public sealed class AdsManager : Behaviour
 
     public bool CheckVideoReward() => false;
 
+    public void OnShowVideo(VideoRewardType typeOverride, Action? callbackOverride) { }
+
+    public void OnVideoRewardShowed() { }
+
+    public void ClearBuildingReward() { }
+
     public void CheckVideoRewardTimers() { }
 
     public bool TryShowBuildingRewardButton(Action? callback) => false;

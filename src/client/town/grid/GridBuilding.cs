@@ -1,8 +1,35 @@
 namespace Sondral.Client;
 
-// TODO(#7)
+/// <summary>
+/// A building's footprint: the square of tiles that runs west and north from <see cref="PositionReferenceTile"/>.
+/// It follows the pointer while the building is dragged, and shows which of its tiles are free.
+/// </summary>
 public class GridBuilding : Behaviour
 {
+    private const float FillHeight = 0.1f;
+    private const float GroundReach = 10;
+    private const float GroundLift = 0.02f;
+
+    public required SceneObject PositionReferenceTile;
+    public int Size = 2;
+
+    /// <summary>What plays around the building while it is moved, for sizes 2, 4 and 6; or nothing.</summary>
+    public List<Template> moveVFX = [];
+    public Vector2 movingThreshold = new(3, 3);
+    public required Material mainMaterial;
+    public required Material transparentMaterial;
+    public required Material fillFreeMaterial;
+    public required Material fillUsedMaterial;
+    public MeshRenderer? meshRenderer;
+
+    private readonly List<MeshRenderer> fillTiles = [];
+    private Tile[] takenTiles = [];
+    private List<Collider> colliders = [];
+    private SceneObject? moveEffect;
+    private SnapToGrid snapToGrid = null!;
+    private Vector3 lastPosition;
+    private Action<GridBuilding> endConstruction = _ => Log.Error("End Construction event is empty.");
+
     public enum GridBuildingState
     {
         unselected,
@@ -10,21 +37,226 @@ public class GridBuilding : Behaviour
         touched,
     }
 
-    public BuildingInstance Building = null!;
-    public GridBuildingState State;
-    public bool IsMoving;
-    public bool IsPlaced;
-    public bool IsFixed;
+    public BuildingInstance Building { get; private set; } = null!;
+    public GridBuildingState State { get; private set; }
+    public bool IsMoving { get; set; }
+    public bool IsPlaced { get; set; }
+    public bool HasBeenMoved { get; private set; }
+    public virtual bool IsFixed => false;
+    public int DistanceToTownHall { get; set; }
+    public Tile? ActualEntranceTile { get; set; }
 
-    public bool OnTouched() => false;
+    /// <summary>The usable tiles found by the last position check: all of the footprint if it passed.</summary>
+    public Tile[] TownTiles { get; protected set; } = [];
 
-    public bool IsDifferentPosition(Vector3 newPosition) => false;
+    /// <summary>The footprint where the building last stood for good.</summary>
+    public Tile[] LastTownTiles { get; protected set; } = [];
 
-    public void OnPressed() { }
+    /// <summary>The middle of the footprint, from which the nearest road is measured.</summary>
+    public Tile[] CenterTiles { get; protected set; } = [];
 
-    public void OnUnpressed() { }
+    protected TileManager Tiles { get; private set; } = null!;
 
-    public void OnUnselected() { }
+    public void Initialize(TileManager tileManager)
+    {
+        Tiles = tileManager;
+        snapToGrid = Object.Require<SnapToGrid>();
+        Building = Object.Require<BuildingInstance>();
+        colliders = Object.AllInChildren<Collider>();
+        meshRenderer ??= Object.GetInChildren<MeshRenderer>();
+        SetTransparentMaterial();
+        GenerateFillTiles();
+        ChecksPosition();
+        if (moveVFX.ElementAtOrDefault(Size / 2 - 1) is { } effect)
+            moveEffect = effect.Create(Building.modelParent);
+    }
 
-    public void Move(Vector3 newPosition, Action<GridBuilding> endConstruction) { }
+    /// <summary>Finds the tiles under the building, colours its fill squares and says whether it may stand here.</summary>
+    public virtual bool ChecksPosition()
+    {
+        var usable = new List<Tile>(Size * Size);
+        for (int square = 0; square < Size * Size; square++)
+        {
+            var tile = Tiles.GetTile(SquarePosition(square));
+            bool isUsable = tile?.IsUsableForBuilding(this) == true;
+            if (isUsable)
+                usable.Add(tile!);
+            fillTiles[square].Material = isUsable ? fillFreeMaterial : fillUsedMaterial;
+        }
+        TownTiles = [.. usable];
+        bool isValid = usable.Count == Size * Size;
+        ChooseCenterTiles(isValid);
+        return isValid;
+    }
+
+    public virtual void UseTownTiles()
+    {
+        takenTiles = TownTiles;
+        TileManager.MarkTilesAs(takenTiles, TileState.used);
+    }
+
+    public void UnuseTownTiles()
+    {
+        foreach (var tile in takenTiles)
+        {
+            if (tile.CurrentState != TileState.used)
+                continue;
+            tile.SetCurrentState(TileState.free);
+            tile.ResetState();
+        }
+        takenTiles = [];
+    }
+
+    /// <summary>Takes the tiles that the last position check found, and wakes the building.</summary>
+    public void PlaceBuilding(AreaManager areaManager, TileManager tileManager, Vector2 townHallPosition)
+    {
+        (IsMoving, IsPlaced) = (false, true);
+        foreach (var tile in TownTiles)
+            tileManager.RoadManager.RemoveRoadUnderBuilding(tile);
+        UseTownTiles();
+        DistanceToTownHall = tileManager.GetDistance(Object.Position.XZ(), townHallPosition);
+        SetMainMaterial();
+        Building.Initialize(areaManager, areaManager.TownManager.OnFinishConstruction);
+    }
+
+    /// <summary>Sets the building down and takes away the aids for placing it.</summary>
+    public virtual void FinishConstruction()
+    {
+        // From just above, so that a building which already rests on the ground still finds it.
+        var down = new Ray(Object.Position + Vector3.UnitY * GroundLift, -Vector3.UnitY);
+        if (Physics.Raycast(down, GroundReach, EngineLayers.GRID_MASK) is { } ground)
+            Object.Position = ground.Point + Vector3.UnitY * GroundLift;
+        ShowPlacingAids(false);
+        SetSnapping(false);
+    }
+
+    public void SetNewPosition() => (lastPosition, LastTownTiles) = (Object.Position, TownTiles);
+
+    /// <summary>Puts the building back where it last stood for good.</summary>
+    public void ResetPosition()
+    {
+        (IsPlaced, Object.Position, TownTiles) = (true, lastPosition, LastTownTiles);
+        ChooseCenterTiles(TownTiles.Length == Size * Size);
+    }
+
+    public bool HasTownTile(Tile tile) => Array.IndexOf(LastTownTiles, tile) >= 0;
+
+    public bool IsDifferentPosition(Vector3 newPosition) =>
+        MathF.Abs(Object.Position.X - newPosition.X) >= movingThreshold.X
+        || MathF.Abs(Object.Position.Z - newPosition.Z) >= movingThreshold.Y;
+
+    /// <param name="onDropped">Called when a building that was already placed is let go.</param>
+    public void Move(Vector3 newPosition, Action<GridBuilding>? onDropped)
+    {
+        SetSnapping(true);
+        IsMoving = true;
+        Object.Position = newPosition;
+        // At once, since the pointer may let go before the next snap.
+        snapToGrid.Snap();
+        if (!IsPlaced)
+            return;
+        HasBeenMoved = true;
+        endConstruction = onDropped ?? endConstruction;
+        ShowPlacingAids(true);
+        UnuseTownTiles();
+    }
+
+    /// <summary>The first neighbour of the entrance in that state, which from now on knows of the entrance.</summary>
+    public Tile? GetEntranceRoadNeighbor(TileState roadState)
+    {
+        var neighbor = ActualEntranceTile?.DirectNeighbors.FirstOrDefault(tile => tile?.CurrentState == roadState);
+        neighbor?.EntranceTileList.Add(ActualEntranceTile!);
+        return neighbor;
+    }
+
+    public void ChangeColliderState(bool state)
+    {
+        foreach (var collider in colliders.Where(collider => collider.Exists()))
+            collider.Enabled = state;
+    }
+
+    /// <returns>Whether the touch was spent on an action that was waiting for it.</returns>
+    public bool OnTouched()
+    {
+        State = GridBuildingState.touched;
+        return IsPlaced && Building.CheckActions();
+    }
+
+    public void OnPressed() => State = GridBuildingState.selected;
+
+    public void OnUnselected()
+    {
+        Building.OnUnselected();
+        State = GridBuildingState.unselected;
+    }
+
+    public void OnUnpressed()
+    {
+        SetSnapping(false);
+        (State, IsMoving) = (GridBuildingState.unselected, false);
+        if (!IsPlaced || !HasBeenMoved)
+            return;
+        endConstruction(this);
+        HasBeenMoved = false;
+    }
+
+    public virtual void SetMainMaterial()
+    {
+        if (meshRenderer.OrNull()?.Materials is [_, var second, ..] && second != mainMaterial)
+            InsertMaterial(mainMaterial);
+    }
+
+    public void SetTransparentMaterial() => InsertMaterial(transparentMaterial);
+
+    protected virtual void GenerateFillTiles()
+    {
+        for (int square = 0; square < Size * Size; square++)
+        {
+            var fill = Assets.Create<MeshRenderer>("Grid/tile_fill", Object);
+            fill.Object.Position = SquarePosition(square) + Vector3.UnitY * FillHeight;
+            fillTiles.Add(fill);
+        }
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (!IsMoving || !snapToGrid.ChangedPosition)
+            return;
+        ChecksPosition();
+        TownSounds.Play(TownSounds.Moved);
+    }
+
+    private Vector3 SquarePosition(int square) =>
+        PositionReferenceTile.Position
+        + new Vector3(-(square / Size), 0, square % Size) * (Tiles.TileSize * Tiles.TileGrid.TileSize);
+
+    private void ChooseCenterTiles(bool footprintIsWhole)
+    {
+        int[]? middle = Size switch
+        {
+            2 => [0, 1, 2, 3],
+            4 => [5, 6, 9, 10],
+            6 or 7 => [14, 15, 20, 21],
+            _ => null,
+        };
+        if (middle is null)
+            Log.Error($"Size: {Size}, is not supported");
+        else if (footprintIsWhole)
+            CenterTiles = Array.ConvertAll(middle, square => TownTiles[square]);
+    }
+
+    private void InsertMaterial(Material material)
+    {
+        if (meshRenderer.OrNull() is { Materials: [var first, var second, ..] } renderer)
+            renderer.Materials = [first, material, second];
+    }
+
+    private void ShowPlacingAids(bool shown)
+    {
+        foreach (var fill in fillTiles)
+            fill.SetActive(shown);
+        moveEffect.OrNull()?.Active = shown;
+    }
+
+    private void SetSnapping(bool on) => (snapToGrid.Enabled, snapToGrid.UseSnap) = (on, on);
 }

@@ -1,13 +1,76 @@
 namespace Sondral.Client;
 
-// TODO(#7)
-public class BuildingInformationUI : Behaviour
+/// <summary>What all windows of a building share: its name, description and level, and the way to its own window.</summary>
+public sealed class BuildingInformationUI : Behaviour
 {
-    public void Initialize(
-        BuildingInstance building,
-        Action onClosed,
-        Action<BuildingInstance> showBuildingSpecialMenu
-    ) { }
+    public const float SpecialButtonRoom = 100;
 
-    public void Hide() { }
+    public required Label buildingName;
+    public required Label buildingDescription;
+    public required Rect menuContainer;
+    public Image? portrait;
+    public Label? levelText;
+    public SceneObject? levelContainer;
+    public Button? specialButton;
+
+    private BuildingInstance building = null!;
+    private Action? onClosed;
+
+    public void Initialize(BuildingInstance shown, Action closed, Action<BuildingInstance> showBuildingSpecialMenu)
+    {
+        (building, onClosed) = (shown, closed);
+        TouchController.BackDevicePressed += OnBackDevicePressed;
+        buildingName.Text = VantorLocalization.Instance.GetBuildingName(building.DataId);
+        buildingDescription.Text = VantorLocalization.Instance.GetBuildingDescription(building.DataId);
+        portrait?.Sprite = SpriteManager.Instance.GetBuildingThumbnail(building.DataId);
+
+        bool hasLevel = new Building(building.BuildingProgress).CanUpgrade() && !building.IsInConstruction();
+        levelText?.Text = hasLevel ? $"{building.Level}" : "";
+        levelContainer?.Active = hasLevel;
+        if (specialButton is not null)
+            SetUpSpecialButton(specialButton, showBuildingSpecialMenu);
+    }
+
+    public void Hide()
+    {
+        if (onClosed is not { } closed)
+            return;
+        onClosed = null;
+        // The window may have closed itself already, from its upgrade panel.
+        if (!this.Exists() || Get<BuildingUpgradeRushUI>() is { IsClosed: true })
+            return;
+        Object.Destroy();
+        building.OrNull()?.OnUnselected();
+        closed();
+    }
+
+    protected override void OnDestroy() => TouchController.BackDevicePressed -= OnBackDevicePressed;
+
+    private void SetUpSpecialButton(Button button, Action<BuildingInstance> showBuildingSpecialMenu)
+    {
+        if (building.GetBuildingState() is BuildingState.construction or BuildingState.levelingUp)
+        {
+            button.SetActive(false);
+            return;
+        }
+        switch (building.BuildingData.Type)
+        {
+            case BuildingData.BuildingType.special:
+                button.SetActive(true);
+                button.SetButtonOnClick(() => showBuildingSpecialMenu(building));
+                button.Clicked += () => AudioController.Instance.PlayCoreSystemSound(SystemSounds.select);
+                button.Object.GetInChildren<Label>()?.Text = VantorLocalization.Instance.BuildingSpecialButtonText(building.BuildingProgress);
+                break;
+            case BuildingData.BuildingType.common or BuildingData.BuildingType.stock:
+                button.SetActive(false);
+                menuContainer.Height -= SpecialButtonRoom;
+                break;
+        }
+    }
+
+    private void OnBackDevicePressed()
+    {
+        if (Get<BuildingUpgradeRushUI>() is not { showingOverlay: true })
+            Hide();
+    }
 }

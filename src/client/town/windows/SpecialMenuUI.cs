@@ -1,6 +1,6 @@
 namespace Sondral.Client;
 
-// TODO(#7)
+/// <summary>The window that a building's special button opens.</summary>
 public abstract class SpecialMenuUI : Behaviour
 {
     public abstract void Initialize(AreaManager areaManager, BuildingInstance building, Action onClosed);

@@ -1,7 +1,72 @@
 namespace Sondral.Client;
 
-// TODO(#7)
-public class TownObstacleInformationUI : Behaviour
+/// <summary>The window that has an obstacle cleared, or rushes the clearing.</summary>
+public sealed class TownObstacleInformationUI : TownJobUI
 {
-    public void Initialize(TownObstacleInstance inputObstacle, AreaManager areaManager, Action onClosed) { }
+    private const string SpendingSource = "Town Obstacles";
+
+    public required Label goldCost;
+    public required Label timeCost;
+
+    public TownObstacleInstance obstacleInstance { get; private set; } = null!;
+
+    protected override Timer? JobTimer => obstacleInstance.clearReady ? null : obstacleInstance.Timer;
+    protected override int RemainingSeconds => obstacleInstance.RemainingSeconds;
+
+    public void Initialize(TownObstacleInstance inputObstacle, AreaManager area, Action onClosed)
+    {
+        var obstacle = obstacleInstance = inputObstacle;
+        Open(area, onClosed);
+        TouchController.BackDevicePressed += OnBackButtonPressed;
+
+        bool canPay = CurrencyManager.Instance.HasEnoughCurrency(ResourceType.gold, obstacle.GoldCost);
+        goldCost.Text = $"{obstacle.GoldCost}";
+        goldCost.Color = canPay ? ColorConstants.HAS_RESOURCES_COLOR : ColorConstants.LACK_RESOURCES_COLOR;
+        timeCost.Text = TimerIcon.Format(obstacle.ClearTime);
+        startButton.Interactable = obstacle.Removable && canPay && BuildersManager.Instance.HasFreeBuilders();
+        startButtonText.Text = VantorLocalization.Instance.GetText(obstacle.Removable ? "common_clear" : "common_inaccessible");
+        if (obstacle.ObstacleProgress.State == BuildingState.construction)
+            SetRush();
+    }
+
+    public override void Close()
+    {
+        obstacleInstance.OrNull()?.Object.SetOutline(false);
+        base.Close();
+    }
+
+    protected override void StartJob()
+    {
+        if (JobTimer is not null)
+            return;
+        CurrencyManager.Instance.SpendAmount(ResourceType.gold, obstacleInstance.GoldCost, SpendingSource);
+        obstacleInstance.StartClearing();
+        SetRush();
+    }
+
+    protected override void RushWithGems()
+    {
+        int price = CurrencyManager.Instance.GetCostInGems(RemainingSeconds);
+        CurrencyManager.Instance.SpendAmount(ResourceType.gems, price, SpendingSource);
+        obstacleInstance.RushTimer(rewarded: false);
+        Close();
+    }
+
+    protected override void ReportVideo() => Services.town.RushTownObstacleRewarded(obstacleInstance.Number);
+
+    protected override void FinishByVideo() => obstacleInstance.RushTimer(rewarded: true);
+
+    protected override void Shorten(int seconds) => obstacleInstance.Shorten(seconds);
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        TouchController.BackDevicePressed -= OnBackButtonPressed;
+    }
+
+    private void OnBackButtonPressed()
+    {
+        if (!showingOverlay)
+            Close();
+    }
 }

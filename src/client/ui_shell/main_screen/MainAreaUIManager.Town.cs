@@ -99,8 +99,7 @@ public sealed partial class MainAreaUIManager
         panel.Initialize(
             rules,
             (ResourceBuildingInstance)building,
-            isTownHall ? BuildingUtils.CountHouses(owned) : 0,
-            isTownHall ? 0 : ResourceBuilding.GetStockLevel(rules.resourceType, owned)
+            isTownHall ? BuildingUtils.CountHouses(owned) : 0
         );
     }
 }

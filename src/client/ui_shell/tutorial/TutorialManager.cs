@@ -24,7 +24,7 @@ public sealed class TutorialManager : Behaviour
         Enum.GetValues<TutorialType>().Except([TutorialType.NONE, TutorialType.TUTORIALS_COUNT]);
 
     public TutorialType currentTutorial { get; private set; }
-    public int CurrentStepIndex { get; private set; }
+    public int CurrentStepIndex { get; set; }
 
     private TutorialProgress Record => Object.Require<ProgressManager>().Progress.Tutorial;
 

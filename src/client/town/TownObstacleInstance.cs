@@ -1,9 +1,0 @@
-namespace Sondral.Client;
-
-// TODO(#7)
-public sealed class TownObstacleInstance : Behaviour
-{
-    public void OnSelection() { }
-
-    public void OnUnselected() { }
-}

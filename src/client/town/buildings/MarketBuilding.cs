@@ -1,0 +1,6 @@
+namespace Sondral.Client;
+
+public sealed class MarketBuilding : ManualBuilding
+{
+    public override void DisplaySpecialMenu(AreaManager area) => area.OpenMarket();
+}

@@ -1,0 +1,122 @@
+namespace Sondral.Client;
+
+/// <summary>A panel that first offers a job for a builder, and while that runs offers to rush it with gems or a video.</summary>
+public abstract class TownJobUI : Behaviour
+{
+    /// <summary>The price, the duration and the button that starts the job.</summary>
+    public required SceneObject resourcesContainer;
+    public required Button startButton;
+    public required Label startButtonText;
+
+    /// <summary>Hidden until the job runs.</summary>
+    public required SceneObject rushContainer;
+    public required Label rushTime;
+    public required Label gemsCost;
+    public required Button rushButton;
+    public required ButtonVideoRewardUI rushVideoRewardButton;
+
+    private Action onClosed = null!;
+    private Timer? countdown;
+    private int shownSeconds = -1;
+
+    /// <summary>The video's explanation lies over this window, and takes the back key.</summary>
+    public bool showingOverlay { get; private set; }
+    public bool IsClosed { get; private set; }
+
+    protected AreaManager areaManager { get; private set; } = null!;
+
+    /// <summary>The countdown of the running job, if there is one.</summary>
+    protected abstract Timer? JobTimer { get; }
+
+    /// <summary>By the server's clock.</summary>
+    protected abstract int RemainingSeconds { get; }
+
+    public void SetRush()
+    {
+        countdown = JobTimer;
+        rushContainer.Active = true;
+        resourcesContainer.Active = false;
+        RefreshView();
+    }
+
+    public virtual void Close()
+    {
+        if (IsClosed)
+            return;
+        IsClosed = true;
+        Object.Destroy();
+        onClosed();
+    }
+
+    protected void Open(AreaManager area, Action closed)
+    {
+        (areaManager, onClosed) = (area, closed);
+        startButton.SetButtonOnClick(StartJob);
+        startButton.Clicked += () => AudioController.Instance.PlayCoreSystemSound(SystemSounds.select);
+        rushButton.SetButtonOnClick(Rush);
+        rushButton.Clicked += () => AudioController.Instance.PlayCoreSystemSound(SystemSounds.rush);
+        rushVideoRewardButton.Initialize(area);
+        rushVideoRewardButton.SetButtonActions(
+            () => area.AdsManager.OnShowVideo(AdsManager.VideoRewardType.CityReward, RushViaReward),
+            RushViaReward,
+            () => showingOverlay = false,
+            () => showingOverlay = true
+        );
+    }
+
+    protected void Rush()
+    {
+        if (!IsClosed && JobTimer is not null)
+            RushWithGems();
+    }
+
+    protected abstract void StartJob();
+
+    protected abstract void RushWithGems();
+
+    protected abstract void ReportVideo();
+
+    protected abstract void FinishByVideo();
+
+    protected abstract void Shorten(int seconds);
+
+    protected override void OnUpdate() => RefreshView();
+
+    protected override void OnDestroy() => areaManager.OrNull()?.AdsManager.ClearBuildingReward();
+
+    private void RushViaReward()
+    {
+        // The job can end by itself while the video plays.
+        if (JobTimer is null)
+            return;
+        int remaining = RemainingSeconds;
+        int rushed = VideoRewardsUtils.GetTimeRewarded(remaining);
+        ReportVideo();
+        if (remaining - rushed < 1)
+        {
+            FinishByVideo();
+            Close();
+        }
+        else
+        {
+            Shorten(rushed);
+            rushVideoRewardButton.TimeRushedUI(rushed, rushTime.Object);
+        }
+        areaManager.AdsManager.OnVideoRewardShowed();
+    }
+
+    private void RefreshView()
+    {
+        if (countdown is null)
+            return;
+        if (shownSeconds != (int)countdown.Value)
+        {
+            shownSeconds = (int)countdown.Value;
+            rushTime.Text = TimerIcon.Format(countdown.Value);
+            gemsCost.Text = $"{CurrencyManager.Instance.GetCostInGems(countdown.Value)}";
+            rushButton.Interactable = CurrencyManager.Instance.CanRushTimer(countdown.Value);
+        }
+        if (countdown.Value <= 0)
+            Close();
+    }
+}
