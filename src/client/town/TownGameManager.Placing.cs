@@ -154,10 +154,23 @@ public sealed partial class TownGameManager
     private GridBuilding Instantiate(BuildingData data)
     {
         if (data.DataId == BuildingUtils.TownHallId)
-            return BuildingFactory.InstantiateTownHall(TownScenary.townHallTransform.Position, buildingParent, TileManager);
+            return BuildingFactory.InstantiateTownHall(
+                TownScenary.townHallTransform.Position,
+                buildingParent,
+                TileManager
+            );
         return data.IsFixed
-            ? BuildingFactory.InstantiateFixedBuilding(data.BuildingPrefab, TownScenary.fixedBuildings[data.FixedIndex], TileManager)
-            : BuildingFactory.InstantiateBuilding(data.BuildingPrefab, GetCenterOfScreenTilePosition(), buildingParent, TileManager);
+            ? BuildingFactory.InstantiateFixedBuilding(
+                data.BuildingPrefab,
+                TownScenary.fixedBuildings[data.FixedIndex],
+                TileManager
+            )
+            : BuildingFactory.InstantiateBuilding(
+                data.BuildingPrefab,
+                GetCenterOfScreenTilePosition(),
+                buildingParent,
+                TileManager
+            );
     }
 
     private Vector3 GetCenterOfScreenTilePosition()
@@ -183,7 +196,12 @@ public sealed partial class TownGameManager
         BuildersManager.Instance.UseBuilder();
         CurrencyManager.Instance.SpendAmount(Building.GetBuildingCost(record), "Buildings Crafted");
         progressManager.TemporaryBuildings.Add(record);
-        Services.town.BuyBuilding(building.DataId, temporaryId, building.Object.Position, progressManager.OnBuyBuilding);
+        Services.town.BuyBuilding(
+            building.DataId,
+            temporaryId,
+            building.Object.Position,
+            progressManager.OnBuyBuilding
+        );
         return record;
     }
 

@@ -68,7 +68,13 @@ public sealed partial class TownGameManager : Area
     }
 
     public void PlayAreaMusic() =>
-        AudioController.Instance.Music.SwitchToDynamic(DynamicMusicTrack.townSummer, MusicFade, Ease.Linear, MusicFade, Ease.Linear);
+        AudioController.Instance.Music.SwitchToDynamic(
+            DynamicMusicTrack.townSummer,
+            MusicFade,
+            Ease.Linear,
+            MusicFade,
+            Ease.Linear
+        );
 
     public void ShowUI() => AreaManager.MainAreaUiManager.ShowTownUI();
 

@@ -14,7 +14,9 @@ public sealed class HeroFactory : Behaviour
 
     public HeroWalker SpawnHeroWalker(Hero hero, Vector3 position, SceneObject parent)
     {
-        var walker = Assets.Require<Template>("Town/Walker/HeroWalker").Create<HeroWalker>(position, Quaternion.Identity, parent);
+        var walker = Assets
+            .Require<Template>("Town/Walker/HeroWalker")
+            .Create<HeroWalker>(position, Quaternion.Identity, parent);
         walker.Hero = hero;
         walker.Initialize();
         return walker;

@@ -16,7 +16,9 @@ public sealed record BuildingCatalogue(IReadOnlyList<BuildingData> Available, IR
     {
         var byAvailability = kinds
             .DistinctBy(kind => kind.DataId)
-            .ToLookup(kind => BuildingUtils.CheckBuildingAvailable(kind.DataId, playerLevel, wonWaves, known, nextHouse, true));
+            .ToLookup(kind =>
+                BuildingUtils.CheckBuildingAvailable(kind.DataId, playerLevel, wonWaves, known, nextHouse, true)
+            );
         var locked = byAvailability[false]
             .Where(kind => kind.DataId != BuildingUtils.HouseId)
             .Where(kind => known.All(record => record.BaseProgress.DataId != kind.DataId))
@@ -33,7 +35,9 @@ public sealed record BuildingCatalogue(IReadOnlyList<BuildingData> Available, IR
     public List<BuildingData> Rows()
     {
         List<BuildingData> rows = [.. Available, .. Locked];
-        var taught = Available.FirstOrDefault(kind => kind.DataId is BuildingUtils.TownHallId or BuildingUtils.SeersHut);
+        var taught = Available.FirstOrDefault(kind =>
+            kind.DataId is BuildingUtils.TownHallId or BuildingUtils.SeersHut
+        );
         if (taught is not null && rows.Count >= 2)
         {
             rows.Remove(taught);

@@ -70,7 +70,8 @@ public partial class BuildingInstance : Behaviour
 
     public BuildingState GetBuildingState() => BuildingProgress.BuildingState;
 
-    public bool IsInConstruction() => GetBuildingState() is BuildingState.construction or BuildingState.readyConstruction;
+    public bool IsInConstruction() =>
+        GetBuildingState() is BuildingState.construction or BuildingState.readyConstruction;
 
     public bool IsLevelingUp() => GetBuildingState() is BuildingState.levelingUp or BuildingState.readyLevelingUp;
 

@@ -25,7 +25,11 @@ internal sealed class ConstructionLesson(TutorialType tutorial, TutorialStepGrou
 
     public void StartFinishIfDue()
     {
-        if (IsRunning && manager.CurrentStepIndex == Finish && FinishStep is { state: TutorialStep.TutorialStepState.Ready } step)
+        if (
+            IsRunning
+            && manager.CurrentStepIndex == Finish
+            && FinishStep is { state: TutorialStep.TutorialStepState.Ready } step
+        )
             step.StartStep(tutorial);
     }
 }

@@ -24,7 +24,11 @@ public sealed class HeroesHallBuilding : ManualBuilding
 
     private void ListHeroes(HeroList owned)
     {
-        var rows = DataManager.GetTable(DataMap.TN_HERO).GetAllRows().OrderBy(row => row.GetInt(DataMap.HERO.HALL_INDEX)).ToList();
+        var rows = DataManager
+            .GetTable(DataMap.TN_HERO)
+            .GetAllRows()
+            .OrderBy(row => row.GetInt(DataMap.HERO.HALL_INDEX))
+            .ToList();
         var ids = rows.ConvertAll(row => row.GetValue(DataMap.HERO.ID));
         UnlockMask = [.. ids.Select(id => owned.Contains(id) ? 1 : 0)];
         UnlockedHeroes = [.. ids.Where(id => owned.Contains(id)).Select(id => owned.GetHeroWithDataId(id)!)];

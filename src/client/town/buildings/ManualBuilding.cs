@@ -6,7 +6,8 @@ public abstract class ManualBuilding : BuildingInstance
     /// <summary>The resource path of the window.</summary>
     public string menuTemplate = "";
 
-    public virtual void DisplaySpecialMenu(AreaManager area) => OpenSpecialMenu(area, area.MainAreaUiManager.OnWindowClosed);
+    public virtual void DisplaySpecialMenu(AreaManager area) =>
+        OpenSpecialMenu(area, area.MainAreaUiManager.OnWindowClosed);
 
     protected void OpenSpecialMenu(AreaManager area, Action onClosed)
     {

@@ -1,7 +1,13 @@
 namespace Sondral.Client;
 
 /// <summary>What a producer makes at one level. Houses add to gold only.</summary>
-public readonly record struct Production(ResourceBuilding Rules, float BaseProduction, float MaxTime, int Houses, float PerHouse)
+public readonly record struct Production(
+    ResourceBuilding Rules,
+    float BaseProduction,
+    float MaxTime,
+    int Houses,
+    float PerHouse
+)
 {
     public float PerMinute =>
         IsGold ? ResourceBuilding.GetGoldProductionPerMinute(BaseProduction, Houses, PerHouse) : BaseProduction;

@@ -31,7 +31,10 @@ public class ResourceBuildingInstance : BuildingInstance
     protected int SecondsToIcon => SecondsToFill / 2;
     private int SecondsToFill => (int)system.MaxTime * NumberConstants.MINUTE_TO_SECONDS;
     private GameProgress Progress => areaManager.ProgressManager.Progress;
-    private int Room => system.resourceType == ResourceType.gold ? int.MaxValue : areaManager.ValidateRemainingStock(system.resourceType);
+    private int Room =>
+        system.resourceType == ResourceType.gold
+            ? int.MaxValue
+            : areaManager.ValidateRemainingStock(system.resourceType);
 
     private long GatheringSince
     {

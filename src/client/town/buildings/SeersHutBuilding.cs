@@ -10,7 +10,11 @@ public sealed class SeersHutBuilding : ManualBuilding
     public override void Initialize(AreaManager area, Action onFinishConstructionCallback)
     {
         base.Initialize(area, onFinishConstructionCallback);
-        lesson = new ConstructionLesson(TutorialType.FTUE_HERO_LINK, tutorialStepGroup, area.ProgressManager.TutorialManager);
+        lesson = new ConstructionLesson(
+            TutorialType.FTUE_HERO_LINK,
+            tutorialStepGroup,
+            area.ProgressManager.TutorialManager
+        );
     }
 
     public override void CreateBuilding(float createTime, float totalTime, bool creationAccepted)

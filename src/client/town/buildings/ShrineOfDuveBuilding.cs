@@ -32,6 +32,8 @@ public sealed class ShrineOfDuveBuilding : ManualBuilding
         hud.ShowLowerUI();
         hud.ShowTopBar();
         UI.ShowTownUI();
-        hud.tutorialStepGroup.Find(BattleButtonStep, TutorialType.HERO_TUTORIAL)?.state = TutorialStep.TutorialStepState.Ready;
+        hud.tutorialStepGroup.Find(BattleButtonStep, TutorialType.HERO_TUTORIAL)?.state = TutorialStep
+            .TutorialStepState
+            .Ready;
     }
 }

@@ -42,7 +42,9 @@ public sealed class TownHall : ResourceBuildingInstance
         guards.ForEach(guard => guard.DestroyObject());
         guards.Clear();
         guards.AddRange(
-            guardPosts.Where(guard => level >= guard.FromLevel).Select(guard => SpawnWorker(guard.Post, "TownHallGuard"))
+            guardPosts
+                .Where(guard => level >= guard.FromLevel)
+                .Select(guard => SpawnWorker(guard.Post, "TownHallGuard"))
         );
     }
 

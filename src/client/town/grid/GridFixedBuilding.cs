@@ -7,7 +7,10 @@ public sealed class GridFixedBuilding : GridBuilding
 
     public override bool ChecksPosition()
     {
-        LastTownTiles = CenterTiles = TownTiles = Tiles.GetTile(PositionReferenceTile.Position) is { } tile ? [tile] : [];
+        LastTownTiles =
+            CenterTiles =
+            TownTiles =
+                Tiles.GetTile(PositionReferenceTile.Position) is { } tile ? [tile] : [];
         return true;
     }
 

@@ -18,7 +18,10 @@ public sealed class GridSquares : QuadRenderer
     {
         squares.Clear();
         tileSize = grid.TileSize;
-        bounds = Bounds.Empty.Including(grid.Tiles[0].TilePosition).Including(grid.Tiles[^1].TilePosition).Grown(tileSize);
+        bounds = Bounds
+            .Empty.Including(grid.Tiles[0].TilePosition)
+            .Including(grid.Tiles[^1].TilePosition)
+            .Grown(tileSize);
         foreach (var tile in grid.Tiles)
         {
             if (tintOf(tile) is { } tint)

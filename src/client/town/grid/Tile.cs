@@ -33,7 +33,8 @@ public sealed class Tile(int index, int x, int y, Vector3 position, TileState in
     public RoadShape ShownShape { get; private set; }
 
     public bool IsRoadLike => CurrentState is TileState.road or TileState.reserved or TileState.buildingRoadEntrance;
-    public bool IsPassable => CurrentState is TileState.free or TileState.road or TileState.reserved or TileState.border;
+    public bool IsPassable =>
+        CurrentState is TileState.free or TileState.road or TileState.reserved or TileState.border;
 
     public void SetCurrentState(TileState state)
     {

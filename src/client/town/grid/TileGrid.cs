@@ -18,7 +18,13 @@ public sealed class TileGrid
         for (int index = 0; index < tiles.Length; index++)
         {
             var (x, y) = (gridSize - 1 - index / gridSize, gridSize - 1 - index % gridSize);
-            tiles[index] = new Tile(index, x, y, gridOffset + new Vector3(x * tileSize, TileLift, y * tileSize), states[index]);
+            tiles[index] = new Tile(
+                index,
+                x,
+                y,
+                gridOffset + new Vector3(x * tileSize, TileLift, y * tileSize),
+                states[index]
+            );
         }
         foreach (var tile in tiles)
             LinkNeighbors(tile);

@@ -31,7 +31,10 @@ public sealed class TileManager : Behaviour
         var configuration = Assets.Require<TownGridConfiguration>(ConfigurationPath);
         TileGrid = new TileGrid(configuration, gridSize, tileSize);
         RoadPieces = new RoadPieces(TileGrid, tilesParent);
-        RoadManager.Initialize(TileGrid, configuration.AllwaysRoadTiles.Select(index => TileGrid.GetTile(index)).OfType<Tile>());
+        RoadManager.Initialize(
+            TileGrid,
+            configuration.AllwaysRoadTiles.Select(index => TileGrid.GetTile(index)).OfType<Tile>()
+        );
         if (configuration.UseEditor)
             Object.Add(new TilePainter(this, configuration, townScenary, camera));
     }
@@ -62,7 +65,8 @@ public sealed class TileManager : Behaviour
         MarkTilesAs(obstacle.OccupiedTiles, TileState.blocked);
     }
 
-    public void ShowGrid() => squares.Show(TileGrid, tile => tile.OriginalState == TileState.free ? squares.Tint : null);
+    public void ShowGrid() =>
+        squares.Show(TileGrid, tile => tile.OriginalState == TileState.free ? squares.Tint : null);
 
     public void HideGrid()
     {

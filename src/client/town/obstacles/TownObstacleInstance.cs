@@ -36,7 +36,12 @@ public sealed class TownObstacleInstance : Behaviour
         (GoldCost, ClearTime) = (row.GetInt(DataMap.TOWN_OBSTACLE.COST), row.GetInt(DataMap.TOWN_OBSTACLE.TIME));
 
         var template = Assets.Require<Template>(IconTemplate);
-        containerUI = area.MainAreaUiManager.IconsUI.RegisterIcon(iconAnchor, template, IconPadding, AreaManager.Areas.town);
+        containerUI = area.MainAreaUiManager.IconsUI.RegisterIcon(
+            iconAnchor,
+            template,
+            IconPadding,
+            AreaManager.Areas.town
+        );
         containerUI.SetImageOnClick(OnSelection);
         containerUI.StartUpgradeAnimation();
     }
@@ -126,7 +131,12 @@ public sealed class TownObstacleInstance : Behaviour
 
     private void Save(BuildingState state, long since = 0)
     {
-        ObstacleProgress = new TownObstacleProgress { Index = Number, EventTimeStamp = since, State = state };
+        ObstacleProgress = new TownObstacleProgress
+        {
+            Index = Number,
+            EventTimeStamp = since,
+            State = state,
+        };
         areaManager.ProgressManager.SaveObstacleCleared(ObstacleProgress);
     }
 }

@@ -4,7 +4,28 @@ namespace Sondral.Client;
 public sealed class RoadPieces(TileGrid grid, SceneObject parent)
 {
     /// <summary>Straight pieces take their models from this round, so that long roads do not repeat.</summary>
-    private static readonly int[] StraightRoadSequence = [2, 2, 16, 2, 17, 18, 2, 19, 17, 2, 19, 2, 2, 18, 17, 16, 2, 2, 2];
+    private static readonly int[] StraightRoadSequence =
+    [
+        2,
+        2,
+        16,
+        2,
+        17,
+        18,
+        2,
+        19,
+        17,
+        2,
+        19,
+        2,
+        2,
+        18,
+        17,
+        16,
+        2,
+        2,
+        2,
+    ];
 
     private long nextStraightRoadIndex;
 

@@ -41,7 +41,10 @@ public readonly record struct RoadShape(int Piece, int Rotation)
     {
         if (tile.DiagonalNeighbors[corner] is not { IsRoadLike: true } diagonal)
             return false;
-        if (tile.DirectNeighbors[corner]?.IsRoadLike != true || tile.DirectNeighbors[(corner + 1) % 4]?.IsRoadLike != true)
+        if (
+            tile.DirectNeighbors[corner]?.IsRoadLike != true
+            || tile.DirectNeighbors[(corner + 1) % 4]?.IsRoadLike != true
+        )
             return false;
         foreach (var entrance in tile.EntranceTileList)
         {

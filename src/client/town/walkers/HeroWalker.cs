@@ -21,7 +21,11 @@ public sealed class HeroWalker : Behaviour
 
     protected override void OnUpdate()
     {
-        if (agent.IsOnSurface && agent.RemainingDistance <= agent.StoppingDistance && agent.FindPath(PickDestination(), path))
+        if (
+            agent.IsOnSurface
+            && agent.RemainingDistance <= agent.StoppingDistance
+            && agent.FindPath(PickDestination(), path)
+        )
             agent.SetPath(path);
         // A new building may have taken the road from under the hero's feet.
         if (NavSurface.Nearest(Object.Position, StrayDistance, kind: agent.Kind) is null)

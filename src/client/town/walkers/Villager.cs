@@ -43,7 +43,8 @@ public sealed class Villager : Behaviour
         animator.Set(HASH_ISWORKING_BOOL, true);
     }
 
-    public void AddTool(Template? tool, bool isRightHand) => tool?.Create(isRightHand ? references.RightHand : references.LeftHand);
+    public void AddTool(Template? tool, bool isRightHand) =>
+        tool?.Create(isRightHand ? references.RightHand : references.LeftHand);
 
     /// <summary>Ends the work; the worker is gone when the last animation is.</summary>
     public void Clear()

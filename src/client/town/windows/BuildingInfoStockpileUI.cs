@@ -10,7 +10,9 @@ public sealed class BuildingInfoStockpileUI : Component
         var kinds = DataManager.GetTable(DataMap.TN_BUILDING);
         var levels = DataManager.GetTable(kinds.GetValue(progress.BaseProgress.DataId, DataMap.BUILDING.TABLE));
         int capacity = CapacityOf(levels.RequireRow(progress.Level));
-        string gain = levels.GetRow($"{progress.Level + 1}") is { } next ? BuildingResourcesUI.Gain($"{CapacityOf(next) - capacity}") : "";
+        string gain = levels.GetRow($"{progress.Level + 1}") is { } next
+            ? BuildingResourcesUI.Gain($"{CapacityOf(next) - capacity}")
+            : "";
         stockpileValue.Text = $"{capacity}{gain}";
     }
 

@@ -59,7 +59,9 @@ public sealed class BuildingInformationUI : Behaviour
                 button.SetActive(true);
                 button.SetButtonOnClick(() => showBuildingSpecialMenu(building));
                 button.Clicked += () => AudioController.Instance.PlayCoreSystemSound(SystemSounds.select);
-                button.Object.GetInChildren<Label>()?.Text = VantorLocalization.Instance.BuildingSpecialButtonText(building.BuildingProgress);
+                button
+                    .Object.GetInChildren<Label>()
+                    ?.Text = VantorLocalization.Instance.BuildingSpecialButtonText(building.BuildingProgress);
                 break;
             case BuildingData.BuildingType.common or BuildingData.BuildingType.stock:
                 button.SetActive(false);

@@ -89,7 +89,11 @@ public sealed class BuildingUpgradeRushUI : TownJobUI
             prices.ShowNone();
         startButton.Interactable =
             hasNext
-            && prices.Show(Building.GetBuildingCost(building.BuildingProgress, next), building.SecondsFor(next), Color.Red)
+            && prices.Show(
+                Building.GetBuildingCost(building.BuildingProgress, next),
+                building.SecondsFor(next),
+                Color.Red
+            )
             && BuildersManager.Instance.HasFreeBuilders();
     }
 }

@@ -24,7 +24,9 @@ public sealed class TownObstacleInformationUI : TownJobUI
         goldCost.Color = canPay ? ColorConstants.HAS_RESOURCES_COLOR : ColorConstants.LACK_RESOURCES_COLOR;
         timeCost.Text = TimerIcon.Format(obstacle.ClearTime);
         startButton.Interactable = obstacle.Removable && canPay && BuildersManager.Instance.HasFreeBuilders();
-        startButtonText.Text = VantorLocalization.Instance.GetText(obstacle.Removable ? "common_clear" : "common_inaccessible");
+        startButtonText.Text = VantorLocalization.Instance.GetText(
+            obstacle.Removable ? "common_clear" : "common_inaccessible"
+        );
         if (obstacle.ObstacleProgress.State == BuildingState.construction)
             SetRush();
     }

@@ -96,10 +96,6 @@ public sealed partial class MainAreaUIManager
         var rules = new ResourceBuilding(building.BuildingProgress);
         var owned = areaManager.ProgressManager.Progress.Buildings;
         bool isTownHall = building.buildingData.Type == BuildingData.BuildingType.townhall;
-        panel.Initialize(
-            rules,
-            (ResourceBuildingInstance)building,
-            isTownHall ? BuildingUtils.CountHouses(owned) : 0
-        );
+        panel.Initialize(rules, (ResourceBuildingInstance)building, isTownHall ? BuildingUtils.CountHouses(owned) : 0);
     }
 }
