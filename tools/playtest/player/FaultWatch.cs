@@ -14,6 +14,7 @@ internal sealed class FaultWatch : IDisposable
     {
         this.verbose = verbose;
         Assets.Missed += NoteMissing;
+        VantorLocalization.Missed += NoteMissingText;
         Log.Written += Note;
     }
 
@@ -39,10 +40,13 @@ internal sealed class FaultWatch : IDisposable
     public void Dispose()
     {
         Assets.Missed -= NoteMissing;
+        VantorLocalization.Missed -= NoteMissingText;
         Log.Written -= Note;
     }
 
     private static void NoteMissing(string path) => Log.Error($"Nothing provides the asset \"{path}\".");
+
+    private static void NoteMissingText(string key) => Log.Error($"There is no text \"{key}\".");
 
     private void Note(LogEntry entry)
     {
