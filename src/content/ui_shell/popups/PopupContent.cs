@@ -41,7 +41,7 @@ public static class PopupContent
         var (window, text, yes, no) = Dialog(
             "CNV_acceptCancelWithPopUp",
             CanvasLayer.Windows + 60,
-            Icons.Help,
+            Sprites.Get("tutorial/raven_point"),
             Tone.Green
         );
         window.Root.Add(
@@ -92,7 +92,7 @@ public static class PopupContent
     {
         var canvas = Canvas.Create("CNV_TopShadow", CanvasLayer.Shadow);
         canvas.AddBackdrop();
-        canvas.AddImage(Skin.Vignette).Filling();
+        canvas.AddImage(Skin.Vignette).Filling().Tinted(Theme.Backdrop);
         return canvas;
     }
 

@@ -62,23 +62,22 @@ public static class StartupContent
 
     private static Rect Login()
     {
-        var window = Windows.Create("CNV_LoginUI", 900, 680, layer: CanvasLayer.Popups);
-        window.Close.Hidden();
-        var welcome = window.Body.AddPanel(Skin.Parchment).AlongTop(216);
-        welcome.AddIcon(Sprites.Get("tutorial/raven_talk"), 170).At(Anchor.Left, 26);
-        welcome.AddLabel(TextStyle.Ink, "login_welcome").Aligned(Anchor.Left).Filling(214, 24, 32, 24);
+        var window = TitleScreen.CreateWindow("CNV_LoginUI", 1200);
+        var welcome = window.Body.AddPanel(Skin.Parchment).AlongTop(250);
+        welcome.AddIcon(Sprites.Get("tutorial/raven_talk"), 190).At(Anchor.Left, 36);
+        welcome.AddLabel(TextStyle.Ink with { Size = 38 }, "login_welcome").Aligned(Anchor.Left).Filling(250, 24, 48, 24);
         var guest = window
             .Body.AddButton(Tone.Green, icon: Icons.Play)
             .Named("Guest")
-            .At(Anchor.Top, 0, -238, 540, 104);
+            .At(Anchor.TopRight, -20, -280, 480, 100);
         var account = window
             .Body.AddButton(Tone.Blue, icon: Icons.Profile)
             .Named("Account")
-            .At(Anchor.Top, 0, -356, 540, 92);
+            .At(Anchor.TopLeft, 20, -280, 480, 100);
         if (!OutsideServices.SignIn.IsAvailable)
         {
             account.Interactable = false;
-            window.Body.AddLabel(TextStyle.Small, "sign_in_unavailable").AlongBottom(44, 4);
+            window.Body.AddLabel(TextStyle.Small, "sign_in_unavailable").At(Anchor.TopLeft, 20, -384, 480, 44);
         }
         window.Root.Add(
             new LoginUI

@@ -27,6 +27,15 @@ public static class TitleScreen
         );
     }
 
+    /// <summary>A window without a way to close it, low enough to leave the game's name in view.</summary>
+    internal static WindowFrame CreateWindow(string name, float width)
+    {
+        var window = Windows.Create(name, width, 610, layer: CanvasLayer.Popups);
+        window.Backdrop!.Alpha = 0.2f;
+        window.Close.Hidden();
+        return window.At(Anchor.Center, 0, -224);
+    }
+
     /// <summary>Wide enough for 21:9 and high enough for 4:3; each screen shows its share, from the bottom up.</summary>
     private static void AddPicture(Rect canvas)
     {

@@ -1,0 +1,28 @@
+using Sondral.Content;
+using Sondral.Desktop;
+using Sondral.Server;
+
+namespace Sondral.Client.Tests;
+
+/// <summary>Gives a test the game's content and design data, fresh stand-ins and an empty data folder.</summary>
+public abstract class ClientTest : EngineTest
+{
+    private static readonly string Scratch = Path.Combine(Path.GetTempPath(), $"sondral-tests-{Environment.ProcessId}");
+
+    static ClientTest()
+    {
+        GameContent.Register();
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(Scratch, recursive: true);
+    }
+
+    protected ClientTest()
+    {
+        DataFolder.Use(Directory.CreateDirectory(Path.Combine(Scratch, Path.GetRandomFileName())).FullName);
+        DataManager.SetDataBible(new DataBible(new MemoryStream(DesignPackage.Installed)));
+        App.Language = "en";
+        StandIns.Install();
+    }
+
+    /// <summary>The engine object as the splash scene has it, before the player's consent.</summary>
+    protected static SceneObject StartEngine() => new Template(() => FrameworkContent.AddEngineObject().Object).Create();
+}
