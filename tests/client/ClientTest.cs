@@ -24,5 +24,6 @@ public abstract class ClientTest : EngineTest
     }
 
     /// <summary>The engine object as the splash scene has it, before the player's consent.</summary>
-    protected static SceneObject StartEngine() => new Template(() => FrameworkContent.AddEngineObject().Object).Create();
+    protected static SceneObject StartEngine() =>
+        new Template(() => FrameworkContent.AddEngineObject().Object).Create();
 }

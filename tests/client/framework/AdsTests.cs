@@ -47,10 +47,16 @@ public class AdsTests : ClientTest
     private VantorEngineAds StartAds(bool secondProvider)
     {
         (OutsideServices.AdLoader, OutsideServices.AdQueue) = (service, service);
-        OutsideServices.RemoteConfig.SetDefaults(new Dictionary<string, string> { [USE_IRONSOURCE] = $"{secondProvider}" });
+        OutsideServices.RemoteConfig.SetDefaults(
+            new Dictionary<string, string> { [USE_IRONSOURCE] = $"{secondProvider}" }
+        );
         var engine = StartEngine();
         var ads = engine.Require<VantorEngineAds>();
-        ads.Initialize(engine.Require<VantorEngine>(), VantorInjector.Instance.Require<VantorEngineAdsConfiguration>(), false);
+        ads.Initialize(
+            engine.Require<VantorEngine>(),
+            VantorInjector.Instance.Require<VantorEngineAdsConfiguration>(),
+            false
+        );
         Assert.Equal(secondProvider, ads.currentProvider == Provider.IRONSOURCE);
         return ads;
     }
@@ -77,9 +83,16 @@ public class AdsTests : ClientTest
 
     private sealed class Ad(ScriptedAds service) : IAdSlot
     {
-        public event Action? Loaded, Opened, Rewarded, Closed;
+        public event Action? Loaded,
+            Opened,
+            Rewarded,
+            Closed;
         public event Action<string>? FailedToShow;
-        public event Action<int, string> FailedToLoad { add { } remove { } }
+        public event Action<int, string> FailedToLoad
+        {
+            add { }
+            remove { }
+        }
 
         public bool CanShow => true;
 

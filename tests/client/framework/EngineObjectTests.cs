@@ -63,4 +63,19 @@ public class EngineObjectTests : ClientTest
         Assert.InRange(new FileInfo(DataFolder.PathOf(Journal.FileName)).Length, 1, Journal.LargestSize);
         Assert.EndsWith(" 99\n", DataFolder.Read(Journal.FileName));
     }
+
+    [Fact]
+    public void DiagnosticsSceneFindsAllThatItRegisters()
+    {
+        List<string> lines = [];
+        Action<LogEntry> note = entry => lines.Add(entry.Message);
+        Log.Written += note;
+        Scenes.Load(DiagnosticsScene.Name);
+        RunFor(1.2f);
+        Log.Written -= note;
+
+        Assert.DoesNotContain("Injection error", lines);
+        Assert.Equal(3, lines.Count(line => line == new LiveReferenceTestValue().stringValue));
+        Assert.Equal(2, lines.Count(line => line == new TimedTestValue().stringValue));
+    }
 }

@@ -16,7 +16,13 @@ public class UtilityTests : ClientTest
     [Fact]
     public void LanguageCodesLineUpWithTheirLanguages()
     {
-        SystemLanguage[] languages = [SystemLanguage.English, SystemLanguage.SerboCroatian, SystemLanguage.Unknown, (SystemLanguage)43];
+        SystemLanguage[] languages =
+        [
+            SystemLanguage.English,
+            SystemLanguage.SerboCroatian,
+            SystemLanguage.Unknown,
+            (SystemLanguage)43,
+        ];
         Assert.Equal(["en", "hr", "hi", ""], languages.Select(LocalizationUtils.LangCodeFromSystemLanguage));
         App.Language = "xx";
         Assert.Equal(SystemLanguage.English, LocalizationUtils.DeviceLanguage);
@@ -26,7 +32,10 @@ public class UtilityTests : ClientTest
     public void DepthFirstSearchTakesTheLastChildFirst()
     {
         var root = new SceneObject("R");
-        var (first, last) = (new SceneObject("X", new SceneObject("A", root)), new SceneObject("X", new SceneObject("B", root)));
+        var (first, last) = (
+            new SceneObject("X", new SceneObject("A", root)),
+            new SceneObject("X", new SceneObject("B", root))
+        );
 
         Assert.Same(last, root.FindTransformDepthFirst("X"));
         Assert.Same(first, root.FindTransformBreadthFirst("X"));
@@ -51,7 +60,10 @@ public class UtilityTests : ClientTest
         Assert.Equal("(0)[ Repeated: 3] ", log.lastLogData);
 
         log.LogServiceError("Op", 0, LogLocation.server, "boom", LogErrorSeverity.error, "7");
-        Assert.Matches(@"^\(1 0\)\[\d+:\d\d:00 [AP]M - server serviceID: 7\] Op --> ERROR: boom SEVERITY: error$", log.logErrors);
+        Assert.Matches(
+            @"^\(1 0\)\[\d+:\d\d:00 [AP]M - server serviceID: 7\] Op --> ERROR: boom SEVERITY: error$",
+            log.logErrors
+        );
     }
 
     [Fact]
@@ -59,16 +71,28 @@ public class UtilityTests : ClientTest
     {
         var sprites = SpriteManager.Instance;
         Grade[] grades = [Grade.S, Grade.A, Grade.B, Grade.C];
-        Func<Grade, Sprite?>[] byGrade = [sprites.GetGradeLetter, sprites.GetGradeFrame, sprites.GetHallPortraitFrame, sprites.GetChestThumbnail, sprites.GetHeroGradeBorder, sprites.GetHeroGradeBackground];
+        Func<Grade, Sprite?>[] byGrade =
+        [
+            sprites.GetGradeLetter,
+            sprites.GetGradeFrame,
+            sprites.GetHallPortraitFrame,
+            sprites.GetChestThumbnail,
+            sprites.GetHeroGradeBorder,
+            sprites.GetHeroGradeBackground,
+        ];
         Assert.All(byGrade.SelectMany(grades.Select), Assert.NotNull);
         Assert.All(Enum.GetValues<SkillType>(), skill => Assert.NotNull(sprites.GetHeroClassSprite(skill)));
         Assert.All(Cells(DataMap.TN_TOWER, 0), id => Assert.NotNull(sprites.GetTowerTypeThumbnail(id)));
         Assert.All(Cells(DataMap.TN_BUILDING, 0), id => Assert.NotNull(sprites.GetBuildingSpecialIcon(id)));
-        Assert.All(Cells(DataMap.TN_HERO_POWER, DataMap.HERO_POWER.SPRITE), name => Assert.NotNull(sprites.GetSprite(name + "_thumbnail")));
+        Assert.All(
+            Cells(DataMap.TN_HERO_POWER, DataMap.HERO_POWER.SPRITE),
+            name => Assert.NotNull(sprites.GetSprite(name + "_thumbnail"))
+        );
         Assert.NotNull(sprites.GetHeroPortrait("nobody"));
         Assert.NotNull(sprites.GetItemThumbnail(null));
         Assert.Null(sprites.GetChestThumbnail(Grade.NONE));
 
-        static IEnumerable<string> Cells(string table, int column) => DataManager.GetTable(table).values.Select(row => row[column]);
+        static IEnumerable<string> Cells(string table, int column) =>
+            DataManager.GetTable(table).values.Select(row => row[column]);
     }
 }

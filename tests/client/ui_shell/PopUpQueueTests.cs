@@ -53,7 +53,8 @@ public class PopUpQueueTests : ClientTest
         Assert.Equal(["a", "c"], story);
     }
 
-    private void Request(string name, Action? callback = null) => queue.CallPopUp(Blank, callback, () => story.Add(name));
+    private void Request(string name, Action? callback = null) =>
+        queue.CallPopUp(Blank, callback, () => story.Add(name));
 
     private sealed class BlankPopUp : PopUp
     {

@@ -135,6 +135,20 @@ internal static class BuiltInTexts
             ["es"] =
                 "Nada sale de este ordenador. Tu partida, sus ajustes y un breve registro de juego se guardan en "
                 + "tu carpeta de datos, y nadie más los ve.",
+            ["ja"] = "データがこのコンピューターの外に出ることはありません。すべてデータフォルダーに保存されます。",
+            ["ko"] = "어떤 정보도 이 컴퓨터를 벗어나지 않습니다. 모든 것은 데이터 폴더에 보관됩니다.",
+            ["it"] = "Nulla lascia questo computer. Tutto resta nella tua cartella dei dati.",
+            ["de"] = "Nichts verlässt diesen Computer. Alles bleibt in deinem Datenordner.",
+            ["hi"] = "कुछ भी इस कंप्यूटर से बाहर नहीं जाता। सब कुछ आपके डेटा फ़ोल्डर में रहता है।",
+            ["tr"] = "Hiçbir şey bu bilgisayardan çıkmaz. Her şey veri klasöründe kalır.",
+            ["vi"] = "Không có gì rời khỏi máy tính này. Mọi thứ nằm trong thư mục dữ liệu của bạn.",
+            ["th"] = "ไม่มีข้อมูลใดออกจากคอมพิวเตอร์เครื่องนี้ ทุกอย่างอยู่ในโฟลเดอร์ข้อมูลของคุณ",
+            ["fr"] = "Rien ne quitte cet ordinateur. Tout reste dans votre dossier de données.",
+            ["ru"] = "Ничто не покидает этот компьютер. Всё остаётся в вашей папке данных.",
+            ["da"] = "Intet forlader denne computer. Alt bliver i din datamappe.",
+            ["sv"] = "Inget lämnar den här datorn. Allt stannar i din datamapp.",
+            ["pt"] = "Nada sai deste computador. Tudo fica na sua pasta de dados.",
+            ["no"] = "Ingenting forlater denne datamaskinen. Alt blir i datamappen din.",
         },
         ["privacy_policy_text"] = new()
         {

@@ -65,7 +65,10 @@ public static class StartupContent
         var window = TitleScreen.CreateWindow("CNV_LoginUI", 1200);
         var welcome = window.Body.AddPanel(Skin.Parchment).AlongTop(250);
         welcome.AddIcon(Sprites.Get("tutorial/raven_talk"), 190).At(Anchor.Left, 36);
-        welcome.AddLabel(TextStyle.Ink with { Size = 38 }, "login_welcome").Aligned(Anchor.Left).Filling(250, 24, 48, 24);
+        welcome
+            .AddLabel(TextStyle.Ink with { Size = 38 }, "login_welcome")
+            .Aligned(Anchor.Left)
+            .Filling(250, 24, 48, 24);
         var guest = window
             .Body.AddButton(Tone.Green, icon: Icons.Play)
             .Named("Guest")

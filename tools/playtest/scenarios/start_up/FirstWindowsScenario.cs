@@ -70,11 +70,24 @@ public sealed class FirstWindowsScenario : Scenario
     {
         string answers = "";
         var question = Assets.Create<AcceptCancelUI>(EngineResources.PREFAB_UI_GENERIC_CNV_ACCEPTCANCELWITHPOPUP);
-        question.Show(() => answers += "yes", () => answers += "no", "Move hero", "She leaves her tower.", true, () => answers += " closed");
+        question.Show(
+            () => answers += "yes",
+            () => answers += "no",
+            "Move hero",
+            "She leaves her tower.",
+            true,
+            () => answers += " closed"
+        );
         Look(player, question, "question");
         player.Click("No");
 
-        var warning = GenericPopUp.CreateWarningPopup("Start anew?", "All will be lost.", "Reset", () => answers += " reset", "Keep");
+        var warning = GenericPopUp.CreateWarningPopup(
+            "Start anew?",
+            "All will be lost.",
+            "Reset",
+            () => answers += " reset",
+            "Keep"
+        );
         Look(player, warning, "warning");
         player.Click("Reset");
         player.WaitUntil(() => !question.Exists() && !warning.Exists());
