@@ -1,0 +1,65 @@
+namespace Sondral.Content;
+
+/// <summary>Every building's models, under the names that the level tables give them, and its portrait.</summary>
+public static class BuildingModels
+{
+    private const string Folder = "Town/Buildings/Models/";
+
+    private static readonly Kind[] Kinds =
+    [
+        new("town_hall", 4, Halls.TownHall, 0),
+        new("heroes_hall", 1, Halls.HeroesHall, 22),
+        new("house", 3, Homes.House, 23),
+        new("builder_hut", 1, Homes.BuilderHut, 1, 2, 28, 29),
+        new("seers_hut", 1, Homes.SeersHut, 11),
+        new("loot_stockpile", 1, Homes.LootStockpile, 21),
+        new("wood_store", 3, Homes.WoodStore, 8),
+        new("stone_store", 3, Homes.StoneStore, 7),
+        new("granary", 3, Homes.Granary, 25),
+        new("lumber_camp", 3, Workplaces.LumberCamp, 5, 6),
+        new("quarry", 3, Workplaces.Quarry, 3, 4),
+        new("farm", 3, Workplaces.Farm, 26, 27),
+        new("market", 1, Workplaces.Market, 13),
+        new("shrine", 1, Workplaces.Shrine, 9),
+        new("dock", 1, Workplaces.Dock, 16, 17),
+    ];
+
+    private static readonly Dictionary<string, (Mesh Mesh, List<Vector3> Hearths)> Drawn = [];
+
+    /// <summary>Each building's picture, by its sprite key.</summary>
+    public static IEnumerable<(string Key, Sprite Sprite)> Portraits =>
+        from kind in Kinds
+        let picture = new ModelTexture(new Template(() => Model(kind, Math.Min(kind.Stages - 1, 1))), 320, 320) { Turn = 72, Pitch = 28, Margin = 0.01f }
+        from id in kind.BuildingNumbers
+        select ($"bu_{id}_portrait", new Sprite(kind.Name, picture));
+
+    public static void Register()
+    {
+        foreach (var kind in Kinds)
+        {
+            // Docks are the one kind that stands in a fixed place, and the game looks for those in a folder of their own.
+            string folder = kind.Name == "dock" ? Folder + "Static/" : Folder;
+            foreach (int stage in Enumerable.Range(0, kind.Stages))
+                Assets.AddTemplate($"{folder}{kind.Name}_{stage}", () => Model(kind, stage));
+        }
+    }
+
+    private static SceneObject Model(Kind kind, int stage)
+    {
+        string name = $"{kind.Name}_{stage}";
+        if (!Drawn.TryGetValue(name, out var drawn))
+        {
+            var plot = new Plot(new MeshBuilder(Sounds.Seed(name)), stage);
+            kind.Draw(plot);
+            Drawn[name] = drawn = (plot.M.Build(), plot.Hearths);
+        }
+
+        var root = new SceneObject(name);
+        var model = root.AddModel("Model", drawn.Mesh, turn: 90).Object;
+        foreach (var hearth in drawn.Hearths)
+            model.AddSmoke(hearth, 0.85f);
+        return root;
+    }
+
+    private sealed record Kind(string Name, int Stages, Action<Plot> Draw, params int[] BuildingNumbers);
+}
