@@ -14,6 +14,7 @@ public static class GameContent
         StartupContent.Register();
         PopupContent.Register();
         AudioContent.Register();
+        TownModels.Register();
         SessionContent.Register();
         SceneContent.Register();
         Scenes.Add(

@@ -26,8 +26,7 @@ public static class Meshes
 
     private static Mesh Build(string name, Action<MeshBuilder> draw)
     {
-        // A string's own hash code differs from run to run.
-        var builder = new MeshBuilder(name.Aggregate(17, (hash, letter) => unchecked(hash * 31 + letter)));
+        var builder = new MeshBuilder(Seeds.Of(name));
         draw(builder);
         return builder.Build();
     }

@@ -21,7 +21,7 @@ public static class Sounds
             seconds,
             samples =>
             {
-                var synth = new Synth(samples, 1, Seed(name));
+                var synth = new Synth(samples, 1, Seeds.Of(name));
                 play(synth);
                 synth.Reverb(hall, MathF.Min(seconds, 1.8f));
                 synth.FadeOut(seconds / 4);
@@ -42,7 +42,7 @@ public static class Sounds
             {
                 const int Overlap = Mixer.SampleRate;
                 var longer = new float[samples.Length + Overlap + Overlap / 10];
-                var synth = new Synth(longer, 1, Seed(name));
+                var synth = new Synth(longer, 1, Seeds.Of(name));
                 play(synth);
                 synth.Normalize(peak);
                 longer.AsSpan(0, samples.Length).CopyTo(samples);
@@ -77,8 +77,6 @@ public static class Sounds
     /// <summary>Makes an effect sound as it appears. The sound outlasts the effect if it must.</summary>
     public static SceneObject WithSound(this SceneObject effect, AudioClip clip, AudioGroup group) =>
         effect.Add(new SoundOnStart { Clip = clip, Group = group }).Object;
-
-    internal static int Seed(string name) => name.Aggregate(17, (hash, letter) => unchecked(hash * 31 + letter));
 
     private static AudioClip Clip(string name, float seconds, Action<float[]> render) =>
         Made.GetOrAdd(name, _ => new AudioClip(name, seconds, render)).Warm();

@@ -203,7 +203,7 @@ internal static class MusicPieces
         float[] Perform()
         {
             var samples = new float[((int)(seconds * Mixer.SampleRate) + (int)(TailSeconds * Mixer.SampleRate)) * 2];
-            var synth = new Synth(samples, 2, Sounds.Seed(name));
+            var synth = new Synth(samples, 2, Seeds.Of(name));
             var score = new Score(synth, beat, passage.Roots);
             accompany(score);
             if (passage.Lead is { } lead)

@@ -26,40 +26,46 @@ public static class BuildingModels
 
     private static readonly Dictionary<string, (Mesh Mesh, List<Vector3> Hearths)> Drawn = [];
 
-    /// <summary>Each building's picture, by its sprite key.</summary>
-    public static IEnumerable<(string Key, Sprite Sprite)> Portraits =>
-        from kind in Kinds
-        let picture = new ModelTexture(new Template(() => Model(kind, Math.Min(kind.Stages - 1, 1))), 320, 320) { Turn = 72, Pitch = 28, Margin = 0.01f }
-        from id in kind.BuildingNumbers
-        select ($"bu_{id}_portrait", new Sprite(kind.Name, picture));
-
     public static void Register()
     {
         foreach (var kind in Kinds)
         {
-            // Docks are the one kind that stands in a fixed place, and the game looks for those in a folder of their own.
-            string folder = kind.Name == "dock" ? Folder + "Static/" : Folder;
+            string folder = kind.IsFixed ? Folder + "Static/" : Folder;
             foreach (int stage in Enumerable.Range(0, kind.Stages))
                 Assets.AddTemplate($"{folder}{kind.Name}_{stage}", () => Model(kind, stage));
+            foreach (int number in kind.BuildingNumbers)
+                SpriteMapContent.AddPortrait($"bu_{number}", () => Portrait(kind));
         }
     }
+
+    private static ModelTexture Portrait(Kind kind) =>
+        new(new Template(() => Model(kind, Math.Min(kind.Stages - 1, 1))), 320, 320)
+        {
+            Turn = 72,
+            Pitch = 28,
+            Margin = 0.01f,
+        };
 
     private static SceneObject Model(Kind kind, int stage)
     {
         string name = $"{kind.Name}_{stage}";
         if (!Drawn.TryGetValue(name, out var drawn))
         {
-            var plot = new Plot(new MeshBuilder(Sounds.Seed(name)), stage);
+            var plot = new Plot(new MeshBuilder(Seeds.Of(name)), stage);
             kind.Draw(plot);
             Drawn[name] = drawn = (plot.M.Build(), plot.Hearths);
         }
 
         var root = new SceneObject(name);
-        var model = root.AddModel("Model", drawn.Mesh, turn: 90).Object;
+        var model = root.AddModel("Model", drawn.Mesh, turn: kind.IsFixed ? 0 : 90).Object;
         foreach (var hearth in drawn.Hearths)
             model.AddSmoke(hearth, 0.85f);
         return root;
     }
 
-    private sealed record Kind(string Name, int Stages, Action<Plot> Draw, params int[] BuildingNumbers);
+    private sealed record Kind(string Name, int Stages, Action<Plot> Draw, params int[] BuildingNumbers)
+    {
+        /// <summary>Docks stand in fixed places, which turn them to the sea. All else faces the camera.</summary>
+        public bool IsFixed => Name == "dock";
+    }
 }

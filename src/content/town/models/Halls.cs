@@ -18,7 +18,16 @@ internal static class Halls
             HasSmokeHole = p.Stage < 2,
         };
         p.House(hall, 0, -3, turn: 90);
-        var entrance = hall with { Width = 4.2f, Length = 5, IsLonghouse = false, RoofHeight = 3, HasPorch = true, HasShields = false, HasSmokeHole = false };
+        var entrance = hall with
+        {
+            Width = 4.2f,
+            Length = 5,
+            IsLonghouse = false,
+            RoofHeight = 3,
+            HasPorch = true,
+            HasShields = false,
+            HasSmokeHole = false,
+        };
         p.House(entrance, 0, 1.4f);
         if (p.Stage >= 2)
             RidgeTower(p, new(0, hall.RidgeHeight - 1.2f, -3));
@@ -65,17 +74,34 @@ internal static class Halls
 
     private static Mesh Statue()
     {
-        var champion = new FigureLook { Headgear = Headgear.HornedHelm, Beard = BeardStyle.Long, Cape = true };
-        return Meshes.Get("town/statue", m =>
+        var champion = new FigureLook
         {
-            m.Add(Figures.Mesh(champion));
-            using (m.At(0, 0.95f, 0.36f, turn: 90, roll: 180))
-                m.Gear(GearKind.Sword, new GearLook());
-        }).Recoloured(Palette.PaleStone);
+            Headgear = Headgear.HornedHelm,
+            Beard = BeardStyle.Long,
+            Cape = true,
+        };
+        return Meshes
+            .Get(
+                "town/statue",
+                m =>
+                {
+                    m.Add(Figures.Mesh(champion));
+                    using (m.At(0, 0.95f, 0.36f, turn: 90, roll: 180))
+                        m.Gear(GearKind.Sword, new GearLook());
+                }
+            )
+            .Recoloured(Palette.PaleStone);
     }
 
     private static Mesh Recoloured(this Mesh mesh, Color color) =>
-        new([.. mesh.Vertices.ToArray().Select(vertex => vertex with { Color = color.Packed, Surface = Surface.Plain })], mesh.Indices.ToArray());
+        new(
+            [
+                .. mesh
+                    .Vertices.ToArray()
+                    .Select(vertex => vertex with { Color = color.Packed, Surface = Surface.Plain }),
+            ],
+            mesh.Indices.ToArray()
+        );
 
     private static void RidgeTower(Plot p, Vector3 foot)
     {
@@ -88,7 +114,15 @@ internal static class Halls
                 m.Around(4, _ => m.Staves(new(-half, 0, half), new(half, 0, half), _ => 2.5f));
                 m.Around(4, _ => m.Window(new(0, 1.8f, half + 0.05f), p.Finish));
                 bool isTop = storey == p.Stage - 2;
-                m.Spire(new(0, 2.4f, 0), RoofKind.Shingle, half * 2.1f, isTop ? 2.8f : 1.2f, finish: p.Finish, color: Palette.Red.Shaded(0.8f), waist: isTop ? 0 : 1);
+                m.Spire(
+                    new(0, 2.4f, 0),
+                    RoofKind.Shingle,
+                    half * 2.1f,
+                    isTop ? 2.8f : 1.2f,
+                    finish: p.Finish,
+                    color: Palette.Red.Shaded(0.8f),
+                    waist: isTop ? 0 : 1
+                );
             }
         }
     }

@@ -28,7 +28,18 @@ internal static class Homes
     public static void BuilderHut(Plot p)
     {
         var m = p.M;
-        p.House(new(2.7f, 3) { Walls = WallKind.Plank, Roof = RoofKind.Boards, RoofColor = Palette.Blue, WallHeight = 2 }, 0.9f, -0.9f, 15);
+        p.House(
+            new(2.7f, 3)
+            {
+                Walls = WallKind.Plank,
+                Roof = RoofKind.Boards,
+                RoofColor = Palette.Blue,
+                WallHeight = 2,
+            },
+            0.9f,
+            -0.9f,
+            15
+        );
         m.Crane(new(-2, 0, -1.8f), 10, 4.4f);
         using (m.At(-1.5f, 0, 1.7f, turn: -12))
         {
@@ -50,7 +61,9 @@ internal static class Homes
             m.Door(new(0, 0, 1.85f), width: 0.95f, height: 1.7f);
             m.Spire(new(0, 2.1f, 0), RoofKind.Thatch, 2.6f, 3.9f, sides: 8, color: Palette.Violet.Shaded(1.1f));
             m.Paint(Palette.Bone).Box(new(0, 2.9f, 2), new(0.42f, 0.55f, 0.3f), 1.4f, 0.06f);
-            m.MirrorX(() => m.Sweep(Paths.Bend(new(0.2f, 3.1f, 2), new(1, 3.3f, 2), new(0.8f, 4.1f, 1.8f), 3), 0.1f, 0.01f, 4));
+            m.MirrorX(() =>
+                m.Sweep(Paths.Bend(new(0.2f, 3.1f, 2), new(1, 3.3f, 2), new(0.8f, 4.1f, 1.8f), 3), 0.1f, 0.01f, 4)
+            );
         }
         m.RuneStone(new(2.2f, 0, 1.6f), 15, 1.9f, glowing: true);
         var cauldron = new Vector3(-2, 0, 1.9f);
@@ -69,7 +82,13 @@ internal static class Homes
         {
             m.MirrorX(() => m.Palisade(new(2.3f, 0, -1.9f), new(2.3f, 0, 0.6f), 1.7f, 0.2f));
             m.Palisade(new(-2.3f, 0, -2), new(2.3f, 0, -2), 2.9f, 0.2f);
-            m.Cloth(6, 2, (u, v) => new(u * 4.8f - 2.4f, 3 - v * 0.3f - MathF.Sin(v * MathF.PI) * 0.15f, v * 1.5f - 2), Palette.Red, Palette.Ochre);
+            m.Cloth(
+                6,
+                2,
+                (u, v) => new(u * 4.8f - 2.4f, 3 - v * 0.3f - MathF.Sin(v * MathF.PI) * 0.15f, v * 1.5f - 2),
+                Palette.Red,
+                Palette.Ochre
+            );
             m.MirrorX(() => m.Post(new(2.3f, 0, -0.5f), 2.8f, radius: 0.1f));
             m.Metal(Palette.Gold).Lump(new(0.5f, 0.1f, 0.1f), new(1.4f, 0.9f, 1.1f), 0.1f, fine: true);
             using (m.At(-1.1f, 0, 0.7f, turn: 18, scale: 1.45f))
@@ -84,7 +103,15 @@ internal static class Homes
     {
         var m = p.M;
         m.Yard(5.5f, 5.5f);
-        p.Shelter(0, -1, 2.4f, 4.3f, p.ByFinish(RoofKind.Boards, RoofKind.Turf, RoofKind.Shingle), 90, 2.3f + p.Stage * 0.4f);
+        p.Shelter(
+            0,
+            -1,
+            2.4f,
+            4.3f,
+            p.ByFinish(RoofKind.Boards, RoofKind.Turf, RoofKind.Shingle),
+            90,
+            2.3f + p.Stage * 0.4f
+        );
         m.MirrorX(() => m.LogPile(new(1.05f, 0, 0.1f), wide: 3 + Math.Min(p.Stage, 1), length: 3.4f));
         if (p.Stage >= 1)
             m.LogPile(new(0.9f, 0, 2.4f), 90, wide: 2, length: 2.6f);
@@ -115,9 +142,28 @@ internal static class Homes
         m.Yard(5.5f, 5.5f);
         using (m.At(0, 0, -0.7f, turn: 18))
         {
-            m.Around(4, _ => m.Paint(Palette.Stone).Lathe(new(1.15f, 0, 1.15f), 6, (0.36f, 0), (0.2f, Floor - 0.3f), (0.48f, Floor - 0.25f), (0.3f, Floor - 0.1f)));
+            m.Around(
+                4,
+                _ =>
+                    m.Paint(Palette.Stone)
+                        .Lathe(
+                            new(1.15f, 0, 1.15f),
+                            6,
+                            (0.36f, 0),
+                            (0.2f, Floor - 0.3f),
+                            (0.48f, Floor - 0.25f),
+                            (0.3f, Floor - 0.1f)
+                        )
+            );
             m.Deck(new(0, Floor, 0.2f), 3.3f, 3.8f);
-            var loft = new House(2.8f, 2.9f) { Walls = WallKind.Log, Roof = p.ByFinish(RoofKind.Thatch, RoofKind.Thatch, RoofKind.Shingle), Finish = p.Finish, WallHeight = 1.9f + p.Stage * 0.3f, HasYard = false };
+            var loft = new House(2.8f, 2.9f)
+            {
+                Walls = WallKind.Log,
+                Roof = p.ByFinish(RoofKind.Thatch, RoofKind.Thatch, RoofKind.Shingle),
+                Finish = p.Finish,
+                WallHeight = 1.9f + p.Stage * 0.3f,
+                HasYard = false,
+            };
             m.House(loft, Vector3.UnitY * Floor);
             m.Ladder(new(0, 0, 3), new(0, Floor, 2.1f));
         }

@@ -46,6 +46,11 @@ internal sealed class Plot(MeshBuilder mesh, int stage)
     {
         float inner = ring - 0.45f;
         mesh.Paint(Palette.PaleStone.Shaded(mesh.Range(0.78f, 1.02f)), Surface.Trodden)
-            .Face(new(-inner * widening + 0.04f, 0, inner), new(-outer * widening + 0.05f, 0, outer), new(outer * widening - 0.05f, 0, outer), new(inner * widening - 0.04f, 0, inner));
+            .Face(
+                new(-inner * widening + 0.04f, 0, inner),
+                new(-outer * widening + 0.05f, 0, outer),
+                new(outer * widening - 0.05f, 0, outer),
+                new(inner * widening - 0.04f, 0, inner)
+            );
     }
 }

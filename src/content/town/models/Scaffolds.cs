@@ -8,9 +8,21 @@ public static class Scaffolds
     {
         var root = new SceneObject("Building site");
         SceneObject Stage(int stage) =>
-            root.AddModel($"Stage {stage}", Meshes.Get($"site {width} {height} {stage}", m => DrawSite(m, width, height, stage)), turn: 90).Object;
+            root.AddModel(
+                $"Stage {stage}",
+                Meshes.Get($"site {width} {height} {stage}", m => DrawSite(m, width, height, stage)),
+                turn: 90
+            ).Object;
 
-        root.Add(new ConstructionScaffolding { firstScaffolding = Stage(0), secondScaffolding = Stage(1), thirdScaffolding = Stage(2), animationTime = 0.6f });
+        root.Add(
+            new ConstructionScaffolding
+            {
+                firstScaffolding = Stage(0),
+                secondScaffolding = Stage(1),
+                thirdScaffolding = Stage(2),
+                animationTime = 0.6f,
+            }
+        );
         AddBustle(root, width);
         return root;
     }
@@ -19,7 +31,11 @@ public static class Scaffolds
     public static SceneObject Upgrade(float width, float height)
     {
         var root = new SceneObject("Scaffold");
-        root.AddModel("Poles", Meshes.Get($"scaffold {width} {height}", m => m.Scaffold(width, width, height)), turn: 90);
+        root.AddModel(
+            "Poles",
+            Meshes.Get($"scaffold {width} {height}", m => m.Scaffold(width, width, height)),
+            turn: 90
+        );
         AddBustle(root, width);
         return root;
     }
@@ -29,9 +45,19 @@ public static class Scaffolds
         site.AddDust(width / 2.5f).Looping(1 + width / 4);
         site.AddSpeaker(AudioGroups.BuildingLoops, Sounds.Loop("hammering", 5, Hammer), range: 45);
 
-        var look = new FigureLook { Headgear = Headgear.Cap, Beard = BeardStyle.Short, Cloth = Palette.Ochre, Trim = Palette.Leather, RightHand = GearKind.Mallet };
+        var look = new FigureLook
+        {
+            Headgear = Headgear.Cap,
+            Beard = BeardStyle.Short,
+            Cloth = Palette.Ochre,
+            Trim = Palette.Leather,
+            RightHand = GearKind.Mallet,
+        };
         var builder = site.AddFigure(look).Object;
-        (builder.LocalPosition, builder.LocalAngles) = (new Vector3(width / 2 + 0.5f, 0, -width / 4), new Vector3(0, 295, 0));
+        (builder.LocalPosition, builder.LocalAngles) = (
+            new Vector3(width / 2 + 0.5f, 0, -width / 4),
+            new Vector3(0, 295, 0)
+        );
         var animator = builder.Require<Animator>();
         animator.Graph = new AnimationGraph([animator.Graph!.Find("Work")!]);
     }
@@ -58,7 +84,16 @@ public static class Scaffolds
         float eaves = 0.3f + height * 0.6f;
         m.Scaffold(width * 0.92f, width * 0.92f, height * (0.35f + stage * 0.25f));
         m.Around(4, _ => m.Paint(Palette.Plank).Beam(new(-half, eaves, half), new(half, eaves, half), 0.26f));
-        m.Around(4, side => m.Staves(new(-half, 0.3f, half), new(half, 0.3f, half), along => stage == 2 || side == 2 ? eaves - 0.3f : 0.5f + along, Palette.CutWood.Shaded(0.85f)));
+        m.Around(
+            4,
+            side =>
+                m.Staves(
+                    new(-half, 0.3f, half),
+                    new(half, 0.3f, half),
+                    along => stage == 2 || side == 2 ? eaves - 0.3f : 0.5f + along,
+                    Palette.CutWood.Shaded(0.85f)
+                )
+        );
         if (stage < 2)
             return;
         m.Paint(Palette.CutWood).Beam(new(0, eaves + half, -half), new(0, eaves + half, half), 0.24f);

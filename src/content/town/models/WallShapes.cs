@@ -14,25 +14,42 @@ public static class WallShapes
     public static float WalkHeight(int tier) => 2 + tier * 0.45f;
 
     public static Mesh Wall(int tier) =>
-        Meshes.Get($"wall {tier}", m =>
-        {
-            var finish = (Finish)Math.Min(tier, (int)Finish.Gilt);
-            m.MirrorX(() => Curtain(m, tier, finish));
-            Gatehouse(m, tier, finish);
-        });
+        Meshes.Get(
+            $"wall {tier}",
+            m =>
+            {
+                var finish = (Finish)Math.Min(tier, (int)Finish.Gilt);
+                m.MirrorX(() => Curtain(m, tier, finish));
+                Gatehouse(m, tier, finish);
+            }
+        );
 
     public static Mesh Gate(int tier) =>
-        Meshes.Get($"gate {tier}", m =>
-        {
-            m.Staves(new(-GateWidth / 2, 0, 0), new(GateWidth / 2, 0, 0), _ => GateHeight, tier < 2 ? Palette.Plank : Palette.Red.Shaded(0.8f));
-            foreach (float y in (ReadOnlySpan<float>)[0.7f, GateHeight - 0.8f])
-                (tier == 0 ? m.Paint(Palette.DarkWood) : m.Metal(tier == 3 ? Palette.Gold : Palette.Iron)).Box(new(0, y, 0), new(GateWidth, 0.24f, 0.36f));
-        });
+        Meshes.Get(
+            $"gate {tier}",
+            m =>
+            {
+                m.Staves(
+                    new(-GateWidth / 2, 0, 0),
+                    new(GateWidth / 2, 0, 0),
+                    _ => GateHeight,
+                    tier < 2 ? Palette.Plank : Palette.Red.Shaded(0.8f)
+                );
+                foreach (float y in (ReadOnlySpan<float>)[0.7f, GateHeight - 0.8f])
+                    (tier == 0 ? m.Paint(Palette.DarkWood) : m.Metal(tier == 3 ? Palette.Gold : Palette.Iron)).Box(
+                        new(0, y, 0),
+                        new(GateWidth, 0.24f, 0.36f)
+                    );
+            }
+        );
 
     private static void Curtain(MeshBuilder m, int tier, Finish finish)
     {
         float walk = WalkHeight(tier);
-        float stone = tier == 0 ? 0 : tier == 1 ? 1.2f : walk;
+        float stone =
+            tier == 0 ? 0
+            : tier == 1 ? 1.2f
+            : walk;
         if (stone > 0)
             m.Masonry(new(Jamb, 0, -0.7f), new(Half, 0, -0.7f), stone, 2.2f, 1.1f);
         if (tier < 3)
@@ -43,7 +60,8 @@ public static class WallShapes
             if (tier < 2)
                 m.Post(place.WithZ(-1.7f), walk, radius: 0.14f);
             if (tier == 3)
-                m.PaintAbout(Palette.PaleStone).Block(place + new Vector3(0, walk, 0.15f), new(1, 1.1f, 0.55f), bevel: 0.06f);
+                m.PaintAbout(Palette.PaleStone)
+                    .Block(place + new Vector3(0, walk, 0.15f), new(1, 1.1f, 0.55f), bevel: 0.06f);
             if (tier > 0)
                 m.Shield(place + new Vector3(0, walk + 0.35f, 0.5f), Palette.Blue);
         }
@@ -61,9 +79,21 @@ public static class WallShapes
             m.MirrorX(() => m.Pennant(new(Jamb, top + 0.2f, 0), Palette.Blue));
             return;
         }
-        m.Ornament(finish).Plait(new(-GateWidth / 2, GateHeight + 0.35f, 0.32f), new(GateWidth / 2, GateHeight + 0.35f, 0.32f), 0.45f);
+        m.Ornament(finish)
+            .Plait(
+                new(-GateWidth / 2, GateHeight + 0.35f, 0.32f),
+                new(GateWidth / 2, GateHeight + 0.35f, 0.32f),
+                0.45f
+            );
         using (m.At(0, top - 0.2f, 0, turn: 90))
-            m.Roof(default, new Roof(tier == 1 ? RoofKind.Boards : RoofKind.Shingle, 2.6f, GateWidth + 2, 1.4f) { Finish = finish, Color = tier == 3 ? Palette.Blue : null });
+            m.Roof(
+                default,
+                new Roof(tier == 1 ? RoofKind.Boards : RoofKind.Shingle, 2.6f, GateWidth + 2, 1.4f)
+                {
+                    Finish = finish,
+                    Color = tier == 3 ? Palette.Blue : null,
+                }
+            );
         if (tier >= 2)
             m.MirrorX(() => m.Brazier(new(Jamb + 0.9f, 0, 1.3f)));
     }
