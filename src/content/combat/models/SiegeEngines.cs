@@ -3,13 +3,17 @@ namespace Sondral.Content;
 /// <summary>The engines that turn on top of a tower, aimed along +z.</summary>
 internal static class SiegeEngines
 {
+    /// <summary>Larger than life, so that the engine and not its tower is what one sees.</summary>
+    private const float Scale = 1.25f;
+
     public static void Ballista(MeshBuilder m, string kind, Color color, Finish finish)
     {
         const float Bed = 1.05f;
         float length = kind == "sniper" ? 2.3f : 1.6f;
+        using var enlarged = m.At(default(Vector3), scale: Scale);
         Turntable(m, 0.75f);
         m.Paint(Palette.DarkWood).Block(default, new(0.55f, Bed, 0.7f), 0.6f);
-        m.Paint(Palette.Timber).Beam(new(0, Bed, -1.3f), new(0, Bed + 0.1f, length), 0.36f, 0.24f);
+        m.Paint(Palette.Plank).Beam(new(0, Bed, -1.3f), new(0, Bed + 0.1f, length), 0.36f, 0.24f);
         m.MirrorX(() =>
         {
             var limb = Paths.Bend(
@@ -40,10 +44,11 @@ internal static class SiegeEngines
 
     public static void Catapult(MeshBuilder m, string kind, Color color, Finish finish)
     {
+        using var enlarged = m.At(default(Vector3), scale: Scale);
         Turntable(m, 1.2f);
         m.MirrorX(() =>
         {
-            m.Paint(Palette.Timber).Beam(new(0.7f, 0.3f, -1.4f), new(0.7f, 0.3f, 1.3f), 0.26f);
+            m.Paint(Palette.Plank).Beam(new(0.7f, 0.3f, -1.4f), new(0.7f, 0.3f, 1.3f), 0.26f);
             m.Beam(new(0.7f, 0.3f, 0.3f), new(0.7f, 1.9f, 0.35f), 0.24f)
                 .Beam(new(0.7f, 0.35f, 1.2f), new(0.7f, 1.6f, 0.4f), 0.17f);
             m.Ornament(finish).Ball(new(0.7f, 2, 0.35f), 0.17f, 5, 3);

@@ -215,7 +215,7 @@ public static class TowerShapes
                         );
             }
         );
-        m.Paint(Palette.Plank.Shaded(0.8f)).Cylinder(new(0, build.Deck - 0.2f, 0), Apothem, 0.2f);
+        m.Paint(Palette.DarkSlate).Cylinder(new(0, build.Deck - 0.2f, 0), Apothem, 0.2f);
         if (build.Strength == 4)
             m.Metal(Palette.Gold).Cylinder(new(0, build.Deck - 0.22f, 0), Apothem + 0.4f, 0.15f, 16);
     }

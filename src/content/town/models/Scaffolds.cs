@@ -96,8 +96,14 @@ public static class Scaffolds
         );
         if (stage < 2)
             return;
-        m.Paint(Palette.CutWood).Beam(new(0, eaves + half, -half), new(0, eaves + half, half), 0.24f);
-        foreach (var ridge in Paths.Spaced(new(0, eaves + half, -half - 0.5f), new(0, eaves + half, half + 0.5f), 1.1f))
+        m.Paint(Palette.CutWood).Beam(new(0, eaves + half * 0.7f, -half), new(0, eaves + half * 0.7f, half), 0.24f);
+        foreach (
+            var ridge in Paths.Spaced(
+                new(0, eaves + half * 0.7f, -half - 0.5f),
+                new(0, eaves + half * 0.7f, half + 0.5f),
+                1.1f
+            )
+        )
             m.MirrorX(() => m.Beam(ridge, new(half + 0.2f, eaves - 0.1f, ridge.Z), 0.17f));
     }
 }
