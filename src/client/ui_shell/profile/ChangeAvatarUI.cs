@@ -20,7 +20,9 @@ public sealed class ChangeAvatarUI : ProfileDialog
         foreach (var (index, sprite) in avatarSprites.Index())
         {
             var button = Assets.Create<Button>(ButtonPath, avatarContainer);
-            button.Object.GetInChildren<Image>()?.Sprite = sprite;
+
+            // The portrait lies over its frame.
+            button.Object.AllInChildren<Image>()[^1].Sprite = sprite;
             button.SetSelectAction(() => SelectAvatar(index, button));
             allAvatars.Add(button);
         }

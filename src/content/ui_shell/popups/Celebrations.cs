@@ -1,0 +1,71 @@
+namespace Sondral.Content;
+
+/// <summary>The popups for rewards and for a new level.</summary>
+public static class Celebrations
+{
+    /// <summary>A scroll that rolls open on the rewards.</summary>
+    public static Rect Rewards()
+    {
+        var root = Canvas.Create("CNV_Rewards", CanvasLayer.Popups);
+        var tap = root.AddButton(null).Named("Continue").Filling();
+        var light = root.AddGroup("Light");
+        light.AddRays(1300, Theme.Gold.Shaded(0.8f));
+
+        var stage = new Rect("Scroll", root).At(Anchor.Center, 0, -30, 1680, 100);
+        var mask = stage.AddGroup("Mask").Add<Clip>().Rect;
+        mask.AddImage(Skin.Parchment).Sized(1680, 380);
+        var tiles = mask.AddRow(28).Named("Rewards").At(Anchor.Center, 0, 0, 0, 300).FitWidth();
+        tiles.Add(new ShrinksToWidth { room = 1520 });
+        var (left, right) = (AddRoller(stage), AddRoller(stage));
+        var title = root.AddPlaque().At(Anchor.Center, 0, 230, 860, 132);
+        var prompt = root.AddLabel(TextStyle.Strong, "common_tap_to_continue").At(Anchor.Center, 0, -330, 900, 56);
+
+        root.Add(
+            new RewardAnim
+            {
+                background = light,
+                mask = mask,
+                decoL = left,
+                decoR = right,
+                decoCircle = title.Rect,
+                particles = root.AddStarBurst(60, 900, 1.3f).Hidden().Object,
+                tapTex = prompt.Object,
+            }
+        );
+        root.Add(
+            new RewardsPopUp
+            {
+                itemPrefab = ItemTiles.Reward,
+                rewardsContainer = tiles,
+                buttonTap = tap,
+                popUpTitle = title.Label,
+                tutorialStepGroup = root.Tutorial(TutorialType.MAP_TUTORIAL).Point(13, tiles).Idle().Final().Group,
+            }
+        );
+        return root;
+    }
+
+    public static Rect LevelUp()
+    {
+        var root = Canvas.Create("CNV_LevelUp", CanvasLayer.Popups);
+        var container = new Rect("Container", root).Sized(800, 800);
+        container.AddRays(1200, Theme.Gold.WithAlpha(0.7f));
+        container.AddPlaque("hud_level_up").At(Anchor.Center, 0, 290, 700, 132);
+        var avatar = container.AddImage(Avatars.Frame).At(Anchor.Center, 0, 20, 340, 340).Rect.AddAvatar();
+        var bar = container.AddProgressBar(Skin.BarBlue).At(Anchor.Center, 0, -290, 520, 48);
+        root.Add(
+            new LevelUpPopUp
+            {
+                container = container,
+                userAvatar = avatar,
+                expBar = bar.Bar,
+                levelNumber = container.AddLevelBadge(180).At(Anchor.Center, 0, -170).Label,
+                axe = container.AddIcon(Icons.Axe, 220).At(Anchor.Center, -1000, 260).Hidden().Rect,
+                particles = container.AddStarBurst(50, 600).Hidden(),
+            }
+        );
+        return root;
+    }
+
+    private static Rect AddRoller(Rect stage) => stage.AddImage(Sprites.Get("shell/roller")).Rect;
+}
