@@ -13,6 +13,7 @@ public static class GameContent
         FrameworkContent.Register();
         StartupContent.Register();
         PopupContent.Register();
+        ShellContent.Register();
         AudioContent.Register();
         TownModels.Register();
         SessionContent.Register();

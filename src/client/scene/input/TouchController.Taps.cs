@@ -3,7 +3,7 @@ namespace Sondral.Client;
 // Where a press or a tap goes, by the tag of what it hit.
 public sealed partial class TouchController
 {
-    private const string MapPieceTag = "mapPiece";
+    public const string MapPieceTag = "mapPiece";
     private const string InvasionTag = "invasion";
 
     private static AreaManager? Valley => Gm as AreaManager;

@@ -92,7 +92,10 @@ public static class Hud
             giftButton = gift,
             giftAvailableNotification = AddAlert(gift),
             rateButton = rate,
-            rateRewardText = rate.Content.AddAmount(Icons.Gem, TextStyle.StrongSmall).CenteredOn(Anchor.Right, 44).Label,
+            rateRewardText = rate
+                .Content.AddAmount(Icons.Gem, TextStyle.StrongSmall)
+                .CenteredOn(Anchor.Right, 44)
+                .Label,
 
             sceneActionsContainer = actions,
             buildContainer = build.Object.Parent!,

@@ -8,7 +8,13 @@ public static class Notices
     public static readonly Template RushInfo = new(() =>
         Reading(
             "CNV_rushInfo",
-            (title, text, close) => new RushInfoWindowUI { titleText = title, descriptionText = text, closeButton = close }
+            (title, text, close) =>
+                new RushInfoWindowUI
+                {
+                    titleText = title,
+                    descriptionText = text,
+                    closeButton = close,
+                }
         )
     );
 
@@ -23,7 +29,13 @@ public static class Notices
     private static Rect News() =>
         Reading(
             "CNV_newsFeed",
-            (title, text, close) => new NewsFeedWindowUI { titleText = title, descriptionText = text, closeButton = close }
+            (title, text, close) =>
+                new NewsFeedWindowUI
+                {
+                    titleText = title,
+                    descriptionText = text,
+                    closeButton = close,
+                }
         );
 
     private static Rect Reading(string name, Func<Label, Label, Button, ReadingWindow> behaviour)
@@ -47,7 +59,14 @@ public static class Notices
         var body = page.AddLabel(TextStyle.Ink with { Size = 36 }).Aligned(Anchor.Left).Filling(330, 30, 40, 30);
         window.Body.AddLabel(TextStyle.Strong with { Size = 32 }, "common_tap_to_continue").AlongBottom(52);
         var anywhere = window.Root.AddButton(null).Named("Continue").Filling();
-        window.Root.Add(new StartupNotificationUI { title = window.Title, body = body, tapToContinue = anywhere });
+        window.Root.Add(
+            new StartupNotificationUI
+            {
+                title = window.Title,
+                body = body,
+                tapToContinue = anywhere,
+            }
+        );
         return window.Root;
     }
 }

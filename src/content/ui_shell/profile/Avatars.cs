@@ -12,19 +12,40 @@ public static class Avatars
     [
         Man(Ginger, BeardStyle.Braided, Headgear.NasalHelm, Garb.Mail, Palette.Red),
         Woman(Blond, HairStyle.Braids, Headgear.Circlet, Garb.Mail, Palette.Red),
-        Man(Blond, BeardStyle.Long, Headgear.HornedHelm, Garb.Jerkin, Palette.Green) with { Pelt = Palette.Fur },
+        Man(Blond, BeardStyle.Long, Headgear.HornedHelm, Garb.Jerkin, Palette.Green) with
+        {
+            Pelt = Palette.Fur,
+        },
         Woman(Ginger, HairStyle.Long, Headgear.WingedHelm, Garb.Plate, Palette.Linen),
-        Man(Hoary, BeardStyle.Long, Headgear.Hood, Garb.Robe, Palette.Violet) with { EyePatch = true },
-        Woman(Raven, HairStyle.Ponytail, Headgear.None, Garb.Jerkin, Palette.Ochre) with { WarPaint = Palette.Blue },
-        Man(Brown, BeardStyle.Forked, Headgear.Crown, Garb.Plate, Palette.Red) with { Pelt = Palette.Wool },
+        Man(Hoary, BeardStyle.Long, Headgear.Hood, Garb.Robe, Palette.Violet) with
+        {
+            EyePatch = true,
+        },
+        Woman(Raven, HairStyle.Ponytail, Headgear.None, Garb.Jerkin, Palette.Ochre) with
+        {
+            WarPaint = Palette.Blue,
+        },
+        Man(Brown, BeardStyle.Forked, Headgear.Crown, Garb.Plate, Palette.Red) with
+        {
+            Pelt = Palette.Wool,
+        },
         Woman(Brown, HairStyle.Braids, Headgear.Hood, Garb.Tunic, Palette.Green),
-        Man(Raven, BeardStyle.Short, Headgear.BeastHead, Garb.BareChest, Palette.Leather) with { Pelt = Palette.Fur },
+        Man(Raven, BeardStyle.Short, Headgear.BeastHead, Garb.BareChest, Palette.Leather) with
+        {
+            Pelt = Palette.Fur,
+        },
         Woman(Hoary, HairStyle.Long, Headgear.Crown, Garb.Robe, Palette.Violet),
-        Man(Ginger, BeardStyle.Moustache, Headgear.None, Garb.Jerkin, Palette.Ochre) with { Hair = HairStyle.Crest },
+        Man(Ginger, BeardStyle.Moustache, Headgear.None, Garb.Jerkin, Palette.Ochre) with
+        {
+            Hair = HairStyle.Crest,
+        },
         Woman(Blond, HairStyle.Ponytail, Headgear.NasalHelm, Garb.Mail, Palette.Green),
         Man(Blond, BeardStyle.Short, Headgear.SpectacleHelm, Garb.Plate, Palette.Charcoal),
         Woman(Ginger, HairStyle.Braids, Headgear.Kerchief, Garb.Dress, Palette.Ochre),
-        Man(Brown, BeardStyle.Braided, Headgear.None, Garb.Tunic, Palette.Red) with { Hair = HairStyle.Topknot },
+        Man(Brown, BeardStyle.Braided, Headgear.None, Garb.Tunic, Palette.Red) with
+        {
+            Hair = HairStyle.Topknot,
+        },
     ];
 
     public static Sprite Frame => Skin.ItemFrame(Grade.B);
@@ -52,7 +73,11 @@ public static class Avatars
         };
 
     private static FigureLook Woman(Color hair, HairStyle style, Headgear headgear, Garb garb, Color cloth) =>
-        Man(hair, BeardStyle.None, headgear, garb, cloth) with { Female = true, Hair = style };
+        Man(hair, BeardStyle.None, headgear, garb, cloth) with
+        {
+            Female = true,
+            Hair = style,
+        };
 
     private static ModelTexture Portrait(FigureLook look) =>
         new(new Template(() => new SceneObject("Sitter").AddFigure(look).Object.Root), 320, 320)

@@ -22,7 +22,12 @@ public static class ProfileDialogs
         var dialog = new Dialog("CNV_NameChange", 900, 480, "user_choose_name");
         var input = dialog.Page.AddTextInput(characterLimit: LongestName).Sized(600, 80);
         return dialog.Finish(
-            new ChangeNameUI { textInput = input, acceptButton = dialog.Accept, cancelButton = dialog.Cancel }
+            new ChangeNameUI
+            {
+                textInput = input,
+                acceptButton = dialog.Accept,
+                cancelButton = dialog.Cancel,
+            }
         );
     }
 
@@ -51,7 +56,15 @@ public static class ProfileDialogs
     {
         var dialog = new Dialog("CNV_LanguageChange", 900, 940, "user_language");
         var list = dialog.Page.AddScrollArea().Filling(14).Content;
-        list.Add(new LineLayout { Vertical = true, StretchAcross = true, Alignment = Anchor.Top, Padding = 5 });
+        list.Add(
+            new LineLayout
+            {
+                Vertical = true,
+                StretchAcross = true,
+                Alignment = Anchor.Top,
+                Padding = 5,
+            }
+        );
         return dialog.Finish(
             new ChangeLanguageUI
             {

@@ -75,7 +75,9 @@ public static class VideoPanels
                 {
                     rewardType = AdsManager.VideoRewardType.RaidReward,
                     essenceAmmount = food.Label,
-                    videoButton = panel.AddButton(Tone.Blue, "video_watch", Icons.Video).At(Anchor.Right, 0, 0, 250, 84),
+                    videoButton = panel
+                        .AddButton(Tone.Blue, "video_watch", Icons.Video)
+                        .At(Anchor.Right, 0, 0, 250, 84),
                 }
             );
         }

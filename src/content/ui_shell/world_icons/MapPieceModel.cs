@@ -14,7 +14,7 @@ public static class MapPieceModel
 
     private static SceneObject Create()
     {
-        var root = new SceneObject("Map piece") { Tag = EngineTags.MAPPIECE };
+        var root = new SceneObject("Map piece") { Tag = TouchController.MapPieceTag };
         root.Add(new SphereCollider { Radius = 2.5f });
         var sheet = new SceneObject("Sheet", root);
         sheet.AddModel("Map piece", Meshes.Get("map piece", Draw)).Object.LocalAngles = new Vector3(-40, 0, 0);

@@ -37,7 +37,8 @@ public static class WorldIcons
         );
     }
 
-    private static Rect IconLayer() => Canvas.Create("CNV_TownBuildingIcons", CanvasLayer.Icons).Add<BuildingIconsUI>().Rect;
+    private static Rect IconLayer() =>
+        Canvas.Create("CNV_TownBuildingIcons", CanvasLayer.Icons).Add<BuildingIconsUI>().Rect;
 
     private static (Rect Root, Rect Content, Rect Moving) Skeleton(string name)
     {
