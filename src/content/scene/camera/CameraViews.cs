@@ -10,7 +10,7 @@ public static class CameraViews
 
     /// <summary>The battle widens the top and right limits while a wave is fought.</summary>
     public static CameraConfiguration Battlefield { get; } =
-        Roaming(new(6, ValleyPlan.BattleHeight, 36), near: new(30, 36), far: new(132, 52), zoom: 0.68f) with
+        Roaming(new(8, ValleyPlan.BattleHeight, 37), near: new(38, 41), far: new(132, 52), zoom: 0.64f) with
         {
             WaveTopLimit = -28,
             WaveBottomLimit = 40,
@@ -18,13 +18,13 @@ public static class CameraViews
             WaveRightLimit = 72,
         };
 
-    /// <summary>Every tile can be brought to the middle of the screen, as the tutorial needs.</summary>
+    /// <summary>It reaches from the woods at the back to the end of the jetties.</summary>
     public static CameraConfiguration Town { get; } =
-        Roaming(new(-12, ValleyPlan.TownHeight, -60), near: new(32, 33), far: new(150, 50), zoom: 0.5f) with
+        Roaming(new(-12, ValleyPlan.TownHeight, -60), near: new(40, 34), far: new(160, 48), zoom: 0.5f) with
         {
-            WaveTopLimit = -102,
+            WaveTopLimit = -96,
             WaveBottomLimit = 58,
-            WaveLeftLimit = -162,
+            WaveLeftLimit = -156,
             WaveRightLimit = -18,
         };
 

@@ -36,7 +36,7 @@ public static class TutorialOverlay
                 dialogLabel = box,
                 dialogText = box.AddGroup("Page")
                     .Filling(48, 24, 48, 24)
-                    .AddLabel(TextStyle.Ink with { Size = 35 })
+                    .AddLabel(TextStyle.Ink with { Size = 34 })
                     .Filling(),
                 dialogCharacterContainer = perch,
                 dialogCharacter = AddRaven(perch),
@@ -55,7 +55,7 @@ public static class TutorialOverlay
 
     private static Rect AddBox(Rect root)
     {
-        var box = root.AddPanel(Skin.Panel).At(Anchor.Center, 0, 0, 940, 184).Named("Dialog");
+        var box = root.AddPanel(Skin.Panel).At(Anchor.Center, 0, 0, 940, 196).Named("Dialog");
         box.Add(new Button { Target = box.AddPanel(Skin.Parchment).Filling(13).Require<Image>() });
         box.Add<PopIn>();
         box.Add(new KeptOnScreen { margin = new Vector2(60, 64) });
@@ -67,7 +67,7 @@ public static class TutorialOverlay
 
     private static Image AddRaven(Rect perch)
     {
-        var raven = perch.AddIcon(null, 260).At(Anchor.Bottom, -14, 8);
+        var raven = perch.AddIcon(null, 240).At(Anchor.Bottom, -10, -14);
         raven.Object.Add<Breathing>();
         return raven;
     }
@@ -75,7 +75,7 @@ public static class TutorialOverlay
     private static Rect AddArrow(Rect root)
     {
         var arrow = new Rect("Arrow", root);
-        arrow.AddIcon(Arrow, 92).At(Anchor.Center, 0, -6).Object.Add<ArrowTutorialWave>();
+        arrow.AddIcon(Arrow, 88).At(Anchor.Center, 0, -2).Object.Add<ArrowTutorialWave>();
         return arrow;
     }
 }
