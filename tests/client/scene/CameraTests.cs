@@ -32,7 +32,8 @@ public class CameraTests : EngineTest
         RunFor(6);
 
         var eye = camera.MainCameraTransform.Position;
-        Vector3[] watched = mode == CameraConfiguration.CameraMode.center ? [camera.Object.Position] : camera.MainCamera.FarCorners();
+        Vector3[] watched =
+            mode == CameraConfiguration.CameraMode.center ? [camera.Object.Position] : camera.MainCamera.FarCorners();
         var ground = watched.Select(point => new Ray(eye, point - eye).HitHeight(0)!.Value * side).ToList();
         Assert.InRange(ground.Max(point => point.X), 55, 60.1f);
         Assert.InRange(ground.Max(point => point.Z), 55, 60.1f);
@@ -42,7 +43,14 @@ public class CameraTests : EngineTest
     public void OverlappingStepMovesWithTheNextAndAHoldLastsUntilReset()
     {
         var camera = Create<AreaCameraBehavior>(View);
-        animator.AddAnimationStep(new CameraAnimationZoom { Zoom = 1, Time = 1, FlowToNextStep = CameraAnimation.AnimationBehavior.OVERLAP });
+        animator.AddAnimationStep(
+            new CameraAnimationZoom
+            {
+                Zoom = 1,
+                Time = 1,
+                FlowToNextStep = CameraAnimation.AnimationBehavior.OVERLAP,
+            }
+        );
         animator.AddAnimationStep(new CameraAnimationMove { TargetPosition = new Vector3(10, 7, 20), Time = 1 });
         animator.AddAnimationStep(new CameraAnimationHold());
         animator.Play();
@@ -90,7 +98,9 @@ public class CameraTests : EngineTest
     private T Create<T>(CameraConfiguration view)
         where T : CameraBehavior
     {
-        new SceneObject("Floor") { Layer = EngineLayers.MAPLIMIT_INDEX }.Add(new GroundCollider { Size = new Vector2(2000) });
+        new SceneObject("Floor") { Layer = EngineLayers.MAPLIMIT_INDEX }.Add(
+            new GroundCollider { Size = new Vector2(2000) }
+        );
         var camera = new SceneObject("Objective").Add(Activator.CreateInstance<T>());
         camera.MainCamera = new SceneObject("Eye", camera.Object).Add<Camera>();
         camera.MainCameraConfiguration = view;

@@ -55,7 +55,10 @@ internal sealed class CameraTour(Player player)
         var corner = Screen.Size * 0.02f;
         player.Drag(corner, corner + new Vector2(0, Screen.Height / 2));
         player.Wheel(2, corner);
-        player.Expect(!Taps(() => player.Click(window.backButton)), "the click that closes a window not to reach the world");
+        player.Expect(
+            !Taps(() => player.Click(window.backButton)),
+            "the click that closes a window not to reach the world"
+        );
         player.Expect(Vector3.Distance(start, player.Focus) < Tolerance, "a drag on a window not to pan");
         player.ExpectEqual(zoom, player.View.ZoomActualTarget);
     }
@@ -82,7 +85,10 @@ internal sealed class CameraTour(Player player)
     {
         for (int drag = 0; drag < 6; drag++)
             player.Pan(direction * Screen.Size * 0.4f);
-        player.Expect(Vector2.Distance(corner, player.Focus.XZ()) < Tolerance, $"the view to stop at {corner}, not at {player.Focus}");
+        player.Expect(
+            Vector2.Distance(corner, player.Focus.XZ()) < Tolerance,
+            $"the view to stop at {corner}, not at {player.Focus}"
+        );
     }
 
     private void Travel(Button button, AreaManager.Areas area)

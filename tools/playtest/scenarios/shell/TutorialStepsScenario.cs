@@ -16,7 +16,9 @@ public sealed class TutorialStepsScenario : Scenario
         OpenWindow().Destroy();
         var hut = player.Find<BuildingInstance>().Object;
         int taps = 0;
-        var script = new Template(() => new SceneObject("Lesson").Tutorial(Lesson).Point(1, hut).SavesOnStart().Group.Object);
+        var script = new Template(() =>
+            new SceneObject("Lesson").Tutorial(Lesson).Point(1, hut).SavesOnStart().Group.Object
+        );
         script.Create<TutorialStepGroup>().Find(1, Lesson)!.SetButtonMaskCallback(() => taps++);
         player.Tutorial.Initialize();
         player.Tutorial.StartTutorial(Lesson);
@@ -40,7 +42,7 @@ public sealed class TutorialStepsScenario : Scenario
     private static SceneObject OpenWindow() =>
         new Template(() =>
         {
-            var window = Windows.Create("Window", 900, 600, "common_unlock_chests", CanvasLayer.Windows);
+            var window = Content.Windows.Create("Window", 900, 600, "common_unlock_chests", CanvasLayer.Windows);
             var button = window.Body.AddButton(Tone.Green, "common_accept").At(Anchor.Bottom);
             window.Root.Tutorial(Lesson).Point(2, button).Final();
             return window.Root;
