@@ -85,6 +85,9 @@ public static class PopupContent
         var cancel = canvas.AddRoundButton(Tone.Red, Icons.Close, 150, "common_cancel").At(Anchor.Bottom, -120, 64);
         var accept = canvas.AddRoundButton(Tone.Green, Icons.Check, 150, "common_accept").At(Anchor.Bottom, 120, 64);
         canvas.Add(new AcceptCancelUI { acceptButton = accept.Named("Accept"), cancelButton = cancel.Named("Cancel") });
+        canvas.Tutorial(TutorialType.FTUE).Point(6, accept).SavesOnFinish(7);
+        canvas.Tutorial(TutorialType.FTUE_HERO_LINK).Say(6);
+        canvas.Tutorial(TutorialType.SEERSHUT_TUTORIAL).Say(8).Final();
         return canvas;
     }
 
