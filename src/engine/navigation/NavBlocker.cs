@@ -11,6 +11,9 @@ public sealed class NavBlocker : Component
     /// <summary>Along the object's x and z.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
 
+    /// <summary>Agents with this area in their mask may still pass, as through a gate.</summary>
+    public int Admits { get; set; } = NavAreas.None;
+
     internal static Roster<NavBlocker> All { get; } = new();
 
     /// <summary>An endless pillar over the rectangle, with room around it for those who pass.</summary>

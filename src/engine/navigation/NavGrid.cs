@@ -65,14 +65,15 @@ internal sealed class NavGrid
         regionsByMask.Clear();
     }
 
-    public void Close(in Solid pillar)
+    /// <param name="admitted">The area that walkable cells under it become, or <see cref="NavAreas.None"/>.</param>
+    public void Close(in Solid pillar, int admitted)
     {
         var (first, last) = (CellAt(pillar.Bounds.Min.XZ()), CellAt(pillar.Bounds.Max.XZ()));
         for (int z = first / Width; z <= last / Width; z++)
         for (int x = first % Width; x <= last % Width; x++)
         {
             if (pillar.Overlaps(Solid.Sphere(Center(z * Width + x).AtHeight(0), 0)))
-                open[z * Width + x] = 0;
+                open[z * Width + x] = admitted < 0 || open[z * Width + x] == 0 ? 0 : 1u << admitted;
         }
     }
 

@@ -79,7 +79,7 @@ public sealed class NavSurface : Component
         grid ??= new NavGrid(Min, Max, CellSize, AreaAt);
         grid.Reopen();
         foreach (var blocker in NavBlocker.All)
-            grid.Close(blocker.Pillar(Clearance));
+            grid.Close(blocker.Pillar(Clearance), blocker.Admits);
         foreach (var link in NavLink.All)
             Join(link.Object.ToWorldPoint(link.Start), link.Object.ToWorldPoint(link.End), 1 << link.Area);
     }

@@ -35,6 +35,13 @@ public static class Physics
     public static List<Collider> OverlapSphere(Vector3 center, float radius, int mask = Layers.All) =>
         Overlap(Solid.Sphere(center, radius), mask, []);
 
+    /// <summary>The same, into a list that is emptied first, for one who asks every frame.</summary>
+    public static List<Collider> OverlapSphere(Vector3 center, float radius, int mask, List<Collider> found)
+    {
+        found.Clear();
+        return Overlap(Solid.Sphere(center, radius), mask, found);
+    }
+
     /// <summary>Everything that a turned box touches, oldest first.</summary>
     public static List<Collider> OverlapBox(
         Vector3 center,

@@ -1,4 +1,9 @@
 namespace Sondral.Client;
 
-// TODO(#8)
-public class HeroSquad : Behaviour { }
+/// <summary>The squad of one defending hero.</summary>
+public sealed class HeroSquad : Squad
+{
+    public int DefenderIndex;
+
+    public HeroInstance Hero { get; set; } = null!;
+}

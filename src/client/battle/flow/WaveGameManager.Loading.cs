@@ -1,0 +1,135 @@
+namespace Sondral.Client;
+
+// Builds the battlefield and what the player has put on it.
+public partial class WaveGameManager
+{
+    private readonly List<Tower> towers = [];
+
+    public IReadOnlyList<Tower> Towers => towers;
+
+    public SceneObject InstantiateWaveArea()
+    {
+        if (!WaveArea.Exists())
+        {
+            WaveArea = Assets.Create(WaveAreaPath);
+            WaveBattlefield = WaveArea.Require<Battlefield>();
+            WaveBattlefield.Initialize(AreaManager);
+        }
+        InstantiateWall();
+        return WaveArea;
+    }
+
+    public void InstantiateWall()
+    {
+        if (WaveWall.Exists())
+            return;
+        var site = WaveBattlefield.WallPosition;
+        WaveWall = Assets.Require<Template>("Wave/Walls/Wall").Create<Wall>(site.Position, site.Rotation);
+        WaveWall.Initialize(AreaManager);
+    }
+
+    public void LoadWaveArea(GameProgress progress)
+    {
+        GenerateWave(progress.WaveNumber, wavePlayed: false);
+        LoadTowersFromProgress(progress);
+        LoadWaveObstaclesFromProgress(progress);
+        WaveBattlefield.BakeUnitsMeshes();
+    }
+
+    public void LoadTowersFromProgress(GameProgress progress)
+    {
+        DestroyAll();
+        UpdateBases(showUI: true);
+        // All stand before any is loaded, since a side tower looks for its twin.
+        var placed = new List<(Tower, TowerBase, TowerProgress)>();
+        foreach (var record in progress.TowerProgreses.ToArray())
+        {
+            if (WaveBattlefield.GetTowerBase(record.TowerBaseId) is not { } slot || CreateTower(Object, record) is not { } tower)
+                continue;
+            tower.State = record.TowerState;
+            towers.Add(tower);
+            slot.SetTower(tower, false);
+            placed.Add((tower, slot, record));
+        }
+        foreach (var (tower, slot, record) in placed)
+            Restore(tower, slot, record);
+    }
+
+    public void LoadWaveObstaclesFromProgress(GameProgress progress)
+    {
+        foreach (var obstacle in WaveBattlefield.waveObstacles)
+        {
+            var record = progress.WaveObstacles.FindLast(record => record.BaseId == obstacle.BaseId);
+            obstacle.Initialize(this, record, WaveBattlefield.BakeUnitsMeshes);
+        }
+        ShowUnlockedObstacles();
+    }
+
+    /// <summary>Opens the tower slots and obstacle places that the player's victories have earned.</summary>
+    public void UpdateBases(bool showUI)
+    {
+        int wins = Progress.WinWaveCount;
+        bool mayPoint = win && AreaManager.ProgressManager.TutorialManager.currentTutorial == TutorialType.NONE;
+        foreach (var row in DataManager.GetTable(DataMap.TN_SLOT_TOWERS).GetAllRows())
+        {
+            var (id, needed) = (row.GetInt(DataMap.SLOT_TOWERS.ID), row.GetInt(DataMap.SLOT_TOWERS.WAVE_ID));
+            var slot = WaveBattlefield.GetTowerBase(id);
+            slot?.UpdateBase(wins >= needed, needed, showUI);
+            slot?.ShowHideTP(mayPoint && id == SIDETOWER_ID && wins == needed);
+        }
+        ShowUnlockedObstacles();
+    }
+
+    public Tower? CreateTower(SceneObject towerBase, TowerProgress towerProgress) =>
+        squadFactory.InstantiateTower(TemplateOf(towerProgress.TowerType), towerProgress, towerBase, this);
+
+    public Tower CreateTower(SceneObject towerBase, TowerType towerType) =>
+        CreateTower(towerBase, new TowerProgress { TowerType = towerType }) ?? throw new ArgumentOutOfRangeException(nameof(towerType), towerType, "There is no such tower.");
+
+    public void DestroyAll()
+    {
+        Squads.ForEach(squad => squad.DestroySquad());
+        towers.ForEach(tower => tower.DestroyObject());
+        ClearAll();
+    }
+
+    public void ClearAll()
+    {
+        Squads.Clear();
+        towers.ForEach(tower => Interface.IconsUI.UnregisterIcon(tower.Object));
+        towers.Clear();
+    }
+
+    private static string TemplateOf(TowerType type) =>
+        type switch
+        {
+            TowerType.archer or TowerType.doubleShot or TowerType.fireTower => "tower_archer_0",
+            TowerType.soldiers or TowerType.berserkers or TowerType.shieldmen => "tower_guard_0",
+            TowerType.ballista or TowerType.harpoon or TowerType.sniper => "tower_ballista_0",
+            TowerType.rocks or TowerType.barrage or TowerType.slowdown => "tower_rock_0",
+            TowerType.side_a or TowerType.side_b => "tower_hero_0",
+            _ => "",
+        };
+
+    private void Restore(Tower tower, TowerBase slot, TowerProgress record)
+    {
+        tower.LoadFromProgress(record, slot.Object);
+        tower.SetTowerActive(true);
+        if (tower is not HeroTower sideTower || record.AssignedHero?.BaseProgress.DataId is not { } heroId || HeroFactory.HeroList.GetHeroWithDataId(heroId) is not { } hero)
+            return;
+        AssignmentManager.AssignHeroToTower(hero, tower);
+        sideTower.AssignHero(hero, AreaManager);
+    }
+
+    /// <summary>A built obstacle always shows. One that has no record yet counts as not built.</summary>
+    private void ShowUnlockedObstacles()
+    {
+        foreach (var row in DataManager.GetTable(DataMap.TN_SLOT_WAVE_OBSTACLE).GetAllRows())
+        {
+            if (WaveBattlefield.GetWaveObstacle(row.GetValue(DataMap.SLOT_WAVE_OBSTACLE.ID)) is not { } obstacle)
+                continue;
+            bool isBuilt = Progress.WaveObstacles.Exists(record => record.BaseId == obstacle.BaseId && record.Level > 0);
+            obstacle.SetActive(isBuilt || Progress.WinWaveCount >= row.GetInt(DataMap.SLOT_WAVE_OBSTACLE.WAVE_ID));
+        }
+    }
+}

@@ -1,0 +1,84 @@
+namespace Sondral.Client;
+
+// What the defences' menus buy. They have tested the price already.
+public partial class WaveGameManager
+{
+    private const int LastPlainLevel = 24;
+
+    public bool HasEnoughCurrency(ResourceType priceType, int price) => CurrencyManager.Instance.HasEnoughCurrency(priceType, price);
+
+    public bool BuyTower(Tower towerPlaceholder, TowerBase towerBase)
+    {
+        SpendGold(towerPlaceholder.TowerId, level: 1, "Defenses");
+        Enlist(towerPlaceholder);
+        towerPlaceholder.StartBuilding(towerBase);
+        NetworkManager.Instance.BuyTower(towerPlaceholder, towerBase);
+        return true;
+    }
+
+    /// <summary>The front tower's price pays for both.</summary>
+    public bool BuySideTowers(Tower frontTowerPlaceholder, TowerBase frontTowerBase, Tower backTowerPlaceholder, TowerBase backTowerBase)
+    {
+        SpendGold(frontTowerPlaceholder.TowerId, level: 1, "Defenses");
+        Enlist(frontTowerPlaceholder);
+        Enlist(backTowerPlaceholder);
+        frontTowerPlaceholder.StartBuilding(frontTowerBase);
+        backTowerPlaceholder.StartDummyBuilding(backTowerBase);
+        NetworkManager.Instance.BuySideTower(frontTowerPlaceholder, backTowerPlaceholder, frontTowerBase, backTowerBase);
+        return true;
+    }
+
+    /// <summary>The front one and the back one, where they stand.</summary>
+    public Tower?[] GetSideTowers() =>
+        [towers.FindLast(tower => tower.TowerBaseId == SIDETOWER_ID), towers.FindLast(tower => tower.TowerBaseId == BACK_SIDETOWER_ID)];
+
+    public bool LevelUpTower(Tower selectedTower)
+    {
+        var row = BattleTables.TowerLevel(selectedTower.TowerId, selectedTower.Level + 1);
+        Spend(row.GetInt(DataMap.TOWER_BASE.WOOD), row.GetInt(DataMap.TOWER_BASE.GOLD), row.GetInt(DataMap.TOWER_BASE.STONE), "Defenses upgrades");
+        selectedTower.StartLevelUp();
+        return true;
+    }
+
+    /// <summary>Pays for a specialisation that has been started. The first one also brings the next level.</summary>
+    public void UpgradeTower(Tower selectedTower) =>
+        SpendGold(selectedTower.UpgradingTo, selectedTower.Level == LastPlainLevel ? LastPlainLevel + 1 : selectedTower.Level, "Tower class upgrade");
+
+    public bool LevelUpWall()
+    {
+        var row = DataManager.GetTable(DataMap.TN_WALL).RequireRow(WaveWall.Level + 1);
+        Spend(row.GetInt(DataMap.WALL.WOOD), row.GetInt(DataMap.WALL.GOLD), row.GetInt(DataMap.WALL.STONE), "Walls upgrades");
+        WaveWall.StartLevelingUp();
+        return true;
+    }
+
+    /// <summary>How many more of a type the player's level allows.</summary>
+    public int GetAmountOfAvailableTowersOf(TowerType towerType)
+    {
+        int level = SessionManager.Instance.User.GetCurrentLevelInfo().CurrentLevel;
+        int allowed = DataManager
+            .GetTable(DataMap.TN_TOWER_UNLOCKS, primaryKey: false)
+            .GetAllRows()
+            .Count(row => row.GetInt(DataMap.TOWER_UNLOCKS.ID) <= level && TowerUtils.GetTowerTypeForId(row.GetValue(DataMap.TOWER_UNLOCKS.TOWER_TYPE)) == towerType);
+        int left = allowed - towers.Count(tower => tower.TowerType == towerType);
+        if (left < 0)
+            Log.Error($"Tower of type: {towerType} , more than available");
+        return left;
+    }
+
+    private static void SpendGold(string towerId, int level, string source) =>
+        CurrencyManager.Instance.SpendAmount(ResourceType.gold, BattleTables.TowerLevel(towerId, level).GetInt(DataMap.TOWER_BASE.GOLD), source);
+
+    private static void Spend(int wood, int gold, int stone, string source)
+    {
+        CurrencyManager.Instance.SpendAmount(ResourceType.wood, wood, source);
+        CurrencyManager.Instance.SpendAmount(ResourceType.gold, gold, source);
+        CurrencyManager.Instance.SpendAmount(ResourceType.stone, stone, source);
+    }
+
+    private void Enlist(Tower tower)
+    {
+        tower.SetIndex(towers.Count);
+        towers.Add(tower);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Sondral.Client;
+
+public enum HeroGender
+{
+    male,
+    female,
+    enby,
+}

@@ -1,0 +1,11 @@
+namespace Sondral.Client;
+
+public enum TowerEffect
+{
+    burn,
+    armorPierce,
+    armor,
+    shipPierce,
+    area,
+    slowdown,
+}
