@@ -3,12 +3,16 @@ namespace Sondral.Client;
 /// <summary>The design data that several parts of the battle read.</summary>
 public static class BattleTables
 {
-    public static float Setting(string name) => DataManager.GetTable(DataMap.TN_SYS_VARS).GetFloat(name, DataMap.SYS_VARS.VALUE);
+    public static float Setting(string name) =>
+        DataManager.GetTable(DataMap.TN_SYS_VARS).GetFloat(name, DataMap.SYS_VARS.VALUE);
 
     public static DataRow TowerLevel(string towerId, int level) =>
-        DataManager.GetTable(DataManager.GetTable(DataMap.TN_TOWER).GetValue(towerId, DataMap.TOWER.TABLE)).RequireRow(level);
+        DataManager
+            .GetTable(DataManager.GetTable(DataMap.TN_TOWER).GetValue(towerId, DataMap.TOWER.TABLE))
+            .RequireRow(level);
 
-    public static DataRow[] TowerEffects(string towerId) => DataManager.GetMultiKeyTable(DataMap.TN_TOWER_EFFECTS).GetRows(towerId);
+    public static DataRow[] TowerEffects(string towerId) =>
+        DataManager.GetMultiKeyTable(DataMap.TN_TOWER_EFFECTS).GetRows(towerId);
 
     public static UnitData EnemyClass(UnitType type)
     {
@@ -25,8 +29,19 @@ public static class BattleTables
     public static CombatStats EnemyStats(UnitType type)
     {
         var row = DataManager.GetMultiKeyTable(DataMap.TN_ENEMY).GetRows(type.ToString())[0];
-        var stats = new BaseStats(row.GetInt(DataMap.ENEMY.ATK), row.GetInt(DataMap.ENEMY.DEF), row.GetInt(DataMap.ENEMY.MAG), row.GetInt(DataMap.ENEMY.HP), row.GetFloat(DataMap.ENEMY.CRIT), row.GetFloat(DataMap.ENEMY.SPD));
-        return new CombatStats(stats) { RateOfAttack = row.GetFloat(DataMap.ENEMY.ATKSPD), Armor = row.GetFloat(DataMap.ENEMY.ARMOR) };
+        var stats = new BaseStats(
+            row.GetInt(DataMap.ENEMY.ATK),
+            row.GetInt(DataMap.ENEMY.DEF),
+            row.GetInt(DataMap.ENEMY.MAG),
+            row.GetInt(DataMap.ENEMY.HP),
+            row.GetFloat(DataMap.ENEMY.CRIT),
+            row.GetFloat(DataMap.ENEMY.SPD)
+        );
+        return new CombatStats(stats)
+        {
+            RateOfAttack = row.GetFloat(DataMap.ENEMY.ATKSPD),
+            Armor = row.GetFloat(DataMap.ENEMY.ARMOR),
+        };
     }
 
     /// <summary>A level that the kind's table lacks takes the nearest that it has.</summary>
@@ -38,7 +53,19 @@ public static class BattleTables
             TowerType.berserkers => DataMap.TN_TOWER_BERSERKERS_UNIT,
             _ => DataMap.TN_TOWER_SOLDIERS_UNIT,
         };
-        var row = DataManager.GetTable(table).GetAllRows().MinBy(row => Math.Abs(row.GetInt(DataMap.TOWER_SOLDIERS_UNIT.ID) - level))!;
-        return new CombatStats(new BaseStats(row.GetInt(DataMap.TOWER_SOLDIERS_UNIT.ATTACK), row.GetInt(DataMap.TOWER_SOLDIERS_UNIT.DEFENSE), magic: 1, row.GetInt(DataMap.TOWER_SOLDIERS_UNIT.HEALTH), critic: 0, row.GetFloat(DataMap.TOWER_SOLDIERS_UNIT.SPEED)));
+        var row = DataManager
+            .GetTable(table)
+            .GetAllRows()
+            .MinBy(row => Math.Abs(row.GetInt(DataMap.TOWER_SOLDIERS_UNIT.ID) - level))!;
+        return new CombatStats(
+            new BaseStats(
+                row.GetInt(DataMap.TOWER_SOLDIERS_UNIT.ATTACK),
+                row.GetInt(DataMap.TOWER_SOLDIERS_UNIT.DEFENSE),
+                magic: 1,
+                row.GetInt(DataMap.TOWER_SOLDIERS_UNIT.HEALTH),
+                critic: 0,
+                row.GetFloat(DataMap.TOWER_SOLDIERS_UNIT.SPEED)
+            )
+        );
     }
 }

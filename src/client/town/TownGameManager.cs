@@ -118,7 +118,7 @@ public sealed partial class TownGameManager : Area
         TownScenary = town.Require<TownScenary>();
         villagersParent = new SceneObject("Villagers Parent", town);
         buildingParent = new SceneObject("Buildings Parent", town);
-        walkerManager = new WalkerManager(AreaManager.HeroFactory) { Navmesh = town.GetInChildren<NavSurface>() };
+        walkerManager = new WalkerManager() { Navmesh = town.GetInChildren<NavSurface>() };
         AssignmentManager.WalkerManager = walkerManager;
 
         TileManager = Assets.Create<TileManager>("Grid/Roads/Marching Squares/TileManager", town);

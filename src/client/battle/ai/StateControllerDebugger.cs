@@ -94,7 +94,17 @@ public sealed class StateControllerDebugger : Component
             ring.Add(entry);
     }
 
-    public sealed record StateDebug(State state, List<RuleDebug> rulesPassed, List<RuleDebug> rulesNotPassed, List<StateAction> stateActions);
+    public sealed record StateDebug(
+        State state,
+        List<RuleDebug> rulesPassed,
+        List<RuleDebug> rulesNotPassed,
+        List<StateAction> stateActions
+    );
 
-    public sealed record RuleDebug(ARule rule, List<Condition> trueConditions, List<Condition> failConditions, List<StateAction> ruleActions);
+    public sealed record RuleDebug(
+        ARule rule,
+        List<Condition> trueConditions,
+        List<Condition> failConditions,
+        List<StateAction> ruleActions
+    );
 }

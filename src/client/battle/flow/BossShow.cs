@@ -12,7 +12,11 @@ internal sealed class BossShow(AreaManager scene, Boss boss, Waypoint waypoint)
     {
         Pose();
         float zoom = scene.CameraBehavior.ZoomActualTarget;
-        var home = new SceneObject("Camera before the boss") { Position = scene.MainCamera.Position, Rotation = scene.MainCamera.Rotation };
+        var home = new SceneObject("Camera before the boss")
+        {
+            Position = scene.MainCamera.Position,
+            Rotation = scene.MainCamera.Rotation,
+        };
         waypoint.presentationCam!.Position = boss.Object.Position + Vector3.UnitY * ChestHeight;
         yield return FlyTo(waypoint.presentationCam, zoom: null);
 
@@ -41,7 +45,12 @@ internal sealed class BossShow(AreaManager scene, Boss boss, Waypoint waypoint)
     {
         var closeUp = Assets.Require<CameraAnimationZoom>(StepPrefix + "Zoom");
         camera.AddAnimationStep(closeUp with { Zoom = zoom ?? closeUp.Zoom });
-        camera.AddAnimationStep(Assets.Require<CameraAnimationMatchTransform>(StepPrefix + "Match") with { TransformToMatch = pose });
+        camera.AddAnimationStep(
+            Assets.Require<CameraAnimationMatchTransform>(StepPrefix + "Match") with
+            {
+                TransformToMatch = pose,
+            }
+        );
         camera.Play();
         return Wait.While(() => camera.IsPlaying);
     }

@@ -3,10 +3,17 @@ namespace Sondral.Client;
 // The player's selections, and the orders to heroes.
 public partial class WaveGameManager
 {
-    private IEnumerable<HeroInstance> Defenders => AreaManager.DefenderManager.HeroSquads.Where(squad => squad.Exists()).Select(squad => squad!.Hero);
+    private IEnumerable<HeroInstance> Defenders =>
+        AreaManager.DefenderManager.HeroSquads.Where(squad => squad.Exists()).Select(squad => squad!.Hero);
 
-    public void MoveCameraToSideTowerHeroSelection(Action activateSideTowerHeroButtonsCallback, Action deactivateSideTowerHeroButtonsCallback) =>
-        AreaManager.GoToSideTowerHeroSelection(activateSideTowerHeroButtonsCallback, deactivateSideTowerHeroButtonsCallback);
+    public void MoveCameraToSideTowerHeroSelection(
+        Action activateSideTowerHeroButtonsCallback,
+        Action deactivateSideTowerHeroButtonsCallback
+    ) =>
+        AreaManager.GoToSideTowerHeroSelection(
+            activateSideTowerHeroButtonsCallback,
+            deactivateSideTowerHeroButtonsCallback
+        );
 
     public void MoveCameraFromSideTowerHeroSelection() => AreaManager.GoToWave();
 
@@ -58,7 +65,10 @@ public partial class WaveGameManager
 
     public void SelectHeroSquad(HeroInstance hero)
     {
-        int slot = Array.FindIndex(AreaManager.DefenderManager.HeroSquads, squad => squad.Exists() && squad.HasUnit(hero));
+        int slot = Array.FindIndex(
+            AreaManager.DefenderManager.HeroSquads,
+            squad => squad.Exists() && squad.HasUnit(hero)
+        );
         if (slot >= 0)
             SelectHero(slot);
     }

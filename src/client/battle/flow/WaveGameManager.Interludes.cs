@@ -27,7 +27,9 @@ public partial class WaveGameManager
     }
 
     public void UnlockNewMapZone() =>
-        TicketManager.Instance.RaiseTicket(new Ticket(new EntityId("mapZoneUnlocked", unlockMapZone(), EntityType.map), TicketType.NEW_MAP_PIECE, 0));
+        TicketManager.Instance.RaiseTicket(
+            new Ticket(new EntityId("mapZoneUnlocked", unlockMapZone(), EntityType.map), TicketType.NEW_MAP_PIECE, 0)
+        );
 
     private IEnumerator<Wait> PickUp(MapPiece piece)
     {

@@ -44,7 +44,10 @@ public partial class WaveGameManager
         var placed = new List<(Tower, TowerBase, TowerProgress)>();
         foreach (var record in progress.TowerProgreses.ToArray())
         {
-            if (WaveBattlefield.GetTowerBase(record.TowerBaseId) is not { } slot || CreateTower(Object, record) is not { } tower)
+            if (
+                WaveBattlefield.GetTowerBase(record.TowerBaseId) is not { } slot
+                || CreateTower(Object, record) is not { } tower
+            )
                 continue;
             tower.State = record.TowerState;
             towers.Add(tower);
@@ -84,7 +87,8 @@ public partial class WaveGameManager
         squadFactory.InstantiateTower(TemplateOf(towerProgress.TowerType), towerProgress, towerBase, this);
 
     public Tower CreateTower(SceneObject towerBase, TowerType towerType) =>
-        CreateTower(towerBase, new TowerProgress { TowerType = towerType }) ?? throw new ArgumentOutOfRangeException(nameof(towerType), towerType, "There is no such tower.");
+        CreateTower(towerBase, new TowerProgress { TowerType = towerType })
+        ?? throw new ArgumentOutOfRangeException(nameof(towerType), towerType, "There is no such tower.");
 
     public void DestroyAll()
     {
@@ -115,7 +119,11 @@ public partial class WaveGameManager
     {
         tower.LoadFromProgress(record, slot.Object);
         tower.SetTowerActive(true);
-        if (tower is not HeroTower sideTower || record.AssignedHero?.BaseProgress.DataId is not { } heroId || HeroFactory.HeroList.GetHeroWithDataId(heroId) is not { } hero)
+        if (
+            tower is not HeroTower sideTower
+            || record.AssignedHero?.BaseProgress.DataId is not { } heroId
+            || HeroFactory.HeroList.GetHeroWithDataId(heroId) is not { } hero
+        )
             return;
         AssignmentManager.AssignHeroToTower(hero, tower);
         sideTower.AssignHero(hero, AreaManager);
@@ -128,7 +136,9 @@ public partial class WaveGameManager
         {
             if (WaveBattlefield.GetWaveObstacle(row.GetValue(DataMap.SLOT_WAVE_OBSTACLE.ID)) is not { } obstacle)
                 continue;
-            bool isBuilt = Progress.WaveObstacles.Exists(record => record.BaseId == obstacle.BaseId && record.Level > 0);
+            bool isBuilt = Progress.WaveObstacles.Exists(record =>
+                record.BaseId == obstacle.BaseId && record.Level > 0
+            );
             obstacle.SetActive(isBuilt || Progress.WinWaveCount >= row.GetInt(DataMap.SLOT_WAVE_OBSTACLE.WAVE_ID));
         }
     }

@@ -5,7 +5,8 @@ public partial class WaveGameManager
 {
     private const int LastPlainLevel = 24;
 
-    public bool HasEnoughCurrency(ResourceType priceType, int price) => CurrencyManager.Instance.HasEnoughCurrency(priceType, price);
+    public bool HasEnoughCurrency(ResourceType priceType, int price) =>
+        CurrencyManager.Instance.HasEnoughCurrency(priceType, price);
 
     public bool BuyTower(Tower towerPlaceholder, TowerBase towerBase)
     {
@@ -17,37 +18,64 @@ public partial class WaveGameManager
     }
 
     /// <summary>The front tower's price pays for both.</summary>
-    public bool BuySideTowers(Tower frontTowerPlaceholder, TowerBase frontTowerBase, Tower backTowerPlaceholder, TowerBase backTowerBase)
+    public bool BuySideTowers(
+        Tower frontTowerPlaceholder,
+        TowerBase frontTowerBase,
+        Tower backTowerPlaceholder,
+        TowerBase backTowerBase
+    )
     {
         SpendGold(frontTowerPlaceholder.TowerId, level: 1, "Defenses");
         Enlist(frontTowerPlaceholder);
         Enlist(backTowerPlaceholder);
         frontTowerPlaceholder.StartBuilding(frontTowerBase);
         backTowerPlaceholder.StartDummyBuilding(backTowerBase);
-        NetworkManager.Instance.BuySideTower(frontTowerPlaceholder, backTowerPlaceholder, frontTowerBase, backTowerBase);
+        NetworkManager.Instance.BuySideTower(
+            frontTowerPlaceholder,
+            backTowerPlaceholder,
+            frontTowerBase,
+            backTowerBase
+        );
         return true;
     }
 
     /// <summary>The front one and the back one, where they stand.</summary>
     public Tower?[] GetSideTowers() =>
-        [towers.FindLast(tower => tower.TowerBaseId == SIDETOWER_ID), towers.FindLast(tower => tower.TowerBaseId == BACK_SIDETOWER_ID)];
+        [
+            towers.FindLast(tower => tower.TowerBaseId == SIDETOWER_ID),
+            towers.FindLast(tower => tower.TowerBaseId == BACK_SIDETOWER_ID),
+        ];
 
     public bool LevelUpTower(Tower selectedTower)
     {
         var row = BattleTables.TowerLevel(selectedTower.TowerId, selectedTower.Level + 1);
-        Spend(row.GetInt(DataMap.TOWER_BASE.WOOD), row.GetInt(DataMap.TOWER_BASE.GOLD), row.GetInt(DataMap.TOWER_BASE.STONE), "Defenses upgrades");
+        Spend(
+            row.GetInt(DataMap.TOWER_BASE.WOOD),
+            row.GetInt(DataMap.TOWER_BASE.GOLD),
+            row.GetInt(DataMap.TOWER_BASE.STONE),
+            "Defenses upgrades"
+        );
         selectedTower.StartLevelUp();
         return true;
     }
 
     /// <summary>Pays for a specialisation that has been started. The first one also brings the next level.</summary>
     public void UpgradeTower(Tower selectedTower) =>
-        SpendGold(selectedTower.UpgradingTo, selectedTower.Level == LastPlainLevel ? LastPlainLevel + 1 : selectedTower.Level, "Tower class upgrade");
+        SpendGold(
+            selectedTower.UpgradingTo,
+            selectedTower.Level == LastPlainLevel ? LastPlainLevel + 1 : selectedTower.Level,
+            "Tower class upgrade"
+        );
 
     public bool LevelUpWall()
     {
         var row = DataManager.GetTable(DataMap.TN_WALL).RequireRow(WaveWall.Level + 1);
-        Spend(row.GetInt(DataMap.WALL.WOOD), row.GetInt(DataMap.WALL.GOLD), row.GetInt(DataMap.WALL.STONE), "Walls upgrades");
+        Spend(
+            row.GetInt(DataMap.WALL.WOOD),
+            row.GetInt(DataMap.WALL.GOLD),
+            row.GetInt(DataMap.WALL.STONE),
+            "Walls upgrades"
+        );
         WaveWall.StartLevelingUp();
         return true;
     }
@@ -59,7 +87,10 @@ public partial class WaveGameManager
         int allowed = DataManager
             .GetTable(DataMap.TN_TOWER_UNLOCKS, primaryKey: false)
             .GetAllRows()
-            .Count(row => row.GetInt(DataMap.TOWER_UNLOCKS.ID) <= level && TowerUtils.GetTowerTypeForId(row.GetValue(DataMap.TOWER_UNLOCKS.TOWER_TYPE)) == towerType);
+            .Count(row =>
+                row.GetInt(DataMap.TOWER_UNLOCKS.ID) <= level
+                && TowerUtils.GetTowerTypeForId(row.GetValue(DataMap.TOWER_UNLOCKS.TOWER_TYPE)) == towerType
+            );
         int left = allowed - towers.Count(tower => tower.TowerType == towerType);
         if (left < 0)
             Log.Error($"Tower of type: {towerType} , more than available");
@@ -67,7 +98,11 @@ public partial class WaveGameManager
     }
 
     private static void SpendGold(string towerId, int level, string source) =>
-        CurrencyManager.Instance.SpendAmount(ResourceType.gold, BattleTables.TowerLevel(towerId, level).GetInt(DataMap.TOWER_BASE.GOLD), source);
+        CurrencyManager.Instance.SpendAmount(
+            ResourceType.gold,
+            BattleTables.TowerLevel(towerId, level).GetInt(DataMap.TOWER_BASE.GOLD),
+            source
+        );
 
     private static void Spend(int wood, int gold, int stone, string source)
     {

@@ -19,7 +19,9 @@ public partial class WaveGameManager
         if (CurrentWave is not { } wave)
             return;
         AreaManager.AdsManager.ClearVideoShown();
-        Log.Info($"Set current wave: {wave.WaveId} - WinWaveCount: {Progress.WinWaveCount} - WaveType: {wave.WaveType}");
+        Log.Info(
+            $"Set current wave: {wave.WaveId} - WinWaveCount: {Progress.WinWaveCount} - WaveType: {wave.WaveType}"
+        );
         Schedule(wave);
         SoundTheHorn();
         MoveHerosToWall();
@@ -53,7 +55,15 @@ public partial class WaveGameManager
         TweenCameraPadding(waveCameraPadding, Vector2.Zero);
 
         UpdateStreak();
-        PopUpManager.Instance.CallPopUp(win ? "UI/Wave/CNV_victory" : "UI/Wave/CNV_defeat", null, goldReward, bloodReward, streakCounter.Streak, AreaManager, isSurrender);
+        PopUpManager.Instance.CallPopUp(
+            win ? "UI/Wave/CNV_victory" : "UI/Wave/CNV_defeat",
+            null,
+            goldReward,
+            bloodReward,
+            streakCounter.Streak,
+            AreaManager,
+            isSurrender
+        );
         isSurrender = false;
         NetworkManager.Instance.AddWavesStreak(Progress.WavesStreakCount = streakCounter.Streak);
 
@@ -153,7 +163,15 @@ public partial class WaveGameManager
     private void TweenCameraPadding(Vector2 from, Vector2 to)
     {
         var camera = AreaManager.CameraBehavior;
-        Tween.Of(Object, () => from, to, PaddingSeconds, padding => (camera.TopDynamicPadding, camera.RightDynamicPadding) = (padding.X, padding.Y)).Eased(Ease.OutQuart);
+        Tween
+            .Of(
+                Object,
+                () => from,
+                to,
+                PaddingSeconds,
+                padding => (camera.TopDynamicPadding, camera.RightDynamicPadding) = (padding.X, padding.Y)
+            )
+            .Eased(Ease.OutQuart);
     }
 
     private void UpdateStreak()
@@ -175,7 +193,9 @@ public partial class WaveGameManager
         Progress.WaveNumber++;
         GenerateWave(waveId + 1, wavePlayed: true);
         EventManager.Instance.RaiseUserEvent(UserEvent.WAVE_VICTORY, Vector3.Zero);
-        Progress.WarFavor += DataManager.GetTable(DataMap.TN_WAVES_VAR).GetInt("warFavorValue", DataMap.WAVES_VAR.VALUE);
+        Progress.WarFavor += DataManager
+            .GetTable(DataMap.TN_WAVES_VAR)
+            .GetInt("warFavorValue", DataMap.WAVES_VAR.VALUE);
         NetworkManager.Instance.AddWarFavor(Progress.WarFavor);
         NetworkManager.Instance.CheckNewReward(AreaManager.ProgressManager, 0);
         Progress.WinWaveCount++;

@@ -61,11 +61,14 @@ public sealed partial class WaveGameManager : Area
     private GameProgress Progress => AreaManager.ProgressManager.Progress;
     private MainAreaUIManager Interface => AreaManager.MainAreaUiManager;
 
-    public static List<EnemyUnit> GetAllUnits(List<Squad> squadsList) => [.. squadsList.SelectMany(squad => squad.Units).Cast<EnemyUnit>()];
+    public static List<EnemyUnit> GetAllUnits(List<Squad> squadsList) =>
+        [.. squadsList.SelectMany(squad => squad.Units).Cast<EnemyUnit>()];
 
     public void Initialize(AreaManager areaManager)
     {
-        LogManager.GetInstance().Log(SessionManager.Instance.GetCurrentTimeStamp(), "Initialize Game Area: Wave Manager");
+        LogManager
+            .GetInstance()
+            .Log(SessionManager.Instance.GetCurrentTimeStamp(), "Initialize Game Area: Wave Manager");
         AreaManager = areaManager;
         statusEffectManager = new StatusEffectManager();
         squadFactory = Object.Add<SquadFactory>();
@@ -162,13 +165,22 @@ public sealed partial class WaveGameManager : Area
     }
 
     private void SpawnSquad(SquadModel squad, Faction faction) =>
-        Squads.Add(squad.Path == Battlefield.SeaLane ? squadFactory.InstantiateShip(squad, faction, this) : squadFactory.InstantiateEnemySquad(squad, faction, this));
+        Squads.Add(
+            squad.Path == Battlefield.SeaLane
+                ? squadFactory.InstantiateShip(squad, faction, this)
+                : squadFactory.InstantiateEnemySquad(squad, faction, this)
+        );
 
     /// <summary>A victory in the frame in which the wall falls takes the defeat's place.</summary>
     private void CheckWin()
     {
         bool allCame = toSpawn.Count == 0 && WaveTime.Value >= CurrentWave?.WaveTime;
-        if (allCame && Squads.TrueForAll(static squad => squad.Units.TrueForAll(static unit => unit.IsDead() && ((EnemyUnit)unit).IsDown())))
+        if (
+            allCame
+            && Squads.TrueForAll(static squad =>
+                squad.Units.TrueForAll(static unit => unit.IsDead() && ((EnemyUnit)unit).IsDown())
+            )
+        )
             EndBattle(won: true);
     }
 

@@ -8,10 +8,19 @@ public static class WaveMonitor
     /// <summary>Of the wave being fought, or the last one.</summary>
     public static WaveReport currentWaveReport { get; private set; } = new();
 
-    public static void StartReport(int waveId, Timer timer) => (currentWaveReport, waveTimer) = (new WaveReport(waveId, TimeManager.GetTime()), timer);
+    public static void StartReport(int waveId, Timer timer) =>
+        (currentWaveReport, waveTimer) = (new WaveReport(waveId, TimeManager.GetTime()), timer);
 
     public static void LogEnemyDeath(UnitType enemyType, int essenceReward, int goldReward) =>
-        currentWaveReport.unitsKilled.Add(new() { type = enemyType, waveTime = waveTimer.Value, essenceReward = essenceReward, goldReward = goldReward });
+        currentWaveReport.unitsKilled.Add(
+            new()
+            {
+                type = enemyType,
+                waveTime = waveTimer.Value,
+                essenceReward = essenceReward,
+                goldReward = goldReward,
+            }
+        );
 
     public static WaveReport WaveFinished(bool isVictory)
     {

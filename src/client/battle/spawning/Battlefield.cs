@@ -60,7 +60,8 @@ public sealed partial class Battlefield : Behaviour
 
     public void ActiveArea(bool active) => clouds.Active = active;
 
-    public Vector3 NextWaterSpawnPoint() => WaterSpawnPoints[actualWaterSpawnPoint++ % WaterSpawnPoints.Length].Position;
+    public Vector3 NextWaterSpawnPoint() =>
+        WaterSpawnPoints[actualWaterSpawnPoint++ % WaterSpawnPoints.Length].Position;
 
     public TowerBase? GetTowerBase(int id)
     {
@@ -89,7 +90,9 @@ public sealed partial class Battlefield : Behaviour
     private void HookTutorial(AreaManager areaManager, TowerBase slot)
     {
         var input = areaManager.TouchController;
-        tutorialStepGroup.Find(FinishTowerStep, TutorialType.FTUE)?.SetButtonMaskCallback(() => input.SelectTower(slot.TowerBuilt!.Object));
+        tutorialStepGroup
+            .Find(FinishTowerStep, TutorialType.FTUE)
+            ?.SetButtonMaskCallback(() => input.SelectTower(slot.TowerBuilt!.Object));
         tutorialStepGroup.Find(PickSlotStep, TutorialType.FTUE)?.SetButtonMaskCallback(PickSlot);
 
         void PickSlot()

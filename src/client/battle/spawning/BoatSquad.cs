@@ -116,7 +116,13 @@ public sealed class BoatSquad : Squad
         sailor.AimToward(shore);
         sailor.UnitAnimation.Jump();
         Tween
-            .Value(0, 1, LeapSeconds, share => body.Position = deck.LerpTo(shore, share) + Vector3.UnitY * 4 * LeapHeight * share * (1 - share))
+            .Value(
+                0,
+                1,
+                LeapSeconds,
+                share =>
+                    body.Position = deck.LerpTo(shore, share) + Vector3.UnitY * 4 * LeapHeight * share * (1 - share)
+            )
             .OwnedBy(body)
             .OnComplete(() => (sailor.Embarked, sailor.Agent!.Enabled) = (false, true));
     }

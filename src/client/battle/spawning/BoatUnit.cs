@@ -11,7 +11,9 @@ public sealed class BoatUnit : EnemyUnit
         UnitData = new UnitData { UnitType = UnitType.ship, AttackType = AttackType.other };
         ClearState();
         CollectMaterials();
-        int health = (int)(DataManager.GetTable(DataMap.TN_ENEMY_SHIPS).GetInt("ship_0", DataMap.ENEMY_SHIPS.HP) * difficultyModifier);
+        int health = (int)(
+            DataManager.GetTable(DataMap.TN_ENEMY_SHIPS).GetInt("ship_0", DataMap.ENEMY_SHIPS.HP) * difficultyModifier
+        );
         SetupCombatUnit(CombatUnitSide.ENEMY, new CombatStats(new BaseStats { Health = health, Speed = Agent.Speed }));
         combatUnit.type = UnitType.ship;
         SetupUnitData(isNormalUnit: false);

@@ -20,10 +20,13 @@ public sealed class HeroFactory : Component
 
     /// <summary>The path of a hero's template for the field.</summary>
     public static string FighterPath(string heroID) =>
-        AssetOf(ModelIdOf(heroID)) is var asset && asset == "generic" ? $"{HERO_RESOURCE_PATH}[ma]{asset}" : $"{HERO_RESOURCE_PATH}[{heroID}]{asset}";
+        AssetOf(ModelIdOf(heroID)) is var asset && asset == "generic"
+            ? $"{HERO_RESOURCE_PATH}[ma]{asset}"
+            : $"{HERO_RESOURCE_PATH}[{heroID}]{asset}";
 
     /// <summary>The path of a hero's bare figure.</summary>
-    public static string ModelPath(string heroID) => $"{HERO_MODEL_RESOURCE_PATH}[{ModelIdOf(heroID)}]{AssetOf(ModelIdOf(heroID))}";
+    public static string ModelPath(string heroID) =>
+        $"{HERO_MODEL_RESOURCE_PATH}[{ModelIdOf(heroID)}]{AssetOf(ModelIdOf(heroID))}";
 
     public static Template? GetHeroModelResource(Hero data) => GetHeroModelResource(data.HeroDataId);
 
@@ -35,10 +38,19 @@ public sealed class HeroFactory : Component
         return model;
     }
 
-    public static SceneObject SpawnHero(Hero data, GameManager gameManager, ItemManager? itemManager, SceneObject positionAndRotation)
+    public static SceneObject SpawnHero(
+        Hero data,
+        GameManager gameManager,
+        ItemManager? itemManager,
+        SceneObject positionAndRotation
+    )
     {
-        var figure = Assets.Require<Template>(FighterPath(data.HeroDataId)).Create(positionAndRotation.Position, positionAndRotation.Rotation);
-        var hero = figure.Add(new HeroInstance { HeroData = data, waveManager = (gameManager as AreaManager)?.WaveManager });
+        var figure = Assets
+            .Require<Template>(FighterPath(data.HeroDataId))
+            .Create(positionAndRotation.Position, positionAndRotation.Rotation);
+        var hero = figure.Add(
+            new HeroInstance { HeroData = data, waveManager = (gameManager as AreaManager)?.WaveManager }
+        );
         hero.Initialize();
         if (itemManager.Exists())
         {
@@ -50,9 +62,17 @@ public sealed class HeroFactory : Component
         return figure;
     }
 
-    public static SceneObject SpawnHeroForSideTower(Tower tower, Hero data, SceneObject positionAndRotation, SceneObject parent, ItemManager itemManager)
+    public static SceneObject SpawnHeroForSideTower(
+        Tower tower,
+        Hero data,
+        SceneObject positionAndRotation,
+        SceneObject parent,
+        ItemManager itemManager
+    )
     {
-        var shooter = Assets.Require<Template>(TowerHeroPath).Create<HeroTowerUnit>(positionAndRotation.Position, positionAndRotation.Rotation, parent);
+        var shooter = Assets
+            .Require<Template>(TowerHeroPath)
+            .Create<HeroTowerUnit>(positionAndRotation.Position, positionAndRotation.Rotation, parent);
         shooter.SetHero(data, Assets.Create(ModelPath(data.HeroDataId), shooter.Object), tower, itemManager);
         return shooter.Object;
     }
@@ -67,9 +87,11 @@ public sealed class HeroFactory : Component
 
     public static HeroWalker SpawnHeroWalker(Hero hero, Vector3 position, SceneObject? parent)
     {
-        var walker = Assets.Require<Template>("Town/Walker/HeroWalker").Create<HeroWalker>(position, Quaternion.Identity, parent);
+        var walker = Assets
+            .Require<Template>("Town/Walker/HeroWalker")
+            .Create<HeroWalker>(position, Quaternion.Identity, parent);
         GetHeroModelResource(hero)?.Create(walker.Object);
-        walker.hero = hero;
+        walker.Hero = hero;
         walker.Initialize();
         return walker;
     }
@@ -81,7 +103,9 @@ public sealed class HeroFactory : Component
         HeroInstance.manaRegenMagicDivider = BattleTables.Setting("combat_manaregen_magicdivider");
     }
 
-    private static string ModelIdOf(string heroID) => DataManager.GetTable(DataMap.TN_HERO).GetValue(heroID, DataMap.HERO.CHARACTER_ID);
+    private static string ModelIdOf(string heroID) =>
+        DataManager.GetTable(DataMap.TN_HERO).GetValue(heroID, DataMap.HERO.CHARACTER_INDEX);
 
-    private static string AssetOf(string modelId) => DataManager.GetTable(DataMap.TN_CHARACTER_ASSETS).GetValue(modelId, DataMap.CHARACTER_ASSETS.PREFAB_NAME);
+    private static string AssetOf(string modelId) =>
+        DataManager.GetTable(DataMap.TN_CHARACTER_ASSETS).GetValue(modelId, DataMap.CHARACTER_ASSETS.PREFAB_NAME);
 }

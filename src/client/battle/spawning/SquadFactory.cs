@@ -14,12 +14,20 @@ public sealed class SquadFactory : Behaviour
     public static List<string> LoadUnitsForSquad(SquadModel squadModel)
     {
         var cells = DataManager.GetTable(DataMap.TN_SQUAD).RequireRow(squadModel.SquadId).values;
-        List<string> unitIds = [.. cells[DataMap.SQUAD.ENEMY_0..(DataMap.SQUAD.ENEMY_7 + 1)].Where(id => id.Length > 0)];
+        List<string> unitIds =
+        [
+            .. cells[DataMap.SQUAD.ENEMY_0..(DataMap.SQUAD.ENEMY_7 + 1)].Where(id => id.Length > 0),
+        ];
         squadModel.SetUnitCount(unitIds.Count);
         return unitIds;
     }
 
-    public Tower? InstantiateTower(string name, TowerProgress record, SceneObject towerBase, WaveGameManager waveManager)
+    public Tower? InstantiateTower(
+        string name,
+        TowerProgress record,
+        SceneObject towerBase,
+        WaveGameManager waveManager
+    )
     {
         if (Assets.Load<Template>("Wave/Towers/" + name) is not { } template)
         {
@@ -47,7 +55,9 @@ public sealed class SquadFactory : Behaviour
     public Squad InstantiateShip(SquadModel squadModel, Faction faction, WaveGameManager waveManager)
     {
         var field = waveManager.WaveBattlefield;
-        var ship = Assets.Require<Template>("Wave/Ship").Create<BoatSquad>(field.NextWaterSpawnPoint(), Quaternion.Identity);
+        var ship = Assets
+            .Require<Template>("Wave/Ship")
+            .Create<BoatSquad>(field.NextWaterSpawnPoint(), Quaternion.Identity);
         var muster = new Muster(ship, squadModel, faction, waveManager);
         ship.Object.Name = "Ship";
         ship.ApproximationPath = field.ApproximationPaths;
@@ -59,7 +69,12 @@ public sealed class SquadFactory : Behaviour
         return ship;
     }
 
-    public HeroSquad InstantiateHeroSquad(SceneObject transform, Hero heroData, GameManager gameManager, ItemManager? itemManager)
+    public HeroSquad InstantiateHeroSquad(
+        SceneObject transform,
+        Hero heroData,
+        GameManager gameManager,
+        ItemManager? itemManager
+    )
     {
         var squad = Assets.Require<Template>("HeroSquad").Create<HeroSquad>(transform.Position, Quaternion.Identity);
         squad.Object.Name = "Hero Squad - " + heroData.HeroName;
@@ -103,7 +118,16 @@ public sealed class SquadFactory : Behaviour
         // The battle can be cleared away before the last has come.
         for (int i = 0; i < unitIds.Count && squad.Exists(); i++)
         {
-            if (UnitFactory.InstantiateEnemyUnit(faction.Culture, unitIds[i], positions[squad.Units.Count], battle, model.Difficulty) is not { } enemy)
+            if (
+                UnitFactory.InstantiateEnemyUnit(
+                    faction.Culture,
+                    unitIds[i],
+                    positions[squad.Units.Count],
+                    battle,
+                    model.Difficulty
+                )
+                is not { } enemy
+            )
             {
                 Log.Error("No unit: " + unitIds[i]);
                 continue;

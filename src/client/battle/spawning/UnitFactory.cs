@@ -5,7 +5,12 @@ public sealed class UnitFactory : Component
 {
     private readonly EnemyUnitPool enemyUnitPool = new();
 
-    public static Boss? InstantiateBoss(string factionId, Vector3 position, WaveGameManager waveManager, float difficultyMultiplier)
+    public static Boss? InstantiateBoss(
+        string factionId,
+        Vector3 position,
+        WaveGameManager waveManager,
+        float difficultyMultiplier
+    )
     {
         string id = "boss_" + factionId;
         if (Assets.Load<Template>(EnemyUnitPool.BossFolder + id)?.Create().Get<Boss>() is not { } boss)
@@ -19,7 +24,13 @@ public sealed class UnitFactory : Component
         return boss;
     }
 
-    public EnemyUnit? InstantiateEnemyUnit(string culture, string unit, Vector3 position, WaveGameManager waveManager, float difficultyMultiplier)
+    public EnemyUnit? InstantiateEnemyUnit(
+        string culture,
+        string unit,
+        Vector3 position,
+        WaveGameManager waveManager,
+        float difficultyMultiplier
+    )
     {
         var enemy = enemyUnitPool.RequestEnemyUnit(culture, unit);
         if (enemy is null)

@@ -18,7 +18,38 @@ public class Waypoint : Behaviour
 
     public enum WaypointNames
     {
-        S1, S2, S3, S4, A, A2, A3, A4, B, B2, C, D, E, E2, F, F2, F3, F4, G, G2, G3, End, D2, H, H2, H3, I, I2, I3, I4, I5, BoatBossPresentation,
+        S1,
+        S2,
+        S3,
+        S4,
+        A,
+        A2,
+        A3,
+        A4,
+        B,
+        B2,
+        C,
+        D,
+        E,
+        E2,
+        F,
+        F2,
+        F3,
+        F4,
+        G,
+        G2,
+        G3,
+        End,
+        D2,
+        H,
+        H2,
+        H3,
+        I,
+        I2,
+        I3,
+        I4,
+        I5,
+        BoatBossPresentation,
     }
 
     public WaypointNames WaypointName { get; set; }
@@ -41,11 +72,13 @@ public class Waypoint : Behaviour
         return Unlinked;
     }
 
-    public WaveObstacle? GetObstacleToAttack() => obstacle.OrNull() is { progress.Level: > 0 } built && !built.IsDead() ? built : null;
+    public WaveObstacle? GetObstacleToAttack() =>
+        obstacle.OrNull() is { progress.Level: > 0 } built && !built.IsDead() ? built : null;
 
     public Waypoint GetNextWaypoint(int pathNumber) => NextWaypoints.Length == 0 ? this : NextWaypoints[pathNumber];
 
-    public Waypoint GetPreviousWaypoint(int pathNumber) => PreviousWaypoints.Length == 0 ? this : PreviousWaypoints[pathNumber];
+    public Waypoint GetPreviousWaypoint(int pathNumber) =>
+        PreviousWaypoints.Length == 0 ? this : PreviousWaypoints[pathNumber];
 
     private float DistanceTo(Waypoint other) => Vector3.Distance(Object.Position, other.Object.Position);
 }

@@ -17,6 +17,10 @@ public sealed class WaypointGroup : Waypoint
     protected override void OnStart()
     {
         foreach (var member in Waypoints)
-            (member.WaypointName, member.NextWaypoints, member.PreviousWaypoints) = (WaypointName, NextWaypoints, PreviousWaypoints);
+            (member.WaypointName, member.NextWaypoints, member.PreviousWaypoints) = (
+                WaypointName,
+                NextWaypoints,
+                PreviousWaypoints
+            );
     }
 }

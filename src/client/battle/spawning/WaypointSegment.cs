@@ -8,5 +8,6 @@ public sealed class WaypointSegment : Waypoint
     /// <summary>The number of places on the line, its two ends included.</summary>
     public int resolution = 8;
 
-    public override Vector3 GetPosition() => Vector3.Lerp(limits[0].Position, limits[1].Position, Rng.Range(0, resolution) / (resolution - 1f));
+    public override Vector3 GetPosition() =>
+        Vector3.Lerp(limits[0].Position, limits[1].Position, Rng.Range(0, resolution) / (resolution - 1f));
 }

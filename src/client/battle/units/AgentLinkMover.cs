@@ -44,7 +44,8 @@ public sealed class AgentLinkMover : Behaviour
                 return !Object.Position.IsNear(end);
             case Method.Parabola:
                 start ??= Object.Position;
-                Object.Position = start.Value.LerpTo(end, share) + Vector3.UnitY * Height * parabolaYmod * (share - share * share);
+                Object.Position =
+                    start.Value.LerpTo(end, share) + Vector3.UnitY * Height * parabolaYmod * (share - share * share);
                 return (share += Clock.Delta / Seconds) < 1;
             default:
                 return false;

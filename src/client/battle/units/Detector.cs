@@ -21,14 +21,30 @@ public sealed class Detector : Behaviour
     }
 
     /// <param name="objectWithLists">The one who perceives: never reported, and the origin of the lines of sight.</param>
-    public static Detector InstantiateDetector(SceneObject parent, float range, string[] onlyDetectTags, SceneObject objectWithLists, Action<SceneObject> addToList, Action<SceneObject> removeFromList, Action<SceneObject>? addToLineOfSight = null, Action<SceneObject>? removeFromLineOfSight = null)
+    public static Detector InstantiateDetector(
+        SceneObject parent,
+        float range,
+        string[] onlyDetectTags,
+        SceneObject objectWithLists,
+        Action<SceneObject> addToList,
+        Action<SceneObject> removeFromList,
+        Action<SceneObject>? addToLineOfSight = null,
+        Action<SceneObject>? removeFromLineOfSight = null
+    )
     {
         var holder = new SceneObject("detector", parent) { Layer = EngineLayers.DETECTRADIUS_INDEX };
         int senses = onlyDetectTags.Aggregate(0, (mask, tag) => mask | LayersOf(tag));
         return holder.Add(
             new Detector
             {
-                sphereCollider = holder.Add(new SphereCollider { IsTrigger = true, Radius = range, Senses = senses }),
+                sphereCollider = holder.Add(
+                    new SphereCollider
+                    {
+                        IsTrigger = true,
+                        Radius = range,
+                        Senses = senses,
+                    }
+                ),
                 onlyDetectTags = onlyDetectTags,
                 objectWithLists = objectWithLists,
                 addToList = addToList,

@@ -64,7 +64,9 @@ public partial class EnemyUnit
         if (!Agent.Exists() || !stateController.IsIn(State.Move))
             return hip;
         float ahead = Agent.Speed * time * interpolation;
-        return ahead > DistanceToWall - LeadMargin ? hip : Agent.PointAhead(ahead) + Vector3.UnitY * (hip.Y - Object.Position.Y);
+        return ahead > DistanceToWall - LeadMargin
+            ? hip
+            : Agent.PointAhead(ahead) + Vector3.UnitY * (hip.Y - Object.Position.Y);
     }
 
     private Waypoint? StepTo(int index)

@@ -61,13 +61,29 @@ public partial class HeroInstance
     }
 
     /// <summary>Calls up a soldier beside the hero, as strong as a guard of that level.</summary>
-    public void SpawnSoldier(int soldierIndex, float soldiersLevel, Template soldierPrefab, SceneObject soldierParent, List<SceneObject> soldiersList, Unit callerUnit, TowerType towerType)
+    public void SpawnSoldier(
+        int soldierIndex,
+        float soldiersLevel,
+        Template soldierPrefab,
+        SceneObject soldierParent,
+        List<SceneObject> soldiersList,
+        Unit callerUnit,
+        TowerType towerType
+    )
     {
         if (!soldiersContainer.Contains(soldierParent))
             soldiersContainer.Add(soldierParent);
-        var offset = new Vector3(soldierIndex % 2 == 0 ? 1 : -1, callerUnit.Object.Position.Y, soldierIndex < 3 ? 1 : -1);
+        var offset = new Vector3(
+            soldierIndex % 2 == 0 ? 1 : -1,
+            callerUnit.Object.Position.Y,
+            soldierIndex < 3 ? 1 : -1
+        );
         var soldier = soldierPrefab.Create<Guard>(Object.Position + offset, Object.Rotation, soldierParent);
-        soldier.Tower = GuardTower.Temporary(soldiersLevel < FirstSpecialisedLevel ? "to_3" : "to_4", (int)soldiersLevel, towerType);
+        soldier.Tower = GuardTower.Temporary(
+            soldiersLevel < FirstSpecialisedLevel ? "to_3" : "to_4",
+            (int)soldiersLevel,
+            towerType
+        );
         soldier.Initialize();
         soldier.Object.Name = $"RallyingCall Soldier - {soldierIndex}";
         soldiersList.Add(soldier.Object);

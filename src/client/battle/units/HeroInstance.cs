@@ -94,7 +94,12 @@ public sealed partial class HeroInstance : Unit
     public override void InitializeAttackBehaviour()
     {
         if (IsRanged)
-            Arm(CombatSoundEffect.arrow_shoot, Assets.Require<Template>(ArrowPath), References.RightHand, References.LeftHand);
+            Arm(
+                CombatSoundEffect.arrow_shoot,
+                Assets.Require<Template>(ArrowPath),
+                References.RightHand,
+                References.LeftHand
+            );
         else
             Arm(CombatSoundEffect.metal_weapon, null, null, null);
     }
@@ -104,9 +109,15 @@ public sealed partial class HeroInstance : Unit
         var row = DataManager
             .GetTable(DataMap.TN_ANIMATION_ATTACK_TIMES)
             .GetAllRows()
-            .LastOrDefault(row => row.GetValue(DataMap.ANIMATION_ATTACK_TIMES.ATTACK_ANIMATION_TYPE) == HeroData.Skill.ToString());
+            .LastOrDefault(row =>
+                row.GetValue(DataMap.ANIMATION_ATTACK_TIMES.ATTACK_ANIMATION_TYPE) == HeroData.Skill.ToString()
+            );
         float Seconds(int column) => row?.GetFloat(column) / FramesPerSecond ?? 30;
-        animationTimes = [Seconds(DataMap.ANIMATION_ATTACK_TIMES.ANIMATION_0_TIME), Seconds(DataMap.ANIMATION_ATTACK_TIMES.ANIMATION_1_TIME)];
+        animationTimes =
+        [
+            Seconds(DataMap.ANIMATION_ATTACK_TIMES.ANIMATION_0_TIME),
+            Seconds(DataMap.ANIMATION_ATTACK_TIMES.ANIMATION_1_TIME),
+        ];
     }
 
     public void Deploy(Vector3 position)
@@ -210,7 +221,10 @@ public sealed partial class HeroInstance : Unit
     {
         var (main, secondary) = (HeroData.HeroProgress.MainWeapon, HeroData.HeroProgress.SecondaryWeapon);
         if (main.ItemProgress is null)
-            return (items.GetDefaultWeapon(HeroData.Skill, SlotType.mainWeapon), items.GetDefaultWeapon(HeroData.Skill, SlotType.secondaryWeapon));
+            return (
+                items.GetDefaultWeapon(HeroData.Skill, SlotType.mainWeapon),
+                items.GetDefaultWeapon(HeroData.Skill, SlotType.secondaryWeapon)
+            );
         bool hasFreeHand = secondary.SlotState != ItemSlot.ItemSlotState.blocked;
         return (items.GetItem(main) as Weapon, hasFreeHand ? items.GetItem(secondary) as Weapon : null);
     }

@@ -25,7 +25,8 @@ public class Squad : Behaviour
 
     public virtual void LookToward(Vector3 position) => Units.ForEach(unit => unit.AimToward(position));
 
-    public virtual void HeroLookToward(Vector3 position) => Units.ForEach(unit => ((HeroInstance)unit).LookingPosition = position);
+    public virtual void HeroLookToward(Vector3 position) =>
+        Units.ForEach(unit => ((HeroInstance)unit).LookingPosition = position);
 
     public virtual void DestroySquad()
     {

@@ -31,7 +31,8 @@ public partial class Unit
 
     public virtual void OnStatsChange() => SetAgentSpeed();
 
-    public virtual void InitializeAttackBehaviour() => Arm(SoundEffect, ProjectilePrefab, ProjectileHolster, ProjectileHolster);
+    public virtual void InitializeAttackBehaviour() =>
+        Arm(SoundEffect, ProjectilePrefab, ProjectileHolster, ProjectileHolster);
 
     public override void ReceiveAttack(CombatUnit enemyCombatUnit, float damageMultiplier) =>
         enemyCombatUnit.HitOtherUnit(combatUnit, damageMultiplier);
@@ -98,10 +99,28 @@ public partial class Unit
             ArmWithMissiles(sound, projectile!, holster, muzzle, hitArea: 0, showsProp: true);
     }
 
-    protected void ArmWithMissiles(CombatSoundEffect sound, Template projectile, SceneObject? holster, SceneObject? muzzle, float hitArea, bool showsProp)
+    protected void ArmWithMissiles(
+        CombatSoundEffect sound,
+        Template projectile,
+        SceneObject? holster,
+        SceneObject? muzzle,
+        float hitArea,
+        bool showsProp
+    )
     {
         var ranged = Object.GetOrAdd<RangedBehaviour>();
-        ranged.Initialize(stateController, this, projectile, holster, muzzle, static () => { }, sound, ViewRange, hitArea, showsProp);
+        ranged.Initialize(
+            stateController,
+            this,
+            projectile,
+            holster,
+            muzzle,
+            static () => { },
+            sound,
+            ViewRange,
+            hitArea,
+            showsProp
+        );
         attackBehaviour = ranged;
     }
 
@@ -116,7 +135,11 @@ public partial class Unit
             TowerEffect.armor => new ArmorCombatPassive(first),
             TowerEffect.shipPierce => new UnitTypeExtraDamageCombatPassive(UnitType.ship, first),
             TowerEffect.area => new SplashDamageCombatPassive(first, second),
-            TowerEffect.slowdown => new SlowOnHitCombatPassive(first, second, row.GetFloat(DataMap.TOWER_EFFECTS.PARAMETER_3)),
+            TowerEffect.slowdown => new SlowOnHitCombatPassive(
+                first,
+                second,
+                row.GetFloat(DataMap.TOWER_EFFECTS.PARAMETER_3)
+            ),
             var unknown => throw new InvalidDataException($"There is no tower effect {unknown}."),
         };
     }

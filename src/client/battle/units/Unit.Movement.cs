@@ -40,7 +40,11 @@ public partial class Unit
 
     public void MoveTo(Vector3 destination)
     {
-        if (!Agent.Exists() || destination.IsNear(NoDestination) || DistanceToMainTargetDestination <= Agent.StoppingDistance)
+        if (
+            !Agent.Exists()
+            || destination.IsNear(NoDestination)
+            || DistanceToMainTargetDestination <= Agent.StoppingDistance
+        )
             return;
         Continue();
         CurrentTargetDestination = destination;

@@ -54,7 +54,8 @@ public partial class Unit
         RangeDetector.Initialize(this, onlyDetectTags);
     }
 
-    public virtual void SetViewRangeCollider(float viewRange) => Object.GetInChildren<SphereCollider>()?.Radius = viewRange;
+    public virtual void SetViewRangeCollider(float viewRange) =>
+        Object.GetInChildren<SphereCollider>()?.Radius = viewRange;
 
     public virtual void AddToViewRange(SceneObject other) => Enlist(EnemiesInViewRange, other);
 
@@ -74,17 +75,22 @@ public partial class Unit
         RemoveViewRange(enemy.Object);
     }
 
-    public virtual void CleanAllEnemies() => (ClosestEnemy, AttackTarget, ClosestEnemyDistance) = (null, null, NoDistance);
+    public virtual void CleanAllEnemies() =>
+        (ClosestEnemy, AttackTarget, ClosestEnemyDistance) = (null, null, NoDistance);
 
     public virtual void Unpair() => PairedEnemy = null;
 
-    public bool IsValidEnemy(Unit? enemy) => enemy is { IsAttackable: true } && Agent.Exists() && Agent.CanReach(enemy.Object.Position);
+    public bool IsValidEnemy(Unit? enemy) =>
+        enemy is { IsAttackable: true } && Agent.Exists() && Agent.CanReach(enemy.Object.Position);
 
     public bool HasShortPathTo(Unit enemy) =>
-        Agent.Exists() && Agent.CanReach(enemy.Object.Position) && PathLengthTo(enemy.Object.Position) <= MaximumPathDistance;
+        Agent.Exists()
+        && Agent.CanReach(enemy.Object.Position)
+        && PathLengthTo(enemy.Object.Position) <= MaximumPathDistance;
 
     /// <summary>A way that only leads near the point counts too.</summary>
-    public float? PathLengthTo(Vector3 point) => Agent.Exists() && Agent.FindPath(point, ValidationPath) ? ValidationPath.Length : null;
+    public float? PathLengthTo(Vector3 point) =>
+        Agent.Exists() && Agent.FindPath(point, ValidationPath) ? ValidationPath.Length : null;
 
     public List<Unit> GetUnitsInRange(float radius, string unitTag, string unitLayer) =>
         [

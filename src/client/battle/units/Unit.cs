@@ -43,7 +43,9 @@ public abstract partial class Unit : AAttackable
 
     /// <summary>Absent while the scene is being taken down.</summary>
     protected static BuildingIconsUI? Icons =>
-        (SessionManager.Instance?.CurrentGameManager.OrNull() as AreaManager)?.MainAreaUiManager.OrNull()?.IconsUI.OrNull();
+        (SessionManager.Instance?.CurrentGameManager.OrNull() as AreaManager)
+            ?.MainAreaUiManager.OrNull()
+            ?.IconsUI.OrNull();
 
     public virtual void Initialize()
     {
@@ -88,7 +90,8 @@ public abstract partial class Unit : AAttackable
     }
 
     public bool IsOfType(UnitType[] included, UnitType[] excluded) =>
-        Array.IndexOf(excluded, UnitData.UnitType) < 0 && (included.Length == 0 || Array.IndexOf(included, UnitData.UnitType) >= 0);
+        Array.IndexOf(excluded, UnitData.UnitType) < 0
+        && (included.Length == 0 || Array.IndexOf(included, UnitData.UnitType) >= 0);
 
     public override bool IsDead() => combatUnit is not { IsAlive: true };
 
@@ -116,7 +119,12 @@ public abstract partial class Unit : AAttackable
 
     public HealthBarUI? CreateHealthbar(SceneObject owner, float padding = HealthBarPadding)
     {
-        var icon = Icons?.RegisterIcon(owner, Assets.Require<Template>(HealthBarUI.TemplatePath), padding, AreaManager.Areas.sideTowerHeroSelection);
+        var icon = Icons?.RegisterIcon(
+            owner,
+            Assets.Require<Template>(HealthBarUI.TemplatePath),
+            padding,
+            AreaManager.Areas.sideTowerHeroSelection
+        );
         var bar = icon?.Get<HealthBarUI>();
         bar?.Initialize();
         return bar;
@@ -124,7 +132,8 @@ public abstract partial class Unit : AAttackable
 
     public void UpdateHealthBar() => healthbar.OrNull()?.UpdateHealth(combatUnit.HealthPercent, true);
 
-    public void UpdateReviveHealthBar(float targetHealthPercent) => healthbar.OrNull()?.UpdateReviveHealthBar(targetHealthPercent);
+    public void UpdateReviveHealthBar(float targetHealthPercent) =>
+        healthbar.OrNull()?.UpdateReviveHealthBar(targetHealthPercent);
 
     protected override void OnUpdate()
     {
@@ -163,6 +172,11 @@ public abstract partial class Unit : AAttackable
     }
 
     protected virtual void PlayDeathCry() =>
-        AudioController.Instance.CombatSound.OrNull()?.RequestCombatEffect(Object,
-            gender == HeroGender.male ? CombatSoundEffect.death_male : CombatSoundEffect.death_female, trackPosition: false);
+        AudioController
+            .Instance.CombatSound.OrNull()
+            ?.RequestCombatEffect(
+                Object,
+                gender == HeroGender.male ? CombatSoundEffect.death_male : CombatSoundEffect.death_female,
+                trackPosition: false
+            );
 }

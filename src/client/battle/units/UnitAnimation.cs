@@ -54,7 +54,8 @@ public sealed class UnitAnimation : Behaviour
         PlaySelectionIdle();
     }
 
-    public void SetMovementAnimationSpeed(float speedMultiplier) => AnimationController?.Set(MoveSpeedKey, speedMultiplier);
+    public void SetMovementAnimationSpeed(float speedMultiplier) =>
+        AnimationController?.Set(MoveSpeedKey, speedMultiplier);
 
     public void SetVelocity(float velocity)
     {
@@ -62,7 +63,8 @@ public sealed class UnitAnimation : Behaviour
         AnimationController?.Set(VelocityKey, velocity);
     }
 
-    public void PlayRotateAnimation(bool isRight) => AnimationController?.SetTrigger(isRight ? "rotateRight" : "rotateLeft");
+    public void PlayRotateAnimation(bool isRight) =>
+        AnimationController?.SetTrigger(isRight ? "rotateRight" : "rotateLeft");
 
     /// <param name="direction">1 is to the right, -1 to the left.</param>
     public void SetTurningAnimation(int direction)
@@ -77,9 +79,11 @@ public sealed class UnitAnimation : Behaviour
     }
 
     /// <summary>Calls back when the state is left, whether it has played out or was cut short.</summary>
-    public void PlaySkill(int skillNumber, Action? skillAnimationFinished) => Run(Skill($"Skill {skillNumber}", skillAnimationFinished));
+    public void PlaySkill(int skillNumber, Action? skillAnimationFinished) =>
+        Run(Skill($"Skill {skillNumber}", skillAnimationFinished));
 
-    public bool AnimatorIsPlaying() => AnimationController is { } animator && animator.StateLength > animator.NormalizedTime;
+    public bool AnimatorIsPlaying() =>
+        AnimationController is { } animator && animator.StateLength > animator.NormalizedTime;
 
     protected override void OnCreate() =>
         (renderer, AnimationController) = (Object.GetInChildren<Renderer>(), Object.GetInChildren<Animator>());

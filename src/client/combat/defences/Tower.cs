@@ -22,4 +22,28 @@ public class Tower : Behaviour
     public void HideActionRadius() { }
 
     public void UnselectSquad() { }
+
+    public string UpgradingTo { get; set; } = "";
+
+    public void Initialize(AreaManager areaManager, TowerProgress record, bool fromProgress) { }
+
+    public void LoadFromProgress(TowerProgress record, SceneObject location) { }
+
+    public void SetTowerActive(bool isActive) { }
+
+    public void SetIndex(int towerIndex) { }
+
+    public void StartBuilding(TowerBase towerBase) { }
+
+    public void StartDummyBuilding(TowerBase towerBase) { }
+
+    public void StartLevelUp() { }
+
+    public void StartCombat() { }
+
+    public void RemoveFromCombat() { }
+
+    public void DeployTowerUnits() { }
+
+    public void UndeployTowerUnits() { }
 }

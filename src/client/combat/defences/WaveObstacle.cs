@@ -1,7 +1,7 @@
 namespace Sondral.Client;
 
 // TODO(#8)
-public class WaveObstacle : Behaviour
+public class WaveObstacle : AAttackable
 {
     public static DataRow? GetRowForLevel(string baseId, string level)
     {
@@ -22,4 +22,26 @@ public class WaveObstacle : Behaviour
     public bool OnSelected() => false;
 
     public void OnUnpressed() { }
+
+    public CombatUnit combatUnit = null!;
+
+    public override void ReceiveAttack(CombatUnit enemyCombatUnit, float damageMultiplier) { }
+
+    public override void DeathEvent() { }
+
+    public override bool IsDead() => false;
+
+    public override void KillEvent() { }
+
+    public Vector3 GetHittingPosition() => Object.Position;
+
+    public string BaseId = "";
+    public SceneObject baseMesh = null!;
+    public WaveObstacleProgress progress = null!;
+
+    public void Initialize(WaveGameManager manager, WaveObstacleProgress? record, Action onDestroyed) { }
+
+    public void OnStartWave() { }
+
+    public void OnEndWave() { }
 }

@@ -6,4 +6,6 @@ public static class AssignmentManager
     public static WalkerManager? WalkerManager { get; set; }
 
     public static void Initialize(GameManager gameManager) { }
+
+    public static void AssignHeroToTower(Hero hero, Tower tower) { }
 }

@@ -8,4 +8,8 @@ public sealed class DefenderManager : Area
     public HeroSquad[] heroSquads = [];
 
     public void UpdateHeroInstanceWeaponModel(Weapon weapon, SlotType slot, Hero hero) { }
+
+    public HeroSquad?[] HeroSquads => heroSquads;
+
+    public void ResetHeroes() { }
 }

@@ -27,4 +27,8 @@ public sealed class AdsManager : Behaviour
     public void CheckVideoRewardTimers() { }
 
     public bool TryShowBuildingRewardButton(Action? callback) => false;
+
+    public void ClearVideoShown() { }
+
+    public void TryShowInterstitial() { }
 }

@@ -156,7 +156,7 @@ public partial class BuildingInstance : Behaviour
 
     protected Villager SpawnWorker(WorkPlace work, string name)
     {
-        var villager = HeroFactory.SpawnVillager(work.Worker, work.Place.Position, Object);
+        var villager = HeroFactory.SpawnVillager(work.Worker, Object);
         villager.Object.Name = name;
         villager.StartWorking(work.Place, work.Animations);
         villager.AddTool(work.Tool, isRightHand: true);

@@ -1,7 +1,7 @@
 namespace Sondral.Client;
 
 /// <summary>Keeps a walker in the streets for every hero who has nothing else to do.</summary>
-public sealed class WalkerManager(HeroFactory heroFactory)
+public sealed class WalkerManager
 {
     /// <summary>Shared by all walkers, so that a refresh reaches them at once.</summary>
     private readonly List<Vector3> possibleDestinations = [];
@@ -44,7 +44,7 @@ public sealed class WalkerManager(HeroFactory heroFactory)
 
     private void Spawn(Hero hero, SceneObject under)
     {
-        var walker = heroFactory.SpawnHeroWalker(hero, Rng.Pick(possibleDestinations), under);
+        var walker = HeroFactory.SpawnHeroWalker(hero, Rng.Pick(possibleDestinations), under);
         walker.Destinations = possibleDestinations;
         Walkers.Add(walker);
     }

@@ -17,7 +17,8 @@ public sealed record MoveAction(bool isStop = false) : StateAction
 
 public sealed record UpdateDestinationToTargetAction : StateAction
 {
-    public override void Act(StateController controller) => controller.MyUnit.SetAgentDestination(controller.ActualTarget);
+    public override void Act(StateController controller) =>
+        controller.MyUnit.SetAgentDestination(controller.ActualTarget);
 }
 
 public sealed record MoveToAttackTargetAction : StateAction

@@ -21,7 +21,10 @@ public sealed record TargetClosestToWall(bool filterInclude = false) : StateActi
         EnemyUnit? foremost = null;
         foreach (var unit in controller.Candidates(filterInclude))
         {
-            if (unit is EnemyUnit { Embarked: false } enemy && (foremost is null || enemy.DistanceToWall < foremost.DistanceToWall))
+            if (
+                unit is EnemyUnit { Embarked: false } enemy
+                && (foremost is null || enemy.DistanceToWall < foremost.DistanceToWall)
+            )
                 foremost = enemy;
         }
         if (foremost is not null)
@@ -35,13 +38,17 @@ public sealed record SameTargetUntilDeadOrExitRange(bool filterInclude = false) 
     public override void Act(StateController controller)
     {
         var candidates = controller.Candidates(filterInclude);
-        if (!controller.HasLivingTargetIn(candidates) && candidates.FindLast(static unit => unit.IsAttackable) is { } latest)
+        if (
+            !controller.HasLivingTargetIn(candidates)
+            && candidates.FindLast(static unit => unit.IsAttackable) is { } latest
+        )
             controller.Target(latest);
     }
 }
 
 /// <summary>Keeps the two shooters of a tower on two enemies, for as long as there are two.</summary>
-public sealed record MantainDifferentTargetsUnlessThereIsOnlyOneAliveAndInViewRange(bool filterInclude = false) : StateAction
+public sealed record MantainDifferentTargetsUnlessThereIsOnlyOneAliveAndInViewRange(bool filterInclude = false)
+    : StateAction
 {
     public override void Act(StateController controller)
     {

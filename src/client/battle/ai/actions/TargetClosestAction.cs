@@ -1,6 +1,9 @@
 namespace Sondral.Client;
 
-public sealed record TargetClosestAction(TargetClosestAction.Range rangeState, TargetClosestAction.PairedState pairedState) : StateAction
+public sealed record TargetClosestAction(
+    TargetClosestAction.Range rangeState,
+    TargetClosestAction.PairedState pairedState
+) : StateAction
 {
     public enum Range
     {

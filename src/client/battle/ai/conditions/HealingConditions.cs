@@ -20,7 +20,8 @@ public sealed record HealPairedCondition : Condition
 
 public sealed record HealPairedIsFullHpCondition : Condition
 {
-    public override bool Check(StateController controller) => controller.Enemy.HealTarget?.combatUnit.HealthPercent == 1;
+    public override bool Check(StateController controller) =>
+        controller.Enemy.HealTarget?.combatUnit.HealthPercent == 1;
 }
 
 public sealed record HealTargetWithHPCondition(Comparator comparator, float percentaje) : Condition
@@ -38,5 +39,7 @@ public sealed record HealTargetInRangeCondition(bool InRange) : Condition
 public sealed record AllyWithLessHpThanHealPairedCondition(bool hasAllyWithLessHP) : Condition
 {
     public override bool Check(StateController controller) =>
-        Allies.Weakest(controller.MyUnit)?.combatUnit.HealthPercent < controller.Enemy.HealTarget?.combatUnit.HealthPercent == hasAllyWithLessHP;
+        Allies.Weakest(controller.MyUnit)?.combatUnit.HealthPercent
+            < controller.Enemy.HealTarget?.combatUnit.HealthPercent
+        == hasAllyWithLessHP;
 }

@@ -14,11 +14,13 @@ public sealed record PairedDeadEnemyCondition : Condition
 public sealed record PairedInAttackRangeCondition : Condition
 {
     public override bool Check(StateController controller) =>
-        controller.MyUnit.PairedEnemy.OrNull() is { } partner && controller.MyUnit.EnemiesInAttackRange.Contains(partner);
+        controller.MyUnit.PairedEnemy.OrNull() is { } partner
+        && controller.MyUnit.EnemiesInAttackRange.Contains(partner);
 }
 
 public sealed record PairedInLineOfSightCondition : Condition
 {
     public override bool Check(StateController controller) =>
-        controller.MyUnit.PairedEnemy.OrNull() is { } partner && controller.MyUnit.EnemiesInLineOfSight.Contains(partner);
+        controller.MyUnit.PairedEnemy.OrNull() is { } partner
+        && controller.MyUnit.EnemiesInLineOfSight.Contains(partner);
 }

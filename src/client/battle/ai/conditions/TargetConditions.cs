@@ -2,7 +2,8 @@ namespace Sondral.Client;
 
 public record AttackTargetDeadCondition : Condition
 {
-    public override bool Check(StateController controller) => controller.MyUnit.AttackTarget.OrNull()?.IsDead() ?? false;
+    public override bool Check(StateController controller) =>
+        controller.MyUnit.AttackTarget.OrNull()?.IsDead() ?? false;
 }
 
 public sealed record TargetDeadEnemyCondition : AttackTargetDeadCondition;
@@ -10,7 +11,8 @@ public sealed record TargetDeadEnemyCondition : AttackTargetDeadCondition;
 public sealed record TargetUnitInAttackRangeCondition : Condition
 {
     public override bool Check(StateController controller) =>
-        controller.MyUnit.AttackTarget.OrNull() is Unit target && controller.MyUnit.EnemiesInAttackRange.Contains(target);
+        controller.MyUnit.AttackTarget.OrNull() is Unit target
+        && controller.MyUnit.EnemiesInAttackRange.Contains(target);
 }
 
 public sealed record ObstacleInAttackRangeCondition : Condition

@@ -37,7 +37,14 @@ public class ProjectileTowerUnit : TowerShooter
         projectileSpeed = ProjectilePrefab!.Prototype.Require<Projectile>().speed;
         if (tower.TowerType != TowerType.side_a)
             StartWatching();
-        ArmWithMissiles(shootSoundFX, ProjectilePrefab, ProjectileHolster, projectileSpawn, GetHitArea(tower), showsProp: true);
+        ArmWithMissiles(
+            shootSoundFX,
+            ProjectilePrefab,
+            ProjectileHolster,
+            projectileSpawn,
+            GetHitArea(tower),
+            showsProp: true
+        );
         SetBaseTransform(Object);
     }
 
@@ -96,7 +103,10 @@ public class ProjectileTowerUnit : TowerShooter
         lastRotation = Quaternion.Lerp(lastRotation, target, Maths.Clamp01(Clock.Delta * AimRate));
         // A rig's own bow stance already holds the shoulders askew.
         if (RotationBone.Parent?.Get<Rig>() is { } rig)
-            rig.Bend(RotationBone.Name, Quaternion.Conjugate(rig.Object.Rotation) * lastRotation * Quaternion.Conjugate(BowStance));
+            rig.Bend(
+                RotationBone.Name,
+                Quaternion.Conjugate(rig.Object.Rotation) * lastRotation * Quaternion.Conjugate(BowStance)
+            );
         else
             RotationBone.Rotation = lastRotation;
     }
@@ -127,7 +137,10 @@ public class ProjectileTowerUnit : TowerShooter
         if (feetState == FeetState.idle && MathF.Abs(twist) >= ROTATION_LEG_THRESHOLD)
         {
             UnitAnimation.PlayRotateAnimation(twist >= 0);
-            (feetState, pendingRotation) = (twist >= 0 ? FeetState.rotateRight : FeetState.rotateLeft, ROTATION_LEG_THRESHOLD);
+            (feetState, pendingRotation) = (
+                twist >= 0 ? FeetState.rotateRight : FeetState.rotateLeft,
+                ROTATION_LEG_THRESHOLD
+            );
         }
         if (feetState == FeetState.idle)
             return;

@@ -20,7 +20,14 @@ public sealed class RotatingTowerUnit : TowerShooter
         SetUp(tower, criticalChance: 1);
         YRotationBone ??= Object.Parent;
         StartWatching();
-        ArmWithMissiles(shootSoundFX, ProjectilePrefab!, ProjectileHolster, ProjectileHolster, GetHitArea(tower), InstantiateProjectileOnInitialize);
+        ArmWithMissiles(
+            shootSoundFX,
+            ProjectilePrefab!,
+            ProjectileHolster,
+            ProjectileHolster,
+            GetHitArea(tower),
+            InstantiateProjectileOnInitialize
+        );
     }
 
     protected override void OnLateUpdate()
@@ -28,7 +35,11 @@ public sealed class RotatingTowerUnit : TowerShooter
         if (followedPosition is not { } point || YRotationBone is not { } swivel)
             return;
         var flat = (point - swivel.Position).WithY(0);
-        swivel.Rotation = Quaternion.Lerp(swivel.Rotation, Rotations.Facing(flat), Maths.Clamp01(Clock.Delta * AimRate));
+        swivel.Rotation = Quaternion.Lerp(
+            swivel.Rotation,
+            Rotations.Facing(flat),
+            Maths.Clamp01(Clock.Delta * AimRate)
+        );
         XRotationBone?.LocalAngles = Vector3.UnitX * Rotations.Facing(point - XRotationBone.Position).ToAngles().X;
 
         float turn = lastForward.SignedAngleTo(flat, Vector3.UnitY);

@@ -19,7 +19,8 @@ public abstract class TowerShooter : Unit
         Initialize();
         var level = BattleTables.TowerLevel(tower.TowerId, tower.Level);
         int attack = (int)level.GetFloat(DataMap.TOWER_BASE.ATTACK) + (hero?.CombatStats.Attack ?? 0);
-        ViewRange = level.GetFloat(DataMap.TOWER_BASE.RANGE) * (hero is null ? 1 : BattleTables.Setting("ranged_view_range"));
+        ViewRange =
+            level.GetFloat(DataMap.TOWER_BASE.RANGE) * (hero is null ? 1 : BattleTables.Setting("ranged_view_range"));
 
         var stats = new CombatStats(new BaseStats(attack, defense: 0, magic: 0, health: 1, criticalChance, speed: 1));
         stats.RateOfAttack = level.GetFloat(DataMap.TOWER_BASE.RATE_OF_FIRE);
