@@ -7,6 +7,7 @@ public static class AudioContent
     {
         Assets.AddTemplate("Audio/AudioController", Controller);
         Assets.AddTemplate("Audio/Music", MusicPlayer);
+        Assets.AddTemplate("Camera/CameraAudioListener", Ears);
         AddBatch("Core", SoundBatches.Core);
         AddBatch("Menu", SoundBatches.Menu);
         AddBatch("Ambiance", SoundBatches.Ambiance);
@@ -18,6 +19,14 @@ public static class AudioContent
         AddBatch("sideTowerHeroSelection", SoundBatches.Heroes);
         foreach (var track in Enum.GetValues<DynamicMusicTrack>())
             Assets.Add($"ScriptableObjects/Audio/DynamicModules/{track}", () => MusicPieces.For(track));
+    }
+
+    private static SceneObject Ears()
+    {
+        var ears = new SceneObject("CameraAudioListener");
+        ears.Add<AudioListener>();
+        ears.Add<CameraAudioListener>();
+        return ears;
     }
 
     private static void AddBatch(string name, Func<AudioClip?[]> clips) =>
