@@ -18,6 +18,7 @@ public static class GameContent
         TownModels.Register();
         SessionContent.Register();
         SceneContent.Register();
+        TownContent.Register();
         Scenes.Add(
             100,
             "Gallery",

@@ -11,14 +11,14 @@ public partial class BuildingInstance : Behaviour
     public const string EffectFolder = "Particles/town/";
     private const float IconPadding = 80;
 
-    public required BuildingData buildingData;
-    public required Template uiTemplate;
+    public BuildingData buildingData = null!;
+    public Template uiTemplate = null!;
 
     /// <summary>In the middle of the footprint. Models, scaffolds and effects hang under it.</summary>
-    public required SceneObject modelParent;
+    public SceneObject modelParent = null!;
 
     /// <summary>The point that the icon floats over.</summary>
-    public required SceneObject iconAnchor;
+    public SceneObject iconAnchor = null!;
 
     /// <summary>The model on show. The template brings one, for the player to place.</summary>
     public SceneObject? modelObject;
@@ -47,6 +47,9 @@ public partial class BuildingInstance : Behaviour
 
     protected AreaManager areaManager { get; private set; } = null!;
     protected MainAreaUIManager UI => areaManager.MainAreaUiManager;
+
+    /// <summary>Only the kinds that a tutorial teaches have any.</summary>
+    protected TutorialStepGroup TutorialSteps => Object.Require<TutorialStepGroup>();
 
     /// <summary>What the waiting icon was shown for.</summary>
     protected Action? IconAction { get; private set; }

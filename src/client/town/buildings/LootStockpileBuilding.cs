@@ -6,10 +6,9 @@ public sealed class LootStockpileBuilding : ManualBuilding
     private const int ActionThatShakesChest = 1;
     private const float LeaveSeconds = 5;
 
-    public required WorkPlace locksmith;
-    public required SceneObject chestPlace;
-    public required Template chestTemplate;
-    public required TutorialStep tutorialStep;
+    public WorkPlace locksmith = null!;
+    public SceneObject chestPlace = null!;
+    public Template chestTemplate = null!;
 
     private Villager? workingVillager;
     private SceneObject? chestModel;
@@ -51,7 +50,7 @@ public sealed class LootStockpileBuilding : ManualBuilding
 
     protected override void OnCreated()
     {
-        Introduce(TutorialType.LOCKSMITH_TUTORIAL, tutorialStep);
+        Introduce(TutorialType.LOCKSMITH_TUTORIAL);
         base.OnCreated();
     }
 

@@ -19,9 +19,9 @@ public abstract class ManualBuilding : BuildingInstance
         where T : class => Assets.Load<Template>(menuTemplate)?.Create<T>();
 
     /// <summary>Starts the tutorial that introduces this building. A tap on its first step opens the window.</summary>
-    protected void Introduce(TutorialType tutorial, TutorialStep? firstStep)
+    protected void Introduce(TutorialType tutorial)
     {
-        firstStep?.SetButtonMaskCallback(OpenForTutorial);
+        TutorialSteps.Find(1, tutorial)?.SetButtonMaskCallback(OpenForTutorial);
         var tutorials = areaManager.ProgressManager.TutorialManager;
         tutorials.Initialize();
         tutorials.StartTutorial(tutorial);

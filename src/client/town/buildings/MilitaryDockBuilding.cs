@@ -4,8 +4,8 @@ namespace Sondral.Client;
 public sealed class MilitaryDockBuilding : ManualBuilding
 {
     public List<WorkPlace> workPlaces = [];
-    public required SceneObject shipPlace;
-    public required Template shipTemplate;
+    public SceneObject shipPlace = null!;
+    public Template shipTemplate = null!;
 
     public override bool RushUIIsSpecial => true;
 

@@ -3,8 +3,6 @@ namespace Sondral.Client;
 /// <summary>Its window holds the live events. It is the second thing that the tutorials have the player build.</summary>
 public sealed class SeersHutBuilding : ManualBuilding
 {
-    public required TutorialStepGroup tutorialStepGroup;
-
     private ConstructionLesson lesson = null!;
 
     public override void Initialize(AreaManager area, Action onFinishConstructionCallback)
@@ -12,7 +10,7 @@ public sealed class SeersHutBuilding : ManualBuilding
         base.Initialize(area, onFinishConstructionCallback);
         lesson = new ConstructionLesson(
             TutorialType.FTUE_HERO_LINK,
-            tutorialStepGroup,
+            TutorialSteps,
             area.ProgressManager.TutorialManager
         );
     }
@@ -54,7 +52,7 @@ public sealed class SeersHutBuilding : ManualBuilding
 
     protected override void OnCreated()
     {
-        Introduce(TutorialType.SEERSHUT_TUTORIAL, tutorialStepGroup.Find(1, TutorialType.SEERSHUT_TUTORIAL));
+        Introduce(TutorialType.SEERSHUT_TUTORIAL);
         base.OnCreated();
     }
 

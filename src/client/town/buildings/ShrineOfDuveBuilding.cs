@@ -6,8 +6,6 @@ public sealed class ShrineOfDuveBuilding : ManualBuilding
     private const int BattleButtonStep = 4;
     private static readonly Vector3 SummonStage = new(0, -999, 0);
 
-    public required TutorialStepGroup tutorialStepGroup;
-
     public override void DisplaySpecialMenu(AreaManager area)
     {
         if (Assets.Load<Template>(menuTemplate) is not { } summon)
@@ -19,8 +17,7 @@ public sealed class ShrineOfDuveBuilding : ManualBuilding
 
     protected override void OnCreated()
     {
-        if (tutorialStepGroup.Find(1, TutorialType.HERO_TUTORIAL) is { } first)
-            Introduce(TutorialType.HERO_TUTORIAL, first);
+        Introduce(TutorialType.HERO_TUTORIAL);
         base.OnCreated();
     }
 

@@ -10,7 +10,6 @@ public sealed class TownHall : ResourceBuildingInstance
     private const int CollectStep = 10;
 
     public List<(int FromLevel, WorkPlace Post)> guardPosts = [];
-    public required TutorialStepGroup tutorialStepGroup;
 
     private readonly List<Villager> guards = [];
     private SceneObject? navmeshObstacle;
@@ -19,8 +18,8 @@ public sealed class TownHall : ResourceBuildingInstance
     public override void Initialize(AreaManager area, Action onFinishConstructionCallback)
     {
         base.Initialize(area, onFinishConstructionCallback);
-        lesson = new ConstructionLesson(TutorialType.FTUE, tutorialStepGroup, area.ProgressManager.TutorialManager);
-        if (tutorialStepGroup.Find(CollectStep, TutorialType.FTUE) is not { } collect)
+        lesson = new ConstructionLesson(TutorialType.FTUE, TutorialSteps, area.ProgressManager.TutorialManager);
+        if (TutorialSteps.Find(CollectStep, TutorialType.FTUE) is not { } collect)
             return;
         if (area.ProgressManager.Progress.Tutorial is { TutorialType: TutorialType.FTUE, TutorialStep: CollectStep })
             lesson.FinishStep?.state = TutorialStepState.Done;

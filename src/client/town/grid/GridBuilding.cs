@@ -10,16 +10,16 @@ public class GridBuilding : Behaviour
     private const float GroundReach = 10;
     private const float GroundLift = 0.02f;
 
-    public required SceneObject PositionReferenceTile;
+    public SceneObject PositionReferenceTile = null!;
     public int Size = 2;
 
     /// <summary>What plays around the building while it is moved, for sizes 2, 4 and 6; or nothing.</summary>
     public List<Template> moveVFX = [];
     public Vector2 movingThreshold = new(3, 3);
-    public required Material mainMaterial;
-    public required Material transparentMaterial;
-    public required Material fillFreeMaterial;
-    public required Material fillUsedMaterial;
+    public Material mainMaterial = null!;
+    public Material transparentMaterial = null!;
+    public Material fillFreeMaterial = null!;
+    public Material fillUsedMaterial = null!;
     public MeshRenderer? meshRenderer;
 
     private readonly List<MeshRenderer> fillTiles = [];

@@ -59,8 +59,7 @@ public sealed class BuilderHutUI : Behaviour
 
         closeButton.SetButtonOnClick(Back);
         walletCounters.ForEach(counter => counter.Initialize(null, null));
-        buildingButton.Clicked += CreateBuilding;
-        buildingButton.Clicked += () => AudioController.Instance.PlayCoreSystemSound(SystemSounds.select);
+        buildingButton.SetSelectAction(CreateBuilding);
     }
 
     public void Close()

@@ -3,11 +3,8 @@ namespace Sondral.Client;
 /// <summary>What all windows of a building share: its name, description and level, and the way to its own window.</summary>
 public sealed class BuildingInformationUI : Behaviour
 {
-    public const float SpecialButtonRoom = 100;
-
     public required Label buildingName;
     public required Label buildingDescription;
-    public required Rect menuContainer;
     public Image? portrait;
     public Label? levelText;
     public SceneObject? levelContainer;
@@ -48,26 +45,12 @@ public sealed class BuildingInformationUI : Behaviour
 
     private void SetUpSpecialButton(Button button, Action<BuildingInstance> showBuildingSpecialMenu)
     {
-        if (building.GetBuildingState() is BuildingState.construction or BuildingState.levelingUp)
-        {
-            button.SetActive(false);
+        bool isBusy = building.GetBuildingState() is BuildingState.construction or BuildingState.levelingUp;
+        button.SetActive(!isBusy && building.BuildingData.Type == BuildingData.BuildingType.special);
+        if (!button.Object.Active)
             return;
-        }
-        switch (building.BuildingData.Type)
-        {
-            case BuildingData.BuildingType.special:
-                button.SetActive(true);
-                button.SetButtonOnClick(() => showBuildingSpecialMenu(building));
-                button.Clicked += () => AudioController.Instance.PlayCoreSystemSound(SystemSounds.select);
-                button
-                    .Object.GetInChildren<Label>()
-                    ?.Text = VantorLocalization.Instance.BuildingSpecialButtonText(building.BuildingProgress);
-                break;
-            case BuildingData.BuildingType.common or BuildingData.BuildingType.stock:
-                button.SetActive(false);
-                menuContainer.Height -= SpecialButtonRoom;
-                break;
-        }
+        button.SetSelectAction(() => showBuildingSpecialMenu(building));
+        button.Object.GetInChildren<Label>()?.Text = VantorLocalization.Instance.BuildingSpecialButtonText(building.BuildingProgress);
     }
 
     private void OnBackDevicePressed()

@@ -5,8 +5,8 @@ public sealed class BuildingUpgradeRushUI : TownJobUI
 {
     private static readonly TutorialType[] Lessons = [TutorialType.FTUE, TutorialType.FTUE_HERO_LINK];
 
-    public required PriceLabels prices;
-    public required TutorialStepGroup tutorialStepGroup;
+    public PriceLabels prices = null!;
+    public TutorialStepGroup tutorialStepGroup = null!;
 
     private BuildingInstance building = null!;
 

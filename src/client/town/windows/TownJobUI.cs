@@ -4,16 +4,16 @@ namespace Sondral.Client;
 public abstract class TownJobUI : Behaviour
 {
     /// <summary>The price, the duration and the button that starts the job.</summary>
-    public required SceneObject resourcesContainer;
-    public required Button startButton;
-    public required Label startButtonText;
+    public SceneObject resourcesContainer = null!;
+    public Button startButton = null!;
+    public Label startButtonText = null!;
 
     /// <summary>Hidden until the job runs.</summary>
-    public required SceneObject rushContainer;
-    public required Label rushTime;
-    public required Label gemsCost;
-    public required Button rushButton;
-    public required ButtonVideoRewardUI rushVideoRewardButton;
+    public SceneObject rushContainer = null!;
+    public Label rushTime = null!;
+    public Label gemsCost = null!;
+    public Button rushButton = null!;
+    public ButtonVideoRewardUI rushVideoRewardButton = null!;
 
     private Action onClosed = null!;
     private Timer? countdown;
@@ -51,8 +51,7 @@ public abstract class TownJobUI : Behaviour
     protected void Open(AreaManager area, Action closed)
     {
         (areaManager, onClosed) = (area, closed);
-        startButton.SetButtonOnClick(StartJob);
-        startButton.Clicked += () => AudioController.Instance.PlayCoreSystemSound(SystemSounds.select);
+        startButton.SetSelectAction(StartJob);
         rushButton.SetButtonOnClick(Rush);
         rushButton.Clicked += () => AudioController.Instance.PlayCoreSystemSound(SystemSounds.rush);
         rushVideoRewardButton.Initialize(area);

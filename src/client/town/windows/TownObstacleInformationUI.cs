@@ -5,8 +5,8 @@ public sealed class TownObstacleInformationUI : TownJobUI
 {
     private const string SpendingSource = "Town Obstacles";
 
-    public required Label goldCost;
-    public required Label timeCost;
+    public Label goldCost = null!;
+    public Label timeCost = null!;
 
     public TownObstacleInstance obstacleInstance { get; private set; } = null!;
 

@@ -1,0 +1,92 @@
+namespace Sondral.Content;
+
+/// <summary>What the town adds to the valley before any building stands: ground to touch, slots, sounds and its gate.</summary>
+public static class TownArea
+{
+    /// <summary>Walkers have a surface of their own, which holds nothing but the roads.</summary>
+    public const string Streets = "streets";
+
+    private const float Span = ValleyPlan.TownTiles * ValleyPlan.TileSize;
+    private static readonly Vector3 Middle = TownPlan.Center((ValleyPlan.TownTiles - 1) / 2f, (ValleyPlan.TownTiles - 1) / 2f);
+
+    public static void Register()
+    {
+        Assets.Add(TileManager.ConfigurationPath, TownPlan.Configuration);
+        Assets.AddTemplate("Areas/Town Area", Build);
+        foreach (var (slot, obstacle) in TownPlan.Obstacles.Index())
+            Assets.AddTemplate($"Town/Obstacles/Town/{ObstacleName(slot)}", () => Obstacle(slot + 1, obstacle.Size));
+    }
+
+    private static string ObstacleName(int slot) => $"wild_{slot + 1}";
+
+    private static SceneObject Build()
+    {
+        var town = new SceneObject("Town Area");
+        AddGround(town, "Drag area", EngineLayers.BUILDINGDRAGAREA_INDEX);
+        AddGround(town, "Ground", EngineLayers.GRID_INDEX);
+        AddStreets(town, town.Add<RoadManager>());
+
+        var gate = Mark(town, "Wall", ValleyPlan.TownEntrances[0].AtHeight(ValleyPlan.TownHeight) + Vector3.UnitZ * 1.6f);
+        gate.Add(new TownWall { wallModelParent = new SceneObject("Model", gate) });
+
+        var clouds = new SceneObject("Clouds", town);
+        clouds.AddClouds(new Vector3(-150, 46, -90), new Vector3(25, 6, 130), 9);
+        town.Add(
+            new TownScenary
+            {
+                clouds = clouds,
+                townHallTransform = Mark(town, "Town hall", TownPlan.Center(TownPlan.Hall.X, TownPlan.Hall.Y)),
+                ObstaclesTransforms = [.. TownPlan.Obstacles.Select((obstacle, slot) => AddSlot(town, obstacle, slot))],
+                fixedBuildings = [.. ValleyPlan.Docks.Select(dock => Mark(town, "Dock", DockPlace(dock)))],
+                shoreAudio = town.AddAmbience(Ambiences.Shore, AudioGroups.Water, [new(52, 0, -175), new(60, 0, -66), new(46, 0, -5)]),
+                riverAudio = town.AddAmbience(Ambiences.River, AudioGroups.Water, [new(-100, 6, -150), new(20, 3, -170)], 70),
+                waterfallAudio = town.AddAmbience(Ambiences.Waterfall, AudioGroups.Water, [new(-115, 15, -160), new(-105, 6, -152)], 70),
+                mountainAudio = town.AddAmbience(Ambiences.Mountain, AudioGroups.Wind, [new(-115, 20, -165), new(-115, 20, -15)]),
+            }
+        );
+        return town;
+    }
+
+    /// <summary>The boathouse stands on the sand, a little way inland of the waterline.</summary>
+    private static Vector3 DockPlace(Site dock) =>
+        dock.Point.AtHeight(Valley.Land.HeightAt(dock.Point - new Vector2(4, 0)));
+
+    private static SceneObject Mark(SceneObject town, string name, Vector3 place) => new(name, town) { LocalPosition = place };
+
+    private static SceneObject AddSlot(SceneObject town, (int X, int Y, int Size) obstacle, int slot)
+    {
+        float toMiddle = (obstacle.Size - 1) / 2f;
+        return Mark(town, ObstacleName(slot), TownPlan.Center(obstacle.X + toMiddle, obstacle.Y + toMiddle));
+    }
+
+    private static void AddGround(SceneObject town, string name, int layer)
+    {
+        var ground = Mark(town, name, Middle);
+        (ground.Tag, ground.Layer) = (EngineTags.TERRAIN, layer);
+        ground.Add(new GroundCollider { Size = new Vector2(Span) });
+    }
+
+    private static void AddStreets(SceneObject town, RoadManager roads) =>
+        new SceneObject("Streets", town).Add(
+            new NavSurface
+            {
+                Kind = Streets,
+                Min = Middle.XZ() - new Vector2(Span / 2),
+                Max = Middle.XZ() + new Vector2(Span / 2),
+                CellSize = ValleyPlan.TileSize / 4,
+                AreaAt = (x, z) => roads.IsWalkway(x, z) ? NavAreas.Walkable : NavAreas.None,
+                HeightAt = (_, _) => ValleyPlan.TownHeight + 0.05f,
+            }
+        );
+
+    private static SceneObject Obstacle(int number, int size)
+    {
+        const float height = 3;
+        float width = size * ValleyPlan.TileSize - 1;
+        var root = new SceneObject("Wild ground") { Tag = EngineTags.OBSTACLE, Layer = EngineLayers.OBSTACLE_INDEX };
+        root.AddModel("Model", TownObstacleShapes.Mesh(number, size));
+        root.Add(new BoxCollider { Center = Vector3.UnitY * height / 2, Size = new Vector3(width, height, width) });
+        root.Add(new TownObstacleInstance { Size = size, iconAnchor = Mark(root, "Icon", Vector3.UnitY) });
+        return root;
+    }
+}
