@@ -25,7 +25,13 @@ internal sealed class BuildingSite
         middle = new SceneObject("Middle", Root) { LocalPosition = data.IsFixed ? default : -SouthEast * Tile / 2 };
         Focus = new SceneObject("Focus", middle) { LocalPosition = Vector3.UnitY * Height / 2 };
         float width = size * Tile - 0.6f;
-        Root.Add(new BoxCollider { Center = middle.LocalPosition + Focus.LocalPosition, Size = new Vector3(width, Height, width) });
+        Root.Add(
+            new BoxCollider
+            {
+                Center = middle.LocalPosition + Focus.LocalPosition,
+                Size = new Vector3(width, Height, width),
+            }
+        );
         Root.Add<SnapToGrid>();
         AddFootprint();
     }
@@ -40,10 +46,18 @@ internal sealed class BuildingSite
     public T Add<T>()
         where T : BuildingInstance, new()
     {
-        var building = new T { buildingData = data, modelParent = middle, iconAnchor = Focus };
+        var building = new T
+        {
+            buildingData = data,
+            modelParent = middle,
+            iconAnchor = Focus,
+        };
         building.uiTemplate = Assets.Require<Template>(TownObstacleInstance.IconTemplate);
         if (!data.IsFixed)
-            building.modelObject = Assets.Create(BuildingInstance.ModelFolder + building.LevelTable.RequireRow(1).GetValue(DataMap.BUILDING_BASE.MODEL), middle);
+            building.modelObject = Assets.Create(
+                BuildingInstance.ModelFolder + building.LevelTable.RequireRow(1).GetValue(DataMap.BUILDING_BASE.MODEL),
+                middle
+            );
         return Root.Add(building);
     }
 
@@ -51,8 +65,14 @@ internal sealed class BuildingSite
     public SceneObject Spot(string name, float x, float z, float heading) =>
         new(name, middle) { LocalPosition = new Vector3(x, 0, z), LocalAngles = new Vector3(0, heading, 0) };
 
-    public WorkPlace Work(VillagerType worker, float x, float z, float heading, string trade, GearKind tool = GearKind.None) =>
-        new(worker, Spot("Work place", x, z, heading), Townsfolk.Pack(trade), Townsfolk.Tool(tool));
+    public WorkPlace Work(
+        VillagerType worker,
+        float x,
+        float z,
+        float heading,
+        string trade,
+        GearKind tool = GearKind.None
+    ) => new(worker, Spot("Work place", x, z, heading), Townsfolk.Pack(trade), Townsfolk.Tool(tool));
 
     public SceneObject AddSheep(float x, float z, float heading)
     {
@@ -66,7 +86,12 @@ internal sealed class BuildingSite
         var grid = data.IsFixed ? Footprint<GridFixedBuilding>() : Footprint<GridBuilding>();
         // The hall is never dragged.
         if (!data.IsFixed && data.Type != BuildingData.BuildingType.townhall)
-            grid.moveVFX = [.. Enumerable.Range(1, 3).Select(half => Assets.Require<Template>($"{BuildingInstance.EffectFolder}PS_move_{half * 2}"))];
+            grid.moveVFX =
+            [
+                .. Enumerable
+                    .Range(1, 3)
+                    .Select(half => Assets.Require<Template>($"{BuildingInstance.EffectFolder}PS_move_{half * 2}")),
+            ];
     }
 
     private GridBuilding Footprint<T>()
@@ -75,7 +100,10 @@ internal sealed class BuildingSite
             new T
             {
                 Size = size,
-                PositionReferenceTile = new SceneObject("Reference tile", middle) { LocalPosition = data.IsFixed ? default : SouthEast * Tile * (size - 1) / 2 },
+                PositionReferenceTile = new SceneObject("Reference tile", middle)
+                {
+                    LocalPosition = data.IsFixed ? default : SouthEast * Tile * (size - 1) / 2,
+                },
                 mainMaterial = Plain,
                 transparentMaterial = Ghost,
                 fillFreeMaterial = GridMarks.Free,

@@ -23,7 +23,11 @@ public static class BuildingTemplates
         AddAll(["bu_8", "bu_7", Granary], Kind.stock, Plain);
         Add(Locksmith, Kind.special, Stockpile);
         Add(MarketId, Kind.special, site => site.Add<MarketBuilding>());
-        Add(HeroesHall, Kind.special, site => site.Add<HeroesHallBuilding>().menuTemplate = SpecialWindows + "CNV_HeroesHall");
+        Add(
+            HeroesHall,
+            Kind.special,
+            site => site.Add<HeroesHallBuilding>().menuTemplate = SpecialWindows + "CNV_HeroesHall"
+        );
         Add(MilitaryDockId, Kind.common, Dock, fixedIndex: 0);
         Add(MilitaryDockBId, Kind.common, Dock, fixedIndex: 1);
 
@@ -38,7 +42,13 @@ public static class BuildingTemplates
     private static BuildingData Add(string id, Kind type, Action<BuildingSite> furnish, int fixedIndex = -1)
     {
         BuildingData data = null!;
-        data = new BuildingData { DataId = id, Type = type, FixedIndex = fixedIndex, BuildingPrefab = new Template(Build) };
+        data = new BuildingData
+        {
+            DataId = id,
+            Type = type,
+            FixedIndex = fixedIndex,
+            BuildingPrefab = new Template(Build),
+        };
         Assets.Add($"{TownGameManager.KindsFolder}/{id}", () => data);
         return data;
 
@@ -70,14 +80,28 @@ public static class BuildingTemplates
     {
         var hall = site.Add<TownHall>();
         (int FromLevel, float Z)[] posts = [(1, -2.6f), (1, 2.6f), (4, -6), (9, 6)];
-        hall.guardPosts = [.. posts.Select(post => (post.FromLevel, site.Work(civilian_guard, 8.2f, post.Z, 90, "guard")))];
-        site.Root.Tutorial(TutorialType.FTUE).Point(7, site.Focus).Point(9, site.Focus).Idle().SavesOnFinish(10).Point(10, site.Focus);
+        hall.guardPosts =
+        [
+            .. posts.Select(post => (post.FromLevel, site.Work(civilian_guard, 8.2f, post.Z, 90, "guard"))),
+        ];
+        site.Root.Tutorial(TutorialType.FTUE)
+            .Point(7, site.Focus)
+            .Point(9, site.Focus)
+            .Idle()
+            .SavesOnFinish(10)
+            .Point(10, site.Focus);
     }
 
     private static void Seer(BuildingSite site)
     {
         site.Add<SeersHutBuilding>().menuTemplate = SpecialWindows + "CNV_SeersHut";
-        site.Root.Tutorial(TutorialType.FTUE_HERO_LINK).Point(7, site.Focus).Idle().SavesOnStart().Point(9, site.Focus).Idle().Final();
+        site.Root.Tutorial(TutorialType.FTUE_HERO_LINK)
+            .Point(7, site.Focus)
+            .Idle()
+            .SavesOnStart()
+            .Point(9, site.Focus)
+            .Idle()
+            .Final();
         site.Root.Tutorial(TutorialType.SEERSHUT_TUTORIAL).Point(1, site.Focus).SavesOnStart();
     }
 

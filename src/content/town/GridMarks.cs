@@ -3,7 +3,9 @@ namespace Sondral.Content;
 /// <summary>What is drawn on the ground while a building is placed.</summary>
 public static class GridMarks
 {
-    private static readonly VectorTexture Square = Drawing("""<rect x="3" y="3" width="58" height="58" rx="6" fill="#fff" fill-opacity=".1" stroke="#fff" stroke-opacity=".55" stroke-width="2"/>""");
+    private static readonly VectorTexture Square = Drawing(
+        """<rect x="3" y="3" width="58" height="58" rx="6" fill="#fff" fill-opacity=".1" stroke="#fff" stroke-opacity=".55" stroke-width="2"/>"""
+    );
 
     public static Material Free { get; } = Tinted(Color.Hex(0x58E04A));
     public static Material Taken { get; } = Tinted(Color.Hex(0xF03A28));
@@ -38,7 +40,10 @@ public static class GridMarks
     private static SceneObject LonePatch()
     {
         var root = new SceneObject("Road Type -1");
-        var patch = Meshes.Get("town/lone patch", m => m.Paint(Palette.Earth, Surface.Trodden).Cylinder(default, 0.36f, 0.01f));
+        var patch = Meshes.Get(
+            "town/lone patch",
+            m => m.Paint(Palette.Earth, Surface.Trodden).Cylinder(default, 0.36f, 0.01f)
+        );
         root.AddModel("Patch", patch, shadow: ShadowKind.None);
         root.Add<TileGraphic>();
         return root;
@@ -50,8 +55,26 @@ public static class GridMarks
         const float lift = 0.15f;
         var square = Meshes.Get(
             "town/fill square",
-            m => m.Paint(Color.White, vary: 0).FaceTowards(Vector3.UnitY, new(-half, lift, -half), new(-half, lift, half), new(half, lift, half), new(half, lift, -half))
+            m =>
+                m.Paint(Color.White, vary: 0)
+                    .FaceTowards(
+                        Vector3.UnitY,
+                        new(-half, lift, -half),
+                        new(-half, lift, half),
+                        new(half, lift, half),
+                        new(half, lift, -half)
+                    )
         );
-        return new SceneObject("Fill").Add(new MeshRenderer { Mesh = square, Material = Free, Shadow = ShadowKind.None, SortOrder = 1 }).Object;
+        return new SceneObject("Fill")
+            .Add(
+                new MeshRenderer
+                {
+                    Mesh = square,
+                    Material = Free,
+                    Shadow = ShadowKind.None,
+                    SortOrder = 1,
+                }
+            )
+            .Object;
     }
 }

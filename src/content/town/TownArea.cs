@@ -7,17 +7,18 @@ public static class TownArea
     public const string Streets = "streets";
 
     private const float Span = ValleyPlan.TownTiles * ValleyPlan.TileSize;
-    private static readonly Vector3 Middle = TownPlan.Center((ValleyPlan.TownTiles - 1) / 2f, (ValleyPlan.TownTiles - 1) / 2f);
+    private static readonly Vector3 Middle = TownPlan.Center(
+        (ValleyPlan.TownTiles - 1) / 2f,
+        (ValleyPlan.TownTiles - 1) / 2f
+    );
 
     public static void Register()
     {
         Assets.Add(TileManager.ConfigurationPath, TownPlan.Configuration);
         Assets.AddTemplate("Areas/Town Area", Build);
-        foreach (var (slot, obstacle) in TownPlan.Obstacles.Index())
-            Assets.AddTemplate($"Town/Obstacles/Town/{ObstacleName(slot)}", () => Obstacle(slot + 1, obstacle.Size));
+        foreach (var kind in TownPlan.Obstacles.Select(obstacle => obstacle.Kind).Distinct())
+            Assets.AddTemplate($"Town/Obstacles/Town/{kind.Name}", () => Obstacle(kind));
     }
-
-    private static string ObstacleName(int slot) => $"wild_{slot + 1}";
 
     private static SceneObject Build()
     {
@@ -26,7 +27,11 @@ public static class TownArea
         AddGround(town, "Ground", EngineLayers.GRID_INDEX);
         AddStreets(town, town.Add<RoadManager>());
 
-        var gate = Mark(town, "Wall", ValleyPlan.TownEntrances[0].AtHeight(ValleyPlan.TownHeight) + Vector3.UnitZ * 1.6f);
+        var gate = Mark(
+            town,
+            "Wall",
+            ValleyPlan.TownEntrances[0].AtHeight(ValleyPlan.TownHeight) + Vector3.UnitZ * 1.6f
+        );
         gate.Add(new TownWall { wallModelParent = new SceneObject("Model", gate) });
 
         var clouds = new SceneObject("Clouds", town);
@@ -36,12 +41,30 @@ public static class TownArea
             {
                 clouds = clouds,
                 townHallTransform = Mark(town, "Town hall", TownPlan.Center(TownPlan.Hall.X, TownPlan.Hall.Y)),
-                ObstaclesTransforms = [.. TownPlan.Obstacles.Select((obstacle, slot) => AddSlot(town, obstacle, slot))],
+                ObstaclesTransforms = [.. TownPlan.Obstacles.Select(obstacle => AddSlot(town, obstacle))],
                 fixedBuildings = [.. ValleyPlan.Docks.Select(dock => Mark(town, "Dock", DockPlace(dock)))],
-                shoreAudio = town.AddAmbience(Ambiences.Shore, AudioGroups.Water, [new(52, 0, -175), new(60, 0, -66), new(46, 0, -5)]),
-                riverAudio = town.AddAmbience(Ambiences.River, AudioGroups.Water, [new(-100, 6, -150), new(20, 3, -170)], 70),
-                waterfallAudio = town.AddAmbience(Ambiences.Waterfall, AudioGroups.Water, [new(-115, 15, -160), new(-105, 6, -152)], 70),
-                mountainAudio = town.AddAmbience(Ambiences.Mountain, AudioGroups.Wind, [new(-115, 20, -165), new(-115, 20, -15)]),
+                shoreAudio = town.AddAmbience(
+                    Ambiences.Shore,
+                    AudioGroups.Water,
+                    [new(52, 0, -175), new(60, 0, -66), new(46, 0, -5)]
+                ),
+                riverAudio = town.AddAmbience(
+                    Ambiences.River,
+                    AudioGroups.Water,
+                    [new(-100, 6, -150), new(20, 3, -170)],
+                    70
+                ),
+                waterfallAudio = town.AddAmbience(
+                    Ambiences.Waterfall,
+                    AudioGroups.Water,
+                    [new(-115, 15, -160), new(-105, 6, -152)],
+                    70
+                ),
+                mountainAudio = town.AddAmbience(
+                    Ambiences.Mountain,
+                    AudioGroups.Wind,
+                    [new(-115, 20, -165), new(-115, 20, -15)]
+                ),
             }
         );
         return town;
@@ -51,12 +74,15 @@ public static class TownArea
     private static Vector3 DockPlace(Site dock) =>
         dock.Point.AtHeight(Valley.Land.HeightAt(dock.Point - new Vector2(4, 0)));
 
-    private static SceneObject Mark(SceneObject town, string name, Vector3 place) => new(name, town) { LocalPosition = place };
+    private static SceneObject Mark(SceneObject town, string name, Vector3 place) =>
+        new(name, town) { LocalPosition = place };
 
-    private static SceneObject AddSlot(SceneObject town, (int X, int Y, int Size) obstacle, int slot)
+    private static SceneObject AddSlot(SceneObject town, (int X, int Y, ObstacleKind Kind) obstacle)
     {
-        float toMiddle = (obstacle.Size - 1) / 2f;
-        return Mark(town, ObstacleName(slot), TownPlan.Center(obstacle.X + toMiddle, obstacle.Y + toMiddle));
+        float toMiddle = (obstacle.Kind.Size - 1) / 2f;
+        var slot = Mark(town, obstacle.Kind.Name, TownPlan.Center(obstacle.X + toMiddle, obstacle.Y + toMiddle));
+        slot.LocalAngles = new Vector3(0, 90 * (obstacle.X + obstacle.Y), 0);
+        return slot;
     }
 
     private static void AddGround(SceneObject town, string name, int layer)
@@ -79,14 +105,14 @@ public static class TownArea
             }
         );
 
-    private static SceneObject Obstacle(int number, int size)
+    private static SceneObject Obstacle(ObstacleKind kind)
     {
         const float height = 3;
-        float width = size * ValleyPlan.TileSize - 1;
+        float width = kind.Size * ValleyPlan.TileSize - 1;
         var root = new SceneObject("Wild ground") { Tag = EngineTags.OBSTACLE, Layer = EngineLayers.OBSTACLE_INDEX };
-        root.AddModel("Model", TownObstacleShapes.Mesh(number, size));
+        Assets.Create($"Town/Obstacles/Models/{kind.Name}", root);
         root.Add(new BoxCollider { Center = Vector3.UnitY * height / 2, Size = new Vector3(width, height, width) });
-        root.Add(new TownObstacleInstance { Size = size, iconAnchor = Mark(root, "Icon", Vector3.UnitY) });
+        root.Add(new TownObstacleInstance { Size = kind.Size, iconAnchor = Mark(root, "Icon", Vector3.UnitY) });
         return root;
     }
 }

@@ -5,7 +5,10 @@ public static class TownContent
 {
     public static void Register()
     {
-        Assets.AddTemplate("GameManagers/TownManager", () => new SceneObject("TownManager").Add<TownGameManager>().Object);
+        Assets.AddTemplate(
+            "GameManagers/TownManager",
+            () => new SceneObject("TownManager").Add<TownGameManager>().Object
+        );
         TownArea.Register();
         GridMarks.Register();
         BuildingTemplates.Register();

@@ -5,6 +5,13 @@ public static class TownPlan
 {
     private const int Side = ValleyPlan.TownTiles;
 
+    private static readonly ObstacleKind Thicket = new("thicket", 2);
+    private static readonly ObstacleKind Boulders = new("boulders", 2);
+    private static readonly ObstacleKind Pines = new("pines", 2);
+    private static readonly ObstacleKind Birches = new("birches", 3);
+    private static readonly ObstacleKind Ruin = new("ruin", 3);
+    private static readonly ObstacleKind Crag = new("crag", 4);
+
     /// <summary>The tile under the hall's pivot. It covers X 21 to 26 and Y 31 to 36.</summary>
     public static readonly (int X, int Y) Hall = (24, 33);
 
@@ -15,14 +22,36 @@ public static class TownPlan
     /// Each by its south-west tile. Entry n is obstacle n + 1, and saves count on that: only append. The cheap ones
     /// lie nearest the hall.
     /// </summary>
-    public static readonly (int X, int Y, int Size)[] Obstacles =
+    public static readonly (int X, int Y, ObstacleKind Kind)[] Obstacles =
     [
-        (33, 39, 2), (33, 28, 2), (25, 42, 2), (27, 25, 2), (41, 36, 2), (39, 27, 3), (19, 39, 3), (17, 26, 3),
-        (31, 44, 2), (31, 20, 3), (42, 41, 3), (44, 24, 2), (14, 33, 3), (22, 19, 3), (21, 44, 2), (45, 37, 2),
-        (38, 19, 4), (14, 38, 3), (16, 19, 4), (27, 13, 4), (11, 26, 4), (42, 17, 2), (34, 13, 4), (21, 13, 4),
+        (33, 39, Thicket),
+        (33, 28, Boulders),
+        (25, 42, Pines),
+        (27, 25, Thicket),
+        (41, 36, Boulders),
+        (39, 27, Birches),
+        (19, 39, Ruin),
+        (17, 26, Birches),
+        (31, 44, Pines),
+        (31, 20, Birches),
+        (42, 41, Ruin),
+        (44, 24, Thicket),
+        (14, 33, Birches),
+        (22, 19, Birches),
+        (21, 44, Boulders),
+        (45, 37, Pines),
+        (38, 19, Crag),
+        (14, 38, Ruin),
+        (16, 19, Crag),
+        (27, 13, Crag),
+        (11, 26, Crag),
+        (42, 17, Thicket),
+        (34, 13, Crag),
+        (21, 13, Crag),
     ];
 
-    public static Vector3 Center(float x, float y) => ValleyPlan.GridOrigin + new Vector3(x, 0, y) * ValleyPlan.TileSize;
+    public static Vector3 Center(float x, float y) =>
+        ValleyPlan.GridOrigin + new Vector3(x, 0, y) * ValleyPlan.TileSize;
 
     public static TownGridConfiguration Configuration()
     {
@@ -45,3 +74,6 @@ public static class TownPlan
             : grid.UsableTiles;
     }
 }
+
+/// <param name="Size">The side of its square, in tiles.</param>
+public sealed record ObstacleKind(string Name, int Size);

@@ -17,7 +17,12 @@ public static class Townsfolk
         ["quarry"] = [() => BodyMoves.Work("hew", 1.3f, bothHands: true), WipeBrow, Stretch],
         ["farm"] = [() => BodyMoves.Work("hoe", 1.8f, bothHands: true), Stretch, WipeBrow],
         ["smith"] = [() => BodyMoves.Work("hammer", 0.9f, bothHands: false), WipeBrow, () => LookAbout(Stance.Easy)],
-        ["locksmith"] = [() => BodyMoves.Work("tap", 1.2f, bothHands: false), WipeBrow, () => Once(BodyMoves.Work("strike", 0.9f, bothHands: true))],
+        ["locksmith"] =
+        [
+            () => BodyMoves.Work("tap", 1.2f, bothHands: false),
+            WipeBrow,
+            () => Once(BodyMoves.Work("strike", 0.9f, bothHands: true)),
+        ],
         ["guard"] = [() => BodyMoves.Idle(Sentry), () => LookAbout(Sentry), () => LookAbout(Sentry, -1)],
     };
 
@@ -43,14 +48,49 @@ public static class Townsfolk
     public static Template? Tool(GearKind kind) =>
         kind == GearKind.None
             ? null
-            : new Template(() => new SceneObject(kind.ToString()).Add(new MeshRenderer { Mesh = Meshes.Get($"town/tool {kind}", m => m.Gear(kind, new GearLook())), Shadow = ShadowKind.None }).Object);
+            : new Template(() =>
+                new SceneObject(kind.ToString())
+                    .Add(
+                        new MeshRenderer
+                        {
+                            Mesh = Meshes.Get($"town/tool {kind}", m => m.Gear(kind, new GearLook())),
+                            Shadow = ShadowKind.None,
+                        }
+                    )
+                    .Object
+            );
 
     private static FigureLook Look(VillagerType type) =>
         type switch
         {
-            VillagerType.civilian_female => new() { Female = true, Garb = Garb.Dress, Hair = HairStyle.Braids, HairColor = FigureLook.Blond, Headgear = Headgear.Kerchief, Cloth = Palette.Blue, Trim = Palette.Sacking },
-            VillagerType.civilian_male => new() { Beard = BeardStyle.Short, HairColor = FigureLook.Ginger, Headgear = Headgear.Cap, Cloth = Palette.Sacking, Trim = Palette.Red },
-            _ => new() { Garb = Garb.Mail, Beard = BeardStyle.Long, Headgear = Headgear.NasalHelm, Cape = true, Cloth = Palette.Red, Trim = Palette.Sacking, RightHand = GearKind.Spear },
+            VillagerType.civilian_female => new()
+            {
+                Female = true,
+                Garb = Garb.Dress,
+                Hair = HairStyle.Braids,
+                HairColor = FigureLook.Blond,
+                Headgear = Headgear.Kerchief,
+                Cloth = Palette.Blue,
+                Trim = Palette.Sacking,
+            },
+            VillagerType.civilian_male => new()
+            {
+                Beard = BeardStyle.Short,
+                HairColor = FigureLook.Ginger,
+                Headgear = Headgear.Cap,
+                Cloth = Palette.Sacking,
+                Trim = Palette.Red,
+            },
+            _ => new()
+            {
+                Garb = Garb.Mail,
+                Beard = BeardStyle.Long,
+                Headgear = Headgear.NasalHelm,
+                Cape = true,
+                Cloth = Palette.Red,
+                Trim = Palette.Sacking,
+                RightHand = GearKind.Spear,
+            },
         };
 
     private static SceneObject Worker(VillagerType type)
@@ -58,7 +98,14 @@ public static class Townsfolk
         var root = new SceneObject(type.ToString());
         var rig = root.AddFigure(Look(type));
         rig.Object.Require<Animator>().Graph = Working.Value;
-        root.Add<HeroReferences>();
+        root.Add(
+            new HeroReferences
+            {
+                hip = root,
+                RightHand = rig.Socket(FigureBones.RightGrip),
+                LeftHand = rig.Socket(FigureBones.LeftGrip),
+            }
+        );
         root.Add(new Villager { actionTime = 7 + 2 * (int)type });
         return root;
     }
@@ -66,7 +113,16 @@ public static class Townsfolk
     private static SceneObject Walker()
     {
         var root = new SceneObject("HeroWalker");
-        root.Add(new NavAgent { Kind = TownArea.Streets, Speed = StrollingPace, Radius = 0.3f, StoppingDistance = 0.6f, TurnSpeed = 360 });
+        root.Add(
+            new NavAgent
+            {
+                Kind = TownArea.Streets,
+                Speed = StrollingPace,
+                Radius = 0.3f,
+                StoppingDistance = 0.6f,
+                TurnSpeed = 360,
+            }
+        );
         return root.Add<HeroWalker>().Object;
     }
 
@@ -80,7 +136,14 @@ public static class Townsfolk
         {
             string action = Villager.ActionClip + number;
             states.Add(State(action, Once(rest)));
-            transitions.Add(new(Villager.IdleClip, action) { Trigger = WORKINGACTION_TRIGGER, When = a => a.GetInt(HASH_WORKINGACTIONNUMBER_INT) == number, Blend = 0.3f });
+            transitions.Add(
+                new(Villager.IdleClip, action)
+                {
+                    Trigger = WORKINGACTION_TRIGGER,
+                    When = a => a.GetInt(HASH_WORKINGACTIONNUMBER_INT) == number,
+                    Blend = 0.3f,
+                }
+            );
             transitions.Add(new(action, Villager.IdleClip) { AtEnd = true, Blend = 0.3f });
         }
         return new AnimationGraph([.. states], [.. transitions]);
@@ -103,7 +166,18 @@ public static class Townsfolk
     }
 
     private static AnimationClip LookAbout(Stance stance, int side = 1) =>
-        There("look", stance, stance with { Gaze = new(0, 50 * side, 0) }, stance with { Gaze = new(0, -45 * side, 0) });
+        There(
+            "look",
+            stance,
+            stance with
+            {
+                Gaze = new(0, 50 * side, 0),
+            },
+            stance with
+            {
+                Gaze = new(0, -45 * side, 0),
+            }
+        );
 
     /// <summary>From rest through two poses and back.</summary>
     private static AnimationClip There(string name, Stance rest, Stance first, Stance second) =>

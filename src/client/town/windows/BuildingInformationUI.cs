@@ -50,7 +50,9 @@ public sealed class BuildingInformationUI : Behaviour
         if (!button.Object.Active)
             return;
         button.SetSelectAction(() => showBuildingSpecialMenu(building));
-        button.Object.GetInChildren<Label>()?.Text = VantorLocalization.Instance.BuildingSpecialButtonText(building.BuildingProgress);
+        button
+            .Object.GetInChildren<Label>()
+            ?.Text = VantorLocalization.Instance.BuildingSpecialButtonText(building.BuildingProgress);
     }
 
     private void OnBackDevicePressed()

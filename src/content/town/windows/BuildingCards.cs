@@ -16,7 +16,16 @@ public static class BuildingCards
         Add("UpgradeRush");
         Add("Resources", card => AddProduction(card, withHouses: false));
         Add("TownHall", card => AddProduction(card, withHouses: true));
-        Add("Stockpile", card => card.Root.Add(new BuildingInfoStockpileUI { stockpileValue = AddStat(card, Icons.Capacity, "building_capacity").Value }));
+        Add(
+            "Stockpile",
+            card =>
+                card.Root.Add(
+                    new BuildingInfoStockpileUI
+                    {
+                        stockpileValue = AddStat(card, Icons.Capacity, "building_capacity").Value,
+                    }
+                )
+        );
         Assets.AddTemplate("UI/Town/CNV_townObstacleInfo", Obstacle);
     }
 
@@ -59,7 +68,11 @@ public static class BuildingCards
 
     private static Card NewCard(string name, Sprite? picture, Words title = default, Words description = default)
     {
-        var column = Canvas.Create(name, CanvasLayer.Windows).AddColumn(12, Anchor.Top).Named("Card").Padded(new Insets(32, 62, 32, 32));
+        var column = Canvas
+            .Create(name, CanvasLayer.Windows)
+            .AddColumn(12, Anchor.Top)
+            .Named("Card")
+            .Padded(new Insets(32, 62, 32, 32));
         column.At(Anchor.TopRight, -28, -190, Width, 0).FitHeight().Add(new Image { Sprite = Skin.Panel });
         var ribbon = column.AddRibbon(title).CenteredOn(Anchor.Top, 0, -10).Sized(Width - 130, 84).Floating();
         var close = column.AddCloseButton().Sized(80).CenteredOn(Anchor.TopRight, -22, -16).Floating();
@@ -95,7 +108,12 @@ public static class BuildingCards
 
     private static void AddUpgrade(Rect card)
     {
-        var (panel, cost, time) = AddJob<BuildingUpgradeRushUI>(card, ResourceType.gold, ResourceType.wood, ResourceType.stone);
+        var (panel, cost, time) = AddJob<BuildingUpgradeRushUI>(
+            card,
+            ResourceType.gold,
+            ResourceType.wood,
+            ResourceType.stone
+        );
         (panel.prices, panel.tutorialStepGroup) = (cost.Labels(time), card.Root.StepGroup());
         card.Root.Tutorial(TutorialType.FTUE).Point(8, panel.rushButton);
         card.Root.Tutorial(TutorialType.FTUE_HERO_LINK).Point(8, panel.rushButton);
@@ -114,7 +132,10 @@ public static class BuildingCards
         var running = card.AddGroup("Running").At(Anchor.Center, 0, 0, Inner, 212).Hidden();
         var rush = running.AddPriceButton(Tone.Violet, Icons.Gem, "common_rush").At(Anchor.TopLeft, 0, 0, 270, 120);
         var video = running.AddVideoRushButton().At(Anchor.TopRight, 0, 0, 270, 120);
-        var countdown = running.AddPanel(Skin.Inset).AlongBottom(80).AddAmount(Icons.Timer, TextStyle.Strong with { Size = 44 });
+        var countdown = running
+            .AddPanel(Skin.Inset)
+            .AlongBottom(80)
+            .AddAmount(Icons.Timer, TextStyle.Strong with { Size = 44 });
         var panel = new T
         {
             resourcesContainer = offer,

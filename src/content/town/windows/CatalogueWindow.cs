@@ -28,7 +28,8 @@ public static class CatalogueWindow
         notes.AddDivider().Sized(400, 24);
 
         var foot = page.AddGroup("Foot").AlongBottom(FootHeight);
-        var price = foot.AddCostRow(ResourceType.gold, ResourceType.wood, ResourceType.stone).At(Anchor.Left, 0, 0, 500, 80);
+        var price = foot.AddCostRow(ResourceType.gold, ResourceType.wood, ResourceType.stone)
+            .At(Anchor.Left, 0, 0, 500, 80);
         var labour = foot.AddPanel(Skin.Inset).At(Anchor.Left, 512, 0, 380, 80).AddRow(26);
         var time = labour.AddAmount(Icons.Timer);
         var build = foot.AddButton(Tone.Green).Named("Build").At(Anchor.Right, 0, 0, 296, FootHeight);
@@ -36,7 +37,7 @@ public static class CatalogueWindow
         window.Root.Add(
             new BuilderHutUI
             {
-                walletCounters = [.. price.Resources.Select(resource => purse.AddWalletCounter(resource))],
+                walletCounters = [.. price.Resources.Select(resource => Hud.AddCounter(purse, resource, 220))],
                 closeButton = window.Close,
                 buildingButton = build,
                 buildingButtonText = build.Label,
@@ -53,7 +54,14 @@ public static class CatalogueWindow
                 tutorialStepGroup = window.Root.StepGroup(),
             }
         );
-        foreach (var (tutorial, first) in new[] { (TutorialType.FTUE, 4), (TutorialType.FTUE_HERO_LINK, 4), (TutorialType.SEERSHUT_TUTORIAL, 6) })
+        foreach (
+            var (tutorial, first) in new[]
+            {
+                (TutorialType.FTUE, 4),
+                (TutorialType.FTUE_HERO_LINK, 4),
+                (TutorialType.SEERSHUT_TUTORIAL, 6),
+            }
+        )
             window.Root.Tutorial(tutorial).PointAtChild(first, list.Content, 1).Point(first + 1, build);
         return window.Root;
     }

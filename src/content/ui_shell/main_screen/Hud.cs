@@ -145,7 +145,7 @@ public static class Hud
         return (user.Add(card), button);
     }
 
-    private static ResourceContainer AddCounter(Rect purse, ResourceType type, float width)
+    internal static ResourceContainer AddCounter(Rect purse, ResourceType type, float width)
     {
         var counter = purse.AddCounter(Icons.Of(type), width).Named(type.ToString());
         counter.Label.Wraps = false;
