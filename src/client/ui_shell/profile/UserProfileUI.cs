@@ -23,6 +23,7 @@ public sealed partial class UserProfileUI : ProfileView
     public required Button instagramButton;
     public required Button feedbackButton;
     public required Button supportButton;
+    public required Button creditsButton;
     public required Button newsButton;
     public required SceneObject newsNotification;
     public required Button backButton;
@@ -92,6 +93,7 @@ public sealed partial class UserProfileUI : ProfileView
         avatarButton.SetSelectAction(OpenAvatarDialog);
         languageButton.SetSelectAction(OpenLanguageDialog);
         newsButton.SetSelectAction(OpenNews);
+        creditsButton.SetSelectAction(() => OpenDialog<CreditsUI>(CreditsUI.TemplatePath).Initialize(OnDestroyOverlay));
         privacyButton.SetButtonOnClick(OpenPrivacy);
         resetProgressButton.SetButtonOnClick(AskToReset);
         musicButton.SetButtonOnClick(SwitchMusic);

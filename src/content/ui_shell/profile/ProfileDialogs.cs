@@ -3,8 +3,6 @@ namespace Sondral.Content;
 /// <summary>The dialogs that open over the profile window.</summary>
 public static class ProfileDialogs
 {
-    public static readonly Template Credits = new(CreditsWindow);
-
     private const int Layer = CanvasLayer.Windows + 20;
     private const int LongestName = 15;
 
@@ -15,6 +13,7 @@ public static class ProfileDialogs
         Assets.AddTemplate(ChangeAvatarUI.ButtonPath, AvatarButton);
         Assets.AddTemplate(ChangeLanguageUI.TemplatePath, LanguageDialog);
         Assets.AddTemplate(ChangeLanguageUI.ButtonPath, LanguageButton);
+        Assets.AddTemplate(CreditsUI.TemplatePath, CreditsWindow);
     }
 
     private static Rect NameDialog()
@@ -90,7 +89,7 @@ public static class ProfileDialogs
         page.AddImage(Sprites.Get("title/wordmark")).Sized(480, 160);
         page.AddLabel(TextStyle.Ink, "credits_team").Sized(740, 100);
         page.AddLabel(TextStyle.Ink, "credits_fonts").Sized(740, 100);
-        window.Close.OnClick(window.Root.Add(new CreditsUI { Back = window.Close }).Hide);
+        window.Root.Add(new CreditsUI { Back = window.Close });
         return window.Root;
     }
 

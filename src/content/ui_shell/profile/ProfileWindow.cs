@@ -56,7 +56,8 @@ public static class ProfileWindow
                 privacyButton = grid.AddButton(Tone.Wood, "user_privacy", Icons.Privacy),
                 facebookButton = grid.AddButton(Tone.Wood, "profile_facebook", Icons.Hall),
                 instagramButton = grid.AddButton(Tone.Wood, "profile_instagram", Icons.Raven),
-                supportButton = AddLastRow(grid, window.Root),
+                creditsButton = grid.AddButton(Tone.Wood, "common_credits", Icons.RuneStone),
+ supportButton = grid.AddButton(Tone.Wood, "profile_support", Icons.Help),
                 resetProgressButton = footer.AddButton(Tone.Red, "user_reset_title", Icons.Retry).Sized(330, 92),
                 exitButton = footer.AddButton(Tone.Red, "user_exit", Icons.Exit),
                 versionNumber = version,
@@ -67,13 +68,6 @@ public static class ProfileWindow
             }
         );
         return window.Root;
-    }
-
-    /// <summary>Support comes last, since it is there only for some players.</summary>
-    private static ThemedButton AddLastRow(Rect grid, Rect root)
-    {
-        grid.AddButton(Tone.Wood, "common_credits", Icons.RuneStone).OnClick(() => ProfileDialogs.Credits.Create(root));
-        return grid.AddButton(Tone.Wood, "profile_support", Icons.Help);
     }
 
     private static ThemedButton AddEditButton(Rect page, string name) =>

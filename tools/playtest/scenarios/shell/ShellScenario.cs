@@ -1,0 +1,191 @@
+namespace Sondral.Playtest;
+
+public sealed class ShellScenario : Scenario
+{
+    private const string NewName = "<b>Ragnhild";
+    private const int NewAvatar = 3;
+
+    private static readonly (int Width, int Height)[] OtherSizes = [(1024, 768), (2560, 1080)];
+
+    public override string Summary => "The HUD, the profile window and its dialogs, popups in turn, and starting over";
+
+    public override IEnumerable<Restart> Restarts => [new(ComeBackAndStartOver), new(BeginAnew)];
+
+    public override void Prepare(GameHost game)
+    {
+        game.Prepare(save => save.PastTutorials().WavesWon(12).PlayerLevel(6).Building("bu_26").Rich(2450));
+        Settings.Delete(MainUIManager.MapNoticeShownKey);
+
+        // The daily gift has had its turn in the first session.
+        Settings.Set("lastSessionNumberDuveShowed", 1);
+    }
+
+    public override void Play(Player player)
+    {
+        player.EnterGame();
+        ReadTheNews(player);
+        ShootAtEverySize(player, "hud");
+        CloseEveryWindowBothWays(player);
+        WatchPopupsInTurn(player);
+        ChangeTheProfile(player);
+    }
+
+    private static void ReadTheNews(Player player)
+    {
+        var notice = player.Find<StartupNotificationUI>();
+        Look(player, "notice");
+        player.Click(notice.tapToContinue);
+        player.Find<NewsFeedWindowUI>();
+        Look(player, "news");
+        player.Hit(Key.Escape);
+        ExpectGone<NewsFeedWindowUI>(player);
+        player.Expect(Stage.Find<UserProfileUI>() is null, "the key that closed the news to open nothing");
+    }
+
+    private static void CloseEveryWindowBothWays(Player player)
+    {
+        var hud = player.Find<MainUI>();
+        CloseBothWays<UserProfileUI>(player, hud.profileButton, window => window.backButton);
+        player.Expect(hud.container.Active, "the HUD to be back");
+
+        player.Hit(Key.Escape);
+        var profile = player.Find<UserProfileUI>();
+        ShootAtEverySize(player, "profile");
+        CloseBothWays<ChangeNameUI>(player, profile.changeNameButton, window => window.cancelButton);
+        CloseBothWays<ChangeAvatarUI>(player, profile.avatarButton, window => window.cancelButton);
+        CloseBothWays<ChangeLanguageUI>(player, profile.languageButton, window => window.cancelButton);
+        CloseBothWays<PrivacyUserPopupUI>(player, profile.privacyButton, window => window.closeButton);
+        CloseBothWays<NewsFeedWindowUI>(player, profile.newsButton, window => window.closeButton);
+        CloseBothWays<CreditsUI>(player, profile.creditsButton, window => window.Back);
+        CloseBothWays<GenericPopUp>(player, profile.resetProgressButton, window => window.cancelButton);
+        player.Expect(profile.Exists(), "the profile window to outlast its dialogs");
+        player.Click(profile.backButton);
+    }
+
+    private static void CloseBothWays<T>(Player player, Button opener, Func<T, Button> closer)
+        where T : Behaviour
+    {
+        player.Click(opener);
+        var window = player.Find<T>();
+        Look(player, typeof(T).Name);
+        player.Click(closer(window));
+        ExpectGone<T>(player);
+
+        player.Click(opener);
+        player.Find<T>();
+        player.WaitFrames(2);
+        player.Hit(Key.Escape);
+        ExpectGone<T>(player);
+    }
+
+    private static void WatchPopupsInTurn(Player player)
+    {
+        var closed = new List<string>();
+        var portrait = TouchController.Gm.UserManager.UserAvatars[0];
+        PopUpManager.Instance.CallPopUp("UI/Common/CNV_LevelUp", () => closed.Add("level"), portrait, 6, 7);
+        new Rewards { Favor = 25 }
+            .With(ResourceType.gold, 1200)
+            .With(ResourceType.gems, 15)
+            .Show(() => closed.Add("rewards"));
+
+        var levelUp = player.Find<LevelUpPopUp>();
+        player.ExpectEqual("6", levelUp.levelNumber.Text);
+        player.WaitUntil(() => levelUp.levelNumber.Text == "7");
+        player.Wait(0.25f);
+        player.Shot("level-up");
+        player.Expect(Stage.Find<RewardsPopUp>() is null, "the rewards to wait their turn");
+
+        var rewards = player.Find<RewardsPopUp>();
+        player.Click(Screen.Size / 2);
+        player.Wait(0.6f);
+        player.Shot("rewards");
+        player.Expect(rewards.Exists(), "a hasty click to leave the rewards open");
+        player.ExpectEqual(3, rewards.rewardsContainer.Children.Count);
+        player.Click(rewards.buttonTap);
+        ExpectGone<RewardsPopUp>(player);
+        player.ExpectEqual("level, rewards", string.Join(", ", closed));
+    }
+
+    private static void ChangeTheProfile(Player player)
+    {
+        var hud = player.Find<MainUI>();
+        player.Click(hud.profileButton);
+        var profile = player.Find<UserProfileUI>();
+
+        player.Click(profile.changeNameButton);
+        var naming = player.Find<ChangeNameUI>();
+        player.Click(naming.textInput);
+        player.Hit(Key.Control, Key.A);
+        player.Type(NewName);
+        player.Click(naming.acceptButton);
+
+        player.Click(profile.changeAvatarButton);
+        var faces = player.Find<ChangeAvatarUI>();
+        player.Click(faces.avatarContainer.Children[NewAvatar].GetInChildren<Button>()!);
+        player.Click(faces.acceptButton);
+
+        player.Click(profile.musicButton);
+        player.Click(profile.languageButton);
+        var languages = player.Find<ChangeLanguageUI>();
+        player.Click(VantorLocalization.Instance.GetLocalizationNames()[DataMap.LOCALIZATIONS.ru]);
+        player.Click(languages.acceptButton);
+
+        profile = player.Find<UserProfileUI>(rebuilt => rebuilt != profile);
+        Look(player, "profile-changed");
+        player.Click(profile.backButton);
+        player.ExpectEqual(NewName, hud.userProfileUI.userName.Text);
+    }
+
+    private static void ComeBackAndStartOver(Player player)
+    {
+        Settings.Set("lastSessionNumberDuveShowed", 2);
+        player.EnterGame();
+        var hud = player.Find<MainUI>();
+        player.Expect(Stage.Find<NewsFeedWindowUI>() is null, "the news to come only once");
+        player.ExpectEqual(NewName, hud.userProfileUI.userName.Text);
+        player.ExpectEqual(TouchController.Gm.UserManager.UserAvatars[NewAvatar], hud.userProfileUI.avatarImage.Sprite);
+        player.ExpectEqual(DataMap.LOCALIZATIONS.ru, VantorLocalization.Instance.currentLanguageIndex);
+        player.Expect(AudioController.MuteMusic && !AudioController.MuteSFX);
+
+        player.Click(hud.profileButton);
+        player.Click(player.Find<UserProfileUI>().resetProgressButton);
+        GenericPopUp? last = null;
+        for (int question = 0; question < 3; question++)
+        {
+            last = player.Find<GenericPopUp>(next => next != last && next.acceptButton.Object.Active);
+            player.Click(last.acceptButton);
+        }
+        player.Expect(App.QuitRequested);
+        player.MustAgreeWithServer = false;
+    }
+
+    private static void BeginAnew(Player player)
+    {
+        player.EnterGame();
+        player.WaitForStep(TutorialType.FTUE, 1);
+        player.ExpectEqual(0, player.Progress.WinWaveCount);
+        player.ExpectEqual(1, player.Progress.Buildings.Count);
+    }
+
+    private static void ExpectGone<T>(Player player)
+        where T : Component => player.WaitUntil(() => Stage.Find<T>() is null, 1, $"{typeof(T).Name} to close");
+
+    private static void ShootAtEverySize(Player player, string name)
+    {
+        var (width, height) = (Screen.Width, Screen.Height);
+        foreach (var size in OtherSizes.Append((width, height)))
+        {
+            player.Resize(size.Item1, size.Item2);
+            Look(player, $"{name}-{Screen.Width}x{Screen.Height}");
+        }
+    }
+
+    /// <summary>Lets things settle, photographs them, and checks that every caption fits.</summary>
+    private static void Look(Player player, string name)
+    {
+        player.Wait(0.8f);
+        player.Shot(name);
+        var spilling = Stage.FindAll<Label>().Where(label => Aim.IsShown(label) && label.Overflows);
+        player.ExpectEqual("", string.Join(", ", spilling.Select(label => label.Text)), $"overflowing text in {name}");
+    }
+}
