@@ -5,10 +5,15 @@ namespace Sondral.Client.Tests;
 
 public sealed class WorldIconTests : ClientTest
 {
-    private readonly BuildingIconsUI layer = Assets.Create<BuildingIconsUI>(BuildingIconsUI.TemplatePath);
-    private readonly SceneObject owner = new("Owner") { Position = new Vector3(0, 0, 10) };
+    private readonly BuildingIconsUI layer;
+    private readonly SceneObject owner;
 
-    public WorldIconTests() => layer.Initialize(new SceneObject("Camera").Add<Camera>());
+    public WorldIconTests()
+    {
+        owner = new SceneObject("Owner") { Position = new Vector3(0, 0, 10) };
+        layer = Assets.Create<BuildingIconsUI>(BuildingIconsUI.TemplatePath);
+        layer.Initialize(new SceneObject("Camera").Add<Camera>());
+    }
 
     [Fact]
     public void ACountdownRunsOnWhilePausedAndHiddenAndCallsBackOnce()
@@ -21,9 +26,9 @@ public sealed class WorldIconTests : ClientTest
         icon.RushTimer(89_999);
         layer.ShowHideTownIcons(false);
         Clock.Scale = 0;
-        Play(0.5f);
+        RunFor(0.5f);
         Assert.Equal(0, calls);
-        Play(2);
+        RunFor(2);
         Assert.Equal(1, calls);
     }
 
@@ -33,9 +38,9 @@ public sealed class WorldIconTests : ClientTest
         var icon = layer.RegisterIcon(owner, WorldIcons.Common, 80, AreaManager.Areas.town);
         icon.ShowIcon();
         icon.HideWithAnimation();
-        Play(0.3f);
+        RunFor(0.3f);
         icon.ShowIcon();
-        Play(1);
+        RunFor(1);
         Assert.True(icon.IsReadyIconActive());
         Assert.Equal(1, icon.image!.Alpha);
     }
@@ -48,11 +53,11 @@ public sealed class WorldIconTests : ClientTest
     {
         var template = Assets.Require<Template>("UI/Town/BuildingIcons/CON_TargetPoints");
         var pointer = layer.RegisterTargetPoint(owner, template, 100, AreaManager.Areas.wave, hideOnTarget: true);
-        Play(0.1f);
+        RunFor(0.1f);
         Assert.False(pointer.iconContainer.Active);
 
         owner.Position = new Vector3(x, 0, z);
-        Play(0.1f);
+        RunFor(0.1f);
         Assert.True(pointer.iconContainer.Active);
         Assert.Equal(x < 0 ? 65 : Screen.Width - 65, pointer.Object.Position.X, 0.01f);
         Assert.Equal(0, Maths.DeltaAngle(angle, pointer.PointerTransform.LocalAngles.Z), 0.1f);
@@ -64,15 +69,15 @@ public sealed class WorldIconTests : ClientTest
         var bar = Assets.Create<HealthBarUI>(HealthBarUI.TemplatePath, layer.Object);
         bar.Initialize();
         bar.UpdateHealth(0.6f);
-        Play(0.4f);
+        RunFor(0.4f);
         Assert.Equal(0.6f, bar.healthImage.Fill, 0.001f);
         Assert.True(bar.healthDiff.Fill > 0.8f);
 
-        Play(3.5f);
+        RunFor(3.5f);
         bar.UpdateHealth(0.2f);
-        Play(4);
+        RunFor(4);
         Assert.True(bar.Object.Active);
-        Play(0.6f);
+        RunFor(0.6f);
         Assert.False(bar.Object.Active);
     }
 }

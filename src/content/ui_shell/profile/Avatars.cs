@@ -67,8 +67,8 @@ public static class Avatars
             Headgear = headgear,
             Garb = garb,
             Cloth = cloth,
-            Trim = Palette.Straw,
-            Fittings = Palette.Gold,
+            Trim = Palette.Linen,
+            Fittings = headgear is Headgear.Crown or Headgear.Circlet ? Palette.Gold : Palette.Bronze,
             Fine = true,
         };
 

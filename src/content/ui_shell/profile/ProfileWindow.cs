@@ -20,7 +20,7 @@ public static class ProfileWindow
         var (bar, experience) = page.AddExperienceBar(track => track.At(Anchor.Top, 30, -440, 400, 48));
 
         var settings = window.Body.AddPanel(Skin.Inset).Filling(PageWidth + 24, 0, 0, 116);
-        var grid = settings.AddGrid(380, 88, columns: 2, spacing: 16).Filling(12, 40, 12, 24);
+        var grid = settings.AddGrid(380, 88, columns: 2, spacing: 16).Filling(12, 50, 12, 24);
         var (music, musicMark) = AddSwitch(grid, "common_music", Icons.Music);
         var (sounds, soundsMark) = AddSwitch(grid, "profile_sounds", Icons.Sound);
         var language = grid.AddButton(Tone.Blue, "user_language", Icons.Language);
@@ -57,7 +57,7 @@ public static class ProfileWindow
                 facebookButton = grid.AddButton(Tone.Wood, "profile_facebook", Icons.Hall),
                 instagramButton = grid.AddButton(Tone.Wood, "profile_instagram", Icons.Raven),
                 creditsButton = grid.AddButton(Tone.Wood, "common_credits", Icons.RuneStone),
- supportButton = grid.AddButton(Tone.Wood, "profile_support", Icons.Help),
+                supportButton = grid.AddButton(Tone.Wood, "profile_support", Icons.Help),
                 resetProgressButton = footer.AddButton(Tone.Red, "user_reset_title", Icons.Retry).Sized(330, 92),
                 exitButton = footer.AddButton(Tone.Red, "user_exit", Icons.Exit),
                 versionNumber = version,

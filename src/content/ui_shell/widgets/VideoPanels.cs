@@ -9,7 +9,7 @@ public static class VideoPanels
         public ButtonVideoRewardUI AddVideoRushButton()
         {
             var root = new Rect("Video rush", parent).Sized(300, 124);
-            var button = root.AddButton(Skin.LongButton(Tone.Blue)).Named("Watch video").Filling();
+            var button = root.AddButton(Skin.LongButton(Tone.Gold)).Named("Watch video").Filling();
             button.Content.AddLabel(TextStyle.Strong with { Size = 32 }, "video_rush").AlongTop(40, 14, 24);
             var rushesLeft = button.Content.AddAmount(Icons.Video).At(Anchor.Bottom, 0, 22);
             var wait = button.Content.AddAmount(Icons.Timer).At(Anchor.Bottom, 0, 22).Hidden();
@@ -34,7 +34,7 @@ public static class VideoPanels
             var card = parent.AddPanel(Skin.Panel).Named("Video offer").At(Anchor.Center, 0, 0, 400, 300).Hidden();
             card.AddLabel(TextStyle.StrongSmall, "video_offer").AlongTop(60, 28, 30);
             var amounts = card.AddRow(24).AlongTop(60, 96, 24);
-            var button = card.AddButton(Tone.Blue, "video_watch", Icons.Video).At(Anchor.Bottom, 0, 32);
+            var button = card.AddButton(Tone.Gold, "video_watch", Icons.Video).At(Anchor.Bottom, 0, 32);
             return card.Add(
                 new VideoRewardUI
                 {
@@ -51,7 +51,7 @@ public static class VideoPanels
         public VideoRewardMiniUI AddMiniVideoOffer(AdsManager.VideoRewardType type)
         {
             var root = new Rect("Video offer", parent).Sized(240, 92).Hidden();
-            var button = root.AddButton(Tone.Blue, icon: Icons.Video).Named("Watch video").Filling();
+            var button = root.AddButton(Tone.Gold, icon: Icons.Video).Named("Watch video").Filling();
             return root.Add(
                 new VideoRewardMiniUI
                 {
@@ -76,7 +76,7 @@ public static class VideoPanels
                     rewardType = AdsManager.VideoRewardType.RaidReward,
                     essenceAmmount = food.Label,
                     videoButton = panel
-                        .AddButton(Tone.Blue, "video_watch", Icons.Video)
+                        .AddButton(Tone.Gold, "video_watch", Icons.Video)
                         .At(Anchor.Right, 0, 0, 250, 84),
                 }
             );
