@@ -16,6 +16,7 @@ public static class GameContent
         ShellContent.Register();
         AudioContent.Register();
         TownModels.Register();
+        HeroModels.Register();
         SessionContent.Register();
         SceneContent.Register();
         TownContent.Register();
