@@ -14,10 +14,16 @@ internal static class Equipment
             AddWeapon($"{type}_default", m => WeaponShapes.DrawPlain(m, type));
             foreach (var grade in Grades)
             foreach (int variant in Enumerable.Range(0, Variants))
-                AddWeapon($"{type}_{grade}_{variant}".ToLowerInvariant(), m => new WeaponShapes(m, grade, variant).Draw(type));
+                AddWeapon(
+                    $"{type}_{grade}_{variant}".ToLowerInvariant(),
+                    m => new WeaponShapes(m, grade, variant).Draw(type)
+                );
         }
         foreach (string table in (string[])[DataMap.TN_WEAPON, DataMap.TN_DEFAULT_WEAPON])
-            SpriteMapContent.AddPortraits(() => Ids(table), id => WeaponPortrait(DataManager.GetTable(table).RequireRow(id)));
+            SpriteMapContent.AddPortraits(
+                () => Ids(table),
+                id => WeaponPortrait(DataManager.GetTable(table).RequireRow(id))
+            );
         SpriteMapContent.AddPortraits(() => Ids(DataMap.TN_ACCESSORY), TrinketPortrait);
     }
 
@@ -35,9 +41,12 @@ internal static class Equipment
         Assets.AddTemplate("Equipment/" + name, () => Model(name, draw));
 
     private static SceneObject Model(string name, Action<MeshBuilder> draw) =>
-        new SceneObject(name).Add(new MeshRenderer { Mesh = Meshes.Get("equipment/" + name, draw), Shadow = ShadowKind.None }).Object;
+        new SceneObject(name)
+            .Add(new MeshRenderer { Mesh = Meshes.Get("equipment/" + name, draw), Shadow = ShadowKind.None })
+            .Object;
 
-    private static IEnumerable<string> Ids(string table) => DataManager.GetTable(table).GetAllRows().Select(row => row.GetValue(0));
+    private static IEnumerable<string> Ids(string table) =>
+        DataManager.GetTable(table).GetAllRows().Select(row => row.GetValue(0));
 
     /// <summary>Flat side to the viewer and across the picture's diagonal, which shows it largest.</summary>
     private static ModelTexture WeaponPortrait(DataRow weapon)
@@ -60,6 +69,11 @@ internal static class Equipment
         var row = DataManager.GetTable(DataMap.TN_ACCESSORY).RequireRow(id);
         var grade = row.GetEnum<Grade>(DataMap.ACCESSORY.GRADE);
         int number = int.Parse(id[(id.IndexOf('_') + 1)..]);
-        return new ModelTexture(new Template(() => Model(id, m => new TrinketShapes(m, grade).Draw(number))), 192, 192) { Turn = 18, Pitch = 14, Margin = 0.07f };
+        return new ModelTexture(new Template(() => Model(id, m => new TrinketShapes(m, grade).Draw(number))), 192, 192)
+        {
+            Turn = 18,
+            Pitch = 14,
+            Margin = 0.07f,
+        };
     }
 }

@@ -73,10 +73,19 @@ internal sealed class TrinketShapes(MeshBuilder m, Grade grade)
 
     private void Necklace(string charm, Color stuff)
     {
-        Vector3[] cord = [.. Circle(1, 18).Select(point => new Vector3(point.X * (0.85f + point.Y * 0.2f), point.Y * 0.72f + 0.65f, -0.15f))];
+        Vector3[] cord =
+        [
+            .. Circle(1, 18)
+                .Select(point => new Vector3(point.X * (0.85f + point.Y * 0.2f), point.Y * 0.72f + 0.65f, -0.15f)),
+        ];
         (grade == Grade.C ? m.Paint(Palette.Leather.Shaded(1.3f)) : Fitting()).Sweep(cord, 0.05f, sides: 4);
         for (int i = 0; i < cord.Length - 1 && grade != Grade.C; i++)
-            (i % 2 == 1 && (grade != Grade.B || charm == "bead") ? m.Metal(stuff) : Fitting()).Ball(cord[i], 0.11f, 5, 3);
+            (i % 2 == 1 && (grade != Grade.B || charm == "bead") ? m.Metal(stuff) : Fitting()).Ball(
+                cord[i],
+                0.11f,
+                5,
+                3
+            );
         using (m.At(0, -0.55f, 0, scale: 0.68f))
             Charm(charm, stuff);
     }
@@ -95,11 +104,61 @@ internal sealed class TrinketShapes(MeshBuilder m, Grade grade)
     private static Vector2[]? Outline(string charm) =>
         charm switch
         {
-            "hammer" => [new(-0.2f, 0.9f), new(0.2f, 0.9f), new(0.25f, -0.15f), new(0.85f, -0.05f), new(0.85f, -0.65f), new(0, -0.95f), new(-0.85f, -0.65f), new(-0.85f, -0.05f), new(-0.25f, -0.15f)],
-            "heart" => [new(0, 0.45f), new(0.4f, 0.85f), new(0.85f, 0.6f), new(0.85f, 0.05f), new(0, -0.9f), new(-0.85f, 0.05f), new(-0.85f, 0.6f), new(-0.4f, 0.85f)],
-            "leaf" => [new(0, 0.9f), new(0.55f, 0.35f), new(0.5f, -0.35f), new(-0.1f, -1), new(-0.55f, -0.2f), new(-0.5f, 0.4f)],
-            "point" => [new(-0.15f, 0.9f), new(0.15f, 0.9f), new(0.15f, 0.35f), new(0.65f, 0.55f), new(0, -1), new(-0.65f, 0.55f), new(-0.15f, 0.35f)],
-            "moon" => [new(0, 0.85f), new(0.7f, 0.5f), new(0.88f, -0.15f), new(0.45f, -0.8f), new(0.45f, -0.1f), new(0, 0.25f), new(-0.45f, -0.1f), new(-0.45f, -0.8f), new(-0.88f, -0.15f), new(-0.7f, 0.5f)],
+            "hammer" =>
+            [
+                new(-0.2f, 0.9f),
+                new(0.2f, 0.9f),
+                new(0.25f, -0.15f),
+                new(0.85f, -0.05f),
+                new(0.85f, -0.65f),
+                new(0, -0.95f),
+                new(-0.85f, -0.65f),
+                new(-0.85f, -0.05f),
+                new(-0.25f, -0.15f),
+            ],
+            "heart" =>
+            [
+                new(0, 0.45f),
+                new(0.4f, 0.85f),
+                new(0.85f, 0.6f),
+                new(0.85f, 0.05f),
+                new(0, -0.9f),
+                new(-0.85f, 0.05f),
+                new(-0.85f, 0.6f),
+                new(-0.4f, 0.85f),
+            ],
+            "leaf" =>
+            [
+                new(0, 0.9f),
+                new(0.55f, 0.35f),
+                new(0.5f, -0.35f),
+                new(-0.1f, -1),
+                new(-0.55f, -0.2f),
+                new(-0.5f, 0.4f),
+            ],
+            "point" =>
+            [
+                new(-0.15f, 0.9f),
+                new(0.15f, 0.9f),
+                new(0.15f, 0.35f),
+                new(0.65f, 0.55f),
+                new(0, -1),
+                new(-0.65f, 0.55f),
+                new(-0.15f, 0.35f),
+            ],
+            "moon" =>
+            [
+                new(0, 0.85f),
+                new(0.7f, 0.5f),
+                new(0.88f, -0.15f),
+                new(0.45f, -0.8f),
+                new(0.45f, -0.1f),
+                new(0, 0.25f),
+                new(-0.45f, -0.1f),
+                new(-0.45f, -0.8f),
+                new(-0.88f, -0.15f),
+                new(-0.7f, 0.5f),
+            ],
             "star" => Star(4, 1.05f, 0.36f),
             "sun" => Star(10, 1, 0.62f),
             _ => null,
@@ -125,21 +184,34 @@ internal sealed class TrinketShapes(MeshBuilder m, Grade grade)
                 m.Sweep(Paths.Sample(24, t => Trefoil(t * MathF.Tau)), 0.15f, sides: 4);
                 break;
             case "beast":
-                m.Beam(new(0, 0.25f, -0.2f), new(0, -0.45f, 0.8f), 1.2f, 1, taper: 0.35f).MirrorX(() => m.Cone(new(0.42f, 0.55f, 0), 0.28f, 0.6f, 4));
+                m.Beam(new(0, 0.25f, -0.2f), new(0, -0.45f, 0.8f), 1.2f, 1, taper: 0.35f)
+                    .MirrorX(() => m.Cone(new(0.42f, 0.55f, 0), 0.28f, 0.6f, 4));
                 m.Glow(Palette.Flame).MirrorX(() => m.Ball(new(0.3f, 0.28f, 0.42f), 0.13f, 4, 2));
                 break;
             case "tablet":
                 m.Box(default, new(1.15f, 1.6f, 0.4f), bevel: 0.12f);
-                m.Paint(Palette.Soot).Beam(new(0.15f, -0.55f, 0.2f), new(0.15f, 0.55f, 0.2f), 0.1f).Beam(new(0.15f, 0.1f, 0.2f), new(-0.3f, 0.45f, 0.2f), 0.1f).Beam(new(0.15f, -0.2f, 0.2f), new(-0.3f, 0.15f, 0.2f), 0.1f);
+                m.Paint(Palette.Soot)
+                    .Beam(new(0.15f, -0.55f, 0.2f), new(0.15f, 0.55f, 0.2f), 0.1f)
+                    .Beam(new(0.15f, 0.1f, 0.2f), new(-0.3f, 0.45f, 0.2f), 0.1f)
+                    .Beam(new(0.15f, -0.2f, 0.2f), new(-0.3f, 0.15f, 0.2f), 0.1f);
                 break;
             default:
                 m.Rod(new(0, 0, -0.15f), new(0, 0, 0.2f), 0.8f, 12);
                 Fitting().Sweep(Circle(0.8f, 12), 0.14f, sides: 4);
-                (charm == "eye" ? m.Paint(Palette.Soot) : m).Ball(new(0, 0, 0.2f), new Vector3(charm == "eye" ? 0.18f : 0.3f, charm == "eye" ? 0.55f : 0.3f, 0.15f), 6, 3);
+                (charm == "eye" ? m.Paint(Palette.Soot) : m).Ball(
+                    new(0, 0, 0.2f),
+                    new Vector3(charm == "eye" ? 0.18f : 0.3f, charm == "eye" ? 0.55f : 0.3f, 0.15f),
+                    6,
+                    3
+                );
                 break;
         }
     }
 
     private static Vector3 Trefoil(float turn) =>
-        new Vector3(MathF.Sin(turn) + 2 * MathF.Sin(2 * turn), MathF.Cos(turn) - 2 * MathF.Cos(2 * turn), 0.6f - MathF.Sin(3 * turn) * 0.6f) * 0.3f;
+        new Vector3(
+            MathF.Sin(turn) + 2 * MathF.Sin(2 * turn),
+            MathF.Cos(turn) - 2 * MathF.Cos(2 * turn),
+            0.6f - MathF.Sin(3 * turn) * 0.6f
+        ) * 0.3f;
 }

@@ -6,13 +6,55 @@ namespace Sondral.Content;
 /// </summary>
 internal sealed class WeaponShapes(MeshBuilder m, Grade grade, int variant)
 {
-    public static readonly WeaponType[] Types = [WeaponType.sword, WeaponType.broadaxe, WeaponType.shield, WeaponType.bow, WeaponType.staff, WeaponType.heavyblunt];
+    public static readonly WeaponType[] Types =
+    [
+        WeaponType.sword,
+        WeaponType.broadaxe,
+        WeaponType.shield,
+        WeaponType.bow,
+        WeaponType.staff,
+        WeaponType.heavyblunt,
+    ];
 
-    private static readonly Color[] Paints = [Palette.Red, Palette.Blue, Palette.Green, Palette.Ochre, Palette.Violet, Palette.Water, Palette.Charcoal];
-    private static readonly Color[] Lights = [Palette.Ember, Palette.RuneLight, Color.Hex(0x8EF07A), Palette.Flame, Color.Hex(0xC98BFF), Color.Hex(0x6FB4FF), Color.Hex(0xFF6A7A)];
-    private static readonly Color[] Woods = [Palette.Timber, Palette.DarkWood, Palette.Plank, Palette.Driftwood, Palette.Shingle, Palette.Bone, Palette.Bark];
+    private static readonly Color[] Paints =
+    [
+        Palette.Red,
+        Palette.Blue,
+        Palette.Green,
+        Palette.Ochre,
+        Palette.Violet,
+        Palette.Water,
+        Palette.Charcoal,
+    ];
+    private static readonly Color[] Lights =
+    [
+        Palette.Ember,
+        Palette.RuneLight,
+        Color.Hex(0x8EF07A),
+        Palette.Flame,
+        Color.Hex(0xC98BFF),
+        Color.Hex(0x6FB4FF),
+        Color.Hex(0xFF6A7A),
+    ];
+    private static readonly Color[] Woods =
+    [
+        Palette.Timber,
+        Palette.DarkWood,
+        Palette.Plank,
+        Palette.Driftwood,
+        Palette.Shingle,
+        Palette.Bone,
+        Palette.Bark,
+    ];
 
-    private int Rank => grade switch { Grade.S => 3, Grade.A => 2, Grade.B => 1, _ => 0 };
+    private int Rank =>
+        grade switch
+        {
+            Grade.S => 3,
+            Grade.A => 2,
+            Grade.B => 1,
+            _ => 0,
+        };
 
     /// <summary>Shifted by grade, so that no two weapons pair the same outline with the same colour.</summary>
     private int Hue => (variant + Rank * 2) % Equipment.Variants;
@@ -21,7 +63,16 @@ internal sealed class WeaponShapes(MeshBuilder m, Grade grade, int variant)
     public static void DrawPlain(MeshBuilder m, WeaponType type)
     {
         GearKind[] kinds = [GearKind.Sword, GearKind.Axe, GearKind.Shield, GearKind.Bow, GearKind.Staff, GearKind.Maul];
-        m.Gear(kinds[Array.IndexOf(Types, type)], new GearLook { Fine = true, Fittings = Palette.Iron, Paint = Palette.Plank, Trim = Palette.Timber });
+        m.Gear(
+            kinds[Array.IndexOf(Types, type)],
+            new GearLook
+            {
+                Fine = true,
+                Fittings = Palette.Iron,
+                Paint = Palette.Plank,
+                Trim = Palette.Timber,
+            }
+        );
     }
 
     public void Draw(WeaponType type)
@@ -61,17 +112,41 @@ internal sealed class WeaponShapes(MeshBuilder m, Grade grade, int variant)
         {
             2 => [(0.1f, 0.05f), (tip * 0.65f, 0.1f), (tip, 0)],
             3 => [(0.1f, 0.11f), (tip - 0.1f, 0.1f), (tip, 0)],
-            4 => [.. Paths.Sample(8, t => (float.Lerp(0.1f, tip, t), t == 1 ? 0 : 0.07f + MathF.Cos(t * 4 * MathF.Tau) * 0.02f))],
+            4 =>
+            [
+                .. Paths.Sample(
+                    8,
+                    t => (float.Lerp(0.1f, tip, t), t == 1 ? 0 : 0.07f + MathF.Cos(t * 4 * MathF.Tau) * 0.02f)
+                ),
+            ],
             5 => [(0.1f, 0.11f), (tip, 0)],
             _ => [(0.1f, 0.075f - variant % 2 * 0.02f), (tip - 0.16f, 0.065f - variant % 2 * 0.015f), (tip, 0)],
         };
-        m.Metal(Steel).Loft([.. profile.Select(s => new Vector3[] { new(0, s.Y, s.Half + 0.001f), new(s.Half * 0.35f + 0.001f, s.Y, 0), new(0, s.Y, -s.Half), new(-s.Half * 0.35f, s.Y, 0) })], capped: false);
+        m.Metal(Steel)
+            .Loft(
+                [
+                    .. profile.Select(s =>
+                        new Vector3[]
+                        {
+                            new(0, s.Y, s.Half + 0.001f),
+                            new(s.Half * 0.35f + 0.001f, s.Y, 0),
+                            new(0, s.Y, -s.Half),
+                            new(-s.Half * 0.35f, s.Y, 0),
+                        }
+                    ),
+                ],
+                capped: false
+            );
         if (Rank > 0)
             Inlay().Box(new(0, 0.12f + tip * 0.25f, 0), new(0.075f, tip * 0.5f, 0.022f), 0.5f);
         m.Paint(Paints[Hue]).Rod(new(0, -0.12f, 0), new(0, 0.1f, 0), 0.04f);
 
         var end = new Vector3(0, 0.1f + (variant % 3 - 1) * 0.08f, 0.13f + Rank * 0.03f);
-        Fitting().MirrorZ(() => m.Sweep(Paths.Bend(new(0, 0.1f, 0), end.WithY(0.1f), end, 3), 0.045f, 0.028f).Ball(end, 0.025f + Rank * 0.008f, 5, 3));
+        Fitting()
+            .MirrorZ(() =>
+                m.Sweep(Paths.Bend(new(0, 0.1f, 0), end.WithY(0.1f), end, 3), 0.045f, 0.028f)
+                    .Ball(end, 0.025f + Rank * 0.008f, 5, 3)
+            );
         m.Ball(new(0, -0.15f, 0), new Vector3(0.045f, 0.06f, variant % 2 == 0 ? 0.09f : 0.06f), 6, 3);
         if (Rank >= 2)
             Gem(new(0, 0.1f, 0), 0.068f);
@@ -120,15 +195,38 @@ internal sealed class WeaponShapes(MeshBuilder m, Grade grade, int variant)
             // Twisting each ring further turns the spokes into a whirl.
             float turn = (side + (variant == 4 ? ring * 0.7f : 0)) * MathF.Tau / Sides;
             float reach = ring / Rings;
-            return new(MathF.Cos(turn) * Radius * reach, MathF.Sin(turn) * Radius * reach, 0.15f - reach * reach * 0.05f);
+            return new(
+                MathF.Cos(turn) * Radius * reach,
+                MathF.Sin(turn) * Radius * reach,
+                0.15f - reach * reach * 0.05f
+            );
         }
 
         for (int side = 0; side < Sides; side++)
         for (int ring = 0; ring < Rings; ring++)
         {
-            bool isField = variant switch { 0 => side < 8, 1 => side / 4 % 2 == 0, 2 => ring != 2, 3 or 4 => side / 2 % 2 == 0, 5 => (side / 2 + ring / 2) % 2 == 0, _ => (side + 1) % 4 >= ring - 1 };
-            m.Paint(isField ? Paints[Hue] : Rank == 3 ? Palette.Gold : Rank == 0 ? Palette.Plank : Palette.Linen, vary: 0.02f);
-            m.Face(Point(side, ring + 0.01f), Point(side, ring + 1), Point(side + 1, ring + 1), Point(side + 1, ring + 0.01f));
+            bool isField = variant switch
+            {
+                0 => side < 8,
+                1 => side / 4 % 2 == 0,
+                2 => ring != 2,
+                3 or 4 => side / 2 % 2 == 0,
+                5 => (side / 2 + ring / 2) % 2 == 0,
+                _ => (side + 1) % 4 >= ring - 1,
+            };
+            m.Paint(
+                isField ? Paints[Hue]
+                    : Rank == 3 ? Palette.Gold
+                    : Rank == 0 ? Palette.Plank
+                    : Palette.Linen,
+                vary: 0.02f
+            );
+            m.Face(
+                Point(side, ring + 0.01f),
+                Point(side, ring + 1),
+                Point(side + 1, ring + 1),
+                Point(side + 1, ring + 0.01f)
+            );
         }
         Vector3[] rim = [.. Enumerable.Range(0, Sides + 1).Select(side => Point(side, Rings))];
         m.Paint(Palette.Timber).Face([.. rim[..^1].Reverse().Select(point => point.WithZ(0.08f))]);
@@ -145,7 +243,13 @@ internal sealed class WeaponShapes(MeshBuilder m, Grade grade, int variant)
     {
         float half = 0.56f + variant % 4 * 0.06f;
         float curl = variant % 3 * 0.07f;
-        var limb = Paths.Smooth(3, default, new(0, half * 0.45f, variant % 2 * 0.05f - 0.02f), new(0, half * 0.88f, -0.19f), new(0, half + 0.04f, -0.22f + curl * 1.4f));
+        var limb = Paths.Smooth(
+            3,
+            default,
+            new(0, half * 0.45f, variant % 2 * 0.05f - 0.02f),
+            new(0, half * 0.88f, -0.19f),
+            new(0, half + 0.04f, -0.22f + curl * 1.4f)
+        );
         foreach (float up in (ReadOnlySpan<float>)[1, -1])
         {
             using var mirrored = m.Scaled(1, up, 1);
@@ -168,10 +272,20 @@ internal sealed class WeaponShapes(MeshBuilder m, Grade grade, int variant)
         switch (variant)
         {
             case 0 or 5:
-                m.Around(variant == 0 ? 2 : 4, _ => m.Sweep(Paths.Bend(default, new(0.28f, 0.16f, 0), new(0.04f, 0.44f, 0)), 0.04f, 0.012f, 4));
+                m.Around(
+                    variant == 0 ? 2 : 4,
+                    _ => m.Sweep(Paths.Bend(default, new(0.28f, 0.16f, 0), new(0.04f, 0.44f, 0)), 0.04f, 0.012f, 4)
+                );
                 break;
             case 1 or 4:
-                m.Sweep(Paths.Sample(12, t => new Vector3(MathF.Sin(t * MathF.Tau), 1.1f - MathF.Cos(t * MathF.Tau), 0) * 0.19f), 0.035f, sides: 4);
+                m.Sweep(
+                    Paths.Sample(
+                        12,
+                        t => new Vector3(MathF.Sin(t * MathF.Tau), 1.1f - MathF.Cos(t * MathF.Tau), 0) * 0.19f
+                    ),
+                    0.035f,
+                    sides: 4
+                );
                 for (int ray = 1; ray < 8 && variant == 4; ray++)
                 {
                     using (m.At(0, 0.21f, 0, roll: ray * 45))
@@ -179,26 +293,56 @@ internal sealed class WeaponShapes(MeshBuilder m, Grade grade, int variant)
                 }
                 break;
             case 2:
-                m.Sweep(Paths.Smooth(3, default, new(-0.15f, 0.22f, 0), new(0, 0.44f, 0), new(0.2f, 0.32f, 0), new(0.17f, 0.12f, 0)), 0.045f, 0.02f);
+                m.Sweep(
+                    Paths.Smooth(
+                        3,
+                        default,
+                        new(-0.15f, 0.22f, 0),
+                        new(0, 0.44f, 0),
+                        new(0.2f, 0.32f, 0),
+                        new(0.17f, 0.12f, 0)
+                    ),
+                    0.045f,
+                    0.02f
+                );
                 break;
             default:
                 m.MirrorX(() => Prongs(variant == 3 ? 2 : 3));
                 break;
         }
-        m.Glow(Lights[Hue]).Ball(new(0, 0.22f, 0), new Vector3(0.7f, 1, 0.7f) * (0.085f + Rank * 0.018f), 4 + variant % 2 * 2, 2 + variant % 2 * 2);
+        m.Glow(Lights[Hue])
+            .Ball(
+                new(0, 0.22f, 0),
+                new Vector3(0.7f, 1, 0.7f) * (0.085f + Rank * 0.018f),
+                4 + variant % 2 * 2,
+                2 + variant % 2 * 2
+            );
     }
 
     private void Prongs(int count)
     {
         for (int i = 0; i < count; i++)
-            m.Sweep(Paths.Bend(default, new(0.2f + i * 0.05f, 0.08f - i * 0.04f, 0), new(0.16f + i * 0.09f, 0.48f - i * 0.14f, 0), 3), 0.04f, 0.008f, 4);
+            m.Sweep(
+                Paths.Bend(
+                    default,
+                    new(0.2f + i * 0.05f, 0.08f - i * 0.04f, 0),
+                    new(0.16f + i * 0.09f, 0.48f - i * 0.14f, 0),
+                    3
+                ),
+                0.04f,
+                0.008f,
+                4
+            );
     }
 
     private void Maul()
     {
         Haft(-0.42f, 0.78f);
         using var head = m.At(0, 0.8f, 0);
-        _ = Rank == 0 && variant < 3 ? m.Paint(Palette.Plank) : variant % 3 == 0 ? m.Paint(Palette.Slate.Shaded(1.2f)) : m.Metal(Steel.Shaded(0.8f));
+        _ =
+            Rank == 0 && variant < 3 ? m.Paint(Palette.Plank)
+            : variant % 3 == 0 ? m.Paint(Palette.Slate.Shaded(1.2f))
+            : m.Metal(Steel.Shaded(0.8f));
         switch (variant % 4)
         {
             case 0:
@@ -206,7 +350,18 @@ internal sealed class WeaponShapes(MeshBuilder m, Grade grade, int variant)
                 break;
             case 1:
                 m.Ball(default, new Vector3(0.18f, 0.22f, 0.18f));
-                Fitting().Around(6, i => m.Rod(new(0, i % 2 * 0.14f - 0.07f, 0.14f), new(0, i % 2 * 0.24f - 0.12f, 0.31f), 0.055f, 4, 0.05f));
+                Fitting()
+                    .Around(
+                        6,
+                        i =>
+                            m.Rod(
+                                new(0, i % 2 * 0.14f - 0.07f, 0.14f),
+                                new(0, i % 2 * 0.24f - 0.12f, 0.31f),
+                                0.055f,
+                                4,
+                                0.05f
+                            )
+                    );
                 break;
             case 2:
                 m.Rod(new(0, 0, -0.26f), new(0, 0, 0.26f), 0.16f, 8);
