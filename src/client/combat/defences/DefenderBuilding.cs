@@ -1,9 +1,21 @@
 namespace Sondral.Client;
 
-// TODO(#8)
+/// <summary>The stretch of wall behind the defenders in the hero area. It follows the wall's level.</summary>
 public sealed class DefenderBuilding : Behaviour
 {
-    public void UpdateVisual(int level) { }
+    public const string MESHES_ROSOURCE_PATH = "Intersection/";
 
-    public void LoadFromProgress(GameProgress progress) { }
+    public required SceneObject defendersModelParent;
+
+    public void LoadFromProgress(GameProgress progress)
+    {
+        SetActive(false);
+        UpdateVisual(progress.WallProgress.Level);
+    }
+
+    public void UpdateVisual(int level)
+    {
+        if (level >= 2)
+            defendersModelParent.ShowModel(MESHES_ROSOURCE_PATH, Wall.Levels.RequireRow(level).GetValue(DataMap.WALL.MODEL_DEFENDERS));
+    }
 }

@@ -1,13 +1,53 @@
 namespace Sondral.Client;
 
-// TODO(#8)
-public class WaveObstacle : AAttackable
+/// <summary>A barricade across a lane. Enemies must break it to pass, and it stands again after the wave.</summary>
+public sealed class WaveObstacle : Barrier
 {
+    public const string ModelFolder = "Wave/Obstacles/";
+
+    private const float IconPadding = 40;
+    private const float HealthBarPadding = 100;
+    private static readonly Color HealthColor = new(0.04f, 0.945f, 0.14f);
+
+    public required string BaseId;
+    public required SceneObject modelParent;
+
+    /// <summary>Marks the place until something is built on it.</summary>
+    public required SceneObject baseMesh;
+
+    /// <summary>Closes the lane while the obstacle stands.</summary>
+    public required SceneObject obstacleStopper;
+
+    /// <summary>The way over it, for those who can jump.</summary>
+    public required NavLink link;
+
+    /// <summary>Level 0 until it is first built, and only then part of the player's progress.</summary>
+    public WaveObstacleProgress progress = null!;
+
+    private ProgressManager progressManager = null!;
+    private Func<Waitable?> OnDestroyCallback = null!;
+    private HealthBarUI healthbar = null!;
+    private Breakable? currentBreakable;
+    private WaveObstacleState obstacleState;
+
+    public enum WaveObstacleState
+    {
+        IDLE,
+        MARKED_FOR_DESTRUCTION,
+        DESTROYED,
+    }
+
+    public static int MaxLevel =>
+        DataManager.GetTable(DataMap.TN_WAVE_OBSTACLE).GetAllRows()[^1].GetInt(DataMap.WAVE_OBSTACLE.LEVEL);
+
+    public bool IsBuilt => progress is { Level: > 0 };
+
+    /// <summary>The whole time of the job that reaches the next level.</summary>
+    public int JobSeconds => Row(progress.Level + 1).GetInt(DataMap.WAVE_OBSTACLE.TIME);
+
     public static DataRow? GetRowForLevel(string baseId, string level)
     {
-        string type = DataManager
-            .GetTable(DataMap.TN_BASE_WAVE_OBSTACLE)
-            .GetValue(baseId, DataMap.BASE_WAVE_OBSTACLE.WAVE_OBSTACLE_TYPE);
+        string type = TypeOf(baseId);
         var found = DataManager
             .GetTable(DataMap.TN_WAVE_OBSTACLE)
             .GetFirstRowByValue(row =>
@@ -19,29 +59,173 @@ public class WaveObstacle : AAttackable
         return found;
     }
 
-    public bool OnSelected() => false;
+    public DataRow Row(int level) =>
+        GetRowForLevel(BaseId, $"{level}") ?? throw new KeyNotFoundException($"{BaseId} has no level {level}.");
 
-    public void OnUnpressed() { }
+    /// <param name="rebuildNavigation">Starts to work out the ways anew, once the obstacle has fallen.</param>
+    public void Initialize(WaveGameManager waveGameManager, WaveObstacleProgress? obstacleProgress, Func<Waitable?> rebuildNavigation)
+    {
+        var area = waveGameManager.AreaManager;
+        (progressManager, OnDestroyCallback) = (area.ProgressManager, rebuildNavigation);
+        progress = obstacleProgress ?? new WaveObstacleProgress { BaseId = BaseId, WaveObstacleType = Enum.Parse<WaveObstacleType>(TypeOf(BaseId)) };
+        EntityId = new EntityId(progress.BaseId, progress.WaveObstacleId, EntityType.waveObstacle);
+        icon = new JobIcon(area, Object, containerUIPrefab, IconPadding, OnIconClick);
+        healthbar = CreateHealthbar(area.MainAreaUiManager.IconsUI);
+        TakeLevel();
 
-    public CombatUnit combatUnit = null!;
+        if (progress.State is BuildingState.construction or BuildingState.levelingUp)
+            StartTimer(Math.Max(JobSeconds - TimeManager.GetElapsedSeconds(progress.EventTimestamp), 0));
+        else if (progress.State is BuildingState.readyConstruction or BuildingState.readyLevelingUp)
+            OnTimeOver();
+    }
 
-    public override void ReceiveAttack(CombatUnit enemyCombatUnit, float damageMultiplier) { }
+    public void OnStartWave()
+    {
+        if (progress is null || icon is null)
+        {
+            Log.Error($"WaveObstacle {Object.Name} not initialized");
+            return;
+        }
+        Object.Require<Collider>().Enabled = IsBuilt;
+        icon.View.EnterCombat();
+    }
 
-    public override void DeathEvent() { }
+    public void OnEndWave()
+    {
+        icon.View.ExitCombat();
+        ResetAfterCombat();
+    }
 
-    public override bool IsDead() => false;
+    /// <summary>The caller has paid for it.</summary>
+    public void StartBuilding()
+    {
+        progressManager.AddWaveObstacleProgress(progress);
+        Services.wave.BuyWaveObstacle(BaseId);
+        StartJob(BuildingState.construction);
+    }
 
-    public override void KillEvent() { }
+    /// <summary>The caller has paid for it.</summary>
+    public void StartLevelingUp()
+    {
+        Services.wave.UpgradeWaveObstacle(BaseId);
+        StartJob(BuildingState.levelingUp);
+    }
 
-    public Vector3 GetHittingPosition() => Object.Position;
+    /// <param name="rewarded">Whether a video paid for it, of which the caller has told the server.</param>
+    public void RushUpgradeOrBuild(bool rewarded)
+    {
+        OnTimeOver();
+        progressManager.SaveWaveObstacleProgress(progress);
+        if (!rewarded)
+            Services.wave.RushWaveObstacle(BaseId);
+        TicketManager.Instance.RushTicket(EntityId);
+    }
 
-    public string BaseId = "";
-    public SceneObject baseMesh = null!;
-    public WaveObstacleProgress progress = null!;
+    /// <summary>True if the click finished a job. Otherwise the obstacle is outlined for its menu.</summary>
+    public bool OnSelected()
+    {
+        if (icon.RunPendingAction())
+            return true;
+        Object.SetOutline(true);
+        return false;
+    }
 
-    public void Initialize(WaveGameManager manager, WaveObstacleProgress? record, Action onDestroyed) { }
+    public void OnIconClick() => icon.RunPendingAction();
 
-    public void OnStartWave() { }
+    public void OnUnpressed() => Object.SetOutline(false);
 
-    public void OnEndWave() { }
+    public override void ReceiveAttack(CombatUnit enemyCombatUnit, float damageMultiplier)
+    {
+        base.ReceiveAttack(enemyCombatUnit, damageMultiplier);
+        healthbar.UpdateHealth(combatUnit.HealthPercent);
+    }
+
+    public override bool IsDead() => obstacleState == WaveObstacleState.DESTROYED;
+
+    public override void DeathEvent()
+    {
+        if (!IsBuilt || combatUnit.IsAlive || obstacleState != WaveObstacleState.IDLE)
+            return;
+        obstacleState = WaveObstacleState.MARKED_FOR_DESTRUCTION;
+        Run(DestroyObstacle());
+    }
+
+    private static string TypeOf(string baseId) =>
+        DataManager.GetTable(DataMap.TN_BASE_WAVE_OBSTACLE).GetValue(baseId, DataMap.BASE_WAVE_OBSTACLE.WAVE_OBSTACLE_TYPE);
+
+    /// <summary>It counts as dead only once there is a way through it, so that its attackers do not turn away.</summary>
+    private IEnumerator<Wait> DestroyObstacle()
+    {
+        obstacleStopper.Active = false;
+        if (OnDestroyCallback() is { } rebuild)
+            yield return rebuild;
+        AudioController.Instance.CombatSound.OrNull()?.RequestCombatEffect(Object, CombatSoundEffect.rock_impact, false);
+        currentBreakable?.Break();
+        Object.Require<Collider>().Enabled = link.Enabled = false;
+        obstacleState = WaveObstacleState.DESTROYED;
+    }
+
+    private void ResetAfterCombat()
+    {
+        StopAllRoutines();
+        Object.Require<Collider>().Enabled = true;
+        link.Enabled = obstacleStopper.Active = IsBuilt;
+        combatUnit.Reset();
+        currentBreakable?.Initialize();
+        healthbar.Initialize();
+        obstacleState = WaveObstacleState.IDLE;
+    }
+
+    private void TakeLevel()
+    {
+        var row = IsBuilt ? Row(progress.Level) : null;
+        if (row is not null)
+        {
+            baseMesh.Active = false;
+            var model = modelParent.ShowModel(ModelFolder, row.GetValue(DataMap.WAVE_OBSTACLE.MODEL));
+            currentBreakable = model.GetInChildren<Breakable>(includeInactive: true);
+        }
+        SetUpCombatUnit(row?.GetInt(DataMap.WAVE_OBSTACLE.HEALTH) ?? 0);
+        ResetAfterCombat();
+    }
+
+    /// <summary>Filed under an area whose icons no switch between town and battlefield shows or hides.</summary>
+    private HealthBarUI CreateHealthbar(BuildingIconsUI icons)
+    {
+        var template = Assets.Require<Template>(HealthBarUI.TemplatePath);
+        var bar = (HealthBarUI)icons.RegisterIcon(modelParent, template, HealthBarPadding, AreaManager.Areas.sideTowerHeroSelection);
+        bar.SetBarColor(HealthColor);
+        return bar;
+    }
+
+    private void StartJob(BuildingState state)
+    {
+        TicketManager.Instance.ScheduleTicket(new Ticket(EntityId, TicketType.WAVE_OBSTACLE_CONSTRUCTION, 0), JobSeconds);
+        (progress.State, progress.EventTimestamp) = (state, TimeManager.GetTime());
+        progressManager.SaveWaveObstacleProgress(progress);
+        BuildersManager.Instance.UseBuilder();
+        StartTimer(JobSeconds);
+    }
+
+    private void StartTimer(float seconds) =>
+        icon.StartTimer(IsBuilt ? JobKind.LevelUp : JobKind.Construction, seconds, OnTimeOver);
+
+    private void OnTimeOver()
+    {
+        progress.State = IsBuilt ? BuildingState.readyLevelingUp : BuildingState.readyConstruction;
+        progress.EventTimestamp = 0;
+        icon.ShowActionIcon(FinishJob);
+    }
+
+    private void FinishJob()
+    {
+        AudioController.Instance.PlayCoreSystemSound(SystemSounds.buildImprove);
+        icon.Announce(IsBuilt ? UserEvent.BUILDING_UPGRADED : UserEvent.BUILDING_CREATED);
+        TicketManager.Instance.ResolveTicket(EntityId);
+        (progress.Level, progress.State) = (progress.Level + 1, BuildingState.idle);
+        progressManager.SaveWaveObstacleProgress(progress);
+        Services.wave.FinishUpWaveObstacle(BaseId);
+        TakeLevel();
+        BuildersManager.Instance.FreeBuilder();
+    }
 }

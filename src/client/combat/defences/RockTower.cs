@@ -1,0 +1,3 @@
+namespace Sondral.Client;
+
+public sealed class RockTower : Tower;
