@@ -6,11 +6,6 @@ public static class BattleTables
     public static float Setting(string name) =>
         DataManager.GetTable(DataMap.TN_SYS_VARS).GetFloat(name, DataMap.SYS_VARS.VALUE);
 
-    public static DataRow TowerLevel(string towerId, int level) =>
-        DataManager
-            .GetTable(DataManager.GetTable(DataMap.TN_TOWER).GetValue(towerId, DataMap.TOWER.TABLE))
-            .RequireRow(level);
-
     public static DataRow[] TowerEffects(string towerId) =>
         DataManager.GetMultiKeyTable(DataMap.TN_TOWER_EFFECTS).GetRows(towerId);
 

@@ -42,7 +42,7 @@ public static class ValleyScene
     private static DefenderBuilding AddDefenderBuilding(SceneObject valley)
     {
         var yard = new SceneObject("Defenders' yard", valley) { LocalPosition = Valley.Land.OnGround(ValleyPlan.Yard) };
-        return yard.Add(new DefenderBuilding());
+        return yard.Add(new DefenderBuilding { defendersModelParent = new SceneObject("Model", yard) });
     }
 
     /// <summary>The lowest floor lies under everything, so that no fling carries the view past all its limits.</summary>

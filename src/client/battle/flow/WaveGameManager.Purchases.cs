@@ -3,8 +3,6 @@ namespace Sondral.Client;
 // What the defences' menus buy. They have tested the price already.
 public partial class WaveGameManager
 {
-    private const int LastPlainLevel = 24;
-
     public bool HasEnoughCurrency(ResourceType priceType, int price) =>
         CurrencyManager.Instance.HasEnoughCurrency(priceType, price);
 
@@ -48,7 +46,7 @@ public partial class WaveGameManager
 
     public bool LevelUpTower(Tower selectedTower)
     {
-        var row = BattleTables.TowerLevel(selectedTower.TowerId, selectedTower.Level + 1);
+        var row = TowerTables.Level(selectedTower.TowerId, selectedTower.Level + 1);
         Spend(
             row.GetInt(DataMap.TOWER_BASE.WOOD),
             row.GetInt(DataMap.TOWER_BASE.GOLD),
@@ -61,11 +59,7 @@ public partial class WaveGameManager
 
     /// <summary>Pays for a specialisation that has been started. The first one also brings the next level.</summary>
     public void UpgradeTower(Tower selectedTower) =>
-        SpendGold(
-            selectedTower.UpgradingTo,
-            selectedTower.Level == LastPlainLevel ? LastPlainLevel + 1 : selectedTower.Level,
-            "Tower class upgrade"
-        );
+        SpendGold(selectedTower.UpgradingTo, TowerTables.SpecializedLevel(selectedTower.Level), "Tower class upgrade");
 
     public bool LevelUpWall()
     {
@@ -100,7 +94,7 @@ public partial class WaveGameManager
     private static void SpendGold(string towerId, int level, string source) =>
         CurrencyManager.Instance.SpendAmount(
             ResourceType.gold,
-            BattleTables.TowerLevel(towerId, level).GetInt(DataMap.TOWER_BASE.GOLD),
+            TowerTables.Level(towerId, level).GetInt(DataMap.TOWER_BASE.GOLD),
             source
         );
 

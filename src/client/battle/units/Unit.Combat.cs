@@ -8,7 +8,7 @@ public partial class Unit
     /// <summary>The splash radius of a tower's shots.</summary>
     public static float GetHitArea(Tower tower) =>
         tower.TowerType is TowerType.rocks or TowerType.barrage or TowerType.slowdown
-            ? BattleTables.TowerLevel(tower.TowerId, tower.Level).GetFloat(DataMap.TOWER_ROCKS.AOE)
+            ? TowerTables.Level(tower.TowerId, tower.Level).GetFloat(DataMap.TOWER_ROCKS.AOE)
             : 0;
 
     public void SetupCombatUnit(CombatUnitSide side, CombatStats stats)

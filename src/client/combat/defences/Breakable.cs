@@ -22,7 +22,12 @@ public sealed class Breakable : Behaviour
     {
         pieces ??= brokenContainer
             .AllInChildren<Body>(includeInactive: true)
-            .ConvertAll(body => new Piece(body, body.Object.LocalPosition, body.Object.LocalRotation, body.Object.LocalScale));
+            .ConvertAll(body => new Piece(
+                body,
+                body.Object.LocalPosition,
+                body.Object.LocalRotation,
+                body.Object.LocalScale
+            ));
         ResetBreakable();
     }
 

@@ -16,6 +16,9 @@ public sealed class DefenderBuilding : Behaviour
     public void UpdateVisual(int level)
     {
         if (level >= 2)
-            defendersModelParent.ShowModel(MESHES_ROSOURCE_PATH, Wall.Levels.RequireRow(level).GetValue(DataMap.WALL.MODEL_DEFENDERS));
+            defendersModelParent.ShowModel(
+                MESHES_ROSOURCE_PATH,
+                Wall.Levels.RequireRow(level).GetValue(DataMap.WALL.MODEL_DEFENDERS)
+            );
     }
 }

@@ -23,8 +23,8 @@ public sealed class HeroTower : Tower
         UnassignHero();
         assignedHero = hero;
         hero.HeroProgress.State = HeroState.onTower;
-        assignedHeroUnit = areaManager
-            .HeroFactory.SpawnHeroForSideTower(this, hero, unitPosition, models, areaManager.ItemManager)
+        assignedHeroUnit = HeroFactory
+            .SpawnHeroForSideTower(this, hero, unitPosition, models, areaManager.ItemManager)
             .Require<HeroTowerUnit>();
         Record.AssignedHero = hero.HeroProgress;
     }

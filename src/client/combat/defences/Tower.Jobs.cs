@@ -276,13 +276,19 @@ public abstract partial class Tower
         SetTowerActive(true);
     }
 
-    private void PlayEffect(string name) => Assets.Load<Template>(VFX_FOLDER + name)?.Create(Object).Destroy(EffectSeconds);
+    private void PlayEffect(string name) =>
+        Assets.Load<Template>(VFX_FOLDER + name)?.Create(Object).Destroy(EffectSeconds);
 
     private void SendAnalytics()
     {
         if (IsSideTower())
         {
-            Analytics.Send("SideTowersStatus", ("CurrentLevel", $"{Level}"), ("AssignedHeroA", HeroOn(this)), ("AssignedHeroB", HeroOn(Twin)));
+            Analytics.Send(
+                "SideTowersStatus",
+                ("CurrentLevel", $"{Level}"),
+                ("AssignedHeroA", HeroOn(this)),
+                ("AssignedHeroB", HeroOn(Twin))
+            );
             return;
         }
         string family = this switch
@@ -292,8 +298,13 @@ public abstract partial class Tower
             RockTower => "RocksTowerStatus",
             _ => "ArrowsTowerStatus",
         };
-        Analytics.Send(family, ("CurrentSpecialization", $"{TowerType}"), ("CurrentLevel", $"{Level}"), ("CurrentSlot", $"{TowerBaseId}"));
+        Analytics.Send(
+            family,
+            ("CurrentSpecialization", $"{TowerType}"),
+            ("CurrentLevel", $"{Level}"),
+            ("CurrentSlot", $"{TowerBaseId}")
+        );
 
-        static string HeroOn(Tower? tower) => (tower as HeroTower)?.assignedHero?.Name ?? "Null";
+        static string HeroOn(Tower? tower) => (tower as HeroTower)?.assignedHero?.HeroName ?? "Null";
     }
 }

@@ -49,7 +49,11 @@ public abstract partial class Tower : Behaviour
     protected Tower? Twin => TowerType == TowerType.side_a ? GetOtherSideTower() : null;
 
     public void Initialize(AreaManager areaManager, TowerType towerType, bool fromProgress = false) =>
-        Initialize(areaManager, new TowerProgress { TowerType = towerType, UpgradingTo = TowerType.none }, fromProgress);
+        Initialize(
+            areaManager,
+            new TowerProgress { TowerType = towerType, UpgradingTo = TowerType.none },
+            fromProgress
+        );
 
     /// <summary>Sets it up, once, as a tower of its kind's first level that has not been bought.</summary>
     public virtual void Initialize(AreaManager areaManager, TowerProgress towerProgress, bool fromProgress = false)

@@ -128,7 +128,14 @@ public sealed class TowerBase : Behaviour
     {
         if (isPointerWanted == isPointerShown)
             return;
-        targetPoint ??= Windows?.IconsUI.OrNull()?.RegisterTargetPoint(Object, Assets.Require<Template>(PointerPath), PointerPadding, AreaManager.Areas.wave);
+        targetPoint ??= Windows
+            ?.IconsUI.OrNull()
+            ?.RegisterTargetPoint(
+                Object,
+                Assets.Require<Template>(PointerPath),
+                PointerPadding,
+                AreaManager.Areas.wave
+            );
         if (targetPoint is null)
             return;
         targetPoint.SetActive(isPointerShown = isPointerWanted);

@@ -215,12 +215,16 @@ public sealed class Wall : Barrier
         if (tutorialStepGroup.Find(SelectWallStep, type) is not { } step)
             return;
         var saved = areaManager.ProgressManager.Progress.Tutorial;
-        if (saved is { CurrentTutorial: type, Completed: false, CurrentStep: >= SelectWallStep - 1 } && areaManager.ActiveArea == AreaManager.Areas.wave)
+        if (
+            saved is { TutorialType: type, TutorialStep: >= SelectWallStep - 1 }
+            && !TutorialManager.IsCompletedTutorial(type)
+            && areaManager.ActiveArea == AreaManager.Areas.wave
+        )
         {
             var tutorials = areaManager.ProgressManager.TutorialManager;
             tutorials.Initialize();
             tutorials.StartTutorial(type);
-            if (saved.CurrentStep == SelectWallStep - 1)
+            if (saved.TutorialStep == SelectWallStep - 1)
             {
                 areaManager.MainUiManager.MainUI.tutorialStepGroup.Find(SelectWallStep - 1, type)?.EndStep(true);
                 step.state = TutorialStep.TutorialStepState.Ready;

@@ -25,17 +25,10 @@ public sealed class WaveObstacle : Barrier
     public WaveObstacleProgress progress = null!;
 
     private ProgressManager progressManager = null!;
-    private Func<Waitable?> OnDestroyCallback = null!;
+    private Action OnDestroyCallback = null!;
     private HealthBarUI healthbar = null!;
     private Breakable? currentBreakable;
-    private WaveObstacleState obstacleState;
-
-    public enum WaveObstacleState
-    {
-        IDLE,
-        MARKED_FOR_DESTRUCTION,
-        DESTROYED,
-    }
+    private bool isDestroyed;
 
     public static int MaxLevel =>
         DataManager.GetTable(DataMap.TN_WAVE_OBSTACLE).GetAllRows()[^1].GetInt(DataMap.WAVE_OBSTACLE.LEVEL);
@@ -62,12 +55,22 @@ public sealed class WaveObstacle : Barrier
     public DataRow Row(int level) =>
         GetRowForLevel(BaseId, $"{level}") ?? throw new KeyNotFoundException($"{BaseId} has no level {level}.");
 
-    /// <param name="rebuildNavigation">Starts to work out the ways anew, once the obstacle has fallen.</param>
-    public void Initialize(WaveGameManager waveGameManager, WaveObstacleProgress? obstacleProgress, Func<Waitable?> rebuildNavigation)
+    /// <param name="rebuildNavigation">Works out the ways anew, once the obstacle has fallen.</param>
+    public void Initialize(
+        WaveGameManager waveGameManager,
+        WaveObstacleProgress? obstacleProgress,
+        Action rebuildNavigation
+    )
     {
         var area = waveGameManager.AreaManager;
         (progressManager, OnDestroyCallback) = (area.ProgressManager, rebuildNavigation);
-        progress = obstacleProgress ?? new WaveObstacleProgress { BaseId = BaseId, WaveObstacleType = Enum.Parse<WaveObstacleType>(TypeOf(BaseId)) };
+        progress =
+            obstacleProgress
+            ?? new WaveObstacleProgress
+            {
+                BaseId = BaseId,
+                WaveObstacleType = Enum.Parse<WaveObstacleType>(TypeOf(BaseId)),
+            };
         EntityId = new EntityId(progress.BaseId, progress.WaveObstacleId, EntityType.waveObstacle);
         icon = new JobIcon(area, Object, containerUIPrefab, IconPadding, OnIconClick);
         healthbar = CreateHealthbar(area.MainAreaUiManager.IconsUI);
@@ -140,40 +143,39 @@ public sealed class WaveObstacle : Barrier
         healthbar.UpdateHealth(combatUnit.HealthPercent);
     }
 
-    public override bool IsDead() => obstacleState == WaveObstacleState.DESTROYED;
+    public override bool IsDead() => isDestroyed;
 
     public override void DeathEvent()
     {
-        if (!IsBuilt || combatUnit.IsAlive || obstacleState != WaveObstacleState.IDLE)
-            return;
-        obstacleState = WaveObstacleState.MARKED_FOR_DESTRUCTION;
-        Run(DestroyObstacle());
+        if (IsBuilt && !combatUnit.IsAlive && !isDestroyed)
+            DestroyObstacle();
     }
 
     private static string TypeOf(string baseId) =>
-        DataManager.GetTable(DataMap.TN_BASE_WAVE_OBSTACLE).GetValue(baseId, DataMap.BASE_WAVE_OBSTACLE.WAVE_OBSTACLE_TYPE);
+        DataManager
+            .GetTable(DataMap.TN_BASE_WAVE_OBSTACLE)
+            .GetValue(baseId, DataMap.BASE_WAVE_OBSTACLE.WAVE_OBSTACLE_TYPE);
 
-    /// <summary>It counts as dead only once there is a way through it, so that its attackers do not turn away.</summary>
-    private IEnumerator<Wait> DestroyObstacle()
+    private void DestroyObstacle()
     {
         obstacleStopper.Active = false;
-        if (OnDestroyCallback() is { } rebuild)
-            yield return rebuild;
-        AudioController.Instance.CombatSound.OrNull()?.RequestCombatEffect(Object, CombatSoundEffect.rock_impact, false);
+        OnDestroyCallback();
+        AudioController
+            .Instance.CombatSound.OrNull()
+            ?.RequestCombatEffect(Object, CombatSoundEffect.rock_impact, false);
         currentBreakable?.Break();
         Object.Require<Collider>().Enabled = link.Enabled = false;
-        obstacleState = WaveObstacleState.DESTROYED;
+        isDestroyed = true;
     }
 
     private void ResetAfterCombat()
     {
-        StopAllRoutines();
         Object.Require<Collider>().Enabled = true;
         link.Enabled = obstacleStopper.Active = IsBuilt;
         combatUnit.Reset();
         currentBreakable?.Initialize();
         healthbar.Initialize();
-        obstacleState = WaveObstacleState.IDLE;
+        isDestroyed = false;
     }
 
     private void TakeLevel()
@@ -193,14 +195,18 @@ public sealed class WaveObstacle : Barrier
     private HealthBarUI CreateHealthbar(BuildingIconsUI icons)
     {
         var template = Assets.Require<Template>(HealthBarUI.TemplatePath);
-        var bar = (HealthBarUI)icons.RegisterIcon(modelParent, template, HealthBarPadding, AreaManager.Areas.sideTowerHeroSelection);
+        var bar = (HealthBarUI)
+            icons.RegisterIcon(modelParent, template, HealthBarPadding, AreaManager.Areas.sideTowerHeroSelection);
         bar.SetBarColor(HealthColor);
         return bar;
     }
 
     private void StartJob(BuildingState state)
     {
-        TicketManager.Instance.ScheduleTicket(new Ticket(EntityId, TicketType.WAVE_OBSTACLE_CONSTRUCTION, 0), JobSeconds);
+        TicketManager.Instance.ScheduleTicket(
+            new Ticket(EntityId, TicketType.WAVE_OBSTACLE_CONSTRUCTION, 0),
+            JobSeconds
+        );
         (progress.State, progress.EventTimestamp) = (state, TimeManager.GetTime());
         progressManager.SaveWaveObstacleProgress(progress);
         BuildersManager.Instance.UseBuilder();

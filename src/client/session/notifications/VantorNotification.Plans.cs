@@ -36,17 +36,6 @@ public sealed partial class VantorNotification
     public static ResourceBuildingProgress? GetResourceBuildingProgress(GameProgress progress) =>
         progress.ResourceBuildings.Find(producer => producer.BaseProgress.DataId == BuildingUtils.TownHallId);
 
-    /// <summary>A specialisation is timed by the kind that the tower becomes.</summary>
-    private static Job? JobOf(TowerProgress tower) =>
-        Jobs.Of(tower) switch
-        {
-            { Kind: JobKind.Specialization } job => job with
-            {
-                Seconds = Jobs.TowerSeconds(TowerUtils.GetTowerIdForType(tower.UpgradingTo), tower.Level + 1),
-            },
-            var other => other,
-        };
-
     private void PlanBuildings() => PlanJobs(NotificationsType.TownConstruction, Progress.Buildings.Select(Jobs.Of));
 
     private void PlanDefences() =>
@@ -54,7 +43,7 @@ public sealed partial class VantorNotification
             NotificationsType.WaveConstruction,
             [
                 Jobs.Of(Progress.WallProgress),
-                .. Progress.TowerProgreses.Select(JobOf),
+                .. Progress.TowerProgreses.Select(Jobs.Of),
                 .. Progress.WaveObstacles.Select(Jobs.Of),
             ]
         );

@@ -100,7 +100,7 @@ public sealed class ProgressManager : Behaviour
         if (FindTower(towerBaseId) is not { } record)
             return;
         record.Level = tower.Level;
-        record.TowerState = tower.towerState;
+        record.TowerState = tower.State;
         record.TowerType = tower.TowerType;
         record.DataId = tower.TowerId;
     }

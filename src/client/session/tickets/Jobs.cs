@@ -38,18 +38,19 @@ public static class Jobs
         return new Job(ticket, kind, building.EventTimeStamp, BuildingSeconds(id, level));
     }
 
+    /// <summary>The front side tower's job stands for the pair.</summary>
     public static Job? Of(TowerProgress tower)
     {
-        JobKind? running = tower.TowerState switch
-        {
-            TowerState.construction or TowerState.readyConstruction => JobKind.Construction,
-            TowerState.levelingUp or TowerState.readyLevelingUp => JobKind.LevelUp,
-            TowerState.upgrading or TowerState.readyUpgrading => JobKind.Specialization,
-            _ => null,
-        };
-        if (running is not { } kind || string.IsNullOrEmpty(tower.DataId))
+        if (
+            KindOf(tower.TowerState) is not { } kind
+            || string.IsNullOrEmpty(tower.DataId)
+            || tower.TowerBaseId == Tower.BackSideTowerBase
+        )
             return null;
-        int seconds = TowerSeconds(tower.DataId, kind == JobKind.Construction ? 1 : tower.Level + 1);
+        int seconds = TowerTables.JobSeconds(
+            kind == JobKind.Specialization ? TowerUtils.GetTowerIdForType(tower.UpgradingTo) : tower.DataId,
+            kind == JobKind.Construction ? 1 : tower.Level + 1
+        );
         var ticket = NewTicket(tower.DataId, tower.TowerBaseId, EntityType.tower, TicketType.TOWER_CONSTRUCTION);
         return new Job(ticket, kind, tower.EventTimeStamp, seconds);
     }
@@ -79,12 +80,14 @@ public static class Jobs
         return new Job(ticket, kind, obstacle.EventTimestamp, row.GetInt(DataMap.WAVE_OBSTACLE.TIME));
     }
 
-    public static int TowerSeconds(string towerId, int level) =>
-        LevelSeconds(
-            DataManager.GetTable(DataMap.TN_TOWER).GetValue(towerId, DataMap.TOWER.TABLE),
-            level,
-            DataMap.TOWER_BASE.TIME
-        );
+    public static JobKind? KindOf(TowerState state) =>
+        state switch
+        {
+            TowerState.construction or TowerState.readyConstruction => JobKind.Construction,
+            TowerState.levelingUp or TowerState.readyLevelingUp => JobKind.LevelUp,
+            TowerState.upgrading or TowerState.readyUpgrading => JobKind.Specialization,
+            _ => null,
+        };
 
     private static Job? Of(TownObstacleProgress obstacle)
     {
@@ -120,7 +123,7 @@ public static class Jobs
             DataMap.BUILDING_BASE.TIME
         );
 
-    /// <summary>0 beyond the table's end, where a tower stands while it changes kind.</summary>
+    /// <summary>0 beyond the table's end.</summary>
     private static int LevelSeconds(string tableName, int level, int column)
     {
         var table = DataManager.GetTable(tableName);

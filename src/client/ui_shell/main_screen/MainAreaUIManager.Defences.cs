@@ -50,7 +50,7 @@ public sealed partial class MainAreaUIManager
     public void ShowTowerUpdateUI(SceneObject selectedTower)
     {
         var menu = TowerSelectionUI = OpenMenu<TowerSelectionUI>("UI/Wave/CNV_towerUpgrade");
-        var state = selectedTower.Require<Tower>().towerState;
+        var state = selectedTower.Require<Tower>().State;
         if (state is TowerState.levelingUp or TowerState.construction or TowerState.upgrading)
             menu.ShowTowerRush(selectedTower, Waves);
         else

@@ -17,7 +17,7 @@ public abstract class TowerShooter : Unit
     protected void SetUp(Tower tower, float criticalChance, Hero? hero = null)
     {
         Initialize();
-        var level = BattleTables.TowerLevel(tower.TowerId, tower.Level);
+        var level = TowerTables.Level(tower.TowerId, tower.Level);
         int attack = (int)level.GetFloat(DataMap.TOWER_BASE.ATTACK) + (hero?.CombatStats.Attack ?? 0);
         ViewRange =
             level.GetFloat(DataMap.TOWER_BASE.RANGE) * (hero is null ? 1 : BattleTables.Setting("ranged_view_range"));
