@@ -93,7 +93,7 @@ internal sealed class TrinketShapes(MeshBuilder m, Grade grade)
     private void Charm(string charm, Color stuff)
     {
         if (grade == Grade.S)
-            Fitting().Extrude(0.08f, Star(8, 1.3f, 0.85f));
+            m.Paint(Palette.Tar).Extrude(0.08f, Star(8, 1.35f, 1.02f));
         m.Metal(stuff);
         if (Outline(charm) is { } outline)
             m.Extrude(0.36f, outline);

@@ -78,7 +78,7 @@ internal sealed class FigureBody(MeshBuilder mesh, FigureLook look) : FigurePart
             Trim();
             Barrel(false, Girth(1.255f, Chest * 0.95f + 0.005f), Girth(1.36f, 0.11f));
         }
-        if (Look.Fine && (Look.Cape || Look.Garb == Garb.Dress))
+        if (Look.Fine && (Look.Cape || Look.Garb == Garb.Dress) && Look.Garb != Garb.BareChest)
             M.Metal(Look.Fittings)
                 .MirrorX(() =>
                     M.Ball(new(0.13f, 1.17f, Chest * 0.8f + 0.02f), new Vector3(0.055f, 0.055f, 0.04f), 6, 3)

@@ -65,7 +65,7 @@ internal sealed class FigureHead(MeshBuilder mesh, FigureLook look) : FigurePart
     private void Face()
     {
         if (Look.WarPaint is { } paint)
-            M.Paint(paint).MirrorX(() => Mark(0.095f, EyeLine - 0.01f, 0.075f, 0.055f, 0.012f));
+            M.Paint(paint).MirrorX(() => Mark(0.115f, EyeLine - 0.06f, 0.055f, 0.02f, 0.014f, slant: 0.3f));
         M.MirrorX(Eye);
         if (Look.EyePatch)
         {
