@@ -10,13 +10,6 @@ public sealed class PreparedSave(PlayerSave save)
 {
     private const int TutorialTowerBase = 10;
 
-    /// <summary>Tiles that are far enough apart for the largest building, and clear of the starting hut.</summary>
-    private readonly Queue<(int X, int Z)> freeTiles = new(
-        from z in new[] { 35, 28, 42, 21 }
-        from x in new[] { 29, 36, 43, 15 }
-        select (x, z)
-    );
-
     /// <summary>For whatever has no word of its own here.</summary>
     public PreparedSave With(Action<PlayerSave> change)
     {
@@ -79,9 +72,47 @@ public sealed class PreparedSave(PlayerSave save)
     {
         if (dataId != BuildingUtils.HouseId && save.Progress.GetBuildingProgress(dataId) is { } standing)
             return With(_ => standing.Level = level);
-        var (x, z) = tile ?? freeTiles.Dequeue();
-        var position = ValleyPlan.GridOrigin + new Vector3(x, 0, z) * ValleyPlan.TileSize;
-        return With(_ => save.AddBuilding(dataId, position.fromEngine(), level));
+        var (x, z) = tile ?? (dataId == BuildingUtils.TownHallId ? TownPlan.Hall : Plots.Find(save.Progress, dataId));
+        save.AddBuilding(dataId, TownPlan.Center(x, z).fromEngine(), level);
+        if (
+            TownGameManager.GetBuildingData(dataId)!.Type
+            is BuildingData.BuildingType.resources
+                or BuildingData.BuildingType.townhall
+        )
+            save.Progress.ResourceBuildings.Add(
+                new(dataId) { ResourceGatheringTimeStamp = App.Calendar.GetUtcNow().ToUnixTimeSeconds() }
+            );
+        return this;
+    }
+
+    public PreparedSave Builders(int count) =>
+        With(_ => save.Progress.Builders = new BuildersProgress { buildersAmount = count, freeBuildersAmount = count });
+
+    /// <summary>Clears so many of the town's obstacles, nearest first.</summary>
+    public PreparedSave Cleared(int count) =>
+        With(_ =>
+            save.Progress.ClearedTownObstacles = [
+                .. Enumerable.Range(1, count).Select(number => new TownObstacleProgress { Index = number }),
+            ]
+        );
+
+    /// <summary>Every building there is, those with levels at the given one, and all the houses.</summary>
+    public PreparedSave FullTown(int level)
+    {
+        const int houses = 12;
+        Cleared(12).Builders(BuildersManager.MAX_BUILDER_AMOUNT);
+        int house = 0;
+        foreach (
+            var kind in Assets
+                .LoadAll<BuildingData>(TownGameManager.KindsFolder)
+                .Where(kind => kind.DataId != BuildingUtils.HouseId)
+        )
+        {
+            Building(kind.DataId, new Building(kind.DataId).CanUpgrade() ? level : 1);
+            if (house < houses)
+                Building(BuildingUtils.HouseId, ++house);
+        }
+        return this;
     }
 
     /// <summary>A finished tower, in place of any on that base.</summary>

@@ -1,0 +1,100 @@
+using Sondral.Content;
+
+namespace Sondral.Client.Tests;
+
+public sealed class GridTests : ClientTest
+{
+    private static TileGrid OpenGrid() =>
+        new(new TownGridConfiguration { UsableTiles = [.. Enumerable.Range(0, 2500)] }, 50, 3);
+
+    [Theory]
+    [InlineData(1.49f, 1.5f, 2498)]
+    [InlineData(1.5f, -1.5f, 2449)]
+    [InlineData(900, 900, 0)]
+    [InlineData(-900, 0, 2499)]
+    [InlineData(0, -1.6f, null)]
+    public void A_point_falls_on_the_nearest_tile(float x, float z, int? index) =>
+        Assert.Equal(index, OpenGrid().GetTile(x, z)?.Index);
+
+    [Theory]
+    [InlineData(8, 1, 3)]
+    [InlineData(5, 2, 1)]
+    [InlineData(9, 3, 3)]
+    [InlineData(139, 7, 3)]
+    [InlineData(27, 8, 3)]
+    [InlineData(223, 10, 2)]
+    [InlineData(175, 12, 1)]
+    [InlineData(159, 14, 3)]
+    [InlineData(0, -1, 0)]
+    public void Neighbours_choose_the_piece_and_its_turn(int mask, int piece, int rotation) =>
+        Assert.Equal(new RoadShape(piece, rotation), RoadShape.ForMask(mask));
+
+    [Fact]
+    public void Every_surrounding_of_roads_has_a_piece()
+    {
+        var tile = OpenGrid()[5, 5]!;
+        Tile[] around = [.. tile.DirectNeighbors!, .. tile.DiagonalNeighbors!];
+        foreach (int roads in Enumerable.Range(0, 256))
+        {
+            foreach (var (bit, neighbor) in around.Index())
+                neighbor.SetCurrentState((roads >> bit) % 2 == 1 ? TileState.road : TileState.free);
+            Assert.Equal(roads % 16 == 0, RoadShape.Of(tile) == RoadShape.Lone);
+        }
+    }
+
+    [Fact]
+    public void A_road_goes_round_what_blocks_it_and_ends_at_the_first_road_met()
+    {
+        var grid = OpenGrid();
+        var search = new RoadSearch(grid);
+        grid[1, 0]!.SetCurrentState(TileState.blocked);
+        grid[2, 1]!.SetCurrentState(TileState.road);
+
+        Assert.True(search.FindRoad(grid[0, 0]!, grid[4, 1]!, ignoreOtherRoads: false));
+        Assert.Equal([(0, 1), (1, 1), (2, 1)], search.Path.Select(tile => (tile.X, tile.Y)));
+        Assert.True(search.FindRoad(grid[0, 0]!, grid[4, 1]!, ignoreOtherRoads: true));
+        Assert.Equal(5, search.Path.Count);
+        grid[0, 1]!.SetCurrentState(TileState.used);
+        Assert.False(search.FindRoad(grid[0, 0]!, grid[4, 1]!, ignoreOtherRoads: true));
+    }
+
+    [Fact]
+    public void Every_obstacle_has_a_price_and_blocks_the_free_ground_it_is_drawn_on()
+    {
+        var scenery = Assets.Create<TownScenary>("Areas/Town Area");
+        var tiles = Assets.Create<TileManager>("Grid/Roads/Marching Squares/TileManager");
+        tiles.RoadManager = scenery.Object.Require<RoadManager>();
+        tiles.InitializeTileGrid(50, 3, scenery, new Camera());
+
+        Assert.Equal(TownPlan.Obstacles.Length, DataManager.GetTable(DataMap.TN_TOWN_OBSTACLE).GetAllRows().Length);
+        foreach (var (slot, plan) in scenery.ObstaclesTransforms.Zip(TownPlan.Obstacles))
+        {
+            var obstacle = Assets.Create<TownObstacleInstance>($"Town/Obstacles/Town/{slot.Name}", slot);
+            tiles.MarkObstacle(obstacle);
+            Assert.Same(tiles.TileGrid[plan.X, plan.Y], obstacle.OccupiedTiles[^1]);
+            Assert.True(
+                obstacle.OccupiedTiles.All(tile => tile.OriginalState == TileState.free),
+                $"{plan} is off the open ground"
+            );
+        }
+        Assert.Equal(
+            TownPlan.Obstacles.Sum(plan => plan.Kind.Size * plan.Kind.Size),
+            tiles.TileGrid.GetTilesByState(TileState.blocked).Count
+        );
+    }
+
+    [Theory]
+    [InlineData(0, "bu_1", "bu_23 bu_0")]
+    [InlineData(1, "bu_1 bu_0", "bu_23 bu_11")]
+    [InlineData(1, "bu_1 bu_0 bu_11", "bu_23 bu_9")]
+    public void The_catalogue_has_what_each_tutorial_teaches_in_its_second_row(int wins, string built, string firstRows)
+    {
+        var known = built.Split(' ').Select(id => new Building(id).BuildingProgress).ToList();
+        var rows = BuildingCatalogue
+            .For(Assets.LoadAll<BuildingData>(TownGameManager.KindsFolder), 1, wins, known, 1)
+            .Rows();
+
+        Assert.Equal(firstRows.Split(' '), rows.Take(2).Select(kind => kind.DataId));
+        Assert.DoesNotContain(rows, kind => built.Split(' ').Contains(kind.DataId));
+    }
+}

@@ -1,0 +1,59 @@
+namespace Sondral.Playtest;
+
+public sealed class FullTownScenario : Scenario
+{
+    public override string Summary => "A late town, with its idle heroes walking the streets";
+
+    public static void PrepareLateTown(GameHost game) =>
+        game.Prepare(save =>
+        {
+            save.PastTutorials().PlayerLevel(40).WavesWon(90).Rich(24_000).Wall(60).FullTown(level: 16);
+            foreach (var hero in DataManager.GetTable(DataMap.TN_HERO).GetAllRows().Take(14))
+                save.Hero(hero.GetValue(DataMap.HERO.ID));
+        });
+
+    public override void Prepare(GameHost game) => PrepareLateTown(game);
+
+    public override void Play(Player player)
+    {
+        player.EnterTown();
+        player.ExpectRoadsJoined();
+        var walkers = player.Town.walkerManager.Walkers;
+        player.ExpectEqual(player.Progress.Heroes.Count(hero => hero.State == HeroState.available), walkers.Count);
+        ExpectStrolling(player, walkers);
+        player.Shot("town");
+
+        player.Wheel(4);
+        player.Wait(2);
+        player.Shot("near");
+        player.BringIntoView(player.Building(BuildingUtils.MilitaryDockId).Object);
+        player.Shot("harbour");
+        player.BringIntoView(player.Town.Wall.Object);
+        player.Shot("gate");
+        player.BringIntoView(player.Town.TownHall!.Object.Position + new Vector3(30, 0, 0));
+        player.Wheel(-10);
+        player.Wait(2);
+        player.Shot("far");
+    }
+
+    private static void ExpectStrolling(Player player, List<HeroWalker> walkers)
+    {
+        const int seconds = 30;
+        var walked = new float[walkers.Count];
+        for (int second = 0; second < seconds; second++)
+        {
+            var before = walkers.ConvertAll(walker => walker.Object.Position);
+            player.Wait(1);
+            foreach (var (i, walker) in walkers.Index())
+            {
+                float stride = Vector3.Distance(before[i], walker.Object.Position);
+                player.Expect(
+                    stride < 4 && player.Town.TileManager.GetTile(walker.Object.Position)!.IsRoadLike,
+                    "walkers to keep to the roads"
+                );
+                walked[i] += stride;
+            }
+        }
+        player.Expect(walked.Min() > seconds, $"no walker to get stuck, but one came only {walked.Min()} far");
+    }
+}

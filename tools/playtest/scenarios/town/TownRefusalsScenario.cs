@@ -1,0 +1,92 @@
+namespace Sondral.Playtest;
+
+public sealed class TownRefusalsScenario : Scenario
+{
+    private const string AtTop = BuildingUtils.QuarryAId;
+    private const string TooDear = BuildingUtils.QuarryBId;
+    private const string Cheap = BuildingUtils.LumberCampA;
+
+    public override string Summary =>
+        "Taken ground, no builder, too little stone, the top level and double clicks cost nothing";
+
+    public override void Prepare(GameHost game) =>
+        game.Prepare(save =>
+            save.PastTutorials()
+                .PlayerLevel(60)
+                .Rich()
+                .Has(ResourceType.wood, 500)
+                .Building(AtTop, 20)
+                .Building(TooDear, 15)
+                .Building(Cheap)
+        );
+
+    public override void Play(Player player)
+    {
+        player.EnterTown();
+        string wallet = Wallet(player);
+        RefusesTakenGround(player);
+        ReturnsAMovedBuilding(player);
+
+        player.ExpectEqual("Max Level", Refused(player, AtTop).startButtonText.Text);
+        player.Shot("top-level");
+        player.ExpectEqual(Color.Red, Refused(player, TooDear).prices.Wood.Color);
+        player.Shot("too-dear");
+        player.ExpectEqual(wallet, Wallet(player));
+
+        ChargesADoubleClickOnce(player);
+        wallet = Wallet(player);
+        Refused(player, BuildingUtils.TownHallId);
+        player.CloseCard();
+        var catalogue = player.Browse(BuildingUtils.HouseId);
+        player.Shot("no-builder");
+        player.Expect(!catalogue.buildingButton.Interactable && catalogue.buildingButtonText.Text == "Builders Busy");
+        player.Click(catalogue.buildingButton.Rect.ScreenBounds.Center);
+        player.ExpectEqual((wallet, TownState.IDLE), (Wallet(player), player.Town.state));
+    }
+
+    private static string Wallet(Player player) => GameJson.Serialize(player.Progress.Resources);
+
+    private static void RefusesTakenGround(Player player)
+    {
+        var house = player.Choose(BuildingUtils.HouseId);
+        player.DragTo(house, player.Town.TownHall!.Object.Position + new Vector3(9, 0, 9));
+        player.Shot("taken-ground");
+        var confirmation = player.Find<AcceptCancelUI>();
+        player.Click(confirmation.acceptButton);
+        player.Expect(!house.IsPlaced && player.Town.state == TownState.CREATING_BUILDING);
+        player.Click(confirmation.cancelButton);
+    }
+
+    private static void ReturnsAMovedBuilding(Player player)
+    {
+        var hut = player.Building(BuildingUtils.BuilderHutA).Object.Require<GridBuilding>();
+        var home = hut.Object.Position;
+        player.Open(hut.Building);
+        player.DragTo(hut, player.Town.TownScenary.ObstaclesTransforms[0].Position + new Vector3(1.5f, 0, 1.5f));
+        player.ExpectEqual(TownState.MOVING_BUILDING, player.Town.state);
+        player.Click(player.OpenGround(Screen.Size / 3));
+        player.WaitFrames(2);
+        player.ExpectEqual((home, TownState.IDLE), (hut.Object.Position, player.Town.state));
+        player.ExpectRoadsJoined();
+    }
+
+    private static BuildingUpgradeRushUI Refused(Player player, string dataId)
+    {
+        var panel = player.Open(player.Building(dataId)).Object.Require<BuildingUpgradeRushUI>();
+        player.Expect(!panel.startButton.Interactable, $"{dataId} not to offer an upgrade");
+        player.Click(panel.startButton.Rect.ScreenBounds.Center);
+        return panel;
+    }
+
+    private static void ChargesADoubleClickOnce(Player player)
+    {
+        var camp = player.Building(Cheap);
+        var held = player.Progress.Resources;
+        var expected = (held.gold - Building.GetBuildingCost(camp.BuildingProgress, 2).gold, held.gems);
+        var button = player.PointOn(player.Open(camp).Object.Require<BuildingUpgradeRushUI>().startButton.Object);
+        player.Click(button);
+        player.Click(button);
+        player.ExpectEqual(expected, (held.gold, held.gems));
+        player.ExpectEqual(BuildingState.levelingUp, camp.GetBuildingState());
+    }
+}

@@ -1,0 +1,146 @@
+namespace Sondral.Playtest;
+
+public sealed class TownScenario : Scenario
+{
+    public override string Summary => "Buy, place, move, upgrade, rush and finish; clear an obstacle; build every kind";
+
+    public override void Prepare(GameHost game) =>
+        game.Prepare(save => save.PastTutorials().PlayerLevel(60).WavesWon(15).Rich());
+
+    public override void Play(Player player)
+    {
+        player.EnterTown();
+        player.ExpectRoadsJoined();
+        player.Shot("start");
+        ChangeOnesMind(player);
+        var camp = BuildAndRush(player);
+        Move(player, camp);
+        Upgrade(player, camp);
+        ClearObstacle(player);
+        BuildTheRest(player);
+        OpenEveryWindow(player);
+    }
+
+    private static void ChangeOnesMind(Player player)
+    {
+        int gold = player.Progress.Resources.gold;
+        player.Browse(BuildingUtils.LumberCampA);
+        player.Shot("catalogue");
+        player.Hit(Key.Escape);
+        var camp = player.Choose(BuildingUtils.LumberCampA);
+        player.DragTo(camp, TownPlan.Center(34, 38));
+        player.Shot("placing");
+        player.Click(player.Find<AcceptCancelUI>().cancelButton);
+        player.WaitUntil(() => !camp.Exists());
+        player.ExpectEqual(gold, player.Progress.Resources.gold);
+        player.ExpectEqual(0, player.Town.TileManager.squares.Count);
+    }
+
+    private static BuildingInstance BuildAndRush(Player player)
+    {
+        var wallet = player.Progress.Resources;
+        var (gold, gems) = (wallet.gold, wallet.gems);
+        var camp = player.Build(BuildingUtils.LumberCampA);
+        player.ExpectEqual(gold - Building.GetBuildingCost(camp.BuildingProgress).gold, wallet.gold);
+        player.ExpectEqual(0, BuildersManager.Instance.FreeBuildersAmount);
+        player.ExpectRoadsJoined();
+
+        var panel = player.Open(camp).Object.Require<BuildingUpgradeRushUI>();
+        player.Wait(1);
+        player.Shot("construction");
+        int price = int.Parse(panel.gemsCost.Text);
+        player.Click(panel.rushButton);
+        player.ExpectEqual(gems - price, wallet.gems);
+        player.ExpectEqual(BuildingState.readyConstruction, camp.GetBuildingState());
+        player.Wait(1);
+        player.Shot("ready");
+        player.Finish(camp);
+        player.ExpectEqual(1, BuildersManager.Instance.FreeBuildersAmount);
+        return camp;
+    }
+
+    private static void Move(Player player, BuildingInstance camp)
+    {
+        var footprint = camp.Object.Require<GridBuilding>();
+        var left = footprint.TownTiles;
+        // Across the main street, which has to find a way around.
+        var place = TownPlan.Center(37, 33);
+        player.Open(camp);
+        player.DragTo(footprint, place);
+        player.WaitForServer();
+        player.ExpectEqual(TownState.IDLE, player.Town.state);
+        player.ExpectEqual(place.XZ(), player.Save.Progress.GetBuildingProgress(camp.DataId)!.Position.toEngine().XZ());
+        player.Expect(left.Except(footprint.TownTiles).All(tile => tile.CurrentState != TileState.used));
+        player.ExpectRoadsJoined();
+        player.Wait(0.5f);
+        player.Shot("moved");
+    }
+
+    private static void Upgrade(Player player, BuildingInstance camp)
+    {
+        var panel = player.Open(camp).Object.Require<BuildingUpgradeRushUI>();
+        player.Click(panel.startButton);
+        player.Wait(1);
+        player.Shot("upgrading");
+        player.Click(panel.rushButton);
+        player.Finish(camp);
+        player.ExpectEqual(2, player.Save.Progress.GetBuildingProgress(camp.DataId)!.Level);
+    }
+
+    private static void ClearObstacle(Player player)
+    {
+        var obstacle = player.Town.TownScenary.Obstacles[0]!;
+        player.Visit(obstacle);
+        var window = player.Find<TownObstacleInformationUI>();
+        player.Shot("obstacle");
+        player.Click(window.startButton);
+        player.Click(window.rushButton);
+        player.Wait(1);
+
+        // The second click falls on the icon as it fades.
+        var icon = player.PointOn(obstacle.containerUI.btnImage!.Object);
+        player.Click(icon);
+        player.Click(obstacle.containerUI.btnImage.Rect.ScreenBounds.Center);
+        player.Expect(!obstacle.Exists() && obstacle.OccupiedTiles.All(tile => tile.CurrentState == TileState.free));
+        player.ExpectEqual(1, BuildersManager.Instance.FreeBuildersAmount);
+        player.CloseCard();
+    }
+
+    private static void BuildTheRest(Player player)
+    {
+        foreach (
+            var kind in player.Town.AllBuildings.Where(kind => player.Progress.GetBuildingProgress(kind.DataId) is null)
+        )
+        {
+            player.Finish(player.Build(kind.DataId));
+            player.ExpectRoadsJoined();
+        }
+        player.ExpectEqual(
+            (4, 4),
+            (BuildersManager.Instance.FreeBuildersAmount, BuildersManager.Instance.BuildersAmount)
+        );
+    }
+
+    private static void OpenEveryWindow(Player player)
+    {
+        foreach (var kind in player.Town.AllBuildings)
+        {
+            var building = player.Building(kind.DataId);
+            if (building is ResourceBuildingInstance { showingIcon: true })
+                player.Visit(building);
+            var window = player.Open(building);
+            player.Wait(0.3f);
+            player.Shot($"window-{kind.DataId}");
+            player.Expect(
+                window.Object.AllInChildren<Label>().All(label => !label.Overflows),
+                $"the words on {kind.DataId} to fit"
+            );
+            if (building is BuilderHutBuilding)
+            {
+                player.Click(window.specialButton!);
+                player.Click(player.Find<BuilderHutUI>().closeButton);
+            }
+            player.CloseCard();
+        }
+    }
+}
