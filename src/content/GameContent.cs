@@ -20,6 +20,7 @@ public static class GameContent
         SessionContent.Register();
         SceneContent.Register();
         TownContent.Register();
+        CombatContent.Register();
         Scenes.Add(
             100,
             "Gallery",

@@ -83,9 +83,20 @@ public static class Sounds
 
     private sealed class SoundOnStart : Behaviour
     {
+        private const float ShortestGap = 0.25f;
+
+        private static readonly Dictionary<AudioClip, double> LastPlayed = [];
+
         public required AudioClip Clip { get; init; }
         public required AudioGroup Group { get; init; }
 
-        protected override void OnStart() => AudioSource.PlayAtPoint(Clip, Object.Position, group: Group);
+        protected override void OnStart()
+        {
+            // One power can put the same effect on a whole crowd, which must not be twenty times as loud.
+            if (LastPlayed.TryGetValue(Clip, out double last) && Clock.UnscaledTime - last < ShortestGap)
+                return;
+            LastPlayed[Clip] = Clock.UnscaledTime;
+            AudioSource.PlayAtPoint(Clip, Object.Position, group: Group);
+        }
     }
 }

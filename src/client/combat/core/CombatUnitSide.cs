@@ -1,0 +1,7 @@
+namespace Sondral.Client;
+
+public enum CombatUnitSide
+{
+    PLAYER,
+    ENEMY,
+}

@@ -1,0 +1,19 @@
+namespace Sondral.Client;
+
+public sealed class ScareOnKillCombatPassive(
+    float effectDuration,
+    float effectRange,
+    string enemyTag,
+    string enemyLayer
+) : AbstractCombatPassive
+{
+    public override void OnKill(CombatUnit unit, CombatUnit killedUnit)
+    {
+        unit.ShowVisual(CombatVisuals.WarCry, effectRange);
+        foreach (var witness in unit.unit!.GetUnitsInRange(effectRange + HeroPowerUtils.Leeway, enemyTag, enemyLayer))
+        {
+            if (!witness.IsDead() && witness.combatUnit is var other && other != killedUnit)
+                other.TryApplyStatusEffect(new Scared("SCARED", unit, other, effectDuration, null));
+        }
+    }
+}
