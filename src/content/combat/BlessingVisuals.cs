@@ -32,24 +32,31 @@ internal static class BlessingVisuals
     {
         v.WithLeeway().Area(Lights.Sky).Sigil("runes", Lights.Sky).Glyph("tiwaz", Lights.Sky);
         v.Motes("shield", Lights.Sky, 10, 1.1f, 1.5f).Shape = EmitterShape.Ring;
-        v.Sound(1.5f, s =>
-        {
-            s.Iron(0, 440, 1, 0.4f);
-            s.Iron(0.14f, 660, 0.8f, 0.4f);
-            s.Horn(0.1f, 0.8f, Instruments.Note(-3), 0.6f);
-        });
+        v.Sound(
+            1.5f,
+            s =>
+            {
+                s.Iron(0, 440, 1, 0.4f);
+                s.Iron(0.14f, 660, 0.8f, 0.4f);
+                s.Horn(0.1f, 0.8f, Instruments.Note(-3), 0.6f);
+            }
+        );
     }
 
     private static void BaldursLight(Visual v)
     {
         v.WithLeeway().Area(Lights.Sun, fill: 0.2f).Sigil("rays", Lights.Sun, 40).Beam(Lights.Sun, 3.5f, 13);
         v.Motes("star", Lights.Sun, 22);
-        v.Sound(2, s =>
-        {
-            foreach (int step in new[] { 9, 11, 13 })
-                s.Flute(0, 1.1f, Instruments.Note(step));
-            s.Bell(0, Instruments.Note(16), 0.8f, 0.6f);
-        }, 0.4f);
+        v.Sound(
+            2,
+            s =>
+            {
+                foreach (int step in new[] { 9, 11, 13 })
+                    s.Flute(0, 1.1f, Instruments.Note(step));
+                s.Bell(0, Instruments.Note(16), 0.8f, 0.6f);
+            },
+            0.4f
+        );
     }
 
     private static void InTheLight(Visual v) =>
@@ -57,13 +64,20 @@ internal static class BlessingVisuals
 
     private static void SpiritCleansing(Visual v)
     {
-        v.WithLeeway().Area(Lights.Spirit, fill: 0.2f).Sigil("swirl", Lights.Spirit.WithAlpha(0.55f), 200).Waves(Lights.Spirit, 2);
+        v.WithLeeway()
+            .Area(Lights.Spirit, fill: 0.2f)
+            .Sigil("swirl", Lights.Spirit.WithAlpha(0.55f), 200)
+            .Waves(Lights.Spirit, 2);
         v.Motes("drop", Lights.Spirit, 22, 0.65f, 4);
-        v.Sound(1.6f, s =>
-        {
-            s.Whoosh(0, 1, 500, 5000, 0.5f);
-            s.Shimmer(0.1f, 0.8f, 7, 18);
-        }, 0.4f);
+        v.Sound(
+            1.6f,
+            s =>
+            {
+                s.Whoosh(0, 1, 500, 5000, 0.5f);
+                s.Shimmer(0.1f, 0.8f, 7, 18);
+            },
+            0.4f
+        );
     }
 
     private static void ValkyriesGrace(Visual v)
@@ -71,33 +85,44 @@ internal static class BlessingVisuals
         v.Beam(Lights.Blade, 2.6f, 11).Glyph("wings", Lights.Blade, 4.6f, 2.6f);
         var feathers = v.Wisps("feather", Lights.Blade, 12, 0.8f, -2.5f, 4.5f);
         (feathers.ShapeRadius, feathers.Spin) = (2, (-120, 120));
-        v.Sound(2, s =>
-        {
-            s.Whoosh(0, 0.3f, 300, 700, 0.6f);
-            s.Whoosh(0.35f, 0.3f, 300, 700, 0.6f);
-            s.Flute(0.1f, 0.4f, Instruments.Note(11));
-            s.Flute(0.5f, 0.9f, Instruments.Note(14));
-        }, 0.4f);
+        v.Sound(
+            2,
+            s =>
+            {
+                s.Whoosh(0, 0.3f, 300, 700, 0.6f);
+                s.Whoosh(0.35f, 0.3f, 300, 700, 0.6f);
+                s.Flute(0.1f, 0.4f, Instruments.Note(11));
+                s.Flute(0.5f, 0.9f, Instruments.Note(14));
+            },
+            0.4f
+        );
     }
 
     private static void RallyingCall(Visual v)
     {
         v.Effect.rangeMargin = 2.5f;
         v.Glyph("horn", Palette.Gold).Waves(Palette.Gold, 3);
-        v.Sound(2, s =>
-        {
-            s.Horn(0, 0.3f, Instruments.Note(-7));
-            s.Horn(0.3f, 1, Instruments.Note(-3));
-        });
+        v.Sound(
+            2,
+            s =>
+            {
+                s.Horn(0, 0.3f, Instruments.Note(-7));
+                s.Horn(0.3f, 1, Instruments.Note(-3));
+            }
+        );
     }
 
     private static void Arrival(Visual v)
     {
         v.Beam(Palette.Gold, 1.8f, 6).Part.AddDust(0.8f);
-        v.Sound(0.6f, s =>
-        {
-            s.Thud(0);
-            s.Coins(0.02f, 0.2f, 5, 0.4f);
-        }, 0.3f);
+        v.Sound(
+            0.6f,
+            s =>
+            {
+                s.Thud(0);
+                s.Coins(0.02f, 0.2f, 5, 0.4f);
+            },
+            0.3f
+        );
     }
 }

@@ -20,6 +20,16 @@ public static class CombatContent
     private static void AddMarker(string path, float degrees) =>
         Assets.AddTemplate(
             path,
-            () => new SceneObject("Range").Add(new Decal { Arc = degrees, Color = Lights.Sky, EdgeWidth = 0.18f }).Object
+            () =>
+                new SceneObject("Range")
+                    .Add(
+                        new Decal
+                        {
+                            Arc = degrees,
+                            Color = Lights.Sky,
+                            EdgeWidth = 0.18f,
+                        }
+                    )
+                    .Object
         );
 }

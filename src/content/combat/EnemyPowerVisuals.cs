@@ -9,12 +9,34 @@ internal static class EnemyPowerVisuals
     {
         Aura(CombatVisuals.AttackAura, "chevron", Lights.Wrath, s => s.Horn(0, 0.7f, Instruments.Note(-10)));
         Aura(CombatVisuals.DefenseAura, "shield", Palette.Steel, s => s.Iron(0, 330, 1, 0.3f));
-        Visual.Once(CombatVisuals.Unshaken, v => v.Glyph("shield", Lights.Sun, 1.1f, 2.8f).Sound(0.6f, s => s.Iron(0, 520), Soft));
-        Visual.Once(CombatVisuals.Fearless, v => v.Glyph("shield", Lights.Dread, 1.1f, 2.8f).Sound(0.6f, s => s.Cry(0, 0.2f, 150), Soft));
-        Visual.Once(CombatVisuals.Leap, v => v.Sound(0.5f, s => s.Whoosh(0, 0.35f, 400, 1600), Soft).Part.AddDust(0.8f));
-        Visual.Once(CombatVisuals.Deflection, v => v.Sound(0.3f, s => s.Iron(0, 2400, 1, 0.04f), 0.12f).Part.AddSparks(Palette.Steel, 6, 7, Vector3.UnitY * 1.6f));
-        Visual.Once(CombatVisuals.StunningBlow, v => v.Glyph("rays", Lights.Sun, 2.6f, 1.8f).Sound(0.6f, s => s.Wood(0, 130), 0.4f));
-        Visual.Once(CombatVisuals.Wrecking, v => v.Sound(0.6f, s => s.Splinters(0, 0.35f), Soft).Part.AddDebris(Palette.CutWood, 0.4f, 9, at: new(0, 1, 1.4f)));
+        Visual.Once(
+            CombatVisuals.Unshaken,
+            v => v.Glyph("shield", Lights.Sun, 1.1f, 2.8f).Sound(0.6f, s => s.Iron(0, 520), Soft)
+        );
+        Visual.Once(
+            CombatVisuals.Fearless,
+            v => v.Glyph("shield", Lights.Dread, 1.1f, 2.8f).Sound(0.6f, s => s.Cry(0, 0.2f, 150), Soft)
+        );
+        Visual.Once(
+            CombatVisuals.Leap,
+            v => v.Sound(0.5f, s => s.Whoosh(0, 0.35f, 400, 1600), Soft).Part.AddDust(0.8f)
+        );
+        Visual.Once(
+            CombatVisuals.Deflection,
+            v =>
+                v.Sound(0.3f, s => s.Iron(0, 2400, 1, 0.04f), 0.12f)
+                    .Part.AddSparks(Palette.Steel, 6, 7, Vector3.UnitY * 1.6f)
+        );
+        Visual.Once(
+            CombatVisuals.StunningBlow,
+            v => v.Glyph("rays", Lights.Sun, 2.6f, 1.8f).Sound(0.6f, s => s.Wood(0, 130), 0.4f)
+        );
+        Visual.Once(
+            CombatVisuals.Wrecking,
+            v =>
+                v.Sound(0.6f, s => s.Splinters(0, 0.35f), Soft)
+                    .Part.AddDebris(Palette.CutWood, 0.4f, 9, at: new(0, 1, 1.4f))
+        );
     }
 
     private static void Aura(string name, string drawing, Color color, Action<Synth> sound) =>

@@ -20,7 +20,10 @@ public static class Projectiles
 
     private static readonly Template Nick = Visual.Template("Nick", v => v.Part.AddSparks(Palette.Flame, 5, 5));
     private static readonly Template Flare = Visual.Template("Flare", v => v.Part.AddSparks(Palette.Ember, 5, 3));
-    private static readonly Template Scorch = Visual.Template("Scorch", v => v.Wisps("flame", Palette.Ember, 5, 1, 3, 0).Colors = FieldVisuals.Flames);
+    private static readonly Template Scorch = Visual.Template(
+        "Scorch",
+        v => v.Wisps("flame", Palette.Ember, 5, 1, 3, 0).Colors = FieldVisuals.Flames
+    );
     private static readonly Template Gash = Visual.Template(
         "Gash",
         v =>
@@ -30,8 +33,20 @@ public static class Projectiles
         }
     );
 
-    private static readonly Template Crater = Landing("Crater", Palette.Sand, Palette.Slate, "cracks", Palette.Tar.WithAlpha(0.55f));
-    private static readonly Template Rime = Landing("Rime", Palette.Snow, Palette.Ice, "frost", Lights.Frost.WithAlpha(0.7f));
+    private static readonly Template Crater = Landing(
+        "Crater",
+        Palette.Sand,
+        Palette.Slate,
+        "cracks",
+        Palette.Tar.WithAlpha(0.55f)
+    );
+    private static readonly Template Rime = Landing(
+        "Rime",
+        Palette.Snow,
+        Palette.Ice,
+        "frost",
+        Lights.Frost.WithAlpha(0.7f)
+    );
 
     internal static Mesh HeavyArrowMesh => Shaft("heavy arrow", 1.7f, 0.055f, Palette.Gold, Palette.Red);
 
@@ -52,7 +67,9 @@ public static class Projectiles
     private static SceneObject PlainArrow()
     {
         var (root, wake) = Body(Shaft("arrow", 1.2f, 0.035f, Palette.Steel, Palette.Wool), Lights.Blade, 0.13f);
-        return root.Add(new Arrow { parabol = Arc, hitVFX = Nick }.Flying(20, 0.12f, CombatSoundEffect.arrow_impact, wake)).Object;
+        return root.Add(
+            new Arrow { parabol = Arc, hitVFX = Nick }.Flying(20, 0.12f, CombatSoundEffect.arrow_impact, wake)
+        ).Object;
     }
 
     private static SceneObject BurningArrow(float flame)
@@ -60,19 +77,31 @@ public static class Projectiles
         var (root, wake) = Body(Shaft("pitch arrow", 1.2f, 0.04f, Palette.Ember, Palette.Red), Palette.Ember, 0.3f);
         var fire = wake.AddFire(new(0, 0, 0.5f), flame).Looping(40);
         (fire.WorldSpace, fire.Lifetime) = (true, (0.15f, 0.3f));
-        var arrow = new FireArrow { parabol = Arc, hitVFX = Scorch, shootVFXPrefab = Flare, trailVFX = wake };
+        var arrow = new FireArrow
+        {
+            parabol = Arc,
+            hitVFX = Scorch,
+            shootVFXPrefab = Flare,
+            trailVFX = wake,
+        };
         return root.Add(arrow.Flying(18, 0.14f, CombatSoundEffect.arrow_impact, wake)).Object;
     }
 
     private static SceneObject BallistaBolt()
     {
         var (root, wake) = Body(Shaft("bolt", 1.9f, 0.075f, Palette.Steel, Palette.Ochre), Lights.Blade, 0.3f);
-        return root.Add(new Arrow { parabol = Arc, hitVFX = Gash }.Flying(30, 0.03f, CombatSoundEffect.ballista_impact, wake)).Object;
+        return root.Add(
+            new Arrow { parabol = Arc, hitVFX = Gash }.Flying(30, 0.03f, CombatSoundEffect.ballista_impact, wake)
+        ).Object;
     }
 
     private static SceneObject BarbedHarpoon()
     {
-        var (root, wake) = Body(Shaft("harpoon", 2.3f, 0.08f, Palette.Iron, Palette.Rope, heads: 3), Palette.Rope, 0.2f);
+        var (root, wake) = Body(
+            Shaft("harpoon", 2.3f, 0.08f, Palette.Iron, Palette.Rope, heads: 3),
+            Palette.Rope,
+            0.2f
+        );
         var pierced = new SceneObject("Pierced", new SceneObject("Pivot", root))
         {
             LocalPosition = new Vector3(0, 0.5f, HarpoonReach / 2),
@@ -84,7 +113,11 @@ public static class Projectiles
             hitVFX = Gash,
             trail = wake.Require<Trail>(),
             damageRadiusPrefab = pierced,
-            redGradient = new Gradient((0, Lights.Wrath.WithAlpha(0)), (0.3f, Lights.Wrath.WithAlpha(0.45f)), (1, Lights.Wrath.WithAlpha(0))),
+            redGradient = new Gradient(
+                (0, Lights.Wrath.WithAlpha(0)),
+                (0.3f, Lights.Wrath.WithAlpha(0.45f)),
+                (1, Lights.Wrath.WithAlpha(0))
+            ),
         };
         return root.Add(harpoon.Flying(28, 0.02f, CombatSoundEffect.ballista_impact, wake)).Object;
     }
@@ -100,7 +133,14 @@ public static class Projectiles
     {
         v.At(VFXSpawnPoint.left_hand).Part.AddModel("Model", HeavyArrowMesh, shadow: ShadowKind.None);
         var wake = Wake(v.Part, Lights.Sun, 0.55f);
-        v.Root.Add(new Arrow { parabol = Arc, hitVFX = Gash, vfx = v.Effect }.Flying(22, 0.04f, CombatSoundEffect.ballista_impact, wake));
+        v.Root.Add(
+            new Arrow
+            {
+                parabol = Arc,
+                hitVFX = Gash,
+                vfx = v.Effect,
+            }.Flying(22, 0.04f, CombatSoundEffect.ballista_impact, wake)
+        );
     }
 
     private static T Flying<T>(this T projectile, float speed, float arc, CombatSoundEffect sound, SceneObject wake)
@@ -120,7 +160,16 @@ public static class Projectiles
     }
 
     private static SceneObject Wake(SceneObject parent, Color color, float width) =>
-        new SceneObject("Wake", parent) { Active = false }.Add(new Trail { Width = width, Duration = 0.2f, Colors = Streak(color) }).Object;
+        new SceneObject("Wake", parent) { Active = false }
+            .Add(
+                new Trail
+                {
+                    Width = width,
+                    Duration = 0.2f,
+                    Colors = Streak(color),
+                }
+            )
+            .Object;
 
     private static Mesh Shaft(string name, float length, float radius, Color head, Color vanes, int heads = 1) =>
         Meshes.Get(
@@ -130,12 +179,24 @@ public static class Projectiles
                 float tip = length / 2;
                 m.Paint(Palette.CutWood).Rod(new(0, 0, -tip), new(0, 0, tip - radius * 6), radius, 4);
                 for (int i = 0; i < heads; i++)
-                    m.Metal(head).Rod(new(0, 0, tip - radius * (7 + i * 4)), new(0, 0, tip - radius * i * 4), radius * 2.6f, 4, taper: 0);
+                    m.Metal(head)
+                        .Rod(
+                            new(0, 0, tip - radius * (7 + i * 4)),
+                            new(0, 0, tip - radius * i * 4),
+                            radius * 2.6f,
+                            4,
+                            taper: 0
+                        );
                 m.Paint(vanes);
                 foreach (float roll in new[] { 0, 120, 240 })
                 {
                     using (m.At(0, 0, -tip, roll: roll))
-                        m.Sheet(default, new(0, radius * 4, -radius), new(0, radius * 4, radius * 5), new(0, 0, radius * 9));
+                        m.Sheet(
+                            default,
+                            new(0, radius * 4, -radius),
+                            new(0, radius * 4, radius * 5),
+                            new(0, 0, radius * 9)
+                        );
                 }
             }
         );

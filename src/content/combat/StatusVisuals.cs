@@ -10,22 +10,66 @@ internal static class StatusVisuals
 
     public static void Register()
     {
-        Add("burn", s => s.Fire(0, 0.5f), v => v.Wisps("flame", Palette.Ember, 12, 1, 2.2f, 0.9f).Tight().Colors = FieldVisuals.Flames);
+        Add(
+            "burn",
+            s => s.Fire(0, 0.5f),
+            v => v.Wisps("flame", Palette.Ember, 12, 1, 2.2f, 0.9f).Tight().Colors = FieldVisuals.Flames
+        );
         Add("scared", s => s.Cry(0, 0.35f, 420), v => v.Glyph("skull", Lights.Dread, 0.9f, OverHead));
-        Add("stunned", s => s.Shimmer(0, 0.35f, 16, 13), v => v.Orbit("daze", Lights.Sun, 3, 0.6f, 0.55f, OverHead - 0.3f, 260));
+        Add(
+            "stunned",
+            s => s.Shimmer(0, 0.35f, 16, 13),
+            v => v.Orbit("daze", Lights.Sun, 3, 0.6f, 0.55f, OverHead - 0.3f, 260)
+        );
         Add("taunted", s => s.Cry(0, 0.25f, 120), v => v.Glyph("anger", Lights.Wrath, 0.9f, OverHead));
         Add("silence", s => s.Whoosh(0, 0.4f, 1400, 200), v => v.Glyph("hush", Lights.Moon, 0.75f, OverHead));
-        Add("slowed", s => s.Iron(0, 3100, 1, 0.06f), v => v.Ring(Lights.Frost, "frost").Wisps("flake", Lights.Frost, 4, 0.5f, -1.2f, 2));
-        Add("intimidated", s => s.Thud(0, 55), v => v.Wisps("chevron", Lights.Dread, 3, 0.6f, -1.5f, 2.4f).StartAngle = 180);
-        Add("hastened", s => s.Whoosh(0, 0.3f, 900, 3600), v => v.Ring(Palette.Flame, "swirl", -600).Wisps("bolt", Palette.Flame, 4, 0.65f));
+        Add(
+            "slowed",
+            s => s.Iron(0, 3100, 1, 0.06f),
+            v => v.Ring(Lights.Frost, "frost").Wisps("flake", Lights.Frost, 4, 0.5f, -1.2f, 2)
+        );
+        Add(
+            "intimidated",
+            s => s.Thud(0, 55),
+            v => v.Wisps("chevron", Lights.Dread, 3, 0.6f, -1.5f, 2.4f).StartAngle = 180
+        );
+        Add(
+            "hastened",
+            s => s.Whoosh(0, 0.3f, 900, 3600),
+            v => v.Ring(Palette.Flame, "swirl", -600).Wisps("bolt", Palette.Flame, 4, 0.65f)
+        );
         Add("tyrShield", s => s.Iron(0, 880, 1, 0.2f), v => v.Orbit("shield", Lights.Sky, 3, 0.95f, 0.75f, 1.3f));
-        Add("cleansed", s => s.Bell(0, Instruments.Note(18)), v => v.Ring(Lights.Spirit).Orbit("drop", Lights.Spirit, 2, 0.9f, 0.5f, 1.6f, -180));
-        Add("powerWolf", s => s.Cry(0, 0.45f, 85), v => v.Ring(Lights.Moon).Glyph("wolf", Lights.Moon.WithAlpha(0.85f), 1.3f, OverHead + 0.2f));
-        Add("flamingAxes_target", s => s.Whoosh(0, 0.4f, 300, 1000), v => v.At(VFXSpawnPoint.right_hand).Part.AddFire(default, 1.1f).Upright());
+        Add(
+            "cleansed",
+            s => s.Bell(0, Instruments.Note(18)),
+            v => v.Ring(Lights.Spirit).Orbit("drop", Lights.Spirit, 2, 0.9f, 0.5f, 1.6f, -180)
+        );
+        Add(
+            "powerWolf",
+            s => s.Cry(0, 0.45f, 85),
+            v => v.Ring(Lights.Moon).Glyph("wolf", Lights.Moon.WithAlpha(0.85f), 1.3f, OverHead + 0.2f)
+        );
+        Add(
+            "flamingAxes_target",
+            s => s.Whoosh(0, 0.4f, 300, 1000),
+            v => v.At(VFXSpawnPoint.right_hand).Part.AddFire(default, 1.1f).Upright()
+        );
         Add("valkyriesGrace", s => s.Rustle(0, 0.4f, 1200), v => v.Glyph("wings", Lights.Blade.WithAlpha(0.8f), 3, 2));
-        Add("hunger", s => s.Drum(0, 1, 50), v => v.Ring(Lights.Blood, "cracks").Wisps("drop", Lights.Blood, 7, 0.5f, 2.5f));
-        Add("inspired", s => s.Lyre(0, Instruments.Note(11)), v => v.Wisps("chevron", Palette.Gold, 3, 0.7f, 2.5f, 1.4f).Tight());
-        Add("blessed", s => s.Lyre(0, Instruments.Note(6)), v => v.Wisps("cross", Lights.Life, 3, 0.5f, 2, 1.4f).Tight());
+        Add(
+            "hunger",
+            s => s.Drum(0, 1, 50),
+            v => v.Ring(Lights.Blood, "cracks").Wisps("drop", Lights.Blood, 7, 0.5f, 2.5f)
+        );
+        Add(
+            "inspired",
+            s => s.Lyre(0, Instruments.Note(11)),
+            v => v.Wisps("chevron", Palette.Gold, 3, 0.7f, 2.5f, 1.4f).Tight()
+        );
+        Add(
+            "blessed",
+            s => s.Lyre(0, Instruments.Note(6)),
+            v => v.Wisps("cross", Lights.Life, 3, 0.5f, 2, 1.4f).Tight()
+        );
     }
 
     private static void Add(string name, Action<Synth> sound, Action<Visual> compose) =>

@@ -41,7 +41,8 @@ public sealed class Visual
     private bool IsLasting { get; set; }
 
     /// <summary>Registers a visual under "Particles/skills/" that plays once.</summary>
-    public static void Once(string name, Action<Visual> compose) => Register(CombatVisuals.Folder + name, false, compose);
+    public static void Once(string name, Action<Visual> compose) =>
+        Register(CombatVisuals.Folder + name, false, compose);
 
     /// <summary>Registers a visual that stays until it is stopped.</summary>
     public static void Lasting(string path, Action<Visual> compose) => Register(path, true, compose);
@@ -82,16 +83,38 @@ public sealed class Visual
     /// <summary>The plain outline of the area.</summary>
     public Visual Area(Color color, float arc = 360, float fill = 0.4f)
     {
-        Piece(Ground).Object.Add(new Decal { Color = color, Arc = arc, Fill = fill });
+        Piece(Ground)
+            .Object.Add(
+                new Decal
+                {
+                    Color = color,
+                    Arc = arc,
+                    Fill = fill,
+                }
+            );
         return this;
     }
 
     /// <summary>A drawing that lies over the area.</summary>
-    public Visual Sigil(string drawing, Color color, float spin = 25, float arc = 360, float height = 0.01f, float delay = 0)
+    public Visual Sigil(
+        string drawing,
+        Color color,
+        float spin = 25,
+        float arc = 360,
+        float height = 0.01f,
+        float delay = 0
+    )
     {
         var piece = Piece(Ground, Vector3.UnitY * height);
         (piece.Spin, piece.Delay) = (spin, delay);
-        piece.Object.Add(new Decal { Material = Effects.Ink(drawing), Color = color, Arc = arc });
+        piece.Object.Add(
+            new Decal
+            {
+                Material = Effects.Ink(drawing),
+                Color = color,
+                Arc = arc,
+            }
+        );
         return this;
     }
 
@@ -118,7 +141,15 @@ public sealed class Visual
     }
 
     /// <summary>Signs that circle the bearer.</summary>
-    public Visual Orbit(string drawing, Color color, int count, float radius, float size, float height, float spin = 140)
+    public Visual Orbit(
+        string drawing,
+        Color color,
+        int count,
+        float radius,
+        float size,
+        float height,
+        float spin = 140
+    )
     {
         var wheel = new SceneObject("Wheel", Part) { LocalPosition = Vector3.UnitY * height };
         wheel.Add(new Apparition { Spin = spin });
@@ -130,7 +161,10 @@ public sealed class Visual
     /// <summary>A shaft of light from above.</summary>
     public Visual Beam(Color color, float width = 2.2f, float height = 9)
     {
-        Card(Part, "beam", color, new Vector2(width, height), default).Get<WorldSprite>()!.Pivot = new Vector2(0.5f, 0.1f);
+        Card(Part, "beam", color, new Vector2(width, height), default).Get<WorldSprite>()!.Pivot = new Vector2(
+            0.5f,
+            0.1f
+        );
         return this;
     }
 
@@ -143,7 +177,14 @@ public sealed class Visual
     }
 
     /// <summary>Drawings that rise about the bearer alone.</summary>
-    public ParticleSystem Wisps(string drawing, Color color, int count, float size = 0.6f, float speed = 2, float height = 0.5f)
+    public ParticleSystem Wisps(
+        string drawing,
+        Color color,
+        int count,
+        float size = 0.6f,
+        float speed = 2,
+        float height = 0.5f
+    )
     {
         var wisps = new ParticleSystem
         {
@@ -173,7 +214,14 @@ public sealed class Visual
     public Apparition Solid(Mesh mesh, Vector3 at, float turn = 0, float delay = 0)
     {
         var model = Ground.AddModel("Piece", mesh, at, turn, ShadowKind.None).Object;
-        return model.Add(new Apparition { IsSolid = true, Delay = delay, Size = IsLasting ? Apparition.Swelling : Apparition.Passing });
+        return model.Add(
+            new Apparition
+            {
+                IsSolid = true,
+                Delay = delay,
+                Size = IsLasting ? Apparition.Swelling : Apparition.Passing,
+            }
+        );
     }
 
     public Visual Sound(float seconds, Action<Synth> play, float peak = 0.5f)
@@ -208,13 +256,26 @@ public sealed class Visual
 
     private Apparition Piece(SceneObject parent, Vector3 at = default) =>
         new SceneObject("Piece", parent) { LocalPosition = at }.Add(
-            new Apparition { Seconds = 1.2f, Size = Apparition.Swelling, Alpha = IsLasting ? Apparition.Arriving : Apparition.Passing }
+            new Apparition
+            {
+                Seconds = 1.2f,
+                Size = Apparition.Swelling,
+                Alpha = IsLasting ? Apparition.Arriving : Apparition.Passing,
+            }
         );
 
     private Apparition Card(SceneObject parent, string drawing, Color color, Vector2 size, Vector3 at)
     {
         var piece = Piece(parent, at);
-        piece.Object.Add(new WorldSprite { Material = Effects.Ink(drawing), Color = color, Size = size, FacesCamera = true });
+        piece.Object.Add(
+            new WorldSprite
+            {
+                Material = Effects.Ink(drawing),
+                Color = color,
+                Size = size,
+                FacesCamera = true,
+            }
+        );
         return piece;
     }
 

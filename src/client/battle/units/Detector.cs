@@ -55,9 +55,6 @@ public sealed class Detector : Behaviour
         );
     }
 
-    /// <summary>Lets the body above the sphere hear of further layers.</summary>
-    public void AlsoSense(int mask) => sphereCollider.Senses |= mask;
-
     public void AddToLineOfSightCheck(SceneObject other)
     {
         checkLineOfSight.RemoveAll(static listed => !listed.Exists());

@@ -43,14 +43,7 @@ public partial class HeroInstance
         }
 
         releasedCast = PowerWait;
-        var targets = HeroPowerUtils.GetTargets(this, queuedPower);
-        if (HeroPowerUtils.ValidateTargets(queuedPower, targets))
-            HeroPowerImpl.DoPower(this, queuedPower, targets);
-        else
-        {
-            PowerWait.IsDone = true;
-            Log.Warning("Invalid targetting. Power canceled");
-        }
+        HeroPowerImpl.Release(this, queuedPower);
     }
 
     /// <summary>An event of the skill animations: the power shows on its caster.</summary>

@@ -66,8 +66,6 @@ public sealed partial class HeroInstance : Unit
         SetAgentSpeed();
         revivingAnimationDelay = 1.3f;
         InitializeRangeDetector([EngineTags.ENEMY]);
-        // Its automatic powers need to know of the heroes nearby, which its body hears through this sphere.
-        RangeDetector!.ViewDetector.AlsoSense(EngineLayers.UNIT_MASK);
     }
 
     public void LoadWeaponFromProgress(ItemManager itemManager)

@@ -16,6 +16,7 @@ public partial class Unit
         combatUnit = new CombatUnit();
         combatUnit.Initialize(side, stats, WaveGameManager.statusEffectManager, this);
         combatUnit.onStatusAdded += OnStatusAdded;
+        combatUnit.onStatusMerged += _ => OnStatsChange();
         combatUnit.onStatusCleared += OnStatusCleared;
         combatUnit.Reset();
     }

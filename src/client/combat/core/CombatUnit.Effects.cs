@@ -85,9 +85,7 @@ public sealed partial class CombatUnit
 
     /// <summary>Shows one of the visuals under "Particles/skills/" on the unit, if there is one.</summary>
     public PowerVFX? ShowVisual(string path, float range = 1, bool follows = true) =>
-        unit.Exists() && unit.References.Exists()
-            ? Unit.SpawnPowerVFX(unit.References, path, range, follows)
-            : null;
+        unit.Exists() && unit.References.Exists() ? Unit.SpawnPowerVFX(unit.References, path, range, follows) : null;
 
     public void RefreshModifiers()
     {

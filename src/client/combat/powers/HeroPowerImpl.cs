@@ -169,7 +169,9 @@ public static class HeroPowerImpl
 
     private static bool PowerWolf(Cast cast)
     {
-        cast.Keep(new ModifyDamage("POWER_WOLF", cast.Caster, cast.Caster, cast.Power.EffectValue0, cast.Seconds, null));
+        cast.Keep(
+            new ModifyDamage("POWER_WOLF", cast.Caster, cast.Caster, cast.Power.EffectValue0, cast.Seconds, null)
+        );
         return cast.EndAfter(cast.Seconds);
     }
 

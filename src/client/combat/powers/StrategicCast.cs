@@ -96,7 +96,10 @@ public sealed class StrategicCast : Behaviour
             PowerTargetType.radius => (Area(Circle, "Radius Area Marker", hero.Object), null),
             PowerTargetType.degrees60 or PowerTargetType.degrees120 => (Cone(120), null),
             PowerTargetType.degrees160 => (Cone(160), null),
-            PowerTargetType.area_effect_target => (Area(Circle, "Target area marker", null), Reach("Hero Range Marker")),
+            PowerTargetType.area_effect_target => (
+                Area(Circle, "Target area marker", null),
+                Reach("Hero Range Marker")
+            ),
             PowerTargetType.attack => (null, Reach("Hero Attack Range Marker")),
             _ => default((Decal?, Decal?)),
         };

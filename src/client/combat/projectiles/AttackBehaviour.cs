@@ -25,5 +25,6 @@ public abstract class AttackBehaviour : Behaviour
         (this.onAttack, this.attackSoundEffect) = (onAttack, attackSoundEffect);
     }
 
-    protected void PlayAttackSound() => AudioController.Instance.CombatSound.OrNull()?.RequestCombatEffect(Object, attackSoundEffect, true);
+    protected void PlayAttackSound() =>
+        AudioController.Instance.CombatSound.OrNull()?.RequestCombatEffect(Object, attackSoundEffect, true);
 }

@@ -74,8 +74,7 @@ public class Projectile : Behaviour
         onHit?.Invoke(enemy);
     }
 
-    public virtual void ProjectileImpact(SceneObject impactedObject) =>
-        Log.Info("Projectile Impact has to be defined");
+    public virtual void ProjectileImpact(SceneObject impactedObject) => Log.Info("Projectile Impact has to be defined");
 
     protected sealed override void OnUpdate()
     {

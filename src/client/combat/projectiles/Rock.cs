@@ -11,7 +11,9 @@ public sealed class Rock : Projectile
     public override void ProjectileImpact(SceneObject impactedObject)
     {
         var upwards = new Ray(Object.Position, Vector3.UnitY);
-        foreach (var hit in Physics.SweepSphere(upwards, areaDamageRadius, 2 * areaDamageRadius, EngineLayers.ENEMY_MASK))
+        foreach (
+            var hit in Physics.SweepSphere(upwards, areaDamageRadius, 2 * areaDamageRadius, EngineLayers.ENEMY_MASK)
+        )
             DealDamage(hit.Get<AAttackable>());
 
         // It was aimed at a hip, but the dust rises from the ground.

@@ -69,7 +69,9 @@ public sealed class Boss : EnemyUnit
 
     private static HeroPower PowerOf(DataRow row)
     {
-        var character = DataManager.GetTable(DataMap.TN_CHARACTER_ASSETS).RequireRow(row.GetValue(DataMap.BOSS.CHARACTER_ID));
+        var character = DataManager
+            .GetTable(DataMap.TN_CHARACTER_ASSETS)
+            .RequireRow(row.GetValue(DataMap.BOSS.CHARACTER_ID));
         var progress = new HeroPowerProgress
         {
             HeroPowerTypeDataId = character.GetValue(DataMap.CHARACTER_ASSETS.POWER_0),

@@ -29,14 +29,30 @@ public static class EnemyPowers
             enemy.combatUnit.AddPasiveEffect(Passive(enemy, type, duration, range, value));
     }
 
-    private static AbstractCombatPassive Passive(EnemyUnit enemy, EnemyPowerType type, float duration, float range, float value) =>
+    private static AbstractCombatPassive Passive(
+        EnemyUnit enemy,
+        EnemyPowerType type,
+        float duration,
+        float range,
+        float value
+    ) =>
         type switch
         {
-            EnemyPowerType.area_heal_on_hit => new AreaHealOnHitCombatPassive(range, value, EngineTags.ENEMY, EngineLayers.ENEMY),
+            EnemyPowerType.area_heal_on_hit => new AreaHealOnHitCombatPassive(
+                range,
+                value,
+                EngineTags.ENEMY,
+                EngineLayers.ENEMY
+            ),
             EnemyPowerType.stun_inmunity => new ImmuneToStunCombatPassive(),
             EnemyPowerType.scared_inmunity => new ImmuneToScareCombatPassive(),
             EnemyPowerType.stun_on_hit => new StunOnHitCombatPassive(duration, value),
-            EnemyPowerType.scare_on_kill => new ScareOnKillCombatPassive(duration, range, EngineTags.FRIENDLY, EngineLayers.UNIT),
+            EnemyPowerType.scare_on_kill => new ScareOnKillCombatPassive(
+                duration,
+                range,
+                EngineTags.FRIENDLY,
+                EngineLayers.UNIT
+            ),
             EnemyPowerType.jump_obstacle => new JumpObstaclesCombatPassive(),
             EnemyPowerType.attack_up_aura => new AllyDamageBoostCombatPassive(enemy, value, range, EngineTags.ENEMY),
             EnemyPowerType.projectile_armor => new DamageTypeMultiplierCombatPassive(AttackType.ranged, value),

@@ -11,7 +11,11 @@ public sealed class StatusEffectCaster : StatusEffect
     {
         power = powerData;
         // Being frightening is no ill: it is neither warded off nor cleansed, and does not look like being frightened.
-        data = data with { bad = false, vfxName = "" };
+        data = data with
+        {
+            bad = false,
+            vfxName = "",
+        };
     }
 
     /// <summary>Standing in somebody else's aura does not make this one last longer.</summary>
