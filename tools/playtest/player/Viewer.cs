@@ -22,6 +22,8 @@ public sealed class Viewer(PlaytestOptions options) : IDisposable
     }
 
     /// <summary>Saves the game as it stands, if the run takes screenshots.</summary>
+    public string? ShotsDirectory => options.ShotsDirectory;
+
     public void Save(string name)
     {
         if (options.ShotsDirectory is not { } directory)
