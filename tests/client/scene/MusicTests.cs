@@ -12,7 +12,10 @@ public sealed class MusicTests : ClientTest
         List<int> drawn = [0, .. Enumerable.Range(0, 200).Select(_ => history.Next())];
 
         Assert.Equal(variants, drawn.Skip(1).Distinct().Count());
-        Assert.All(drawn.Index().Skip(1), draw => Assert.DoesNotContain(draw.Item, drawn[Math.Max(draw.Index - avoided, 0)..draw.Index]));
+        Assert.All(
+            drawn.Index().Skip(1),
+            draw => Assert.DoesNotContain(draw.Item, drawn[Math.Max(draw.Index - avoided, 0)..draw.Index])
+        );
     }
 
     [Fact]
@@ -34,7 +37,9 @@ public sealed class MusicTests : ClientTest
     public async Task Every_batch_sound_is_audible_and_leaves_headroom()
     {
         var speaker = new SceneObject().Add<AudioSource>();
-        foreach (var clip in Assets.LoadAll<AudioBatch>("").SelectMany(batch => batch.Clips).OfType<AudioClip>().Distinct())
+        foreach (
+            var clip in Assets.LoadAll<AudioBatch>("").SelectMany(batch => batch.Clips).OfType<AudioClip>().Distinct()
+        )
         {
             await clip.Prepare();
             var heard = new float[(int)(clip.Length * Mixer.SampleRate + 1) * 2];
@@ -42,7 +47,10 @@ public sealed class MusicTests : ClientTest
             speaker.PlayOnce(clip);
             Mixer.HasOutput = false;
             Mixer.Render(heard);
-            Assert.True(heard.Max(MathF.Abs) is > 0.1f and <= 0.71f, $"\"{clip.Name}\" peaks at {heard.Max(MathF.Abs)}.");
+            Assert.True(
+                heard.Max(MathF.Abs) is > 0.1f and <= 0.71f,
+                $"\"{clip.Name}\" peaks at {heard.Max(MathF.Abs)}."
+            );
         }
     }
 }

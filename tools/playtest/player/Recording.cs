@@ -11,7 +11,9 @@ public sealed class Recording(float[] samples)
 
     /// <summary>The level of its quietest tenth of a second, which a gap would bring to nothing.</summary>
     public float Quietest =>
-        samples.Chunk(Mixer.SampleRate / 10 * Channels).Min(stretch => MathF.Sqrt(stretch.Average(sample => sample * sample)));
+        samples
+            .Chunk(Mixer.SampleRate / 10 * Channels)
+            .Min(stretch => MathF.Sqrt(stretch.Average(sample => sample * sample)));
 
     /// <summary>Listens for so long. The mixer must have had an output since before the sounds began.</summary>
     public static Recording Of(Player player, float seconds)

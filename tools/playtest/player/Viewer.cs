@@ -21,9 +21,9 @@ public sealed class Viewer(PlaytestOptions options) : IDisposable
         Display.Gl.Finish();
     }
 
-    /// <summary>Saves the game as it stands, if the run takes screenshots.</summary>
     public string? ShotsDirectory => options.ShotsDirectory;
 
+    /// <summary>Saves the game as it stands, if the run takes screenshots.</summary>
     public void Save(string name)
     {
         if (options.ShotsDirectory is not { } directory)

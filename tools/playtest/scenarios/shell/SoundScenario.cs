@@ -6,7 +6,8 @@ public sealed class SoundScenario : Scenario
     private const float Settling = 6;
     private const float Audible = 0.001f;
 
-    public override string Summary => "a minute of the town as the mixer puts it out, then each half alone, then silence";
+    public override string Summary =>
+        "a minute of the town as the mixer puts it out, then each half alone, then silence";
 
     public override void Prepare(GameHost game)
     {
