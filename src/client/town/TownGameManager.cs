@@ -45,7 +45,8 @@ public sealed partial class TownGameManager : Area
         LogManager.GetInstance().Log(TimeManager.GetTime(), "Initialize Game Area: Town Manager", LogKind.Info);
         (AreaManager, cameraAnimator) = (areaManager, animator);
         AllBuildings = Assets.LoadAll<BuildingData>(KindsFolder);
-        zoomOnBuilding = Assets.Require<CameraAnimationMove>("Camera/Animations/CenterOnBuilding/MoveTowardBuilding");
+        zoomOnBuilding = (CameraAnimationMove)
+            Assets.Require<CameraAnimation>("Camera/Animations/CenterOnBuilding/MoveTowardBuilding");
         areaManager.TouchController.SetTownLayerMask();
     }
 

@@ -96,7 +96,7 @@ public sealed class PreparedSave(PlayerSave save)
             ]
         );
 
-    /// <summary>Every building there is, those with levels at the given one, and all the houses.</summary>
+    /// <summary>Every building there is, those with levels at the given one or their top, and all the houses.</summary>
     public PreparedSave FullTown(int level)
     {
         const int houses = 12;
@@ -108,7 +108,13 @@ public sealed class PreparedSave(PlayerSave save)
                 .Where(kind => kind.DataId != BuildingUtils.HouseId)
         )
         {
-            Building(kind.DataId, new Building(kind.DataId).CanUpgrade() ? level : 1);
+            var levels = DataManager.GetTable(
+                DataManager.GetTable(DataMap.TN_BUILDING).GetValue(kind.DataId, DataMap.BUILDING.TABLE)
+            );
+            Building(
+                kind.DataId,
+                new Building(kind.DataId).CanUpgrade() ? Math.Min(level, levels.GetAllRows().Length) : 1
+            );
             if (house < houses)
                 Building(BuildingUtils.HouseId, ++house);
         }

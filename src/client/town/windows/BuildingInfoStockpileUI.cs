@@ -10,10 +10,11 @@ public sealed class BuildingInfoStockpileUI : Component
         var kinds = DataManager.GetTable(DataMap.TN_BUILDING);
         var levels = DataManager.GetTable(kinds.GetValue(progress.BaseProgress.DataId, DataMap.BUILDING.TABLE));
         int capacity = CapacityOf(levels.RequireRow(progress.Level));
-        string gain = levels.GetRow($"{progress.Level + 1}") is { } next
-            ? BuildingResourcesUI.Gain($"{CapacityOf(next) - capacity}")
-            : "";
-        stockpileValue.Text = $"{capacity}{gain}";
+        stockpileValue.Text = $"{capacity}";
+        if (levels.HasKey($"{progress.Level + 1}"))
+            stockpileValue.Text += BuildingResourcesUI.Gain(
+                $"{CapacityOf(levels.RequireRow(progress.Level + 1)) - capacity}"
+            );
     }
 
     private static int CapacityOf(DataRow level) => level.GetInt(DataMap.WOOD_STOCKPILE.MAX_STOCK);

@@ -7,7 +7,7 @@ public sealed class FullTownScenario : Scenario
     public static void PrepareLateTown(GameHost game) =>
         game.Prepare(save =>
         {
-            save.PastTutorials().PlayerLevel(40).WavesWon(90).Rich(24_000).Wall(60).FullTown(level: 16);
+            save.PastTutorials().PlayerLevel(40).WavesWon(90).Rich(24_000).Wall(60).FullTown(level: 15);
             foreach (var hero in DataManager.GetTable(DataMap.TN_HERO).GetAllRows().Take(14))
                 save.Hero(hero.GetValue(DataMap.HERO.ID));
         });
