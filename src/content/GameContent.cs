@@ -19,6 +19,7 @@ public static class GameContent
         HeroModels.Register();
         SessionContent.Register();
         SceneContent.Register();
+        BattleContent.Register();
         TownContent.Register();
         CombatContent.Register();
         Scenes.Add(

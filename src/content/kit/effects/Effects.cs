@@ -55,6 +55,22 @@ public static class Effects
             at
         );
 
+    /// <summary>A slow bank of it that lies on the ground.</summary>
+    public static ParticleSystem AddMist(this SceneObject parent, Vector3 at, float radius) =>
+        parent.AddParticles(
+            new ParticleSystem
+            {
+                Shape = EmitterShape.Disc,
+                ShapeRadius = radius,
+                Lifetime = (6, 8),
+                StartSpeed = (0.1f, 0.25f),
+                StartSize = (radius * 2, radius * 2.8f),
+                Colors = Fading(Palette.Snow.WithAlpha(0.55f)),
+                Sizes = Spreading,
+            }.Looping(1.2f),
+            at
+        );
+
     public static ParticleSystem AddFire(this SceneObject parent, Vector3 at, float size = 1) =>
         parent.AddParticles(
             new ParticleSystem

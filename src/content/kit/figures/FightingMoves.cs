@@ -46,9 +46,8 @@ public static class FightingMoves
             (_, 0) => Chop(guard),
             _ => Sweep(guard),
         };
-        ClipEvent[] events = style is FightingStyle.Bow or FightingStyle.Staff
-            ? [new(0.55f, "ShootEvent"), new(0.9f, "ReloadEvent")]
-            : [new(0.55f, "AttackEvent")];
+        // Whether it is a blow or a shot depends on the unit, which heeds only its own kind of event.
+        ClipEvent[] events = [new(0.55f, "AttackEvent"), new(0.55f, "ShootEvent"), new(0.9f, "ReloadEvent")];
         var settled = Stance.Lerp(blow, guard, 0.12f);
         return Keyed(
             $"attack{variant}",

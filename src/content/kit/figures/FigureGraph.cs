@@ -61,6 +61,8 @@ public static class FigureGraph
         yield return new("Death", "Death 1") { When = a => a.GetInt(DeathVariant) == 1 };
         yield return new("Death", "Death 2") { When = a => a.GetInt(DeathVariant) == 2 };
         yield return new("Selection", "SelectionAction") { Trigger = "DoSelectionAction" };
+        yield return new("Idle", "SelectionAction") { Trigger = "DoSelectionAction" };
+        yield return new("Selection", "Idle") { When = a => !a.GetBool("SelectionMode") };
         yield return new("SelectionAction", "Selection") { AtEnd = true };
         foreach (
             string once in (string[])

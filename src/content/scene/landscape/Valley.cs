@@ -140,7 +140,7 @@ public sealed class Valley : Landform
         clear = MathF.Min(clear, MathF.Min(Regions.Disc(point, Harbour, 15), Regions.Disc(point, Landing, 8)));
         if (clear > 10)
             return clear;
-        foreach (var slot in TowerSlots)
+        foreach (var slot in ValleyPlan.TowerSlots)
             clear = MathF.Min(clear, Regions.Disc(point, slot.Point, TowerRadius + 0.5f));
         return clear;
     }

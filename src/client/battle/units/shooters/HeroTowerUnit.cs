@@ -7,9 +7,13 @@ public sealed class HeroTowerUnit : ProjectileTowerUnit
 
     private const string DefaultBow = "itde_3";
 
+    /// <summary>How large the hero is shown.</summary>
+    public float modelScale = 1;
+
     public void SetHero(Hero heroOnTop, SceneObject model, Tower tower, ItemManager itemManager)
     {
         model.SetParent(Object);
+        model.LocalScale = new Vector3(modelScale);
         var rig = model.GetInChildren<Rig>()!;
         (RotationBone, ProjectileHolster) = (rig.Socket("spine"), rig.Socket("Weapon.R"));
         ProjectilePrefab = Assets.Require<Template>(HeroInstance.ArrowPath);

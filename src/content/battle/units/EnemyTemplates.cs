@@ -1,0 +1,50 @@
+namespace Sondral.Content;
+
+/// <summary>Every type of enemy in every culture, and the bosses.</summary>
+public static class EnemyTemplates
+{
+    private const float BossSize = 1.55f;
+
+    public static void Register()
+    {
+        foreach (var (culture, dress) in EnemyLooks.Cultures)
+        foreach (var type in EnemyLooks.Types)
+            Assets.AddTemplate($"{EnemyUnitPool.Folder}{culture}_{type}", () => Build(type, dress));
+        foreach (string faction in BossLooks.Factions)
+        {
+            Assets.AddTemplate($"{EnemyUnitPool.BossFolder}boss_{faction}", () => BuildBoss(faction));
+            SpriteMapContent.AddPortrait($"boss_{faction}", () => Portrait(faction));
+        }
+    }
+
+    private static SceneObject Build(UnitType type, EnemyLooks.Dress dress)
+    {
+        var root = new SceneObject(type.ToString());
+        var look = EnemyLooks.Of(type, dress);
+        bool shoots = look.Style == FightingStyle.Bow;
+        root.AddFighter(look, isEnemy: true, Fighters.Stature * EnemyLooks.SizeOf(type), holdsGear: shoots);
+        var enemy = root.Add(new EnemyUnit { SoundEffect = shoots ? CombatSoundEffect.arrow_shoot : CombatSoundEffect.metal_weapon });
+        if (shoots)
+        {
+            enemy.ProjectilePrefab = Assets.Load<Template>(type == UnitType.firebowman ? Projectiles.FireArrow : Projectiles.Arrow);
+            enemy.ProjectileHolster = root.Require<HeroReferences>().LeftHand;
+        }
+        return root;
+    }
+
+    private static SceneObject BuildBoss(string faction)
+    {
+        var root = new SceneObject("Boss");
+        var look = BossLooks.Of(faction);
+        root.AddFighter(look, isEnemy: true, Fighters.Stature * BossSize, holdsGear: true);
+        root.Add(new Boss { SoundEffect = CombatSoundEffect.metal_weapon, gender = root.Require<HeroReferences>().gender });
+        return root;
+    }
+
+    private static ModelTexture Portrait(string faction) =>
+        new(new Template(() => new SceneObject("Sitter").AddFigure(BossLooks.Of(faction)).Object.Root), 512, 512)
+        {
+            Focus = Bounds.Around(new(0, 1.5f, 0), new(0.42f, 0.55f, 0.2f)),
+            Pitch = 5,
+        };
+}
