@@ -17,7 +17,9 @@ public static class BattleContent
     }
 
     private static SceneObject BuildManager() =>
-        new SceneObject("WaveManager").Add(new WaveGameManager { combatAudioPrefab = CombatSounds.Pool, waveCameraPadding = new(6, 10) }).Object;
+        new SceneObject("WaveManager")
+            .Add(new WaveGameManager { combatAudioPrefab = CombatSounds.Pool, waveCameraPadding = new(6, 10) })
+            .Object;
 
     private static SceneObject Holder<T>()
         where T : Component, new() => new SceneObject(typeof(T).Name).Add<T>().Object;

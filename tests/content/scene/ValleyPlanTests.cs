@@ -42,7 +42,7 @@ public class ValleyPlanTests
     [Fact]
     public void TowersStandLevelAndApartBesideARoadThatTheirGuardsCanRallyOn() =>
         Assert.All(
-            TowerSlots,
+            ValleyPlan.TowerSlots,
             slot =>
             {
                 Assert.Equal(BattleHeight, Land.HeightAt(slot.Point), 0.05f);
@@ -51,7 +51,7 @@ public class ValleyPlanTests
                     Legs,
                     leg => Assert.True(Regions.Strip(slot.Point, leg.From, leg.To, RoadWidth / 2) > TowerRadius)
                 );
-                Assert.Single(TowerSlots, other => Vector2.Distance(other.Point, slot.Point) < 2.5f * TowerRadius);
+                Assert.Single(ValleyPlan.TowerSlots, other => Vector2.Distance(other.Point, slot.Point) < 2.5f * TowerRadius);
                 Assert.All(BossPresentations, name => Assert.True(Vector2.Distance(Waypoints[name], slot.Point) > 22));
             }
         );
@@ -65,7 +65,7 @@ public class ValleyPlanTests
             end =>
             {
                 Assert.True(Land.WalkableAt(end) > -0.2f);
-                Assert.All(TowerSlots, slot => Assert.True(Vector2.Distance(slot.Point, end) > TowerRadius));
+                Assert.All(ValleyPlan.TowerSlots, slot => Assert.True(Vector2.Distance(slot.Point, end) > TowerRadius));
             }
         );
 

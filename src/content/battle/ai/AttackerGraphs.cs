@@ -35,7 +35,12 @@ internal static class AttackerGraphs
             march,
             [TakeUpChallenges],
             onTheMarch: [When(patientLives, PatientBelow(0.8f)).Then(heal)],
-            extra: In(heal, TakeUpChallenges, When(patientLives, PatientBelow(1), new HealTargetInRangeCondition(true)).Stay(), Otherwise.Then(Idle))
+            extra: In(
+                heal,
+                TakeUpChallenges,
+                When(patientLives, PatientBelow(1), new HealTargetInRangeCondition(true)).Stay(),
+                Otherwise.Then(Idle)
+            )
         );
 
         static Condition PatientBelow(float share) => new HealTargetWithHPCondition(Comparator.LESS_THAN, share);
@@ -46,15 +51,38 @@ internal static class AttackerGraphs
         var presented = new BossPresentedCondition();
         var onShow = new State("Shown") { enterAction = Halt };
         // The graph sleeps during the cast, and then Idle finds the route again.
-        var cast = When(presented, new PowerCooldownReadyCondition(), new PowerHasValidTargetCondition(), FoeInSight).Do(new BossCastPowerAction()).Then(Idle);
-        var castAtTheWall = When(presented, new PowerCooldownReadyCondition(), WallNear, new PowerHasValidTargetCondition()).Do(new BossCastPowerAction()).Then(Idle);
-        var enter = When(new BossPresentedCondition(false), new ReachWaypointCondition(OnlyPresentationWaypoints: true)).Do(new PresentBossAction()).Then(onShow);
-        return Attacker(March, [TakeUpChallenges], first: [cast, castAtTheWall], onTheMarch: [enter], extra: In(onShow, When(presented).Then(Idle)));
+        var cast = When(presented, new PowerCooldownReadyCondition(), new PowerHasValidTargetCondition(), FoeInSight)
+            .Do(new BossCastPowerAction())
+            .Then(Idle);
+        var castAtTheWall = When(
+                presented,
+                new PowerCooldownReadyCondition(),
+                WallNear,
+                new PowerHasValidTargetCondition()
+            )
+            .Do(new BossCastPowerAction())
+            .Then(Idle);
+        var enter = When(new BossPresentedCondition(false), new ReachWaypointCondition(OnlyPresentationWaypoints: true))
+            .Do(new PresentBossAction())
+            .Then(onShow);
+        return Attacker(
+            March,
+            [TakeUpChallenges],
+            first: [cast, castAtTheWall],
+            onTheMarch: [enter],
+            extra: In(onShow, When(presented).Then(Idle))
+        );
     }
 
     /// <param name="engage">What makes it leave its march or its siege for a defender.</param>
     /// <param name="first">Rules that come before all others, even in a fight.</param>
-    private static AI Attacker(State march, ARule[] engage, ARule[]? first = null, ARule[]? onTheMarch = null, params StateMapping[] extra)
+    private static AI Attacker(
+        State march,
+        ARule[] engage,
+        ARule[]? first = null,
+        ARule[]? onTheMarch = null,
+        params StateMapping[] extra
+    )
     {
         var always = new RuleSet(first ?? []);
         var interruptions = new RuleSet([.. first ?? [], .. engage]);
@@ -64,28 +92,45 @@ internal static class AttackerGraphs
             [
                 // Fights overwrite the point that the route is measured against, so the march always starts here.
                 In(Idle, When(Aboard).Stay(), Otherwise.Do(AimAtWaypoint).Then(march)),
-                In(march, [interruptions,
-                    When(WallNear).Do(AimAtWall, StrikeAtOnce).Then(Siege),
-                    When(LaneBarred, CannotJump).Do(AimAtObstacle, TakeNextTarget).Then(ToObstacle),
-                    .. onTheMarch ?? [],
-                    When(WaypointReached).Do(AimAtWall).Stay()]),
-                In(ToObstacle, interruptions,
+                In(
+                    march,
+                    [
+                        interruptions,
+                        When(WallNear).Do(AimAtWall, StrikeAtOnce).Then(Siege),
+                        When(LaneBarred, CannotJump).Do(AimAtObstacle, TakeNextTarget).Then(ToObstacle),
+                        .. onTheMarch ?? [],
+                        When(WaypointReached).Do(AimAtWall).Stay(),
+                    ]
+                ),
+                In(
+                    ToObstacle,
+                    interruptions,
                     When(LaneBarred, ObstacleNear).Do(AimAtObstacle, StrikeAtOnce).Then(Siege),
                     When(LaneBarred).Stay(),
-                    carryOn),
-                In(Siege, interruptions,
+                    carryOn
+                ),
+                In(
+                    Siege,
+                    interruptions,
                     When(WallNear).Do(AimAtWall).Stay(),
                     When(LaneBarred, ObstacleNear).Do(AimAtObstacle).Stay(),
-                    carryOn),
-                In(Chase, always,
+                    carryOn
+                ),
+                In(
+                    Chase,
+                    always,
                     When(InDuel, RivalNear).Do(AimAtRival, StrikeAtOnce).Then(Fight),
                     When(InDuel).Do(AimAtRival, Follow).Stay(),
-                    carryOn),
-                In(Fight, always,
+                    carryOn
+                ),
+                In(
+                    Fight,
+                    always,
                     When(TargetDead).Do(Forget).Then(Idle),
                     When(TargetNear).Stay(),
                     When(Has(StatusEffectType.TAUNTED)).Then(Goaded),
-                    carryOn),
+                    carryOn
+                ),
                 .. Afflictions(),
                 .. extra,
             ]

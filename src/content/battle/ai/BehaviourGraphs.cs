@@ -21,7 +21,10 @@ public static class BehaviourGraphs
         Add("AI_RangedHero", DefenderGraphs.RangedHero);
         Add(Guard, DefenderGraphs.Guard);
         Add(Tower, () => DefenderGraphs.Shooter(new SameTargetUntilDeadOrExitRange()));
-        Add(TowerPair, () => DefenderGraphs.Shooter(new MantainDifferentTargetsUnlessThereIsOnlyOneAliveAndInViewRange()));
+        Add(
+            TowerPair,
+            () => DefenderGraphs.Shooter(new MantainDifferentTargetsUnlessThereIsOnlyOneAliveAndInViewRange())
+        );
 
         foreach (var state in (State[])[Idle, Ordered, Recalled, Stunned, Fleeing, Goaded])
             Assets.Add(StateController.StateFolder + state.stateName, () => state);

@@ -22,9 +22,14 @@ internal static class CommonStates
         [
             In(Stunned, [.. first, When(Lacks(StatusEffectType.STUNED)).Then(Idle)]),
             In(Fleeing, [.. first, When(Lacks(StatusEffectType.SCARED)).Do(Forget).Then(Idle)]),
-            In(Goaded, [.. first,
-                When(Lacks(StatusEffectType.TAUNTED)).Do(Forget).Then(Idle),
-                When(TargetDead).Do(Forget).Then(Idle),
-                When(TargetNear).Do(StrikeAtOnce).Then(Fight)]),
+            In(
+                Goaded,
+                [
+                    .. first,
+                    When(Lacks(StatusEffectType.TAUNTED)).Do(Forget).Then(Idle),
+                    When(TargetDead).Do(Forget).Then(Idle),
+                    When(TargetNear).Do(StrikeAtOnce).Then(Fight),
+                ]
+            ),
         ];
 }

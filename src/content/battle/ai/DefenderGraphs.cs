@@ -24,12 +24,17 @@ internal static class DefenderGraphs
         return new AI(
             Idle,
             [
-                In(Idle,
+                In(
+                    Idle,
                     When(FoeNear).Do(AimAtNearest, Challenge, StrikeAtOnce).Then(Fight),
                     SeekDuel(new TowerRangeCondition()).Then(Chase),
                     When(new NavMeshAgentStoppedCondition()).Do(Go, rally).Stay(),
-                    Otherwise.Do(rally).Stay()),
-                .. Duel(new RuleSet(), When(new TowerRangeCondition(isInRange: false)).Do(EndDuel, Forget, Halt).Then(Idle)),
+                    Otherwise.Do(rally).Stay()
+                ),
+                .. Duel(
+                    new RuleSet(),
+                    When(new TowerRangeCondition(isInRange: false)).Do(EndDuel, Forget, Halt).Then(Idle)
+                ),
                 .. Afflictions(),
             ]
         );
@@ -39,7 +44,13 @@ internal static class DefenderGraphs
     public static AI Shooter(StateAction chooseTarget)
     {
         var shoot = new State(State.Attack) { updateActions = [chooseTarget, Look, Strike] };
-        return new AI(Idle, [In(Idle, When(FoeInSight).Do(StrikeAtOnce).Then(shoot)), In(shoot, When(FoeInSight).Stay(), Otherwise.Do(Forget).Then(Idle))]);
+        return new AI(
+            Idle,
+            [
+                In(Idle, When(FoeInSight).Do(StrikeAtOnce).Then(shoot)),
+                In(shoot, When(FoeInSight).Stay(), Otherwise.Do(Forget).Then(Idle)),
+            ]
+        );
     }
 
     private static RuleDraft SeekDuel(params Condition[] provided) =>
@@ -52,9 +63,17 @@ internal static class DefenderGraphs
             FallWhenBeaten,
             When(new HeroDeployedCondition(isNotDeployed: true)).Do(Forget).Then(Waiting),
             // The selection is tested first, because the other test uses the tap up.
-            When(new InSelectedSquadCondition(), new OnClickCondition(unitMustHavePathTo: true)).Do(Forget, TakeNextTarget).Then(Ordered)
+            When(new InSelectedSquadCondition(), new OnClickCondition(unitMustHavePathTo: true))
+                .Do(Forget, TakeNextTarget)
+                .Then(Ordered)
         );
-        ARule[] walk = [orders, When(new ReachTargetCondition()).Then(Idle), When(new RecallToWallUntilReachIt()).Stay(), Otherwise.Then(Idle)];
+        ARule[] walk =
+        [
+            orders,
+            When(new ReachTargetCondition()).Then(Idle),
+            When(new RecallToWallUntilReachIt()).Stay(),
+            Otherwise.Then(Idle),
+        ];
         return new AI(
             Waiting,
             [
@@ -71,10 +90,16 @@ internal static class DefenderGraphs
 
     private static StateMapping[] Duel(RuleSet first, params ARule[] leash) =>
         [
-            In(Chase, [first, .. leash,
-                When(InDuel, RivalNear).Do(AimAtRival, StrikeAtOnce).Then(Fight),
-                When(InDuel, FoeInWalkingRange).Do(AimAtRival, Follow).Stay(),
-                GiveUp]),
+            In(
+                Chase,
+                [
+                    first,
+                    .. leash,
+                    When(InDuel, RivalNear).Do(AimAtRival, StrikeAtOnce).Then(Fight),
+                    When(InDuel, FoeInWalkingRange).Do(AimAtRival, Follow).Stay(),
+                    GiveUp,
+                ]
+            ),
             In(Fight, first, When(TargetDead).Do(EndDuel, Forget, Halt).Then(Idle), When(TargetNear).Stay(), GiveUp),
         ];
 }

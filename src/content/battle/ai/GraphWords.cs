@@ -30,9 +30,18 @@ internal static class GraphWords
     public static readonly StateAction AimAtWall = new TargetWallAction();
     public static readonly StateAction AimAtObstacle = new TargetObstacleAction();
     public static readonly StateAction AimAtRival = new TargetPairedAction();
-    public static readonly StateAction AimAtNearest = Closest(TargetClosestAction.Range.attackRange, TargetClosestAction.PairedState.all);
-    public static readonly StateAction AimAtAnySeen = Closest(TargetClosestAction.Range.viewRange, TargetClosestAction.PairedState.all);
-    public static readonly StateAction PreferUnchallenged = Closest(TargetClosestAction.Range.viewRange, TargetClosestAction.PairedState.unPaired);
+    public static readonly StateAction AimAtNearest = Closest(
+        TargetClosestAction.Range.attackRange,
+        TargetClosestAction.PairedState.all
+    );
+    public static readonly StateAction AimAtAnySeen = Closest(
+        TargetClosestAction.Range.viewRange,
+        TargetClosestAction.PairedState.all
+    );
+    public static readonly StateAction PreferUnchallenged = Closest(
+        TargetClosestAction.Range.viewRange,
+        TargetClosestAction.PairedState.unPaired
+    );
     public static readonly StateAction TakeNextTarget = new ChangeTargetAction();
     public static readonly StateAction Forget = new RemoveTargetAction();
     public static readonly StateAction Challenge = new PairAction();
@@ -48,7 +57,10 @@ internal static class GraphWords
 
     public static StateMapping In(State state, params ARule[] rules) => new(state, new RuleSet(rules));
 
-    private static TargetClosestAction Closest(TargetClosestAction.Range range, TargetClosestAction.PairedState pairing) => new(range, pairing);
+    private static TargetClosestAction Closest(
+        TargetClosestAction.Range range,
+        TargetClosestAction.PairedState pairing
+    ) => new(range, pairing);
 }
 
 /// <summary>A rule that still lacks its next state.</summary>

@@ -17,10 +17,21 @@ internal static class BattleGround
     public static Vector3 At(Vector2 point) => point.AtHeight(HeightAt(point.X, point.Y));
 
     public static void AddTerrain(SceneObject root) =>
-        new SceneObject("Ground", root) { Tag = EngineTags.TERRAIN, LocalPosition = ((Min + Max) / 2).AtHeight(0) }.Add(new GroundCollider { Size = Max - Min, HeightAt = HeightAt });
+        new SceneObject("Ground", root) { Tag = EngineTags.TERRAIN, LocalPosition = ((Min + Max) / 2).AtHeight(0) }.Add(
+            new GroundCollider { Size = Max - Min, HeightAt = HeightAt }
+        );
 
     public static NavSurface AddLand(SceneObject root) =>
-        root.Add(new NavSurface { Min = Min, Max = Max, CellSize = CellSize, HeightAt = HeightAt, AreaAt = (x, z) => AreaWhere(IsWalkable(new(x, z))) });
+        root.Add(
+            new NavSurface
+            {
+                Min = Min,
+                Max = Max,
+                CellSize = CellSize,
+                HeightAt = HeightAt,
+                AreaAt = (x, z) => AreaWhere(IsWalkable(new(x, z))),
+            }
+        );
 
     public static NavSurface AddWater(SceneObject root) =>
         root.Add(
@@ -42,7 +53,10 @@ internal static class BattleGround
         bool isMasonry = fromGate.Y < WallHalfDepth && fromGate.X > GateHalfWidth;
         return !isMasonry
             && Valley.Land.WalkableAt(point) < 0
-            && ValleyPlan.TowerSlots.Append(FrontSideTower).Append(BackSideTower).All(slot => Vector2.Distance(point, slot.Point) > TowerRadius);
+            && ValleyPlan
+                .TowerSlots.Append(FrontSideTower)
+                .Append(BackSideTower)
+                .All(slot => Vector2.Distance(point, slot.Point) > TowerRadius);
     }
 
     private static float HeightAt(float x, float z)
@@ -53,5 +67,6 @@ internal static class BattleGround
         return float.Lerp(Across(row), Across(row + 1), place.Y - row);
     }
 
-    private static float Sample(int column, int row) => Heights[column, row] ??= Valley.Land.HeightAt(Min + new Vector2(column, row));
+    private static float Sample(int column, int row) =>
+        Heights[column, row] ??= Valley.Land.HeightAt(Min + new Vector2(column, row));
 }

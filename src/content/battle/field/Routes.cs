@@ -26,14 +26,18 @@ internal sealed class Routes
     }
 
     public Waypoint[] All => [.. byName.Values];
-    public Lane[] Lanes => [.. lanes.Select(lane => new Lane { Waypoints = [.. lane.Select(name => this[name].WaypointName)] })];
+    public Lane[] Lanes =>
+        [.. lanes.Select(lane => new Lane { Waypoints = [.. lane.Select(name => this[name].WaypointName)] })];
 
     public Waypoint this[string name] => byName[name];
 
     public static void PresentBossesAt(Waypoint waypoint, Vector2 whence)
     {
         waypoint.BossPresentation = true;
-        waypoint.presentationCam = new SceneObject("Boss view", waypoint.Object) { LocalAngles = Vector3.UnitY * (Rotations.Heading(whence.AtHeight(0)) + BossViewTurn) };
+        waypoint.presentationCam = new SceneObject("Boss view", waypoint.Object)
+        {
+            LocalAngles = Vector3.UnitY * (Rotations.Heading(whence.AtHeight(0)) + BossViewTurn),
+        };
     }
 
     /// <summary>
@@ -44,7 +48,12 @@ internal sealed class Routes
     {
         var end = PointOf(place.Guards);
         var onward = (end - place.Site.Point).Normalized();
-        var barred = lanes.Where(lane => lane.IndexOf(place.Guards) is var at and > 0 && (end - PointOf(lane[at - 1])).AtHeight(0).AngleTo(onward.AtHeight(0)) < 1).ToList();
+        var barred = lanes
+            .Where(lane =>
+                lane.IndexOf(place.Guards) is var at and > 0
+                && (end - PointOf(lane[at - 1])).AtHeight(0).AngleTo(onward.AtHeight(0)) < 1
+            )
+            .ToList();
         bool isJunction = barred.Count < lanes.Count(lane => lane.Contains(place.Guards));
         string name = isJunction ? spareNames.Dequeue() : place.Guards;
         if (isJunction)
@@ -58,5 +67,7 @@ internal sealed class Routes
     private Vector2 PointOf(string name) => this[name].Object.LocalPosition.XZ();
 
     private void Add(string name, Vector2 point) =>
-        byName[name] = WaveArea.Mark(root, name, new Site(point, 0)).Add(new Waypoint { WaypointName = Enum.Parse<Waypoint.WaypointNames>(name) });
+        byName[name] = WaveArea
+            .Mark(root, name, new Site(point, 0))
+            .Add(new Waypoint { WaypointName = Enum.Parse<Waypoint.WaypointNames>(name) });
 }

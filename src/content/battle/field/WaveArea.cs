@@ -12,16 +12,31 @@ public static class WaveArea
     private static readonly string[] LaneStarts = ["S1", "S2", "S3", "S4"];
 
     /// <summary>Before the gate, in two ranks between the nearest towers.</summary>
-    private static readonly Vector2[] HeroEntries = [new(7.6f, 18.5f), new(10.4f, 18.5f), new(7.4f, 15), new(10.6f, 15)];
+    private static readonly Vector2[] HeroEntries =
+    [
+        new(7.6f, 18.5f),
+        new(10.4f, 18.5f),
+        new(7.4f, 15),
+        new(10.6f, 15),
+    ];
 
     public static SceneObject Build()
     {
         var root = new SceneObject("Wave Area");
         var routes = new Routes(root);
-        TowerBase[] slots = [.. ValleyPlan.TowerSlots.Select((site, index) => Place(Content.TowerSlots.Add(root, index + 1), site))];
-        WaveObstacle[] obstacles = [.. Obstacles.Select(place => routes.Bar(place, Place(WaveObstacles.Add(root, place.Id), place.Site)))];
+        TowerBase[] slots =
+        [
+            .. ValleyPlan.TowerSlots.Select((site, index) => Place(Content.TowerSlots.Add(root, index + 1), site)),
+        ];
+        WaveObstacle[] obstacles =
+        [
+            .. Obstacles.Select(place => routes.Bar(place, Place(WaveObstacles.Add(root, place.Id), place.Site))),
+        ];
         SceneObject[] approach = [.. ShipApproach.Select(point => AtSea(root, "Approach", point))];
-        Routes.PresentBossesAt(approach[0].Add(new Waypoint { WaypointName = Waypoint.WaypointNames.BoatBossPresentation }), ShipApproach[0] - ShipApproach[1]);
+        Routes.PresentBossesAt(
+            approach[0].Add(new Waypoint { WaypointName = Waypoint.WaypointNames.BoatBossPresentation }),
+            ShipApproach[0] - ShipApproach[1]
+        );
 
         BattleGround.AddTerrain(root);
         root.Add(
@@ -35,7 +50,10 @@ public static class WaveArea
                 HeroDeployEntries = [.. HeroEntries.Select(point => Mark(root, "Hero entry", new Site(point, 0)))],
                 TowerBases = slots,
                 FrontSideTowerBase = Place(Content.TowerSlots.Add(root, WaveGameManager.SIDETOWER_ID), FrontSideTower),
-                BackSideTowerBase = Place(Content.TowerSlots.Add(root, WaveGameManager.BACK_SIDETOWER_ID), BackSideTower),
+                BackSideTowerBase = Place(
+                    Content.TowerSlots.Add(root, WaveGameManager.BACK_SIDETOWER_ID),
+                    BackSideTower
+                ),
                 FrontTowerPosition = Mark(root, "Front tower site", FrontSideTower),
                 BackTowerPosition = Mark(root, "Back tower site", BackSideTower),
                 waveObstacles = obstacles,
@@ -46,15 +64,24 @@ public static class WaveArea
                 landUnitsMesh = BattleGround.AddLand(root),
                 waterUnitsMesh = BattleGround.AddWater(root),
                 clouds = AddMist(root),
-                shoreAudio = root.AddAmbience(Ambiences.Shore, AudioGroups.Water, [new(38, 0, 14), new(43, 0, 48), new(40, 0, 78)]),
-                mountainAudio = root.AddAmbience(Ambiences.Mountain, AudioGroups.Wind, [new(-50, 10, 15), new(-50, 10, 50), new(-38, 10, 84)]),
+                shoreAudio = root.AddAmbience(
+                    Ambiences.Shore,
+                    AudioGroups.Water,
+                    [new(38, 0, 14), new(43, 0, 48), new(40, 0, 78)]
+                ),
+                mountainAudio = root.AddAmbience(
+                    Ambiences.Mountain,
+                    AudioGroups.Wind,
+                    [new(-50, 10, 15), new(-50, 10, 50), new(-38, 10, 84)]
+                ),
                 tutorialStepGroup = AddTutorial(root, slots[TutorialSlotIndex].Object),
             }
         );
         return root;
     }
 
-    internal static SceneObject Mark(SceneObject root, string name, Site site) => Place(new SceneObject(name, root), site);
+    internal static SceneObject Mark(SceneObject root, string name, Site site) =>
+        Place(new SceneObject(name, root), site);
 
     private static SceneObject Place(SceneObject thing, Site site)
     {
@@ -69,7 +96,8 @@ public static class WaveArea
         return thing;
     }
 
-    private static SceneObject AtSea(SceneObject root, string name, Vector2 point) => new(name, root) { LocalPosition = point.AtHeight(ShipHeight) };
+    private static SceneObject AtSea(SceneObject root, string name, Vector2 point) =>
+        new(name, root) { LocalPosition = point.AtHeight(ShipHeight) };
 
     /// <summary>The slot is switched off during a wave and its tower comes later, so the steps point at a mark of their own.</summary>
     private static TutorialStepGroup AddTutorial(SceneObject root, SceneObject slot)

@@ -23,10 +23,14 @@ public static class EnemyTemplates
         var look = EnemyLooks.Of(type, dress);
         bool shoots = look.Style == FightingStyle.Bow;
         root.AddFighter(look, isEnemy: true, Fighters.Stature * EnemyLooks.SizeOf(type), holdsGear: shoots);
-        var enemy = root.Add(new EnemyUnit { SoundEffect = shoots ? CombatSoundEffect.arrow_shoot : CombatSoundEffect.metal_weapon });
+        var enemy = root.Add(
+            new EnemyUnit { SoundEffect = shoots ? CombatSoundEffect.arrow_shoot : CombatSoundEffect.metal_weapon }
+        );
         if (shoots)
         {
-            enemy.ProjectilePrefab = Assets.Load<Template>(type == UnitType.firebowman ? Projectiles.FireArrow : Projectiles.Arrow);
+            enemy.ProjectilePrefab = Assets.Load<Template>(
+                type == UnitType.firebowman ? Projectiles.FireArrow : Projectiles.Arrow
+            );
             enemy.ProjectileHolster = root.Require<HeroReferences>().LeftHand;
         }
         return root;
@@ -37,7 +41,9 @@ public static class EnemyTemplates
         var root = new SceneObject("Boss");
         var look = BossLooks.Of(faction);
         root.AddFighter(look, isEnemy: true, Fighters.Stature * BossSize, holdsGear: true);
-        root.Add(new Boss { SoundEffect = CombatSoundEffect.metal_weapon, gender = root.Require<HeroReferences>().gender });
+        root.Add(
+            new Boss { SoundEffect = CombatSoundEffect.metal_weapon, gender = root.Require<HeroReferences>().gender }
+        );
         return root;
     }
 

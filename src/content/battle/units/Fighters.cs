@@ -11,7 +11,13 @@ public static class Fighters
 
     /// <summary>Adds a figure, and makes the root something that walks, is seen and can be hit.</summary>
     /// <param name="holdsGear">Whether anything is to hang from its hands, which costs a little in every frame.</param>
-    public static Rig AddFighter(this SceneObject root, FigureLook look, bool isEnemy, float stature = Stature, bool holdsGear = false)
+    public static Rig AddFighter(
+        this SceneObject root,
+        FigureLook look,
+        bool isEnemy,
+        float stature = Stature,
+        bool holdsGear = false
+    )
     {
         var rig = root.AddFigure(look);
         rig.Object.LocalScale = new Vector3(stature);
@@ -22,10 +28,26 @@ public static class Fighters
 
     public static void MakeFighter(this SceneObject root, bool isEnemy, float stature)
     {
-        (root.Tag, root.Layer) = isEnemy ? (EngineTags.ENEMY, EngineLayers.ENEMY_INDEX) : (EngineTags.FRIENDLY, EngineLayers.UNIT_INDEX);
+        (root.Tag, root.Layer) = isEnemy
+            ? (EngineTags.ENEMY, EngineLayers.ENEMY_INDEX)
+            : (EngineTags.FRIENDLY, EngineLayers.UNIT_INDEX);
         float height = FigureHeight * stature;
-        root.Add(new CapsuleCollider { Radius = BodyRadius * Stature, Height = height, Center = Vector3.UnitY * height / 2 });
-        root.Add(new NavAgent { Radius = BodyRadius * MathF.Max(stature, Stature) * 1.15f, StoppingDistance = 0.4f, AreaMask = Battlefield.OpenGround });
+        root.Add(
+            new CapsuleCollider
+            {
+                Radius = BodyRadius * Stature,
+                Height = height,
+                Center = Vector3.UnitY * height / 2,
+            }
+        );
+        root.Add(
+            new NavAgent
+            {
+                Radius = BodyRadius * MathF.Max(stature, Stature) * 1.15f,
+                StoppingDistance = 0.4f,
+                AreaMask = Battlefield.OpenGround,
+            }
+        );
         root.Add<HitFlash>();
     }
 
@@ -48,6 +70,7 @@ public static class Fighters
             }
         );
 
-        SceneObject Point(string name, float x, float y, float z) => new(name, root) { LocalPosition = new Vector3(x, y, z) * stature };
+        SceneObject Point(string name, float x, float y, float z) =>
+            new(name, root) { LocalPosition = new Vector3(x, y, z) * stature };
     }
 }

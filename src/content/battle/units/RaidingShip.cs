@@ -15,27 +15,68 @@ internal static class RaidingShip
     private static readonly Lazy<Mesh> Stricken = new(() => Dyed(underSail: false));
 
     /// <summary>The first is the leader's, in the bow.</summary>
-    private static readonly Vector2[] Places = [new(0, 4.2f), new(-0.8f, 2.9f), new(0.8f, 2.9f), new(-0.9f, -1.1f), new(0.9f, -1.1f), new(-0.8f, -2.7f), new(0.8f, -2.7f), new(0, -4.2f)];
+    private static readonly Vector2[] Places =
+    [
+        new(0, 4.2f),
+        new(-0.8f, 2.9f),
+        new(0.8f, 2.9f),
+        new(-0.9f, -1.1f),
+        new(0.9f, -1.1f),
+        new(-0.8f, -2.7f),
+        new(0.8f, -2.7f),
+        new(0, -4.2f),
+    ];
 
     public static SceneObject Build()
     {
         var root = new SceneObject("Ship") { Tag = EngineTags.ENEMY, Layer = EngineLayers.ENEMY_INDEX };
-        var hull = new SceneObject("Hull", root) { LocalPosition = Vector3.UnitY * Waterline, LocalAngles = Vector3.UnitX * Trim };
+        var hull = new SceneObject("Hull", root)
+        {
+            LocalPosition = Vector3.UnitY * Waterline,
+            LocalAngles = Vector3.UnitX * Trim,
+        };
         var wreck = new SceneObject("Wreck", hull);
         AddModel(wreck, Stricken.Value);
         wreck.AddFire(new Vector3(0, 1, -2), 1.6f);
         var sinking = new AnimationClip("sink", 7) { Drive = Founder };
 
-        root.Add(new BoxCollider { IsTrigger = true, Senses = EngineLayers.ENEMY_MASK, Center = Vector3.UnitY * (Waterline + 1.5f), Size = new(3.6f, 4, 11) });
-        root.Add(new NavAgent { Kind = Battlefield.Water, HoldsHeight = false, Speed = 6.5f, Acceleration = 4, TurnSpeed = 45, StoppingDistance = 2, Radius = 2.2f });
-        root.Add(new BoatUnit { ShootProjection = new SceneObject("Aim", hull) { LocalPosition = Vector3.UnitY * 1.2f } });
+        root.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Senses = EngineLayers.ENEMY_MASK,
+                Center = Vector3.UnitY * (Waterline + 1.5f),
+                Size = new(3.6f, 4, 11),
+            }
+        );
+        root.Add(
+            new NavAgent
+            {
+                Kind = Battlefield.Water,
+                HoldsHeight = false,
+                Speed = 6.5f,
+                Acceleration = 4,
+                TurnSpeed = 45,
+                StoppingDistance = 2,
+                Radius = 2.2f,
+            }
+        );
+        root.Add(
+            new BoatUnit { ShootProjection = new SceneObject("Aim", hull) { LocalPosition = Vector3.UnitY * 1.2f } }
+        );
         root.Add(
             new BoatSquad
             {
                 shipModel = AddModel(hull, Sound.Value),
                 brokenShipModel = wreck,
                 brokenShipAnimator = wreck.Add(new Animator { Graph = new AnimationGraph([new("Sink", sinking)]) }),
-                UnitSpawnPoints = [.. Places.Select(place => new SceneObject("Place", hull) { LocalPosition = place.AtHeight(Hull.Longship.DeckHeight * Size) })],
+                UnitSpawnPoints =
+                [
+                    .. Places.Select(place => new SceneObject("Place", hull)
+                    {
+                        LocalPosition = place.AtHeight(Hull.Longship.DeckHeight * Size),
+                    }),
+                ],
             }
         );
         return root;
@@ -65,7 +106,11 @@ internal static class RaidingShip
 
         static Vertex Dye(Vertex vertex) =>
             Color.FromPacked(vertex.Color) is { G: < 0.01f, B: > 0.1f } marked
-                ? vertex with { Color = Color.White.Shaded(marked.R).Packed, Surface = Surface.Primary }
+                ? vertex with
+                {
+                    Color = Color.White.Shaded(marked.R).Packed,
+                    Surface = Surface.Primary,
+                }
                 : vertex;
     }
 }
