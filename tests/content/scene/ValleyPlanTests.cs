@@ -51,7 +51,10 @@ public class ValleyPlanTests
                     Legs,
                     leg => Assert.True(Regions.Strip(slot.Point, leg.From, leg.To, RoadWidth / 2) > TowerRadius)
                 );
-                Assert.Single(ValleyPlan.TowerSlots, other => Vector2.Distance(other.Point, slot.Point) < 2.5f * TowerRadius);
+                Assert.Single(
+                    ValleyPlan.TowerSlots,
+                    other => Vector2.Distance(other.Point, slot.Point) < 2.5f * TowerRadius
+                );
                 Assert.All(BossPresentations, name => Assert.True(Vector2.Distance(Waypoints[name], slot.Point) > 22));
             }
         );

@@ -65,7 +65,7 @@ public sealed partial class MainAreaUIManager : MainUIManager
             return;
         }
         WavePlayUI = InstantiateUI<WavePlayUI>("UI/Wave/CNV_wavePlay");
-        WavePlayUI.Initialize(Waves, areaManager.DefenderManager.heroSquads, Waves.WaveWall);
+        WavePlayUI.Initialize(Waves, areaManager.DefenderManager.HeroSquads, Waves.WaveWall);
     }
 
     public void HideWavePlayUI() => WavePlayUI?.SetActive(false);
