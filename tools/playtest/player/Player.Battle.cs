@@ -8,9 +8,11 @@ public sealed partial class Player
     public WaveGameManager Battle => ((AreaManager)TouchController.Gm).WaveManager;
 
     /// <summary>The attackers who are alive, those at sea included.</summary>
-    public IEnumerable<EnemyUnit> Attackers => WaveGameManager.GetAllUnits(Battle.Squads).Where(enemy => !enemy.IsDead());
+    public IEnumerable<EnemyUnit> Attackers =>
+        WaveGameManager.GetAllUnits(Battle.Squads).Where(enemy => !enemy.IsDead());
 
-    public IEnumerable<HeroInstance> Defenders => Battle.AreaManager.DefenderManager.HeroSquads.OfType<HeroSquad>().Select(squad => squad.Hero);
+    public IEnumerable<HeroInstance> Defenders =>
+        Battle.AreaManager.DefenderManager.HeroSquads.OfType<HeroSquad>().Select(squad => squad.Hero);
 
     public bool IsBattleOver => Battle.gamePhase == WaveGameManager.GamePhase.winLose;
 
@@ -33,7 +35,10 @@ public sealed partial class Player
     }
 
     /// <summary>Lets the battle run, and fails if it ends first or an attacker gets stuck.</summary>
-    public void FightUntil(Func<bool> condition, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void FightUntil(
+        Func<bool> condition,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         var watch = new StuckWatch();
         WaitUntil(() => watch.Check(this) && (condition() || IsBattleOver), LongestBattle, what);

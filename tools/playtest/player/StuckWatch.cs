@@ -19,7 +19,9 @@ internal sealed class StuckWatch
             if (isBusy || !seen.TryGetValue(enemy, out var last) || Vector3.Distance(place, last.Place) > Headway)
                 seen[enemy] = (place, Clock.Time);
             else if (Clock.Time - last.Since > LongestIdle)
-                throw new PlaytestFailure($"\"{enemy.Object}\" is stuck at {place} in {brain.CurrentState}, bound for {enemy.ActualWaypoint?.WaypointName}.");
+                throw new PlaytestFailure(
+                    $"\"{enemy.Object}\" is stuck at {place} in {brain.CurrentState}, bound for {enemy.ActualWaypoint?.WaypointName}."
+                );
         }
         return true;
     }

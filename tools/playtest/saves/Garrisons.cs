@@ -34,7 +34,10 @@ public static class Garrisons
 
         /// <summary>A warrior, a berserker, an archer and a healer in the four defender slots.</summary>
         public PreparedSave FourDefenders(int level) =>
-            save.Hero("he_c_0", level, slot: 0).Hero("he_a_0", level, slot: 1).Hero("he_a_2", level, slot: 2).Hero("he_a_4", level, slot: 3);
+            save.Hero("he_c_0", level, slot: 0)
+                .Hero("he_a_0", level, slot: 1)
+                .Hero("he_a_2", level, slot: 2)
+                .Hero("he_a_4", level, slot: 3);
 
         /// <summary>Both side towers, with an archer on the front one.</summary>
         public PreparedSave SideTowers(int level, string heroId = "he_b_2") =>
@@ -45,10 +48,13 @@ public static class Garrisons
                 {
                     var hero = stored.Progress.Heroes.Single(owned => owned.BaseProgress.DataId == heroId);
                     hero.State = HeroState.onTower;
-                    stored.Progress.TowerProgreses.Single(tower => tower.TowerType == TowerType.side_a).AssignedHero = hero;
+                    stored.Progress.TowerProgreses.Single(tower => tower.TowerType == TowerType.side_a).AssignedHero =
+                        hero;
                 });
 
         public PreparedSave Obstacle(string baseId, int level = 1) =>
-            save.With(stored => stored.Progress.WaveObstacles.Add(new WaveObstacleProgress { BaseId = baseId, Level = level }));
+            save.With(stored =>
+                stored.Progress.WaveObstacles.Add(new WaveObstacleProgress { BaseId = baseId, Level = level })
+            );
     }
 }
