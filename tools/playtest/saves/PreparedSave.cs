@@ -36,6 +36,7 @@ public sealed class PreparedSave(PlayerSave save)
             string notice in (string[])["MAPPROGRESS_INFO_SHOWED", News.ValkyriesIntroducedKey, News.DuveIntroducedKey]
         )
             Settings.Set(notice, 1);
+        NewsMark.Announced.MarkSeen();
         return Finished([
                 .. Enum.GetValues<TutorialType>().Except([TutorialType.NONE, TutorialType.TUTORIALS_COUNT, .. except]),
             ])

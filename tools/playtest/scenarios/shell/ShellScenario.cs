@@ -15,6 +15,7 @@ public sealed class ShellScenario : Scenario
     {
         game.Prepare(save => save.PastTutorials().WavesWon(12).PlayerLevel(6).Building("bu_26").Rich(2450));
         Settings.Delete(MainUIManager.MapNoticeShownKey);
+        Settings.Delete("NOTIFICATION_NEWS_PROFILE");
 
         // The daily gift has had its turn in the first session.
         Settings.Set("lastSessionNumberDuveShowed", 1);
