@@ -28,6 +28,15 @@ public sealed class AdsManager : Behaviour
 
     public bool TryShowBuildingRewardButton(Action? callback) => false;
 
+    public void TryShowWaveVideoRewardPopup(
+        VideoRewardUI container,
+        int baseGoldReward,
+        int baseBloodReward,
+        int streak
+    ) { }
+
+    public void ShowCityRaidRewardButton(VideoRewardUI container, string cityRaided) { }
+
     public void ClearVideoShown() { }
 
     public void TryShowInterstitial() { }
