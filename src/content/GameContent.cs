@@ -14,6 +14,7 @@ public static class GameContent
         StartupContent.Register();
         PopupContent.Register();
         ShellContent.Register();
+        BattleInterfaceContent.Register();
         AudioContent.Register();
         TownModels.Register();
         HeroModels.Register();
