@@ -18,6 +18,7 @@ public static class GameContent
         AudioContent.Register();
         TownModels.Register();
         HeroModels.Register();
+        DefenceContent.Register();
         SessionContent.Register();
         SceneContent.Register();
         BattleContent.Register();
