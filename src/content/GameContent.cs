@@ -19,6 +19,7 @@ public static class GameContent
         TownModels.Register();
         HeroModels.Register();
         DefenceContent.Register();
+        DefenceMenus.Register();
         SessionContent.Register();
         SceneContent.Register();
         BattleContent.Register();

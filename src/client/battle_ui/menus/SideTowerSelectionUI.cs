@@ -1,9 +1,132 @@
 namespace Sondral.Client;
 
-// TODO(#9)
-public class SideTowerSelectionUI : Behaviour
+/// <summary>The menu of the two towers beside the wall, which are bought and levelled as one and each carry an archer.</summary>
+public sealed class SideTowerSelectionUI : TowerMenu
 {
-    public void Show(WaveGameManager waveManager, SceneObject touched, bool isTowerBase) { }
+    public const string SIDE_TOWER_ID = "to_12";
 
-    public void Close() { }
+    public required SideTowerHeroSelectionUI sideTowerHeroSelectionUI;
+
+    /// <summary>The whole card, which makes way for the choice of archers.</summary>
+    public required SceneObject rightContainer;
+
+    /// <summary>The front tower's archer, then the back tower's.</summary>
+    public required Image[] portraitsContainer;
+    public required Button[] selectHeroButtons;
+    public required Sprite heroDefaultSprite;
+    public required Label actualDamageLeftText;
+    public required Label actualDamageRightText;
+    public required Label actualRangeText;
+
+    private Tower towerBack = null!;
+
+    private Battlefield Field => waveManager.WaveBattlefield;
+
+    /// <param name="towerObject">The front slot, or else the tower on it.</param>
+    public void Show(WaveGameManager waveManager, SceneObject towerObject, bool isTowerBase)
+    {
+        Open(waveManager);
+        Array.ForEach(selectHeroButtons, button => button.SetSelectAction(ShowSideTowerHeroSelection));
+        if (isTowerBase)
+        {
+            Select(CreatePlaceholder(Field.FrontTowerPosition, TowerType.side_a));
+            towerBack = CreatePlaceholder(Field.BackTowerPosition, TowerType.side_b);
+            (SelectedTower.TowerBaseId, towerBack.TowerBaseId) = (Tower.FrontSideTowerBase, Tower.BackSideTowerBase);
+        }
+        else
+        {
+            Select(towerObject.Require<Tower>());
+            towerBack = SelectedTower.GetOtherSideTower()!;
+            towerBack.OnSelected();
+            SelectedTower.ShowActionRadius();
+            towerBack.ShowActionRadius();
+        }
+        Refresh();
+    }
+
+    protected override void StartJob()
+    {
+        if (SelectedTower.State == TowerState.towerbase)
+            Buy();
+        else if (SelectedTower.State == TowerState.idle)
+            waveManager.LevelUpTower(SelectedTower);
+        Refresh();
+    }
+
+    protected override void Unmark()
+    {
+        // A job can end while the archers are being chosen, and that screen goes with this menu.
+        if (isCovered)
+            waveManager.MoveCameraFromSideTowerHeroSelection();
+        Field.FrontSideTowerBase.HideOutline();
+        foreach (var tower in (Tower[])[SelectedTower, towerBack])
+        {
+            tower.UnselectSquad();
+            DestroyPlaceholder(tower);
+        }
+        Hud.ActivateButtons();
+        Hud.Show();
+    }
+
+    private static Hero? ArcherOn(Tower tower) => ((HeroTower)tower).assignedHero;
+
+    private void Buy()
+    {
+        if (!waveManager.BuySideTowers(SelectedTower, Field.FrontSideTowerBase, towerBack, Field.BackSideTowerBase))
+            return;
+        Field.FrontSideTowerBase.SetTower(SelectedTower, false);
+        Field.BackSideTowerBase.SetTower(towerBack, false);
+        SelectedTower.BuySideTowerInitializer();
+        towerBack.BuySideTowerInitializer();
+        BuildersManager.Instance.UseBuilder();
+    }
+
+    private void Refresh()
+    {
+        DescribeTower(IsBuilt ? SelectedTower.GetProgressLevel() : null);
+        ShowStats();
+        Array.ForEach(selectHeroButtons, button => button.Interactable = IsBuilt);
+        foreach (var (portrait, tower) in portraitsContainer.Zip([SelectedTower, towerBack]))
+            portrait.Sprite = ArcherOn(tower) is { } hero ? SpriteManager.Instance.GetHeroPortrait(hero) : heroDefaultSprite;
+
+        if (SelectedTower.State == TowerState.towerbase)
+            OfferLevel(1, "common_build");
+        else if (SelectedTower.State != TowerState.idle)
+            SetRush();
+        else if (HasNextLevel)
+            OfferLevel(SelectedTower.Level + 1, "common_upgrade");
+        else
+            OfferNothing(Texts.GetText("common_maxlvl"));
+    }
+
+    private void ShowStats()
+    {
+        var now = TowerStats.Of(SIDE_TOWER_ID, SelectedTower.Level);
+        bool compares = HasNextLevel && SelectedTower.State != TowerState.towerbase;
+        var next = compares ? TowerStats.Of(SIDE_TOWER_ID, SelectedTower.Level + 1) : now;
+        actualDamageLeftText.Text = Damage(SelectedTower);
+        actualDamageRightText.Text = Damage(towerBack);
+        actualRangeText.Text = StatText.Of(now.Range, next.Range - now.Range);
+
+        string Damage(Tower tower) => StatText.Of(now.Attack + (ArcherOn(tower)?.CombatStats.Attack ?? 0), next.Attack - now.Attack);
+    }
+
+    private void ShowSideTowerHeroSelection()
+    {
+        var screen = sideTowerHeroSelectionUI;
+        Hud.HideTopBar();
+        (isCovered, rightContainer.Active) = (true, false);
+        screen.Initialize(waveManager, ReturnFromHeroSelection);
+        screen.SetActive(true);
+        waveManager.MoveCameraToSideTowerHeroSelection(screen.ShowButtons, screen.HideButtons);
+    }
+
+    private void ReturnFromHeroSelection()
+    {
+        (isCovered, rightContainer.Active) = (false, true);
+        waveManager.MoveCameraFromSideTowerHeroSelection();
+        Hud.ShowTopBar();
+        Hud.HideTransitionButtons();
+        Refresh();
+    }
 }

@@ -2,6 +2,10 @@ namespace Sondral.Client;
 
 public static class LevelModels
 {
+    public static string PreviewPath(string name) => $"UI/Wave/ToweerPreview/{name}_preview";
+
+    public static Sprite? Preview(string name) => Assets.TryLoad<Sprite>(PreviewPath(name));
+
     /// <summary>Makes the named model the holder's only child. One that is already there is kept.</summary>
     public static SceneObject ShowModel(this SceneObject holder, string folder, string name)
     {

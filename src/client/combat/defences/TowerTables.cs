@@ -23,9 +23,7 @@ public static class TowerTables
     public static int JobSeconds(string towerId, int level) =>
         Level(towerId, Math.Min(level, MaxLevel(towerId))).GetInt(DataMap.TOWER_BASE.TIME);
 
-    public static string PreviewPath(string modelName) => $"UI/Wave/ToweerPreview/{modelName}_preview";
-
-    public static Sprite? Preview(DataRow level) => Assets.TryLoad<Sprite>(PreviewPath(level.GetValue(DataMap.TOWER_BASE.UNIT)));
+    public static Sprite? Preview(DataRow level) => LevelModels.Preview(level.GetValue(DataMap.TOWER_BASE.UNIT));
 
     private static int LevelOf(string[] cells) => new DataRow(cells).GetInt(DataMap.TOWER_BASE.ID);
 }

@@ -24,6 +24,9 @@ public sealed class WaveObstacle : Barrier
     /// <summary>Level 0 until it is first built, and only then part of the player's progress.</summary>
     public WaveObstacleProgress progress = null!;
 
+    /// <summary>Closes the obstacle's menu.</summary>
+    public Action? hideUIEvent;
+
     private ProgressManager progressManager = null!;
     private Action OnDestroyCallback = null!;
     private HealthBarUI healthbar = null!;
@@ -37,6 +40,9 @@ public sealed class WaveObstacle : Barrier
 
     /// <summary>The whole time of the job that reaches the next level.</summary>
     public int JobSeconds => Row(progress.Level + 1).GetInt(DataMap.WAVE_OBSTACLE.TIME);
+
+    /// <summary>A picture of it as it stands, or would stand once built.</summary>
+    public Sprite? Preview => LevelModels.Preview(Row(Math.Max(progress.Level, 1)).GetValue(DataMap.WAVE_OBSTACLE.MODEL));
 
     public static DataRow? GetRowForLevel(string baseId, string level)
     {
@@ -220,6 +226,7 @@ public sealed class WaveObstacle : Barrier
     {
         progress.State = IsBuilt ? BuildingState.readyLevelingUp : BuildingState.readyConstruction;
         progress.EventTimestamp = 0;
+        hideUIEvent?.Invoke();
         icon.ShowActionIcon(FinishJob);
     }
 

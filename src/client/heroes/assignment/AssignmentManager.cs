@@ -7,5 +7,7 @@ public static class AssignmentManager
 
     public static void Initialize(GameManager gameManager) { }
 
+    public static void UnassignHero(Hero hero, bool clearState) { }
+
     public static void AssignHeroToTower(Hero hero, Tower tower) { }
 }

@@ -15,4 +15,6 @@ public class HeroSelectorUI : Behaviour
         bool showHeroFilters,
         bool isHeroMenu
     ) { }
+
+    public void Initialize(Hero[] heroes, string activityName, HeroState[] statesToCheckFilter, SkillType skillFilter, OrderCriteria orderBy, GameManager gameManager, Action? onClosed, Action<Hero> heroSelectedCallback, bool validateSelection) { }
 }

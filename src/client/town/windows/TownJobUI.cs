@@ -31,6 +31,9 @@ public abstract class TownJobUI : Behaviour
     /// <summary>By the server's clock.</summary>
     protected abstract int RemainingSeconds { get; }
 
+    /// <summary>What the countdown reads and the rush is priced by.</summary>
+    protected virtual float ShownSeconds => countdown?.Value ?? 0;
+
     public void SetRush()
     {
         countdown = JobTimer;
@@ -62,6 +65,8 @@ public abstract class TownJobUI : Behaviour
             () => showingOverlay = true
         );
     }
+
+    protected void SetOffer() => (countdown, rushContainer.Active, resourcesContainer.Active) = (null, false, true);
 
     protected void Rush()
     {
@@ -108,12 +113,13 @@ public abstract class TownJobUI : Behaviour
     {
         if (countdown is null)
             return;
-        if (shownSeconds != (int)countdown.Value)
+        float seconds = ShownSeconds;
+        if (shownSeconds != (int)seconds)
         {
-            shownSeconds = (int)countdown.Value;
-            rushTime.Text = TimerIcon.Format(countdown.Value);
-            gemsCost.Text = $"{CurrencyManager.Instance.GetCostInGems(countdown.Value)}";
-            rushButton.Interactable = CurrencyManager.Instance.CanRushTimer(countdown.Value);
+            shownSeconds = (int)seconds;
+            rushTime.Text = TimerIcon.Format(seconds);
+            gemsCost.Text = $"{CurrencyManager.Instance.GetCostInGems(seconds)}";
+            rushButton.Interactable = CurrencyManager.Instance.CanRushTimer(seconds);
         }
         if (countdown.Value <= 0)
             Close();

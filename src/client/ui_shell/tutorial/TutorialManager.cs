@@ -91,6 +91,15 @@ public sealed class TutorialManager : Behaviour
         SessionManager.Instance.OnTutorialFinished(type);
     }
 
+    /// <summary>If that step is the one showing, ends it as skipped and readies the next.</summary>
+    public void SkipStep(TutorialType type, int number)
+    {
+        if (currentTutorial != type || CurrentStepIndex != number || currentTutorialSteps.GetValueOrDefault(number) is not { state: TutorialStepState.InProgress } step)
+            return;
+        step.EndStep(true);
+        currentTutorialSteps.GetValueOrDefault(number + 1)?.state = TutorialStepState.Ready;
+    }
+
     public void ForceEndCurrentTutorial()
     {
         if (currentTutorial != TutorialType.NONE)

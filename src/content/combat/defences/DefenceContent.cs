@@ -10,6 +10,13 @@ public static class DefenceContent
         WaveObstacles.Register();
     }
 
+    /// <summary>Registers one look of a defence, and its picture for the menus.</summary>
+    internal static void AddLevelModel(string folder, string name, Func<SceneObject> recipe)
+    {
+        Assets.AddTemplate(folder + name, recipe);
+        Assets.Add(LevelModels.PreviewPath(name), () => new Sprite(name, new ModelTexture(new Template(recipe), 320, 320) { Turn = -32, Pitch = 24, Margin = 0.01f }));
+    }
+
     /// <summary>A named point that code reads.</summary>
     internal static SceneObject AddPlace(this SceneObject parent, string name, Vector3 at) =>
         new(name, parent) { LocalPosition = at };

@@ -8,15 +8,8 @@ public static class TowerModels
     public static void Register()
     {
         foreach (var (kind, look) in TowerShapes.All)
-        {
-            string name = $"tower_{kind}_{look}_model";
-            Assets.AddTemplate(Tower.ModelFolder + name, () => Model(kind, look));
-            Assets.Add(TowerTables.PreviewPath(name), () => Preview(name));
-        }
+            DefenceContent.AddLevelModel(Tower.ModelFolder, $"tower_{kind}_{look}_model", () => Model(kind, look));
     }
-
-    private static Sprite Preview(string name) =>
-        new(name, new ModelTexture(Assets.Require<Template>(Tower.ModelFolder + name), 320, 320) { Turn = -32, Pitch = 24, Margin = 0.01f });
 
     private static SceneObject Model(string kind, int look)
     {

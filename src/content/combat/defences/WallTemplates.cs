@@ -14,7 +14,7 @@ public static class WallTemplates
         Assets.AddTemplate("Wave/Walls/Wall", Rampart);
         foreach (int tier in Enumerable.Range(0, WallShapes.Tiers))
         {
-            Assets.AddTemplate($"{Wall.MESHES_ROSOURCE_PATH}wall_{tier}", () => Model(tier));
+            DefenceContent.AddLevelModel(Wall.MESHES_ROSOURCE_PATH, $"wall_{tier}", () => Model(tier));
             Assets.AddTemplate($"{DefenderBuilding.MESHES_ROSOURCE_PATH}wall_defenders_{tier}", () => Yard(tier));
         }
     }

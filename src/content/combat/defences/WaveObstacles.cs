@@ -11,8 +11,8 @@ public static class WaveObstacles
     {
         foreach (int look in Enumerable.Range(0, 3))
         {
-            Assets.AddTemplate($"{WaveObstacle.ModelFolder}barricade_{look}", () => Model(BarricadeShapes.Barricade(look)));
-            Assets.AddTemplate($"{WaveObstacle.ModelFolder}stakes_{look}", () => Model(BarricadeShapes.Stakes(look)));
+            DefenceContent.AddLevelModel(WaveObstacle.ModelFolder, $"barricade_{look}", () => Model(BarricadeShapes.Barricade(look)));
+            DefenceContent.AddLevelModel(WaveObstacle.ModelFolder, $"stakes_{look}", () => Model(BarricadeShapes.Stakes(look)));
         }
     }
 

@@ -7,7 +7,7 @@ namespace Sondral.Content;
 public static class BuildingCards
 {
     private const float Width = 620;
-    private const float Inner = Width - 64;
+    internal const float Inner = Width - 64;
     private const float ButtonHeight = 92;
 
     public static void Register()
@@ -60,13 +60,13 @@ public static class BuildingCards
     private static SceneObject Obstacle()
     {
         var card = NewCard("CNV_townObstacleInfo", Icons.Clear, "town_obstacle", "town_obstacle_desc");
-        var (window, cost, time) = AddJob<TownObstacleInformationUI>(card.Column, ResourceType.gold);
+        var (window, cost, time) = AddJob(card.Column, new TownObstacleInformationUI(), ResourceType.gold);
         (window.goldCost, window.timeCost) = (cost[ResourceType.gold].Label, time.Label);
         card.Close.OnClick(window.Close);
         return window.Object;
     }
 
-    private static Card NewCard(string name, Sprite? picture, Words title = default, Words description = default)
+    internal static Card NewCard(string name, Sprite? picture, Words title = default, Words description = default)
     {
         var column = Canvas
             .Create(name, CanvasLayer.Windows)
@@ -86,7 +86,7 @@ public static class BuildingCards
         );
     }
 
-    private static StatRow AddStat(Rect card, Sprite icon, Words name) => card.AddStatRow(icon, name).Sized(Inner, 58);
+    internal static StatRow AddStat(Rect card, Sprite icon, Words name) => card.AddStatRow(icon, name).Sized(Inner, 58);
 
     private static void AddProduction(Rect card, bool withHouses)
     {
@@ -108,8 +108,7 @@ public static class BuildingCards
 
     private static void AddUpgrade(Rect card)
     {
-        var (panel, cost, time) = AddJob<BuildingUpgradeRushUI>(
-            card,
+        var (panel, cost, time) = AddJob(card, new BuildingUpgradeRushUI(),
             ResourceType.gold,
             ResourceType.wood,
             ResourceType.stone
@@ -120,8 +119,8 @@ public static class BuildingCards
     }
 
     /// <summary>The countdown takes the start button's place, so that a double click cannot land on a rush.</summary>
-    private static (T Panel, CostRow Cost, IconLabel Time) AddJob<T>(Rect card, params ResourceType[] paidIn)
-        where T : TownJobUI, new()
+    internal static (T Panel, CostRow Cost, IconLabel Time) AddJob<T>(Rect card, T panel, params ResourceType[] paidIn)
+        where T : TownJobUI
     {
         var offer = card.AddGroup("Offer").At(Anchor.Center, 0, 0, Inner, 212);
         offer.AddDivider().At(Anchor.Top, 0, 0, Inner - 80, 22);
@@ -136,19 +135,11 @@ public static class BuildingCards
             .AddPanel(Skin.Inset)
             .AlongBottom(80)
             .AddAmount(Icons.Timer, TextStyle.Strong with { Size = 44 });
-        var panel = new T
-        {
-            resourcesContainer = offer,
-            startButton = start,
-            startButtonText = start.Label,
-            rushContainer = running,
-            rushTime = countdown.Label,
-            gemsCost = rush.Price.Label,
-            rushButton = rush,
-            rushVideoRewardButton = video,
-        };
+        (panel.resourcesContainer, panel.startButton, panel.startButtonText) = (offer, start, start.Label);
+        (panel.rushContainer, panel.rushButton, panel.rushVideoRewardButton) = (running, rush, video);
+        (panel.rushTime, panel.gemsCost) = (countdown.Label, rush.Price.Label);
         return (card.Root.Add(panel), cost, time);
     }
 
-    private sealed record Card(Rect Column, Label Name, Label Description, Image Picture, ThemedButton Close);
+    internal sealed record Card(Rect Column, Label Name, Label Description, Image Picture, ThemedButton Close);
 }

@@ -1,0 +1,107 @@
+namespace Sondral.Client;
+
+/// <summary>The card of a defence between waves: what it is, and either its next level's price or its running job.</summary>
+public abstract class DefenceMenu : TownJobUI
+{
+    public Label nameText = null!;
+    public Label descriptionText = null!;
+    public Label levelText = null!;
+    public SceneObject levelContainer = null!;
+    public Image picture = null!;
+    public PriceLabels prices = null!;
+
+    protected WaveGameManager waveManager = null!;
+
+    /// <summary>Another window lies over this one, and takes the back key.</summary>
+    protected bool isCovered;
+
+    protected static VantorLocalization Texts => VantorLocalization.Instance;
+    protected MainUI Hud => areaManager.MainAreaUiManager.MainUI;
+
+    /// <summary>The icon that counts the defence's job down.</summary>
+    protected abstract IconContainerUI Icon { get; }
+    protected abstract int JobSeconds { get; }
+    protected abstract long JobStartedAt { get; set; }
+
+    protected override Timer? JobTimer => Icon.Timer is { HasStarted: true } countdown ? countdown.Timer : null;
+    protected override int RemainingSeconds => Math.Max(TimeManager.GetRemainingSeconds(JobSeconds, JobStartedAt), 0);
+    protected override float ShownSeconds => RemainingSeconds;
+
+    protected void Open(WaveGameManager manager)
+    {
+        waveManager = manager;
+        Open(manager.AreaManager, OnClosed);
+        TouchController.BackDevicePressed += OnBackDevicePressed;
+    }
+
+    /// <param name="level">Null for what has not been built yet.</param>
+    protected void Describe(string name, string description, int? level, Sprite? sprite)
+    {
+        (nameText.Text, descriptionText.Text, levelText.Text) = (name, description, $"{level}");
+        (levelContainer.Active, picture.Sprite) = (level is not null, sprite);
+    }
+
+    protected void Offer(GameResources cost, int seconds, string captionKey) =>
+        OfferToBuilder(
+            prices.Show(cost, seconds, ColorConstants.LACK_RESOURCES_COLOR, ColorConstants.HAS_RESOURCES_COLOR),
+            captionKey
+        );
+
+    protected void OfferToBuilder(bool isAffordable, string captionKey)
+    {
+        bool hasBuilder = BuildersManager.Instance.HasFreeBuilders();
+        SetOffer();
+        startButtonText.Text = Texts.GetText(hasBuilder ? captionKey : "builder_nobuilders");
+        startButton.Interactable = isAffordable && hasBuilder;
+    }
+
+    protected void OfferNothing(string caption)
+    {
+        SetOffer();
+        prices.ShowNone(ColorConstants.HAS_RESOURCES_COLOR);
+        (startButtonText.Text, startButton.Interactable) = (caption, false);
+    }
+
+    /// <summary>Every level table lists gold, wood and stone side by side.</summary>
+    protected static GameResources PriceIn(DataRow row, int goldColumn) => new() { gold = row.GetInt(goldColumn), wood = row.GetInt(goldColumn + 1), stone = row.GetInt(goldColumn + 2) };
+
+    /// <summary>Takes away the outline, the range and whatever else marked the defence while the menu was open.</summary>
+    protected abstract void Unmark();
+
+    /// <summary>Tells the server that gems have paid for the job's time, and ends that time.</summary>
+    protected abstract void FinishByGems();
+
+    protected override void RushWithGems()
+    {
+        CurrencyManager.Instance.RushTimer(RemainingSeconds);
+        FinishByGems();
+        Close();
+    }
+
+    protected override void Shorten(int seconds)
+    {
+        JobStartedAt -= seconds;
+        Icon.RushTimer(seconds);
+        VantorNotification.Current.SendWaveNotification();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        TouchController.BackDevicePressed -= OnBackDevicePressed;
+    }
+
+    private void OnClosed()
+    {
+        Unmark();
+        Hud.ShowLowerUI();
+        Hud.ShowTopBar();
+        Hud.ShowTransitionButtons();
+    }
+
+    private void OnBackDevicePressed()
+    {
+        if (!showingOverlay && !isCovered)
+            Close();
+    }
+}

@@ -1,0 +1,72 @@
+namespace Sondral.Client;
+
+/// <summary>What the menus of all towers share: the kind's description, a level's price and the ways to rush a job.</summary>
+public abstract class TowerMenu : DefenceMenu
+{
+    public Tower SelectedTower { get; protected set; } = null!;
+
+    protected override IconContainerUI Icon => SelectedTower.IconContainer;
+    protected override int JobSeconds => SelectedTower.JobSeconds;
+
+    protected override long JobStartedAt
+    {
+        get => SelectedTower.TimerTimeStamp;
+        set => SelectedTower.TimerTimeStamp = value;
+    }
+
+    protected bool IsBuilt => SelectedTower.State is not (TowerState.towerbase or TowerState.construction);
+    protected bool HasNextLevel => SelectedTower.Level < TowerTables.MaxLevel(SelectedTower.TowerId);
+
+    protected void Select(Tower tower) => (SelectedTower, tower.hideUiEvent) = (tower, Close);
+
+    protected void DescribeTower(int? level)
+    {
+        var kind = TowerTables.Kind(SelectedTower.TowerId);
+        Describe(
+            Texts.GetText(kind.GetValue(DataMap.TOWER.NAME)),
+            Texts.GetText(kind.GetValue(DataMap.TOWER.DESCRIPTION)),
+            level,
+            TowerTables.Preview(TowerTables.Level(SelectedTower.TowerId, SelectedTower.Level))
+        );
+    }
+
+    protected void OfferLevel(int level, string captionKey)
+    {
+        var row = TowerTables.Level(SelectedTower.TowerId, level);
+        Offer(PriceIn(row, DataMap.TOWER_BASE.GOLD), row.GetInt(DataMap.TOWER_BASE.TIME), captionKey);
+    }
+
+    /// <summary>A tower that shows itself and its range on the slot, and belongs to the menu until it is bought.</summary>
+    protected Tower CreatePlaceholder(SceneObject place, TowerType type)
+    {
+        var tower = waveManager.CreateTower(place, type);
+        tower.SetTowerActive(false);
+        tower.ShowActionRadius();
+        return tower;
+    }
+
+    protected static void DestroyPlaceholder(Tower? tower)
+    {
+        if (tower.OrNull() is { State: TowerState.towerbase } placeholder)
+            placeholder.DestroyObject();
+    }
+
+    protected override void FinishByGems()
+    {
+        if (SelectedTower.IsSideTower())
+            NetworkManager.Instance.RushSideTowers();
+        else
+            NetworkManager.Instance.RushTower(SelectedTower.TowerBaseId);
+        SelectedTower.OnRushCompleted();
+    }
+
+    protected override void ReportVideo()
+    {
+        if (SelectedTower.IsSideTower())
+            NetworkManager.Instance.RushSideTowersRewarded();
+        else
+            NetworkManager.Instance.RushTowerRewarded(SelectedTower.TowerBaseId);
+    }
+
+    protected override void FinishByVideo() => SelectedTower.OnRushCompleted();
+}

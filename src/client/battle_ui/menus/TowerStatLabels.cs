@@ -1,0 +1,28 @@
+namespace Sondral.Client;
+
+/// <summary>The figures of one level of a tower kind, as the menus show them.</summary>
+public readonly record struct TowerStats(float Attack, float Range, float RateOfFire)
+{
+    /// <summary>The double shot has two archers, and its table holds the attack of one.</summary>
+    public static TowerStats Of(string towerId, int level)
+    {
+        var row = TowerTables.Level(towerId, level);
+        int shooters = TowerUtils.GetTowerTypeForId(towerId) == TowerType.doubleShot ? 2 : 1;
+        return new(
+            row.GetFloat(DataMap.TOWER_BASE.ATTACK) * shooters,
+            row.GetFloat(DataMap.TOWER_BASE.RANGE),
+            row.GetFloat(DataMap.TOWER_BASE.RATE_OF_FIRE)
+        );
+    }
+}
+
+public sealed record TowerStatLabels(Label Attack, Label Range, Label RateOfFire)
+{
+    public void Show(TowerStats now, TowerStats? next = null)
+    {
+        var then = next ?? now;
+        Attack.Text = StatText.Of(now.Attack, then.Attack - now.Attack);
+        Range.Text = StatText.Of(now.Range, then.Range - now.Range);
+        RateOfFire.Text = StatText.Of(now.RateOfFire, then.RateOfFire - now.RateOfFire);
+    }
+}

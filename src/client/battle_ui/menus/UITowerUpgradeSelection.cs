@@ -1,0 +1,73 @@
+namespace Sondral.Client;
+
+/// <summary>Lets the player choose between a tower's two specialisations, or change to the other one.</summary>
+public sealed class UITowerUpgradeSelection : Behaviour
+{
+    /// <summary>Points right. It shows the way from the present specialisation to the other.</summary>
+    public required Image arrowImage;
+    public required Label chooseText;
+    public required Label specializeButtonText;
+    public required TowerCardSelectionUI[] towerCards;
+    public required Button acceptUpgradeButton;
+    public required Button cancelUpgradeButton;
+    public required Label goldCost;
+    public required Label timeCost;
+
+    private Tower selectedTower = null!;
+    private string selectedUpgrade = "";
+    private Action<string> startUpgradingEvent = static _ => ReportUnassigned();
+    private Action closeLevelUpUIEvent = ReportUnassigned;
+
+    public void Show(Tower tower, Action<string> startUpgradeCallback, Action closeLevelUpUICallback)
+    {
+        (selectedTower, startUpgradingEvent, closeLevelUpUIEvent) = (tower, startUpgradeCallback, closeLevelUpUICallback);
+        TouchController.BackDevicePressed += Hide;
+        cancelUpgradeButton.SetButtonOnClick(Hide);
+        acceptUpgradeButton.SetButtonOnClick(AcceptSelection);
+
+        bool isFirstChoice = tower.Level <= TowerTables.SpecializationLevel;
+        var root = TowerTables.Kind(tower.TowerId);
+        if (!isFirstChoice)
+            root = TowerTables.Kind(root.GetValue(DataMap.TOWER.EVOLVED_FROM));
+        towerCards[0].Initialize(tower.TowerId, root.GetValue(DataMap.TOWER.EVOLUTION_A), ChangeTowerUpgrade, tower.Level);
+        towerCards[1].Initialize(tower.TowerId, root.GetValue(DataMap.TOWER.EVOLUTION_B), ChangeTowerUpgrade, tower.Level);
+        bool offersFirst = towerCards[0].SelectedTowerId != tower.TowerId;
+        ChangeTowerUpgrade(towerCards[offersFirst ? 0 : 1]);
+
+        arrowImage.Object.LocalScale = new Vector3(offersFirst ? -1 : 1, 1, 1);
+        arrowImage.SetActive(!isFirstChoice);
+        chooseText.SetActive(isFirstChoice);
+        specializeButtonText.Text = VantorLocalization.Instance.GetText(isFirstChoice ? "specialize_button" : "specialization_swap_button");
+    }
+
+    public void AcceptSelection()
+    {
+        startUpgradingEvent(selectedUpgrade);
+        Hide();
+    }
+
+    public void Hide()
+    {
+        this.DestroyObject();
+        closeLevelUpUIEvent();
+    }
+
+    protected override void OnDestroy() => TouchController.BackDevicePressed -= Hide;
+
+    private static void ReportUnassigned() => Log.Error("You forgot to assign this delegate. ");
+
+    private void ChangeTowerUpgrade(TowerCardSelectionUI card)
+    {
+        selectedUpgrade = card.SelectedTowerId;
+        Array.ForEach(towerCards, other => other.DeslectTower());
+        card.SelectTower();
+
+        var row = TowerTables.Level(selectedUpgrade, TowerTables.SpecializedLevel(selectedTower.Level));
+        int price = row.GetInt(DataMap.TOWER_BASE.GOLD);
+        bool isAffordable = CurrencyManager.Instance.HasEnoughCurrency(ResourceType.gold, price);
+        goldCost.Text = $"{price}";
+        goldCost.Color = isAffordable ? ColorConstants.HAS_RESOURCES_COLOR : ColorConstants.LACK_RESOURCES_COLOR;
+        timeCost.Text = TimerIcon.Format(row.GetInt(DataMap.TOWER_BASE.TIME));
+        acceptUpgradeButton.Interactable = isAffordable && BuildersManager.Instance.HasFreeBuilders();
+    }
+}
