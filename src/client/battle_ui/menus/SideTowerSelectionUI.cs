@@ -87,7 +87,9 @@ public sealed class SideTowerSelectionUI : TowerMenu
         ShowStats();
         Array.ForEach(selectHeroButtons, button => button.Interactable = IsBuilt);
         foreach (var (portrait, tower) in portraitsContainer.Zip([SelectedTower, towerBack]))
-            portrait.Sprite = ArcherOn(tower) is { } hero ? SpriteManager.Instance.GetHeroPortrait(hero) : heroDefaultSprite;
+            portrait.Sprite = ArcherOn(tower) is { } hero
+                ? SpriteManager.Instance.GetHeroPortrait(hero)
+                : heroDefaultSprite;
 
         if (SelectedTower.State == TowerState.towerbase)
             OfferLevel(1, "common_build");
@@ -108,7 +110,8 @@ public sealed class SideTowerSelectionUI : TowerMenu
         actualDamageRightText.Text = Damage(towerBack);
         actualRangeText.Text = StatText.Of(now.Range, next.Range - now.Range);
 
-        string Damage(Tower tower) => StatText.Of(now.Attack + (ArcherOn(tower)?.CombatStats.Attack ?? 0), next.Attack - now.Attack);
+        string Damage(Tower tower) =>
+            StatText.Of(now.Attack + (ArcherOn(tower)?.CombatStats.Attack ?? 0), next.Attack - now.Attack);
     }
 
     private void ShowSideTowerHeroSelection()

@@ -3,7 +3,13 @@ namespace Sondral.Client;
 /// <summary>The menu of an empty slot. It tries each kind of tower out on the slot, buys one and counts its building down.</summary>
 public sealed class TowerBuildUI : TowerMenu
 {
-    public static readonly TowerType[] towerTypes = [TowerType.archer, TowerType.soldiers, TowerType.rocks, TowerType.ballista];
+    public static readonly TowerType[] towerTypes =
+    [
+        TowerType.archer,
+        TowerType.soldiers,
+        TowerType.rocks,
+        TowerType.ballista,
+    ];
 
     private const int ChooseStep = 14;
     private const int BuyStep = 15;
@@ -69,7 +75,9 @@ public sealed class TowerBuildUI : TowerMenu
 
     private void HookTutorial()
     {
-        tutorialStepGroup.Find(ChooseStep, TutorialType.FTUE)?.SetButtonMaskCallback(() => ShowTowerInfo(towerTypes[0]));
+        tutorialStepGroup
+            .Find(ChooseStep, TutorialType.FTUE)
+            ?.SetButtonMaskCallback(() => ShowTowerInfo(towerTypes[0]));
         if (tutorialStepGroup.Find(BuyStep, TutorialType.FTUE) is not { } buy)
             return;
         buy.SetButtonMaskCallback(BuyTower);

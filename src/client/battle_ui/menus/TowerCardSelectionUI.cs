@@ -17,7 +17,12 @@ public sealed class TowerCardSelectionUI : Behaviour
     public string SelectedTowerId { get; private set; } = "";
 
     /// <summary>The card of what the tower is already cannot be chosen.</summary>
-    public void Initialize(string rootTowerId, string newTowerId, Action<TowerCardSelectionUI> selectTowerCallback, int level)
+    public void Initialize(
+        string rootTowerId,
+        string newTowerId,
+        Action<TowerCardSelectionUI> selectTowerCallback,
+        int level
+    )
     {
         SelectedTowerId = newTowerId;
         if (newTowerId != rootTowerId)

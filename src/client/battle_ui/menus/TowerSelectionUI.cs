@@ -112,7 +112,14 @@ public sealed class TowerSelectionUI : TowerMenu
         if (SelectedTower is not GuardTower guards)
             return;
         guards.changeRendezvousPoint += ChangeFlagPosition;
-        flag = (guards.TowerType switch { TowerType.shieldmen => flagShield, TowerType.berserkers => flagBerserker, _ => flagSoldier }).Create();
+        flag = (
+            guards.TowerType switch
+            {
+                TowerType.shieldmen => flagShield,
+                TowerType.berserkers => flagBerserker,
+                _ => flagSoldier,
+            }
+        ).Create();
         ChangeFlagPosition();
     }
 

@@ -20,7 +20,11 @@ public sealed class UITowerUpgradeSelection : Behaviour
 
     public void Show(Tower tower, Action<string> startUpgradeCallback, Action closeLevelUpUICallback)
     {
-        (selectedTower, startUpgradingEvent, closeLevelUpUIEvent) = (tower, startUpgradeCallback, closeLevelUpUICallback);
+        (selectedTower, startUpgradingEvent, closeLevelUpUIEvent) = (
+            tower,
+            startUpgradeCallback,
+            closeLevelUpUICallback
+        );
         TouchController.BackDevicePressed += Hide;
         cancelUpgradeButton.SetButtonOnClick(Hide);
         acceptUpgradeButton.SetButtonOnClick(AcceptSelection);
@@ -29,15 +33,19 @@ public sealed class UITowerUpgradeSelection : Behaviour
         var root = TowerTables.Kind(tower.TowerId);
         if (!isFirstChoice)
             root = TowerTables.Kind(root.GetValue(DataMap.TOWER.EVOLVED_FROM));
-        towerCards[0].Initialize(tower.TowerId, root.GetValue(DataMap.TOWER.EVOLUTION_A), ChangeTowerUpgrade, tower.Level);
-        towerCards[1].Initialize(tower.TowerId, root.GetValue(DataMap.TOWER.EVOLUTION_B), ChangeTowerUpgrade, tower.Level);
+        towerCards[0]
+            .Initialize(tower.TowerId, root.GetValue(DataMap.TOWER.EVOLUTION_A), ChangeTowerUpgrade, tower.Level);
+        towerCards[1]
+            .Initialize(tower.TowerId, root.GetValue(DataMap.TOWER.EVOLUTION_B), ChangeTowerUpgrade, tower.Level);
         bool offersFirst = towerCards[0].SelectedTowerId != tower.TowerId;
         ChangeTowerUpgrade(towerCards[offersFirst ? 0 : 1]);
 
         arrowImage.Object.LocalScale = new Vector3(offersFirst ? -1 : 1, 1, 1);
         arrowImage.SetActive(!isFirstChoice);
         chooseText.SetActive(isFirstChoice);
-        specializeButtonText.Text = VantorLocalization.Instance.GetText(isFirstChoice ? "specialize_button" : "specialization_swap_button");
+        specializeButtonText.Text = VantorLocalization.Instance.GetText(
+            isFirstChoice ? "specialize_button" : "specialization_swap_button"
+        );
     }
 
     public void AcceptSelection()

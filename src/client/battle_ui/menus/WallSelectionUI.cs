@@ -34,7 +34,9 @@ public sealed class WallSelectionUI : DefenceMenu
         for (int slot = 0; slot < portraitsContainer.Length; slot++)
         {
             var squad = areaManager.DefenderManager.HeroSquads.ElementAtOrDefault(slot);
-            portraitsContainer[slot].Sprite = squad.Exists() ? SpriteManager.Instance.GetHeroPortrait(squad.Hero.HeroData) : heroDefaultSprite;
+            portraitsContainer[slot].Sprite = squad.Exists()
+                ? SpriteManager.Instance.GetHeroPortrait(squad.Hero.HeroData)
+                : heroDefaultSprite;
         }
         Refresh();
     }
@@ -61,7 +63,12 @@ public sealed class WallSelectionUI : DefenceMenu
     {
         var next = wall.Level < Wall.MaxLevel ? Wall.Levels.RequireRow(wall.Level + 1) : null;
         int health = Wall.Levels.RequireRow(wall.Level).GetInt(DataMap.WALL.HEALTH);
-        Describe(Texts.GetBuildingName(WallId), Texts.GetBuildingDescription(WallId), wall.Level, Wall.Preview(wall.Level));
+        Describe(
+            Texts.GetBuildingName(WallId),
+            Texts.GetBuildingDescription(WallId),
+            wall.Level,
+            Wall.Preview(wall.Level)
+        );
         actualHealthText.Text = StatText.Of(health, next?.GetInt(DataMap.WALL.HEALTH) - health ?? 0);
 
         if (wall.State == WallState.levelingUp)

@@ -85,7 +85,12 @@ public sealed class WaveObstacleUI : DefenceMenu
     {
         var next = Level < WaveObstacle.MaxLevel ? obstacle.Row(Level + 1) : null;
         float health = obstacle.combatUnit.MaxHealth;
-        Describe(Texts.GetText("wave_obstacle"), Texts.GetText("wave_obstacle_desc"), obstacle.IsBuilt ? Level : null, obstacle.Preview);
+        Describe(
+            Texts.GetText("wave_obstacle"),
+            Texts.GetText("wave_obstacle_desc"),
+            obstacle.IsBuilt ? Level : null,
+            obstacle.Preview
+        );
         currentHP.Text = StatText.Of(health, next?.GetInt(DataMap.WAVE_OBSTACLE.HEALTH) - health ?? 0);
 
         if (obstacle.progress.State != BuildingState.idle)

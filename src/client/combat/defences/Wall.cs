@@ -38,7 +38,8 @@ public sealed class Wall : Barrier
 
     public WallProgress Record => areaManager.ProgressManager.Progress.WallProgress;
 
-    public static Sprite? Preview(int level) => LevelModels.Preview(Levels.RequireRow(level).GetValue(DataMap.WALL.MODEL));
+    public static Sprite? Preview(int level) =>
+        LevelModels.Preview(Levels.RequireRow(level).GetValue(DataMap.WALL.MODEL));
 
     public void Initialize(AreaManager areaGameManager)
     {

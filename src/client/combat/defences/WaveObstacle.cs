@@ -42,7 +42,8 @@ public sealed class WaveObstacle : Barrier
     public int JobSeconds => Row(progress.Level + 1).GetInt(DataMap.WAVE_OBSTACLE.TIME);
 
     /// <summary>A picture of it as it stands, or would stand once built.</summary>
-    public Sprite? Preview => LevelModels.Preview(Row(Math.Max(progress.Level, 1)).GetValue(DataMap.WAVE_OBSTACLE.MODEL));
+    public Sprite? Preview =>
+        LevelModels.Preview(Row(Math.Max(progress.Level, 1)).GetValue(DataMap.WAVE_OBSTACLE.MODEL));
 
     public static DataRow? GetRowForLevel(string baseId, string level)
     {

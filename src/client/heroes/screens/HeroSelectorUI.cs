@@ -16,5 +16,15 @@ public class HeroSelectorUI : Behaviour
         bool isHeroMenu
     ) { }
 
-    public void Initialize(Hero[] heroes, string activityName, HeroState[] statesToCheckFilter, SkillType skillFilter, OrderCriteria orderBy, GameManager gameManager, Action? onClosed, Action<Hero> heroSelectedCallback, bool validateSelection) { }
+    public void Initialize(
+        Hero[] heroes,
+        string activityName,
+        HeroState[] statesToCheckFilter,
+        SkillType skillFilter,
+        OrderCriteria orderBy,
+        GameManager gameManager,
+        Action? onClosed,
+        Action<Hero> heroSelectedCallback,
+        bool validateSelection
+    ) { }
 }

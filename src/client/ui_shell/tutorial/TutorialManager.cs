@@ -94,7 +94,11 @@ public sealed class TutorialManager : Behaviour
     /// <summary>If that step is the one showing, ends it as skipped and readies the next.</summary>
     public void SkipStep(TutorialType type, int number)
     {
-        if (currentTutorial != type || CurrentStepIndex != number || currentTutorialSteps.GetValueOrDefault(number) is not { state: TutorialStepState.InProgress } step)
+        if (
+            currentTutorial != type
+            || CurrentStepIndex != number
+            || currentTutorialSteps.GetValueOrDefault(number) is not { state: TutorialStepState.InProgress } step
+        )
             return;
         step.EndStep(true);
         currentTutorialSteps.GetValueOrDefault(number + 1)?.state = TutorialStepState.Ready;

@@ -18,7 +18,11 @@ public static class DefenceMenus
 
     internal static TowerStatLabels AddTowerStats(this Rect column, float width)
     {
-        return new(Add(Icons.Attack, "defence_damage"), Add(Icons.Range, "defence_range"), Add(Icons.Rate, "defence_rate"));
+        return new(
+            Add(Icons.Attack, "defence_damage"),
+            Add(Icons.Range, "defence_range"),
+            Add(Icons.Rate, "defence_rate")
+        );
 
         Label Add(Sprite icon, Words name) => column.AddStatRow(icon, name).Sized(width, 54).Value;
     }
@@ -27,7 +31,12 @@ public static class DefenceMenus
     {
         var card = NewCard("CNV_towerCreation", null);
         var canvas = (Rect)card.Column.Root;
-        var tray = canvas.AddRow(14).Named("Kinds").Padded(new Insets(34, 30)).At(Anchor.BottomLeft, 40, 28, 0, 330).FitWidth();
+        var tray = canvas
+            .AddRow(14)
+            .Named("Kinds")
+            .Padded(new Insets(34, 30))
+            .At(Anchor.BottomLeft, 40, 28, 0, 330)
+            .FitWidth();
         tray.Add(new Image { Sprite = Skin.Panel });
         var window = new TowerBuildUI
         {
@@ -37,9 +46,18 @@ public static class DefenceMenus
             stats = card.Column.AddTowerStats(Inner),
             tutorialStepGroup = canvas.StepGroup(),
         };
-        tray.AddCloseButton().Named("Close kinds").Sized(80).CenteredOn(Anchor.TopRight, -16, -12).Floating().OnClick(window.Close);
+        tray.AddCloseButton()
+            .Named("Close kinds")
+            .Sized(80)
+            .CenteredOn(Anchor.TopRight, -16, -12)
+            .Floating()
+            .OnClick(window.Close);
         Finish(card, window);
-        canvas.Tutorial(TutorialType.FTUE).Point(14, window.towerButtons[0].Button).Point(15, window.startButton).SavesOnFinish(16);
+        canvas
+            .Tutorial(TutorialType.FTUE)
+            .Point(14, window.towerButtons[0].Button)
+            .Point(15, window.startButton)
+            .SavesOnFinish(16);
         return canvas;
     }
 
@@ -48,7 +66,9 @@ public static class DefenceMenus
         string id = TowerUtils.GetTowerIdForType(type);
         var button = tray.AddButton(Skin.Card).Named($"{type}").Sized(230, 268);
         button.Content.AddIcon(TowerTables.Preview(TowerTables.Level(id, 1)), 190).At(Anchor.Top, 0, -12);
-        button.Content.AddLabel(TextStyle.StrongSmall, TowerTables.Kind(id).GetValue(DataMap.TOWER.NAME)).AlongBottom(44, 18, 14);
+        button
+            .Content.AddLabel(TextStyle.StrongSmall, TowerTables.Kind(id).GetValue(DataMap.TOWER.NAME))
+            .AlongBottom(44, 18, 14);
         var selection = button.Rect.AddSelection();
         var amount = button.Content.AddBadge().Sized(56).CenteredOn(Anchor.TopLeft, 30, -30);
         return new(button, amount.Label, selection.Object);
@@ -84,7 +104,12 @@ public static class DefenceMenus
         {
             var root = new SceneObject("Rally flag");
             var foot = root.AddPlace("Foot", Vector3.UnitY * -0.8f);
-            foot.AddModel("Banner", Meshes.Get($"rally flag {kind}", m => m.Banner(default, color, 3.8f)), turn: 90, shadow: ShadowKind.None);
+            foot.AddModel(
+                "Banner",
+                Meshes.Get($"rally flag {kind}", m => m.Banner(default, color, 3.8f)),
+                turn: 90,
+                shadow: ShadowKind.None
+            );
             foot.AddPlace("Ring", Vector3.UnitY * 0.1f).Add(new Decal { Radius = 1.5f, Color = Palette.Gold });
             return root;
         });
@@ -113,7 +138,10 @@ public static class DefenceMenus
         var recess = row.AddPanel(Skin.Inset).At(Anchor.Center, 0, 0, Inner / 2 - 5, PostSize);
         var figures = recess.AddGroup("Figures").Filling(PostSize, 6, 6, 6);
         figures.AddLabel(TextStyle.Small, "defence_damage").AlongTop(40, 4);
-        return (AddPost(recess, name).At(Anchor.Left), figures.AddLabel(TextStyle.Body with { Bold = true }).AlongBottom(44, 4));
+        return (
+            AddPost(recess, name).At(Anchor.Left),
+            figures.AddLabel(TextStyle.Body with { Bold = true }).AlongBottom(44, 4)
+        );
     }
 
     /// <summary>A small portrait that leads to where the post is filled.</summary>
@@ -136,7 +164,10 @@ public static class DefenceMenus
             {
                 leftTowerButton = screen.AddHeroSlot("Front slot").At(Anchor.Bottom, -260, 70),
                 rightTowerButton = screen.AddHeroSlot("Back slot").At(Anchor.Bottom, 260, 70),
-                backTowerButton = screen.AddRoundButton(Tone.Red, Icons.Back, 128).Named("Back").At(Anchor.TopLeft, 36, -32),
+                backTowerButton = screen
+                    .AddRoundButton(Tone.Red, Icons.Back, 128)
+                    .Named("Back")
+                    .At(Anchor.TopLeft, 36, -32),
             }
         );
     }
@@ -145,7 +176,8 @@ public static class DefenceMenus
     {
         var card = NewCard("CNV_wall", null);
         var health = AddStat(card.Column, Icons.Health, "defence_health");
-        card.Column.AddLabel(TextStyle.Heading with { Size = 32 }, "defence_defenders").At(Anchor.Center, 0, 0, Inner, 38);
+        card.Column.AddLabel(TextStyle.Heading with { Size = 32 }, "defence_defenders")
+            .At(Anchor.Center, 0, 0, Inner, 38);
         var row = card.Column.AddRow(22).Named("Defenders").At(Anchor.Center, 0, 0, Inner, PostSize);
         ThemedButton[] posts = [.. Enumerable.Range(1, 4).Select(slot => AddPost(row, $"Defender {slot}"))];
         card.Column.Root.Tutorial(TutorialType.HERO_TUTORIAL).Point(6, posts[0]);
@@ -165,7 +197,10 @@ public static class DefenceMenus
     private static SceneObject Obstacle()
     {
         var card = NewCard("CNV_waveObstacle", null);
-        return Finish(card, new WaveObstacleUI { currentHP = AddStat(card.Column, Icons.Health, "defence_health").Value });
+        return Finish(
+            card,
+            new WaveObstacleUI { currentHP = AddStat(card.Column, Icons.Health, "defence_health").Value }
+        );
     }
 
     /// <summary>Links what every card has, and ends it with the price and the rush page.</summary>

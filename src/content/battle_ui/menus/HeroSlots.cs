@@ -11,7 +11,10 @@ public static class HeroSlots
         var held = slot.Content.AddImage(Skin.GradeBack(Grade.C)).Filling().Hidden().Rect;
         var portrait = held.AddIcon(null).Filling(12);
         held.AddImage(Skin.GradeBorder(Grade.C)).Filling();
-        var clear = root.AddRoundButton(Tone.Red, Icons.Minus, 76).Named($"Clear {name}").CenteredOn(Anchor.TopRight, -8, -8).Hidden();
+        var clear = root.AddRoundButton(Tone.Red, Icons.Minus, 76)
+            .Named($"Clear {name}")
+            .CenteredOn(Anchor.TopRight, -8, -8)
+            .Hidden();
         return root.Add(
             new HeroSlotDefenderSelectorUI
             {

@@ -7,7 +7,13 @@ internal static class SpecialisationChooser
 
     public static SceneObject Build()
     {
-        var window = Windows.Create("CNV_towerSpecialisation", 1400, 960, "tower_specialization_title", CanvasLayer.Windows + 10);
+        var window = Windows.Create(
+            "CNV_towerSpecialisation",
+            1400,
+            960,
+            "tower_specialization_title",
+            CanvasLayer.Windows + 10
+        );
         var body = window.Body;
         var foot = body.AddRow(36).Named("Price").AlongBottom(92, -8);
         var gold = foot.AddCostRow(ResourceType.gold).Sized(260, 76)[ResourceType.gold];
@@ -32,7 +38,9 @@ internal static class SpecialisationChooser
     private static TowerCardSelectionUI AddCard(Rect body, string name, int side)
     {
         const float Inner = CardWidth - 52;
-        var card = body.AddButton(Skin.Card).Named(name).At(Anchor.Top, side * (CardWidth / 2 + 62), -50, CardWidth, 626);
+        var card = body.AddButton(Skin.Card)
+            .Named(name)
+            .At(Anchor.Top, side * (CardWidth / 2 + 62), -50, CardWidth, 626);
         var column = card.Content.AddColumn(6, Anchor.Top).Padded(new Insets(26, 18));
         var title = column.AddLabel(TextStyle.Heading).At(Anchor.Center, 0, 0, Inner, 52);
         var stage = column.AddGroup("Picture").At(Anchor.Center, 0, 0, Inner, 226);
@@ -45,7 +53,10 @@ internal static class SpecialisationChooser
                 towerName = title,
                 towerThumbail = stage.AddIcon(null, 236),
                 noItemGO = stage.AddIcon(Icons.Tower, 150).Hidden().Object,
-                towerTypeThumbail = stage.AddIcon(Skin.Medallion, 96).At(Anchor.BottomLeft, 4, 6).Rect.AddIcon(null, 72),
+                towerTypeThumbail = stage
+                    .AddIcon(Skin.Medallion, 96)
+                    .At(Anchor.BottomLeft, 4, 6)
+                    .Rect.AddIcon(null, 72),
                 specialDescription = effect.AddLabel(TextStyle.Ink with { Size = 28 }).Filling(new Insets(24, 12)),
                 stats = column.AddTowerStats(Inner),
                 selectionCON = card.Rect.AddSelection().Object,

@@ -14,7 +14,19 @@ public static class DefenceContent
     internal static void AddLevelModel(string folder, string name, Func<SceneObject> recipe)
     {
         Assets.AddTemplate(folder + name, recipe);
-        Assets.Add(LevelModels.PreviewPath(name), () => new Sprite(name, new ModelTexture(new Template(recipe), 320, 320) { Turn = -32, Pitch = 24, Margin = 0.01f }));
+        Assets.Add(
+            LevelModels.PreviewPath(name),
+            () =>
+                new Sprite(
+                    name,
+                    new ModelTexture(new Template(recipe), 320, 320)
+                    {
+                        Turn = -32,
+                        Pitch = 24,
+                        Margin = 0.01f,
+                    }
+                )
+        );
     }
 
     /// <summary>A named point that code reads.</summary>
@@ -22,7 +34,12 @@ public static class DefenceContent
         new(name, parent) { LocalPosition = at };
 
     /// <summary>Places for attackers along a line in front, listed from the middle outwards.</summary>
-    internal static List<SceneObject> AddHittingPlaces(this SceneObject barrier, int count, float spacing, float ahead) =>
+    internal static List<SceneObject> AddHittingPlaces(
+        this SceneObject barrier,
+        int count,
+        float spacing,
+        float ahead
+    ) =>
         [
             .. Enumerable
                 .Range(0, count)

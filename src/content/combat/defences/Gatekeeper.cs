@@ -13,7 +13,14 @@ public sealed class Gatekeeper : Behaviour
     private float height = 1;
 
     protected override void OnCreate() =>
-        Object.Add(new SphereCollider { Radius = Reach, IsTrigger = true, Senses = EngineLayers.UNIT_MASK });
+        Object.Add(
+            new SphereCollider
+            {
+                Radius = Reach,
+                IsTrigger = true,
+                Senses = EngineLayers.UNIT_MASK,
+            }
+        );
 
     protected override void OnTriggerEnter(Collider other) => passers++;
 

@@ -26,7 +26,13 @@ public static class TowerModels
         else if (kind == "side")
             references.heroStand = root.AddPlace("Hero's stand", shape.Places[0]);
         else if (kind == "double")
-            Shooters.AddArcherPair(root, shape.Places[0], shape.Places[1], Archer(Palette.Blue, look + 1), Projectiles.Arrow);
+            Shooters.AddArcherPair(
+                root,
+                shape.Places[0],
+                shape.Places[1],
+                Archer(Palette.Blue, look + 1),
+                Projectiles.Arrow
+            );
         else if (kind == "fire")
             Shooters.AddArcher(root, shape.Places[0], Archer(Palette.Ember, look + 1), Projectiles.FireArrow);
         else if (kind == "archer")
@@ -37,8 +43,14 @@ public static class TowerModels
     private static FigureLook Archer(Color cloth, int rank) =>
         new()
         {
-            Headgear = rank == 0 ? Headgear.Hood : rank == 1 ? Headgear.NasalHelm : Headgear.SpectacleHelm,
-            Garb = rank == 0 ? Garb.Tunic : rank == 1 ? Garb.Jerkin : Garb.Mail,
+            Headgear =
+                rank == 0 ? Headgear.Hood
+                : rank == 1 ? Headgear.NasalHelm
+                : Headgear.SpectacleHelm,
+            Garb =
+                rank == 0 ? Garb.Tunic
+                : rank == 1 ? Garb.Jerkin
+                : Garb.Mail,
             Beard = BeardStyle.Short,
             HairColor = FigureLook.Blond,
             Cloth = cloth,
@@ -60,7 +72,14 @@ public static class TowerModels
         var frame = yaw.AddModel("Engine", engine, shadow: ShadowKind.None).Object;
         var holster = yaw.AddPlace("Holster", isThrown ? new Vector3(0, 2.4f, 0) : new Vector3(0, 1.65f, 1.6f));
         var sound = isThrown ? CombatSoundEffect.rock_throw : CombatSoundEffect.ballista_shoot;
-        Shooters.AddTurret(yaw, null, holster, missile, sound, moment => Recoil(frame, isThrown, Kick.Evaluate(moment)));
+        Shooters.AddTurret(
+            yaw,
+            null,
+            holster,
+            missile,
+            sound,
+            moment => Recoil(frame, isThrown, Kick.Evaluate(moment))
+        );
     }
 
     /// <summary>A ballista slides back from its bolt, and a catapult bucks after its stone.</summary>

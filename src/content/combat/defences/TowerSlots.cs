@@ -8,7 +8,11 @@ public static class TowerSlots
     /// <summary>Its local +z looks at the road.</summary>
     public static TowerBase Add(SceneObject parent, int id)
     {
-        var root = new SceneObject($"Tower slot {id}", parent) { Tag = EngineTags.TOWERBASE, Layer = EngineLayers.TOWER_INDEX };
+        var root = new SceneObject($"Tower slot {id}", parent)
+        {
+            Tag = EngineTags.TOWERBASE,
+            Layer = EngineLayers.TOWER_INDEX,
+        };
         root.Add(new BoxCollider { Size = new Vector3(4.6f, 1, 4.6f), Center = Vector3.UnitY * 0.3f });
         root.Add(new NavBlocker { Size = new Vector2(3) });
 
@@ -46,7 +50,14 @@ public static class TowerSlots
     private static SceneObject AddInvitation(SceneObject slot)
     {
         var invitation = new SceneObject("Free", slot) { LocalPosition = Vector3.UnitY * 0.15f, Active = false };
-        invitation.Add(new Decal { Radius = 1.7f, Color = Palette.Gold, EdgeWidth = 0.18f });
+        invitation.Add(
+            new Decal
+            {
+                Radius = 1.7f,
+                Color = Palette.Gold,
+                EdgeWidth = 0.18f,
+            }
+        );
         invitation.AddGlitter(Palette.Gold, 1.5f).Looping(4);
         return invitation;
     }

@@ -8,9 +8,21 @@ public static class TowerTemplates
 
     public static void Register()
     {
-        Add("archer", height: 5.5f, root => new ArcherTower { models = ModelsOf(root), containerUIPrefab = WorldIcons.Common });
-        Add("ballista", height: 4, root => new BallistaTower { models = ModelsOf(root), containerUIPrefab = WorldIcons.Common });
-        Add("rock", height: 3.6f, root => new RockTower { models = ModelsOf(root), containerUIPrefab = WorldIcons.Common });
+        Add(
+            "archer",
+            height: 5.5f,
+            root => new ArcherTower { models = ModelsOf(root), containerUIPrefab = WorldIcons.Common }
+        );
+        Add(
+            "ballista",
+            height: 4,
+            root => new BallistaTower { models = ModelsOf(root), containerUIPrefab = WorldIcons.Common }
+        );
+        Add(
+            "rock",
+            height: 3.6f,
+            root => new RockTower { models = ModelsOf(root), containerUIPrefab = WorldIcons.Common }
+        );
         Add("guard", height: 4.2f, Barracks);
         Add(
             "hero",
@@ -37,7 +49,9 @@ public static class TowerTemplates
             () =>
             {
                 var root = new SceneObject(family) { Tag = EngineTags.TOWER, Layer = EngineLayers.TOWER_INDEX };
-                root.Add(new BoxCollider { Size = new Vector3(3.8f, height, 3.8f), Center = Vector3.UnitY * height / 2 });
+                root.Add(
+                    new BoxCollider { Size = new Vector3(3.8f, height, 3.8f), Center = Vector3.UnitY * height / 2 }
+                );
                 return root.Add(tower(root)).Object;
             }
         );

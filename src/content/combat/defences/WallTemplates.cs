@@ -22,7 +22,9 @@ public static class WallTemplates
     private static SceneObject Rampart()
     {
         var root = new SceneObject("Wall") { Tag = EngineTags.WALL, Layer = EngineLayers.WALL_INDEX };
-        var body = root.Add(new BoxCollider { Size = new Vector3(Length, 4, Depth), Center = new Vector3(0, 2, Middle) });
+        var body = root.Add(
+            new BoxCollider { Size = new Vector3(Length, 4, Depth), Center = new Vector3(0, 2, Middle) }
+        );
         AddBlockers(root);
         root.Tutorial(TutorialType.FTUE).Point(12, root).Idle();
         root.Tutorial(TutorialType.HERO_TUTORIAL).Point(5, root).Idle();
@@ -35,7 +37,12 @@ public static class WallTemplates
                 tutorialStepGroup = root.StepGroup(),
                 colliders = [body],
                 obstacleHittingPositions = root.AddHittingPlaces(count: 9, spacing: 1.2f, ahead: 1.5f),
-                HeroesPositions = [.. ((float[])[-1.4f, 1.4f, -4.2f, 4.2f]).Select(x => root.AddPlace("Hero's place", new Vector3(x, 0, -4.5f)))],
+                HeroesPositions =
+                [
+                    .. ((float[])[-1.4f, 1.4f, -4.2f, 4.2f]).Select(x =>
+                        root.AddPlace("Hero's place", new Vector3(x, 0, -4.5f))
+                    ),
+                ],
             }
         );
         return root;
@@ -46,9 +53,17 @@ public static class WallTemplates
     {
         const float Gate = WallShapes.GateWidth;
         const float Wing = (ValleyPlan.GapWidth - Gate) / 2 + 2;
-        wall.Add(new NavBlocker { Center = Vector3.UnitZ * Middle, Size = new Vector2(Gate, Depth), Admits = Battlefield.GateArea });
+        wall.Add(
+            new NavBlocker
+            {
+                Center = Vector3.UnitZ * Middle,
+                Size = new Vector2(Gate, Depth),
+                Admits = Battlefield.GateArea,
+            }
+        );
         foreach (int side in (int[])[-1, 1])
-            wall.AddPlace("Wing", new Vector3(side * (Gate + Wing) / 2, 0, Middle)).Add(new NavBlocker { Size = new Vector2(Wing, Depth) });
+            wall.AddPlace("Wing", new Vector3(side * (Gate + Wing) / 2, 0, Middle))
+                .Add(new NavBlocker { Size = new Vector2(Wing, Depth) });
     }
 
     private static SceneObject Model(int tier)

@@ -11,15 +11,27 @@ public static class WaveObstacles
     {
         foreach (int look in Enumerable.Range(0, 3))
         {
-            DefenceContent.AddLevelModel(WaveObstacle.ModelFolder, $"barricade_{look}", () => Model(BarricadeShapes.Barricade(look)));
-            DefenceContent.AddLevelModel(WaveObstacle.ModelFolder, $"stakes_{look}", () => Model(BarricadeShapes.Stakes(look)));
+            DefenceContent.AddLevelModel(
+                WaveObstacle.ModelFolder,
+                $"barricade_{look}",
+                () => Model(BarricadeShapes.Barricade(look))
+            );
+            DefenceContent.AddLevelModel(
+                WaveObstacle.ModelFolder,
+                $"stakes_{look}",
+                () => Model(BarricadeShapes.Stakes(look))
+            );
         }
     }
 
     /// <summary>Its local +z looks at the attackers.</summary>
     public static WaveObstacle Add(SceneObject parent, string baseId)
     {
-        var root = new SceneObject($"Obstacle {baseId}", parent) { Tag = EngineTags.WAVEOBSTACLE, Layer = EngineLayers.OBSTACLE_INDEX };
+        var root = new SceneObject($"Obstacle {baseId}", parent)
+        {
+            Tag = EngineTags.WAVEOBSTACLE,
+            Layer = EngineLayers.OBSTACLE_INDEX,
+        };
         root.Add(new BoxCollider { Size = new Vector3(Width, 2, Depth + 0.4f), Center = Vector3.UnitY });
         var stopper = new SceneObject("Stopper", root) { Active = false };
         stopper.Add(new NavBlocker { Size = new Vector2(Width + 1, Depth) });
@@ -32,7 +44,15 @@ public static class WaveObstacles
                 baseMesh = root.AddModel("Site", BarricadeShapes.Site).Object,
                 obstacleStopper = stopper,
                 obstacleHittingPositions = root.AddHittingPlaces(count: 5, spacing: 1.1f, ahead: 1.7f),
-                link = root.Add(new NavLink { Start = Vector3.UnitZ * 2.2f, End = Vector3.UnitZ * -2.2f, Area = JumpArea, Enabled = false }),
+                link = root.Add(
+                    new NavLink
+                    {
+                        Start = Vector3.UnitZ * 2.2f,
+                        End = Vector3.UnitZ * -2.2f,
+                        Area = JumpArea,
+                        Enabled = false,
+                    }
+                ),
             }
         );
     }

@@ -108,7 +108,9 @@ public static class BuildingCards
 
     private static void AddUpgrade(Rect card)
     {
-        var (panel, cost, time) = AddJob(card, new BuildingUpgradeRushUI(),
+        var (panel, cost, time) = AddJob(
+            card,
+            new BuildingUpgradeRushUI(),
             ResourceType.gold,
             ResourceType.wood,
             ResourceType.stone
