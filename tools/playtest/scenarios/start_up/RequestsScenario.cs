@@ -3,6 +3,8 @@ namespace Sondral.Playtest;
 /// <summary>What the connection and the session do behind the screens. No control leads to these, so it calls them.</summary>
 public sealed class RequestsScenario : Scenario
 {
+    private const string Ring = "itac_0";
+
     public override string Summary =>
         "Requests stay in order through faults, a turning war, a day of missions and the window's closing";
 
@@ -12,7 +14,7 @@ public sealed class RequestsScenario : Scenario
 
     public override void Prepare(GameHost game) =>
         game.Prepare(save =>
-            save.PastTutorials(except: TutorialType.MAP_TUTORIAL).With(stored => stored.Progress.WarFavor = 250)
+            save.PastTutorials(except: TutorialType.MAP_TUTORIAL).Items(Ring, Ring).With(stored => { stored.Progress.WarFavor = 250; stored.Progress.Heroes[0].AssignItem(stored.Progress.Inventory.Items[0], SlotType.rightRing); })
         );
 
     public override void Play(Player player)
@@ -21,6 +23,8 @@ public sealed class RequestsScenario : Scenario
         AnswersReachTheirCallbacks(player);
         ClockKeepsTime(player);
         MissionsCompleteADay(player);
+        MarketSellsOnlyWhatItMay(player);
+        ForgedGoldIsReloaded(player);
 
         // The check at the end finds the last name on the server only if all three were sent.
         foreach (string name in (string[])["Ask", "Embla", "Sigrun"])
@@ -65,6 +69,29 @@ public sealed class RequestsScenario : Scenario
         int chests = player.Save.Progress.Chests.Count;
         player.WaitForServer();
         player.ExpectEqual(chests + 1, player.Save.Progress.Chests.Count);
+    }
+
+    private static void MarketSellsOnlyWhatItMay(Player player)
+    {
+        var market = SessionManager.Instance.Market;
+        market.BuyGoldPack("no such pack");
+        player.Expect(NetworkManager.Instance.Transport.IsIdle, "no request for an unknown pack");
+
+        market.SellMarketItem(new Accessory(Ring));
+        market.SellMarketItem(new Accessory(Ring));
+        player.ExpectEqual(ItemState.equiped, player.Progress.Inventory.Items.Single().ItemState);
+        player.ExpectAgreement();
+    }
+
+    private static void ForgedGoldIsReloaded(Player player)
+    {
+        var gold = CurrencyManager.Instance.Gold;
+        int honest = gold.Amount;
+        CurrencyManager.Instance.AddAmount(ResourceType.gold, 999, "Debug");
+        SessionManager.Instance.CheckProgressIntegrity();
+        player.WaitUntil(() => gold.Amount == honest);
+        player.WaitUntil(() => Stage.Find<SceneTransition>() is null);
+        player.ExpectAgreement();
     }
 
     private static void NewWeek(Player player)
