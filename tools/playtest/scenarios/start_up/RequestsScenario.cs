@@ -14,7 +14,13 @@ public sealed class RequestsScenario : Scenario
 
     public override void Prepare(GameHost game) =>
         game.Prepare(save =>
-            save.PastTutorials(except: TutorialType.MAP_TUTORIAL).Items(Ring, Ring).With(stored => { stored.Progress.WarFavor = 250; stored.Progress.Heroes[0].AssignItem(stored.Progress.Inventory.Items[0], SlotType.rightRing); })
+            save.PastTutorials(except: TutorialType.MAP_TUTORIAL)
+                .Items(Ring, Ring)
+                .With(stored =>
+                {
+                    stored.Progress.WarFavor = 250;
+                    stored.Progress.Heroes[0].AssignItem(stored.Progress.Inventory.Items[0], SlotType.rightRing);
+                })
         );
 
     public override void Play(Player player)
