@@ -22,7 +22,7 @@ public static class ValleyScene
             {
                 TouchController = root.Add<TouchController>(),
                 transitionPrefab = Curtain.Template,
-                Studio = new SceneObject("Studio").Add<StudioManager>(), // TODO(#10): its camera and stage.
+                Studio = CatalogueWindow.CreateStudio(),
                 townTransform = root,
                 heroSpawnPoints = [.. Enumerable.Range(0, Defenders).Select(slot => AddSpawnPoint(valley, slot))],
                 defenderBuilding = AddDefenderBuilding(valley),

@@ -13,6 +13,15 @@ public static class CatalogueWindow
         Assets.AddTemplate("UI/Town/BTN_BuildingElement", Row);
     }
 
+    /// <summary>The stage of the preview: beyond the sight of the game's camera, and turned so that fronts are sunlit.</summary>
+    public static StudioManager CreateStudio()
+    {
+        var studio = new SceneObject("Studio") { LocalPosition = new(0, 0, -3000), LocalAngles = new(0, 52, 0) };
+        var pod = new SceneObject("Pod", studio) { LocalPosition = new(0, -1.7f, 0), LocalAngles = new(0, -28, 0) };
+        var camera = new Camera { Enabled = false, Far = 80, Target = new RenderTexture(720, 656) };
+        return studio.Add(new StudioManager { BuildingPod = pod, StudioCamera = new SceneObject("Camera", studio).Add(camera) });
+    }
+
     private static SceneObject Build()
     {
         var window = Windows.Create("CNV_builderHut", 1760, 960, "builder_title");
