@@ -14,6 +14,9 @@ public abstract class Script
     /// <summary>One line for the list.</summary>
     public abstract string Summary { get; }
 
+    /// <summary>Whether the Seer's window may open by itself at the start of a session, as it does for a player.</summary>
+    public virtual bool IsOfferedDailyGift => false;
+
     /// <summary>
     /// The further runs of the game on the same data folder, which follow <see cref="Play"/> in order.
     /// </summary>

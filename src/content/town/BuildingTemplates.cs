@@ -31,6 +31,11 @@ public static class BuildingTemplates
         Add(MilitaryDockId, Kind.common, Dock, fixedIndex: 0);
         Add(MilitaryDockBId, Kind.common, Dock, fixedIndex: 1);
 
+        // TODO(#11): the stockpile's window, which the building also makes unseen when it is loaded.
+        Assets.AddTemplate(
+            SpecialWindows + "CNV_LootStockpile",
+            () => new SceneObject("Chests").Add<LootStockpileUI>().Object
+        );
         Assets.Add(BuildingFactory.TownHallPath, () => hall.BuildingPrefab);
         foreach (int level in Enumerable.Range(0, TownHall.LastNavObstacle + 1))
             Assets.AddTemplate(TownHall.NavObstacleFolder + level, () => HallObstacle(level));
@@ -94,7 +99,7 @@ public static class BuildingTemplates
 
     private static void Seer(BuildingSite site)
     {
-        site.Add<SeersHutBuilding>().menuTemplate = SpecialWindows + "CNV_SeersHut";
+        site.Add<SeersHutBuilding>().menuTemplate = "UI/Seer hut/CNV_SeerHut";
         site.Root.Tutorial(TutorialType.FTUE_HERO_LINK)
             .Point(7, site.Focus)
             .Idle()
@@ -107,7 +112,7 @@ public static class BuildingTemplates
 
     private static void Shrine(BuildingSite site)
     {
-        site.Add<ShrineOfDuveBuilding>().menuTemplate = SpecialWindows + "HeroSummon";
+        site.Add<ShrineOfDuveBuilding>().menuTemplate = "Summon/ShrineOfDuveSummon";
         site.Root.Tutorial(TutorialType.HERO_TUTORIAL).Point(1, site.Focus).SavesOnStart();
     }
 

@@ -26,13 +26,19 @@ public sealed class StudioManager : Behaviour
         var preview = DataManager.GetTable(DataMap.TN_BUILDING_PREVIEW).RequireRow(buildingId);
 
         StudioCamera.Object.LocalAngles = CameraAngles;
-        StudioCamera.Object.LocalPosition = ReadPoint(preview.GetValue(DataMap.BUILDING_PREVIEW.CAMERA_OVERRIDE)) ?? CameraPosition;
+        StudioCamera.Object.LocalPosition =
+            ReadPoint(preview.GetValue(DataMap.BUILDING_PREVIEW.CAMERA_OVERRIDE)) ?? CameraPosition;
         StudioCamera.OrthographicSize = preview.GetFloat(DataMap.BUILDING_PREVIEW.SIZE);
         StudioCamera.Enabled = true;
 
-        currentEnviroment = Assets.Create("UI/Town/Preview/" + preview.GetValue(DataMap.BUILDING_PREVIEW.PREVIEW_MODEL), BuildingPod);
+        currentEnviroment = Assets.Create(
+            "UI/Town/Preview/" + preview.GetValue(DataMap.BUILDING_PREVIEW.PREVIEW_MODEL),
+            BuildingPod
+        );
         currentEnviroment.LocalPosition = new Vector3(0, -0.01f, 0);
-        var model = Assets.TryLoad<Template>(BuildingInstance.ModelFolder + name) ?? Assets.Load<Template>($"{BuildingInstance.ModelFolder}Static/{name}");
+        var model =
+            Assets.TryLoad<Template>(BuildingInstance.ModelFolder + name)
+            ?? Assets.Load<Template>($"{BuildingInstance.ModelFolder}Static/{name}");
         buildingModel = model?.Create(BuildingPod);
     }
 
@@ -45,7 +51,11 @@ public sealed class StudioManager : Behaviour
 
     /// <summary>Three numbers joined by semicolons; null for anything else.</summary>
     private static Vector3? ReadPoint(string text) =>
-        Array.ConvertAll(text.Split(';'), part => float.TryParse(part, CultureInfo.InvariantCulture, out float number) ? number : (float?)null) is [{ } x, { } y, { } z]
+        Array.ConvertAll(
+            text.Split(';'),
+            part => float.TryParse(part, CultureInfo.InvariantCulture, out float number) ? number : (float?)null
+        )
+            is [{ } x, { } y, { } z]
             ? new Vector3(x, y, z)
             : null;
 }

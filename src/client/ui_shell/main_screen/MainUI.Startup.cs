@@ -3,7 +3,7 @@ namespace Sondral.Client;
 // Binding to the scene, and what opens by itself at the start of a session.
 public sealed partial class MainUI
 {
-    private const string LAST_SESSION_NUMBER_DUVE_SHOWED = "lastSessionNumberDuveShowed";
+    public const string LAST_SESSION_NUMBER_DUVE_SHOWED = "lastSessionNumberDuveShowed";
 
     private NewsFeedWindowUI? newsWindow;
 

@@ -18,8 +18,15 @@ public static class CatalogueWindow
     {
         var studio = new SceneObject("Studio") { LocalPosition = new(0, 0, -3000), LocalAngles = new(0, 52, 0) };
         var pod = new SceneObject("Pod", studio) { LocalPosition = new(0, -1.7f, 0), LocalAngles = new(0, -28, 0) };
-        var camera = new Camera { Enabled = false, Far = 80, Target = new RenderTexture(720, 656) };
-        return studio.Add(new StudioManager { BuildingPod = pod, StudioCamera = new SceneObject("Camera", studio).Add(camera) });
+        var camera = new Camera
+        {
+            Enabled = false,
+            Far = 80,
+            Target = new RenderTexture(720, 656),
+        };
+        return studio.Add(
+            new StudioManager { BuildingPod = pod, StudioCamera = new SceneObject("Camera", studio).Add(camera) }
+        );
     }
 
     private static SceneObject Build()
