@@ -25,7 +25,7 @@ public sealed partial class MainAreaUIManager
     public void ShowBuildingInformationUI(BuildingInstance building)
     {
         HideBuildingActionMenu();
-        var window = OpenMenu<BuildingInformationUI>("UI/Town/CNV_buildingInfo" + InformationKind(building));
+        var window = OpenMenu<BuildingInformationUI>(InformationPath(building));
         if (window.Get<BuildingResourcesUI>() is { } production)
             ShowProduction(production, building);
         window.Get<BuildingInfoStockpileUI>()?.Initialize(building.BuildingProgress);
@@ -81,14 +81,14 @@ public sealed partial class MainAreaUIManager
         townObstacleUI.DestroyObject();
     }
 
-    private static string InformationKind(BuildingInstance building) =>
+    private static string InformationPath(BuildingInstance building) =>
         building.buildingData.Type switch
         {
-            _ when building.BuildingProgress.BuildingState == BuildingState.construction => "UpgradeRush",
-            BuildingData.BuildingType.resources => "Resources",
-            BuildingData.BuildingType.stock => "Stockpile",
-            BuildingData.BuildingType.townhall => "TownHall",
-            _ => new Building(building.BuildingProgress).CanUpgrade() ? "UpgradeRush" : "NoUpgrade",
+            _ when building.BuildingProgress.BuildingState == BuildingState.construction => "UI/Town/CNV_buildingInfoUpgradeRush",
+            BuildingData.BuildingType.resources => "UI/Town/CNV_buildingInfoResources",
+            BuildingData.BuildingType.stock => "UI/Town/CNV_buildingInfoStockpile",
+            BuildingData.BuildingType.townhall => "UI/Town/CNV_buildingInfoTownHall",
+            _ => new Building(building.BuildingProgress).CanUpgrade() ? "UI/Town/CNV_buildingInfoUpgradeRush" : "UI/Town/CNV_buildingInfoNoUpgrade",
         };
 
     private void ShowProduction(BuildingResourcesUI panel, BuildingInstance building)
