@@ -116,7 +116,7 @@ public sealed partial class UserProfileUI
         SessionManager.Instance.SendSupportInfo(OnSupportResponse);
     }
 
-    private static void OnSupportResponse(UserInfoResponse response)
+    public static void OnSupportResponse(UserInfoResponse response)
     {
         PopUpManager.Instance.ForceFinishLivePopUp();
         if (response.IsOk)

@@ -28,6 +28,7 @@ public sealed class ShellScenario : Scenario
         ShootAtEverySize(player, "hud");
         CloseEveryWindowBothWays(player);
         WatchPopupsInTurn(player);
+        AskForSupport(player);
         ChangeTheProfile(player);
     }
 
@@ -105,6 +106,21 @@ public sealed class ShellScenario : Scenario
         player.Click(rewards.buttonTap);
         ExpectGone<RewardsPopUp>(player);
         player.ExpectEqual("level, rewards", string.Join(", ", closed));
+    }
+
+    private static void AskForSupport(Player player)
+    {
+        // Our server neither offers support nor refuses it, so both are staged.
+        SessionManager.Instance.SupportCheck = true;
+        UserProfileUI.OnSupportResponse(new UserInfoResponse { IsOk = false });
+        player.Read(VantorLocalization.Instance.GetLocalText("error_server_title"));
+        player.Click(player.Find<GenericPopUp>().acceptButton);
+
+        player.Click(player.Find<MainUI>().profileButton);
+        player.Click(player.Find<UserProfileUI>().supportButton);
+        player.Read(VantorLocalization.Instance.GetText("support_generic_title"));
+        player.Click(player.Find<GenericPopUp>().acceptButton);
+        player.Expect(!SessionManager.Instance.SupportCheck && !PopUpManager.Instance.ShowingPopUp);
     }
 
     private static void ChangeTheProfile(Player player)
