@@ -84,11 +84,14 @@ public sealed partial class MainAreaUIManager
     private static string InformationPath(BuildingInstance building) =>
         building.buildingData.Type switch
         {
-            _ when building.BuildingProgress.BuildingState == BuildingState.construction => "UI/Town/CNV_buildingInfoUpgradeRush",
+            _ when building.BuildingProgress.BuildingState == BuildingState.construction =>
+                "UI/Town/CNV_buildingInfoUpgradeRush",
             BuildingData.BuildingType.resources => "UI/Town/CNV_buildingInfoResources",
             BuildingData.BuildingType.stock => "UI/Town/CNV_buildingInfoStockpile",
             BuildingData.BuildingType.townhall => "UI/Town/CNV_buildingInfoTownHall",
-            _ => new Building(building.BuildingProgress).CanUpgrade() ? "UI/Town/CNV_buildingInfoUpgradeRush" : "UI/Town/CNV_buildingInfoNoUpgrade",
+            _ => new Building(building.BuildingProgress).CanUpgrade()
+                ? "UI/Town/CNV_buildingInfoUpgradeRush"
+                : "UI/Town/CNV_buildingInfoNoUpgrade",
         };
 
     private void ShowProduction(BuildingResourcesUI panel, BuildingInstance building)
