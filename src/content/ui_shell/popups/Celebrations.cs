@@ -10,6 +10,7 @@ public static class Celebrations
         var tap = root.AddButton(null).Named("Continue").Filling();
         var light = root.AddGroup("Light");
         light.AddRays(1300, Theme.Gold.Shaded(0.8f));
+        var stars = root.AddStarBurst(60, 900, 1.3f).Hidden();
 
         var stage = new Rect("Scroll", root).At(Anchor.Center, 0, -30, 1680, 100);
         var mask = stage.AddGroup("Mask").Add<Clip>().Rect;
@@ -28,7 +29,7 @@ public static class Celebrations
                 decoL = left,
                 decoR = right,
                 decoCircle = title.Rect,
-                particles = root.AddStarBurst(60, 900, 1.3f).Hidden().Object,
+                particles = stars.Object,
                 tapTex = prompt.Object,
             }
         );

@@ -16,7 +16,7 @@ public static class Avatars
         {
             Pelt = Palette.Fur,
         },
-        Woman(Ginger, HairStyle.Long, Headgear.WingedHelm, Garb.Plate, Palette.Linen),
+        Woman(Ginger, HairStyle.Long, Headgear.Circlet, Garb.Plate, Palette.Linen),
         Man(Hoary, BeardStyle.Long, Headgear.Hood, Garb.Robe, Palette.Violet) with
         {
             EyePatch = true,

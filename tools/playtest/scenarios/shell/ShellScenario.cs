@@ -16,9 +16,6 @@ public sealed class ShellScenario : Scenario
         game.Prepare(save => save.PastTutorials().WavesWon(12).PlayerLevel(6).Building("bu_26").Rich(2450));
         Settings.Delete(MainUIManager.MapNoticeShownKey);
         Settings.Delete("NOTIFICATION_NEWS_PROFILE");
-
-        // The daily gift has had its turn in the first session.
-        Settings.Set("lastSessionNumberDuveShowed", 1);
     }
 
     public override void Play(Player player)
@@ -30,6 +27,7 @@ public sealed class ShellScenario : Scenario
         WatchPopupsInTurn(player);
         AskForSupport(player);
         ChangeTheProfile(player);
+        SeeTheBattlefieldHud(player);
     }
 
     private static void ReadTheNews(Player player)
@@ -153,9 +151,19 @@ public sealed class ShellScenario : Scenario
         player.ExpectEqual(NewName, hud.userProfileUI.userName.Text);
     }
 
+    private static void SeeTheBattlefieldHud(Player player)
+    {
+        var hud = player.Find<MainUI>();
+        player.EnterBattlefield();
+        Look(player, "hud-battlefield");
+        player.ExpectEqual("13", hud.waveNumber.Text);
+        player.Expect(hud.essenceContainer.Object.Active && !hud.extraFoodCurrencyContainer.Object.Active);
+        CloseBothWays<WaveInfoUI>(player, hud.enemiesInfoButton, _ => hud.enemiesInfoButton);
+        player.Expect(Stage.Find<UserProfileUI>() is null, "the key that closed the panel to open nothing");
+    }
+
     private static void ComeBackAndStartOver(Player player)
     {
-        Settings.Set("lastSessionNumberDuveShowed", 2);
         player.EnterGame();
         var hud = player.Find<MainUI>();
         player.Expect(Stage.Find<NewsFeedWindowUI>() is null, "the news to come only once");
