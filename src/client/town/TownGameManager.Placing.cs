@@ -33,14 +33,16 @@ public sealed partial class TownGameManager
         TileManager.ShowGrid();
         TouchController.SetTownBuildingLayerMask();
         if (state == TownState.CREATING_BUILDING)
-        {
             UI.MoveCityBuilding(AcceptConstructionEvent, CancelConstructionEvent);
-            return;
+        else
+        {
+            (SelectedGridBuilding, state) = (building, TownState.MOVING_BUILDING);
+            UI.ClearMenus();
+            UI.MainUI.HideLowerUI();
+            UI.MainUI.HideTopBar();
         }
-        (SelectedGridBuilding, state) = (building, TownState.MOVING_BUILDING);
-        UI.ClearMenus();
-        UI.MainUI.HideLowerUI();
-        UI.MainUI.HideTopBar();
+        // A drag stalls under anything on the canvas.
+        UI.HideIconsUI();
     }
 
     public void ActivateBuildingColliders()
@@ -267,6 +269,7 @@ public sealed partial class TownGameManager
     private void BecomeIdle()
     {
         state = TownState.IDLE;
+        UI.ShowIconsUI();
         TouchController.SetTownLayerMask();
         ActivateBuildingColliders();
     }

@@ -28,8 +28,8 @@ public static class BuildingTemplates
             Kind.special,
             site => site.Add<HeroesHallBuilding>().menuTemplate = SpecialWindows + "CNV_HeroesHall"
         );
-        Add(MilitaryDockId, Kind.common, Dock, fixedIndex: 0);
-        Add(MilitaryDockBId, Kind.common, Dock, fixedIndex: 1);
+        Add(MilitaryDockId, Kind.common, site => Dock(site, -1), fixedIndex: 0);
+        Add(MilitaryDockBId, Kind.common, site => Dock(site, 1), fixedIndex: 1);
 
         // TODO(#11): the stockpile's window, which the building also makes unseen when it is loaded.
         Assets.AddTemplate(
@@ -126,16 +126,19 @@ public static class BuildingTemplates
         site.Root.Tutorial(TutorialType.LOCKSMITH_TUTORIAL).Point(1, site.Focus);
     }
 
-    private static void Dock(BuildingSite site)
+    private static void Dock(BuildingSite site, int towardsHarbour)
     {
         var dock = site.Add<MilitaryDockBuilding>();
         dock.workPlaces =
         [
-            site.Work(civilian_male, 2, -2.2f, 0, "smith", GearKind.Mallet),
-            site.Work(civilian_female, 5, -2.2f, 0, "smith", GearKind.Mallet),
+            site.Work(civilian_male, 2.2f, 1.5f, 270, "smith", GearKind.Mallet),
+            site.Work(civilian_female, 2.2f, 4.8f, 270, "smith", GearKind.Mallet),
         ];
         dock.workPlaces.ForEach(work => work.Place.LocalPosition += Vector3.UnitY * 0.35f);
-        dock.shipPlace = site.Spot("Ship", 8, 1.6f, 90);
+        dock.shipPlace = site.Spot("Ship", -1.2f, 7.5f, 0);
+        dock.shipPlace.LocalPosition -= Vector3.UnitY * 0.5f;
+        // Both docks' roads begin beside the harbour's, where the path down to the sand does.
+        site.Root.Require<GridBuilding>().PositionReferenceTile.LocalPosition = new Vector3(towardsHarbour * 5, 0, 0);
         dock.shipTemplate = Assets.Require<Template>("Town/Props/ship");
     }
 

@@ -32,6 +32,7 @@ public static class TownArea
             "Wall",
             ValleyPlan.TownEntrances[0].AtHeight(ValleyPlan.TownHeight) + Vector3.UnitZ * 1.6f
         );
+        gate.AddModel("Stockade", Meshes.Get("town/stockade", DrawStockade));
         gate.Add(new TownWall { wallModelParent = new SceneObject("Model", gate) });
 
         var clouds = new SceneObject("Clouds", town);
@@ -42,7 +43,7 @@ public static class TownArea
                 clouds = clouds,
                 townHallTransform = Mark(town, "Town hall", TownPlan.Center(TownPlan.Hall.X, TownPlan.Hall.Y)),
                 ObstaclesTransforms = [.. TownPlan.Obstacles.Select(obstacle => AddSlot(town, obstacle))],
-                fixedBuildings = [.. ValleyPlan.Docks.Select(dock => Mark(town, "Dock", DockPlace(dock)))],
+                fixedBuildings = [.. ValleyPlan.Docks.Select(dock => AddDock(town, dock))],
                 shoreAudio = town.AddAmbience(
                     Ambiences.Shore,
                     AudioGroups.Water,
@@ -71,8 +72,18 @@ public static class TownArea
     }
 
     /// <summary>The boathouse stands on the sand, a little way inland of the waterline.</summary>
-    private static Vector3 DockPlace(Site dock) =>
-        dock.Point.AtHeight(Valley.Land.HeightAt(dock.Point - new Vector2(4, 0)));
+    private static SceneObject AddDock(SceneObject town, Site dock)
+    {
+        var slot = Mark(town, "Dock", dock.Point.AtHeight(Valley.Land.HeightAt(dock.Point - new Vector2(4, 0))));
+        slot.LocalAngles = new Vector3(0, dock.Heading, 0);
+        return slot;
+    }
+
+    /// <summary>A stockade runs from either end of the gatehouse along the brow of the plateau.</summary>
+    private static void DrawStockade(MeshBuilder m) =>
+        m.MirrorX(() =>
+            m.Palisade(new(ValleyPlan.WallLength / 2, 0, 0), new(ValleyPlan.WallLength / 2 + 13, 0, 1), 2.4f)
+        );
 
     private static SceneObject Mark(SceneObject town, string name, Vector3 place) =>
         new(name, town) { LocalPosition = place };
@@ -107,7 +118,7 @@ public static class TownArea
 
     private static SceneObject Obstacle(ObstacleKind kind)
     {
-        const float height = 3;
+        const float height = 2;
         float width = kind.Size * ValleyPlan.TileSize - 1;
         var root = new SceneObject("Wild ground") { Tag = EngineTags.OBSTACLE, Layer = EngineLayers.OBSTACLE_INDEX };
         Assets.Create($"Town/Obstacles/Models/{kind.Name}", root);

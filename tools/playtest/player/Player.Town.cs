@@ -104,7 +104,7 @@ public sealed partial class Player
             building.GetBuildingState() is BuildingState.readyConstruction or BuildingState.readyLevelingUp
         );
         BringIntoView(building.Object);
-        Click(building.Object.Position);
+        Click(building.ContainerUI.btnImage!);
         WaitUntil(() => building.GetBuildingState() == BuildingState.idle);
         WaitForServer();
         CloseCard();

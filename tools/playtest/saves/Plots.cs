@@ -4,7 +4,7 @@ namespace Sondral.Playtest;
 public static class Plots
 {
     private const int Side = ValleyPlan.TownTiles;
-    private static readonly Vector2 Middle = new(31, 34);
+    private static readonly Vector2 Middle = new(29.6f, 34);
     private static readonly HashSet<int> Usable = [.. TownPlan.Configuration().UsableTiles];
 
     /// <summary>The tile for the pivot of one more building.</summary>

@@ -20,7 +20,7 @@ public static class CameraViews
 
     /// <summary>It reaches from the woods at the back to the end of the jetties.</summary>
     public static CameraConfiguration Town { get; } =
-        Roaming(new(-12, ValleyPlan.TownHeight, -60), near: new(40, 34), far: new(160, 48), zoom: 0.5f) with
+        Roaming(new(-18, ValleyPlan.TownHeight, -60), near: new(40, 34), far: new(160, 48), zoom: 0.5f) with
         {
             WaveTopLimit = -96,
             WaveBottomLimit = 58,

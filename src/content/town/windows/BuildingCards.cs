@@ -74,6 +74,7 @@ public static class BuildingCards
             .Named("Card")
             .Padded(new Insets(32, 62, 32, 32));
         column.At(Anchor.TopRight, -28, -190, Width, 0).FitHeight().Add(new Image { Sprite = Skin.Panel });
+        column.Add<KeepsClearOfClick>();
         var ribbon = column.AddRibbon(title).CenteredOn(Anchor.Top, 0, -10).Sized(Width - 130, 84).Floating();
         var close = column.AddCloseButton().Sized(80).CenteredOn(Anchor.TopRight, -22, -16).Floating();
         var head = column.AddPanel(Skin.Parchment).At(Anchor.Center, 0, 0, Inner, 214);

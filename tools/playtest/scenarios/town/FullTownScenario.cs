@@ -26,9 +26,11 @@ public sealed class FullTownScenario : Scenario
         player.Wheel(4);
         player.Wait(2);
         player.Shot("near");
-        player.BringIntoView(player.Building(BuildingUtils.MilitaryDockId).Object);
+        player.BringIntoView(player.Building(BuildingUtils.MilitaryDockId).Object.Position + new Vector3(4, 0, 8));
+        player.Wait(1);
         player.Shot("harbour");
         player.BringIntoView(player.Town.Wall.Object);
+        player.Wait(1);
         player.Shot("gate");
         player.BringIntoView(player.Town.TownHall!.Object.Position + new Vector3(30, 0, 0));
         player.Wheel(-10);
