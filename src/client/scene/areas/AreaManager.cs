@@ -171,6 +171,9 @@ public sealed partial class AreaManager : GameManager
             yield break;
         var shown = area == Areas.town ? Areas.town : Areas.wave;
         ShowScenery(shown);
+        // Loading shows the slots' padlocks, which belong to the battlefield alone.
+        if (shown == Areas.town)
+            WaveManager.UpdateBases(false);
         SetActiveArea(shown == Areas.town ? TownManager : WaveManager, shown);
         Hud.SetArea(shown);
     }

@@ -15,7 +15,7 @@ public static class TowerModels
     {
         var shape = TowerShapes.For(kind, look);
         var root = new SceneObject($"{kind} tower");
-        root.AddModel("Body", shape.Body);
+        root.AddModel("Body", shape.Body).Outdoors();
         var references = root.Add(new TowerReferences());
         foreach (var mesh in shape.Upgrades)
             references.VisualUpgrades.Add(root.AddModel("Decoration", mesh).Object);

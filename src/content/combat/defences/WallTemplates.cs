@@ -69,7 +69,7 @@ public static class WallTemplates
     private static SceneObject Model(int tier)
     {
         var root = new SceneObject("Wall model");
-        root.AddModel("Wall", WallShapes.Wall(tier));
+        root.AddModel("Wall", WallShapes.Wall(tier)).Outdoors();
         var gate = root.AddModel("Gate", WallShapes.Gate(tier), shadow: ShadowKind.None).Object;
         var sensor = new SceneObject("Gatekeeper", root) { Layer = EngineLayers.DETECTRADIUS_INDEX };
         sensor.Add(new Gatekeeper { gate = gate });

@@ -11,6 +11,13 @@ public static class ValleyScenery
     /// <inheritdoc cref="LandMaterial"/>
     public static Material WaterMaterial { get; } = new(Shading.Water);
 
+    /// <summary>Lets snow settle on a model that stands in the valley.</summary>
+    public static MeshRenderer Outdoors(this MeshRenderer model)
+    {
+        model.Material = LandMaterial;
+        return model;
+    }
+
     /// <summary>Builds the meshes ahead of need. It may be called from any thread.</summary>
     public static void Prepare() => _ = Landscape.Value;
 

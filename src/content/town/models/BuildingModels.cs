@@ -57,7 +57,7 @@ public static class BuildingModels
         }
 
         var root = new SceneObject(name);
-        var model = root.AddModel("Model", drawn.Mesh, turn: kind.IsFixed ? 0 : 90).Object;
+        var model = root.AddModel("Model", drawn.Mesh, turn: kind.IsFixed ? 0 : 90).Outdoors().Object;
         foreach (var hearth in drawn.Hearths)
             model.AddSmoke(hearth, 0.85f);
         return root;

@@ -10,7 +10,7 @@ public static class TownModels
         foreach (var (name, mesh) in TownObstacleShapes.All)
             Assets.AddTemplate(
                 $"Town/Obstacles/Models/{name}",
-                () => new SceneObject(name).Add(new MeshRenderer { Mesh = mesh() }).Object
+                () => new SceneObject(name).Add(new MeshRenderer { Mesh = mesh() }).Outdoors().Object
             );
         foreach (int tiles in (ReadOnlySpan<int>)[2, 4, 6])
             RegisterWorks(tiles);
@@ -54,7 +54,7 @@ public static class TownModels
     private static SceneObject Wall(int tier)
     {
         var wall = new SceneObject("Town wall");
-        wall.AddModel("Wall", WallShapes.Wall(tier));
+        wall.AddModel("Wall", WallShapes.Wall(tier)).Outdoors();
         wall.AddModel("Gate", WallShapes.Gate(tier));
         return wall;
     }

@@ -12,7 +12,7 @@ internal sealed class CameraTour(Player player)
     public void Play()
     {
         player.WaitForCamera();
-        player.Shot("town");
+        player.Shot("town-opening");
         TellClicksFromDrags();
         KeepWindowsFromTheWorld();
         Roam("town");

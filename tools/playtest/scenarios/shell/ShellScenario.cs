@@ -7,7 +7,8 @@ public sealed class ShellScenario : Scenario
 
     private static readonly (int Width, int Height)[] OtherSizes = [(1024, 768), (2560, 1080)];
 
-    public override string Summary => "The HUD, the profile window and its dialogs, popups in turn, and starting over";
+    public override string Summary =>
+        "The camera, the HUD, the profile window and its dialogs, popups in turn, and starting over";
 
     public override IEnumerable<Restart> Restarts => [new(ComeBackAndStartOver), new(BeginAnew)];
 
@@ -23,6 +24,7 @@ public sealed class ShellScenario : Scenario
         player.EnterGame();
         ReadTheNews(player);
         ShootAtEverySize(player, "hud");
+        new CameraTour(player).Play();
         CloseEveryWindowBothWays(player);
         WatchPopupsInTurn(player);
         AskForSupport(player);
