@@ -1,0 +1,56 @@
+namespace Sondral.Playtest;
+
+// Building and improving the defences between waves.
+public sealed partial class Player
+{
+    public TowerBase Slot(int id) => Battle.WaveBattlefield.GetTowerBase(id)!;
+
+    public Tower TowerOn(int slot) => Slot(slot).TowerBuilt!;
+
+    /// <summary>Clicks a slot or a defence, with no other menu in the way, and gives the menu that opens.</summary>
+    public T OpenMenu<T>(Component defence)
+        where T : DefenceMenu
+    {
+        CloseMenu();
+        Visit(defence);
+        return Find<T>();
+    }
+
+    public void CloseMenu()
+    {
+        if (Stage.Find<DefenceMenu>() is not null)
+            Hit(Key.Escape);
+        WaitUntil(() => Stage.Find<DefenceMenu>() is null);
+    }
+
+    /// <summary>Buys a tower. Its menu is left open on the countdown.</summary>
+    public Tower BuyTower(int slot, TowerType type)
+    {
+        var menu = OpenMenu<TowerBuildUI>(Slot(slot));
+        Click(menu.towerButtons[Array.IndexOf(TowerBuildUI.towerTypes, type)].Button);
+        Click(menu.startButton);
+        return TowerOn(slot);
+    }
+
+    /// <summary>Pays the open menu's job off with gems, which must cost what the button says.</summary>
+    public void RushMenu()
+    {
+        var menu = Find<DefenceMenu>();
+        var button = PointOn(menu.rushButton.Object);
+        var (gems, price) = (CurrencyManager.Instance.Gems.Amount, menu.gemsCost.Text);
+        Click(button);
+        WaitUntil(() => !menu.Exists());
+        ExpectEqual(price, $"{gems - CurrencyManager.Instance.Gems.Amount}");
+    }
+
+    /// <summary>Clicks a defence whose job is ready. That must finish the job, free its builder and open no menu.</summary>
+    public void Collect(Component defence)
+    {
+        CloseMenu();
+        int free = BuildersManager.Instance.FreeBuildersAmount;
+        Visit(defence);
+        WaitUntil(() => BuildersManager.Instance.FreeBuildersAmount == free + 1);
+        Expect(Stage.Find<DefenceMenu>() is null, "no menu to open on the click that finishes a job");
+        ExpectAgreement();
+    }
+}
