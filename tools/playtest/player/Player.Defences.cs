@@ -48,7 +48,9 @@ public sealed partial class Player
     {
         CloseMenu();
         int free = BuildersManager.Instance.FreeBuildersAmount;
-        Visit(defence);
+        BringIntoView(defence.Object);
+        // At its foot, since the icon bounces over the rest of it.
+        Click(defence.Object.Position + new Vector3(0.5f, 0.2f, 0));
         WaitUntil(() => BuildersManager.Instance.FreeBuildersAmount == free + 1);
         Expect(Stage.Find<DefenceMenu>() is null, "no menu to open on the click that finishes a job");
         ExpectAgreement();

@@ -149,7 +149,9 @@ public sealed class GuardTower : Tower
 
     private void SpawnUnit()
     {
-        var guard = GetGuardPrefab().Create<Guard>(spawnPoint.Position, Object.Rotation, Object);
+        // Three who come out at once must not stand in one another.
+        var door = spawnPoint.Position + Object.Right * (spawnedUnits.Count - 1);
+        var guard = GetGuardPrefab().Create<Guard>(door, Object.Rotation, Object);
         guard.Object.Name = $"tower_guard_{spawnedUnits.Count}";
         guard.Tower = this;
         guard.Initialize();

@@ -33,6 +33,22 @@ public static class DefenceContent
     internal static SceneObject AddPlace(this SceneObject parent, string name, Vector3 at) =>
         new(name, parent) { LocalPosition = at };
 
+    /// <summary>A golden ring with stars rising from it, which says that one can build here.</summary>
+    internal static SceneObject AddInvitation(this SceneObject site, float radius, bool shown)
+    {
+        var invitation = new SceneObject("Free", site) { LocalPosition = Vector3.UnitY * 0.15f, Active = shown };
+        invitation.Add(
+            new Decal
+            {
+                Radius = radius,
+                Color = Palette.Gold,
+                EdgeWidth = 0.3f,
+            }
+        );
+        invitation.AddGlitter(Palette.Gold, radius).Looping(4);
+        return invitation;
+    }
+
     /// <summary>Places for attackers along a line in front, listed from the middle outwards.</summary>
     internal static List<SceneObject> AddHittingPlaces(
         this SceneObject barrier,

@@ -28,7 +28,7 @@ public static class TowerSlots
             {
                 Id = id,
                 renderer = root.AddModel("Flagstones", TowerShapes.Slot),
-                availableParticles = AddInvitation(root),
+                availableParticles = root.AddInvitation(radius: 1.75f, shown: false),
                 lockedImage = notice.Rect,
                 lvlText = notice.Label,
                 lockedImageButton = padlock.Face,
@@ -44,22 +44,6 @@ public static class TowerSlots
             root.After(SecondsOfLockText, slot.HideLockedTextInfo);
         });
         return slot;
-    }
-
-    /// <summary>A golden ring with stars rising from it, which says that one can build here.</summary>
-    private static SceneObject AddInvitation(SceneObject slot)
-    {
-        var invitation = new SceneObject("Free", slot) { LocalPosition = Vector3.UnitY * 0.15f, Active = false };
-        invitation.Add(
-            new Decal
-            {
-                Radius = 1.7f,
-                Color = Palette.Gold,
-                EdgeWidth = 0.18f,
-            }
-        );
-        invitation.AddGlitter(Palette.Gold, 1.5f).Looping(4);
-        return invitation;
     }
 
     /// <summary>Only a picture: the click goes through it to the slot or tower beneath.</summary>

@@ -33,6 +33,8 @@ public static class WaveObstacles
             Layer = EngineLayers.OBSTACLE_INDEX,
         };
         root.Add(new BoxCollider { Size = new Vector3(Width, 2, Depth + 0.4f), Center = Vector3.UnitY });
+        var site = root.AddModel("Site", BarricadeShapes.Site).Object;
+        site.AddInvitation(radius: 1.2f, shown: true);
         var stopper = new SceneObject("Stopper", root) { Active = false };
         stopper.Add(new NavBlocker { Size = new Vector2(Width + 1, Depth) });
         return root.Add(
@@ -41,7 +43,7 @@ public static class WaveObstacles
                 BaseId = baseId,
                 containerUIPrefab = WorldIcons.Common,
                 modelParent = new SceneObject("Model", root),
-                baseMesh = root.AddModel("Site", BarricadeShapes.Site).Object,
+                baseMesh = site,
                 obstacleStopper = stopper,
                 obstacleHittingPositions = root.AddHittingPlaces(count: 5, spacing: 1.1f, ahead: 1.7f),
                 link = root.Add(

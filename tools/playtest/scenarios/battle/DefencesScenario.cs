@@ -12,9 +12,11 @@ public sealed class DefencesScenario : Scenario
     private const string Road = "land_1";
     private const string Beach = "beach_1";
 
-    public override string Summary => "Build, level, rush, move and specialise every defence, and come back to their jobs";
+    public override string Summary =>
+        "Build, level, rush, move and specialise every defence, and come back to their jobs";
 
-    public override IEnumerable<Restart> Restarts => [new(ComeBack) { Away = TimeSpan.FromSeconds(1) }, new(FinishAll) { Away = TimeSpan.FromDays(9) }];
+    public override IEnumerable<Restart> Restarts =>
+        [new(ComeBack) { Away = TimeSpan.FromSeconds(1) }, new(FinishAll) { Away = TimeSpan.FromDays(9) }];
 
     public override void Prepare(GameHost game) =>
         game.Prepare(save =>
@@ -24,6 +26,7 @@ public sealed class DefencesScenario : Scenario
                 .Rich(900_000)
                 .Building(BuildingUtils.BuilderHutB)
                 .Building(BuildingUtils.BuilderHutC)
+                .Building(BuildingUtils.BuilderHutD)
                 .Builders(4)
                 .Wall(24)
                 .Hero("he_b_2")
@@ -47,7 +50,8 @@ public sealed class DefencesScenario : Scenario
         LeaveJobsRunning(player);
     }
 
-    private static WaveObstacle Obstacle(Player player, string id) => player.Battle.WaveBattlefield.GetWaveObstacle(id)!;
+    private static WaveObstacle Obstacle(Player player, string id) =>
+        player.Battle.WaveBattlefield.GetWaveObstacle(id)!;
 
     private static void TryKindsWithoutBuying(Player player)
     {
@@ -75,7 +79,14 @@ public sealed class DefencesScenario : Scenario
         player.RushMenu();
         player.Collect(catapult);
 
-        foreach (var (slot, type) in new[] { (Barracks, TowerType.soldiers), (Ballista, TowerType.ballista), (Spare, TowerType.archer) })
+        foreach (
+            var (slot, type) in new[]
+            {
+                (Barracks, TowerType.soldiers),
+                (Ballista, TowerType.ballista),
+                (Spare, TowerType.archer),
+            }
+        )
         {
             var tower = player.BuyTower(slot, type);
             player.Skip(TimeSpan.FromSeconds(tower.JobSeconds + 1));
@@ -100,7 +111,10 @@ public sealed class DefencesScenario : Scenario
         player.Click(player.OpenMenu<TowerSelectionUI>(tower).startButton);
         player.RushMenu();
         player.Collect(tower);
-        player.Expect(tower.Level == 2 && tower.Guards.Contains(veteran) && veteran.combatUnit.MaxHealth > health, "the same guards to have grown stronger");
+        player.Expect(
+            tower.Level == 2 && tower.Guards.Contains(veteran) && veteran.combatUnit.MaxHealth > health,
+            "the same guards to have grown stronger"
+        );
         ExpectRallyStored(player, tower);
     }
 
@@ -125,14 +139,20 @@ public sealed class DefencesScenario : Scenario
         player.Click(menu.moveTowerButton);
         player.Shot("moving");
         player.Visit(player.Slot(Free));
-        player.Expect(player.TowerOn(Free) == guards && player.Slot(Barracks).TowerBuilt is null, "the barracks to have moved");
+        player.Expect(
+            player.TowerOn(Free) == guards && player.Slot(Barracks).TowerBuilt is null,
+            "the barracks to have moved"
+        );
         player.ExpectAgreement();
         player.ExpectEqual(Tower.DefaultRallyPoint, guards.RallyPoint);
         ExpectRallyStored(player, guards);
 
         player.Click(menu.moveTowerButton);
         player.Visit(ballista);
-        player.Expect(player.TowerOn(Ballista) == guards && player.TowerOn(Free) == ballista, "the two to have swapped");
+        player.Expect(
+            player.TowerOn(Ballista) == guards && player.TowerOn(Free) == ballista,
+            "the two to have swapped"
+        );
         player.ExpectAgreement();
     }
 
@@ -142,7 +162,10 @@ public sealed class DefencesScenario : Scenario
         var menu = player.OpenMenu<TowerSelectionUI>(tower);
         player.Click(menu.startButton);
         player.Hit(Key.Escape);
-        player.Expect(Stage.Find<UITowerUpgradeSelection>() is null && menu.Exists(), "Escape to close only the chooser");
+        player.Expect(
+            Stage.Find<UITowerUpgradeSelection>() is null && menu.Exists(),
+            "Escape to close only the chooser"
+        );
 
         player.Click(menu.startButton);
         var chooser = player.Find<UITowerUpgradeSelection>();
@@ -214,7 +237,10 @@ public sealed class DefencesScenario : Scenario
         player.Click(player.OpenMenu<WaveObstacleUI>(obstacle).startButton);
         player.RushMenu();
         player.Collect(obstacle);
-        player.Expect(obstacle is { progress.Level: 2, obstacleStopper.Active: true }, "the barricade to close its lane");
+        player.Expect(
+            obstacle is { progress.Level: 2, obstacleStopper.Active: true },
+            "the barricade to close its lane"
+        );
     }
 
     private static void ExpectNothingLeftOver(Player player)
@@ -222,7 +248,10 @@ public sealed class DefencesScenario : Scenario
         player.Wait(2);
         player.ExpectEqual(4, BuildersManager.Instance.FreeBuildersAmount);
         player.ExpectEqual(0, Stage.FindAll<ConstructionScaffolding>().Count());
-        foreach (var type in (TicketType[])[TicketType.TOWER_CONSTRUCTION, TicketType.WALL_CONSTRUCTION, TicketType.WAVE_OBSTACLE_CONSTRUCTION])
+        foreach (
+            var type in (TicketType[])
+                [TicketType.TOWER_CONSTRUCTION, TicketType.WALL_CONSTRUCTION, TicketType.WAVE_OBSTACLE_CONSTRUCTION]
+        )
             player.ExpectEqual(0, TicketManager.Instance.CountTicketOfType(type));
     }
 
@@ -267,9 +296,15 @@ public sealed class DefencesScenario : Scenario
         player.Battle.AreaManager.LoadFromProgress(player.Progress);
         player.Wait(1);
         player.Shot("ready");
-        foreach (var defence in (Component[])[wall, player.TowerOn(Tower.FrontSideTowerBase), player.TowerOn(Master), Obstacle(player, Beach)])
+        foreach (
+            var defence in (Component[])
+                [player.TowerOn(Tower.FrontSideTowerBase), wall, player.TowerOn(Master), Obstacle(player, Beach)]
+        )
             player.Collect(defence);
-        player.ExpectEqual((TowerType.shieldmen, 100), (player.TowerOn(Master).TowerType, player.TowerOn(Master).Level));
+        player.ExpectEqual(
+            (TowerType.shieldmen, 100),
+            (player.TowerOn(Master).TowerType, player.TowerOn(Master).Level)
+        );
         player.ExpectEqual(3, player.TowerOn(Tower.BackSideTowerBase).Level);
         ExpectNothingLeftOver(player);
 
