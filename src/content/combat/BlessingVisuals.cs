@@ -24,7 +24,7 @@ internal static class BlessingVisuals
 
     private static void Healed(Visual v)
     {
-        v.Beam(Lights.Life, 1.8f, 4.5f).Wisps("cross", Lights.Life, 6, 0.7f, 3, 1.2f);
+        v.Beam(Lights.Life, 2.4f, 6).Wisps("cross", Lights.Life, 6, 0.9f, 3, 2);
         v.Sound(0.9f, s => s.Bell(0, Instruments.Note(13)), 0.2f);
     }
 
@@ -82,7 +82,7 @@ internal static class BlessingVisuals
 
     private static void ValkyriesGrace(Visual v)
     {
-        v.Beam(Lights.Blade, 2.6f, 11).Glyph("wings", Lights.Blade, 4.6f, 2.6f);
+        v.Beam(Lights.Blade, 2.6f, 11).Glyph("wings", Lights.Blade, 5.5f, 3);
         var feathers = v.Wisps("feather", Lights.Blade, 12, 0.8f, -2.5f, 4.5f);
         (feathers.ShapeRadius, feathers.Spin) = (2, (-120, 120));
         v.Sound(

@@ -11,11 +11,11 @@ internal static class EnemyPowerVisuals
         Aura(CombatVisuals.DefenseAura, "shield", Palette.Steel, s => s.Iron(0, 330, 1, 0.3f));
         Visual.Once(
             CombatVisuals.Unshaken,
-            v => v.Glyph("shield", Lights.Sun, 1.1f, 2.8f).Sound(0.6f, s => s.Iron(0, 520), Soft)
+            v => v.Glyph("shield", Lights.Sun, 1.4f, 3.4f).Sound(0.6f, s => s.Iron(0, 520), Soft)
         );
         Visual.Once(
             CombatVisuals.Fearless,
-            v => v.Glyph("shield", Lights.Dread, 1.1f, 2.8f).Sound(0.6f, s => s.Cry(0, 0.2f, 150), Soft)
+            v => v.Glyph("shield", Lights.Dread, 1.4f, 3.4f).Sound(0.6f, s => s.Cry(0, 0.2f, 150), Soft)
         );
         Visual.Once(
             CombatVisuals.Leap,
@@ -25,11 +25,11 @@ internal static class EnemyPowerVisuals
             CombatVisuals.Deflection,
             v =>
                 v.Sound(0.3f, s => s.Iron(0, 2400, 1, 0.04f), 0.12f)
-                    .Part.AddSparks(Palette.Steel, 6, 7, Vector3.UnitY * 1.6f)
+                    .Part.AddSparks(Palette.Steel, 6, 7, Vector3.UnitY * 2)
         );
         Visual.Once(
             CombatVisuals.StunningBlow,
-            v => v.Glyph("rays", Lights.Sun, 2.6f, 1.8f).Sound(0.6f, s => s.Wood(0, 130), 0.4f)
+            v => v.Glyph("rays", Lights.Sun, 3.6f, 2.4f).Sound(0.6f, s => s.Wood(0, 130), 0.4f)
         );
         Visual.Once(
             CombatVisuals.Wrecking,

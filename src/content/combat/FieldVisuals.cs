@@ -9,7 +9,7 @@ internal static class FieldVisuals
         (1, Palette.Red.WithAlpha(0.4f))
     );
 
-    private static Mesh Icicle => Meshes.Get("icicle", m => StrikeVisuals.Shards(m, Palette.Ice, 1.2f));
+    private static Mesh Icicle => Meshes.Get("icicle", m => StrikeVisuals.Shards(m, Palette.Ice, 1.7f));
 
     public static void Register()
     {
@@ -20,7 +20,7 @@ internal static class FieldVisuals
         Visual.Lasting(CombatVisuals.Folder + "PS_ringOfFire_target", RingOfFire);
         Visual.Once(
             "PS_wintersSting_caster",
-            v => v.Waves(Lights.Frost, 2).Glyph("flake", Lights.Frost).Sound(1, s => s.Whoosh(0, 0.8f, 4200, 1500))
+            v => v.Waves(Lights.Frost, 2).Glyph("rime", Lights.Frost).Sound(1, s => s.Whoosh(0, 0.8f, 4200, 1500))
         );
         Visual.Lasting(CombatVisuals.Folder + "PS_wintersSting_target", WintersSting);
         Visual.Once(
@@ -39,7 +39,7 @@ internal static class FieldVisuals
             Fanfare,
             v => v.Motes("chevron", Palette.Gold, 6, 0.7f)
         );
-        Aura("PS_intimidate_caster", "skull", Lights.Dread, EngineLayers.ENEMY_MASK, Menace, Gloom);
+        Aura("PS_intimidate_caster", "glare", Lights.Dread, EngineLayers.ENEMY_MASK, Menace, Gloom);
         Aura(
             "PS_blessingEir_caster",
             "leaf",

@@ -4,7 +4,7 @@ namespace Sondral.Content;
 internal static class FuryVisuals
 {
     /// <summary>Gives a power that acts only on its caster a ring wide enough to be seen in a crowd.</summary>
-    private const float OwnGround = 1.2f;
+    private const float OwnGround = 1.6f;
 
     public static void Register()
     {
@@ -58,7 +58,7 @@ internal static class FuryVisuals
 
     private static void FlamingArms(Visual v)
     {
-        v.OnItself("flame", Palette.Flame).Motes("flame", Palette.Ember, 18, 1.3f, 4).Colors = FieldVisuals.Flames;
+        v.OnItself("blaze", Palette.Flame).Motes("flame", Palette.Ember, 18, 1.3f, 4).Colors = FieldVisuals.Flames;
         v.Sound(
             1.3f,
             s =>
@@ -115,7 +115,7 @@ internal static class FuryVisuals
     }
 
     private static void RageRises(Visual v) =>
-        v.Waves(Palette.Ember, 2, inwards: true).Glyph("anger", Palette.Ember).Sound(1.2f, s => s.Cry(0, 0.9f, 105));
+        v.Waves(Palette.Ember, 2, inwards: true).Glyph("burst", Palette.Ember).Sound(1.2f, s => s.Cry(0, 0.9f, 105));
 
     private static void RageBuilds(Visual v)
     {

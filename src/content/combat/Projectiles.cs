@@ -48,7 +48,7 @@ public static class Projectiles
         Lights.Frost.WithAlpha(0.7f)
     );
 
-    internal static Mesh HeavyArrowMesh => Shaft("heavy arrow", 1.7f, 0.055f, Palette.Gold, Palette.Red);
+    internal static Mesh HeavyArrowMesh => Shaft("heavy arrow", 2.1f, 0.07f, Palette.Gold, Palette.Red);
 
     public static void Register()
     {
@@ -66,7 +66,7 @@ public static class Projectiles
 
     private static SceneObject PlainArrow()
     {
-        var (root, wake) = Body(Shaft("arrow", 1.2f, 0.035f, Palette.Steel, Palette.Wool), Lights.Blade, 0.13f);
+        var (root, wake) = Body(Shaft("arrow", 1.5f, 0.045f, Palette.Steel, Palette.Wool), Lights.Blade, 0.13f);
         return root.Add(
             new Arrow { parabol = Arc, hitVFX = Nick }.Flying(20, 0.12f, CombatSoundEffect.arrow_impact, wake)
         ).Object;
@@ -74,7 +74,7 @@ public static class Projectiles
 
     private static SceneObject BurningArrow(float flame)
     {
-        var (root, wake) = Body(Shaft("pitch arrow", 1.2f, 0.04f, Palette.Ember, Palette.Red), Palette.Ember, 0.3f);
+        var (root, wake) = Body(Shaft("pitch arrow", 1.5f, 0.05f, Palette.Ember, Palette.Red), Palette.Ember, 0.3f);
         var fire = wake.AddFire(new(0, 0, 0.5f), flame).Looping(40);
         (fire.WorldSpace, fire.Lifetime) = (true, (0.15f, 0.3f));
         var arrow = new FireArrow

@@ -3,7 +3,10 @@ namespace Sondral.Content;
 /// <summary>The powers that hit at once.</summary>
 internal static class StrikeVisuals
 {
-    private static Mesh Fang => Meshes.Get("stone fang", m => Shards(m, Palette.PaleStone, 1.9f));
+    /// <summary>The skill clips show a power about this many seconds before they release it.</summary>
+    private const float Impact = 0.3f;
+
+    private static Mesh Fang => Meshes.Get("stone fang", m => Shards(m, Palette.PaleStone, 2.4f));
 
     private static Mesh Hammer =>
         Meshes.Get(
@@ -47,7 +50,7 @@ internal static class StrikeVisuals
         for (float degrees = -55; degrees <= 55; degrees += 10)
         {
             var arrow = v.Solid(Projectiles.HeavyArrowMesh, new Vector3(0, 0.14f, 0), degrees);
-            (arrow.Drift, arrow.Seconds) = (Visual.Towards(degrees).WithY(-0.08f), 0.45f);
+            (arrow.Drift, arrow.Seconds) = (Visual.Towards(degrees).WithY(-0.08f), 0.35f);
             arrow.Size = Curve.Linear((0, 1), (1.6f, 1), (2, 0));
             arrow.Object.Add(
                 new Trail
@@ -102,7 +105,7 @@ internal static class StrikeVisuals
     {
         v.WithLeeway().Area(Lights.Blade, fill: 0.2f).Sigil("swirl", Lights.Blade, -900, height: 0.3f);
         v.Spread(v.Part.AddDust(2));
-        v.Part.AddSparks(Lights.Sun, 16, 10, Vector3.UnitY * 1.3f).Delay = 0.2f;
+        v.Part.AddSparks(Lights.Sun, 16, 10, Vector3.UnitY * 1.3f).Delay = Impact;
         v.Sound(
             1,
             s =>
@@ -116,25 +119,24 @@ internal static class StrikeVisuals
 
     private static void ShieldBash(Visual v)
     {
-        v.Glyph("shield", Lights.Sky, 2.2f, 1.4f);
+        v.Glyph("shield", Lights.Sky, 2.8f, 1.8f);
         var shield = v.Part.Children[^1].Require<Apparition>();
-        (shield.Drift, shield.Seconds) = (Vector3.UnitZ * 2.4f, 0.7f);
-        v.Part.AddSparks(Lights.Sky, 22, 11, new(0, 1.4f, 1.6f)).Delay = 0.2f;
-        v.Part.AddDust(1, new(0, 0, 1.5f)).Delay = 0.2f;
+        (shield.Drift, shield.Seconds) = (Vector3.UnitZ * 2.4f, 0.9f);
+        v.Part.AddSparks(Lights.Sky, 22, 11, new(0, 1.4f, 1.6f)).Delay = Impact;
+        v.Part.AddDust(1, new(0, 0, 1.5f)).Delay = Impact;
         v.Sound(
             0.8f,
             s =>
             {
                 s.Whoosh(0, 0.2f, 400, 1100, 0.4f);
-                s.Wood(0.2f, 170);
-                s.Iron(0.2f, 620, 0.7f, 0.2f);
+                s.Wood(Impact, 170);
+                s.Iron(Impact, 620, 0.7f, 0.2f);
             }
         );
     }
 
     private static void JotunnsHammer(Visual v)
     {
-        const float Impact = 0.25f;
         v.WithLeeway().Rooted().Area(Palette.RuneLight, 160).Sigil("cracks", Lights.Frost, 0, 160, delay: Impact);
         v.Solid(Hammer, new(0, 0.12f, 0)).Pitch = Curve.Linear(
             (0, -40),
@@ -159,7 +161,7 @@ internal static class StrikeVisuals
 
     private static void TakingAim(Visual v)
     {
-        v.Glyph("rays", Lights.Sun, 3.5f, 1.4f).Sound(0.7f, s => s.Bowed(0, 0.35f, Instruments.Note(11)), 0.3f);
+        v.Glyph("rays", Lights.Sun, 4.5f, 2).Sound(0.7f, s => s.Bowed(0, 0.35f, Instruments.Note(11)), 0.3f);
         v.Part.AddGlitter(Lights.Sun, 0.8f, 8);
     }
 

@@ -133,7 +133,7 @@ public sealed class Visual
     }
 
     /// <summary>A sign that hangs in the air, and rises if it is passing.</summary>
-    public Visual Glyph(string drawing, Color color, float size = 2.4f, float height = 3.6f)
+    public Visual Glyph(string drawing, Color color, float size = 2.6f, float height = 7)
     {
         var piece = Card(Part, drawing, color, new Vector2(size), Vector3.UnitY * height);
         piece.Drift = IsLasting ? Vector3.Zero : Vector3.UnitY * size * 0.4f;
@@ -159,7 +159,7 @@ public sealed class Visual
     }
 
     /// <summary>A shaft of light from above.</summary>
-    public Visual Beam(Color color, float width = 2.2f, float height = 9)
+    public Visual Beam(Color color, float width, float height)
     {
         Card(Part, "beam", color, new Vector2(width, height), default).Get<WorldSprite>()!.Pivot = new Vector2(
             0.5f,
@@ -191,7 +191,7 @@ public sealed class Visual
             Material = Effects.Ink(drawing),
             Burst = count,
             Shape = EmitterShape.Disc,
-            ShapeRadius = 0.8f,
+            ShapeRadius = 1,
             Lifetime = (0.7f, 1.2f),
             StartSpeed = (speed * 0.6f, speed),
             StartSize = (size * 0.75f, size * 1.2f),
