@@ -16,14 +16,26 @@ internal static class StatusVisuals
             s => s.Fire(0, 0.5f),
             v => v.Wisps("flame", Palette.Ember, 12, 1.4f, 2.6f, 1.2f).Tight().Colors = FieldVisuals.Flames
         );
-        Add("scared", s => s.Cry(0, 0.35f, 420), v => v.At(VFXSpawnPoint.head).Glyph("skull", Lights.Dread, 1.2f, OverHead));
+        Add(
+            "scared",
+            s => s.Cry(0, 0.35f, 420),
+            v => v.At(VFXSpawnPoint.head).Glyph("skull", Lights.Dread, 1.2f, OverHead)
+        );
         Add(
             "stunned",
             s => s.Shimmer(0, 0.35f, 16, 13),
             v => v.At(VFXSpawnPoint.head).Orbit("daze", Lights.Sun, 3, 0.8f, 0.75f, 0.25f, 260)
         );
-        Add("taunted", s => s.Cry(0, 0.25f, 120), v => v.At(VFXSpawnPoint.head).Glyph("anger", Lights.Wrath, 1.2f, OverHead));
-        Add("silence", s => s.Whoosh(0, 0.4f, 1400, 200), v => v.At(VFXSpawnPoint.head).Glyph("hush", Lights.Moon, 1.1f, OverHead));
+        Add(
+            "taunted",
+            s => s.Cry(0, 0.25f, 120),
+            v => v.At(VFXSpawnPoint.head).Glyph("anger", Lights.Wrath, 1.2f, OverHead)
+        );
+        Add(
+            "silence",
+            s => s.Whoosh(0, 0.4f, 1400, 200),
+            v => v.At(VFXSpawnPoint.head).Glyph("hush", Lights.Moon, 1.1f, OverHead)
+        );
         Add(
             "slowed",
             s => s.Iron(0, 3100, 1, 0.06f),
@@ -55,7 +67,11 @@ internal static class StatusVisuals
             s => s.Whoosh(0, 0.4f, 300, 1000),
             v => v.At(VFXSpawnPoint.right_hand).Part.AddFire(default, 1.5f).Upright()
         );
-        Add("valkyriesGrace", s => s.Rustle(0, 0.4f, 1200), v => v.Glyph("wings", Lights.Blade.WithAlpha(0.8f), 4.2f, 2.7f));
+        Add(
+            "valkyriesGrace",
+            s => s.Rustle(0, 0.4f, 1200),
+            v => v.Glyph("wings", Lights.Blade.WithAlpha(0.8f), 4.2f, 2.7f)
+        );
         Add(
             "hunger",
             s => s.Drum(0, 1, 50),

@@ -44,7 +44,8 @@ public sealed class CombatRulesTests : ClientTest
         effects.Update(8);
         Assert.Equal(CombatUnitModifiers.DefaultModifiers(), hero.combatUnitModifiers);
 
-        StatusEffect Shield(float factor, float seconds) => new ModifyDamageReceived("TYR_SHIELD", hero, hero, factor, seconds, null);
+        StatusEffect Shield(float factor, float seconds) =>
+            new ModifyDamageReceived("TYR_SHIELD", hero, hero, factor, seconds, null);
     }
 
     [Fact]
@@ -118,7 +119,9 @@ public sealed class CombatRulesTests : ClientTest
     public void ACastThatNobodyTakesOnIsDoneAtOnce(string id)
     {
         var (caster, other) = (Body(), Body());
-        other.combatUnit.TryApplyStatusEffect(new ImmuneToBadEffects("SPIRIT_CLEANSING", other.combatUnit, other.combatUnit, 9, null));
+        other.combatUnit.TryApplyStatusEffect(
+            new ImmuneToBadEffects("SPIRIT_CLEANSING", other.combatUnit, other.combatUnit, 9, null)
+        );
         var power = new HeroPower(new HeroPowerProgress { HeroPowerTypeDataId = id, Level = 1 }, HeroPowerSlot.A);
 
         Assert.True(IsDoneAfterCasting([]));
@@ -134,8 +137,12 @@ public sealed class CombatRulesTests : ClientTest
         }
     }
 
-    private static CeaselessHunger Hunger(CombatUnit hero, float lossPerTick, float seconds, HeroPowerWait? cast = null) =>
-        new("CEASELESS_HUNGER", hero, cast, 1.5f, 0.1f, lossPerTick, 1, seconds);
+    private static CeaselessHunger Hunger(
+        CombatUnit hero,
+        float lossPerTick,
+        float seconds,
+        HeroPowerWait? cast = null
+    ) => new("CEASELESS_HUNGER", hero, cast, 1.5f, 0.1f, lossPerTick, 1, seconds);
 
     private void Tick(int seconds)
     {
@@ -146,7 +153,12 @@ public sealed class CombatRulesTests : ClientTest
     private CombatUnit Fighter(int attack = 10, int defense = 0, float critical = 0, Unit? unit = null)
     {
         var fighter = new CombatUnit();
-        fighter.Initialize(CombatUnitSide.PLAYER, new CombatStats(new BaseStats(attack, defense, 0, 100, critical, 4)), effects, unit);
+        fighter.Initialize(
+            CombatUnitSide.PLAYER,
+            new CombatStats(new BaseStats(attack, defense, 0, 100, critical, 4)),
+            effects,
+            unit
+        );
         return fighter;
     }
 

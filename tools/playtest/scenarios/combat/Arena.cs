@@ -62,7 +62,9 @@ internal sealed class Arena
     {
         var data = HeroFactory.HeroList.First(hero => hero.HeroDataId == dataId);
         var spot = new SceneObject { Position = place };
-        var hero = HeroFactory.SpawnHero(data, Battle.AreaManager, Battle.AreaManager.ItemManager, spot).Require<HeroInstance>();
+        var hero = HeroFactory
+            .SpawnHero(data, Battle.AreaManager, Battle.AreaManager.ItemManager, spot)
+            .Require<HeroInstance>();
         spot.Destroy();
         hero.AlternateStatusController(true);
         hero.Deploy(place);
@@ -95,10 +97,16 @@ internal sealed class Arena
         Player.Expect(holds, $"{Case}: {what}");
 
     public void ExpectNear(float expected, float actual, [CallerArgumentExpression(nameof(actual))] string what = "") =>
-        Expect(MathF.Abs(actual - expected) <= MathF.Abs(expected) * 0.01f + 0.01f, $"{what} to be {expected}, not {actual}");
+        Expect(
+            MathF.Abs(actual - expected) <= MathF.Abs(expected) * 0.01f + 0.01f,
+            $"{what} to be {expected}, not {actual}"
+        );
 
-    public void Await(Func<bool> condition, float limit = 10, [CallerArgumentExpression(nameof(condition))] string what = "") =>
-        Player.WaitUntil(condition, limit, $"{Case}: {what}");
+    public void Await(
+        Func<bool> condition,
+        float limit = 10,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    ) => Player.WaitUntil(condition, limit, $"{Case}: {what}");
 
     /// <summary>Every effect runs out by itself and leaves nothing behind, on a fighter or on the field.</summary>
     public void ExpectAllToEnd()

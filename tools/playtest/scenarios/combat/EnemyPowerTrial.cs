@@ -32,12 +32,14 @@ internal sealed class EnemyPowerTrial
         {
             [EnemyPowerType.area_heal_on_hit] = t => t.HealsByHitting(),
             [EnemyPowerType.stun_inmunity] = t => t.Resists(unit => new Stuned("STUNED", t.hero.combatUnit, unit, 1)),
-            [EnemyPowerType.scared_inmunity] = t => t.Resists(unit => new Scared("SCARED", t.hero.combatUnit, unit, 1, null)),
+            [EnemyPowerType.scared_inmunity] = t =>
+                t.Resists(unit => new Scared("SCARED", t.hero.combatUnit, unit, 1, null)),
             [EnemyPowerType.stun_on_hit] = t => t.Inflicts("STUNED"),
             [EnemyPowerType.burn_on_hit] = t => t.Inflicts("BURN"),
             [EnemyPowerType.scare_on_kill] = t => t.ScaresByKilling(),
             [EnemyPowerType.jump_obstacle] = t => t.JumpsBarricade(),
-            [EnemyPowerType.attack_up_aura] = t => t.a.ExpectNear(t.plainDealt * (1 + t.value), Arena.Blow(t.plain, t.hero)),
+            [EnemyPowerType.attack_up_aura] = t =>
+                t.a.ExpectNear(t.plainDealt * (1 + t.value), Arena.Blow(t.plain, t.hero)),
             [EnemyPowerType.defense_up_aura] = t => t.a.Expect(Arena.Blow(t.hero, t.plain) < t.plainTaken),
             [EnemyPowerType.projectile_armor] = t => t.TurnsShots(),
             [EnemyPowerType.structure_extra_damage] = t => t.Wrecks(),
@@ -59,7 +61,10 @@ internal sealed class EnemyPowerTrial
     }
 
     private void Resists(Func<CombatUnit, StatusEffect> effect) =>
-        a.Expect(plain.combatUnit.TryApplyStatusEffect(effect(plain.combatUnit)) && !enemy.combatUnit.TryApplyStatusEffect(effect(enemy.combatUnit)));
+        a.Expect(
+            plain.combatUnit.TryApplyStatusEffect(effect(plain.combatUnit))
+                && !enemy.combatUnit.TryApplyStatusEffect(effect(enemy.combatUnit))
+        );
 
     private void Inflicts(string effect)
     {
@@ -82,7 +87,9 @@ internal sealed class EnemyPowerTrial
 
     private void JumpsBarricade()
     {
-        var barricade = a.Battle.WaveBattlefield.waveObstacles.First(static obstacle => obstacle.BaseId == PowersScenario.Barricade);
+        var barricade = a.Battle.WaveBattlefield.waveObstacles.First(static obstacle =>
+            obstacle.BaseId == PowersScenario.Barricade
+        );
         enemy.Agent!.Warp(barricade.Object.Position + barricade.Object.Forward * 7);
         Arena.Wake(enemy);
         a.Await(() => enemy.IsJumping);

@@ -23,7 +23,10 @@ internal sealed class HeroPowerTrial
     {
         a = arena;
         var owner = HeroFactory.HeroList.First(candidate => SlotOf(candidate.HeroDataId, id) > 0);
-        power = new HeroPower(new HeroPowerProgress { HeroPowerTypeDataId = id, Level = Level }, SlotOf(owner.HeroDataId, id));
+        power = new HeroPower(
+            new HeroPowerProgress { HeroPowerTypeDataId = id, Level = Level },
+            SlotOf(owner.HeroDataId, id)
+        );
         hero = a.Hero(owner.HeroDataId, Arena.At(0, 0));
         friend = a.Hero(owner.HeroDataId == "he_c_0" ? "he_c_1" : "he_c_0", Arena.At(2.4f, -1));
         ahead = a.Enemy(UnitType.warrior, Arena.At(0, 1.9f));
@@ -48,7 +51,8 @@ internal sealed class HeroPowerTrial
             ["hp_warcry"] = t => t.Scares(),
             ["hp_enrage"] = t => t.a.Expect(Arena.Has(t.behind, "TAUNTED") && t.behind.AttackTarget == t.hero),
             ["hp_heal"] = t => t.a.ExpectNear(0.5f + t.V0, t.friend.combatUnit.HealthPercent),
-            ["hp_tyr_protection"] = t => t.a.ExpectNear(t.friendTaken * (1 - t.V0 / 100), Arena.Blow(t.ahead, t.friend)),
+            ["hp_tyr_protection"] = t =>
+                t.a.ExpectNear(t.friendTaken * (1 - t.V0 / 100), Arena.Blow(t.ahead, t.friend)),
             ["hp_baldurs_light"] = t => t.HoldsFriendUp(),
             ["hp_spirit_cleansing"] = t => t.a.Expect(!Arena.Has(t.friend, "BURN") && !t.Ignite(t.friend)),
             ["hp_flaming_arms"] = t => t.Empowers().a.Expect(Arena.Has(t.ahead, "BURN")),
@@ -75,7 +79,10 @@ internal sealed class HeroPowerTrial
         var trial = new HeroPowerTrial(arena, id);
         trial.Cast(id);
         Cases[id](trial);
-        arena.Expect(Arena.Lost(trial.far) == 0 && trial.far.combatUnit.currentStatusEffects.Count == 0, "the far enemy to be spared");
+        arena.Expect(
+            Arena.Lost(trial.far) == 0 && trial.far.combatUnit.currentStatusEffects.Count == 0,
+            "the far enemy to be spared"
+        );
         if (WaveGameManager.statusEffectManager.allStatusEffects.Count > 0 || trial.hero.PowerInUse())
         {
             arena.Player.Wait(1.2f);
@@ -117,7 +124,10 @@ internal sealed class HeroPowerTrial
         var place = ahead.Object.Position;
         Arena.Wake(ahead);
         a.Await(() => !Arena.Has(ahead, "STUNED"));
-        a.Expect(Arena.Lost(hero) == 0 && Vector3.Distance(place, ahead.Object.Position) < 0.3f, "it to stand idle while stunned");
+        a.Expect(
+            Arena.Lost(hero) == 0 && Vector3.Distance(place, ahead.Object.Position) < 0.3f,
+            "it to stand idle while stunned"
+        );
         a.Await(() => Arena.Lost(hero) > 0);
         Arena.Becalm(ahead);
         return this;

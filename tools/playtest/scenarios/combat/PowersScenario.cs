@@ -26,7 +26,10 @@ public sealed class PowersScenario : Scenario
         var powers = DataManager.GetTable(DataMap.TN_HERO_POWER).GetAllRows().Select(row => row.GetValue(0));
         Try(powers, HeroPowerTrial.Run);
         Try(Enum.GetValues<EnemyPowerType>(), EnemyPowerTrial.Run);
-        Try(Enum.GetValues<TowerType>().Where(kind => kind is >= TowerType.archer and < TowerType.side_a), TowerTrial.Run);
+        Try(
+            Enum.GetValues<TowerType>().Where(kind => kind is >= TowerType.archer and < TowerType.side_a),
+            TowerTrial.Run
+        );
 
         void Try<T>(IEnumerable<T> cases, Action<Arena, T> run)
         {

@@ -12,7 +12,12 @@ internal sealed class TowerTrial
         a = arena;
         crew = CrewOf(tower);
         a.Player.BringIntoView(tower.Object);
-        row = [.. new[] { 4, 5.3f, 6.6f }.Select(far => a.Enemy(UnitType.warrior, tower.Object.ToWorldPoint(new(0, 0, far))))];
+        row =
+        [
+            .. new[] { 4, 5.3f, 6.6f }.Select(far =>
+                a.Enemy(UnitType.warrior, tower.Object.ToWorldPoint(new(0, 0, far)))
+            ),
+        ];
         // Nobody aims at a passenger, so the others can be reached only by what a shot at the first does to them.
         row[1].Embarked = row[2].Embarked = tower.TowerType != TowerType.doubleShot;
         crew.ForEach(Arena.Wake);
@@ -34,7 +39,8 @@ internal sealed class TowerTrial
             [TowerType.sniper] = t => t.Pierces(0.25f),
             [TowerType.rocks] = t => t.a.Expect(t.Hurt == 3),
             [TowerType.barrage] = t => t.a.Expect(t.Hurt == 3),
-            [TowerType.slowdown] = t => t.a.Expect(t.row.All(enemy => enemy.Agent!.Speed < enemy.combatUnit.stats.Speed * 0.61f)),
+            [TowerType.slowdown] = t =>
+                t.a.Expect(t.row.All(enemy => enemy.Agent!.Speed < enemy.combatUnit.stats.Speed * 0.61f)),
         };
 
     private int Hurt => row.Count(static enemy => Arena.Lost(enemy) > 0);
@@ -74,7 +80,10 @@ internal sealed class TowerTrial
     {
         // An enemy with a guard's defence and nothing else shows what the blow would have done.
         var (attacker, standIn) = (row[0], row[1]);
-        (standIn.combatUnit.stats.unitStats.Defense, standIn.combatUnit.stats.Armor) = (crew[0].combatUnit.stats.Defense, 0);
+        (standIn.combatUnit.stats.unitStats.Defense, standIn.combatUnit.stats.Armor) = (
+            crew[0].combatUnit.stats.Defense,
+            0
+        );
         a.ExpectNear(Arena.Blow(attacker, standIn) * (1 - share), Arena.Blow(attacker, crew[0]));
     }
 }
