@@ -41,6 +41,8 @@ public sealed class GameHost : IDisposable
         FontMeasurer.Install();
         StandIns.Install();
         GameContent.Register();
+        if (options.Dev)
+            DeveloperContent.Register();
         string scene = options.Scene ?? GameContent.FirstScene;
         if (!Scenes.All.Any(known => known.Name == scene))
             throw new UsageException($"There is no scene \"{scene}\".");
@@ -49,6 +51,8 @@ public sealed class GameHost : IDisposable
         GeneratedRuntimeBuildData.TRANSPORT_IP = Server.BaseUrl;
         if (Server.Notice is not null)
             Scenes.Loaded += ShowServerNotice;
+        if (options.Dev)
+            Assets.Create(DeveloperContent.OverlayPath);
         Scenes.Load(scene);
     }
 

@@ -14,7 +14,6 @@ public static class FrameworkContent
         Assets.Add(EngineResources.JSON_VANTORDATA_REMOTECONFIGDEFAULTS, () => RemoteDefaults);
         Assets.Add(EngineResources.MATERIAL_WAVE_TOWER_RADIUS_DISPLAY, RangeRing);
         Assets.AddTemplate(SagaCard.Path, SagaCard.Build);
-        DiagnosticsScene.Register();
     }
 
     public static VantorEngine AddEngineObject()

@@ -15,8 +15,17 @@ public enum QualityLevel
 /// <summary>How much the renderer spends on a frame. The program chooses at start; it may change at any time.</summary>
 public static class Quality
 {
-    public static QualityLevel Level { get; set; }
+    /// <summary>Setting it also sets the anti-aliasing that goes with it.</summary>
+    public static QualityLevel Level
+    {
+        get;
+        set => (field, AntiAliasing) = (value, value == QualityLevel.Low ? 1 : 4);
+    }
 
-    /// <summary>Samples a pixel.</summary>
-    public static int AntiAliasing => Level == QualityLevel.Low ? 1 : 4;
+    /// <summary>Samples a pixel, up to the four that every OpenGL 3.3 driver has.</summary>
+    public static int AntiAliasing
+    {
+        get;
+        set => field = Math.Clamp(value, 1, 4);
+    } = 1;
 }

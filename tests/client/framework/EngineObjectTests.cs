@@ -70,6 +70,7 @@ public class EngineObjectTests : ClientTest
         List<string> lines = [];
         Action<LogEntry> note = entry => lines.Add(entry.Message);
         Log.Written += note;
+        DiagnosticsScene.Register();
         Scenes.Load(DiagnosticsScene.Name);
         RunFor(1.2f);
         Log.Written -= note;

@@ -48,7 +48,7 @@ public sealed partial class NetworkManager
         }
     }
 
-    private static void OpenAppStore()
+    public static void OpenAppStore()
     {
         OutsideServices.Device.OpenAddress(VantorInjector.Instance.Require<VantorEngineShareConfiguration>().StoreUrl);
         App.Quit();

@@ -10,13 +10,8 @@ public enum SoundPriority
 /// <summary>A wave's sounds, thinned to what a few sources can carry: the nearest come first, and none repeats within a second.</summary>
 public sealed class CombatAudioEffects : Behaviour
 {
-    public const int SourcePolyphony = 16;
-    private const float PitchShift = 0.11f;
     private const float CLOSE_SQR_DISTANCE = 4;
     private const float MEDIUM_SQR_DISTANCE = 16;
-
-    /// <summary>In milliseconds of a clock that ticks once a second.</summary>
-    private const float MinRepetitionTime = 0.2f;
 
     public required Template combatAudioSourcePrefab;
     public CombatSound[] soundConfiguration = [];
@@ -26,6 +21,12 @@ public sealed class CombatAudioEffects : Behaviour
     private Dictionary<CombatSoundEffect, CombatSound> combatSounds = [];
     private AreaCameraBehavior cameraBehavior = null!;
     private CombatAudioDebugReport report;
+
+    public static int SourcePolyphony { get; set; } = 16;
+    public static float PitchShift { get; set; } = 0.11f;
+
+    /// <summary>In milliseconds of a clock that ticks once a second.</summary>
+    public static float MinRepetitionTime { get; set; } = 0.2f;
 
     public void Initialize(AreaCameraBehavior camera)
     {

@@ -6,7 +6,7 @@ public static class TowerSlots
     private const float SecondsOfLockText = 3;
 
     /// <summary>Its local +z looks at the road.</summary>
-    public static TowerBase Add(SceneObject parent, int id)
+    public static TowerBase Add(SceneObject? parent, int id)
     {
         var root = new SceneObject($"Tower slot {id}", parent)
         {

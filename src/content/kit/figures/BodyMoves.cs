@@ -115,6 +115,9 @@ public static class BodyMoves
         return Keyed($"death{kind}", 0.95f, (0, guard), (0.25f, struck), (0.68f, lying), (0.82f, bounced), (1, lying));
     }
 
+    public static AnimationClip Flinch(Stance guard) =>
+        Keyed("flinch", 0.35f, (0, guard), (0.25f, guard with { Hips = new(0, -0.1f, -0.1f), Trunk = new(-18, 0, 6) }), (1, guard));
+
     public static AnimationClip Downed(Stance guard) => Keyed("downed", 0.6f, (0, guard), (1, Kneeling(guard)));
 
     /// <summary>Begins standing, because it is also played on those who never fell; blending lifts those who did.</summary>

@@ -23,7 +23,7 @@ public static class FigureGraph
         return
         [
             new("Idle", idle),
-            new("Walk", BodyMoves.Walk(guard), "moveAnimationSpeed"),
+            new("Movement", BodyMoves.Walk(guard), "moveAnimationSpeed"),
             new("Attack 0", FightingMoves.Attack(style, 0), "attackAnimationSpeed"),
             new("Attack 1", FightingMoves.Attack(style, 1), "attackAnimationSpeed"),
             new("Skill 0", casts[0]),
@@ -33,6 +33,7 @@ public static class FigureGraph
             new("Death", BodyMoves.Death(guard, 0)),
             new("Death 1", BodyMoves.Death(guard, 1)),
             new("Death 2", BodyMoves.Death(guard, 2)),
+            new("Hit", BodyMoves.Flinch(guard)),
             new("Downed", BodyMoves.Downed(guard)),
             new("Revive", BodyMoves.Revive(guard)),
             new("jump", BodyMoves.Jump(guard)),
@@ -45,7 +46,7 @@ public static class FigureGraph
 
     private static IEnumerable<AnimationTransition> Transitions()
     {
-        foreach (string from in (string[])["Idle", "Walk"])
+        foreach (string from in (string[])["Idle", "Movement"])
         {
             yield return new(from, "Attack 1")
             {
@@ -55,9 +56,9 @@ public static class FigureGraph
             };
             yield return new(from, "Attack 0") { Trigger = "Attack", Blend = 0.06f };
         }
-        yield return new("Idle", "Walk") { When = a => a.GetFloat(Velocity) > WalkingPace };
-        yield return new("Walk", "Idle") { When = a => a.GetFloat(Velocity) <= WalkingPace };
-        yield return new("Victory", "Walk") { When = a => a.GetFloat(Velocity) > WalkingPace };
+        yield return new("Idle", "Movement") { When = a => a.GetFloat(Velocity) > WalkingPace };
+        yield return new("Movement", "Idle") { When = a => a.GetFloat(Velocity) <= WalkingPace };
+        yield return new("Victory", "Movement") { When = a => a.GetFloat(Velocity) > WalkingPace };
         yield return new("Death", "Death 1") { When = a => a.GetInt(DeathVariant) == 1 };
         yield return new("Death", "Death 2") { When = a => a.GetInt(DeathVariant) == 2 };
         yield return new("Selection", "SelectionAction") { Trigger = "DoSelectionAction" };
@@ -66,7 +67,7 @@ public static class FigureGraph
         yield return new("SelectionAction", "Selection") { AtEnd = true };
         foreach (
             string once in (string[])
-                ["Attack 0", "Attack 1", "Skill 0", "Skill 1", "Skill 2", "Skill 3", "Revive", "jump"]
+                ["Attack 0", "Attack 1", "Skill 0", "Skill 1", "Skill 2", "Skill 3", "Hit", "Revive", "jump"]
         )
             yield return new(once, "Idle") { AtEnd = true };
     }

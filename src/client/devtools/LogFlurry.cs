@@ -1,7 +1,0 @@
-namespace Sondral.Client;
-
-// TODO(#13)
-public static class LogFlurry
-{
-    public static void WriteString(string text) { }
-}
