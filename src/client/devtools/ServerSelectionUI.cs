@@ -49,13 +49,18 @@ public sealed class ServerSelectionUI : Behaviour
     public void SelectServer(string URL)
     {
         wait.Done(URL);
-        DataFolder.Write(Transport.SERVER_URL_CONFIGURATION_NAME, GameJson.SerializeIndented(new ServerConfiguration { url = URL }));
+        DataFolder.Write(
+            Transport.SERVER_URL_CONFIGURATION_NAME,
+            GameJson.SerializeIndented(new ServerConfiguration { url = URL })
+        );
         Object.Destroy();
     }
 
-    public void ShowDataBibleError(string selectedServer) => errorText.Text = $"ERROR can't download 'DataBible' from: {selectedServer}";
+    public void ShowDataBibleError(string selectedServer) =>
+        errorText.Text = $"ERROR can't download 'DataBible' from: {selectedServer}";
 
-    public void ShowProgressError(string selectedServer) => errorText.Text = $"ERROR can't download 'Progress' from: {selectedServer}";
+    public void ShowProgressError(string selectedServer) =>
+        errorText.Text = $"ERROR can't download 'Progress' from: {selectedServer}";
 
     public void ClearError() => errorText.Text = "";
 

@@ -13,17 +13,32 @@ public static class DeveloperContent
         TestScenes.Register();
     }
 
-    internal static ThemedButton AddPlainButton(this Rect parent, string caption, float width = 260, float height = 64, Tone tone = Tone.Wood) =>
-        parent.AddButton(tone, Words.Literal(caption)).Sized(width, height);
+    internal static ThemedButton AddPlainButton(
+        this Rect parent,
+        string caption,
+        float width = 260,
+        float height = 64,
+        Tone tone = Tone.Wood
+    ) => parent.AddButton(tone, Words.Literal(caption)).Sized(width, height);
 
     private static SceneObject ServerPicker()
     {
-        var window = Windows.Create("CNV_serverSelection", 1240, 820, Words.Literal("Server"), DeveloperOverlay.Layer + 1);
+        var window = Windows.Create(
+            "CNV_serverSelection",
+            1240,
+            820,
+            Words.Literal("Server"),
+            DeveloperOverlay.Layer + 1
+        );
         var column = window.Body.AddColumn();
         ServerSelectionUI.PresetRow Preset()
         {
             var button = column.AddButton(Skin.Card).Sized(1080, 84);
-            return new(button, button.Content.AddLabel(TextStyle.Strong).Filling(30, 0, 220, 0).Aligned(Anchor.Left), button.Content.AddLabel(TextStyle.Strong, Words.Literal("...")).AlongRight(200, 20));
+            return new(
+                button,
+                button.Content.AddLabel(TextStyle.Strong).Filling(30, 0, 220, 0).Aligned(Anchor.Left),
+                button.Content.AddLabel(TextStyle.Strong, Words.Literal("...")).AlongRight(200, 20)
+            );
         }
 
         ServerSelectionUI.PresetRow[] presets = [Preset(), Preset(), Preset(), Preset()];

@@ -16,15 +16,17 @@ internal static class DeveloperOverlay
         Rect Page(string name) => container.AddGroup(name).Filling(16, BarHeight, 16, 16).Hidden();
         Rect[] pages = [Page("Log"), Page("Commands"), Page("Switches")];
         foreach (var page in pages)
-            bar.AddPlainButton(page.Name, tone: Tone.Blue).OnClick(() => Array.ForEach(pages, other => other.Active = other == page));
+            bar.AddPlainButton(page.Name, tone: Tone.Blue)
+                .OnClick(() => Array.ForEach(pages, other => other.Active = other == page));
         pages[0].Active = true;
 
         var toggle = root.Add(new DebugEnableDisable { target = container });
-        bar.AddPlainButton("Cheats", tone: Tone.Blue).OnClick(() =>
-        {
-            toggle.Switch();
-            Stage.Find<GameManager>()?.OpenOptionsScreen();
-        });
+        bar.AddPlainButton("Cheats", tone: Tone.Blue)
+            .OnClick(() =>
+            {
+                toggle.Switch();
+                Stage.Find<GameManager>()?.OpenOptionsScreen();
+            });
         AddReporter(root, container, pages[0], pages[2]);
         AddCommander(root, pages[1]);
         return root;
@@ -34,7 +36,11 @@ internal static class DeveloperOverlay
     {
         var tools = page.AddRow(12, Anchor.Left).AlongBottom(BarHeight);
         string[] kinds = ["Logs", "Warnings", "Errors"];
-        var filters = kinds.Select(kind => (Button: tools.AddPlainButton(kind, 200), Count: tools.AddLabel(TextStyle.Strong).Sized(80, 64))).ToList();
+        var filters = kinds
+            .Select(kind =>
+                (Button: tools.AddPlainButton(kind, 200), Count: tools.AddLabel(TextStyle.Strong).Sized(80, 64))
+            )
+            .ToList();
         var lines = page.AddGroup("Lines").Filling(0, 0, 0, BarHeight);
         var detail = page.AddPanel(Skin.Panel);
         var scroll = detail.AddScrollArea().Filling(40, 40, 40, 120);
@@ -58,11 +64,21 @@ internal static class DeveloperOverlay
             }
         );
         reporter.scrollbar.SetSilently(1);
-        detail.Add(new DebugLogExtraInfoContent { contentRect = scroll.Content, titleRect = reporter.extraInfoTitle.Rect, stackRect = reporter.extraInfoStack.Rect });
+        detail.Add(
+            new DebugLogExtraInfoContent
+            {
+                contentRect = scroll.Content,
+                titleRect = reporter.extraInfoTitle.Rect,
+                stackRect = reporter.extraInfoStack.Rect,
+            }
+        );
         foreach (var (group, filter) in filters.Index())
             filter.Button.OnClick(() => reporter.ToggleFilterLog(group));
         tools.AddPlainButton("Clear", 200, tone: Tone.Red).OnClick(reporter.Clear);
-        detail.AddPlainButton("Copy", tone: Tone.Green).At(Anchor.Bottom, -150, 36).OnClick(reporter.CopySelectedLogToClipboard);
+        detail
+            .AddPlainButton("Copy", tone: Tone.Green)
+            .At(Anchor.Bottom, -150, 36)
+            .OnClick(reporter.CopySelectedLogToClipboard);
         detail.AddPlainButton("Back").At(Anchor.Bottom, 150, 36).OnClick(() => detail.Active = false);
     }
 

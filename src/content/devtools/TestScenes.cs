@@ -29,7 +29,9 @@ public static class TestScenes
     {
         DataManager.SetDataBible(DataUtils.InitializeBible());
         Atmosphere.Current = Skies.Summer();
-        new SceneObject("Lawn").AddModel("Grass", Meshes.Get("test lawn", DrawLawn)).Object.Add(new NavSurface { Min = new(-80), Max = new(80) });
+        new SceneObject("Lawn")
+            .AddModel("Grass", Meshes.Get("test lawn", DrawLawn))
+            .Object.Add(new NavSurface { Min = new(-80), Max = new(80) });
         var camera = new SceneObject("Camera").Add(new Camera { IsMain = true });
         view.Aim(camera);
         return (camera.Object, Canvas.Create("Controls").AddGrid(240, 64, columns: 7).AlongBottom(160));
@@ -39,10 +41,17 @@ public static class TestScenes
     {
         for (int x = -20; x < 20; x++)
         for (int z = -20; z < 20; z++)
-            m.Paint(Palette.Grass.Shaded((x + z) % 2 == 0 ? 1 : 0.92f), vary: 0).Face(new(x * 8, 0, z * 8), new(x * 8, 0, z * 8 + 8), new(x * 8 + 8, 0, z * 8 + 8), new(x * 8 + 8, 0, z * 8));
+            m.Paint(Palette.Grass.Shaded((x + z) % 2 == 0 ? 1 : 0.92f), vary: 0)
+                .Face(
+                    new(x * 8, 0, z * 8),
+                    new(x * 8, 0, z * 8 + 8),
+                    new(x * 8 + 8, 0, z * 8 + 8),
+                    new(x * 8 + 8, 0, z * 8)
+                );
     }
 
-    private static void Hint(Rect bar, string text) => ((Rect)bar.Parent!).AddLabel(TextStyle.Heading, Words.Literal(text)).AlongTop(100);
+    private static void Hint(Rect bar, string text) =>
+        ((Rect)bar.Parent!).AddLabel(TextStyle.Heading, Words.Literal(text)).AlongTop(100);
 
     private static void HeroAnimations()
     {
@@ -97,20 +106,28 @@ public static class TestScenes
     private static void WalkingSpeed()
     {
         Ground(new Viewpoint("", new(6, 0, 16), 42, Pitch: 28));
-        var heroes = HeroModels.All.Take(7).Select(hero => Assets.Require<Template>($"Units/Characters/[ch_{hero.Id}]{hero.Asset}"));
+        var heroes = HeroModels
+            .All.Take(7)
+            .Select(hero => Assets.Require<Template>($"Units/Characters/[ch_{hero.Id}]{hero.Asset}"));
         new SceneObject("Walkers").Add(new SpeedTestSetup { templates = [.. heroes] });
     }
 
     private static void EnemyAnimations()
     {
         const int Columns = 13;
-        Hint(Ground(new Viewpoint("", new(-8, 0, 0), 44, Pitch: 35)).Bar, "A attack, Q walk, S stand, D die, H flinch, I get up");
+        Hint(
+            Ground(new Viewpoint("", new(-8, 0, 0), 44, Pitch: 35)).Bar,
+            "A attack, Q walk, S stand, D die, H flinch, I get up"
+        );
         var ranks = new SceneObject("Ranks");
         foreach (var (i, enemy) in Assets.LoadAll<Template>(EnemyUnitPool.Folder).Index())
         {
             // Only the figure: the unit around it needs a battle.
             var figure = enemy.Prototype.GetInChildren<Animator>()!.Object.Copy(ranks);
-            (figure.LocalPosition, figure.LocalAngles) = (new Vector3(-i / Columns * 3.5f, 0, (i % Columns - Columns / 2) * 3), new Vector3(0, 90, 0));
+            (figure.LocalPosition, figure.LocalAngles) = (
+                new Vector3(-i / Columns * 3.5f, 0, (i % Columns - Columns / 2) * 3),
+                new Vector3(0, 90, 0)
+            );
         }
         ranks.Add(new EnemyAnimationTest { parent = ranks });
     }
@@ -121,7 +138,14 @@ public static class TestScenes
         var dummy = new SceneObject("Dummy") { Position = new(-12, 0, 8) };
         dummy.AddModel("Butt", Meshes.Get("test butt", m => m.Target(default, 180)), shadow: ShadowKind.Moving);
         var origin = new SceneObject("Origin") { Position = new(0, 1.5f, -4) };
-        origin.Add(new ProjectileTest { projectileTemplate = Assets.Require<Template>(Projectiles.Arrow), target = dummy.Add<DummyAttackable>(), origin = origin });
+        origin.Add(
+            new ProjectileTest
+            {
+                projectileTemplate = Assets.Require<Template>(Projectiles.Arrow),
+                target = dummy.Add<DummyAttackable>(),
+                origin = origin,
+            }
+        );
     }
 
     private static void TowerBases()
@@ -129,7 +153,11 @@ public static class TestScenes
         var bar = Ground(new Viewpoint("", new(0, 0, 42), 95)).Bar;
         var markers = new SceneObject("Markers");
         foreach (var (i, slot) in ValleyPlan.TowerSlots.Index())
-            markers.AddModel($"Base{i + 1}", Meshes.Get("test marker", m => m.Paint(Palette.Red).Cone(default, 1, 2)), slot.Point.AtHeight(0));
+            markers.AddModel(
+                $"Base{i + 1}",
+                Meshes.Get("test marker", m => m.Paint(Palette.Red).Cone(default, 1, 2)),
+                slot.Point.AtHeight(0)
+            );
         bar.AddPlainButton("Place bases").OnClick(markers.Add<TowerBasePlacer>().PlaceTowerBase);
     }
 }

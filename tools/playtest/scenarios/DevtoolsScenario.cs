@@ -8,18 +8,28 @@ public sealed class DevtoolsScenario : Scenario
     private const string OtherPlayer = "Stranger";
 
     /// <summary>These end the console, the game or its connection, so they have their own turns.</summary>
-    private static readonly string[] Drastic = ["SelectServer", "DestroyDebugCommander", "OpenStore", "ClearSessionInfo"];
+    private static readonly string[] Drastic =
+    [
+        "SelectServer",
+        "DestroyDebugCommander",
+        "OpenStore",
+        "ClearSessionInfo",
+    ];
 
     private bool isDeveloper = true;
     private string? scene;
 
-    public override string Summary => "the log console, every command, the cheats, the server picker and the test scenes";
+    public override string Summary =>
+        "the log console, every command, the cheats, the server picker and the test scenes";
 
     public override IEnumerable<Restart> Restarts =>
         [
             new(TalkToTheOtherServer),
             new(FindNothing) { Before = BecomeAPlayer },
-            .. TestScenes.Names.Select(name => new Restart(player => TryScene(player, name)) { Before = () => scene = name }),
+            .. TestScenes.Names.Select(name => new Restart(player => TryScene(player, name))
+            {
+                Before = () => scene = name,
+            }),
         ];
 
     public override GameOptions Configure(GameOptions options) => options with { Dev = isDeveloper, Scene = scene };
@@ -81,7 +91,10 @@ public sealed class DevtoolsScenario : Scenario
         player.ExpectError(nameof(FormatException));
         Enter(player, "CMD_SetQualityLevel level", "high");
         player.Click("SetQualityLevel");
-        player.Expect(CombatAudioEffects.SourcePolyphony == 0 && !AudioController.MuteMusic, "the sound commands to have run");
+        player.Expect(
+            CombatAudioEffects.SourcePolyphony == 0 && !AudioController.MuteMusic,
+            "the sound commands to have run"
+        );
     }
 
     private static void RunUnlessDrastic(Player player, MethodInfo command)
@@ -117,7 +130,10 @@ public sealed class DevtoolsScenario : Scenario
     private static void PickAServer(Player player)
     {
         using var other = StartOtherServer("http://127.0.0.1:0");
-        other.EditSave(SessionManager.GetAppInstanceId(), save => new PreparedSave(save).PastTutorials().With(_ => save.User.UserName = OtherPlayer));
+        other.EditSave(
+            SessionManager.GetAppInstanceId(),
+            save => new PreparedSave(save).PastTutorials().With(_ => save.User.UserName = OtherPlayer)
+        );
         Settings.Set(nameof(ServerSelectionUI.LOCAL_URL), other.BaseUrl);
         Settings.Set(nameof(ServerSelectionUI.PRODUCTION_URL), "http://127.0.0.1:1/");
 
@@ -129,7 +145,11 @@ public sealed class DevtoolsScenario : Scenario
         player.Click(picker.local.Button);
         Command(player, "GetServerMetadata");
         player.WaitForServer();
-        player.ExpectEqual(player.Game.Server.BaseUrl, NetworkManager.Instance.GetServerName(), "the running session's server");
+        player.ExpectEqual(
+            player.Game.Server.BaseUrl,
+            NetworkManager.Instance.GetServerName(),
+            "the running session's server"
+        );
     }
 
     private static void TalkToTheOtherServer(Player player)
@@ -148,7 +168,10 @@ public sealed class DevtoolsScenario : Scenario
     {
         player.EnterGame();
         player.Hit(Key.F1);
-        player.Expect(Stage.Find<VantorReporter>() is null && Stage.Find<DebugCommanderBehaviour>() is null, "no overlay");
+        player.Expect(
+            Stage.Find<VantorReporter>() is null && Stage.Find<DebugCommanderBehaviour>() is null,
+            "no overlay"
+        );
         player.Expect(!Scenes.All.Any(known => TestScenes.Names.Contains(known.Name)), "no test scene");
     }
 
@@ -165,7 +188,15 @@ public sealed class DevtoolsScenario : Scenario
     }
 
     private static GameServer StartOtherServer(string urls) =>
-        GameServer.Start(new ServerOptions { DataDirectory = DataFolder.PathOf("other server"), Urls = urls, Clock = App.Calendar, Dev = true });
+        GameServer.Start(
+            new ServerOptions
+            {
+                DataDirectory = DataFolder.PathOf("other server"),
+                Urls = urls,
+                Clock = App.Calendar,
+                Dev = true,
+            }
+        );
 
     private static void Command(Player player, string general)
     {

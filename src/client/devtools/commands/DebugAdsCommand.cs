@@ -6,7 +6,8 @@ public sealed class DebugAdsCommand : AbstractCommanderHolder
 
     public void CMD_ShowInterstitial() => Ads?.ShowInterstitial();
 
-    public void CMD_CheckInterstitial() => Report(ads => $"[DEBUGGER] Is Interstitial available? {ads.CheckInterstitial()}");
+    public void CMD_CheckInterstitial() =>
+        Report(ads => $"[DEBUGGER] Is Interstitial available? {ads.CheckInterstitial()}");
 
     public void CMD_LoadInterstitial() => Ads?.LoadInterstitial();
 

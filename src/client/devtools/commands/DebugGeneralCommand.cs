@@ -45,7 +45,8 @@ public sealed class DebugGeneralCommand : AbstractCommanderHolder
 
     public void CMD_SelectServer() => ServerSelectionUI.CreatePopup();
 
-    public void CMD_DestroyDebugCommander() => VantorInjector.Instance.InjectInstance<DebugCommanderBehaviour>().DestroyObject();
+    public void CMD_DestroyDebugCommander() =>
+        VantorInjector.Instance.InjectInstance<DebugCommanderBehaviour>().DestroyObject();
 
     private static void Forget(params string[] settings)
     {

@@ -4,7 +4,8 @@ public sealed class DebugServicesCommand : AbstractCommanderHolder
 {
     public void CMD_SummonMultipleBasicHeroes(int count) => Summon(RuneType.torch, HornType.Basic, count);
 
-    public void CMD_SummonMultipleAdvancedHeroes(int rune, int count) => Summon((RuneType)rune, HornType.Advanced, count);
+    public void CMD_SummonMultipleAdvancedHeroes(int rune, int count) =>
+        Summon((RuneType)rune, HornType.Advanced, count);
 
     public void CMD_CreateNewDataPackage(string version) => Services.test.CreateNewDataPackage(version);
 

@@ -18,7 +18,9 @@ public sealed class DebugSoundCommand : AbstractCommanderHolder
 
     public void CMD_CombatPitchShift(float pitchShift) => CombatAudioEffects.PitchShift = Maths.Clamp01(pitchShift);
 
-    public void CMD_CombatPolyphony(int polyphony) => CombatAudioEffects.SourcePolyphony = Math.Clamp(polyphony, 0, MostSources);
+    public void CMD_CombatPolyphony(int polyphony) =>
+        CombatAudioEffects.SourcePolyphony = Math.Clamp(polyphony, 0, MostSources);
 
-    public void CMD_CombatRepetitionTime(float repetitionTime) => CombatAudioEffects.MinRepetitionTime = Maths.Clamp01(repetitionTime);
+    public void CMD_CombatRepetitionTime(float repetitionTime) =>
+        CombatAudioEffects.MinRepetitionTime = Maths.Clamp01(repetitionTime);
 }

@@ -50,7 +50,10 @@ public sealed class DebugCommanderBehaviour : Behaviour
 
     public void SetCommands()
     {
-        if (!VantorReporter.commanderConfiguration.loaded && CommanderConfiguration.LoadCommanderConfiguration() is { } stored)
+        if (
+            !VantorReporter.commanderConfiguration.loaded
+            && CommanderConfiguration.LoadCommanderConfiguration() is { } stored
+        )
             VantorReporter.commanderConfiguration = stored;
         foreach (var holder in commandHolders)
             holder.enabled = VantorReporter.commanderConfiguration.enabledDebugCommands.Contains(holder.GetType().Name);
@@ -98,7 +101,12 @@ public sealed class DebugCommanderBehaviour : Behaviour
     /// <summary>The button logs whatever this throws, also for an argument that does not parse.</summary>
     private static void InvokeCommand(AbstractCommanderHolder holder, MethodInfo command, TextInput[] inputs)
     {
-        object[] arguments = [.. command.GetParameters().Zip(inputs, (parameter, input) => Convert.ChangeType(input.Value, parameter.ParameterType))];
+        object[] arguments =
+        [
+            .. command
+                .GetParameters()
+                .Zip(inputs, (parameter, input) => Convert.ChangeType(input.Value, parameter.ParameterType)),
+        ];
         command.Invoke(holder, BindingFlags.DoNotWrapExceptions, null, arguments, null);
     }
 
@@ -106,14 +114,24 @@ public sealed class DebugCommanderBehaviour : Behaviour
     {
         int index = debugTabs.Count;
         var panel = new Rect(holder.tabName, commandsTransform).Stretch();
-        debugTabs.Add(new DebugTab(holder, AddButton(tabTemplate, tabsTransform, holder.tabName, () => ChangeTab(index)), panel));
+        debugTabs.Add(
+            new DebugTab(holder, AddButton(tabTemplate, tabsTransform, holder.tabName, () => ChangeTab(index)), panel)
+        );
 
-        var commands = holder.GetType().GetMethods().Where(method => method.Name.StartsWith(Prefix, StringComparison.Ordinal));
+        var commands = holder
+            .GetType()
+            .GetMethods()
+            .Where(method => method.Name.StartsWith(Prefix, StringComparison.Ordinal));
         var end = new Vector2(0, -elementOffsets.Y);
         foreach (var command in commands.OrderBy(method => method.MetadataToken))
         {
             bool beside = command.IsDefined(typeof(DebugCommandAppendRightAttribute));
-            end = AddCommand(holder, command, panel, beside ? end with { X = end.X + elementOffsets.X } : new(0, end.Y + elementOffsets.Y));
+            end = AddCommand(
+                holder,
+                command,
+                panel,
+                beside ? end with { X = end.X + elementOffsets.X } : new(0, end.Y + elementOffsets.Y)
+            );
         }
     }
 
@@ -121,13 +139,21 @@ public sealed class DebugCommanderBehaviour : Behaviour
     private Vector2 AddCommand(AbstractCommanderHolder holder, MethodInfo command, Rect panel, Vector2 place)
     {
         var inputs = new TextInput[command.GetParameters().Length];
-        var button = AddButton(buttonTemplate, panel, command.Name[Prefix.Length..], () => InvokeCommand(holder, command, inputs));
+        var button = AddButton(
+            buttonTemplate,
+            panel,
+            command.Name[Prefix.Length..],
+            () => InvokeCommand(holder, command, inputs)
+        );
         button.AnchoredPosition = place + new Vector2(Margin, -Margin);
         foreach (var (i, parameter) in command.GetParameters().Index())
         {
             place += i == 0 ? elementOffsets with { Y = 0 } : elementOffsets;
             inputs[i] = inputTemplate.Create<TextInput>(panel);
-            (inputs[i].Object.Name, inputs[i].Value) = ($"{command.Name} {parameter.Name}", FirstText(parameter.ParameterType));
+            (inputs[i].Object.Name, inputs[i].Value) = (
+                $"{command.Name} {parameter.Name}",
+                FirstText(parameter.ParameterType)
+            );
             inputs[i].Rect.AnchoredPosition = new Vector2(elementOffsets.X, place.Y - Margin);
         }
         return place;

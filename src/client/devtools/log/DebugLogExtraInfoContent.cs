@@ -9,5 +9,6 @@ public sealed class DebugLogExtraInfoContent : Behaviour
     public required Rect titleRect;
     public required Rect stackRect;
 
-    protected override void OnUpdate() => contentRect.Size = contentRect.Size with { Y = titleRect.Size.Y + stackRect.Size.Y + Margin };
+    protected override void OnUpdate() =>
+        contentRect.Size = contentRect.Size with { Y = titleRect.Size.Y + stackRect.Size.Y + Margin };
 }

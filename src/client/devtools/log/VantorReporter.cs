@@ -80,9 +80,19 @@ public sealed class VantorReporter : Behaviour, IDragListener, IWheelListener
     protected override void OnStart()
     {
         foreach (var field in typeof(DebugConfiguration).GetFields())
-            AddToggle(settingsContainer, field.Name, (bool)field.GetValue(debugConfiguration)!, on => field.SetValue(debugConfiguration, on));
+            AddToggle(
+                settingsContainer,
+                field.Name,
+                (bool)field.GetValue(debugConfiguration)!,
+                on => field.SetValue(debugConfiguration, on)
+            );
         foreach (var holder in VantorInjector.Instance.InjectInstance<DebugCommanderBehaviour>()?.commandHolders ?? [])
-            AddToggle(debugCommanderContainer, holder.GetType().Name, holder.enabled, on => ShowTab(holder.GetType().Name, on));
+            AddToggle(
+                debugCommanderContainer,
+                holder.GetType().Name,
+                holder.enabled,
+                on => ShowTab(holder.GetType().Name, on)
+            );
     }
 
     protected override void OnUpdate()
@@ -167,7 +177,10 @@ public sealed class VantorReporter : Behaviour, IDragListener, IWheelListener
         {
             back.SetActive(Offset + i < filteredLogs.Count);
             if (back.Object.Active)
-                (back.Color, text.Text) = (GetLogTypeColor(filteredLogs[Offset + i].Kind), Headline(filteredLogs[Offset + i].Message));
+                (back.Color, text.Text) = (
+                    GetLogTypeColor(filteredLogs[Offset + i].Kind),
+                    Headline(filteredLogs[Offset + i].Message)
+                );
         }
     }
 

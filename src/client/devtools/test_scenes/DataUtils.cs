@@ -7,6 +7,8 @@ public static class DataUtils
     {
         string address = ServerConfiguration.ReadUrl() + "DataPackage/GetInstalledDataPackage";
         var answer = Web.Send(new HttpRequestMessage(HttpMethod.Get, address), TimeSpan.FromSeconds(15)).Result;
-        return answer.Error is null ? new DataBible(new MemoryStream(answer.Body)) : throw new IOException(answer.Error);
+        return answer.Error is null
+            ? new DataBible(new MemoryStream(answer.Body))
+            : throw new IOException(answer.Error);
     }
 }

@@ -3,7 +3,8 @@ namespace Sondral.Client;
 /// <summary>A target that paces to and fro and never dies.</summary>
 public sealed class DummyAttackable : AAttackable
 {
-    public override void ReceiveAttack(CombatUnit enemyCombatUnit, float damageMultiplier) => Log.Info("attack received by dummy");
+    public override void ReceiveAttack(CombatUnit enemyCombatUnit, float damageMultiplier) =>
+        Log.Info("attack received by dummy");
 
     public override bool IsDead() => false;
 

@@ -71,9 +71,13 @@ public sealed class HeroTestAnimationScene : Behaviour
     }
 
     protected override void OnUpdate() =>
-        camera.Position = cameraInitialPos + camera.Forward * cameraZoomSlider.Value - new Vector3(cameraMovementSlider.Value, 0, changeCameraLaneSlider.Value);
+        camera.Position =
+            cameraInitialPos
+            + camera.Forward * cameraZoomSlider.Value
+            - new Vector3(cameraMovementSlider.Value, 0, changeCameraLaneSlider.Value);
 
-    private static void Bind(Button button, List<UnitAnimation> group, Action<UnitAnimation> play) => button.Clicked += () => group.ForEach(play);
+    private static void Bind(Button button, List<UnitAnimation> group, Action<UnitAnimation> play) =>
+        button.Clicked += () => group.ForEach(play);
 
     private static HeroInstance MakeWalker((SceneObject Model, SkillType Skill) character)
     {
@@ -92,7 +96,10 @@ public sealed class HeroTestAnimationScene : Behaviour
 
     /// <summary>A character is named "[ch_" + its hero's id + "]" + its own name.</summary>
     private static SkillType SkillOf(string path) =>
-        DataManager.GetTable(DataMap.TN_HERO).RequireRow(path[CharacterPrefix.Length..path.IndexOf(']')]).GetEnum<SkillType>(DataMap.HERO.COMBAT_SKILL);
+        DataManager
+            .GetTable(DataMap.TN_HERO)
+            .RequireRow(path[CharacterPrefix.Length..path.IndexOf(']')])
+            .GetEnum<SkillType>(DataMap.HERO.COMBAT_SKILL);
 
     private void FallOrRise(UnitAnimation hero)
     {
@@ -111,15 +118,21 @@ public sealed class HeroTestAnimationScene : Behaviour
     }
 
     private List<UnitAnimation> Perform(SceneObject parent) =>
-        [.. Spawn(parent, rotation).Select(character => character.Model.Add<AnimationEventsForDEBUG>().Object.Add<UnitAnimation>())];
+        [
+            .. Spawn(parent, rotation)
+                .Select(character => character.Model.Add<AnimationEventsForDEBUG>().Object.Add<UnitAnimation>()),
+        ];
 
     private IEnumerable<(SceneObject Model, SkillType Skill)> Spawn(SceneObject parent, float turn)
     {
-        var characters = Assets.Paths<Template>(Folder).Where(path => parent.Active && path.StartsWith(CharacterPrefix, StringComparison.Ordinal));
+        var characters = Assets
+            .Paths<Template>(Folder)
+            .Where(path => parent.Active && path.StartsWith(CharacterPrefix, StringComparison.Ordinal));
         foreach (var (i, path) in characters.Index())
         {
             var (row, column) = Math.DivRem(i, (int)formation.Y);
-            var place = parent.Position + new Vector3(column - formation.Y / 2, 0, row - formation.X / 2) * distanceMultiplier;
+            var place =
+                parent.Position + new Vector3(column - formation.Y / 2, 0, row - formation.X / 2) * distanceMultiplier;
             var model = Assets.Require<Template>(path).Create(place, Rotations.FromAngles(0, turn, 0), parent);
             Arm(model.Require<HeroReferences>(), SkillOf(path));
             yield return (model, SkillOf(path));

@@ -10,6 +10,8 @@ public sealed class ProjectileTest : Behaviour
     protected override void OnUpdate()
     {
         if (Input.WasPressed(Key.P))
-            projectileTemplate.Create<Projectile>(origin).Initialize(target, new CombatUnit(), maxRange: 10, hitArea: 5, onHit: null);
+            projectileTemplate
+                .Create<Projectile>(origin)
+                .Initialize(target, new CombatUnit(), maxRange: 10, hitArea: 5, onHit: null);
     }
 }

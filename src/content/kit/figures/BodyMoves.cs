@@ -116,7 +116,13 @@ public static class BodyMoves
     }
 
     public static AnimationClip Flinch(Stance guard) =>
-        Keyed("flinch", 0.35f, (0, guard), (0.25f, guard with { Hips = new(0, -0.1f, -0.1f), Trunk = new(-18, 0, 6) }), (1, guard));
+        Keyed(
+            "flinch",
+            0.35f,
+            (0, guard),
+            (0.25f, guard with { Hips = new(0, -0.1f, -0.1f), Trunk = new(-18, 0, 6) }),
+            (1, guard)
+        );
 
     public static AnimationClip Downed(Stance guard) => Keyed("downed", 0.6f, (0, guard), (1, Kneeling(guard)));
 

@@ -35,7 +35,7 @@ public static class AudioContent
     private static SceneObject Controller()
     {
         // Near the ground the mix holds the music 16 dB down, which would bury it at a level of 0.
-        AudioGroups.Music.Decibels = 5;
+        AudioGroups.Music.Decibels = 8;
         var root = new SceneObject("AudioController");
         root.Add(
             new AudioController
