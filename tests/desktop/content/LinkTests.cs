@@ -15,6 +15,8 @@ public sealed class LinkTests : EngineTest
     [Fact]
     public void EveryTemplateAndSceneBuildsWithItsRequiredLinks()
     {
+        DataManager.SetDataBible(new DataBible(new MemoryStream(Sondral.Server.DesignPackage.Installed)));
+        StandIns.Install();
         GameContent.Register();
         var templates = Assets
             .Paths<Template>()
