@@ -7,6 +7,10 @@ namespace Sondral.Content;
 internal sealed class BuildingSite
 {
     private const float Tile = ValleyPlan.TileSize;
+
+    /// <summary>From the back of the boathouse to the end of the jetty, well beyond a dock's plot.</summary>
+    private const float DockLength = 20;
+
     private static readonly Vector3 SouthEast = new(1, 0, -1);
     private static readonly Material Plain = new();
     private static readonly Material Ghost = new(Shading.Translucent);
@@ -29,7 +33,7 @@ internal sealed class BuildingSite
             new BoxCollider
             {
                 Center = middle.LocalPosition + Focus.LocalPosition,
-                Size = new Vector3(width, Height, width),
+                Size = new Vector3(width, Height, data.IsFixed ? DockLength : width),
             }
         );
         Root.Add<SnapToGrid>();

@@ -1,0 +1,64 @@
+namespace Sondral.Playtest;
+
+public sealed class VideoRushScenario : Scenario
+{
+    public override string Summary =>
+        "Videos shorten a long job and finish a short one, until the allowance is used up";
+
+    public override void Prepare(GameHost game) =>
+        game.Prepare(save =>
+            save.PastTutorials()
+                .PlayerLevel(60)
+                .Rich()
+                .Building(BuildingUtils.QuarryAId, 12)
+                .Building(BuildingUtils.BuilderHutB)
+                .Building(BuildingUtils.BuilderHutC)
+                .Builders(3)
+        );
+
+    public override void Play(Player player)
+    {
+        player.EnterTown();
+        int gems = player.Progress.Resources.gems;
+        var hall = player.Building(BuildingUtils.TownHallId);
+        Watch(player, Upgrade(player, hall));
+        player.ExpectEqual(BuildingState.readyLevelingUp, hall.GetBuildingState());
+        player.Finish(hall);
+
+        var obstacle = player.Town.TownScenary.Obstacles[20]!;
+        player.Visit(obstacle);
+        var window = player.Find<TownObstacleInformationUI>();
+        player.Click(window.startButton);
+        ExpectShortened(player, window, obstacle.Timer!);
+        player.CloseCard();
+
+        var quarry = player.Building(BuildingUtils.QuarryAId);
+        var panel = Upgrade(player, quarry);
+        ExpectShortened(player, panel, quarry.Timer!);
+        player.Wait(4);
+        player.Shot("allowance-used");
+        player.Expect(!panel.rushVideoRewardButton.videoRushButton.Interactable, "no fourth video");
+        player.ExpectEqual(gems, player.Progress.Resources.gems);
+    }
+
+    private static TownJobUI Upgrade(Player player, BuildingInstance building)
+    {
+        var panel = player.Open(building).Object.Require<BuildingUpgradeRushUI>();
+        player.Click(panel.startButton);
+        return panel;
+    }
+
+    private static void Watch(Player player, TownJobUI panel)
+    {
+        int watched = player.Progress.VideoReward.DailyVideoCount;
+        player.Click(panel.rushVideoRewardButton.videoRushButton);
+        player.WaitUntil(() => player.Progress.VideoReward.DailyVideoCount > watched, 20);
+    }
+
+    private static void ExpectShortened(Player player, TownJobUI panel, Client.Timer countdown)
+    {
+        float expected = countdown.Value - VideoRewardsUtils.GetTimeRewarded((int)countdown.Value);
+        Watch(player, panel);
+        player.Expect(MathF.Abs(countdown.Value - expected) < 15, $"{expected} s to be left, not {countdown.Value}");
+    }
+}
