@@ -6,8 +6,6 @@ namespace Sondral.Content;
 internal static class BattleGround
 {
     private const float CellSize = 0.7f;
-    private const float WallHalfDepth = 1.2f;
-    private const float GateHalfWidth = 1.4f;
     private static readonly Vector2 Min = new(-58, Ramp.Foot);
     private static readonly Vector2 Max = new(54, 100);
 
@@ -47,17 +45,8 @@ internal static class BattleGround
 
     private static int AreaWhere(bool isOpen) => isOpen ? NavAreas.Walkable : NavAreas.None;
 
-    private static bool IsWalkable(Vector2 point)
-    {
-        var fromGate = Vector2.Abs(point - ValleyPlan.Wall.Point);
-        bool isMasonry = fromGate.Y < WallHalfDepth && fromGate.X > GateHalfWidth;
-        return !isMasonry
-            && Valley.Land.WalkableAt(point) < 0
-            && ValleyPlan
-                .TowerSlots.Append(FrontSideTower)
-                .Append(BackSideTower)
-                .All(slot => Vector2.Distance(point, slot.Point) > TowerRadius);
-    }
+    private static bool IsWalkable(Vector2 point) =>
+        Valley.Land.WalkableAt(point) < 0 && ValleyPlan.TowerSlots.All(slot => Vector2.Distance(point, slot.Point) > TowerRadius);
 
     private static float HeightAt(float x, float z)
     {
