@@ -15,4 +15,15 @@ public class ScenarioTests
         var (exitCode, output) = OwnProcess.Run(scenario, "--shots", shots);
         Assert.True(exitCode == 0, output);
     }
+
+    [Fact]
+    public void TheSameSeedGivesTheSameBattle()
+    {
+        string first = Chronicle(seed: 5);
+        Assert.Equal(first, Chronicle(seed: 5));
+        Assert.NotEqual(first, Chronicle(seed: 6));
+
+        static string Chronicle(int seed) =>
+            Assert.Single(OwnProcess.Run("skirmish", "--seed", $"{seed}").Output.Split('\n'), line => line.StartsWith(SkirmishScenario.Chronicle));
+    }
 }

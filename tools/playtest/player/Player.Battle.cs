@@ -27,6 +27,20 @@ public sealed partial class Player
         WaitForCamera();
     }
 
+    /// <summary>Changes the stored towers, wall and wins between two battles, as if the player had come that far.</summary>
+    public void SkipToWave(int wave, Action<PreparedSave>? defences = null)
+    {
+        WaitForServer();
+        Game.Prepare(save => (defences ?? (_ => { }))(save.WavesWon(wave - 1)));
+        var stored = Save.Progress;
+        (Progress.WinWaveCount, Progress.WallProgress, Progress.TowerProgreses) = (stored.WinWaveCount, stored.WallProgress, stored.TowerProgreses);
+        foreach (var slot in Battle.WaveBattlefield.TowerBases)
+            slot.DeleteTower();
+        Battle.AreaManager.LoadFromProgress(Progress);
+        Battle.GenerateWave(wave, wavePlayed: false);
+        WaitUntil(() => WaveGameManager.nextWave?.WaveId == wave);
+    }
+
     public WaveModel StartWave()
     {
         Click(Find<MainUI>().nextWaveButton);
@@ -50,5 +64,17 @@ public sealed partial class Player
         FightUntil(() => IsBattleOver);
         WaitFrames(3);
         return WaveMonitor.currentWaveReport;
+    }
+
+    /// <summary>Clicks the result away, and checks that nothing of the battle is left and that the next can begin.</summary>
+    public void LeaveResult(string? shot = null)
+    {
+        ClickThrough(Find<PopUp>(), shot);
+        WaitUntil(() => Battle.NextWaveReadyToGo);
+        Expect(Battle.Squads.Count == 0 && !Stage.FindAll<EnemyUnit>().Any(), "no enemy or ship to be left");
+        ExpectEqual(1f, Battle.WaveWall.combatUnit.HealthPercent);
+        Expect(!Battle.WaveBattlefield.waveObstacles.Any(obstacle => obstacle.IsDead()), "the obstacles to stand again");
+        Expect(Defenders.All(hero => !hero.Deployed && !hero.IsDead()), "the heroes to be back in the yard");
+        ExpectAgreement();
     }
 }

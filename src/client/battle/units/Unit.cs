@@ -111,6 +111,7 @@ public abstract partial class Unit : AAttackable
         UnitAnimation.OrNull()?.Die();
         Object.After(CorpseSeconds, DeathEvent);
         PlayDeathCry();
+        Icons?.UnregisterIcon(Object);
         // The living step over the dead.
         Agent.OrNull()?.Radius = 0;
         IsPLayingDeathAnimation = true;

@@ -4,9 +4,11 @@ namespace Sondral.Content;
 internal sealed class Routes
 {
     private const float BehindObstacle = 3.5f;
+    private const float MarchHalfWidth = 2;
 
-    /// <summary>The camera looks up the lane at a boss, a little from the side.</summary>
+    /// <summary>The camera looks up the lane at a boss, a little from the side and lower than it usually stands.</summary>
     private const float BossViewTurn = -20;
+    private const float BossViewPitch = -16;
 
     private readonly SceneObject root;
     private readonly Dictionary<string, Waypoint> byName = [];
@@ -17,7 +19,7 @@ internal sealed class Routes
     {
         root = new SceneObject("Waypoints", area);
         foreach (var (name, point) in ValleyPlan.Waypoints)
-            Add(name, point);
+            Add(name, point, WayThrough(name));
         foreach (string name in ValleyPlan.BossPresentations)
         {
             var lane = Array.Find(lanes, lane => lane.Contains(name))!;
@@ -36,7 +38,7 @@ internal sealed class Routes
         waypoint.BossPresentation = true;
         waypoint.presentationCam = new SceneObject("Boss view", waypoint.Object)
         {
-            LocalAngles = Vector3.UnitY * (Rotations.Heading(whence.AtHeight(0)) + BossViewTurn),
+            Angles = new Vector3(BossViewPitch, Rotations.Heading(whence.AtHeight(0)) + BossViewTurn, 0),
         };
     }
 
@@ -58,7 +60,7 @@ internal sealed class Routes
         string name = isJunction ? spareNames.Dequeue() : place.Guards;
         if (isJunction)
         {
-            Add(name, place.Site.Point + onward * BehindObstacle);
+            Add(name, place.Site.Point + onward * BehindObstacle, onward);
             barred.ForEach(lane => lane.Insert(lane.IndexOf(place.Guards), name));
         }
         return this[name].obstacle = obstacle;
@@ -66,8 +68,20 @@ internal sealed class Routes
 
     private Vector2 PointOf(string name) => this[name].Object.LocalPosition.XZ();
 
-    private void Add(string name, Vector2 point) =>
-        byName[name] = WaveArea
-            .Mark(root, name, new Site(point, 0))
-            .Add(new Waypoint { WaypointName = Enum.Parse<Waypoint.WaypointNames>(name) });
+    /// <summary>A line across the road, so that a squad marches abreast and not on one another's heels.</summary>
+    private void Add(string name, Vector2 point, Vector2 onward)
+    {
+        var mark = WaveArea.Mark(root, name, new Site(point, Rotations.Heading(onward.AtHeight(0))));
+        SceneObject Verge(int side) => new("Verge", mark) { LocalPosition = Vector3.UnitX * side * MarchHalfWidth };
+        byName[name] = mark.Add(
+            new WaypointSegment { WaypointName = Enum.Parse<Waypoint.WaypointNames>(name), limits = [Verge(-1), Verge(1)] }
+        );
+    }
+
+    private static Vector2 WayThrough(string name)
+    {
+        var lane = Array.Find(ValleyPlan.Lanes, lane => lane.Contains(name))!;
+        int at = Array.IndexOf(lane, name);
+        return ValleyPlan.Waypoints[lane[Math.Min(at + 1, lane.Length - 1)]] - ValleyPlan.Waypoints[lane[Math.Max(at - 1, 0)]];
+    }
 }

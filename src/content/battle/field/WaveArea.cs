@@ -111,7 +111,7 @@ public static class WaveArea
     {
         var mist = new SceneObject("Mist", root);
         foreach (string start in LaneStarts.Except(["S3"]))
-            mist.AddMist(BattleGround.At(Waypoints[start]) + Vector3.UnitY * 2, radius: 4);
+            mist.AddMist(BattleGround.At(Waypoints[start]) + Vector3.UnitY * 2, radius: 6);
         return mist;
     }
 }

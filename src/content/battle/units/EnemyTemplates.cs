@@ -3,7 +3,7 @@ namespace Sondral.Content;
 /// <summary>Every type of enemy in every culture, and the bosses.</summary>
 public static class EnemyTemplates
 {
-    private const float BossSize = 1.55f;
+    private const float BossSize = 1.5f;
 
     public static void Register()
     {

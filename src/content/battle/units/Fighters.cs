@@ -4,7 +4,7 @@ namespace Sondral.Content;
 public static class Fighters
 {
     /// <summary>On the field people are drawn larger than life, to be told apart from where the camera is.</summary>
-    public const float Stature = 1.5f;
+    public const float Stature = 1.7f;
 
     private const float FigureHeight = 1.8f;
     private const float BodyRadius = 0.36f;
@@ -43,7 +43,7 @@ public static class Fighters
         root.Add(
             new NavAgent
             {
-                Radius = BodyRadius * MathF.Max(stature, Stature) * 1.15f,
+                Radius = BodyRadius * MathF.Max(stature, Stature) * 1.3f,
                 StoppingDistance = 0.4f,
                 AreaMask = Battlefield.OpenGround,
             }

@@ -3,7 +3,7 @@ namespace Sondral.Content;
 /// <summary>Mans the models of the towers. What they are put under must not be scaled, or their range would be.</summary>
 public static class Shooters
 {
-    public const float Stature = 1.25f;
+    public const float Stature = 1.35f;
 
     public static FigureLook Archer =>
         DefenderTemplates.Townsman with

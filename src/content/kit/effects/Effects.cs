@@ -65,7 +65,7 @@ public static class Effects
                 Lifetime = (6, 8),
                 StartSpeed = (0.1f, 0.25f),
                 StartSize = (radius * 2, radius * 2.8f),
-                Colors = Fading(Palette.Snow.WithAlpha(0.55f)),
+                Colors = Fading(Palette.Snow.WithAlpha(0.2f)),
                 Sizes = Spreading,
             }.Looping(1.2f),
             at

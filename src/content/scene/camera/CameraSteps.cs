@@ -72,7 +72,7 @@ public static class CameraSteps
             () =>
                 new CameraAnimationZoom
                 {
-                    Time = BossTime,
+                    Zoom = -0.17f, Time = BossTime,
                     Ease = Glide,
                     FlowToNextStep = CameraAnimation.AnimationBehavior.OVERLAP,
                 }

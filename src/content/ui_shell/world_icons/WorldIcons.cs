@@ -103,7 +103,8 @@ public static class WorldIcons
     private static Rect HealthBar()
     {
         var (root, content, bar) = Skeleton("CON_HeroHealthBar");
-        bar.Sized(72, 16);
+        // Its owners ask for the height of a building's icon, at which it would seem to belong to nobody.
+        bar.Sized(54, 13).AnchoredPosition -= new Vector2(0, 42);
         AddStrip(Theme.Outline, 0);
         root.Add(
             new HealthBarUI
@@ -112,7 +113,7 @@ public static class WorldIcons
                 iconContainer = bar,
                 healthDiff = AddStrip(Theme.Cream, 3),
                 healthImage = AddStrip(Color.Hex(0xE8452F), 3),
-                classImage = bar.AddIcon(null, 40).CenteredOn(Anchor.Left, -16).Hidden(),
+                classImage = bar.AddIcon(null, 32).CenteredOn(Anchor.Left, -13).Hidden(),
             }
         );
         return root;

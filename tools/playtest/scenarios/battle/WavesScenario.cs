@@ -1,0 +1,58 @@
+namespace Sondral.Playtest;
+
+public sealed class WavesScenario : Scenario
+{
+    /// <summary>How many levels the defences are ahead of a steady player's.</summary>
+    private const int Lead = 10;
+
+    public override string Summary => "fights every tenth wave, and so every boss, with strong defences and with none";
+
+    public override IEnumerable<Restart> Restarts => [new(PlayDefenceless)];
+
+    private static IEnumerable<int> Waves => Enumerable.Range(1, WaveGameManager.MAX_WAVE_ID / 10).Select(n => n * 10);
+
+    public override void Prepare(GameHost game) => game.Prepare(save => save.PastTutorials().PlayerLevel(60).FourDefenders(70));
+
+    public override void Play(Player player)
+    {
+        player.EnterBattlefield();
+        var bosses = new HashSet<string>();
+        foreach (int wave in Waves)
+        {
+            player.SkipToWave(wave, save => save.Garrison(Math.Min(100, wave * 3 / 10 + Lead)));
+            player.StartWave();
+            player.FightUntil(() => player.Attackers.Any(enemy => enemy is Boss));
+            bosses.Add(player.Attackers.OfType<Boss>().Single().BossId);
+            player.Expect(Finish(player).isVictory, $"wave {wave} to be won");
+        }
+        player.ExpectEqual(DataManager.GetTable(DataMap.TN_BOSS).values.Length, bosses.Count);
+    }
+
+    private static void PlayDefenceless(Player player)
+    {
+        player.Game.Prepare(save => save.With(Disarm));
+        player.EnterBattlefield();
+        foreach (int wave in Waves)
+        {
+            // The best wall holds until the boss has come.
+            player.SkipToWave(wave, save => save.Wall(100));
+            player.StartWave();
+            player.Expect(!Finish(player).isVictory, $"wave {wave} to be lost");
+        }
+    }
+
+    private static void Disarm(Server.PlayerSave save)
+    {
+        save.Progress.TowerProgreses.Clear();
+        save.Progress.DefendersSlots.ForEach(slot => slot.AssignedHero = null);
+        save.Progress.Heroes.ForEach(hero => hero.State = HeroState.available);
+    }
+
+    private static WaveReport Finish(Player player)
+    {
+        var report = player.FightToTheEnd();
+        Console.WriteLine($"  wave {report.waveId}: {(report.isVictory ? "won" : "lost")} after {report.finishedWaveTimer:0} s, {report.unitsKilled.Count} slain, wall at {player.Battle.WaveWall.combatUnit.HealthPercent:0%}");
+        player.LeaveResult();
+        return report;
+    }
+}
