@@ -69,8 +69,13 @@ public sealed partial class Player
     /// <summary>Clicks the result away, and checks that nothing of the battle is left and that the next can begin.</summary>
     public void LeaveResult(string? shot = null)
     {
-        ClickThrough(Find<PopUp>(), shot);
-        WaitUntil(() => Battle.NextWaveReadyToGo);
+        var result = Find<PopUp>();
+        var onward = PointOn(((result as VictoryPopUp)?.tapToContinueBtn ?? ((DefeatPopUp)result).tapToContinueBtn).Object);
+        if (shot is not null)
+            Shot(shot);
+        Click(onward);
+        WaitUntil(() => Battle.IsOnPreparationPhase() && Battle.NextWaveReadyToGo);
+        WaitFrames(2);
         Expect(Battle.Squads.Count == 0 && !Stage.FindAll<EnemyUnit>().Any(), "no enemy or ship to be left");
         ExpectEqual(1f, Battle.WaveWall.combatUnit.HealthPercent);
         Expect(!Battle.WaveBattlefield.waveObstacles.Any(obstacle => obstacle.IsDead()), "the obstacles to stand again");

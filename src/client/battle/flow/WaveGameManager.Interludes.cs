@@ -64,7 +64,8 @@ public partial class WaveGameManager
             if (squad.Exists() && squad.IsBoat && !squad.HasUnit(boss))
                 squad.SetActive(running);
         }
-        foreach (var enemy in GetAllUnits(Squads).Where(enemy => enemy.Exists() && !enemy.Embarked))
+        // Those on deck come and go with their ship.
+        foreach (var enemy in GetAllUnits(Squads).Where(enemy => enemy.Exists() && enemy.Object.Parent is null))
         {
             enemy.Deployed = running;
             // The fallen stay away: switched on again, they would stand up.

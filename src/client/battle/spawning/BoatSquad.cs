@@ -28,6 +28,8 @@ public sealed class BoatSquad : Squad
     private Vector3? course;
     private int aproximationPathIndex = -1;
     private int amountOfUnitEmbarked;
+    private int nextToLeap;
+    private float untilNextLeap;
 
     private enum Voyage
     {
@@ -41,6 +43,9 @@ public sealed class BoatSquad : Squad
 
     /// <summary>Without a way to go it also counts as there.</summary>
     private bool HasArrived => agent.GetPathRemainingDistance() < ArrivalFactor * agent.StoppingDistance;
+
+    /// <summary>The count alone could be misled by one who strays back through the deck's volume.</summary>
+    private bool IsAnyoneLeftAboard => Units.Exists(static sailor => sailor.Embarked && !sailor.IsDead());
 
     public void Initialize(Faction faction, WaveGameManager initWaveManager, float difficultyModifier)
     {
@@ -89,7 +94,7 @@ public sealed class BoatSquad : Squad
         if (!agent.HasPath && course is { } destination)
             MoveTo(destination);
         Sail();
-        if (voyage < Voyage.Leaving && amountOfUnitEmbarked < 1)
+        if (voyage < Voyage.Leaving && amountOfUnitEmbarked < 1 && !IsAnyoneLeftAboard)
         {
             voyage = Voyage.Leaving;
             ContinueNavigating();
@@ -132,6 +137,8 @@ public sealed class BoatSquad : Squad
         if (voyage == Voyage.Approaching && (HasArrived || aproximationPathIndex == 0))
             PassApproachPoint();
         else if (voyage == Voyage.Landing && HasArrived)
+            (voyage, agent.IsStopped) = (Voyage.Unloading, true);
+        else if (voyage == Voyage.Unloading)
             Unload();
         else if (voyage == Voyage.Leaving && HasArrived)
         {
@@ -157,11 +164,13 @@ public sealed class BoatSquad : Squad
         }
     }
 
+    /// <summary>One after another.</summary>
     private void Unload()
     {
-        (voyage, agent.IsStopped) = (Voyage.Unloading, true);
-        foreach (var (turn, sailor) in Units.Index())
-            sailor.Object.After(turn * LeapInterval, () => LeapAshore(sailor));
+        if (nextToLeap >= Units.Count || (untilNextLeap -= Clock.Delta) > 0)
+            return;
+        untilNextLeap = LeapInterval;
+        LeapAshore(Units[nextToLeap++]);
     }
 
     private void Sink()

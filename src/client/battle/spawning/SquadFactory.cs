@@ -137,6 +137,8 @@ public sealed class SquadFactory : Behaviour
             Enlist(enemy, muster, $"{unitIds[i]} {amountOfUnitSpawned}");
             for (int frame = 0; frame < framesApart; frame++)
                 yield return Wait.EndOfFrame;
+            while (battle.gamePhase == WaveGameManager.GamePhase.presentation)
+                yield return Wait.EndOfFrame;
         }
     }
 

@@ -3,8 +3,23 @@ namespace Sondral.Client;
 /// <summary>A soldier of a guard tower, or of a hero's rallying call.</summary>
 public sealed class Guard : Unit
 {
+    private const float RingRadius = 1.4f;
+
     /// <summary>Set before <see cref="Initialize"/>.</summary>
     public GuardTower Tower = null!;
+
+    /// <summary>His own place in the ring about the rally point, so that the guards do not crowd onto one spot.</summary>
+    public Vector3 Post
+    {
+        get
+        {
+            int rank = 0;
+            while (rank < Tower.Guards.Count && Tower.Guards[rank] != this)
+                rank++;
+            var bearing = Tower.Object.Rotation * Rotations.About(Vector3.UnitY, rank * 360f / GuardTower.MAX_UNIT_COUNT);
+            return Tower.RendezvousPoint.Position + bearing.Rotate(Vector3.UnitZ * RingRadius);
+        }
+    }
 
     public override void Initialize()
     {

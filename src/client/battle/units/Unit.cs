@@ -128,6 +128,8 @@ public abstract partial class Unit : AAttackable
         );
         var bar = icon?.Get<HealthBarUI>();
         bar?.Initialize();
+        if (References.OrNull()?.head is { } head)
+            bar?.Lift = MathF.Max(bar.Lift, head.Position.Y - Object.Position.Y);
         return bar;
     }
 

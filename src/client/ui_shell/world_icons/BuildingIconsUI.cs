@@ -82,9 +82,9 @@ public sealed class BuildingIconsUI : Behaviour
 
         foreach (var (owner, icon) in buildingToIcon)
         {
-            if (!owner.Exists() || !icon.Exists())
+            if (!owner.Exists() || !icon.Exists() || (icon is HealthBarUI && !icon.Object.Active))
                 continue;
-            var point = ScreenPoint(camera, owner) + Vector2.UnitY * icon.YPadding * yPadFactor;
+            var point = ScreenPoint(camera, owner, (icon as HealthBarUI)?.Lift ?? 0) + Vector2.UnitY * icon.YPadding * yPadFactor;
             icon.ScreenTransform.AnchoredPosition = point / Canvas.Scale;
             icon.Object.LocalScale = new Vector3(scaleFactor);
         }
@@ -98,9 +98,9 @@ public sealed class BuildingIconsUI : Behaviour
     }
 
     /// <summary>What lies behind the camera projects mirrored, so it is sent far out on its true side.</summary>
-    private static Vector2 ScreenPoint(Camera camera, SceneObject owner)
+    private static Vector2 ScreenPoint(Camera camera, SceneObject owner, float lift = 0)
     {
-        var point = camera.WorldToScreen(owner.Position);
+        var point = camera.WorldToScreen(owner.Position + Vector3.UnitY * lift);
         if (point.Z > 0)
             return point.XY();
         var side = camera.Object.ToLocalPoint(owner.Position).XY().Normalized();

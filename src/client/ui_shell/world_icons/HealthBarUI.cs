@@ -11,6 +11,9 @@ public sealed class HealthBarUI : IconContainerUI
     public required Image healthImage;
     public required Image classImage;
 
+    /// <summary>How far above its owner it hangs in the world, which unlike the padding follows the zoom.</summary>
+    public float Lift;
+
     private float delay;
     private bool hiding;
     private float lastTargetPercentage = 1;

@@ -6,7 +6,7 @@ internal static class RaidingShip
     private const float Size = 1.15f;
 
     /// <summary>The swell carries the root from its spawn height up to 1, and pitches it from 0 to 7 degrees.</summary>
-    private const float Waterline = ValleyPlan.WaterLevel - (WaveArea.ShipHeight + 1) / 2 + 0.1f;
+    private const float Waterline = ValleyPlan.WaterLevel - (WaveArea.ShipHeight + 1) / 2 - 0.15f;
     private const float Trim = -3.5f;
 
     /// <summary>No ship is painted in this, so it can mark what takes the faction's colour.</summary>

@@ -103,12 +103,13 @@ public static class WorldIcons
     private static Rect HealthBar()
     {
         var (root, content, bar) = Skeleton("CON_HeroHealthBar");
-        // Its owners ask for the height of a building's icon, at which it would seem to belong to nobody.
-        bar.Sized(54, 13).AnchoredPosition -= new Vector2(0, 42);
+        // Its owners ask for the padding of a building's icon. It takes that back, and is lifted in the world instead.
+        bar.Sized(54, 13).AnchoredPosition -= new Vector2(0, 82);
         AddStrip(Theme.Outline, 0);
         root.Add(
             new HealthBarUI
             {
+ Lift = 3,
                 thingContainer = content,
                 iconContainer = bar,
                 healthDiff = AddStrip(Theme.Cream, 3),

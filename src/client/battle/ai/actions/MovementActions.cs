@@ -75,7 +75,7 @@ public sealed record UpdateDestinationToRendezvousPoint : StateAction
     public override void Act(StateController controller)
     {
         if (controller.MyUnit is Guard { Tower.tempTower: false } guard)
-            guard.SetAgentDestination(guard.Tower.RendezvousPoint.Position);
+            guard.SetAgentDestination(guard.Post);
     }
 }
 

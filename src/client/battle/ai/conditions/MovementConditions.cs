@@ -47,7 +47,7 @@ public sealed record RendezvousCondition(bool isInPoint = true) : Condition
 {
     public override bool Check(StateController controller)
     {
-        var point = ((Guard)controller.MyUnit).Tower.RendezvousPoint.Position;
+        var point = ((Guard)controller.MyUnit).Post;
         return Vector3.Distance(controller.Object.Position, point) < controller.Agent.StoppingDistance == isInPoint;
     }
 }
