@@ -33,7 +33,10 @@ public class BattleRuleTests : ClientTest
         foreach (var type in types)
         {
             string culture = new Faction(row.GetValue(DataMap.BOSS.FACTION_ID)).Culture;
-            string path = type == UnitType.boss ? EnemyUnitPool.BossFolder + row.GetValue(0) : $"{EnemyUnitPool.Folder}{culture}_{type}";
+            string path =
+                type == UnitType.boss
+                    ? EnemyUnitPool.BossFolder + row.GetValue(0)
+                    : $"{EnemyUnitPool.Folder}{culture}_{type}";
             var enemy = Assets.Require<Template>(path).Prototype.Require<EnemyUnit>();
             var data = BattleTables.EnemyClass(type);
             Assets.Require<AI>(StateController.Folder + data.AiName);
@@ -45,7 +48,11 @@ public class BattleRuleTests : ClientTest
     public void EveryHeroHasAFighterAndAModel() =>
         Assert.All(
             DataManager.GetTable(DataMap.TN_HERO).GetAllRows().Select(row => row.GetValue(0)),
-            id => Assert.All([HeroFactory.FighterPath(id), HeroFactory.ModelPath(id)], path => Assets.Require<Template>(path))
+            id =>
+                Assert.All(
+                    [HeroFactory.FighterPath(id), HeroFactory.ModelPath(id)],
+                    path => Assets.Require<Template>(path)
+                )
         );
 
     [Fact]
@@ -59,8 +66,10 @@ public class BattleRuleTests : ClientTest
             Assert.Same(crossing, to.obstacle);
         }
 
-        static float Between(Component a, Component b) => Vector2.Distance(a.Object.Position.XZ(), b.Object.Position.XZ());
-        static float Detour(Component from, Component via, Component to) => Between(from, via) + Between(via, to) - Between(from, to);
+        static float Between(Component a, Component b) =>
+            Vector2.Distance(a.Object.Position.XZ(), b.Object.Position.XZ());
+        static float Detour(Component from, Component via, Component to) =>
+            Between(from, via) + Between(via, to) - Between(from, to);
     }
 
     [Fact]
@@ -70,8 +79,14 @@ public class BattleRuleTests : ClientTest
         field.CalculateWaypointRelations();
         var ways = Battlefield.GetPossiblePaths(field.GetWaypoint(Name.B)!, field.GetWaypoint(Name.C)!, []);
 
-        Assert.Equal([Name.B, Name.A2, Name.C], ways.MinBy(way => way.totalDistance)!.waypoints.Select(point => point.WaypointName));
+        Assert.Equal(
+            [Name.B, Name.A2, Name.C],
+            ways.MinBy(way => way.totalDistance)!.waypoints.Select(point => point.WaypointName)
+        );
         Assert.All(ways, way => Assert.Distinct(way.waypoints));
-        Assert.Equal(0, Assert.Single(Battlefield.GetPossiblePaths(ways[0].waypoints[0], ways[0].waypoints[0], [])).totalDistance);
+        Assert.Equal(
+            0,
+            Assert.Single(Battlefield.GetPossiblePaths(ways[0].waypoints[0], ways[0].waypoints[0], [])).totalDistance
+        );
     }
 }

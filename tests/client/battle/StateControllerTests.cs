@@ -10,7 +10,13 @@ public class StateControllerTests : ClientTest
         var (first, second) = (Noted("first"), Noted("second"));
         var never = new Rule([new FalseCondition(), new Noting(done, "not asked")], [], first);
         var brain = Start(
-            new(first, new RuleSet(new RuleSet(never, new Rule([], [new Note(done, "rule")], second)), new Rule([], [new Note(done, "too late")], first))),
+            new(
+                first,
+                new RuleSet(
+                    new RuleSet(never, new Rule([], [new Note(done, "rule")], second)),
+                    new Rule([], [new Note(done, "too late")], first)
+                )
+            ),
             new(second, new RuleSet(new Rule([], [], second)))
         );
 
@@ -48,7 +54,10 @@ public class StateControllerTests : ClientTest
     public void TheTraceKeepsOnlyTheLatestStates()
     {
         var (tick, tock) = (new State("tick"), new State("tock"));
-        var brain = Start(new(tick, new RuleSet(new Rule([], [], tock))), new(tock, new RuleSet(new Rule([], [], tick))));
+        var brain = Start(
+            new(tick, new RuleSet(new Rule([], [], tock))),
+            new(tock, new RuleSet(new Rule([], [], tick)))
+        );
         (brain.activateDebugger, brain.Debugger.amountOfBacktrack) = (true, 3);
 
         Step(8);
@@ -66,7 +75,12 @@ public class StateControllerTests : ClientTest
     }
 
     private State Noted(string name) =>
-        new(name) { enterAction = new Note(done, "enter " + name), updateActions = [null, new Note(done, "in " + name)], exitAction = new Note(done, "leave " + name) };
+        new(name)
+        {
+            enterAction = new Note(done, "enter " + name),
+            updateActions = [null, new Note(done, "in " + name)],
+            exitAction = new Note(done, "leave " + name),
+        };
 
     private sealed record Note(List<string> Log, string What) : StateAction
     {

@@ -24,6 +24,9 @@ public class ScenarioTests
         Assert.NotEqual(first, Chronicle(seed: 6));
 
         static string Chronicle(int seed) =>
-            Assert.Single(OwnProcess.Run("skirmish", "--seed", $"{seed}").Output.Split('\n'), line => line.StartsWith(SkirmishScenario.Chronicle));
+            Assert.Single(
+                OwnProcess.Run("skirmish", "--seed", $"{seed}").Output.Split('\n'),
+                line => line.StartsWith(SkirmishScenario.Chronicle)
+            );
     }
 }

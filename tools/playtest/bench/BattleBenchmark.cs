@@ -9,7 +9,10 @@ public sealed class BattleBenchmark : Benchmark
 
     public override string Summary => "100 and then 200 enemies against all the towers and four heroes";
 
-    public override void Prepare(GameHost game) => game.Prepare(save => save.PastTutorials().WavesWon(Wave - 1).PlayerLevel(60).Garrison(60).FourDefenders(60).SideTowers(60));
+    public override void Prepare(GameHost game) =>
+        game.Prepare(save =>
+            save.PastTutorials().WavesWon(Wave - 1).PlayerLevel(60).Garrison(60).FourDefenders(60).SideTowers(60)
+        );
 
     public override void Play(Player player)
     {

@@ -33,7 +33,11 @@ public sealed partial class Player
         WaitForServer();
         Game.Prepare(save => (defences ?? (_ => { }))(save.WavesWon(wave - 1)));
         var stored = Save.Progress;
-        (Progress.WinWaveCount, Progress.WallProgress, Progress.TowerProgreses) = (stored.WinWaveCount, stored.WallProgress, stored.TowerProgreses);
+        (Progress.WinWaveCount, Progress.WallProgress, Progress.TowerProgreses) = (
+            stored.WinWaveCount,
+            stored.WallProgress,
+            stored.TowerProgreses
+        );
         foreach (var slot in Battle.WaveBattlefield.TowerBases)
             slot.DeleteTower();
         Battle.AreaManager.LoadFromProgress(Progress);
@@ -70,7 +74,9 @@ public sealed partial class Player
     public void LeaveResult(string? shot = null)
     {
         var result = Find<PopUp>();
-        var onward = PointOn(((result as VictoryPopUp)?.tapToContinueBtn ?? ((DefeatPopUp)result).tapToContinueBtn).Object);
+        var onward = PointOn(
+            ((result as VictoryPopUp)?.tapToContinueBtn ?? ((DefeatPopUp)result).tapToContinueBtn).Object
+        );
         if (shot is not null)
             Shot(shot);
         Click(onward);
@@ -78,7 +84,10 @@ public sealed partial class Player
         WaitFrames(2);
         Expect(Battle.Squads.Count == 0 && !Stage.FindAll<EnemyUnit>().Any(), "no enemy or ship to be left");
         ExpectEqual(1f, Battle.WaveWall.combatUnit.HealthPercent);
-        Expect(!Battle.WaveBattlefield.waveObstacles.Any(obstacle => obstacle.IsDead()), "the obstacles to stand again");
+        Expect(
+            !Battle.WaveBattlefield.waveObstacles.Any(obstacle => obstacle.IsDead()),
+            "the obstacles to stand again"
+        );
         Expect(Defenders.All(hero => !hero.Deployed && !hero.IsDead()), "the heroes to be back in the yard");
         ExpectAgreement();
     }

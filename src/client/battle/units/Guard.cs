@@ -16,7 +16,8 @@ public sealed class Guard : Unit
             int rank = 0;
             while (rank < Tower.Guards.Count && Tower.Guards[rank] != this)
                 rank++;
-            var bearing = Tower.Object.Rotation * Rotations.About(Vector3.UnitY, rank * 360f / GuardTower.MAX_UNIT_COUNT);
+            var bearing =
+                Tower.Object.Rotation * Rotations.About(Vector3.UnitY, rank * 360f / GuardTower.MAX_UNIT_COUNT);
             return Tower.RendezvousPoint.Position + bearing.Rotate(Vector3.UnitZ * RingRadius);
         }
     }

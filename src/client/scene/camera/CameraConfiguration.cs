@@ -69,7 +69,8 @@ public sealed record CameraConfiguration
 
     /// <summary>Where the camera is in the objective's space.</summary>
     /// <remarks>A sequence may zoom below 0, for a closer look than the player can take.</remarks>
-    public Vector3 OffsetAt(float zoom) => new(0, float.Lerp(ZoomLimitY.X, ZoomLimitY.Y, zoom), float.Lerp(ZoomLimitZ.X, ZoomLimitZ.Y, zoom));
+    public Vector3 OffsetAt(float zoom) =>
+        new(0, float.Lerp(ZoomLimitY.X, ZoomLimitY.Y, zoom), float.Lerp(ZoomLimitZ.X, ZoomLimitZ.Y, zoom));
 
     public float PanningSpeedAt(float zoom) => At(PanningSpeed, zoom);
 

@@ -84,7 +84,9 @@ public sealed class BuildingIconsUI : Behaviour
         {
             if (!owner.Exists() || !icon.Exists() || (icon is HealthBarUI && !icon.Object.Active))
                 continue;
-            var point = ScreenPoint(camera, owner, (icon as HealthBarUI)?.Lift ?? 0) + Vector2.UnitY * icon.YPadding * yPadFactor;
+            var point =
+                ScreenPoint(camera, owner, (icon as HealthBarUI)?.Lift ?? 0)
+                + Vector2.UnitY * icon.YPadding * yPadFactor;
             icon.ScreenTransform.AnchoredPosition = point / Canvas.Scale;
             icon.Object.LocalScale = new Vector3(scaleFactor);
         }

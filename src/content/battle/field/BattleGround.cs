@@ -46,7 +46,8 @@ internal static class BattleGround
     private static int AreaWhere(bool isOpen) => isOpen ? NavAreas.Walkable : NavAreas.None;
 
     private static bool IsWalkable(Vector2 point) =>
-        Valley.Land.WalkableAt(point) < 0 && ValleyPlan.TowerSlots.All(slot => Vector2.Distance(point, slot.Point) > TowerRadius);
+        Valley.Land.WalkableAt(point) < 0
+        && ValleyPlan.TowerSlots.All(slot => Vector2.Distance(point, slot.Point) > TowerRadius);
 
     private static float HeightAt(float x, float z)
     {

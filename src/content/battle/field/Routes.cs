@@ -74,7 +74,11 @@ internal sealed class Routes
         var mark = WaveArea.Mark(root, name, new Site(point, Rotations.Heading(onward.AtHeight(0))));
         SceneObject Verge(int side) => new("Verge", mark) { LocalPosition = Vector3.UnitX * side * MarchHalfWidth };
         byName[name] = mark.Add(
-            new WaypointSegment { WaypointName = Enum.Parse<Waypoint.WaypointNames>(name), limits = [Verge(-1), Verge(1)] }
+            new WaypointSegment
+            {
+                WaypointName = Enum.Parse<Waypoint.WaypointNames>(name),
+                limits = [Verge(-1), Verge(1)],
+            }
         );
     }
 
@@ -82,6 +86,7 @@ internal sealed class Routes
     {
         var lane = Array.Find(ValleyPlan.Lanes, lane => lane.Contains(name))!;
         int at = Array.IndexOf(lane, name);
-        return ValleyPlan.Waypoints[lane[Math.Min(at + 1, lane.Length - 1)]] - ValleyPlan.Waypoints[lane[Math.Max(at - 1, 0)]];
+        return ValleyPlan.Waypoints[lane[Math.Min(at + 1, lane.Length - 1)]]
+            - ValleyPlan.Waypoints[lane[Math.Max(at - 1, 0)]];
     }
 }

@@ -72,7 +72,8 @@ public static class CameraSteps
             () =>
                 new CameraAnimationZoom
                 {
-                    Zoom = -0.17f, Time = BossTime,
+                    Zoom = -0.17f,
+                    Time = BossTime,
                     Ease = Glide,
                     FlowToNextStep = CameraAnimation.AnimationBehavior.OVERLAP,
                 }

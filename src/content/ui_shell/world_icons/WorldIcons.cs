@@ -109,7 +109,7 @@ public static class WorldIcons
         root.Add(
             new HealthBarUI
             {
- Lift = 3,
+                Lift = 3,
                 thingContainer = content,
                 iconContainer = bar,
                 healthDiff = AddStrip(Theme.Cream, 3),

@@ -7,10 +7,21 @@ public sealed class BattleScenario : Scenario
     private const int HopelessWave = 130;
     private const int Barracks = 4;
 
-    public override string Summary => "wins a wave with a landing and a boss, surrenders the next, and loses a late one";
+    public override string Summary =>
+        "wins a wave with a landing and a boss, surrenders the next, and loses a late one";
 
     public override void Prepare(GameHost game) =>
-        game.Prepare(save => save.PastTutorials().WavesWon(SeaWave - 1).PlayerLevel(60).Garrison(9).Tower(11, TowerType.soldiers).FourDefenders(12).SideTowers(9).Obstacle("beach_1").Obstacle("land_1", 3));
+        game.Prepare(save =>
+            save.PastTutorials()
+                .WavesWon(SeaWave - 1)
+                .PlayerLevel(60)
+                .Garrison(9)
+                .Tower(11, TowerType.soldiers)
+                .FourDefenders(12)
+                .SideTowers(9)
+                .Obstacle("beach_1")
+                .Obstacle("land_1", 3)
+        );
 
     public override void Play(Player player)
     {
@@ -42,7 +53,10 @@ public sealed class BattleScenario : Scenario
 
         var report = player.FightToTheEnd();
         player.Expect(report.isVictory, "a victory");
-        player.ExpectEqual(wave.Squads.Sum(squad => squad.isBoss ? 0 : squad.EssenceDrop), report.unitsKilled.Where(kill => kill.type != UnitType.boss).Sum(kill => kill.essenceReward));
+        player.ExpectEqual(
+            wave.Squads.Sum(squad => squad.isBoss ? 0 : squad.EssenceDrop),
+            report.unitsKilled.Where(kill => kill.type != UnitType.boss).Sum(kill => kill.essenceReward)
+        );
         player.LeaveResult("victory");
         ExpectRecord(player, wins: SeaWave, streak: 1);
     }
@@ -60,7 +74,11 @@ public sealed class BattleScenario : Scenario
     private static Boss PresentedBoss(Player player, string shot)
     {
         player.FightUntil(() => player.Battle.gamePhase == WaveGameManager.GamePhase.presentation);
-        var (boss, view, clock) = (player.Attackers.OfType<Boss>().Single(), player.Focus, player.Battle.WaveTime.Value);
+        var (boss, view, clock) = (
+            player.Attackers.OfType<Boss>().Single(),
+            player.Focus,
+            player.Battle.WaveTime.Value
+        );
         player.Find<BossPresentationUI>();
         player.Wait(1.5f);
         player.Shot(shot);
@@ -105,7 +123,10 @@ public sealed class BattleScenario : Scenario
         player.FightUntil(hero.IsDead);
         player.FightUntil(() => !hero.IsDead());
         var sentry = player.Find<HeroTowerUnit>();
-        player.FightUntil(() => sentry.AttackTarget is EnemyUnit { combatUnit.HealthPercent: < 1 } && sentry.Object.GetInChildren<Animator>()!.StateName.StartsWith("Attack"));
+        player.FightUntil(() =>
+            sentry.AttackTarget is EnemyUnit { combatUnit.HealthPercent: < 1 }
+            && sentry.Object.GetInChildren<Animator>()!.StateName.StartsWith("Attack")
+        );
         player.Wheel(8);
         player.FightUntil(() => player.Battle.WaveWall.combatUnit.HealthPercent < 0.8f);
         player.Shot("siege");

@@ -14,9 +14,21 @@ public sealed class MusterScenario : Scenario
     {
         DataManager.SetDataBible(new DataBible(new MemoryStream(Server.DesignPackage.Installed)));
         var factions = BossLooks.Factions.Select(id => new Faction(id)).DistinctBy(faction => faction.Culture);
-        Review(player, "enemies", factions.Select(faction => EnemyLooks.Types.Select(type => Enemy(faction, type))), spacing: Apart);
+        Review(
+            player,
+            "enemies",
+            factions.Select(faction => EnemyLooks.Types.Select(type => Enemy(faction, type))),
+            spacing: Apart
+        );
         var bosses = Assets.LoadAll<Template>(EnemyUnitPool.BossFolder).Chunk(10);
-        Review(player, "bosses", bosses.Append([.. Assets.LoadAll<Template>("Units/TowerUnits")]).Select(row => row.Select(template => template.Create())), spacing: 1.5f * Apart);
+        Review(
+            player,
+            "bosses",
+            bosses
+                .Append([.. Assets.LoadAll<Template>("Units/TowerUnits")])
+                .Select(row => row.Select(template => template.Create())),
+            spacing: 1.5f * Apart
+        );
     }
 
     private static SceneObject Enemy(Faction faction, UnitType type)

@@ -11,7 +11,8 @@ public sealed class WavesScenario : Scenario
 
     private static IEnumerable<int> Waves => Enumerable.Range(1, WaveGameManager.MAX_WAVE_ID / 10).Select(n => n * 10);
 
-    public override void Prepare(GameHost game) => game.Prepare(save => save.PastTutorials().PlayerLevel(60).FourDefenders(70));
+    public override void Prepare(GameHost game) =>
+        game.Prepare(save => save.PastTutorials().PlayerLevel(60).FourDefenders(70));
 
     public override void Play(Player player)
     {
@@ -51,7 +52,9 @@ public sealed class WavesScenario : Scenario
     private static WaveReport Finish(Player player)
     {
         var report = player.FightToTheEnd();
-        Console.WriteLine($"  wave {report.waveId}: {(report.isVictory ? "won" : "lost")} after {report.finishedWaveTimer:0} s, {report.unitsKilled.Count} slain, wall at {player.Battle.WaveWall.combatUnit.HealthPercent:0%}");
+        Console.WriteLine(
+            $"  wave {report.waveId}: {(report.isVictory ? "won" : "lost")} after {report.finishedWaveTimer:0} s, {report.unitsKilled.Count} slain, wall at {player.Battle.WaveWall.combatUnit.HealthPercent:0%}"
+        );
         player.LeaveResult();
         return report;
     }
