@@ -3,7 +3,8 @@ namespace Sondral.Client;
 // Raising the town that the progress describes.
 public sealed partial class TownGameManager
 {
-    private const string WallId = "bu_24";
+    /// <summary>It has a record among the buildings, but is part of the scenery.</summary>
+    public const string WallId = "bu_24";
 
     /// <summary>A hall that is found under construction always counts from this, whatever its table says.</summary>
     private const int TownHallSeconds = 30;

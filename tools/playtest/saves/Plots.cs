@@ -33,7 +33,7 @@ public static class Plots
             .SelectMany(obstacle => Square(obstacle.X, obstacle.Y, obstacle.Kind.Size));
         var built = progress
             .Buildings.Where(building =>
-                building.BaseProgress.DataId != BuildingUtils.TownHallId
+                building.BaseProgress.DataId is not (BuildingUtils.TownHallId or TownGameManager.WallId)
                 && !TownGameManager.GetBuildingData(building.BaseProgress.DataId)!.IsFixed
             )
             .SelectMany(building => Footprint(TileOf(building), SizeOf(building.BaseProgress.DataId) + 2));

@@ -15,7 +15,7 @@ public sealed class TownRecordsScenario : Scenario
                 .Building(BuildingUtils.MarketId)
                 .With(stored =>
                 {
-                    stored.AddBuilding("bu_24", new SerializableVector3());
+                    stored.AddBuilding(TownGameManager.WallId, new SerializableVector3());
                     stored.Progress.ClearedTownObstacles.Add(new TownObstacleProgress { Index = 99 });
                     stored.Progress.ResourceBuildings.Add(new ResourceBuildingProgress(BuildingUtils.LumberCampA));
                 })
