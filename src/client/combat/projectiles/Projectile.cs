@@ -85,7 +85,7 @@ public class Projectile : Behaviour
         if (evaluationTime >= 1 && target.Exists())
         {
             state = ProjectileState.struck;
-            AudioController.Instance.CombatSound.OrNull()?.RequestCombatEffect(Object, impactSound, true);
+            AudioController.Instance.OrNull()?.CombatSound.OrNull()?.RequestCombatEffect(Object, impactSound, true);
             ProjectileImpact(target.Object);
             vfx.OrNull()?.StopAndDestroy();
             return;
