@@ -20,6 +20,7 @@ public sealed class SideTowerSelectionUI : TowerMenu
 
     private Tower towerBack = null!;
 
+    private Tower[] Pair => [SelectedTower, towerBack];
     private Battlefield Field => waveManager.WaveBattlefield;
 
     /// <param name="towerObject">The front slot, or else the tower on it.</param>
@@ -37,9 +38,7 @@ public sealed class SideTowerSelectionUI : TowerMenu
         {
             Select(towerObject.Require<Tower>());
             towerBack = SelectedTower.GetOtherSideTower()!;
-            towerBack.OnSelected();
-            SelectedTower.ShowActionRadius();
-            towerBack.ShowActionRadius();
+            MarkPair();
         }
         Refresh();
     }
@@ -59,7 +58,7 @@ public sealed class SideTowerSelectionUI : TowerMenu
         if (isCovered)
             waveManager.MoveCameraFromSideTowerHeroSelection();
         Field.FrontSideTowerBase.HideOutline();
-        foreach (var tower in (Tower[])[SelectedTower, towerBack])
+        foreach (var tower in Pair)
         {
             tower.UnselectSquad();
             DestroyPlaceholder(tower);
@@ -69,6 +68,15 @@ public sealed class SideTowerSelectionUI : TowerMenu
     }
 
     private static Hero? ArcherOn(Tower tower) => ((HeroTower)tower).assignedHero;
+
+    private void MarkPair()
+    {
+        foreach (var tower in Pair)
+        {
+            tower.OnSelected();
+            tower.ShowActionRadius();
+        }
+    }
 
     private void Buy()
     {
@@ -86,7 +94,7 @@ public sealed class SideTowerSelectionUI : TowerMenu
         DescribeTower(IsBuilt ? SelectedTower.GetProgressLevel() : null);
         ShowStats();
         Array.ForEach(selectHeroButtons, button => button.Interactable = IsBuilt);
-        foreach (var (portrait, tower) in portraitsContainer.Zip([SelectedTower, towerBack]))
+        foreach (var (portrait, tower) in portraitsContainer.Zip(Pair))
             portrait.Sprite = ArcherOn(tower) is { } hero
                 ? SpriteManager.Instance.GetHeroPortrait(hero)
                 : heroDefaultSprite;
@@ -119,6 +127,7 @@ public sealed class SideTowerSelectionUI : TowerMenu
         var screen = sideTowerHeroSelectionUI;
         Hud.HideTopBar();
         (isCovered, rightContainer.Active) = (true, false);
+        Array.ForEach(Pair, tower => tower.UnselectSquad());
         screen.Initialize(waveManager, ReturnFromHeroSelection);
         screen.SetActive(true);
         waveManager.MoveCameraToSideTowerHeroSelection(screen.ShowButtons, screen.HideButtons);
@@ -130,6 +139,7 @@ public sealed class SideTowerSelectionUI : TowerMenu
         waveManager.MoveCameraFromSideTowerHeroSelection();
         Hud.ShowTopBar();
         Hud.HideTransitionButtons();
+        MarkPair();
         Refresh();
     }
 }

@@ -25,6 +25,8 @@ public sealed class TowerBuildUI : TowerMenu
 
     private TowerBase towerBase = null!;
 
+    public override SceneObject Subject => towerBase.Object;
+
     public void Show(SceneObject selectedTowerBase, WaveGameManager waveManager)
     {
         Open(waveManager);

@@ -52,7 +52,7 @@ public static class DefenceMenus
             .CenteredOn(Anchor.TopRight, -16, -12)
             .Floating()
             .OnClick(window.Close);
-        Finish(card, window);
+        Finish(card, window, beside: tray);
         canvas
             .Tutorial(TutorialType.FTUE)
             .Point(14, window.towerButtons[0].Button)
@@ -94,7 +94,8 @@ public static class DefenceMenus
                 flagSoldier = Flag("soldiers", Palette.Blue),
                 flagBerserker = Flag("berserkers", Palette.Red),
                 flagShield = Flag("shieldmen", Palette.Steel),
-            }
+            },
+            beside: rail
         );
     }
 
@@ -162,8 +163,8 @@ public static class DefenceMenus
         return screen.Add(
             new SideTowerHeroSelectionUI
             {
-                leftTowerButton = screen.AddHeroSlot("Front slot").At(Anchor.Bottom, -260, 70),
-                rightTowerButton = screen.AddHeroSlot("Back slot").At(Anchor.Bottom, 260, 70),
+                leftTowerButton = screen.AddHeroSlot("Front slot").At(Anchor.Bottom, -80, 50),
+                rightTowerButton = screen.AddHeroSlot("Back slot").At(Anchor.Bottom, 630, 50),
                 backTowerButton = screen
                     .AddRoundButton(Tone.Red, Icons.Back, 128)
                     .Named("Back")
@@ -204,7 +205,8 @@ public static class DefenceMenus
     }
 
     /// <summary>Links what every card has, and ends it with the price and the rush page.</summary>
-    private static SceneObject Finish(Card card, DefenceMenu window, bool goldOnly = false)
+    /// <param name="beside">Changes sides together with the card.</param>
+    private static SceneObject Finish(Card card, DefenceMenu window, Rect? beside = null, bool goldOnly = false)
     {
         var level = card.Picture.Rect.AddLevelBadge(76).At(Anchor.BottomLeft, -14, -10);
         (window.nameText, window.descriptionText, window.picture) = (card.Name, card.Description, card.Picture);
@@ -214,6 +216,7 @@ public static class DefenceMenus
         window.prices = cost.Labels(time);
         cost[ResourceType.wood].Object.Active = cost[ResourceType.stone].Object.Active = !goldOnly;
         card.Close.OnClick(window.Close);
+        window.Object.Add(new OppositeSide { menu = window, pieces = beside is null ? [card.Column] : [card.Column, beside] });
         return window.Object;
     }
 }

@@ -43,21 +43,21 @@ internal static class SpecialisationChooser
             .At(Anchor.Top, side * (CardWidth / 2 + 62), -50, CardWidth, 626);
         var column = card.Content.AddColumn(6, Anchor.Top).Padded(new Insets(26, 18));
         var title = column.AddLabel(TextStyle.Heading).At(Anchor.Center, 0, 0, Inner, 52);
-        var stage = column.AddGroup("Picture").At(Anchor.Center, 0, 0, Inner, 226);
+        var stage = column.AddGroup("Picture").At(Anchor.Center, 0, 0, Inner, 200);
         stage.AddGlow(300, Theme.Gold.WithAlpha(0.3f));
-        var effect = column.AddPanel(Skin.Parchment).At(Anchor.Center, 0, 0, Inner, 116);
+        var effect = column.AddPanel(Skin.Parchment).At(Anchor.Center, 0, 0, Inner, 146);
         return card.Object.Add(
             new TowerCardSelectionUI
             {
                 selectButton = card,
                 towerName = title,
-                towerThumbail = stage.AddIcon(null, 236),
+                towerThumbail = stage.AddIcon(null, 212),
                 noItemGO = stage.AddIcon(Icons.Tower, 150).Hidden().Object,
                 towerTypeThumbail = stage
                     .AddIcon(Skin.Medallion, 96)
                     .At(Anchor.BottomLeft, 4, 6)
                     .Rect.AddIcon(null, 72),
-                specialDescription = effect.AddLabel(TextStyle.Ink with { Size = 28 }).Filling(new Insets(24, 12)),
+                specialDescription = effect.AddLabel(TextStyle.Ink with { Size = 28 }).Filling(new Insets(28, 16)),
                 stats = column.AddTowerStats(Inner),
                 selectionCON = card.Rect.AddSelection().Object,
             }

@@ -11,7 +11,7 @@ public static class DefenceContent
     }
 
     /// <summary>Registers one look of a defence, and its picture for the menus.</summary>
-    internal static void AddLevelModel(string folder, string name, Func<SceneObject> recipe)
+    internal static void AddLevelModel(string folder, string name, Func<SceneObject> recipe, float turn = -32)
     {
         Assets.AddTemplate(folder + name, recipe);
         Assets.Add(
@@ -21,7 +21,7 @@ public static class DefenceContent
                     name,
                     new ModelTexture(new Template(recipe), 320, 320)
                     {
-                        Turn = -32,
+                        Turn = turn,
                         Pitch = 24,
                         Margin = 0.01f,
                     }
