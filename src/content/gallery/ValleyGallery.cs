@@ -36,8 +36,8 @@ public static class ValleyGallery
         foreach (var slot in ValleyPlan.TowerSlots)
             At(slot, () => m.Footing(Polygons.Circle(8, 1.9f), 0.4f));
         foreach (var obstacle in ValleyPlan.Obstacles)
-            At(obstacle.Site, () => Barrier(ValleyPlan.ObstacleWidth, 1.3f));
-        At(ValleyPlan.Wall, () => Barrier(ValleyPlan.WallLength, 3.4f));
+            At(obstacle.Site, () => Fortification(ValleyPlan.ObstacleWidth, 1.3f));
+        At(ValleyPlan.Wall, () => Fortification(ValleyPlan.WallLength, 3.4f));
         At(ValleyPlan.FrontSideTower, Tower);
         At(ValleyPlan.BackSideTower, Tower);
         foreach (var dock in ValleyPlan.Docks)
@@ -53,7 +53,8 @@ public static class ValleyGallery
                 draw();
         }
 
-        void Barrier(float width, float height) => m.Palisade(new(-width / 2, 0, 0), new(width / 2, 0, 0), height);
+        void Fortification(float width, float height) =>
+            m.Palisade(new(-width / 2, 0, 0), new(width / 2, 0, 0), height);
 
         void Tower()
         {

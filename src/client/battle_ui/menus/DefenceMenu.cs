@@ -15,9 +15,6 @@ public abstract class DefenceMenu : TownJobUI
     /// <summary>Another window lies over this one, and takes the back key.</summary>
     protected bool isCovered;
 
-    /// <summary>The defence, or the place for it.</summary>
-    public abstract SceneObject Subject { get; }
-
     protected static VantorLocalization Texts => VantorLocalization.Instance;
     protected MainUI Hud => areaManager.MainAreaUiManager.MainUI;
 

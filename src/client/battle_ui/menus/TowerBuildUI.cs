@@ -25,8 +25,6 @@ public sealed class TowerBuildUI : TowerMenu
 
     private TowerBase towerBase = null!;
 
-    public override SceneObject Subject => towerBase.Object;
-
     public void Show(SceneObject selectedTowerBase, WaveGameManager waveManager)
     {
         Open(waveManager);

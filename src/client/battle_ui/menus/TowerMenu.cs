@@ -4,7 +4,6 @@ namespace Sondral.Client;
 public abstract class TowerMenu : DefenceMenu
 {
     public Tower SelectedTower { get; protected set; } = null!;
-    public override SceneObject Subject => SelectedTower.Object;
 
     protected override IconContainerUI Icon => SelectedTower.IconContainer;
     protected override int JobSeconds => SelectedTower.JobSeconds;

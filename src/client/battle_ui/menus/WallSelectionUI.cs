@@ -16,8 +16,6 @@ public sealed class WallSelectionUI : DefenceMenu
 
     private Wall wall = null!;
 
-    public override SceneObject Subject => wall.Object;
-
     protected override IconContainerUI Icon => wall.IconContainer;
     protected override int JobSeconds => wall.JobSeconds;
 

@@ -7,8 +7,6 @@ public sealed class WaveObstacleUI : DefenceMenu
 
     private WaveObstacle obstacle = null!;
 
-    public override SceneObject Subject => obstacle.Object;
-
     protected override IconContainerUI Icon => obstacle.IconContainer;
     protected override int JobSeconds => obstacle.JobSeconds;
 

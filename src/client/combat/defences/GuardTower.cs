@@ -70,7 +70,9 @@ public sealed class GuardTower : Tower
 
     /// <summary>Where a guard waits: they stand in a ring about the rally point, so that each can be seen.</summary>
     public Vector3 PostOf(Guard guard) =>
-        RendezvousPoint.Position + Rotations.About(Vector3.UnitY, 360f / MAX_UNIT_COUNT * spawnedUnits.IndexOf(guard)).Rotate(Object.Forward) * PostRadius;
+        RendezvousPoint.Position
+        + Rotations.About(Vector3.UnitY, 360f / MAX_UNIT_COUNT * spawnedUnits.IndexOf(guard)).Rotate(Object.Forward)
+            * PostRadius;
 
     /// <summary>Sets the rally point, unless it lies out of range.</summary>
     public void MoveTo(Vector3 targetDestination)

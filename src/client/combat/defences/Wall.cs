@@ -1,7 +1,7 @@
 namespace Sondral.Client;
 
 /// <summary>The wall that the enemies come for. When it breaks, the wave is lost.</summary>
-public sealed class Wall : Barrier
+public sealed class Wall : Fortification
 {
     public const string MESHES_ROSOURCE_PATH = "Wave/Walls/models/";
 

@@ -1,7 +1,7 @@
 namespace Sondral.Client;
 
 /// <summary>A barricade across a lane. Enemies must break it to pass, and it stands again after the wave.</summary>
-public sealed class WaveObstacle : Barrier
+public sealed class WaveObstacle : Fortification
 {
     public const string ModelFolder = "Wave/Obstacles/";
 

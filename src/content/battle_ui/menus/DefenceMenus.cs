@@ -52,7 +52,8 @@ public static class DefenceMenus
             .CenteredOn(Anchor.TopRight, -16, -12)
             .Floating()
             .OnClick(window.Close);
-        Finish(card, window, beside: tray);
+        card.Column.Require<KeepsClearOfClick>().companion = tray;
+        Finish(card, window);
         canvas
             .Tutorial(TutorialType.FTUE)
             .Point(14, window.towerButtons[0].Button)
@@ -80,6 +81,8 @@ public static class DefenceMenus
         var emblem = card.Picture.Rect.AddIcon(Skin.Medallion, 72).At(Anchor.TopLeft, -14, 10).Rect;
         var rail = card.Column.AddColumn(30, Anchor.Bottom).Named("Orders").Floating();
         rail.At(Anchor.BottomLeft, -156, 36, 140, 480);
+        var side = card.Column.Require<KeepsClearOfClick>();
+        (side.companion, side.room) = (rail, 240);
         return Finish(
             card,
             new TowerSelectionUI
@@ -94,8 +97,7 @@ public static class DefenceMenus
                 flagSoldier = Flag("soldiers", Palette.Blue),
                 flagBerserker = Flag("berserkers", Palette.Red),
                 flagShield = Flag("shieldmen", Palette.Steel),
-            },
-            beside: rail
+            }
         );
     }
 
@@ -205,8 +207,7 @@ public static class DefenceMenus
     }
 
     /// <summary>Links what every card has, and ends it with the price and the rush page.</summary>
-    /// <param name="beside">Changes sides together with the card.</param>
-    private static SceneObject Finish(Card card, DefenceMenu window, Rect? beside = null, bool goldOnly = false)
+    private static SceneObject Finish(Card card, DefenceMenu window, bool goldOnly = false)
     {
         var level = card.Picture.Rect.AddLevelBadge(76).At(Anchor.BottomLeft, -14, -10);
         (window.nameText, window.descriptionText, window.picture) = (card.Name, card.Description, card.Picture);
@@ -216,7 +217,6 @@ public static class DefenceMenus
         window.prices = cost.Labels(time);
         cost[ResourceType.wood].Object.Active = cost[ResourceType.stone].Object.Active = !goldOnly;
         card.Close.OnClick(window.Close);
-        window.Object.Add(new OppositeSide { menu = window, pieces = beside is null ? [card.Column] : [card.Column, beside] });
         return window.Object;
     }
 }

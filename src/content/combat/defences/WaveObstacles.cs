@@ -14,12 +14,14 @@ public static class WaveObstacles
             DefenceContent.AddLevelModel(
                 WaveObstacle.ModelFolder,
                 $"barricade_{look}",
-                () => Model(BarricadeShapes.Barricade(look)), turn: -62
+                () => Model(BarricadeShapes.Barricade(look)),
+                turn: -62
             );
             DefenceContent.AddLevelModel(
                 WaveObstacle.ModelFolder,
                 $"stakes_{look}",
-                () => Model(BarricadeShapes.Stakes(look)), turn: -62
+                () => Model(BarricadeShapes.Stakes(look)),
+                turn: -62
             );
         }
     }

@@ -4,13 +4,22 @@ namespace Sondral.Content;
 public sealed class KeepsClearOfClick : Component
 {
     /// <summary>Canvas units between the click and the card: about half a large building.</summary>
-    private const float Room = 140;
+    public float room = 140;
+
+    /// <summary>Changes sides together with the card.</summary>
+    public Rect? companion;
 
     protected override void OnCreate()
     {
         var card = this.Rect;
-        float reach = card.Width - card.AnchoredPosition.X + Room;
-        if (Screen.Width - Input.PointerPosition.X < reach * Canvas.Scale)
-            card.At(Anchor.TopLeft, -card.AnchoredPosition.X, card.AnchoredPosition.Y);
+        float reach = card.Width - card.AnchoredPosition.X + room;
+        if (Screen.Width - Input.PointerPosition.X >= reach * Canvas.Scale)
+            return;
+        Mirror(card);
+        if (companion is not null)
+            Mirror(companion);
     }
+
+    private static void Mirror(Rect piece) =>
+        piece.At(new Vector2(1 - piece.Pivot.X, piece.Pivot.Y), -piece.AnchoredPosition.X, piece.AnchoredPosition.Y);
 }

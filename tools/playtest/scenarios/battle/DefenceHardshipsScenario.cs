@@ -6,7 +6,8 @@ public sealed class DefenceHardshipsScenario : Scenario
     private const int Site = 2;
     private const string Road = "land_1";
 
-    public override string Summary => "Run short of wood, lose barricade and gate, and find a job that ended in the battle";
+    public override string Summary =>
+        "Run short of wood, lose barricade and gate, and find a job that ended in the battle";
 
     public override void Prepare(GameHost game) =>
         game.Prepare(save =>
@@ -28,7 +29,10 @@ public sealed class DefenceHardshipsScenario : Scenario
         {
             var menu = player.OpenMenu<DefenceMenu>(defence);
             player.Expect(!menu.startButton.Interactable, $"no level for {defence.Object} without wood");
-            player.ExpectEqual((ColorConstants.LACK_RESOURCES_COLOR, ColorConstants.HAS_RESOURCES_COLOR), (menu.prices.Wood.Color, menu.prices.Gold.Color));
+            player.ExpectEqual(
+                (ColorConstants.LACK_RESOURCES_COLOR, ColorConstants.HAS_RESOURCES_COLOR),
+                (menu.prices.Wood.Color, menu.prices.Gold.Color)
+            );
         }
         player.Shot("no wood");
 
@@ -59,10 +63,16 @@ public sealed class DefenceHardshipsScenario : Scenario
         player.Collect(player.TowerOn(Site));
     }
 
-    private static void ExpectWhole(Player player, Barrier barrier)
+    private static void ExpectWhole(Player player, Fortification barrier)
     {
         var wreck = barrier.Object.GetInChildren<Breakable>()!;
-        player.Expect(barrier.combatUnit.HealthPercent == 1 && !barrier.IsDead() && !wreck.IsBroken, $"{barrier.Object} to stand again");
-        player.Expect(wreck.brokenContainer.Children.All(piece => piece.LocalScale == Vector3.One), "its pieces to be full-sized for the next time");
+        player.Expect(
+            barrier.combatUnit.HealthPercent == 1 && !barrier.IsDead() && !wreck.IsBroken,
+            $"{barrier.Object} to stand again"
+        );
+        player.Expect(
+            wreck.brokenContainer.Children.All(piece => piece.LocalScale == Vector3.One),
+            "its pieces to be full-sized for the next time"
+        );
     }
 }

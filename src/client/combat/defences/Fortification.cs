@@ -1,7 +1,7 @@
 namespace Sondral.Client;
 
 /// <summary>A structure that stands in the enemies' way until they have beaten it down.</summary>
-public abstract class Barrier : AAttackable
+public abstract class Fortification : AAttackable
 {
     public required Template containerUIPrefab;
 
