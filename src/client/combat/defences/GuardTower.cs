@@ -6,7 +6,6 @@ public sealed class GuardTower : Tower
     public const int MAX_UNIT_COUNT = 3;
 
     private const float SecondsBetweenGuards = 5;
-    private const float PostRadius = 1.3f;
     private const int RallySound = 5;
 
     public required SceneObject spawnPoint;
@@ -67,12 +66,6 @@ public sealed class GuardTower : Tower
 
     public bool IsInRange(Vector3 position) =>
         !tempTower && Vector3.DistanceSquared(position, Object.Position) < Range * Range;
-
-    /// <summary>Where a guard waits: they stand in a ring about the rally point, so that each can be seen.</summary>
-    public Vector3 PostOf(Guard guard) =>
-        RendezvousPoint.Position
-        + Rotations.About(Vector3.UnitY, 360f / MAX_UNIT_COUNT * spawnedUnits.IndexOf(guard)).Rotate(Object.Forward)
-            * PostRadius;
 
     /// <summary>Sets the rally point, unless it lies out of range.</summary>
     public void MoveTo(Vector3 targetDestination)
@@ -164,7 +157,7 @@ public sealed class GuardTower : Tower
         guard.Initialize();
         spawnedUnits.Add(guard);
         if (guard.Agent is { IsOnSurface: true } agent)
-            agent.SetDestination(PostOf(guard));
+            agent.SetDestination(guard.Post);
         spawnTimer.Reset();
     }
 
