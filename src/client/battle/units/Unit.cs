@@ -11,6 +11,7 @@ public abstract partial class Unit : AAttackable
     public const float CorpseSeconds = 10;
 
     private const float HealthBarPadding = 100;
+    private const float EmptyBarSeconds = 0.4f;
 
     public SceneObject? unitUI;
     public Template? ProjectilePrefab;
@@ -110,6 +111,7 @@ public abstract partial class Unit : AAttackable
             return;
         UnitAnimation.OrNull()?.Die();
         Object.After(CorpseSeconds, DeathEvent);
+        Object.After(EmptyBarSeconds, () => healthbar.OrNull()?.Hide());
         PlayDeathCry();
         Icons?.UnregisterIcon(Object);
         // The living step over the dead.

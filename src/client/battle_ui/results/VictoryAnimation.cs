@@ -32,7 +32,7 @@ public sealed class VictoryAnimation : VictoryPopUp
 
     protected override void OnClosing() => areaManager?.WaveManager.OnResume();
 
-    /// <summary>The first battle is reported only now, so that a tutorial left before its end is fought again.</summary>
+    /// <summary>The battle leaves the very first wave's report to this click.</summary>
     private static void PostFirstWave()
     {
         if (WaveMonitor.currentWaveReport is { waveId: <= 1 } report)

@@ -29,7 +29,7 @@ public static class WaveInfoPanel
             AddMarker(root, new Vector2(0.76f, 0.24f)),
             AddMarker(root, new Vector2(0.42f, 0.82f)),
         ];
-        var box = root.AddColumn(2).Named("Enemies").Padded(new Insets(32, 24));
+        var box = root.AddColumn(2).Named("Enemies").Padded(new Insets(40, 30));
         box.At(Anchor.Center, 0, 0, 400, 0).FitHeight().Hidden().Add(new Image { Sprite = Skin.Panel });
         var lines = box.AddColumn(2).FitHeight();
 

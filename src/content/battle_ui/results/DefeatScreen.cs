@@ -12,7 +12,7 @@ public static class DefeatScreen
     {
         var root = Canvas.Create("CNV_defeat", CanvasLayer.Popups);
         var title = AddTitle(root);
-        title.main.Rect.AddLabel(TextStyle.Strong, "battle_defeat_hint").At(Anchor.Center, 0, -285, 1300, 50);
+        title.main.Rect.AddLabel(TextStyle.Body, "battle_defeat_hint").At(Anchor.Center, 0, -445, 1300, 50);
         root.Add(
             new DefeatPopUp
             {
@@ -31,11 +31,12 @@ public static class DefeatScreen
         var (button, caption) = root.AddContinue();
         var host = root.AddGroup("Defeat");
         var container = host.AddGroup("Container").Hidden();
-        var main = new Rect("Title", container).At(Anchor.Center, 0, 120, 0, 0);
+        var main = new Rect("Title", container).At(Anchor.Center, 0, 205, 0, 0);
         main.AddImage(Skin.Glow).Tinted(Theme.InkRed).Sized(1300, 900);
         var embers = AddEmbers(main);
 
-        var perch = new Rect("Perch", main).At(Anchor.Center, 0, 130, Sheet, Sheet);
+        var perch = new Rect("Perch", main).At(Anchor.Center, 0, 95, Sheet, Sheet);
+        perch.LocalScale = new Vector3(0.9f);
         AddSheet(perch, "fallen_helmet", 200, 340);
         var tail = AddSheet(perch, "raven_tail", 156, 174);
         AddSheet(perch, "raven_body", 200, 200);
@@ -59,7 +60,7 @@ public static class DefeatScreen
     }
 
     private static Rect AddLetter(Rect main, char letter, int place) =>
-        main.AddLabel(Letters, Words.Literal($"{letter}")).At(Anchor.Center, (place - 2.5f) * 112, -160, 170, 240).Rect;
+        main.AddLabel(Letters, Words.Literal($"{letter}")).At(Anchor.Center, (place - 2.5f) * 112, -145, 170, 240).Rect;
 
     private static Rect AddSheet(Rect parent, string sprite, float jointX, float jointY) =>
         Pivoted(parent.AddImage(Sprites.Get("battle/" + sprite)).Rect, jointX, jointY);

@@ -18,11 +18,11 @@ public static class ResultPieces
             var screen = parent.AddGroup("Continue");
             screen.Add(new Image { Color = Color.Clear });
             var caption = parent.AddLabel(TextStyle.Strong with { Size = 40 }, "common_tap_to_continue");
-            return (screen.Add<Button>(), caption.At(Anchor.Center, 0, -450, 900, 60));
+            return (screen.Add<Button>(), caption.At(Anchor.Center, 0, -330, 900, 60));
         }
 
-        /// <summary>Where the counters stand, under the title.</summary>
-        public Rect AddRewardRow() => parent.AddRow(60).Named("Rewards").At(Anchor.Center, 0, -280, 1600, 130);
+        /// <summary>Where the counters stand, under the title and clear of the raven's box.</summary>
+        public Rect AddRewardRow() => parent.AddRow(60).Named("Rewards").At(Anchor.Center, 0, -104, 1600, 130);
 
         /// <summary>A counter for a reward row. It stays hidden until it is given an amount.</summary>
         public ResourceShowUp AddReward(Sprite icon, Words name, float delay)
@@ -41,6 +41,6 @@ public static class ResultPieces
         }
 
         public VideoRewardUI AddResultVideo(AdsManager.VideoRewardType type) =>
-            parent.AddVideoOffer(type).CenteredOn(Anchor.Center, 690, 110);
+            parent.AddVideoOffer(type).CenteredOn(Anchor.Center, 690, 170);
     }
 }

@@ -9,7 +9,7 @@ public static class VictoryScreens
         var (button, caption) = root.AddContinue();
         var container = root.AddGroup("Container").Hidden();
         var rewards = root.AddRewardRow();
-        root.Tutorial(TutorialType.FTUE).Point(18, caption).Idle().Final();
+        root.Tutorial(TutorialType.FTUE).Say(18).Idle().Final();
         root.Add(
             new VictoryAnimation
             {
@@ -32,7 +32,7 @@ public static class VictoryScreens
         var (button, caption) = root.AddContinue();
         var container = root.AddGroup("Container").Hidden();
         var rewards = root.AddRewardRow();
-        root.Tutorial(TutorialType.MAP_TUTORIAL).Point(11, caption).Idle();
+        root.Tutorial(TutorialType.MAP_TUTORIAL).Say(11).Idle();
         root.Add(
             new RaidVictoryPopup
             {
@@ -54,7 +54,8 @@ public static class VictoryScreens
     /// <summary>Its parts are shown at one and a half times these sizes.</summary>
     private static VictoryEmblem AddEmblem(Rect container)
     {
-        var centre = new Rect("Emblem", container).At(Anchor.Center, 0, 160, 0, 0);
+        var centre = new Rect("Emblem", container).At(Anchor.Center, 0, 220, 0, 0);
+        centre.LocalScale = new Vector3(0.94f);
         centre.AddRays(980, Theme.Gold.WithAlpha(0.45f));
         return centre.Add(
             new VictoryEmblem
@@ -71,7 +72,7 @@ public static class VictoryScreens
 
     private static Rect AddBanner(Rect centre)
     {
-        var banner = centre.AddImage(Skin.RibbonRed).At(Anchor.Center, 0, -225, 540, 110);
+        var banner = centre.AddImage(Skin.RibbonRed).At(Anchor.Center, 0, -190, 540, 110);
         banner.SliceScale = 1.3f;
         banner.Rect.AddLabel(TextStyle.Banner with { Size = 68, Outline = 4 }, "battle_victory").Filling(70, 0, 70, 22);
         return banner.Rect;

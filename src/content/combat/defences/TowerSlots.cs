@@ -18,7 +18,9 @@ public static class TowerSlots
 
         var marks = Canvas.Create("Marks", CanvasLayer.Icons - 1);
         marks.SetParent(root);
-        var padlock = marks.AddButton(Icons.Lock).Named("Lock").Sized(68).Hidden();
+        // The side towers open as a pair, and this base stays through a battle, padlock and all.
+        marks.Active = id != WaveGameManager.BACK_SIDETOWER_ID;
+        var padlock = marks.AddButton(Icons.Lock).Named("Lock").Sized(52).Hidden();
         var notice = marks.AddCounter(Icons.Lock, 240).Named("Unlocking wave").Hidden();
         var dust = root.AddDust(ValleyPlan.TowerRadius);
         dust.PlayOnEnable = false;

@@ -17,10 +17,20 @@ public sealed class StandIn : Behaviour
 
     protected override void OnUpdate()
     {
-        if (find().OrNull()?.ScreenBounds is not { } bounds)
+        if (find().OrNull() is not { } control)
             return;
+        var bounds = WithCaption(control);
         var centre = (bounds.Center - Screen.Size / 2) / Canvas.Scale;
         this.Rect.Place(Anchor.Center, new Vector2(Aside(centre.X), Aside(centre.Y)), bounds.Size / Canvas.Scale);
+    }
+
+    /// <summary>A round button's caption hangs over its foot.</summary>
+    private static Bounds2 WithCaption(Rect control)
+    {
+        var bounds = control.ScreenBounds;
+        return control.Get<ThemedButton>()?.Label?.Rect.ScreenBounds is { } caption
+            ? new Bounds2(Vector2.Min(bounds.Min, caption.Min), Vector2.Max(bounds.Max, caption.Max))
+            : bounds;
     }
 
     private static float Aside(float offset) => MathF.Abs(offset) < OffCentre ? OffCentre : offset;

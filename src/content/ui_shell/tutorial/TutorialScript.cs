@@ -8,8 +8,8 @@ public sealed class TutorialScript(TutorialStepGroup group, TutorialType type)
 {
     public TutorialStepGroup Group => group;
 
-    /// <summary>A message in a window, which points at nothing.</summary>
-    public TutorialScript Say(int number) => Add(number, AddMark(number));
+    /// <summary>A message in a window, which points at nothing. A click anywhere ends it.</summary>
+    public TutorialScript Say(int number) => Add(number, AddMark(number).Stretch());
 
     /// <summary>Points at a control, wherever it moves.</summary>
     public TutorialScript Point(int number, Component control) => Point(number, control.Object);

@@ -6,12 +6,12 @@ public sealed class FirstTutorialScenario : Scenario
 
     public override string Summary => "A new player clicks only what the raven points at, up to the first victory";
 
-    public static void ExpectGraduate(Player player)
+    public static void ExpectGraduate(Player player, int wins)
     {
         player.WaitUntil(() => TutorialManager.IsCompletedTutorial(TutorialType.FTUE));
         player.WaitForServer();
         var saved = player.Save.Progress;
-        player.ExpectEqual(1, saved.WinWaveCount);
+        player.ExpectEqual(wins, saved.WinWaveCount);
         player.ExpectEqual(BuildingState.idle, player.Building(BuildingUtils.TownHallId).GetBuildingState());
         player.ExpectEqual(1, saved.TowerProgreses.Count);
         player.ExpectEqual(1, saved.Builders.freeBuildersAmount);
@@ -24,7 +24,7 @@ public sealed class FirstTutorialScenario : Scenario
         player.FightUntil(() => player.Battle.bloodReward > 0);
         player.Shot("first-battle");
         player.FollowStep(TutorialType.FTUE, 18, BattleLimit);
-        ExpectGraduate(player);
+        ExpectGraduate(player, wins: 1);
         player.WaitForStep(TutorialType.FTUE_HERO_LINK, 1);
         player.ExpectEqual(1f, Clock.Scale);
     }

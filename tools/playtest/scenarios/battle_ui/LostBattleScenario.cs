@@ -4,7 +4,7 @@ public sealed class LostBattleScenario : Scenario
 {
     public override string Summary => "Scouts a wave that is far too strong, sees the hero fall and rise, and loses";
 
-    public override void Prepare(GameHost game) => game.Prepare(save => save.PastTutorials().WavesWon(19).Wall(12));
+    public override void Prepare(GameHost game) => game.Prepare(save => save.PastTutorials().WavesWon(19).Wall(30));
 
     public override void Play(Player player)
     {
@@ -12,6 +12,8 @@ public sealed class LostBattleScenario : Scenario
         Scout(player);
         player.StartWave();
         var (hud, icon) = (player.Find<WavePlayUI>(), player.Find<WaveHeroIcon>());
+        player.WaitUntil(() => icon.Hero.InBattle);
+        player.Click(ValleyPlan.Waypoints["F"].AtHeight(0));
         player.FightUntil(() => icon.imageDead.Enabled);
         player.Wait(3);
         player.Shot("hero-down");
