@@ -6,6 +6,7 @@ public static class CatalogueWindow
     public const string Path = "UI/Town/CNV_builderHut";
     private const float ListWidth = 380;
     private const float FootHeight = 96;
+    private const float TextWidth = 430;
 
     public static void Register()
     {
@@ -40,7 +41,7 @@ public static class CatalogueWindow
         var details = page.AddGroup("Details").Filling(0, 76, 0, FootHeight + 20);
         var stage = details.AddPanel(Skin.Inset).AlongLeft(660);
         var notes = details.AddPanel(Skin.Parchment).Filling(680, 0, 0, 0).AddColumn(18, Anchor.Top).Filling(40);
-        var name = notes.AddLabel(TextStyle.InkHeading with { Size = 54 }).Sized(440, 70);
+        var name = notes.AddLabel(TextStyle.InkHeading with { Size = 54 }).Sized(TextWidth, 70);
         notes.AddDivider().Sized(400, 24);
 
         var foot = page.AddGroup("Foot").AlongBottom(FootHeight);
@@ -58,8 +59,10 @@ public static class CatalogueWindow
                 buildingButton = build,
                 buildingButtonText = build.Label,
                 buildingName = name,
-                description = notes.AddParagraph(TextStyle.Ink),
-                functionality = notes.AddParagraph(TextStyle.Ink with { Bold = true, Color = Theme.InkGreen }),
+                description = notes.AddParagraph(TextStyle.Ink).Sized(TextWidth, 0),
+                functionality = notes
+                    .AddParagraph(TextStyle.Ink with { Bold = true, Color = Theme.InkGreen })
+                    .Sized(TextWidth, 0),
                 buildingPreview = stage.AddImage(null).Named("Preview").Filling(8),
                 prices = price.Labels(time),
                 builderText = labour.AddAmount(Icons.Builder).Label,

@@ -7,7 +7,16 @@ public sealed class FullTownScenario : Scenario
     public static void PrepareLateTown(GameHost game) =>
         game.Prepare(save =>
         {
-            save.PastTutorials().PlayerLevel(40).WavesWon(90).Rich(24_000).Wall(60).FullTown(level: 15);
+            save.PastTutorials()
+                .PlayerLevel(40)
+                .WavesWon(90)
+                .Rich(24_380)
+                .Has(ResourceType.food, 2140)
+                .Has(ResourceType.gems, 315)
+                .Has(ResourceType.wood, 18_905)
+                .Has(ResourceType.stone, 11_270)
+                .Wall(60)
+                .FullTown(level: 15);
             foreach (var hero in DataManager.GetTable(DataMap.TN_HERO).GetAllRows().Take(14))
                 save.Hero(hero.GetValue(DataMap.HERO.ID));
         });
@@ -23,7 +32,15 @@ public sealed class FullTownScenario : Scenario
         ExpectStrolling(player, walkers);
         player.Shot("town");
 
-        player.Wheel(4);
+        player.Click(player.Find<MainUI>().buildButton);
+        var catalogue = player.Find<BuilderHutUI>();
+        player.Expect(catalogue.noBuildings.Active && !catalogue.buildingButton.Interactable);
+        player.Wait(0.3f);
+        player.Shot("all-built");
+        player.Click(catalogue.closeButton);
+
+        player.Wheel(3);
+        player.Pan(new Vector2(0, -0.13f) * Screen.Size);
         player.Wait(2);
         player.Shot("near");
         player.BringIntoView(player.Building(BuildingUtils.MilitaryDockId).Object.Position + new Vector3(4, 0, 8));
