@@ -16,10 +16,13 @@ public static class BattleContent
         DefenderTemplates.Register();
     }
 
-    private static SceneObject BuildManager() =>
-        new SceneObject("WaveManager")
+    private static SceneObject BuildManager()
+    {
+        CombatContent.Prepare();
+        return new SceneObject("WaveManager")
             .Add(new WaveGameManager { combatAudioPrefab = CombatSounds.Pool, waveCameraPadding = new(6, 10) })
             .Object;
+    }
 
     private static SceneObject Holder<T>()
         where T : Component, new() => new SceneObject(typeof(T).Name).Add<T>().Object;

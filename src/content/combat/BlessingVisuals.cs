@@ -5,8 +5,8 @@ internal static class BlessingVisuals
 {
     public static void Register()
     {
-        Visual.Once(CombatVisuals.Heal, MendingSong);
-        Visual.Once(CombatVisuals.Healed, Healed);
+        Visual.Once("PS_mendingSong_caster", MendingSong);
+        Visual.Once("PS_mendingSong_target", Healed);
         Visual.Once("PS_tyrProtection_caster", TyrsProtection);
         Visual.Once("PS_baldursLight_caster", BaldursLight);
         Visual.Lasting(CombatVisuals.Folder + "PS_baldursLight_target", InTheLight);
@@ -60,7 +60,7 @@ internal static class BlessingVisuals
     }
 
     private static void InTheLight(Visual v) =>
-        v.Beam(Lights.Sun.WithAlpha(0.7f), 1.8f, 6).Wisps("star", Lights.Sun, 4);
+        v.Beam(Lights.Sun, 2.4f, 8).Orbit("star", Lights.Sun, 4, 1.2f, 1, 1.8f);
 
     private static void SpiritCleansing(Visual v)
     {

@@ -17,6 +17,13 @@ public static class CombatContent
             AddMarker($"Wave/PowerRange{degrees}", degrees);
     }
 
+    /// <summary>Builds every visual once, so that its meshes and sounds are ready when it is first wanted in a fight.</summary>
+    public static void Prepare()
+    {
+        foreach (string folder in new[] { CombatVisuals.Folder, "Particles/StatusEffects", "Wave/Powers" })
+            Assets.LoadAll<Template>(folder).ForEach(static visual => _ = visual.Prototype);
+    }
+
     private static void AddMarker(string path, float degrees) =>
         Assets.AddTemplate(
             path,

@@ -37,16 +37,16 @@ internal static class FieldVisuals
             Palette.Gold,
             EngineLayers.UNIT_MASK,
             Fanfare,
-            v => v.Motes("chevron", Palette.Gold, 6, 0.7f)
+            v => v.Motes("chevron", Palette.Gold, 8, 0.9f)
         );
         Aura("PS_intimidate_caster", "glare", Lights.Dread, EngineLayers.ENEMY_MASK, Menace, Gloom);
         Aura(
             "PS_blessingEir_caster",
-            "leaf",
+            "sprig",
             Lights.Life,
             EngineLayers.UNIT_MASK,
             Spring,
-            v => v.Motes("leaf", Lights.Life, 10, 0.7f, 1.5f).Spin = (-150, 150)
+            v => v.Motes("leaf", Lights.Life, 12, 0.95f, 1.5f).Spin = (-150, 150)
         );
     }
 
@@ -135,8 +135,8 @@ internal static class FieldVisuals
     private static void HealingMist(Visual v)
     {
         v.Root.Add<HealingMist>();
-        v.Area(Lights.Spirit, fill: 0.25f).Motes("cross", Lights.Life, 6, 0.55f, 1.8f);
-        var mist = v.Motes("puff", Lights.Spirit, 14, 3, 0.4f);
+        v.Area(Lights.Spirit, fill: 0.25f).Motes("cross", Lights.Life, 8, 0.8f, 1.8f);
+        var mist = v.Motes("puff", Lights.Spirit, 24, 3.6f, 0.4f);
         (mist.Colors, mist.Sizes, mist.Lifetime) = (
             Effects.Fading(Lights.Spirit.WithAlpha(0.3f)),
             Effects.Spreading,
@@ -156,7 +156,7 @@ internal static class FieldVisuals
     private static void VolleyRises(Visual v)
     {
         var arrows = v.Wisps("arrow", Palette.CutWood, 7, 1.6f, 18, 1.8f);
-        (arrows.Facing, arrows.Stretch, arrows.Delay, arrows.Lifetime) = (ParticleFacing.Motion, 0, 0.2f, 0.6f);
+        (arrows.Facing, arrows.Stretch, arrows.Delay, arrows.Lifetime) = (ParticleFacing.Motion, 0.01f, 0.2f, 0.6f);
         v.Sound(0.9f, s => s.Whoosh(0.15f, 0.6f, 900, 3800), 0.35f);
     }
 
@@ -166,7 +166,7 @@ internal static class FieldVisuals
         const float Speed = 20;
         v.Root.Add<ArrowVolley>();
         var arrows = v.Area(Lights.Wrath, fill: 0.3f).Motes("arrow", Palette.CutWood, 45, 1.6f);
-        (arrows.Facing, arrows.Stretch, arrows.Spread, arrows.Sizes) = (ParticleFacing.Motion, 0, 2, null);
+        (arrows.Facing, arrows.Stretch, arrows.Spread, arrows.Sizes) = (ParticleFacing.Motion, 0.01f, 2, null);
         (arrows.Object.LocalPosition, arrows.StartSpeed, arrows.Lifetime) = (
             Vector3.UnitY * Height,
             -Speed,

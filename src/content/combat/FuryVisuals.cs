@@ -8,7 +8,7 @@ internal static class FuryVisuals
 
     public static void Register()
     {
-        Visual.Once(CombatVisuals.WarCry, WarCry);
+        Visual.Once("PS_heroCry_caster", WarCry);
         Visual.Once("PS_enrage_caster", Enrage);
         Visual.Once("PS_flamingArms_caster", FlamingArms);
         Visual.Once("PS_powerWolf_caster", Wolf);

@@ -66,7 +66,7 @@ public static class Projectiles
 
     private static SceneObject PlainArrow()
     {
-        var (root, wake) = Body(Shaft("arrow", 1.5f, 0.045f, Palette.Steel, Palette.Wool), Lights.Blade, 0.13f);
+        var (root, wake) = Body(Shaft("arrow", 1.5f, 0.045f, Palette.Steel, Palette.Wool), Lights.Blade, 0.28f);
         return root.Add(
             new Arrow { parabol = Arc, hitVFX = Nick }.Flying(20, 0.12f, CombatSoundEffect.arrow_impact, wake)
         ).Object;
@@ -74,7 +74,7 @@ public static class Projectiles
 
     private static SceneObject BurningArrow(float flame)
     {
-        var (root, wake) = Body(Shaft("pitch arrow", 1.5f, 0.05f, Palette.Ember, Palette.Red), Palette.Ember, 0.3f);
+        var (root, wake) = Body(Shaft("pitch arrow", 1.5f, 0.05f, Palette.Ember, Palette.Red), Palette.Ember, 0.45f);
         var fire = wake.AddFire(new(0, 0, 0.5f), flame).Looping(40);
         (fire.WorldSpace, fire.Lifetime) = (true, (0.15f, 0.3f));
         var arrow = new FireArrow
@@ -89,7 +89,7 @@ public static class Projectiles
 
     private static SceneObject BallistaBolt()
     {
-        var (root, wake) = Body(Shaft("bolt", 1.9f, 0.075f, Palette.Steel, Palette.Ochre), Lights.Blade, 0.3f);
+        var (root, wake) = Body(Shaft("bolt", 1.9f, 0.075f, Palette.Steel, Palette.Ochre), Lights.Blade, 0.5f);
         return root.Add(
             new Arrow { parabol = Arc, hitVFX = Gash }.Flying(30, 0.03f, CombatSoundEffect.ballista_impact, wake)
         ).Object;
@@ -100,7 +100,7 @@ public static class Projectiles
         var (root, wake) = Body(
             Shaft("harpoon", 2.3f, 0.08f, Palette.Iron, Palette.Rope, heads: 3),
             Palette.Rope,
-            0.2f
+            0.35f
         );
         var pierced = new SceneObject("Pierced", new SceneObject("Pivot", root))
         {
@@ -124,7 +124,7 @@ public static class Projectiles
 
     private static SceneObject Boulder(string name, Color color, Template landing)
     {
-        var (root, wake) = Body(Meshes.Get(name, m => m.Paint(color).Lump(default, new Vector3(0.48f))), color, 0.6f);
+        var (root, wake) = Body(Meshes.Get(name, m => m.Paint(color).Lump(default, new Vector3(0.58f))), color, 0.6f);
         var rock = new Rock { parabol = Arc, damageRadiusPrefab = landing };
         return root.Add(rock.Flying(11, 0.3f, CombatSoundEffect.rock_impact, wake)).Object;
     }
@@ -165,7 +165,7 @@ public static class Projectiles
                 new Trail
                 {
                     Width = width,
-                    Duration = 0.2f,
+                    Duration = 0.25f,
                     Colors = Streak(color),
                 }
             )

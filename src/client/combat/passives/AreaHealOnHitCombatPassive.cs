@@ -10,8 +10,7 @@ public sealed class AreaHealOnHitCombatPassive(
 {
     public override void OnHit(CombatUnit unit, CombatUnit target, float damageDealt)
     {
-        // The visual adds a power's leeway, which this heal does not have.
-        unit.ShowVisual(CombatVisuals.Heal, effectRange - HeroPowerUtils.Leeway);
+        unit.ShowVisual(CombatVisuals.Heal, effectRange);
         foreach (var ally in unit.unit!.GetUnitsInRange(effectRange, alliedTag, alliedLayer))
         {
             if (!ally.IsDead() && ally.combatUnit.type != unit.type)

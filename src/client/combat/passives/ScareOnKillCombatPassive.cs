@@ -9,8 +9,9 @@ public sealed class ScareOnKillCombatPassive(
 {
     public override void OnKill(CombatUnit unit, CombatUnit killedUnit)
     {
-        unit.ShowVisual(CombatVisuals.WarCry, effectRange);
-        foreach (var witness in unit.unit!.GetUnitsInRange(effectRange + HeroPowerUtils.Leeway, enemyTag, enemyLayer))
+        float range = effectRange + HeroPowerUtils.Leeway;
+        unit.ShowVisual(CombatVisuals.WarCry, range);
+        foreach (var witness in unit.unit!.GetUnitsInRange(range, enemyTag, enemyLayer))
         {
             if (!witness.IsDead() && witness.combatUnit is var other && other != killedUnit)
                 other.TryApplyStatusEffect(new Scared("SCARED", unit, other, effectDuration, null));

@@ -5,13 +5,14 @@ public static class CombatVisuals
 {
     public const string Folder = "Particles/skills/";
 
-    public const string WarCry = "PS_warCry_caster";
-    public const string Heal = "PS_heal_caster";
-    public const string Healed = "PS_heal_target";
     public const string ArrowRelease = "archer/arrow_volley_splitter_release";
     public const string RageBlast = "PS_rageExplosion_blast";
     public const string Arrival = "PS_rallyingCall_arrival";
 
+    // The enemies' powers.
+    public const string WarCry = "PS_warCry_caster";
+    public const string Heal = "PS_heal_caster";
+    public const string Healed = "PS_heal_target";
     public const string AttackAura = "enemy/PS_attackAura";
     public const string DefenseAura = "enemy/PS_defenseAura";
     public const string Deflection = "enemy/PS_deflection";

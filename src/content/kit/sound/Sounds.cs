@@ -81,7 +81,7 @@ public static class Sounds
     private static AudioClip Clip(string name, float seconds, Action<float[]> render) =>
         Made.GetOrAdd(name, _ => new AudioClip(name, seconds, render)).Warm();
 
-    private sealed class SoundOnStart : Behaviour
+    public sealed class SoundOnStart : Behaviour
     {
         private const float ShortestGap = 0.25f;
 

@@ -10,7 +10,7 @@ internal sealed class Arena
 {
     private const int DummyHealth = 20_000;
 
-    /// <summary>On the forest road, where it runs along z beyond the reach of every tower.</summary>
+    /// <summary>On the forest road, where it runs along z with room on both sides.</summary>
     private static readonly Vector3 Centre = new(10.5f, 0, 72);
 
     private readonly List<Unit> fighters = [];

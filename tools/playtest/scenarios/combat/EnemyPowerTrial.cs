@@ -15,6 +15,7 @@ internal sealed class EnemyPowerTrial
     private EnemyPowerTrial(Arena arena, EnemyPowerType type)
     {
         a = arena;
+        a.Player.BringIntoView(Arena.At(0, 0));
         value = DataManager.GetTable(DataMap.TN_ENEMY_POWERS).GetFloat($"{type}", DataMap.ENEMY_POWERS.EFFECT_VALUE);
         var bearer = DataManager
             .GetTable(DataMap.TN_ENEMY_TO_POWER, primaryKey: false)
@@ -90,6 +91,7 @@ internal sealed class EnemyPowerTrial
         var barricade = a.Battle.WaveBattlefield.waveObstacles.First(static obstacle =>
             obstacle.BaseId == PowersScenario.Barricade
         );
+        a.Player.BringIntoView(barricade.Object);
         enemy.Agent!.Warp(barricade.Object.Position + barricade.Object.Forward * 7);
         Arena.Wake(enemy);
         a.Await(() => enemy.IsJumping);

@@ -83,7 +83,7 @@ internal sealed class HeroPowerTrial
             Arena.Lost(trial.far) == 0 && trial.far.combatUnit.currentStatusEffects.Count == 0,
             "the far enemy to be spared"
         );
-        if (WaveGameManager.statusEffectManager.allStatusEffects.Count > 0 || trial.hero.PowerInUse())
+        if (WaveGameManager.statusEffectManager.allStatusEffects.Count > 0 || Stage.Find<PowerField>() is not null)
         {
             arena.Player.Wait(1.2f);
             arena.Player.Shot(id + "-lasting");

@@ -14,6 +14,7 @@ public sealed class PowersScenario : Scenario
             save.PastTutorials().WavesWon(150).PlayerLevel(40).Wall(20).Obstacle(Barricade, 5);
             foreach (var row in DataManager.GetTable(DataMap.TN_HERO).GetAllRows())
                 save.Hero(row.GetValue(DataMap.HERO.ID), HeroLevel);
+            save.With(stored => stored.Progress.Heroes.ForEach(hero => hero.SecondHeroPower!.Locked = false));
             foreach (var (index, kind) in TowerTrial.Cases.Keys.Index())
                 save.Tower(index + 1, kind, index % 3 == 0 ? 20 : 30);
         });
@@ -25,6 +26,7 @@ public sealed class PowersScenario : Scenario
         // The cases are drawn from the game's own lists, so a power that is added without one fails here.
         var powers = DataManager.GetTable(DataMap.TN_HERO_POWER).GetAllRows().Select(row => row.GetValue(0));
         Try(powers, HeroPowerTrial.Run);
+        CastsUnbidden(arena);
         Try(Enum.GetValues<EnemyPowerType>(), EnemyPowerTrial.Run);
         Try(
             Enum.GetValues<TowerType>().Where(kind => kind is >= TowerType.archer and < TowerType.side_a),
@@ -39,5 +41,29 @@ public sealed class PowersScenario : Scenario
                 run(arena, each);
             }
         }
+    }
+
+    /// <summary>She has a heal, which waits for a wounded hero, and Winter's Sting, which waits for a second enemy.</summary>
+    private static void CastsUnbidden(Arena arena)
+    {
+        arena.Case = "automatic casts";
+        var healer = arena.Hero("he_a_4", Arena.At(0, 0));
+        var friend = arena.Hero("he_c_0", Arena.At(2.4f, -1));
+        arena.Enemy(UnitType.warrior, Arena.At(0, 1.9f));
+        healer.AlternateStatusController(false);
+        arena.Player.Wait(2);
+        arena.Expect(healer.PowerWait is null);
+
+        arena.Enemy(UnitType.warrior, Arena.At(-1.5f, 1));
+        arena.Await(() => healer.PowerWait?.ActivePower.slot == HeroPowerSlot.B, 1);
+        // The heal is ready and uncast all this while, which must not make the other seem ready too.
+        var sting = healer.PowerWait;
+        arena.Player.Wait(10);
+        arena.Expect(healer.PowerWait == sting);
+
+        friend.combatUnit.health /= 2;
+        arena.Await(() => friend.combatUnit.HealthPercent > 0.6f, 2);
+        healer.AlternateStatusController(true);
+        arena.ExpectAllToEnd();
     }
 }

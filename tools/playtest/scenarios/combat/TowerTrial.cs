@@ -11,10 +11,10 @@ internal sealed class TowerTrial
     {
         a = arena;
         crew = CrewOf(tower);
-        a.Player.BringIntoView(tower.Object);
+        a.Player.BringIntoView(tower.Object.ToWorldPoint(Tower.DefaultRallyPoint));
         row =
         [
-            .. new[] { 4, 5.3f, 6.6f }.Select(far =>
+            .. new[] { 4.4f, 5.7f, 7 }.Select(far =>
                 a.Enemy(UnitType.warrior, tower.Object.ToWorldPoint(new(0, 0, far)))
             ),
         ];
