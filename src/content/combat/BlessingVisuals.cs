@@ -59,8 +59,7 @@ internal static class BlessingVisuals
         );
     }
 
-    private static void InTheLight(Visual v) =>
-        v.Beam(Lights.Sun, 2.4f, 8).Orbit("star", Lights.Sun, 4, 1.2f, 1, 1.8f);
+    private static void InTheLight(Visual v) => v.Beam(Lights.Sun, 2.4f, 8).Orbit("star", Lights.Sun, 4, 1.2f, 1, 1.8f);
 
     private static void SpiritCleansing(Visual v)
     {

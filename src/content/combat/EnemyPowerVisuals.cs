@@ -27,7 +27,8 @@ internal static class EnemyPowerVisuals
         Visual.Once(
             CombatVisuals.Deflection,
             v =>
-                v.Sound(0.3f, s => s.Iron(0, 2400, 1, 0.04f), 0.12f).Glyph("shield", Palette.Steel.WithAlpha(0.7f), 0.9f, 3)
+                v.Sound(0.3f, s => s.Iron(0, 2400, 1, 0.04f), 0.12f)
+                    .Glyph("shield", Palette.Steel.WithAlpha(0.7f), 0.9f, 3)
                     .Part.AddSparks(Palette.Steel, 6, 7, Vector3.UnitY * 2)
         );
         Visual.Once(
@@ -45,12 +46,16 @@ internal static class EnemyPowerVisuals
     private static void Gloating(Visual v)
     {
         v.Area(Palette.Violet).Waves(Palette.Charcoal, 2).Motes("skull", Lights.Dread, 7, 1.1f);
-        v.Sound(1.4f, s =>
-        {
-            s.Cry(0, 0.2f, 130);
-            s.Cry(0.22f, 0.2f, 115);
-            s.Cry(0.44f, 0.5f, 98);
-        }, 0.4f);
+        v.Sound(
+            1.4f,
+            s =>
+            {
+                s.Cry(0, 0.2f, 130);
+                s.Cry(0.22f, 0.2f, 115);
+                s.Cry(0.44f, 0.5f, 98);
+            },
+            0.4f
+        );
     }
 
     private static void Bloodletting(Visual v)
@@ -68,6 +73,7 @@ internal static class EnemyPowerVisuals
     private static void Aura(string name, string drawing, Color color, Action<Synth> sound) =>
         Visual.Lasting(
             CombatVisuals.Folder + name,
-            v => v.Area(color.WithAlpha(0.65f), fill: 0.2f).Sound(1.2f, sound, Soft).Motes(drawing, color, 4, 0.9f, 1.2f)
+            v =>
+                v.Area(color.WithAlpha(0.65f), fill: 0.2f).Sound(1.2f, sound, Soft).Motes(drawing, color, 4, 0.9f, 1.2f)
         );
 }

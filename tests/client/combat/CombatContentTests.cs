@@ -8,9 +8,16 @@ public sealed class CombatContentTests : ClientTest
     public async Task EveryPowerAndStatusHasAVisualWithASoundThatCanBeHeard()
     {
         var casts = Column(DataMap.TN_HERO_POWER, DataMap.HERO_POWER.CASTER_VFX);
-        var statuses = Column(DataMap.TN_STATUS_EFFECTS, DataMap.STATUS_EFFECTS.VFX_NAME).Where(name => name.StartsWith("PS_"));
-        var asked = typeof(CombatVisuals).GetFields().Select(field => (string)field.GetValue(null)!).Except([CombatVisuals.Folder]);
-        var paths = casts.Concat(asked).Select(name => CombatVisuals.Folder + name).Concat(statuses.Select(name => "Particles/StatusEffects/" + name));
+        var statuses = Column(DataMap.TN_STATUS_EFFECTS, DataMap.STATUS_EFFECTS.VFX_NAME)
+            .Where(name => name.StartsWith("PS_"));
+        var asked = typeof(CombatVisuals)
+            .GetFields()
+            .Select(field => (string)field.GetValue(null)!)
+            .Except([CombatVisuals.Folder]);
+        var paths = casts
+            .Concat(asked)
+            .Select(name => CombatVisuals.Folder + name)
+            .Concat(statuses.Select(name => "Particles/StatusEffects/" + name));
 
         foreach (string path in paths)
         {
