@@ -10,6 +10,8 @@ public sealed class State(string name)
 
     /// <summary>Shooters lead their target only in a state of this name.</summary>
     public const string Move = "Move";
+    public const string Scared = "Scared";
+    public const string Taunted = "Taunted";
     public const string MoveTo = "MoveTo State";
     public const string GoBackToWall = "GoBackToWall";
     public const string HeroDead = "Hero Dead";

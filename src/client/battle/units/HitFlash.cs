@@ -4,7 +4,7 @@ namespace Sondral.Client;
 public sealed class HitFlash : Behaviour
 {
     private const float Seconds = 0.16f;
-    private const float Strength = 0.75f;
+    private const float Strength = 0.5f;
 
     private Unit? unit;
     private float lastHealth;

@@ -58,7 +58,7 @@ public partial class Unit
 
     protected void CollectMaterials()
     {
-        unitMaterials = [.. Object.AllInChildren<MeshRenderer>().SelectMany(renderer => renderer.OwnMaterials())];
+        unitMaterials = [.. Object.AllInChildren<MeshRenderer>().Where(renderer => renderer.Object != sideMark).SelectMany(renderer => renderer.OwnMaterials())];
         HideTargettingHighlight();
     }
 

@@ -14,6 +14,9 @@ public abstract partial class Unit : AAttackable
     private const float EmptyBarSeconds = 0.4f;
 
     public SceneObject? unitUI;
+
+    /// <summary>Shows its side for as long as it lives.</summary>
+    public SceneObject? sideMark;
     public Template? ProjectilePrefab;
     public SceneObject? ProjectileHolster;
     public CombatSoundEffect SoundEffect;
@@ -103,7 +106,12 @@ public abstract partial class Unit : AAttackable
         Object.Destroy();
     }
 
-    public override void KillEvent() => CleanAllEnemies();
+    /// <summary>One of its attackers has died. Fear or rage holds it to whoever caused it all the same.</summary>
+    public override void KillEvent()
+    {
+        if (stateController.OrNull()?.CurrentState?.stateName is not (State.Scared or State.Taunted))
+            CleanAllEnemies();
+    }
 
     public virtual void CheckDeath()
     {
@@ -114,6 +122,7 @@ public abstract partial class Unit : AAttackable
         Object.After(EmptyBarSeconds, () => healthbar.OrNull()?.Hide());
         PlayDeathCry();
         Icons?.UnregisterIcon(Object);
+        sideMark?.Active = false;
         // The living step over the dead.
         Agent.OrNull()?.Radius = 0;
         IsPLayingDeathAnimation = true;

@@ -10,8 +10,8 @@ internal static class CommonStates
     public static readonly State Chase = new("Chase");
     public static readonly State Fight = new(State.Attack) { enterAction = Halt, updateActions = [Look, Strike] };
     public static readonly State Stunned = new("Stuned") { enterAction = Halt };
-    public static readonly State Fleeing = new("Scared") { updateActions = [new MoveAwayAction()] };
-    public static readonly State Goaded = new("Taunted") { updateActions = [Follow] };
+    public static readonly State Fleeing = new(State.Scared) { updateActions = [new MoveAwayAction()] };
+    public static readonly State Goaded = new(State.Taunted) { updateActions = [Follow] };
 
     // A cast stops the agent, so these send it on in every update.
     public static readonly State Ordered = new(State.MoveTo) { enterAction = EndDuel, updateActions = [Go] };

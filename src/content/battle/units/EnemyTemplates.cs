@@ -4,6 +4,7 @@ namespace Sondral.Content;
 public static class EnemyTemplates
 {
     private const float BossSize = 1.5f;
+    private static readonly Material RingMaterial = new(Shading.Unlit);
 
     public static void Register()
     {
@@ -26,6 +27,7 @@ public static class EnemyTemplates
         var enemy = root.Add(
             new EnemyUnit { SoundEffect = shoots ? CombatSoundEffect.arrow_shoot : CombatSoundEffect.metal_weapon }
         );
+        enemy.sideMark = AddRing(root);
         if (shoots)
         {
             enemy.ProjectilePrefab = Assets.Load<Template>(
@@ -41,11 +43,23 @@ public static class EnemyTemplates
         var root = new SceneObject("Boss");
         var look = BossLooks.Of(faction);
         root.AddFighter(look, isEnemy: true, Fighters.Stature * BossSize, holdsGear: true);
-        root.Add(
-            new Boss { SoundEffect = CombatSoundEffect.metal_weapon, gender = root.Require<HeroReferences>().gender }
-        );
+        root.Add(new Boss { SoundEffect = CombatSoundEffect.metal_weapon, sideMark = AddRing(root) });
         return root;
     }
+
+    /// <summary>Some factions wear the colours of grass or road, so every enemy also stands in red.</summary>
+    private static SceneObject AddRing(SceneObject root)
+    {
+        var ring = root.AddModel("Ring", Meshes.Get("battle/enemy ring", DrawRing), Vector3.UnitY * 0.12f, shadow: ShadowKind.None);
+        ring.Material = RingMaterial;
+        ring.Object.LocalScale = new Vector3(root.Require<NavAgent>().Radius * 1.25f);
+        return ring.Object;
+    }
+
+    // PERF: with no more than 16 triangles, all the rings are drawn at once.
+    private static void DrawRing(MeshBuilder m) =>
+        m.Paint(Color.Hex(0xE02418).WithAlpha(0.8f), vary: 0)
+            .Around(8, _ => m.FaceTowards(Vector3.UnitY, new(-0.414f, 0, 1), new(0.414f, 0, 1), new(0.31f, 0, 0.75f), new(-0.31f, 0, 0.75f)));
 
     private static ModelTexture Portrait(string faction) =>
         new(new Template(() => new SceneObject("Sitter").AddFigure(BossLooks.Of(faction)).Object.Root), 512, 512)
