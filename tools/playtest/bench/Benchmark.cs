@@ -40,7 +40,7 @@ public abstract class Benchmark : Script
         double[] sorted = [.. milliseconds.Order()];
         var (median, slow) = (sorted[sorted.Length / 2], sorted[sorted.Length * 95 / 100]);
         Console.WriteLine(
-            $"  {what}: median {median:0.00} ms, 95th percentile {slow:0.00} ms, worst {sorted[^1]:0.00} ms"
+            $"  {what}: median {median:0.00} ms, 95th percentile {slow:0.00} ms, 99th {sorted[sorted.Length * 99 / 100]:0.00} ms, worst {sorted[^1]:0.00} ms"
         );
     }
 

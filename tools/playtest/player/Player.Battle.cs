@@ -73,6 +73,8 @@ public sealed partial class Player
     /// <summary>Clicks the result away, and checks that nothing of the battle is left and that the next can begin.</summary>
     public void LeaveResult(string? shot = null)
     {
+        if (Stage.Find<ResourcePackPopUp>() is not null)
+            Hit(Key.Escape);
         var result = Find<PopUp>();
         var onward = PointOn(
             ((result as VictoryPopUp)?.tapToContinueBtn ?? ((DefeatPopUp)result).tapToContinueBtn).Object

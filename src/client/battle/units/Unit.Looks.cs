@@ -58,7 +58,13 @@ public partial class Unit
 
     protected void CollectMaterials()
     {
-        unitMaterials = [.. Object.AllInChildren<MeshRenderer>().Where(renderer => renderer.Object != sideMark).SelectMany(renderer => renderer.OwnMaterials())];
+        unitMaterials =
+        [
+            .. Object
+                .AllInChildren<MeshRenderer>()
+                .Where(renderer => renderer.Object != sideMark)
+                .SelectMany(renderer => renderer.OwnMaterials()),
+        ];
         HideTargettingHighlight();
     }
 

@@ -50,7 +50,12 @@ public static class EnemyTemplates
     /// <summary>Some factions wear the colours of grass or road, so every enemy also stands in red.</summary>
     private static SceneObject AddRing(SceneObject root)
     {
-        var ring = root.AddModel("Ring", Meshes.Get("battle/enemy ring", DrawRing), Vector3.UnitY * 0.12f, shadow: ShadowKind.None);
+        var ring = root.AddModel(
+            "Ring",
+            Meshes.Get("battle/enemy ring", DrawRing),
+            Vector3.UnitY * 0.12f,
+            shadow: ShadowKind.None
+        );
         ring.Material = RingMaterial;
         ring.Object.LocalScale = new Vector3(root.Require<NavAgent>().Radius * 1.25f);
         return ring.Object;
@@ -59,7 +64,17 @@ public static class EnemyTemplates
     // PERF: with no more than 16 triangles, all the rings are drawn at once.
     private static void DrawRing(MeshBuilder m) =>
         m.Paint(Color.Hex(0xE02418).WithAlpha(0.8f), vary: 0)
-            .Around(8, _ => m.FaceTowards(Vector3.UnitY, new(-0.414f, 0, 1), new(0.414f, 0, 1), new(0.31f, 0, 0.75f), new(-0.31f, 0, 0.75f)));
+            .Around(
+                8,
+                _ =>
+                    m.FaceTowards(
+                        Vector3.UnitY,
+                        new(-0.414f, 0, 1),
+                        new(0.414f, 0, 1),
+                        new(0.31f, 0, 0.75f),
+                        new(-0.31f, 0, 0.75f)
+                    )
+            );
 
     private static ModelTexture Portrait(string faction) =>
         new(new Template(() => new SceneObject("Sitter").AddFigure(BossLooks.Of(faction)).Object.Root), 512, 512)
