@@ -43,6 +43,14 @@ public sealed partial class Player
         ExpectEqual(price, $"{gems - CurrencyManager.Instance.Gems.Amount}");
     }
 
+    /// <summary>Watches the video that a rush page offers, to its end.</summary>
+    public void WatchVideo(JobUI panel)
+    {
+        int watched = Progress.VideoReward.DailyVideoCount;
+        Click(panel.rushVideoRewardButton.videoRushButton);
+        WaitUntil(() => Progress.VideoReward.DailyVideoCount > watched, 20);
+    }
+
     /// <summary>Clicks a defence whose job is ready. That must finish the job, free its builder and open no menu.</summary>
     public void Collect(Component defence)
     {

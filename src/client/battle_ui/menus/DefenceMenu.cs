@@ -1,7 +1,7 @@
 namespace Sondral.Client;
 
 /// <summary>The card of a defence between waves: what it is, and either its next level's price or its running job.</summary>
-public abstract class DefenceMenu : TownJobUI
+public abstract class DefenceMenu : JobUI
 {
     public Label nameText = null!;
     public Label descriptionText = null!;

@@ -141,9 +141,17 @@ public sealed class TowerBase : Behaviour
         targetPoint.SetActive(isPointerShown = isPointerWanted);
         if (!isPointerShown)
             return;
+        targetPoint.SetImageOnClick(FollowPointer);
         targetPoint.SetIconImage(slotSprite);
         targetPoint.ShowHighlight();
         targetPoint.ShowIcon();
+    }
+
+    /// <summary>The pointer hangs over the slot and takes its clicks. Only the side towers' slot is ever pointed at.</summary>
+    private void FollowPointer()
+    {
+        ShowHideTP(false);
+        Windows?.ShowSideTowerCreationUI(Object, isTowerBase: true);
     }
 
     private void MoveUIToPosition()

@@ -1,7 +1,7 @@
 namespace Sondral.Client;
 
 /// <summary>The panel of a building's window that upgrades it, or rushes its construction or upgrade.</summary>
-public sealed class BuildingUpgradeRushUI : TownJobUI
+public sealed class BuildingUpgradeRushUI : JobUI
 {
     private static readonly TutorialType[] Lessons = [TutorialType.FTUE, TutorialType.FTUE_HERO_LINK];
 

@@ -1,7 +1,7 @@
 namespace Sondral.Client;
 
 /// <summary>The window that has an obstacle cleared, or rushes the clearing.</summary>
-public sealed class TownObstacleInformationUI : TownJobUI
+public sealed class TownObstacleInformationUI : JobUI
 {
     private const string SpendingSource = "Town Obstacles";
 

@@ -96,7 +96,7 @@ public static class DefenceMenus
                 towerTypeThumbail = emblem.AddIcon(null, 54),
                 flagSoldier = Flag("soldiers", Palette.Blue),
                 flagBerserker = Flag("berserkers", Palette.Red),
-                flagShield = Flag("shieldmen", Palette.Steel),
+                flagShield = Flag("shieldmen", Palette.Green),
             }
         );
     }
@@ -107,13 +107,14 @@ public static class DefenceMenus
         {
             var root = new SceneObject("Rally flag");
             var foot = root.AddPlace("Foot", Vector3.UnitY * -0.8f);
-            foot.AddModel(
+            var banner = foot.AddModel(
                 "Banner",
                 Meshes.Get($"rally flag {kind}", m => m.Banner(default, color, 3.8f)),
                 turn: 90,
                 shadow: ShadowKind.None
             );
-            foot.AddPlace("Ring", Vector3.UnitY * 0.1f).Add(new Decal { Radius = 1.5f, Color = Palette.Gold });
+            banner.Object.LocalScale = new Vector3(1.6f);
+            foot.AddPlace("Ring", Vector3.UnitY * 0.1f).Add(new Decal { Radius = 2.2f, Color = Palette.Gold });
             return root;
         });
 

@@ -107,7 +107,7 @@ public static class WallTemplates
                     m.MirrorX(() =>
                     {
                         for (int i = 0; i <= tier; i++)
-                            m.Banner(new(7, 0, 3 - i * 1.6f), Palette.Blue, 3.4f);
+                            m.Banner(new(7, 0, 3 - i * 1.6f), Palette.Blue, 3.4f, turn: -40);
                     })
             )
         );

@@ -123,7 +123,7 @@ public static class BuildingCards
 
     /// <summary>The countdown takes the start button's place, so that a double click cannot land on a rush.</summary>
     internal static (T Panel, CostRow Cost, IconLabel Time) AddJob<T>(Rect card, T panel, params ResourceType[] paidIn)
-        where T : TownJobUI
+        where T : JobUI
     {
         var offer = card.AddGroup("Offer").At(Anchor.Center, 0, 0, Inner, 212);
         offer.AddDivider().At(Anchor.Top, 0, 0, Inner - 80, 22);

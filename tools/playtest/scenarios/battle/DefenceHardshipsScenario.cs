@@ -18,7 +18,7 @@ public sealed class DefenceHardshipsScenario : Scenario
                 .Has(ResourceType.stone, 2000)
                 .Has(ResourceType.wood, 0)
                 .Tower(Young, TowerType.archer)
-                .With(stored => stored.Progress.WaveObstacles.Add(new() { BaseId = Road, Level = 1 }))
+                .Obstacle(Road)
         );
 
     public override void Play(Player player)

@@ -220,9 +220,31 @@ public sealed class DefencesScenario : Scenario
         player.Shot("wall");
         player.Click(menu.startButton);
         player.Shot("wall rising");
+        ShortenByVideo(player, menu, wall.IconContainer, progress => progress.WallProgress.EventTimeStamp);
         player.RushMenu();
         player.Collect(wall);
         player.Expect(wall.Level == level + 1 && wall.combatUnit.Health > health, "a higher and stronger wall");
+    }
+
+    private static void ShortenByVideo(
+        Player player,
+        DefenceMenu menu,
+        IconContainerUI icon,
+        Func<GameProgress, long> startOfJob
+    )
+    {
+        var (start, left) = (startOfJob(player.Progress), icon.Timer!.Timer.Value);
+        player.WatchVideo(menu);
+        player.WaitForServer();
+        long saved = start - startOfJob(player.Progress);
+        player.Expect(
+            saved > 0 && icon.Timer.Timer.Value < left - saved && !menu.IsClosed,
+            "the video to shorten the job"
+        );
+        player.Expect(
+            Math.Abs(startOfJob(player.Save.Progress) - startOfJob(player.Progress)) <= 1,
+            "the server to take off as much"
+        );
     }
 
     private static void BuildObstacle(Player player)
@@ -237,8 +259,13 @@ public sealed class DefencesScenario : Scenario
         player.Click(player.OpenMenu<WaveObstacleUI>(obstacle).startButton);
         player.RushMenu();
         player.Collect(obstacle);
+
+        menu = player.OpenMenu<WaveObstacleUI>(obstacle);
+        player.Click(menu.startButton);
+        player.WatchVideo(menu);
+        player.Collect(obstacle);
         player.Expect(
-            obstacle is { progress.Level: 2, obstacleStopper.Active: true },
+            obstacle is { progress.Level: 3, obstacleStopper.Active: true },
             "the barricade to close its lane"
         );
     }
@@ -264,6 +291,12 @@ public sealed class DefencesScenario : Scenario
         var chooser = player.Find<UITowerUpgradeSelection>();
         player.Shot("change of path");
         player.Click(chooser.acceptUpgradeButton);
+        ShortenByVideo(
+            player,
+            menu,
+            menu.SelectedTower.IconContainer,
+            progress => progress.TowerProgreses.Single(tower => tower.TowerBaseId == Master).EventTimeStamp
+        );
 
         player.Click(player.OpenMenu<WallSelectionUI>(player.Battle.WaveWall).startButton);
         player.Click(player.OpenMenu<WaveObstacleUI>(Obstacle(player, Beach)).startButton);

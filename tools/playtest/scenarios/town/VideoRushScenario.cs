@@ -21,7 +21,7 @@ public sealed class VideoRushScenario : Scenario
         player.EnterTown();
         int gems = player.Progress.Resources.gems;
         var hall = player.Building(BuildingUtils.TownHallId);
-        Watch(player, Upgrade(player, hall));
+        player.WatchVideo(Upgrade(player, hall));
         player.ExpectEqual(BuildingState.readyLevelingUp, hall.GetBuildingState());
         player.Finish(hall);
 
@@ -41,24 +41,17 @@ public sealed class VideoRushScenario : Scenario
         player.ExpectEqual(gems, player.Progress.Resources.gems);
     }
 
-    private static TownJobUI Upgrade(Player player, BuildingInstance building)
+    private static JobUI Upgrade(Player player, BuildingInstance building)
     {
         var panel = player.Open(building).Object.Require<BuildingUpgradeRushUI>();
         player.Click(panel.startButton);
         return panel;
     }
 
-    private static void Watch(Player player, TownJobUI panel)
-    {
-        int watched = player.Progress.VideoReward.DailyVideoCount;
-        player.Click(panel.rushVideoRewardButton.videoRushButton);
-        player.WaitUntil(() => player.Progress.VideoReward.DailyVideoCount > watched, 20);
-    }
-
-    private static void ExpectShortened(Player player, TownJobUI panel, Client.Timer countdown)
+    private static void ExpectShortened(Player player, JobUI panel, Client.Timer countdown)
     {
         float expected = countdown.Value - VideoRewardsUtils.GetTimeRewarded((int)countdown.Value);
-        Watch(player, panel);
+        player.WatchVideo(panel);
         player.Expect(MathF.Abs(countdown.Value - expected) < 15, $"{expected} s to be left, not {countdown.Value}");
     }
 }

@@ -1,7 +1,7 @@
 namespace Sondral.Client;
 
 /// <summary>A panel that first offers a job for a builder, and while that runs offers to rush it with gems or a video.</summary>
-public abstract class TownJobUI : Behaviour
+public abstract class JobUI : Behaviour
 {
     /// <summary>The price, the duration and the button that starts the job.</summary>
     public SceneObject resourcesContainer = null!;
