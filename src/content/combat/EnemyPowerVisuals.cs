@@ -39,7 +39,7 @@ internal static class EnemyPowerVisuals
             CombatVisuals.Wrecking,
             v =>
                 v.Sound(0.6f, s => s.Splinters(0, 0.35f), Soft)
-                    .Part.AddDebris(Palette.CutWood, 0.6f, 14, at: new(0, 1, 1.4f))
+                    .Part.AddDebris(Palette.DarkWood, 0.6f, 14, at: new(0, 1, 1.4f))
         );
     }
 

@@ -62,13 +62,13 @@ public static class Projectiles
         Visual.Lasting(CombatVisuals.Folder + "PS_headSplitter_target", HeadSplitter);
     }
 
-    internal static Gradient Streak(Color color) => new(color.WithAlpha(0.75f), color.WithAlpha(0));
+    internal static Gradient Streak(Color color) => new((0, color), (0.5f, color.WithAlpha(0.7f)), (1, color.WithAlpha(0)));
 
     private static SceneObject PlainArrow()
     {
-        var (root, wake) = Body(Shaft("arrow", 1.5f, 0.045f, Palette.Steel, Palette.Wool), Lights.Blade, 0.28f);
+        var (root, wake) = Body(Shaft("arrow", 1.5f, 0.045f, Palette.Steel, Palette.Wool), Lights.Blade, 0.36f);
         return root.Add(
-            new Arrow { parabol = Arc, hitVFX = Nick }.Flying(20, 0.12f, CombatSoundEffect.arrow_impact, wake)
+            new Arrow { parabol = Arc, hitVFX = Nick }.Flying(17, 0.15f, CombatSoundEffect.arrow_impact, wake)
         ).Object;
     }
 
@@ -84,7 +84,7 @@ public static class Projectiles
             shootVFXPrefab = Flare,
             trailVFX = wake,
         };
-        return root.Add(arrow.Flying(18, 0.14f, CombatSoundEffect.arrow_impact, wake)).Object;
+        return root.Add(arrow.Flying(16, 0.16f, CombatSoundEffect.arrow_impact, wake)).Object;
     }
 
     private static SceneObject BallistaBolt()
@@ -165,7 +165,7 @@ public static class Projectiles
                 new Trail
                 {
                     Width = width,
-                    Duration = 0.25f,
+                    Duration = 0.28f,
                     Colors = Streak(color),
                 }
             )

@@ -71,20 +71,9 @@ internal sealed class Arena
         return Enlist(hero);
     }
 
-    public EnemyUnit Enemy(UnitType type, Vector3 place)
-    {
-        var enemy = Battle.Object.Require<UnitFactory>().InstantiateEnemyUnit("norse", $"{type}", place, Battle, 1)!;
-        var field = Battle.WaveBattlefield;
-        enemy.RecalculatePathCallback = field.RecalculatePath;
-        enemy.Waypoints = [.. field.GetWaypoints(field.Lanes[0].Waypoints)];
-        enemy.AssignWaypoint(enemy.Waypoints[^1]);
-        enemy.Stop();
-        enemy.Object.LookAt(Centre.WithY(place.Y));
-        enemy.WearColorsOf(new Faction("norse"));
-        (enemy.combatUnit.stats.unitStats.Health, enemy.combatUnit.stats.unitStats.Attack) = (DummyHealth, 40);
-        enemy.combatUnit.HealUnitFull();
-        return Enlist(enemy);
-    }
+    public EnemyUnit Enemy(UnitType type, Vector3 place) => Post(Battle.Object.Require<UnitFactory>().InstantiateEnemyUnit("norse", $"{type}", place, Battle, 1)!);
+
+    public Boss Boss(string faction, Vector3 place) => Post(UnitFactory.InstantiateBoss(faction, place, Battle, 1)!);
 
     /// <summary>Holds a unit still, and takes the luck out of its blows.</summary>
     public static void Becalm(Unit unit)
@@ -129,6 +118,22 @@ internal sealed class Arena
         fighters.ForEach(unit => unit.DestroyObject());
         fighters.Clear();
         Player.WaitFrames(2);
+    }
+
+    /// <summary>Stands an enemy on its way to the wall, with health to outlast any case.</summary>
+    private T Post<T>(T enemy)
+        where T : EnemyUnit
+    {
+        var field = Battle.WaveBattlefield;
+        enemy.RecalculatePathCallback = field.RecalculatePath;
+        enemy.Waypoints = [.. field.GetWaypoints(field.Lanes[0].Waypoints)];
+        enemy.AssignWaypoint(enemy.Waypoints[^1]);
+        enemy.Stop();
+        enemy.Object.LookAt(Centre.WithY(enemy.Object.Position.Y));
+        enemy.WearColorsOf(new Faction("norse"));
+        (enemy.combatUnit.stats.unitStats.Health, enemy.combatUnit.stats.unitStats.Attack) = (DummyHealth, 40);
+        enemy.combatUnit.HealUnitFull();
+        return Enlist(enemy);
     }
 
     private T Enlist<T>(T unit)

@@ -27,6 +27,7 @@ public sealed class PowersScenario : Scenario
         var powers = DataManager.GetTable(DataMap.TN_HERO_POWER).GetAllRows().Select(row => row.GetValue(0));
         Try(powers, HeroPowerTrial.Run);
         CastsUnbidden(arena);
+        Try([("norse", "POWER_WOLF"), ("svealand", "STUNED"), ("gotaland", "FASTER_SPEED")], BossCasts);
         Try(Enum.GetValues<EnemyPowerType>(), EnemyPowerTrial.Run);
         Try(
             Enum.GetValues<TowerType>().Where(kind => kind is >= TowerType.archer and < TowerType.side_a),
@@ -41,6 +42,22 @@ public sealed class PowersScenario : Scenario
                 run(arena, each);
             }
         }
+    }
+
+    private static void BossCasts(Arena arena, (string Faction, string Effect) trial)
+    {
+        var hero = arena.Hero("he_c_0", Arena.At(0, 0));
+        var boss = arena.Boss(trial.Faction, Arena.At(0, 2.2f));
+        var bystander = arena.Enemy(UnitType.warrior, Arena.At(-1.8f, 1.5f));
+        boss.combatUnit.stats.unitStats.Attack = boss.combatUnit.stats.unitStats.Defense = 5;
+        boss.BossPresented = true;
+        Arena.Wake(boss);
+        var bearer = boss.BossPower.targetType == PowerTargetType.self ? (Unit)boss : hero;
+        arena.Await(() => Arena.Has(bearer, trial.Effect), boss.PowerCooldown + 3);
+        arena.Player.Shot($"boss-{trial.Faction}");
+        arena.Expect(Arena.Lost(bystander) == 0 && bystander.combatUnit.currentStatusEffects.Count == 0);
+        Arena.Becalm(boss);
+        arena.ExpectAllToEnd();
     }
 
     /// <summary>She has a heal, which waits for a wounded hero, and Winter's Sting, which waits for a second enemy.</summary>
