@@ -62,7 +62,8 @@ public static class Projectiles
         Visual.Lasting(CombatVisuals.Folder + "PS_headSplitter_target", HeadSplitter);
     }
 
-    internal static Gradient Streak(Color color) => new((0, color), (0.5f, color.WithAlpha(0.7f)), (1, color.WithAlpha(0)));
+    internal static Gradient Streak(Color color) =>
+        new((0, color), (0.5f, color.WithAlpha(0.7f)), (1, color.WithAlpha(0)));
 
     private static SceneObject PlainArrow()
     {

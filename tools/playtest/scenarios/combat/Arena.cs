@@ -71,7 +71,8 @@ internal sealed class Arena
         return Enlist(hero);
     }
 
-    public EnemyUnit Enemy(UnitType type, Vector3 place) => Post(Battle.Object.Require<UnitFactory>().InstantiateEnemyUnit("norse", $"{type}", place, Battle, 1)!);
+    public EnemyUnit Enemy(UnitType type, Vector3 place) =>
+        Post(Battle.Object.Require<UnitFactory>().InstantiateEnemyUnit("norse", $"{type}", place, Battle, 1)!);
 
     public Boss Boss(string faction, Vector3 place) => Post(UnitFactory.InstantiateBoss(faction, place, Battle, 1)!);
 
