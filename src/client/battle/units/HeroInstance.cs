@@ -4,6 +4,9 @@ namespace Sondral.Client;
 public sealed partial class HeroInstance : Unit
 {
     public const string UnitDataPath = "ScriptableObjects/Units/Heroes/hero_unitData";
+
+    /// <summary>The child that marks him on the field, from when he is deployed.</summary>
+    public const string RingName = "Ring";
     public const string ArrowPath = "Wave/Towers/Projectiles/arrow";
 
     private const float ReviveSeconds = 10;
@@ -124,6 +127,7 @@ public sealed partial class HeroInstance : Unit
             return;
         MoveOrder(position);
         (deployPosition, Deployed) = (position, true);
+        Object.FindChild(RingName)?.Active = true;
         if (!waveManager.Exists() || CreateHealthbar(HealthBarOwner, HealthBarPadding) is not { } bar)
             return;
         healthbar = bar;

@@ -38,6 +38,10 @@ public static class WaveArea
             ShipApproach[0] - ShipApproach[1]
         );
 
+        // It is bought with the front one, and nothing would hide it during a wave.
+        var twinSlot = Place(Content.TowerSlots.Add(root, WaveGameManager.BACK_SIDETOWER_ID), BackSideTower);
+        twinSlot.SetActive(false);
+
         BattleGround.AddTerrain(root);
         root.Add(
             new Battlefield
@@ -50,10 +54,7 @@ public static class WaveArea
                 HeroDeployEntries = [.. HeroEntries.Select(point => Mark(root, "Hero entry", new Site(point, 0)))],
                 TowerBases = slots,
                 FrontSideTowerBase = Place(Content.TowerSlots.Add(root, WaveGameManager.SIDETOWER_ID), FrontSideTower),
-                BackSideTowerBase = Place(
-                    Content.TowerSlots.Add(root, WaveGameManager.BACK_SIDETOWER_ID),
-                    BackSideTower
-                ),
+                BackSideTowerBase = twinSlot,
                 FrontTowerPosition = Mark(root, "Front tower site", FrontSideTower),
                 BackTowerPosition = Mark(root, "Back tower site", BackSideTower),
                 waveObstacles = obstacles,

@@ -92,9 +92,9 @@ internal static class RaidingShip
     /// <summary>It heels over and goes down by the stern.</summary>
     private static void Founder(SceneObject wreck, float moment)
     {
-        float heel = Maths.SmoothStep(0, 0.5f, moment);
+        float heel = Maths.SmoothStep(0, 0.8f, moment);
         wreck.LocalAngles = new Vector3(-24 * heel, 0, 32 * heel);
-        wreck.LocalPosition = Vector3.UnitY * -11 * moment * moment;
+        wreck.LocalPosition = Vector3.UnitY * -11 * moment * moment * moment;
     }
 
     private static Mesh Dyed(bool underSail)

@@ -20,7 +20,7 @@ public sealed class WavesScenario : Scenario
         var bosses = new HashSet<string>();
         foreach (int wave in Waves)
         {
-            player.SkipToWave(wave, save => save.Garrison(Math.Min(100, wave * 3 / 10 + Lead)));
+            player.SkipToWave(wave, save => save.Garrison(LevelFor(wave)));
             player.StartWave();
             player.FightUntil(() => player.Attackers.Any(enemy => enemy is Boss));
             bosses.Add(player.Attackers.OfType<Boss>().Single().BossId);
@@ -35,12 +35,13 @@ public sealed class WavesScenario : Scenario
         player.EnterBattlefield();
         foreach (int wave in Waves)
         {
-            // The best wall holds until the boss has come.
-            player.SkipToWave(wave, save => save.Wall(100));
+            player.SkipToWave(wave, save => save.Wall(LevelFor(wave)));
             player.StartWave();
             player.Expect(!Finish(player).isVictory, $"wave {wave} to be lost");
         }
     }
+
+    private static int LevelFor(int wave) => Math.Min(100, wave * 3 / 10 + Lead);
 
     private static void Disarm(Server.PlayerSave save)
     {
