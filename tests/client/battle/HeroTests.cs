@@ -12,7 +12,10 @@ public class HeroTests : ClientTest
         hero = Assets.Create(HeroFactory.FighterPath("he_c_0")).Add(new HeroInstance { HeroData = new Hero("he_c_0") });
         hero.Initialize();
         hero.SetHeroStats();
-        power = new HeroPower(new HeroPowerProgress { HeroPowerTypeDataId = "hp_power_wolf", Level = 1 }, HeroPowerSlot.A);
+        power = new HeroPower(
+            new HeroPowerProgress { HeroPowerTypeDataId = "hp_power_wolf", Level = 1 },
+            HeroPowerSlot.A
+        );
         Step();
     }
 
@@ -37,7 +40,9 @@ public class HeroTests : ClientTest
         float usual = hero.Agent!.Speed;
         foreach (float factor in (float[])[0.5f, 0.25f])
         {
-            hero.combatUnit.TryApplyStatusEffect(new ModifySpeed("SLOWER_SPEED", hero.combatUnit, hero.combatUnit, factor, 1, 5));
+            hero.combatUnit.TryApplyStatusEffect(
+                new ModifySpeed("SLOWER_SPEED", hero.combatUnit, hero.combatUnit, factor, 1, 5)
+            );
             Assert.Equal(usual * factor, hero.Agent.Speed, 0.001f);
         }
         WaveGameManager.statusEffectManager.ClearAllStatusEffects();

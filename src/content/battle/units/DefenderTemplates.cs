@@ -99,7 +99,8 @@ public static class DefenderTemplates
         // The body passes on what his spheres sense, so that he knows of the heroes near him.
         root.Add<Body>();
         // The ring tells a hero from the guards and the enemy, whatever he wears.
-        new SceneObject(HeroInstance.RingName, root) { Active = false }.Add(new Decal
+        new SceneObject(HeroInstance.RingName, root) { Active = false }.Add(
+            new Decal
             {
                 Radius = 1.1f,
                 Color = Palette.RuneLight.WithAlpha(0.8f),

@@ -37,7 +37,21 @@ public sealed class WavesScenario : Scenario
         {
             player.SkipToWave(wave, save => save.Wall(LevelFor(wave)));
             player.StartWave();
+            ShoreUpWallUntilTheBossStrikesIt(player);
             player.Expect(!Finish(player).isVictory, $"wave {wave} to be lost");
+        }
+    }
+
+    /// <summary>The boss comes last, and a wall without defenders would have fallen long before.</summary>
+    private static void ShoreUpWallUntilTheBossStrikesIt(Player player)
+    {
+        var wall = player.Battle.WaveWall.combatUnit;
+        player.FightUntil(HasStruck);
+
+        bool HasStruck()
+        {
+            wall.HealUnitFull();
+            return player.Attackers.Any(enemy => enemy is Boss { BossPresented: true, AttackTarget: Wall });
         }
     }
 
