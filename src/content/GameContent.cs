@@ -18,6 +18,7 @@ public static class GameContent
         AudioContent.Register();
         TownModels.Register();
         HeroModels.Register();
+        HeroContent.Register();
         DefenceContent.Register();
         DefenceMenus.Register();
         SessionContent.Register();

@@ -9,11 +9,5 @@ public static class SceneContent
         Assets.AddTemplate(TutorialStep.OverlayPath, TutorialOverlay.Build);
         CameraViews.Register();
         CameraSteps.Register();
-
-        // TODO(#10): it belongs with the heroes' content.
-        Assets.AddTemplate(
-            "GameManagers/DefenderManager",
-            () => new SceneObject("DefenderManager").Add<DefenderManager>().Object
-        );
     }
 }

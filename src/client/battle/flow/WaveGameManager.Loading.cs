@@ -125,7 +125,7 @@ public partial class WaveGameManager
             || HeroFactory.HeroList.GetHeroWithDataId(heroId) is not { } hero
         )
             return;
-        AssignmentManager.AssignHeroToTower(hero, tower);
+        AssignmentManager.AssignHeroToTower(hero, sideTower);
         sideTower.AssignHero(hero, AreaManager);
     }
 

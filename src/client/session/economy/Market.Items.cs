@@ -103,6 +103,6 @@ public sealed partial class Market
     private void RedrawOffer()
     {
         if (marketUI.Exists() && marketUI.marketBuilt)
-            marketUI.itemMarket.UpdateToBuy();
+            marketUI.itemMarket.RedrawOffer();
     }
 }

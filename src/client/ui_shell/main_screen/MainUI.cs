@@ -163,12 +163,7 @@ public sealed partial class MainUI : Behaviour
 
     public void OnHeroButton()
     {
-        UIManager.ShowHeroSelectionUI(
-            HeroFactory.HeroList.ToArray(),
-            showLevelUp: true,
-            destroyOnInteraction: false,
-            validateSelection: false
-        );
+        UIManager.ShowHeroSelectionUI(HeroFactory.HeroList.ToArray());
         UIManager.OnWindowOpened();
     }
 

@@ -51,47 +51,11 @@ public abstract class MainUIManager : Behaviour
     public abstract void ClearMenus();
 
     /// <summary>The hero picker, with a hero's own window as the choice.</summary>
-    public HeroSelectorUI ShowHeroSelectionUI(
-        Hero[] heroData,
-        bool showLevelUp,
-        bool destroyOnInteraction,
-        bool validateSelection
-    ) =>
-        ShowHeroSelectionUI(
-            heroData,
-            showLevelUp,
-            destroyOnInteraction,
-            DisplayHeroData,
-            OnWindowClosed,
-            null,
-            validateSelection
-        );
-
-    public HeroSelectorUI ShowHeroSelectionUI(
-        Hero[] heroData,
-        bool showLevelUp,
-        bool destroyOnInteraction,
-        Action<Hero> OnHeroSelected,
-        Action? onClosed,
-        HeroState[]? stateFilter,
-        bool validateSelection
-    )
+    public void ShowHeroSelectionUI(Hero[] heroData)
     {
         CloseAllOverlayUI();
         heroSelectionUI = heroSelectionUI.OrNull() ?? InstantiateUI<HeroSelectorUI>(HERO_SELECTOR_UI_RESOURCE_PATH);
-        heroSelectionUI.Initialize(
-            OnHeroSelected,
-            heroData,
-            showLevelUp,
-            gameManager,
-            onClosed,
-            destroyOnInteraction,
-            stateFilter,
-            validateSelection,
-            showHeroFilters: true,
-            isHeroMenu: true
-        );
-        return heroSelectionUI;
+        heroSelectionUI.Initialize(DisplayHeroData, heroData, gameManager, OnWindowClosed, isHeroMenu: true);
     }
 
     public void DisplayHeroData(Hero hero)
@@ -113,7 +77,7 @@ public abstract class MainUIManager : Behaviour
     public void OpenInventoryForAssigment(
         ItemSlot itemSlot,
         SkillType heroSkillType,
-        Action<Item, SlotType, bool> updateHeroCallback,
+        Action<Item?, SlotType, bool> updateHeroCallback,
         Action<SlotType> removeItemCallback,
         Hero hero,
         Action? closedInventory

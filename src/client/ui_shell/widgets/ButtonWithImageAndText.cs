@@ -1,7 +1,7 @@
 namespace Sondral.Client;
 
 /// <summary>Gives a window the caption and the picture of the button on the same object.</summary>
-public sealed class ButtonWithImageAndText : Behaviour
+public class ButtonWithImageAndText : Behaviour
 {
     public required Label ButonText { get; set; }
     public required Image ButtonImage { get; set; }

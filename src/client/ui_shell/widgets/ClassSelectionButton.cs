@@ -7,6 +7,8 @@ public sealed class ClassSelectionButton : Behaviour
     public required Image image;
     public required Button button;
 
+    public void Mark(bool selected) => image.SetActive(selected);
+
     public void SetSelected() => image.SetActive(true);
 
     public void SetIdle() => image.SetActive(false);

@@ -1,0 +1,28 @@
+namespace Sondral.Client;
+
+/// <summary>One item, large: its tile, name and bonuses, and in some windows what it is for.</summary>
+public sealed class ItemDetails : Component
+{
+    public required ItemElementUI tile;
+    public required Label itemName;
+    public required ItemStatRows stats;
+    public Label? description;
+
+    public void Show(Item item)
+    {
+        var texts = VantorLocalization.Instance;
+        tile.Initialize(item, 0, null, interactable: false);
+        itemName.Text = texts.GetItemName(item);
+        stats.SetActive(item is Weapon or Accessory);
+        stats.Show(item);
+        description?.Text = texts.GetItemDescription(item);
+    }
+
+    public void ShowNothing(string pictureKey = "pnl-background_item")
+    {
+        tile.InitializeEmpty(pictureKey);
+        itemName.Text = "-";
+        stats.SetActive(false);
+        description?.Text = "";
+    }
+}

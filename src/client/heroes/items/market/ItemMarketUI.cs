@@ -1,0 +1,165 @@
+namespace Sondral.Client;
+
+/// <summary>The store's two pages for equipment: the day's offer, and what the player has to sell.</summary>
+public sealed class ItemMarketUI : Behaviour
+{
+    private const int BUY_ITEM_AMOUNT = 4;
+    private const int RefreshSeconds = NumberConstants.DAY_TO_SECONDS;
+
+    public required ClassSelectionButton FilterWeapons;
+    public required ClassSelectionButton FilterAccesories;
+
+    public required SceneObject BuyContainer;
+    public required SceneObject ItemsToBuyContainer;
+    public required Template buyCardTemplate;
+    public required Label refreshTimerText;
+    public required Label buyRefreshGemCost;
+    public required Button RushRefreshButton;
+
+    public required SceneObject SellContainer;
+    public required ItemGrid grid;
+    public required ItemSorter sorter;
+    public required ItemDetails details;
+    public required Label SellItemPrice;
+    public required Button Sell;
+
+    private readonly List<ItemBuyElementUI> itemsToBuy = [];
+    private Market? market;
+    private GameProgress progress = null!;
+    private ItemType itemFilter;
+    private bool isRefreshing;
+    private int? shownSeconds;
+
+    private static int UserLevel => SessionManager.Instance.User.GetCurrentLevelInfo().CurrentLevel;
+
+    private int SecondsLeft => RefreshSeconds - TimeManager.GetElapsedSeconds(progress.Market.LastRefreshTimeStamp);
+    private int RushPrice => CurrencyManager.Instance.GetCostInGems(SecondsLeft);
+
+    public void Initialize(GameManager gameManager, Market market)
+    {
+        (this.market, progress) = (market, gameManager.ProgressManager.Progress);
+        RushRefreshButton.SetSelectAction(RushRefresh);
+        FilterWeapons.button.SetSelectAction(() => SetFilter(ItemType.weapon));
+        FilterAccesories.button.SetSelectAction(() => SetFilter(ItemType.accessory));
+        Sell.SetSelectAction(SellItem);
+        sorter.Initialize(UpdateToSell);
+        BuyContainer.Active = false;
+        SetFilter(ItemType.weapon);
+    }
+
+    /// <summary>Turns to the offer.</summary>
+    public void UpdateToBuy()
+    {
+        (SellContainer.Active, BuyContainer.Active) = (false, true);
+        RedrawOffer();
+    }
+
+    /// <summary>Follows a change of the offer, if that is the page which is up.</summary>
+    public void RedrawOffer()
+    {
+        if (market is null || !BuyContainer.Active)
+            return;
+        EnableButtons(true);
+        foreach (var card in itemsToBuy)
+        {
+            card.SetActive(false);
+            card.DestroyObject();
+        }
+        itemsToBuy.Clear();
+
+        var offer = itemFilter == ItemType.accessory ? market.AccesoriesToBuy : market.WeaponsToBuy;
+        for (int place = 0; place < Math.Max(offer.Count, BUY_ITEM_AMOUNT); place++)
+        {
+            itemsToBuy.Add(buyCardTemplate.Create<ItemBuyElementUI>(ItemsToBuyContainer));
+            itemsToBuy[place].Initialize(offer.ElementAtOrDefault(place), UserLevel, BuyItem);
+        }
+    }
+
+    /// <summary>Turns to the items that no hero wears.</summary>
+    public void UpdateToSell()
+    {
+        (SellContainer.Active, BuyContainer.Active) = (true, false);
+        EnableButtons(true);
+        var itemsToSell = new ItemList();
+        progress.Inventory.Items.FindAll(item => item.ItemState != ItemState.equiped).ForEach(itemsToSell.AddItem);
+
+        grid.Clear();
+        int level = UserLevel;
+        foreach (var (index, (item, quantity)) in sorter.Stacks(itemsToSell, itemFilter).Index())
+            grid.Add().Initialize(item, index, (_, tile) => Select(tile), true, quantity, item.GetSellPrice(level));
+        Select(grid.Tiles.ElementAtOrDefault(0));
+    }
+
+    protected override void OnUpdate()
+    {
+        if (market is null)
+            return;
+        if (SecondsLeft < 0)
+            market.RefreshMarket();
+        int price = RushPrice;
+        RushRefreshButton.Interactable =
+            price > 0 && !isRefreshing && CurrencyManager.Instance.HasEnoughCurrency(ResourceType.gems, price);
+        if (shownSeconds == SecondsLeft)
+            return;
+        shownSeconds = SecondsLeft;
+        buyRefreshGemCost.Text = price.ToString();
+        refreshTimerText.Text = TimeManager.FormatTime(
+            SecondsLeft,
+            TimeManager.TimeFormat.flexible,
+            TimeManager.TimeType.absolute
+        );
+    }
+
+    private void SetFilter(ItemType type)
+    {
+        itemFilter = type;
+        FilterWeapons.Mark(type == ItemType.weapon);
+        FilterAccesories.Mark(type == ItemType.accessory);
+        if (BuyContainer.Active)
+            RedrawOffer();
+        else
+            UpdateToSell();
+    }
+
+    private void EnableButtons(bool enabled) =>
+        FilterWeapons.button.Interactable = FilterAccesories.button.Interactable = enabled;
+
+    private void RushRefresh()
+    {
+        isRefreshing = true;
+        // An offer that is on its way out can no longer be bought from.
+        DisableUIWhileBuying();
+        market!.RushMarketRefresh(RushPrice, () => isRefreshing = false);
+    }
+
+    private void BuyItem(Item item)
+    {
+        market!.BuyMarketItem(item);
+        DisableUIWhileBuying();
+    }
+
+    private void DisableUIWhileBuying()
+    {
+        EnableButtons(false);
+        itemsToBuy.ForEach(static card => card.BuyItemButton.Interactable = false);
+    }
+
+    private void Select(ItemElementUI? tile)
+    {
+        grid.Select(tile);
+        Sell.Interactable = tile is not null;
+        SellItemPrice.Text = tile?.Item?.GetSellPrice(UserLevel).ToString() ?? "-";
+        if (tile?.Item is { } item)
+            details.Show(item);
+        else
+            details.ShowNothing();
+    }
+
+    /// <summary>Nothing is selected afterwards, so that a double click cannot sell a second thing.</summary>
+    private void SellItem()
+    {
+        market!.SellMarketItem(grid.Selected!.Item!);
+        UpdateToSell();
+        Select(null);
+    }
+}

@@ -1,0 +1,89 @@
+namespace Sondral.Client;
+
+/// <summary>A panel that unlocks and levels one power with its hero's shards.</summary>
+public abstract class HeroPowerPanel : Behaviour
+{
+    public required Label title;
+    public required Label level;
+    public required Label cooldown;
+    public required Label currentLevelDescription;
+    public required Image shardIcon;
+    public required Label shardsCost;
+    public required SceneObject shardCostContainer;
+    public required Button actionButton;
+    public required SceneObject actionContainer;
+    public required Label actionButtonText;
+
+    /// <summary>The hero level that the next power level needs.</summary>
+    public required Label currentLevelRequirement;
+
+    /// <summary>The hero level that unlocking needs.</summary>
+    public Label? unlockRequirement;
+
+    private Color? authoredColor;
+    private Action? onPowerUpgrade;
+    private HeroPowerRequirements next;
+
+    protected static VantorLocalization Texts => VantorLocalization.Instance;
+
+    protected Hero Hero { get; private set; } = null!;
+    protected HeroPower Power { get; private set; } = null!;
+
+    /// <summary>0 while the power is locked.</summary>
+    protected int PowerLevel => Power.powerProgress.Locked ? 0 : Power.powerProgress.Level;
+
+    public void LevelUpPower()
+    {
+        var (heroId, slot, record) = (Hero.HeroDataId, Power.slot, Power.powerProgress);
+        ShardsManager.Instance.UseShards(heroId, next.Shards);
+        EventManager.Instance.RaiseUserEvent(
+            record.Level == 0 ? UserEvent.HERO_POWER_UNLOCKED : UserEvent.HERO_POWER_LEVELED,
+            actionButton.Object.Position
+        );
+        record.Locked = false;
+        record.Level++;
+        onPowerUpgrade?.Invoke();
+        Services.hero.LevelUpPower(heroId, slot);
+    }
+
+    protected void Fill(Hero hero, HeroPower power, Action? powerUpgradedCallback)
+    {
+        (Hero, Power, onPowerUpgrade) = (hero, power, powerUpgradedCallback);
+        next = hero.GetLevelRequirements(power.slot, PowerLevel + 1);
+        bool isUnlocked = PowerLevel > 0;
+        bool isTooEarly = hero.HeroProgress.Level < next.Level;
+
+        ShowAction(isUnlocked, isTooEarly);
+        currentLevelRequirement.SetActive(isUnlocked && isTooEarly);
+        unlockRequirement?.SetActive(!isUnlocked && isTooEarly);
+        if (isTooEarly)
+            (isUnlocked ? currentLevelRequirement : unlockRequirement)?.Text = Texts.TextLevelRequirement(next.Level);
+        if (!isUnlocked)
+        {
+            title.Text = Texts.GetText(isTooEarly ? "common_locked" : "common_unlocked");
+            return;
+        }
+        title.Text = Texts.GetPowerName(power);
+        cooldown.Text = FormattableString.Invariant($"{hero.CalculateCooldown(power):0.00} s");
+        currentLevelDescription.Text = Texts.GetPowerDescription(power);
+    }
+
+    private void ShowAction(bool isUnlocked, bool isTooEarly)
+    {
+        bool isOnOffer = !isTooEarly && !Power.IsMaxLevel();
+        bool hasShards = ShardsManager.Instance.GetShards(Hero.HeroDataId) >= next.Shards;
+        shardsCost.Text = next.Shards.ToString();
+        shardIcon.Sprite = SpriteManager.Instance.GetHeroPortrait(Hero);
+        shardCostContainer.Active = isOnOffer;
+        actionContainer.Active = isUnlocked || !isTooEarly;
+        actionButton.Interactable = isOnOffer && hasShards;
+
+        var color = authoredColor ??= actionButtonText.Color;
+        actionButtonText.Color = hasShards ? color : SelectedHeroUI.Unaffordable.WithAlpha(color.A);
+        actionButtonText.Text = Texts.GetText(
+            !isUnlocked ? "common_unlock"
+            : Power.IsMaxLevel() ? "common_maxlvl"
+            : "common_upgrade"
+        );
+    }
+}
