@@ -212,7 +212,7 @@ public sealed partial class MainUI : Behaviour
             AreaManager.Areas.town or AreaManager.Areas.map => true,
             _ => false,
         };
-        if (isAtLeisure && !UIManager.ShowingOverlay && !newsWindow.Exists())
+        if (isAtLeisure && !UIManager.ShowingOverlay && !newsWindow.Exists() && !PopUpManager.Instance.ShowingPopUp)
             OpenProfile();
         HideWaveInfo();
     }

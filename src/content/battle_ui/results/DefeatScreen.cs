@@ -19,7 +19,7 @@ public static class DefeatScreen
                 anim = title,
                 tapToContinueBtn = title.tapToContinueBtn,
                 essenceReward = root.AddRewardRow().AddReward(Icons.Essence, "name_classPoint", 0),
-                videoRewardUI = root.AddResultVideo(AdsManager.VideoRewardType.WaveReward),
+                videoRewardUI = root.AddWaveVideo(),
             }
         );
         return root;

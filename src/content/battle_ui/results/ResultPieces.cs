@@ -40,7 +40,7 @@ public static class ResultPieces
             );
         }
 
-        public VideoRewardUI AddResultVideo(AdsManager.VideoRewardType type) =>
-            parent.AddVideoOffer(type).CenteredOn(Anchor.Center, 690, 170);
+        public VideoRewardUI AddWaveVideo() =>
+            parent.AddVideoOffer(AdsManager.VideoRewardType.WaveReward).CenteredOn(Anchor.Center, 690, 170);
     }
 }

@@ -19,7 +19,7 @@ public static class VictoryScreens
                 emblem = AddEmblem(container),
                 favorReward = rewards.AddReward(Icons.Favor, "war_favor", 0),
                 essenceReward = rewards.AddReward(Icons.Essence, "name_classPoint", 0.2f),
-                videoRewardUI = root.AddResultVideo(AdsManager.VideoRewardType.WaveReward),
+                videoRewardUI = AddEssenceVideo(root),
                 tutorialStepGroup = root.StepGroup(),
             }
         );
@@ -44,11 +44,26 @@ public static class VictoryScreens
                 favorReward = rewards.AddReward(Icons.Favor, "war_favor", 0.15f),
                 essenceReward = rewards.AddReward(Icons.Essence, "name_classPoint", 0.3f),
                 chestReward = rewards.AddReward(Icons.Chest(Grade.C), "battle_chest", 0.45f),
-                videoRewardUI = root.AddResultVideo(AdsManager.VideoRewardType.CityRaidReward),
+                videoRewardUI = AddSpoilsVideo(root),
                 tutorialStepGroup = root.StepGroup(),
             }
         );
         return root;
+    }
+
+    /// <summary>A win's offer holds no gold.</summary>
+    private static VideoRewardUI AddEssenceVideo(Rect root)
+    {
+        var offer = root.AddWaveVideo();
+        offer.goldAmmount!.Object.Parent!.Active = false;
+        return offer;
+    }
+
+    private static VideoRewardUI AddSpoilsVideo(Rect root)
+    {
+        var offer = root.AddMiniVideoOffer(AdsManager.VideoRewardType.CityRaidReward);
+        offer.Rect.AddLabel(TextStyle.StrongSmall, "video_offer").AlongBottom(72, -76, -30).Aligned(Anchor.Top);
+        return offer.CenteredOn(Anchor.Center, 700, -104);
     }
 
     /// <summary>Its parts are shown at one and a half times these sizes.</summary>

@@ -7,6 +7,9 @@ public sealed class InterruptedTutorialScenario : Scenario
     /// <summary>Those whose click changes the save or starts a wait.</summary>
     private static readonly int[] StepsThatAct = [6, 8, 9, 10, 11, 15, 16, 17, 18];
 
+    /// <summary>So short that the hall is still being built when the step that rushes it comes.</summary>
+    private static readonly TimeSpan Moment = TimeSpan.FromSeconds(1);
+
     public override string Summary => "Closes the game at each step of the first tutorial, and still ends it";
 
     public override IEnumerable<Restart> Restarts =>
@@ -27,9 +30,9 @@ public sealed class InterruptedTutorialScenario : Scenario
 
     private static IEnumerable<Restart> Interruptions(int step)
     {
-        yield return new(player => QuitAt(player, step));
+        yield return new(player => QuitAt(player, step)) { Away = Moment };
         if (StepsThatAct.Contains(step))
-            yield return new(player => QuitAfter(player, step));
+            yield return new(player => QuitAfter(player, step)) { Away = Moment };
     }
 
     private static void QuitAt(Player player, int step)
