@@ -130,7 +130,9 @@ public partial class BuildingInstance
     /// <summary>Ends a tutorial's tap on the ready building, and makes sure that it leaves a builder for the next lesson.</summary>
     protected void ConcludeTutorialConstruction()
     {
+        // No card opens here whose closing would take the outline away again.
         OnSelected();
+        Object.After(2, OnUnselected);
         UI.MainUI.ShowTransitionButtons();
         if (BuildersManager.Instance.HasFreeBuilders())
             return;

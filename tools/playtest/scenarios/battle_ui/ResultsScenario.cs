@@ -2,12 +2,9 @@ namespace Sondral.Playtest;
 
 public sealed class ResultsScenario : Scenario
 {
-    private static int Trigger(string name) =>
-        DataManager.GetTable(DataMap.TN_VIDEO_REWARDS_TRIGGERS).GetInt(name, DataMap.VIDEO_REWARDS_TRIGGERS.VALUE);
-
     public override string Summary => "Videos that are taken before a result has settled, and the spoils of a raid";
 
-    public override void Prepare(GameHost game) => game.Prepare(save => save.PastTutorials().Garrison(10));
+    public override void Prepare(GameHost game) => game.Prepare(save => save.PastTutorials().Tower(10, TowerType.archer, 20).Tower(1, TowerType.archer, 20));
 
     public override void Play(Player player)
     {
@@ -35,6 +32,9 @@ public sealed class ResultsScenario : Scenario
         ShowSpoils(player);
     }
 
+    private static int Trigger(string name) =>
+        DataManager.GetTable(DataMap.TN_VIDEO_REWARDS_TRIGGERS).GetInt(name, DataMap.VIDEO_REWARDS_TRIGGERS.VALUE);
+
     private static void WatchAtOnce(Player player, PopUp result, VideoRewardUI offer, string shot)
     {
         int due = player.Progress.Resources.classPoints + int.Parse(offer.essenceAmmount!.Text);
@@ -44,10 +44,12 @@ public sealed class ResultsScenario : Scenario
         player.Click(offer.videoButton.Rect.ScreenBounds.Center);
         player.WaitUntil(() => !result.Exists());
 
-        var rewards = player.Find<RewardsPopUp>();
-        player.Wait(2);
-        player.Click(rewards.Object.GetInChildren<Button>()!);
-        player.WaitUntil(player.Battle.IsOnPreparationPhase);
+        // A win may also unlock buildings, which have a popup of their own.
+        while (!player.Battle.IsOnPreparationPhase())
+        {
+            player.Click(player.Find<RewardsPopUp>().buttonTap);
+            player.Wait(0.5f);
+        }
         player.ExpectEqual((1f, due), (Clock.Scale, player.Progress.Resources.classPoints));
     }
 
