@@ -49,6 +49,7 @@ public sealed class BattleScreensScenario : Scenario
 
         player.FollowTutorial(TutorialType.FTUE3, 1, 2);
         player.Expect(player.Find<WaveInfoUI>().panelInfoContainer.Active, "the lesson to open the list of enemies");
+        DeployInTurns(player);
         Surrender(player);
     }
 
@@ -136,10 +137,27 @@ public sealed class BattleScreensScenario : Scenario
         player.FightUntil(() => Vector3.Distance(hero.Object.Position, hero.deployPosition) < 2);
     }
 
-    private static void Surrender(Player player)
+    /// <summary>The design data deploys everyone at once, but may ask for a wait between heroes.</summary>
+    private static void DeployInTurns(Player player)
     {
+        player.Battle.HeroSpawnTimer.Reset(3);
         player.StartWave();
         player.Expect(Stage.Find<WaveInfoUI>() is null, "the scout's report to close");
+        var buttons = player.Find<WavePlayUI>().Object.AllInChildren<WaveHeroIcon>();
+        foreach (var (deployed, button) in buttons.Index())
+        {
+            player.Click(buttons[^1]);
+            player.ExpectEqual(deployed, player.Defenders.Count(hero => hero.Deployed));
+            player.WaitUntil(player.Battle.HeroSpawnTimer.HasEnded);
+            player.Wait(0.6f);
+            player.Shot($"deploy-{deployed}");
+            player.Click(button);
+            player.Expect(button.Hero.Deployed);
+        }
+    }
+
+    private static void Surrender(Player player)
+    {
         player.Click("Pause");
         player.Click("Surrender");
         player.Click(player.Find<SurrenderConfirmUI>().confirm);

@@ -67,7 +67,8 @@ public sealed class ResultsScenario : Scenario
         var popup = player.Find<RaidVictoryPopup>();
         player.Wait(1.3f);
         player.ExpectEqual(("0", "1"), (popup.essenceReward.rewardText.Text, popup.chestReward.rewardText.Text));
-        player.ClickThrough(popup, "raid-victory");
+        player.Shot("raid-victory");
+        player.ClickThrough(popup);
         player.ExpectEqual(1, ends);
     }
 }
