@@ -14,7 +14,7 @@ public static class BattleButtons
         var root = new Rect("Selected hero").Place(Anchor.BottomLeft, default, default, Anchor.Center);
         var content = root.AddGroup("Content");
         var moving = new Rect("Icon", content).Sized(0);
-        var arrow = moving.AddIcon(null, 56).CenteredOn(Anchor.Center, 0, 90).Tinted(Theme.Gold);
+        var arrow = moving.AddIcon(null, 56).CenteredOn(Anchor.Center, 0, 76).Tinted(Theme.Gold);
         root.Add(
             new IconContainerUI
             {
@@ -28,10 +28,10 @@ public static class BattleButtons
 
     private static Rect HeroButton()
     {
-        var root = new Rect("Hero").Place(Anchor.BottomLeft, default, new Vector2(156, 180));
+        var root = new Rect("Hero").Place(Anchor.BottomLeft, default, new Vector2(146, 150));
         var back = root.AddImage(Skin.GradeBack(Grade.C)).Filling();
         var deployed = root.AddImage(Skin.GradeBack(Grade.B)).Filling().Hidden();
-        var portrait = root.AddIcon(null).Filling(8, 8, 8, 24);
+        var portrait = root.AddIcon(null).Filling(8, 6, 8, 16);
         var dead = root.AddIcon(Icons.Skull, 104).At(Anchor.Center, 0, 10);
         root.AddImage(Skin.GradeBorder(Grade.C)).Filling().SliceScale = 0.78f;
         var health = AddStrip(AddStrip(root, Theme.Outline).AlongBottom(26, 4, 6).Rect, Color.White).Filling(4);

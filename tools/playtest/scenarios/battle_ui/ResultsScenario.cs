@@ -4,7 +4,8 @@ public sealed class ResultsScenario : Scenario
 {
     public override string Summary => "Videos that are taken before a result has settled, and the spoils of a raid";
 
-    public override void Prepare(GameHost game) => game.Prepare(save => save.PastTutorials().Tower(10, TowerType.archer, 20).Tower(1, TowerType.archer, 20));
+    public override void Prepare(GameHost game) =>
+        game.Prepare(save => save.PastTutorials().Tower(10, TowerType.archer, 20).Tower(1, TowerType.archer, 20));
 
     public override void Play(Player player)
     {
