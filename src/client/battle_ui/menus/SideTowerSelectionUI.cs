@@ -43,6 +43,13 @@ public sealed class SideTowerSelectionUI : TowerMenu
         Refresh();
     }
 
+    /// <summary>A job can end while the archers are being chosen. That screen is the only way back, so it must stay.</summary>
+    public override void Close()
+    {
+        if (!isCovered)
+            base.Close();
+    }
+
     protected override void StartJob()
     {
         if (SelectedTower.State == TowerState.towerbase)
@@ -54,9 +61,6 @@ public sealed class SideTowerSelectionUI : TowerMenu
 
     protected override void Unmark()
     {
-        // A job can end while the archers are being chosen, and that screen goes with this menu.
-        if (isCovered)
-            waveManager.MoveCameraFromSideTowerHeroSelection();
         Field.FrontSideTowerBase.HideOutline();
         foreach (var tower in Pair)
         {
@@ -140,6 +144,9 @@ public sealed class SideTowerSelectionUI : TowerMenu
         Hud.ShowTopBar();
         Hud.HideTransitionButtons();
         MarkPair();
-        Refresh();
+        if (SelectedTower.State == TowerState.readyLevelingUp)
+            Close();
+        else
+            Refresh();
     }
 }

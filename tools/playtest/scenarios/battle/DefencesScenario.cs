@@ -9,6 +9,7 @@ public sealed class DefencesScenario : Scenario
     private const int Spare = 5;
     private const int Master = 6;
     private const int Site = 8;
+    private const string Archer = "he_b_2";
     private const string Road = "land_1";
     private const string Beach = "beach_1";
 
@@ -29,7 +30,7 @@ public sealed class DefencesScenario : Scenario
                 .Building(BuildingUtils.BuilderHutD)
                 .Builders(4)
                 .Wall(24)
-                .Hero("he_b_2")
+                .Hero(Archer)
                 .Tower(Veteran, TowerType.archer, 24)
                 .Tower(Master, TowerType.berserkers, 100)
         );
@@ -44,6 +45,7 @@ public sealed class DefencesScenario : Scenario
         MoveAndSwap(player);
         Specialise(player);
         BuildSideTowers(player);
+        PostArcher(player);
         LevelWall(player);
         BuildObstacle(player);
         ExpectNothingLeftOver(player);
@@ -52,6 +54,8 @@ public sealed class DefencesScenario : Scenario
 
     private static WaveObstacle Obstacle(Player player, string id) =>
         player.Battle.WaveBattlefield.GetWaveObstacle(id)!;
+
+    private static HeroTower SideTower(Player player, int slot) => (HeroTower)player.TowerOn(slot);
 
     private static void TryKindsWithoutBuying(Player player)
     {
@@ -202,14 +206,49 @@ public sealed class DefencesScenario : Scenario
         player.RushMenu();
         player.Collect(front);
         player.ExpectEqual((2, 2), (front.Level, front.GetOtherSideTower()!.Level));
+    }
 
-        menu = player.OpenMenu<SideTowerSelectionUI>(front);
+    private static void PostArcher(Player player)
+    {
+        var (front, back) = (SideTower(player, Tower.FrontSideTowerBase), SideTower(player, Tower.BackSideTowerBase));
+        var menu = player.OpenMenu<SideTowerSelectionUI>(front);
+        var screen = menu.sideTowerHeroSelectionUI;
         player.Click(menu.selectHeroButtons[0]);
-        player.PointOn(menu.sideTowerHeroSelectionUI.backTowerButton.Object);
+        player.Click(screen.leftTowerButton.SlotButton);
+        player.Hit(Key.Escape);
+        player.Expect(Stage.Find<HeroSelectorUI>() is null && screen.IsRunning, "Escape to close only the picker");
+
+        Post(screen.rightTowerButton, back);
+        player.Click(screen.rightTowerButton.UnassignButton);
+        player.ExpectEqual(0, Stage.FindAll<HeroTowerUnit>().Count());
+        player.ExpectAgreement();
+        Post(screen.rightTowerButton, back);
+        Post(screen.leftTowerButton, front);
+        player.Expect(
+            back.assignedHero is null && !screen.rightTowerButton.UnassignButton.IsRunning,
+            "the archer to have left the other tower"
+        );
+        player.Wait(1);
         player.Shot("archers");
-        player.Click(menu.sideTowerHeroSelectionUI.backTowerButton);
+        player.Hit(Key.Escape);
         player.WaitForCamera();
         player.Shot("side towers");
+
+        // A job that ends up here must not take the way back with it.
+        player.Click(menu.startButton);
+        player.Click(menu.selectHeroButtons[1]);
+        player.Skip(TimeSpan.FromSeconds(front.JobSeconds + 1));
+        player.Click(screen.backTowerButton);
+        player.WaitUntil(() => !menu.Exists());
+        player.Collect(front);
+
+        void Post(HeroSlotDefenderSelectorUI slot, HeroTower tower)
+        {
+            player.Click(slot.SlotButton);
+            player.Click(player.Find<HeroAvatarUI>());
+            player.WaitUntil(() => tower.assignedHero?.HeroDataId == Archer);
+            player.ExpectAgreement();
+        }
     }
 
     private static void LevelWall(Player player)
@@ -338,7 +377,9 @@ public sealed class DefencesScenario : Scenario
             (TowerType.shieldmen, 100),
             (player.TowerOn(Master).TowerType, player.TowerOn(Master).Level)
         );
-        player.ExpectEqual(3, player.TowerOn(Tower.BackSideTowerBase).Level);
+        player.ExpectEqual(4, player.TowerOn(Tower.BackSideTowerBase).Level);
+        player.ExpectEqual(Archer, SideTower(player, Tower.FrontSideTowerBase).assignedHero?.HeroDataId);
+        player.ExpectEqual(1, Stage.FindAll<HeroTowerUnit>().Count());
         ExpectNothingLeftOver(player);
 
         player.OpenMenu<WallSelectionUI>(wall);
