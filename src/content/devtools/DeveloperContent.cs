@@ -5,6 +5,19 @@ public static class DeveloperContent
 {
     public const string OverlayPath = "UI/CNV_developerOverlay";
 
+    private static readonly string[] Materials =
+    [
+        "Ash wood",
+        "Coal",
+        "Copper",
+        "Dragon tail",
+        "Dragon tooth",
+        "Gold ore",
+        "Iron",
+        "Leather",
+        "Silver",
+    ];
+
     public static void Register()
     {
         Assets.AddTemplate(OverlayPath, DeveloperOverlay.Build);
@@ -63,7 +76,7 @@ public static class DeveloperContent
 
     private static SceneObject Cheats()
     {
-        var window = Windows.Create("CNV_debugWindow", 1000, 600, Words.Literal(""), DeveloperOverlay.Layer + 1);
+        var window = Windows.Create("CNV_debugWindow", 1000, 860, Words.Literal(""), DeveloperOverlay.Layer + 1);
         var grid = window.Body.AddGrid(280, 88, columns: 3).Filling(0, 110, 0, 0);
         Button Grant(ResourceType type) => grid.AddButton(Tone.Green, Words.Literal("+1000"), Icons.Of(type));
         window.Root.Add(
@@ -83,6 +96,9 @@ public static class DeveloperContent
                 close = window.Close,
             }
         );
+        // Nothing is crafted from materials, so their buttons do nothing.
+        foreach (string material in Materials)
+            grid.AddPlainButton(material).Interactable = false;
         return window.Root;
     }
 }

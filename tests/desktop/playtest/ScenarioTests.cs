@@ -1,18 +1,14 @@
 namespace Sondral.Desktop.Tests;
 
-public class ScenarioTests
+public class ScenarioTests(ScenarioRuns runs) : IClassFixture<ScenarioRuns>
 {
     public static TheoryData<string> Names => [.. Catalogue.All<Scenario>().Select(scenario => scenario.Name)];
 
-    /// <summary>
-    /// With screenshots, so that every stop is also drawn. They stay behind for a look after a failure.
-    /// </summary>
     [Theory]
     [MemberData(nameof(Names))]
-    public void PlaysThrough(string scenario)
+    public async Task PlaysThrough(string scenario)
     {
-        string shots = Path.Combine(AppContext.BaseDirectory, "shots", scenario);
-        var (exitCode, output) = OwnProcess.Run(scenario, "--shots", shots);
+        var (exitCode, output) = await runs.Of(scenario);
         Assert.True(exitCode == 0, output);
     }
 
