@@ -26,6 +26,7 @@ public static class GameContent
         BattleContent.Register();
         TownContent.Register();
         CombatContent.Register();
+        LiveOpsContent.Register();
         Scenes.Add(
             100,
             "Gallery",

@@ -31,11 +31,6 @@ public static class BuildingTemplates
         Add(MilitaryDockId, Kind.common, site => Dock(site, -1), fixedIndex: 0);
         Add(MilitaryDockBId, Kind.common, site => Dock(site, 1), fixedIndex: 1);
 
-        // TODO(#11): the stockpile's window, which the building also makes unseen when it is loaded.
-        Assets.AddTemplate(
-            SpecialWindows + "CNV_LootStockpile",
-            () => new SceneObject("Chests").Add<LootStockpileUI>().Object
-        );
         Assets.Add(BuildingFactory.TownHallPath, () => hall.BuildingPrefab);
         foreach (int level in Enumerable.Range(0, TownHall.LastNavObstacle + 1))
             Assets.AddTemplate(TownHall.NavObstacleFolder + level, () => HallObstacle(level));

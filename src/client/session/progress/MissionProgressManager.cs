@@ -83,6 +83,18 @@ public sealed class MissionProgressManager
         SaveProgress();
     }
 
+    /// <summary>The mission that counts now and how far it has come. Null when the day's work is done.</summary>
+    public (string Id, int Done, int Needed)? CurrentTask()
+    {
+        if (currentDailyGift is not { } gift || currentDayProgress?.MissionsProgress is not { AllMissionsCompleted: false } status)
+            return null;
+        bool mapIsOpen = SessionManager.Instance.ProgressManager.IsTutorialFinished(TutorialType.MAP_TUTORIAL);
+        string id = GetCurrentDoableMissionInfo(gift, mapIsOpen);
+        return gift.MissionsGroupNeeded.Find(group => group.Missions[0] == id) is { } task
+            ? (id, task.Missions.Length - Open(task, status).Count, task.Missions.Length)
+            : null;
+    }
+
     /// <summary>An hour after the end of the date on which the current day was completed, in UTC.</summary>
     public DateTime? GetNextDayTime() =>
         currentDayProgress is null

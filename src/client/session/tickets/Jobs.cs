@@ -80,6 +80,15 @@ public static class Jobs
         return new Job(ticket, kind, obstacle.EventTimestamp, row.GetInt(DataMap.WAVE_OBSTACLE.TIME));
     }
 
+    public static Job? Of(ChestProgress chest)
+    {
+        if (chest.ChestState != ChestState.unlocked && chest.ChestTimeStamp <= 0)
+            return null;
+        var ticket = NewTicket(chest.ChestProgressId, (int)chest.Grade, EntityType.chest, TicketType.CHEST_UNLOCKING);
+        int seconds = DataManager.GetTable(DataMap.TN_CHEST).GetInt($"{chest.Grade}", DataMap.CHEST.UNLOCK_TIME);
+        return new Job(ticket, JobKind.Construction, chest.ChestTimeStamp, seconds);
+    }
+
     public static JobKind? KindOf(TowerState state) =>
         state switch
         {
@@ -97,15 +106,6 @@ public static class Jobs
         var ticket = NewTicket(TicketConstants.TOWN_OBSTACLE, obstacle.Index, EntityType.townObstacle, type);
         int seconds = LevelSeconds(DataMap.TN_TOWN_OBSTACLE, obstacle.Index, DataMap.TOWN_OBSTACLE.TIME);
         return new Job(ticket, JobKind.Construction, obstacle.EventTimeStamp, seconds);
-    }
-
-    private static Job? Of(ChestProgress chest, int index)
-    {
-        if (chest.ChestState != ChestState.unlocked && chest.ChestTimeStamp <= 0)
-            return null;
-        var ticket = NewTicket(chest.ChestProgressId, index, EntityType.chest, TicketType.CHEST_UNLOCKING);
-        int seconds = DataManager.GetTable(DataMap.TN_CHEST).GetInt($"{chest.Grade}", DataMap.CHEST.UNLOCK_TIME);
-        return new Job(ticket, JobKind.Construction, chest.ChestTimeStamp, seconds);
     }
 
     private static JobKind? KindOf(BuildingState state) =>

@@ -34,7 +34,7 @@ public sealed class SeersHutBuilding : ManualBuilding
     public override void DisplaySpecialMenu(AreaManager area)
     {
         var ui = area.MainAreaUiManager;
-        CreateMenu<SeersHutUI>()?.Initialize(area, this, ui.OnWindowClosed, DailyGiftEventType.WarDeclaration);
+        CreateMenu<SeersHutUI>()?.Initialize(area, ui.OnWindowClosed, DailyGiftEventType.WarDeclaration);
         ui.OnWindowOpened();
     }
 

@@ -99,7 +99,7 @@ public abstract class MainUIManager : Behaviour
     public void ShowSeersHutWindow(DailyGiftEventType dailyGiftEventType)
     {
         CreateBackstage<SeersHutUI>("UI/Seer hut/CNV_SeerHut")
-            .Initialize(gameManager, null, OnWindowClosed, dailyGiftEventType);
+            .Initialize(gameManager, OnWindowClosed, dailyGiftEventType);
         OnWindowOpened();
     }
 

@@ -7,6 +7,9 @@ public sealed class WaitingForServerPopup : PopUp
 
     public required Image loadingImage;
 
+    /// <summary>Queues it. The caller ends it with <see cref="PopUpManager.ForceFinishLivePopUp"/>.</summary>
+    public static void Show() => PopUpManager.Instance.CallPopUp("UI/Common/CON_waitingForServerPopup");
+
     public override void Initialize(object?[] args)
     {
         loadingImage.Object.TweenScale(1, 1).Repeat(Repeats).OnComplete(() => OnFinished?.Invoke());
