@@ -11,8 +11,6 @@ public static class BattleContent
         Assets.AddTemplate("HeroSquad", Holder<HeroSquad>);
         Assets.AddTemplate("Units/DummyUnit", Holder<DummyUnit>);
         Assets.AddTemplate("Wave/Ship", RaidingShip.Build);
-        // TODO(#11): the store's offer after a third defeat.
-        Assets.AddTemplate("UI/Store/CNV_ResourcePack", Holder<ResourcePackPopUp>);
         BehaviourGraphs.Register();
         EnemyTemplates.Register();
         DefenderTemplates.Register();

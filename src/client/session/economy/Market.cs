@@ -11,6 +11,9 @@ public sealed partial class Market : Behaviour
     public static StoreCardUI.Label GetLabel(string text) =>
         Enum.GetValues<StoreCardUI.Label>().FirstOrDefault(label => $"{label}" == text);
 
+    public static int Parameter(string key) =>
+        DataManager.GetTable(DataMap.TN_STORE_PARAMS).GetInt(key, DataMap.STORE_PARAMS.VALUE);
+
     public void Initialize(CurrencyManager wallet, ProgressManager progress)
     {
         currencyManager = wallet;
@@ -59,7 +62,7 @@ public sealed partial class Market : Behaviour
     public void ShowResourcePackPopup(GameManager gameManager)
     {
         Analytics.Send("PackShown", ("PackName", "Resource"));
-        Assets.Create<ResourcePackPopUp>("UI/Store/CNV_ResourcePack").Initialize(this, progressManager, gameManager);
+        Assets.Create<ResourcePackPopUp>("UI/Store/CNV_ResourcePack").Initialize(this, gameManager);
     }
 
     /// <summary>The caller has checked that the wallet holds the price.</summary>
@@ -74,9 +77,6 @@ public sealed partial class Market : Behaviour
             currencyManager.AddAmount(gain.Type, gain.Amount, "Market?");
         currencyManager.SpendAmount(ResourceType.gems, Parameter("resourcepack_cost_gems"), "ResourcePack");
         rewards.Show();
-
-        static int Parameter(string key) =>
-            DataManager.GetTable(DataMap.TN_STORE_PARAMS).GetInt(key, DataMap.STORE_PARAMS.VALUE);
     }
 
     // The two pack tables share their first four columns.

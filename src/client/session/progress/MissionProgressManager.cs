@@ -86,7 +86,10 @@ public sealed class MissionProgressManager
     /// <summary>The mission that counts now and how far it has come. Null when the day's work is done.</summary>
     public (string Id, int Done, int Needed)? CurrentTask()
     {
-        if (currentDailyGift is not { } gift || currentDayProgress?.MissionsProgress is not { AllMissionsCompleted: false } status)
+        if (
+            currentDailyGift is not { } gift
+            || currentDayProgress?.MissionsProgress is not { AllMissionsCompleted: false } status
+        )
             return null;
         bool mapIsOpen = SessionManager.Instance.ProgressManager.IsTutorialFinished(TutorialType.MAP_TUTORIAL);
         string id = GetCurrentDoableMissionInfo(gift, mapIsOpen);

@@ -57,11 +57,20 @@ public static class ChestShapes
     {
         using var _ = m.At(0, Height - 0.2f, -Depth / 2 - 0.08f);
         m.Metal(IsJewelled(grade) ? Palette.Gold : ColorsOf(grade).Bands.Shaded(1.15f));
-        m.Extrude(0.12f, new(-0.26f, 0.26f), new(0.26f, 0.26f), new(0.26f, -0.14f), new(0, -0.38f), new(-0.26f, -0.14f));
+        m.Extrude(
+            0.12f,
+            new(-0.26f, 0.26f),
+            new(0.26f, 0.26f),
+            new(0.26f, -0.14f),
+            new(0, -0.38f),
+            new(-0.26f, -0.14f)
+        );
         if (IsJewelled(grade))
             m.Glow(Jewel).Ball(new(0, 0, -0.06f), new Vector3(0.14f, 0.14f, 0.08f), 6, 3);
         else
-            m.Paint(Palette.Soot).Ball(new(0, 0.05f, -0.05f), 0.075f).Box(new(0, -0.07f, -0.06f), new(0.06f, 0.2f, 0.04f));
+            m.Paint(Palette.Soot)
+                .Ball(new(0, 0.05f, -0.05f), 0.075f)
+                .Box(new(0, -0.07f, -0.06f), new(0.06f, 0.2f, 0.04f));
     }
 
     /// <summary>A heap that stays under the closed lid.</summary>
@@ -86,17 +95,17 @@ public static class ChestShapes
         var (wood, bands) = ColorsOf(grade);
         for (int stave = 0; stave < Staves; stave++)
         {
-            Vector3 from = Arch(stave),
-                to = Arch(stave + 1);
-            m.PaintAbout(wood).Beam(from, to, Width, 0.1f);
+            Vector3 near = Arch(stave),
+                far = Arch(stave + 1);
+            m.PaintAbout(wood).Beam(near, far, Width, 0.1f);
             m.MirrorX(() =>
             {
                 var side = Vector3.UnitX * (Width / 2 - 0.03f);
-                m.Paint(wood.Shaded(0.85f)).Sheet(from + side, to + side, side - Vector3.UnitZ * Depth / 2);
-                m.Metal(bands).Beam(from with { X = 0.62f }, to with { X = 0.62f }, 0.22f, 0.2f);
+                m.Paint(wood.Shaded(0.85f)).Sheet(near + side, far + side, side - Vector3.UnitZ * Depth / 2);
+                m.Metal(bands).Beam(near with { X = 0.62f }, far with { X = 0.62f }, 0.22f, 0.2f);
                 m.Ball(Arch(stave + 0.5f, 0.08f) with { X = 0.62f }, 0.05f, 6, 3);
                 if (grade != Grade.C)
-                    m.Beam(from + side, to + side, 0.16f, 0.2f);
+                    m.Beam(near + side, far + side, 0.16f, 0.2f);
             });
         }
         if (grade == Grade.S)
@@ -115,7 +124,8 @@ public static class ChestShapes
     private static void DrawDragon(MeshBuilder m)
     {
         using var _ = m.At(Width / 2 - 0.1f, 0.5f, -Depth / 2);
-        m.Metal(Palette.Gold).Sweep([new(0, 0, 0), new(0.2f, 0.15f, 0), new(0.22f, 0.4f, 0), new(0.32f, 0.56f, 0)], 0.14f, 0.1f);
+        m.Metal(Palette.Gold)
+            .Sweep([new(0, 0, 0), new(0.2f, 0.15f, 0), new(0.22f, 0.4f, 0), new(0.32f, 0.56f, 0)], 0.14f, 0.1f);
         m.Beam(new(0.24f, 0.6f, 0), new(0.7f, 0.56f, 0), 0.22f, 0.2f, 0.55f);
         m.Beam(new(0.3f, 0.5f, 0), new(0.6f, 0.38f, 0), 0.16f, 0.08f, 0.6f);
         m.Rod(new(0.3f, 0.64f, 0), new(0.06f, 0.86f, 0), 0.06f, taper: 0.1f);

@@ -11,7 +11,10 @@ public static class ChestStage
     private static readonly AnimationGraph Graph = new(
         [
             new("hidden", new AnimationClip("hidden", 1) { Drive = (chest, _) => Drop(chest, 0) }),
-            new("drop", new AnimationClip("drop", 0.36f) { Drive = Drop, Events = [new(0.7f, nameof(OpenChest.Dust))] }),
+            new(
+                "drop",
+                new AnimationClip("drop", 0.36f) { Drive = Drop, Events = [new(0.7f, nameof(OpenChest.Dust))] }
+            ),
             new("strain", new AnimationClip("strain", 0.3f) { Drive = Strain, Loop = true }),
             new(
                 "open",

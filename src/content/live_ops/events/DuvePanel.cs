@@ -29,7 +29,9 @@ public static class DuvePanel
                 backgroundImage = Sprites.Get("sagas/world_tree"),
                 eventTitleText = title,
                 eventDescriptionText = description,
-                taskText = task.AddLabel(TextStyle.Ink with { Bold = true }).Aligned(Anchor.Left).Filling(104, 16, 20, 52),
+                taskText = task.AddLabel(TextStyle.Ink with { Bold = true })
+                    .Aligned(Anchor.Left)
+                    .Filling(104, 16, 20, 52),
                 DailyGiftPlaces = [.. Enumerable.Range(0, 7).Select(day => AddPlace(days, day))],
                 dailyGiftInfoWindow = next,
                 dailyGiftNameText = next.AddLabel(TextStyle.Title).AlongTop(70, 26, 110),
@@ -81,7 +83,12 @@ public static class DuvePanel
                 title = chest.AddLabel(TextStyle.Heading).AlongBottom(60, 36, 16),
                 weaponChances = AddChances(table, Icons.Weapons, "chances_weapon", BestFirst.Select(Icons.Letter)),
                 accessoryChances = AddChances(table, Icons.Ring, "chances_accessory", BestFirst.Select(Icons.Letter)),
-                hornChances = AddChances(table, Icons.Summon, "store_horns_title", [Icons.HornAdvanced, Icons.HornBasic]),
+                hornChances = AddChances(
+                    table,
+                    Icons.Summon,
+                    "store_horns_title",
+                    [Icons.HornAdvanced, Icons.HornBasic]
+                ),
                 closeButton = window.Close,
             }
         );

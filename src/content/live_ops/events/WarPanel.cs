@@ -66,7 +66,8 @@ public static class WarPanel
                 rewardCount = tile.Amount,
                 favorText = needed.Label,
                 rewardName = card.AddLabel(TextStyle.Ink with { Size = 28, Bold = true }).AlongTop(56, 254, 16),
-                claimButton = card.AddButton(Tone.Green, "event_war_declaration_claim").At(Anchor.Bottom, 0, 22, 200, 84),
+                claimButton = card.AddButton(Tone.Green, "event_war_declaration_claim")
+                    .At(Anchor.Bottom, 0, 22, 200, 84),
                 claimedIconContainer = claimed,
                 requireContainer = wanting.Object,
             }
