@@ -13,12 +13,12 @@ public static class HeroContent
         Assets.AddTemplate(MainUIManager.HERO_SELECTOR_UI_RESOURCE_PATH, HeroPickerWindow.Build);
         Assets.AddTemplate(HeroSelectorUI.TilePath, HeroTiles.Avatar);
         Assets.AddTemplate("UI/Hero/CON_hero", HeroWindow.Build);
-Assets.AddTemplate("UI/Town/Special/CNV_HeroesHall", HeroesHallWindow.Build);
-Assets.AddTemplate(HeroesHallUI.TilePath, HeroTiles.HallTile);
+        Assets.AddTemplate("UI/Town/Special/CNV_HeroesHall", HeroesHallWindow.Build);
+        Assets.AddTemplate(HeroesHallUI.TilePath, HeroTiles.HallTile);
 
-Assets.AddTemplate("Summon/ShrineOfDuveSummon", ShrineScene.Build);
-Assets.AddTemplate(RunePickerScene.Path, RunePickerScene.Build);
-SummonEffects.Register();
+        Assets.AddTemplate("Summon/ShrineOfDuveSummon", ShrineScene.Build);
+        Assets.AddTemplate(RunePickerScene.Path, RunePickerScene.Build);
+        SummonEffects.Register();
 
         Assets.AddTemplate("UI/Common/CNV_Items", ItemWindows.Bag);
         Assets.AddTemplate(MainUIManager.INVENTORY_UI_RESOURCE_PATH, ItemWindows.EquipmentPicker);

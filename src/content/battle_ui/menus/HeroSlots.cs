@@ -10,7 +10,7 @@ public static class HeroSlots
         slot.Content.AddIcon(Icons.Plus, 96);
         var held = slot.Content.AddImage(Skin.GradeBack(Grade.C)).Filling().Hidden().Rect;
         var portrait = held.AddIcon(null).Filling(12);
-        held.AddImage(Skin.GradeBorder(Grade.C)).Filling();
+        var border = held.AddImage(Skin.GradeBorder(Grade.C)).Filling();
         var clear = root.AddRoundButton(Tone.Red, Icons.Minus, 76)
             .Named($"Clear {name}")
             .CenteredOn(Anchor.TopRight, -8, -8)
@@ -21,6 +21,8 @@ public static class HeroSlots
                 SlotButton = slot,
                 UnassignButton = clear,
                 imagePortraitHero = portrait,
+                gradeBackground = held.Require<Image>(),
+                gradeBorder = border,
                 portraitHeroContainer = held,
             }
         );

@@ -34,6 +34,7 @@ public static class ItemTiles
     private static ItemElementUI Furnish(Rect root, float size)
     {
         var button = root.Sized(size).AddButton(null).Filling();
+        button.GreysOut = false;
         var frame = button.Content.AddImage(Skin.ItemFrame(Grade.NONE)).Filling();
         frame.SliceScale = MathF.Min(1, size / 160);
         var face = frame.Rect;

@@ -38,26 +38,21 @@ internal static class ItemWindows
         var window = canvas.AddWindow(1310, 980, "items_equipment").At(Anchor.Right, -20, -16);
         var body = window.Body;
         var list = body.AddGroup("List").AlongLeft(690);
-        var sheet = body.AddPanel(Skin.Parchment).Filling(706, 0, 0, 108);
+        var sheet = body.AddPanel(Skin.Parchment).Filling(706, 0, 0, 440);
         var foot = body.AddGroup("Actions").At(Anchor.BottomRight, 0, 0, 452, 96);
 
-        var figures = sheet.AddColumn(2).AlongBottom(318, 26, 28);
+        var figures = body.AddColumn(2).At(Anchor.BottomRight, 0, 104, 452, 328);
         var rows = ItemWidgets
-            .Stats.Select(stat => figures.AddStatRow(stat.Icon, stat.NameKey, true).Sized(400, 51))
+            .Stats.Select(stat => figures.AddStatRow(stat.Icon, stat.NameKey).Sized(400, 53))
             .ToArray();
-        foreach (var row in rows)
-        {
-            // The comparison paints the figures white, green and red.
-            (row.Value.OutlineWidth, row.Value.OutlineColor) = (3, Theme.Outline);
-            row.Gain.Hidden();
-        }
+        Array.ForEach(rows, row => row.Gain.Hidden());
         return canvas
             .Add(
                 new InventoryUI
                 {
                     grid = list.AddItemGrid(ItemTiles.Plain, 3).Filling(0, 0, 0, 108),
                     sorter = list.AddItemSorter(withCriterion: false).At(Anchor.BottomRight, 0, 10),
-                    details = sheet.AddItemDetails(180),
+                    details = sheet.AddItemDetails(176),
                     backButton = window.Close,
                     assignItemButton = foot.AddButton(Tone.Green, "equip").Sized(360, 92),
                     removeItemButton = foot.AddButton(Tone.Red, "unequip").Sized(360, 92).Hidden(),

@@ -9,7 +9,7 @@ internal static class HeroWindow
     {
         var effect = new SceneObject("Level up");
         effect.AddShockwave(Palette.Gold, 1.5f);
-        var stars = effect.AddGlitter(Palette.Gold, 0.7f, 30);
+        var stars = effect.AddGlitter(Palette.Gold, 0.8f, 16);
         (stars.StartSize, stars.StartSpeed) = ((0.12f, 0.3f), (1.2f, 3));
         return effect;
     });
@@ -22,7 +22,7 @@ internal static class HeroWindow
         var screen = canvas.AddGroup("Screen").At(Anchor.Center, 0, 0, 1920, 1080);
 
         var side = screen.AddGroup("Beside the stage");
-        (framing.offset, framing.asideOffset, framing.panel) = (StageMiddle, -660, side);
+        (framing.offset, framing.asideOffset, framing.panel) = (StageMiddle, -635, side);
         var nameplate = side.AddPlaque().At(Anchor.Top, StageMiddle + 30, -16, 800, 132);
         var calling = side.AddRow(18).At(Anchor.Bottom, StageMiddle, 22, 820, 104);
         calling.Add(new Image { Sprite = Skin.Panel });
@@ -46,12 +46,21 @@ internal static class HeroWindow
         var (slots, secondHand) = AddSlots(stats.AddRow(12).AlongTop(146, 394));
         stats.AddDivider().At(Anchor.Top, 0, -560, 560, 28);
         stats.AddLabel(TextStyle.Small, "hero_menu_levelup_tip").AlongTop(44, 598);
-        var levelUp = stats.AddPriceButton(Tone.Gold, Icons.Essence, "common_level_up_min").At(Anchor.Bottom, 0, 4, 420, 132);
+        var levelUp = stats
+            .AddPriceButton(Tone.Gold, Icons.Essence, "common_level_up_min")
+            .At(Anchor.Bottom, 0, 4, 420, 132);
         levelUp.Label.PlainInk();
 
         var powers = panel.AddGroup("Powers").Filling(40).Hidden();
         var emblems = powers.AddRow(36).AlongTop(132);
-        var tutorial = canvas.Tutorial(TutorialType.HERO_TUTORIAL).Point(16, figures).Idle().Point(17, levelUp).Say(18).Point(19, powersTab).SavesOnFinish(20);
+        var tutorial = canvas
+            .Tutorial(TutorialType.HERO_TUTORIAL)
+            .Point(16, figures)
+            .Idle()
+            .Point(17, levelUp)
+            .Say(18)
+            .Point(19, powersTab)
+            .SavesOnFinish(20);
 
         return root.Add(
             new SelectedHeroUI
@@ -62,8 +71,12 @@ internal static class HeroWindow
                 gradeLetter = calling.AddIcon(null, 76),
                 classIcon = calling.AddIcon(Skin.Medallion, 76).Rect.AddIcon(null, 56),
                 className = calling.AddLabel(TextStyle.Heading).FitWidth(),
-                previousHeroButton = side.AddRoundButton(Tone.Wood, Icons.Previous, 104).Named("Previous hero").At(Anchor.Center, StageMiddle - 420, 0),
-                nextHeroButton = side.AddRoundButton(Tone.Wood, Icons.Next, 104).Named("Next hero").At(Anchor.Center, StageMiddle + 440, 0),
+                previousHeroButton = side.AddRoundButton(Tone.Wood, Icons.Previous, 104)
+                    .Named("Previous hero")
+                    .At(Anchor.Center, StageMiddle - 420, 0),
+                nextHeroButton = side.AddRoundButton(Tone.Wood, Icons.Next, 104)
+                    .Named("Next hero")
+                    .At(Anchor.Center, StageMiddle + 440, 0),
                 essenceCounter = essence.Label,
                 shardCounterIcon = shards.Face,
                 shardsCounter = shards.Count,
@@ -71,7 +84,10 @@ internal static class HeroWindow
                 powersButton = powersTab,
                 statsItemsContainer = stats,
                 heroLevel = standing.AddAmount(Icons.Experience).At(Anchor.Left, 8).Label,
-                heroBattlePower = standing.AddAmount(Icons.Power, TextStyle.Strong with { Color = Theme.Gold }).At(Anchor.Right, -8).Label,
+                heroBattlePower = standing
+                    .AddAmount(Icons.Power, TextStyle.Strong with { Color = Theme.Gold })
+                    .At(Anchor.Right, -8)
+                    .Label,
                 statValues = [.. rows.Select(row => row.Value)],
                 statBonuses = [.. rows.Select(row => row.Gain)],
                 slotTiles = slots,
@@ -82,7 +98,10 @@ internal static class HeroWindow
                 essenceLevelUp = levelUp.Price.Label,
                 levelUpVFX = LevelUp,
                 powerContainer = powers,
-                powerButtons = [.. Enumerable.Range(1, 3).Select(number => emblems.AddPowerEmblem().Named($"Power {number}"))],
+                powerButtons =
+                [
+                    .. Enumerable.Range(1, 3).Select(number => emblems.AddPowerEmblem().Named($"Power {number}")),
+                ],
                 powerContainers = [.. Enumerable.Range(1, 3).Select(_ => powers.AddPowerPage().Filling(0, 146, 0, 0))],
                 tutorialStepGroup = tutorial.Group,
             }
@@ -106,7 +125,9 @@ internal static class HeroWindow
     {
         string[] placeholders = ["weapon", "shield", "necklace", "ring", "ring"];
         var sockets = Array.ConvertAll(placeholders, _ => row.AddImage(Skin.ItemFrame(Grade.NONE)).Sized(146).Rect);
-        var hints = sockets.Zip(placeholders, (socket, hint) => socket.AddIcon(Sprites.Get("slots/" + hint)).Filling(22)).ToArray();
+        var hints = sockets
+            .Zip(placeholders, (socket, hint) => socket.AddIcon(Sprites.Get("slots/" + hint)).Filling(22))
+            .ToArray();
         return (
             [.. sockets.Select((socket, slot) => socket.AddItemTile(146).Named($"{(SlotType)slot}"))],
             hints[(int)SlotType.secondaryWeapon]

@@ -16,7 +16,13 @@ internal static class HeroesHallWindow
         var bar = window.Body.AddRow(12).AlongTop(80);
         ThemedButton[] filters =
         [
-            .. Enumerable.Range(0, 4).Select(grade => bar.AddButton(Tone.Wood, icon: Icons.Letter((Grade)grade)).Named($"Grade {(Grade)grade}").Sized(220, 80)),
+            .. Enumerable
+                .Range(0, 4)
+                .Select(grade =>
+                    bar.AddButton(Tone.Wood, icon: Icons.Letter((Grade)grade))
+                        .Named($"Grade {(Grade)grade}")
+                        .Sized(220, 80)
+                ),
         ];
         var grid = window.Body.AddScrollGrid(212, 264, 4, 16).Filling(0, 104, 0, 0);
         grid.Content.Require<GridLayout>().Alignment = Anchor.TopLeft;

@@ -30,7 +30,7 @@ internal static class PowerPages
         var rows = Enumerable.Range(1, HeroPower.MaxLevel).Select(level => AddLevel(levels.Content, level)).ToArray();
 
         var locked = sheet.AddGroup("Locked").Filling(48, 90, 48, 30);
-        locked.AddIcon(Icons.Lock, 140).At(Anchor.Top, 0, -10);
+        locked.AddIcon(Icons.Key, 140).At(Anchor.Top, 0, -10);
         locked.AddLabel(TextStyle.Ink, "hero_power_shards_hint").AlongTop(110, 170);
 
         var action = page.AddRow(28).Named("Action").AlongBottom(112, 4);
@@ -49,21 +49,25 @@ internal static class PowerPages
                 levelDescription = [.. rows.Select(row => row.Description)],
                 upgradesLevelRequirement = [.. rows.Skip(1).Select(row => row.Need)],
                 lockedContainer = locked,
-                unlockRequirement = locked.AddLabel(TextStyle.Ink with { Bold = true, Color = Theme.InkRed }).AlongBottom(56, 20),
+                unlockRequirement = locked
+                    .AddLabel(TextStyle.Ink with { Bold = true, Color = Theme.InkRed })
+                    .AlongBottom(56, 20),
                 actionContainer = action,
                 actionButton = button,
                 actionButtonText = button.Label,
                 shardCostContainer = cost.Object,
                 shardIcon = cost.Icon.Sized(84).AddShardFace(),
                 shardsCost = cost.Label,
-                currentLevelRequirement = action.AddLabel(TextStyle.StrongSmall with { Color = Theme.Bad }).Sized(360, 80),
+                currentLevelRequirement = action
+                    .AddLabel(TextStyle.StrongSmall with { Color = Theme.Bad })
+                    .Sized(360, 80),
             }
         );
     }
 
     private static (Label Description, Label Need) AddLevel(Rect list, int level)
     {
-        var row = list.AddImage(Skin.InsetLight).Sized(680, 104).Rect;
+        var row = list.AddImage(Skin.InsetLight).Sized(680, 92).Rect;
         row.AddLevelBadge(56).At(Anchor.Left, 8).Label.Text = $"{level}";
         var style = TextStyle.Ink with { Size = 26 };
         return (

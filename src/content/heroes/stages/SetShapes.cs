@@ -48,9 +48,9 @@ internal static class SetShapes
         m.Yard(6, 6);
         m.Palisade(new(-13, 0, 11), new(-3.4f, 0, 12), 1.9f, 0.17f);
         m.Palisade(new(2.6f, 0, 12), new(15, 0, 11), 1.9f, 0.17f);
-        m.Banner(new(-3.1f, 0, 10.5f), Palette.Red, 4, 180);
-        m.Banner(new(3.4f, 0, 10.5f), Palette.Blue, 4, 180);
-        m.RuneStone(new(-1.9f, 0, 5), 190, 1.9f);
+        m.Banner(new(-3.6f, 0, 10.5f), Palette.Red, 3.4f, 180);
+        m.Banner(new(3.4f, 0, 10.5f), Palette.Blue, 3.4f, 180);
+        m.RuneStone(new(-3.5f, 0, 5), 190, 1.9f);
         m.Stores(new(6.5f, 0, 8));
         m.Target(new(9.5f, 0, 8), 200);
         m.Boulders(new(-5.5f, 0, 7));
@@ -90,7 +90,8 @@ internal static class SetShapes
     {
         m.Yard(11, 11);
         for (int step = 1; step <= 3; step++)
-            m.Paint(step == 3 ? Palette.Slate : Palette.Stone, vary: 0.09f).Cylinder(default, 3.3f - step * 0.42f, DaisHeight * step / 3, 16);
+            m.Paint(step == 3 ? Palette.Slate : Palette.Stone, vary: 0.09f)
+                .Cylinder(default, 3.3f - step * 0.42f, DaisHeight * step / 3, 16);
         m.MirrorX(() =>
         {
             foreach (var (turn, height) in ((float, float)[])[(32, 3.6f), (58, 3), (86, 2.4f)])
@@ -116,7 +117,11 @@ internal static class SetShapes
             i =>
             {
                 m.Box(new(0, DaisHeight, 1.57f), new(0.05f, 0.03f, 0.34f));
-                m.Beam(new(0, DaisHeight, 1.72f), new(i % 2 == 0 ? 0.15f : -0.15f, DaisHeight, 1.6f - i % 3 * 0.06f), 0.04f);
+                m.Beam(
+                    new(0, DaisHeight, 1.72f),
+                    new(i % 2 == 0 ? 0.15f : -0.15f, DaisHeight, 1.6f - i % 3 * 0.06f),
+                    0.04f
+                );
                 using (m.At(default(Vector3), 11.25f))
                     m.Box(new(0, DaisHeight * 0.83f, 2.01f), new(0.3f, 0.06f, 0.04f));
             }
@@ -128,7 +133,7 @@ internal static class SetShapes
     {
         for (int i = 0; i < 320; i++)
         {
-            using var sky = m.At(default(Vector3), m.Spread(75), -m.Range(9, 75));
+            using var sky = m.At(default(Vector3), m.Spread(75), -m.Range(12, 75));
             m.Glow(m.Pick(Palette.Snow, Palette.Ice)).Ball(new(0, 0, 120), m.Range(0.1f, 0.26f), 4, 2);
         }
     }
@@ -137,17 +142,29 @@ internal static class SetShapes
     public static void Aurora(MeshBuilder m)
     {
         const int Folds = 70;
-        foreach (var (lift, phase) in ((float, float)[])[(25, 0), (52, 2), (88, 4.5f)])
+        foreach (var (lift, phase) in ((float, float)[])[(27, 0), (62, 2), (105, 4.5f)])
         {
-            Vector3 Hem(int i) => new((i - Folds / 2) * 4, lift + 5 * MathF.Sin(i * 0.21f + phase) + 2 * MathF.Sin(i * 0.53f), 125 - lift * 0.5f);
-            Color Light(int i) => new Color(0.12f, 0.5f, 0.34f).Shaded(0.6f + 0.3f * MathF.Sin(i * 0.37f + phase) + 0.1f * MathF.Sin(i * 2.1f));
+            Vector3 Hem(int i) =>
+                new(
+                    (i - Folds / 2) * 4,
+                    lift + 5 * MathF.Sin(i * 0.21f + phase) + 2 * MathF.Sin(i * 0.53f),
+                    125 - lift * 0.5f
+                );
+            Color Light(int i) =>
+                new Color(0.12f, 0.5f, 0.34f).Shaded(
+                    0.6f + 0.3f * MathF.Sin(i * 0.37f + phase) + 0.1f * MathF.Sin(i * 2.1f)
+                );
             for (int i = 0; i < Folds; i++)
             {
                 foreach (float reach in (float[])[20, -3])
                 {
                     var up = Vector3.UnitY * reach;
                     var (a, b) = reach > 0 ? (i, i + 1) : (i + 1, i);
-                    m.Glow(Color.White).Face([Hem(a), Hem(a) + up, Hem(b) + up, Hem(b)], [Light(a), Color.Black, Color.Black, Light(b)]);
+                    m.Glow(Color.White)
+                        .Face(
+                            [Hem(a), Hem(a) + up, Hem(b) + up, Hem(b)],
+                            [Light(a), Color.Black, Color.Black, Light(b)]
+                        );
                 }
             }
         }
@@ -158,7 +175,7 @@ internal static class SetShapes
     {
         var path = Paths.Bend(new(0.2f, -0.3f, -0.3f), new(-0.32f, -0.2f, 0), new(-0.12f, 0.22f, 0.2f), 10);
         static float Girth(int ring) => 0.02f + ring * 0.01f;
-        m.Paint(gilt ? Palette.Red : Palette.Bone).Sweep(path, Girth(0), Girth(10), 9);
+        m.Paint(gilt ? Palette.Violet : Palette.Bone).Sweep(path, Girth(0), Girth(10), 9);
         m.Metal(gilt ? Palette.Gold : Palette.Iron);
         foreach (int ring in gilt ? (int[])[2, 4, 6, 8, 9] : [4, 9])
             m.Rod(Vector3.Lerp(path[ring], path[ring + 1], 0.5f), path[ring + 1], Girth(ring + 1) + 0.008f, 9, 1.05f);
@@ -169,7 +186,8 @@ internal static class SetShapes
     {
         using var place = m.At(0, 0, 4.6f, turn: 180);
         m.Paint(Palette.Slate, vary: 0.07f).Block(default, new(3, 0.9f, 2.2f), 0.9f, 0.08f);
-        m.Paint(Palette.Stone, vary: 0.07f).Lathe(new(0, 0.9f, -0.1f), 8, (1.1f, 0), (0.85f, 1.5f), (1.05f, 2.6f), (0.45f, 3));
+        m.Paint(Palette.Stone, vary: 0.07f)
+            .Lathe(new(0, 0.9f, -0.1f), 8, (1.1f, 0), (0.85f, 1.5f), (1.05f, 2.6f), (0.45f, 3));
         m.Paint(Palette.PaleStone).Box(new(0, 4.2f, 0.05f), new(0.95f, 0.95f, 0.9f), bevel: 0.14f);
         m.Block(new(0, 4, 0.53f), new(0.17f, 0.4f, 0.16f), 0.6f);
         m.Paint(Palette.Snow.Shaded(0.85f)).Beam(new(0, 3.98f, 0.48f), new(0, 2.95f, 0.98f), 0.85f, 0.36f, 0.3f);
@@ -180,7 +198,13 @@ internal static class SetShapes
             m.Sweep([new(1.05f, 3.3f, 0), new(1.15f, 2.55f, 0.45f), new(0.22f, 2.55f, 1.08f)], 0.32f, 0.2f, 6);
             m.Metal(Palette.Gold);
             for (int feather = 0; feather < 4; feather++)
-                m.Beam(new(0.55f, 4.55f, 0), new(1.35f - feather * 0.16f, 4.8f + feather * 0.25f, -0.1f), 0.1f, 0.26f, 0.3f);
+                m.Beam(
+                    new(0.55f, 4.55f, 0),
+                    new(1.35f - feather * 0.16f, 4.8f + feather * 0.25f, -0.1f),
+                    0.1f,
+                    0.26f,
+                    0.3f
+                );
         });
         m.Metal(Palette.Steel).Beam(new(0, 2.2f, 1.12f), new(0, 0.9f, 1.08f), 0.34f, 0.1f, 0.6f);
         m.Metal(Palette.Gold).Box(new(0, 2.24f, 1.12f), new(1, 0.16f, 0.2f)).Ball(new(0, 2.85f, 1.14f), 0.16f);
@@ -196,14 +220,24 @@ internal static class SetShapes
         }
         static Color Green(Vector3 at) =>
             Color.Lerp(
-                Color.Lerp(Palette.Grass, Palette.Meadow, 0.5f + 0.5f * MathF.Sin(at.X * 0.9f + 2 * MathF.Sin(at.Z * 0.7f))),
+                Color.Lerp(
+                    Palette.Grass,
+                    Palette.Meadow,
+                    0.5f + 0.5f * MathF.Sin(at.X * 0.9f + 2 * MathF.Sin(at.Z * 0.7f))
+                ),
                 Palette.ForestFloor,
                 Maths.SmoothStep(14, 30, at.Length())
             );
         for (int ring = 0; ring < 21; ring++)
         for (int spoke = 0; spoke < Spokes; spoke++)
         {
-            Vector3[] corners = [Point(ring, spoke), Point(ring, spoke + 1), Point(ring + 1, spoke + 1), Point(ring + 1, spoke)];
+            Vector3[] corners =
+            [
+                Point(ring, spoke),
+                Point(ring, spoke + 1),
+                Point(ring + 1, spoke + 1),
+                Point(ring + 1, spoke),
+            ];
             m.Paint(Green(corners[0]), vary: 0.025f).FaceTowards(Vector3.UnitY, corners);
         }
     }
@@ -211,7 +245,8 @@ internal static class SetShapes
     private static void Peak(MeshBuilder m, Vector3 foot, float height)
     {
         using var place = m.At(foot, m.Range(0, 360), roll: m.Spread(5));
-        m.Paint(Palette.Slate, vary: 0.1f).Lathe(default, 6, (height * 1.1f, 0), (height * 0.55f, height * 0.4f), (height * 0.27f, height * 0.72f));
+        m.Paint(Palette.Slate, vary: 0.1f)
+            .Lathe(default, 6, (height * 1.1f, 0), (height * 0.55f, height * 0.4f), (height * 0.27f, height * 0.72f));
         m.Paint(Palette.Snow, vary: 0.05f).Cone(new(0, height * 0.72f, 0), height * 0.27f, height * 0.28f, 6);
     }
 }

@@ -28,19 +28,32 @@ public static class RunePickerScene
         return root.Add(
             new RunePicker
             {
-                sprites = [.. Enumerable.Range(0, (int)RuneType.count).Select(type => Sprites.Get($"runes/{(RuneType)type}"))],
+                sprites =
+                [
+                    .. Enumerable.Range(0, (int)RuneType.count).Select(type => Sprites.Get($"runes/{(RuneType)type}")),
+                ],
                 runeTemplate = Rune,
                 runesContainer = new SceneObject("Runes", root),
                 selectArrow = arrow,
                 background = AddSprite(root, Skin.Glow, new(14, 4), 0, Palette.Blue),
                 runeFlyTargets = [.. flight.Select(point => new SceneObject("Flight", root) { LocalPosition = point })],
-                confirmRuneButton = Canvas.Create("Confirm", CanvasLayer.Windows, root).AddButton(Tone.Green, "summon_confirm").At(Anchor.Bottom, 0, 120),
+                confirmRuneButton = Canvas
+                    .Create("Confirm", CanvasLayer.Windows, root)
+                    .AddButton(Tone.Green, "summon_confirm")
+                    .At(Anchor.Bottom, 0, 120),
             }
         ).Object;
     }
 
     private static WorldSprite AddSprite(SceneObject parent, Sprite? sprite, Vector2 size, int order, Color color) =>
         new SceneObject("Sprite", parent).Add(
-            new WorldSprite { Texture = sprite?.Texture, Size = size, SortOrder = order, Color = color, FacesCamera = false }
+            new WorldSprite
+            {
+                Texture = sprite?.Texture,
+                Size = size,
+                SortOrder = order,
+                Color = color,
+                FacesCamera = false,
+            }
         );
 }

@@ -6,7 +6,10 @@ internal static class ShrineScene
     /// <summary>The horn's travel is given in hundredths.</summary>
     private const float HornSpace = 100;
 
-    private static readonly Material[] Luck = [.. new[] { Palette.RuneLight, Color.Hex(0xD69AF7), Palette.Gold }.Select(Tinted)];
+    private static readonly Material[] Luck =
+    [
+        .. new[] { Palette.RuneLight, Color.Hex(0xD69AF7), Palette.Gold }.Select(Tinted),
+    ];
     private static readonly Material NorthernLight = new(Shading.Additive);
 
     private static Atmosphere Night =>
@@ -27,8 +30,12 @@ internal static class ShrineScene
     {
         var root = new SceneObject("ShrineOfDuveSummon");
         root.AddGlade(root.AddModel("Shrine", Meshes.Get("heroes/shrine", SetShapes.Shrine)));
-        root.AddModel("Stars", Meshes.Get("heroes/stars", SetShapes.Stars), shadow: ShadowKind.None).Material = NorthernLight;
-        root.AddModel("Aurora", Meshes.Get("heroes/aurora", SetShapes.Aurora), shadow: ShadowKind.None).Material = NorthernLight;
+        // Small and near, or the night's haze would swallow it.
+        var sky = new SceneObject("Night sky", root) { LocalPosition = new(0, 3, -8), LocalScale = new(0.26f) };
+        sky.AddModel("Stars", Meshes.Get("heroes/stars", SetShapes.Stars), shadow: ShadowKind.None).Material =
+            NorthernLight;
+        sky.AddModel("Aurora", Meshes.Get("heroes/aurora", SetShapes.Aurora), shadow: ShadowKind.None).Material =
+            NorthernLight;
         foreach (float x in (float[])[-3.3f, 3.3f])
             root.AddFire(new(x, 1.3f, -0.9f), 0.6f);
         var fireflies = root.AddGlitter(Palette.RuneLight, 2).Looping(5);
@@ -52,12 +59,20 @@ internal static class ShrineScene
         return root.Add(
             new HeroSummon
             {
-                luckRenderer = root.AddModel("Luck", Meshes.Get("heroes/luck", SetShapes.LuckRunes), shadow: ShadowKind.None),
+                luckRenderer = root.AddModel(
+                    "Luck",
+                    Meshes.Get("heroes/luck", SetShapes.LuckRunes),
+                    shadow: ShadowKind.None
+                ),
                 luckMaterials = Luck,
                 summonCamera = camera,
                 abcHeroSpotlightCamera = Pose(root, "Spotlight", new(0, 1.9f, -4.9f), new(5, 0, 0)),
                 sHeroSpotlightCamera = Pose(root, "Spotlight from below", new(1.1f, 1, -4.5f), new(-7, -13.7f, 0)),
-                hornSpawnPoint = new SceneObject("Horn", camera) { LocalPosition = new(0.55f, -0.85f, 1.5f), LocalScale = new(HornSpace) },
+                hornSpawnPoint = new SceneObject("Horn", camera)
+                {
+                    LocalPosition = new(0.55f, -0.85f, 1.5f),
+                    LocalScale = new(HornSpace),
+                },
                 basicHornModel = new(() => Horn(gilt: false)),
                 advancedArmringModel = new(() => Horn(gilt: true)),
                 vfxSpawnPoint = Pose(root, "Sky", new(0, 12.5f, 1), default),
@@ -77,7 +92,12 @@ internal static class ShrineScene
                 gradeIcon = nameplate.Rect.AddIcon(null, 150).At(Anchor.Left, -160),
                 classIcon = nameplate.Rect.AddIcon(Skin.Medallion, 132).At(Anchor.Right, 150).Rect.AddIcon(null, 98),
                 fontGradeColors = [.. Enumerable.Range(0, 4).Select(grade => Theme.Of((Grade)grade))],
-                tutorialStepGroup = canvas.Tutorial(TutorialType.HERO_TUTORIAL).Say(2).Point(3, basic.Button).SavesOnFinish(4).Group,
+                tutorialStepGroup = canvas
+                    .Tutorial(TutorialType.HERO_TUTORIAL)
+                    .Say(2)
+                    .Point(3, basic.Button)
+                    .SavesOnFinish(4)
+                    .Group,
             }
         ).Object;
     }
@@ -94,7 +114,13 @@ internal static class ShrineScene
 
     private static SceneObject Horn(bool gilt) =>
         new SceneObject("Horn") { LocalScale = new(1 / HornSpace) }
-            .Add(new MeshRenderer { Mesh = Meshes.Get($"heroes/horn {gilt}", m => SetShapes.Horn(m, gilt)), Shadow = ShadowKind.None })
+            .Add(
+                new MeshRenderer
+                {
+                    Mesh = Meshes.Get($"heroes/horn {gilt}", m => SetShapes.Horn(m, gilt)),
+                    Shadow = ShadowKind.None,
+                }
+            )
             .Object;
 
     private static (Button Button, Label Count) AddHornCard(Rect row, Sprite horn, Tone tone, Words action, Words name)
@@ -103,7 +129,10 @@ internal static class ShrineScene
         card.AddGlow(260, Theme.Gold.WithAlpha(tone == Tone.Gold ? 0.6f : 0.25f)).CenteredOn(Anchor.TopLeft, 110, -88);
         card.AddIcon(horn, 170).CenteredOn(Anchor.TopLeft, 110, -80);
         card.AddLabel(TextStyle.Heading with { Size = 38 }, name).At(Anchor.TopRight, -28, -30, 270, 52);
-        var count = card.AddImage(Skin.Pill).At(Anchor.TopRight, -88, -92, 150, 56).Rect.AddLabel(TextStyle.Strong).Filling(4);
+        var count = card.AddImage(Skin.Pill)
+            .At(Anchor.TopRight, -88, -92, 150, 56)
+            .Rect.AddLabel(TextStyle.Strong)
+            .Filling(4);
         return (card.AddButton(tone, action).At(Anchor.Bottom, 0, 28, 420, 96), count);
     }
 }

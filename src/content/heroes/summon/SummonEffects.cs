@@ -45,7 +45,7 @@ internal static class SummonEffects
     private static SceneObject Storm(Grade grade)
     {
         var (effect, rank, hue) = (new SceneObject("Storm"), Rank(grade), Hue(grade));
-        Sign(effect, null, hue.WithAlpha(0.8f), 9 + rank * 3, StormSeconds);
+        Sign(effect, null, hue.WithAlpha(0.5f), 9 + rank * 3, StormSeconds);
         Sign(effect, "swirl", hue, 4.5f + rank * 0.6f, StormSeconds, spin: 260);
         Sign(effect, null, Color.White, 3, StormSeconds);
         if (rank >= 1)
@@ -53,11 +53,16 @@ internal static class SummonEffects
         if (rank >= 2)
         {
             var lightning = Motes(effect, "bolt", hue, 9, 3.8f);
-            (lightning.Lifetime, lightning.StartSize, lightning.StartSpeed, lightning.StartAngle) = (0.22f, (1.6f, 3), 0, (-50, 50));
+            (lightning.Lifetime, lightning.StartSize, lightning.StartSpeed, lightning.StartAngle) = (
+                0.22f,
+                (1.6f, 3),
+                0,
+                (-50, 50)
+            );
         }
         if (rank >= 3)
         {
-            Sign(effect, "rays", hue, 19, StormSeconds - 1, spin: 20).Delay = 1;
+            Sign(effect, "rays", hue.WithAlpha(0.45f), 19, StormSeconds - 1, spin: 20).Delay = 1;
             Sign(effect, "wings", Color.White, 7, StormSeconds - 1.4f).Delay = 1.4f;
         }
         Motes(effect, "star", hue, 24 + rank * 16, 6.5f).StartSpeed = (-7, -4);
@@ -71,7 +76,13 @@ internal static class SummonEffects
         Sign(effect, null, hue, size * 1.6f, 0.7f).WorldSpace = false;
         Sign(effect, "star", Color.White, size, 0.7f, spin: 400).WorldSpace = false;
         effect.Add(
-            new Trail { Material = Light, Width = size * 0.22f, Duration = 0.4f, Colors = new(hue, hue) }
+            new Trail
+            {
+                Material = Light,
+                Width = size * 0.22f,
+                Duration = 0.4f,
+                Colors = new(hue, hue),
+            }
         );
         Motes(effect, "star", hue, 120, 0.5f).WorldSpace = true;
         return effect;
@@ -81,9 +92,9 @@ internal static class SummonEffects
     {
         var (effect, rank, hue) = (new SceneObject("Burst"), Rank(grade), Hue(grade));
         var behind = new Vector3(0, 1.2f, -1.2f);
-        Sign(effect, null, Color.White, 7 + rank * 2, 0.8f, at: Vector3.UnitY);
-        Sign(effect, null, hue.WithAlpha(0.75f), 5 + rank, AfterglowSeconds, at: behind);
-        effect.AddDust(2.2f);
+        Sign(effect, null, Color.Lerp(hue, Color.White, 0.4f), 5 + rank, 0.8f, at: Vector3.UnitY);
+        Sign(effect, null, hue.WithAlpha(0.4f), 5 + rank * 0.5f, AfterglowSeconds, at: behind);
+
         effect.AddSparks(hue, 24 + rank * 14, 11, Vector3.UnitY);
         for (int wave = 0; wave <= rank; wave++)
             effect.AddShockwave(hue, 4 + wave * 1.5f, 0.8f).Delay = wave * 0.16f;
@@ -92,7 +103,7 @@ internal static class SummonEffects
         if (rank >= 1)
             Sign(effect, "runes", hue, 3.3f, AfterglowSeconds, spin: 22, behind);
         if (rank >= 2)
-            Sign(effect, "rays", hue, 6 + rank, AfterglowSeconds, spin: -14, behind);
+            Sign(effect, "rays", hue.WithAlpha(0.45f), 6 + rank, AfterglowSeconds, spin: -14, behind);
         if (rank >= 3)
         {
             Sign(effect, "wings", Palette.Gold, 3.6f, AfterglowSeconds, at: new(0, 1.5f, -0.7f));
@@ -112,7 +123,15 @@ internal static class SummonEffects
     }
 
     /// <summary>One large shining drawing that swells and fades; without a drawing, a soft light.</summary>
-    private static ParticleSystem Sign(SceneObject effect, string? drawing, Color color, float size, float seconds, float spin = 0, Vector3 at = default) =>
+    private static ParticleSystem Sign(
+        SceneObject effect,
+        string? drawing,
+        Color color,
+        float size,
+        float seconds,
+        float spin = 0,
+        Vector3 at = default
+    ) =>
         effect.AddParticles(
             new ParticleSystem
             {
@@ -128,7 +147,14 @@ internal static class SummonEffects
             at
         );
 
-    private static ParticleSystem Motes(SceneObject effect, string drawing, Color color, float perSecond, float radius, Vector3 at = default) =>
+    private static ParticleSystem Motes(
+        SceneObject effect,
+        string drawing,
+        Color color,
+        float perSecond,
+        float radius,
+        Vector3 at = default
+    ) =>
         effect.AddParticles(
             new ParticleSystem
             {

@@ -9,7 +9,8 @@ public sealed class HeroesScenario : Scenario
     private const string FineSword = "itwe_26";
     private const string Ring = "itac_50";
 
-    public override string Summary => "levels, powers, equipment, posts, the hall and the bag, and their effect in battle";
+    public override string Summary =>
+        "levels, powers, equipment, posts, the hall and the bag, and their effect in battle";
 
     public override IEnumerable<Restart> Restarts =>
         [
@@ -37,7 +38,17 @@ public sealed class HeroesScenario : Scenario
                 .Hero("he_a_4", level: 20)
                 .Hero("he_c_5")
                 .Horns(HornType.Basic, 3)
-                .Items(PlainSword, PlainSword, FineSword, "itwe_12", "itwe_18", "itwe_75", "itwe_48", "itwe_108", "itwe_130")
+                .Items(
+                    PlainSword,
+                    PlainSword,
+                    FineSword,
+                    "itwe_12",
+                    "itwe_18",
+                    "itwe_75",
+                    "itwe_48",
+                    "itwe_108",
+                    "itwe_130"
+                )
                 .Items(Ring, "itac_3", "itac_66", "itac_100", "itac_139")
                 .With(stored => stored.Progress.Shards.Add(new Shard { ShardName = Leif + "_shard", Amount = 12 }))
         );
@@ -103,7 +114,10 @@ public sealed class HeroesScenario : Scenario
         player.Shot("power-locked");
         player.Click(window.powerContainers[1].actionButton);
         var record = Player.Hero(Leif).HeroProgress;
-        player.ExpectEqual((2, 1, "2"), (record.FirstHeroPower!.Level, record.SecondHeroPower!.Level, window.shardsCounter.Text));
+        player.ExpectEqual(
+            (2, 1, "2"),
+            (record.FirstHeroPower!.Level, record.SecondHeroPower!.Level, window.shardsCounter.Text)
+        );
 
         // The last hero is too young for a second power, and must not take its button away from Leif.
         player.Click(window.previousHeroButton);
@@ -131,7 +145,10 @@ public sealed class HeroesScenario : Scenario
         string promised = picker.statValues[(int)InventoryUI.StatIcons.attack].Text;
         player.Click(picker.assignItemButton);
         player.ExpectEqual(promised, $"{hero.CombatStats.Attack}");
-        player.Expect(window.preview.Model!.Require<HeroReferences>().mainWeapon!.Name.StartsWith("sword_s"), "it in his hand");
+        player.Expect(
+            window.preview.Model!.Require<HeroReferences>().mainWeapon!.Name.StartsWith("sword_s"),
+            "it in his hand"
+        );
         player.Hit(Key.Escape);
 
         foreach (var (slot, item) in new[] { (SlotType.secondaryWeapon, "itwe_75"), (SlotType.leftRing, Ring) })
@@ -191,7 +208,7 @@ public sealed class HeroesScenario : Scenario
 
     private static void PostHeroes(Player player)
     {
-        player.Click(player.OpenMenu<WallSelectionUI>(player.Battle.WaveWall).defendersButton);
+        player.Click(player.OpenMenu<WallSelectionUI>(player.Battle.WaveWall).heroSelectionButtons[0]);
         var posts = player.Find<DefenderUI>();
         foreach (var (slot, hero) in new[] { (1, Veteran), (2, Archer), (3, Leif), (0, "he_a_3"), (0, "he_c_2") })
         {
@@ -209,7 +226,7 @@ public sealed class HeroesScenario : Scenario
         player.Click(posts.BackButton);
         player.WaitForCamera();
 
-        player.Click(player.OpenMenu<SideTowerSelectionUI>(player.Battle.GetSideTowers()[0]).heroesButton);
+        player.Click(player.OpenMenu<SideTowerSelectionUI>(player.Battle.GetSideTowers()[0]!).selectHeroButtons[0]);
         var towers = player.Find<SideTowerHeroSelectionUI>();
         player.Click(towers.leftTowerButton.SlotButton);
         player.PickHero(Archer);
@@ -230,15 +247,15 @@ public sealed class HeroesScenario : Scenario
     private static void Fight(Player player)
     {
         var window = player.OpenHero(Leif);
-        player.Click(window.levelUpButton);
         Wear(player, OpenSlot(player, window, SlotType.necklace), "itac_139");
         player.Hit(Key.Escape);
+        player.Click(window.levelUpButton);
         var shown = (window.statValues[0].Text, window.statValues[1].Text);
         player.CloseHero();
 
         player.StartWave();
         var fighter = player.Defenders.Single(unit => unit.HeroData.HeroDataId == Leif).combatUnit;
-        player.ExpectEqual(shown, ($"{fighter.Health}", $"{fighter.CombatStats.Attack}"));
+        player.ExpectEqual(shown, ($"{fighter.Health}", $"{fighter.stats.Attack}"));
         player.FightToTheEnd();
         player.LeaveResult();
     }

@@ -4,7 +4,8 @@ public sealed class SummonScenario : Scenario
 {
     private const int Horns = 60;
 
-    public override string Summary => "both horns until every grade and a duplicate have come; leaving halfway; the runes";
+    public override string Summary =>
+        "both horns until every grade and a duplicate have come; leaving halfway; the runes";
 
     public override void Prepare(GameHost game) =>
         game.Prepare(save => save.PastTutorials().Horns(HornType.Basic, 4).Horns(HornType.Advanced, Horns));
