@@ -25,6 +25,7 @@ public static class GameContent
         SceneContent.Register();
         BattleContent.Register();
         TownContent.Register();
+        MapContent.Register();
         CombatContent.Register();
         LiveOpsContent.Register();
         Scenes.Add(

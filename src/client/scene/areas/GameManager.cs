@@ -113,12 +113,7 @@ public abstract class GameManager : Behaviour
         ItemManager.Initialize(ProgressManager);
     }
 
-    public void GoToMap()
-    {
-        var curtain = transitionPrefab.Create<SceneTransition>();
-        curtain.Initialize(this);
-        curtain.LoadScene("Map");
-    }
+    public void GoToMap() => GoToScene("Map");
 
     public void OpenMarket() => SessionManager.Instance.Market.ShowMarketUI(this);
 
@@ -129,6 +124,13 @@ public abstract class GameManager : Behaviour
     public void SetStartingScene(int scene) => Store(STARTING_SCENE_KEY, scene);
 
     public void SaveActiveArea(int area) => Store(ACTIVE_AREA_KEY, area);
+
+    protected void GoToScene(string name)
+    {
+        var curtain = transitionPrefab.Create<SceneTransition>();
+        curtain.Initialize(this);
+        curtain.LoadScene(name);
+    }
 
     protected override void OnCreate()
     {

@@ -17,6 +17,9 @@ public sealed record CameraConfiguration
 
     public float ZoomSpeed { get; set; }
 
+    /// <summary>How far from the near end of each pair a zoom lies, where that is not the zoom itself.</summary>
+    public Curve? ZoomResponse { get; init; }
+
     /// <summary>The camera's height above the objective.</summary>
     public Vector2 ZoomLimitY { get; set; }
 
@@ -70,11 +73,13 @@ public sealed record CameraConfiguration
     /// <summary>Where the camera is in the objective's space.</summary>
     /// <remarks>A sequence may zoom below 0, for a closer look than the player can take.</remarks>
     public Vector3 OffsetAt(float zoom) =>
-        new(0, float.Lerp(ZoomLimitY.X, ZoomLimitY.Y, zoom), float.Lerp(ZoomLimitZ.X, ZoomLimitZ.Y, zoom));
+        new(0, float.Lerp(ZoomLimitY.X, ZoomLimitY.Y, Share(zoom)), float.Lerp(ZoomLimitZ.X, ZoomLimitZ.Y, Share(zoom)));
 
     public float PanningSpeedAt(float zoom) => At(PanningSpeed, zoom);
 
     public float NearPlaneAt(float zoom) => At(ZoomNearPlane, zoom);
 
-    private static float At(Vector2 ends, float zoom) => Maths.Lerp(ends.X, ends.Y, zoom);
+    private float At(Vector2 ends, float zoom) => Maths.Lerp(ends.X, ends.Y, Share(zoom));
+
+    private float Share(float zoom) => ZoomResponse?.Evaluate(zoom) ?? zoom;
 }

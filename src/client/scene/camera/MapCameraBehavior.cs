@@ -26,6 +26,9 @@ public sealed class MapCameraBehavior : CameraBehavior
 
     public override void ApplyZoom()
     {
+        // A raid or a flight brings the camera down without the wheel.
+        if (zoomState == ZoomState.locked && ZoomActualTarget <= ZoomThreshold)
+            zoomState = ZoomState.free;
         if (zoomState == ZoomState.free && ZoomActualTarget > ZoomThreshold)
             ZoomToMap();
         base.ApplyZoom();

@@ -6,7 +6,7 @@ public sealed class CityData
     public required string CityId { get; set; }
 
     /// <summary>Its place in the order of unlocking.</summary>
-    public int Order { get; init; }
+    public int Order { get; set; }
     public Route RouteToCity { get; set; } = new();
 
     public void SetRoute(Vector3[] points) =>

@@ -4,7 +4,7 @@ namespace Sondral.Client;
 public sealed partial class TouchController
 {
     public const string MapPieceTag = "mapPiece";
-    private const string InvasionTag = "invasion";
+    public const string InvasionTag = "invasion";
 
     private static AreaManager? Valley => Gm as AreaManager;
     private static MapUIManager? MapWindows => (Gm as MapGameManager)?.MapUIManager;

@@ -5,4 +5,6 @@ public sealed class Route
 {
     public Vector3[] Positions { get; set; } = [];
     public float Length { get; set; }
+
+    public Vector3 GetMiddleOfRoute() => Positions[Positions.Length / 2];
 }

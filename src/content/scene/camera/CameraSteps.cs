@@ -58,7 +58,9 @@ public static class CameraSteps
                 {
                     Time = 1.5f,
                     EaseMovement = Glide,
-                    BehaviourZoom = CameraAnimation.AnimationPropertyBehaviour.KEEP,
+                    BehaviourZoom = CameraAnimation.AnimationPropertyBehaviour.OVERRIDE,
+                    Zoom = 0.3f,
+                    EaseZoom = Glide,
                 }
         );
     }

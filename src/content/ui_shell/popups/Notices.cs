@@ -38,7 +38,7 @@ public static class Notices
                 }
         );
 
-    private static Rect Reading(string name, Func<Label, Label, Button, ReadingWindow> behaviour)
+    internal static Rect Reading(string name, Func<Label, Label, Button, ReadingWindow> behaviour)
     {
         var window = Windows.Create(name, 1400, 900, layer: Layer);
         var page = window.Body.AddPanel(Skin.Parchment).Filling(0, 0, 0, 116);

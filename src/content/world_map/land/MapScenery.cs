@@ -6,7 +6,8 @@ public static class MapScenery
     private const int CellsPerSquare = 16;
 
     private static readonly Lazy<(Mesh Land, Mesh Water)[]> Squares = new(BuildSquares);
-    private static readonly Material Water = new(Shading.Water);
+
+    public static Material Water { get; } = new(Shading.Water);
 
     /// <summary>Builds the meshes ahead of need, once the design data is there. It may be called from any thread.</summary>
     public static void Prepare() => _ = Squares.Value;

@@ -1,0 +1,58 @@
+namespace Sondral.Content;
+
+/// <summary>Fits the map to the camera's distance, from one village to the whole sea: haze, lines, names and reach.</summary>
+public sealed class MapView : Behaviour
+{
+    /// <summary>The distance at which lines, and the next city's touch volume, have their own size.</summary>
+    private const float OwnSizeDistance = 260;
+
+    /// <summary>Further out only home and the strongholds are named.</summary>
+    private const float VillageNamesDistance = 250;
+
+    public required MapGameManager map;
+
+    /// <summary>In the order of <see cref="Township.All"/>, like the map's cities.</summary>
+    public required SceneObject[] nameplates;
+
+    private readonly Atmosphere air = Skies.Summer();
+
+    protected override void OnCreate() => Atmosphere.Current = air;
+
+    protected override void OnLateUpdate()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+        float distance = Vector3.Distance(camera.Object.Position, map.MainCamera.Position);
+        float growth = MathF.Max(1, distance / OwnSizeDistance);
+        (air.HazeStart, air.HazeEnd) = (distance * 0.95f, distance * 3.6f + 300);
+        air.CloudShade = 0.22f / growth;
+        Widen(map.routeLineController.DoneLine, growth);
+        Widen(map.routeLineController.LeftLine, growth);
+        for (int i = 0; i < nameplates.Length; i++)
+        {
+            var (place, city) = (Township.All[i], map.Cities[i]);
+            bool isNamed = distance < VillageNamesDistance || place.IsBig || place.IsHome || city.isRaidable;
+            ShowName(nameplates[i], camera, isNamed && !map.IsInOverview);
+            // Its sign is far larger than the city, and must take the click before its neighbours do.
+            var reach = Townships.TouchSize(place) * (city.isRaidable ? growth : 1);
+            if (city.Get<BoxCollider>() is { } box && box.Size != reach)
+                box.Size = reach;
+        }
+    }
+
+    private static void Widen(Line? line, float growth)
+    {
+        if (line is not null)
+            (line.Width, line.TileLength, line.SeeThrough) = (growth, 3 * growth, 5 * growth);
+    }
+
+    private static void ShowName(SceneObject plate, Camera camera, bool isNamed)
+    {
+        var seen = camera.WorldToScreen(plate.Position);
+        plate.Active = isNamed && seen.Z > 0 && Bounds2.Around(Screen.Size / 2, Screen.Size * 1.15f).Contains(seen.XY());
+        if (plate.Active)
+            plate.LocalScale = new Vector3(
+                seen.Z * 2 * MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians) / Screen.Height * Canvas.Scale
+            );
+    }
+}
