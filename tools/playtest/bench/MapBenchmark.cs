@@ -26,7 +26,10 @@ public sealed class MapBenchmark : Benchmark
             .. Enumerable
                 .Range(0, Switches)
                 .Select(_ =>
-                    (Load<AreaManager>(player, hud => hud.townButton), Load<MapGameManager>(player, hud => hud.mapButton))
+                    (
+                        Load<AreaManager>(player, hud => hud.townButton),
+                        Load<MapGameManager>(player, hud => hud.mapButton)
+                    )
                 ),
         ];
         Report("loading the town", trips.Select(trip => trip.Town));

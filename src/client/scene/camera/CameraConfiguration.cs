@@ -73,7 +73,11 @@ public sealed record CameraConfiguration
     /// <summary>Where the camera is in the objective's space.</summary>
     /// <remarks>A sequence may zoom below 0, for a closer look than the player can take.</remarks>
     public Vector3 OffsetAt(float zoom) =>
-        new(0, float.Lerp(ZoomLimitY.X, ZoomLimitY.Y, Share(zoom)), float.Lerp(ZoomLimitZ.X, ZoomLimitZ.Y, Share(zoom)));
+        new(
+            0,
+            float.Lerp(ZoomLimitY.X, ZoomLimitY.Y, Share(zoom)),
+            float.Lerp(ZoomLimitZ.X, ZoomLimitZ.Y, Share(zoom))
+        );
 
     public float PanningSpeedAt(float zoom) => At(PanningSpeed, zoom);
 

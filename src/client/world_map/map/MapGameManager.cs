@@ -58,6 +58,7 @@ public sealed class MapGameManager : GameManager
         MainUiManager = Object.Add<MapUIManager>();
         MapUIManager.Initialize(this);
         Hud.ShowMapActionsButtons();
+        Hud.ShowTopBar();
         AssignmentManager.WalkerManager = null;
         Array.ForEach(Cities, city => city.Initialize(this));
         InvasionManager.Initialize(this);

@@ -27,8 +27,10 @@ public sealed class MapZonesManager : Behaviour
     public int lastUnlockedZone { get; private set; }
     public List<Renderer> CloudRenderers { get; private set; } = [];
 
-    private static CameraAnimationMove Flight => (CameraAnimationMove)Assets.Require<CameraAnimation>(StepsPath + "MoveTowardZone");
-    private static CameraAnimationZoom CloseUp => (CameraAnimationZoom)Assets.Require<CameraAnimation>(StepsPath + "ZoneZoom");
+    private static CameraAnimationMove Flight =>
+        (CameraAnimationMove)Assets.Require<CameraAnimation>(StepsPath + "MoveTowardZone");
+    private static CameraAnimationZoom CloseUp =>
+        (CameraAnimationZoom)Assets.Require<CameraAnimation>(StepsPath + "ZoneZoom");
 
     public void Initialize(CameraAnimator animator, SceneObject mainCamera, Action showUI, Action hideUI)
     {
@@ -56,7 +58,11 @@ public sealed class MapZonesManager : Behaviour
         hideUIEvent?.Invoke();
         TicketManager.Instance.ResolveTicket(new EntityId("mapZoneUnlocked", lastUnlockedZone++, EntityType.map));
         int index = Math.Clamp(zoneNumber - 1, 0, zones.Length - 1);
-        var flight = Flight with { TargetPosition = zones[index].Position, Zoom = zoneShadersValues[index].initialZoom };
+        var flight = Flight with
+        {
+            TargetPosition = zones[index].Position,
+            Zoom = zoneShadersValues[index].initialZoom,
+        };
         Play(flight, () => PartClouds(index));
     }
 
@@ -72,7 +78,8 @@ public sealed class MapZonesManager : Behaviour
             AddNewZones(won - lastUnlockedZone);
     }
 
-    protected override void OnStart() => Stage.FindNamed("unlock")?.Get<Button>()?.SetButtonOnClick(UnlockZoneAnimation);
+    protected override void OnStart() =>
+        Stage.FindNamed("unlock")?.Get<Button>()?.SetButtonOnClick(UnlockZoneAnimation);
 
     private void Play(CameraAnimation step, Action then)
     {
@@ -96,10 +103,7 @@ public sealed class MapZonesManager : Behaviour
         SetOnClouds(PreviousZone, index <= 1 ? 0 : ShaderValue(index - 1));
         SetOnClouds(NewestZone, ShaderValue(index));
         SetOnClouds(Closedness, 1);
-        Tween
-            .Value(1, 0, PartingTime, shut => SetOnClouds(Closedness, shut))
-            .OwnedBy(Object)
-            .OnComplete(OnZoneOpen);
+        Tween.Value(1, 0, PartingTime, shut => SetOnClouds(Closedness, shut)).OwnedBy(Object).OnComplete(OnZoneOpen);
         if (index > 1)
             Play(CloseUp with { Zoom = zoneShadersValues[index - 1].closeZoom }, () => { });
     }

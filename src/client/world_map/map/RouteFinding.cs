@@ -23,6 +23,8 @@ public static class RouteFinding
     public static Vector3[]? FindRoute(this NavAgent agent, Vector3 start, Vector3 to)
     {
         var path = new NavPath();
-        return agent.Warp(start) && agent.FindPath(to, path) ? LineSmoother.SmoothLine(path.Corners, SegmentSize) : null;
+        return agent.Warp(start) && agent.FindPath(to, path)
+            ? LineSmoother.SmoothLine(path.Corners, SegmentSize)
+            : null;
     }
 }

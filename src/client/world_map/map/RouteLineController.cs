@@ -33,7 +33,8 @@ public sealed class RouteLineController : Behaviour
         FindLinePath(currentCity.entry.Position, end.Position, points => LeftLine?.Points = [.. points]);
     }
 
-    protected override void OnLateUpdate() => DoneLine?.OwnMaterials()[0].TextureOffset += uvAnimationRate * Clock.Delta;
+    protected override void OnLateUpdate() =>
+        DoneLine?.OwnMaterials()[0].TextureOffset += uvAnimationRate * Clock.Delta;
 
     private Line CreateLine(string name, Gradient colors, Vector3[] points)
     {

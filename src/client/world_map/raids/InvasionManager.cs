@@ -69,7 +69,12 @@ public sealed class InvasionManager : Behaviour
         else
             Assets
                 .Create<ChestInstance>("UI/Generic/OpenChest")
-                .OpenChest(chestReward, () => OnGetRewards(isTutorial: false), showXp: false, withCheckUnlockLevel: true);
+                .OpenChest(
+                    chestReward,
+                    () => OnGetRewards(isTutorial: false),
+                    showXp: false,
+                    withCheckUnlockLevel: true
+                );
     }
 
     private static void Release(City city, CityRaidedState state)

@@ -25,7 +25,7 @@ public sealed class RaidPartySelectionUI : Behaviour
     private HeroList shownHeroes = [];
     private City cityToRaid = null!;
     private Action? onPickerClosed;
-    
+
     private int selectedSlot;
 
     private Hero? SelectedHero => assignedHeroes[selectedSlot];
@@ -73,7 +73,6 @@ public sealed class RaidPartySelectionUI : Behaviour
 
     private void SelectSkillFilter(SkillType type)
     {
-        
         foreach (var (skill, filter) in classButtons)
             filter.Mark(skill == type);
         UpdateHeroesSelector(type);
@@ -103,7 +102,9 @@ public sealed class RaidPartySelectionUI : Behaviour
         }
         odds.Show(assignedHeroes, cityToRaid);
         okButton.Interactable = assignedHeroes.OfType<Hero>().Any();
-        foreach (var (tile, hero) in heroAvatars.Zip(shownHeroes).Where(pair => pair.Second.HeroDataId != UnknownHeroId))
+        foreach (
+            var (tile, hero) in heroAvatars.Zip(shownHeroes).Where(pair => pair.Second.HeroDataId != UnknownHeroId)
+        )
         {
             tile.SetHighlight(hero == SelectedHero);
             tile.SetEnabled(hero == SelectedHero || !assignedHeroes.Contains(hero));
@@ -113,7 +114,9 @@ public sealed class RaidPartySelectionUI : Behaviour
     private void UpdateHeroesSelector(SkillType filterBySkill)
     {
         var roster = HeroFactory.HeroList;
-        shownHeroes = (filterBySkill == SkillType.any ? roster.Clone() : roster.FilterBySkill(filterBySkill)).SortByState();
+        shownHeroes = (
+            filterBySkill == SkillType.any ? roster.Clone() : roster.FilterBySkill(filterBySkill)
+        ).SortByState();
         txtNoHeroes.SetActive(shownHeroes.Count == 0);
         float height = MathF.Ceiling((float)shownHeroes.Count / Columns) * RowPitch - RowGap;
         heroList.Content.Size = heroList.Content.Size with { Y = height };

@@ -39,7 +39,10 @@ public sealed class RaidUI : Behaviour
 
     public void Hide()
     {
-        if (tutorialStepGroup.Find(13, TutorialType.RAIDS_TUTORIAL) is { state: TutorialStep.TutorialStepState.InProgress } step)
+        if (
+            tutorialStepGroup.Find(13, TutorialType.RAIDS_TUTORIAL) is
+            { state: TutorialStep.TutorialStepState.InProgress } step
+        )
             step.EndStep(skipped: true);
         onClosed?.Invoke();
         this.DestroyObject();

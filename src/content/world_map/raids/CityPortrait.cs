@@ -3,7 +3,7 @@ namespace Sondral.Content;
 /// <summary>Shows the dispatch window's city: its model, and whose it is.</summary>
 public sealed class CityPortrait : Behaviour
 {
-    private static readonly Dictionary<(Mesh, string), Sprite> Pictures = [];
+    private static readonly Dictionary<Mesh, Sprite> Pictures = [];
 
     public required RaidDispatchUI window;
     public required Image picture;
@@ -12,18 +12,25 @@ public sealed class CityPortrait : Behaviour
 
     protected override void OnStart()
     {
-        var place = Township.All[window.TargetCity.CityOrder];
-        if (!Pictures.TryGetValue((place.Mesh, place.Faction), out var sprite))
-            Pictures[(place.Mesh, place.Faction)] = sprite = Paint(place);
-        (picture.Sprite, crest.Sprite) = (sprite, Icons.Crest(place.Faction));
-        owner.Text = VantorLocalization.Instance.GetFactionName(place.Faction);
+        string faction = window.TargetCity.faction!.FactionId;
+        var diorama = CityDiorama.Of(faction, window.TargetCity.IsBigCity);
+        if (!Pictures.TryGetValue(diorama, out var sprite))
+            Pictures[diorama] = sprite = Paint(diorama);
+        (picture.Sprite, crest.Sprite) = (sprite, Icons.Crest(faction));
+        owner.Text = VantorLocalization.Instance.GetFactionName(faction);
     }
 
-    private static Sprite Paint(Township place)
+    private static Sprite Paint(Mesh diorama)
     {
-        var model = new Template(() =>
-            new SceneObject(place.Name).Add(new MeshRenderer { Mesh = place.Mesh, Material = Banners.Livery(place.Faction) }).Object
+        var model = new Template(() => new SceneObject("City").Add(new MeshRenderer { Mesh = diorama }).Object);
+        return new Sprite(
+            "City",
+            new ModelTexture(model, 512, 448)
+            {
+                Turn = 16,
+                Pitch = 30,
+                Margin = 0.02f,
+            }
         );
-        return new Sprite(place.Name, new ModelTexture(model, 512, 448) { Turn = 70, Pitch = 32 });
     }
 }

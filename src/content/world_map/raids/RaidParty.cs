@@ -3,7 +3,7 @@ namespace Sondral.Content;
 /// <summary>The raiders on the map, on foot and by longship, and the sack of a city.</summary>
 public static class RaidParty
 {
-    private const float FigureScale = 2.7f;
+    private const float FigureScale = 3;
 
     private static readonly Vector3[] Formation = [new(0, 0, 2.4f), new(-2, 0, 0), new(2, 0, 0), new(0, 0, -2.4f)];
 

@@ -17,28 +17,48 @@ public static class RaidWindows
         SkillType.archer,
     ];
 
+    private static Sprite Vacancy => Sprites.Get("map/vacant_place");
+
     public static Rect Dispatch()
     {
         var window = Windows.Create("CNV_RaidDispatch New", 1540, 950);
-        var (card, plan) = (window.Body.AddPanel(Skin.Parchment).AlongLeft(430), window.Body.AddGroup("Plan").Filling(462, 0, 0, 0));
+        var (card, plan) = (
+            window.Body.AddPanel(Skin.Parchment).AlongLeft(430),
+            window.Body.AddGroup("Plan").Filling(462, 0, 0, 0)
+        );
         var slots = AddSlots(plan.AddRow(24).AlongTop(216, 6), 210);
-        var (odds, chance) = AddOdds(plan.AddColumn(8).At(Anchor.TopLeft, 0, -244, 590, 3 * RowHeight + 16));
-        var spoils = plan.AddPanel(Skin.Inset).AlongTop(186, 476);
+        var strengths = plan.AddColumn(8).At(Anchor.TopLeft, 0, -240, 590, 2 * RowHeight + 8);
+        var chance = plan.AddPanel(Skin.Inset).Named("Chance").At(Anchor.TopRight, 0, -240, 320, 226);
+        chance.AddLabel(TextStyle.Body, "raid_menu_chance_success").AlongTop(48, 22, 16);
+        var odds = AddOdds(strengths, () => chance.AddLabel(TextStyle.Banner).Filling(16, 64, 16, 24));
+        var spoils = plan.AddPanel(Skin.Inset).AlongTop(176, 482);
         spoils.AddLabel(TextStyle.Heading, "raid_menu_rewards").AlongLeft(200, 16);
         var tiles = spoils.AddRow(10).Filling(216, 0, 16, 0);
         var food = plan.AddPanel(Skin.Inset).Named("Food").At(Anchor.BottomLeft, 0, 6, 520, 84);
-        var (cost, stock) = (AddFood(food, "raid_food_cost", Anchor.Left), AddFood(food, "raid_food_stock", Anchor.Right));
-        var (gold, essence, favor, experience) = (Tile(Icons.Gold), Tile(Icons.Essence), Tile(Icons.Favor), Tile(Icons.Experience));
+        var (cost, stock) = (
+            AddFood(food, "raid_food_cost", Anchor.Left),
+            AddFood(food, "raid_food_stock", Anchor.Right)
+        );
+        var (gold, essence, favor, experience) = (
+            Tile(Icons.Gold),
+            Tile(Icons.Essence),
+            Tile(Icons.Favor),
+            Tile(Icons.Experience)
+        );
         var chest = Tile(Icons.Chest(Grade.C));
-        var raid = plan.AddButton(Tone.Green, "raid_menu_raid_button", Icons.Weapons).At(Anchor.BottomRight, 0, 0, 380, 96);
+        var raid = plan.AddButton(Tone.Green, "raid_menu_raid_button", Icons.Weapons)
+            .At(Anchor.BottomRight, 0, 0, 380, 96);
 
         var dispatch = window.Root.Add(
             new RaidDispatchUI
             {
                 CityName = window.Title,
-                CityProgressText = card.AddImage(Skin.Pill).At(Anchor.Bottom, 0, 44, 280, 68).Rect.AddLabel(Figure).Filling(8),
+                CityProgressText = card.AddImage(Skin.Pill)
+                    .At(Anchor.Bottom, 0, 44, 280, 68)
+                    .Rect.AddLabel(Figure)
+                    .Filling(8),
                 HideButton = window.Close,
-                FillButton = plan.AddButton(Tone.Blue, "auto_fill", Icons.Heroes).At(Anchor.TopRight, 0, -244),
+                FillButton = plan.AddButton(Tone.Blue, "auto_fill", Icons.Heroes).At(Anchor.TopLeft, 0, -388, 590, 82),
                 RaidButton = raid,
                 HeroSlots = slots,
                 odds = odds,
@@ -69,7 +89,11 @@ public static class RaidWindows
     public static Rect PartySelection()
     {
         var window = Windows.Create("CNV_RaidPartySelection", 1720, 980, "raid_party_title", CanvasLayer.Windows + 10);
-        var (party, roster) = (window.Body.AddGroup("Party").AlongLeft(560), window.Body.AddGroup("Roster").Filling(592, 0, 0, 0));
+        var (party, roster) = (
+            window.Body.AddGroup("Party").AlongLeft(560),
+            window.Body.AddGroup("Roster").Filling(592, 0, 0, 0)
+        );
+        var figures = party.AddColumn(8).AlongTop(3 * RowHeight + 16, 474);
         var filters = roster.AddRow(22).AlongTop(88);
         var shelf = roster.AddPanel(Skin.Inset).Filling(0, 100, 0, 0);
         var list = shelf.AddScrollArea().Filling(14);
@@ -87,10 +111,13 @@ public static class RaidWindows
             new RaidPartySelectionUI
             {
                 HeroSlots = AddSlots(party.AddGrid(210, 210, columns: 2, spacing: 24).AlongTop(444, 6), 210),
-                odds = AddOdds(party.AddColumn(8).AlongTop(3 * RowHeight + 16, 474)).Odds,
+                odds = AddOdds(figures, () => AddFigure(figures, Icons.Trophy, "raid_menu_chance_success")),
                 okButton = party.AddButton(Tone.Green, "common_accept", Icons.Check).At(Anchor.Bottom, 0, 0, 380, 96),
                 backButton = window.Close.Named("Back"),
-                classButtons = Classes.ToDictionary(skill => skill, skill => filters.AddFilterButton(Icons.Of(skill)).Named($"{skill}")),
+                classButtons = Classes.ToDictionary(
+                    skill => skill,
+                    skill => filters.AddFilterButton(Icons.Of(skill)).Named($"{skill}")
+                ),
                 heroButtonTemplate = Assets.Require<Template>(HeroSelectorUI.TilePath),
                 heroList = list,
                 txtNoHeroes = shelf.AddLabel(TextStyle.Body with { Color = Theme.Muted }).Filling(60),
@@ -119,21 +146,18 @@ public static class RaidWindows
         );
     }
 
-    private static Sprite Vacancy => Sprites.Get("map/vacant_place");
+    private static RaidOdds AddOdds(Rect column, Func<Label> addChance) =>
+        new(
+            AddFigure(column, Icons.Power, "raid_menu_party_strength"),
+            AddFigure(column, Icons.Skull, "raid_menu_enemy_strength"),
+            addChance()
+        );
 
-    private static (RaidOdds Odds, StatRow Chance) AddOdds(Rect column)
+    private static Label AddFigure(Rect column, Sprite icon, string caption)
     {
-        var ours = Row(Icons.Power, "raid_menu_party_strength");
-        var theirs = Row(Icons.Skull, "raid_menu_enemy_strength");
-        var chance = Row(Icons.Trophy, "raid_menu_chance_success");
-        return (new RaidOdds(ours.Value, theirs.Value, chance.Value), chance);
-
-        StatRow Row(Sprite icon, string key)
-        {
-            var row = column.AddStatRow(icon, key).Sized(560, RowHeight);
-            row.Value.FontSize = Figure.Size;
-            return row;
-        }
+        var value = column.AddStatRow(icon, caption).Sized(560, RowHeight).Value;
+        value.FontSize = Figure.Size;
+        return value;
     }
 
     private static Label AddFood(Rect panel, string caption, Vector2 side)

@@ -4,11 +4,16 @@ namespace Sondral.Content;
 public static class Banners
 {
     private const string Player = "player";
-    private const float SignSize = 21;
+    private const float SignSize = 26;
 
     /// <summary>The cloth leans back, to show its face to a camera high above.</summary>
     private const float Lean = 28;
 
+    /// <summary>From the middle of a city to its banner, in the world.</summary>
+    public static readonly Vector3 Offset = new(-1.5f, 0, 5.2f);
+
+    /// <summary>The middle of the city, as the banner sees it.</summary>
+    private static readonly Vector3 Middle = new(-Offset.Z, 0, Offset.X);
     private static readonly Vector3 Yard = new(0, 9.5f, -0.3f);
 
     private static readonly AnimationClip Unfurling = new("Unlock", 1.1f) { Drive = Unfurl };
@@ -52,7 +57,7 @@ public static class Banners
             }
         );
 
-        var above = new SceneObject("Clouds", root) { LocalPosition = new(-2.5f, 4, 0), Active = false };
+        var above = new SceneObject("Clouds", root) { LocalPosition = Middle.WithY(4), Active = false };
         var weapons = AddSign(above, SignSize * 1.7f, order: 2);
         weapons.Pivot = new Vector2(0.5f, -0.05f);
         var sign = AddSign(above, SignSize, order: 1);
@@ -96,10 +101,11 @@ public static class Banners
 
     private static SceneObject Flag(string faction, bool isBig)
     {
-        var root = new SceneObject($"raid_{faction}") { LocalScale = new Vector3(isBig ? 1.25f : 1) };
+        var root = new SceneObject($"raid_{faction}");
         var mesh = Meshes.Get($"map/flag {isBig}", m => DrawFlag(m, isBig));
-        root.AddModel("Flag", mesh, shadow: ShadowKind.None).Material = Livery(faction);
-        var cloth = new SceneObject("Cloth", root) { LocalPosition = Yard, LocalAngles = new(Lean, 0, 0) };
+        var flag = root.AddModel("Flag", mesh, shadow: ShadowKind.None);
+        (flag.Material, flag.Object.LocalScale) = (Livery(faction), new Vector3(isBig ? 1.25f : 1));
+        var cloth = new SceneObject("Cloth", flag.Object) { LocalPosition = Yard, LocalAngles = new(Lean, 0, 0) };
         new SceneObject("Crest", cloth) { LocalPosition = new(0, -1.85f, -0.25f) }.Add(
             new WorldSprite { Texture = Icons.Crest(faction).Texture, Size = new Vector2(3.2f) }
         );
@@ -113,7 +119,8 @@ public static class Banners
         m.Metal(isBig ? Palette.Gold : Palette.Timber).Beam(new(-2.2f, 0, 0), new(2.2f, 0, 0), 0.3f);
         m.MirrorX(() =>
         {
-            m.Paint(Color.White, Surface.Primary).Sheet(new(0, 0, 0), new(1.5f, 0, 0), new(1.5f, -4.7f, 0), new(0, -3.9f, 0));
+            m.Paint(Color.White, Surface.Primary)
+                .Sheet(new(0, 0, 0), new(1.5f, 0, 0), new(1.5f, -4.7f, 0), new(0, -3.9f, 0));
             m.Paint(Color.White, Surface.Secondary)
                 .Sheet(new(1.5f, 0, 0), new(1.9f, 0, 0), new(1.9f, -4.9f, 0), new(1.5f, -4.7f, 0));
         });
@@ -129,7 +136,9 @@ public static class Banners
     private static SceneObject Pennant()
     {
         var root = new SceneObject("raid_done");
-        root.AddModel("Pennant", Meshes.Get("map/pennant", DrawPennant), shadow: ShadowKind.None).Material = Livery(Player);
+        root.AddModel("Pennant", Meshes.Get("map/pennant", DrawPennant), shadow: ShadowKind.None).Material = Livery(
+            Player
+        );
         new SceneObject("Done", root) { LocalPosition = new(1.5f, 6.6f, -1) }.Add(
             new WorldSprite
             {
@@ -152,18 +161,19 @@ public static class Banners
 
     private static SceneObject Marker()
     {
-        var root = new SceneObject("raid_ready") { LocalPosition = new(0, 14.5f, 0) };
+        var root = new SceneObject("raid_ready") { LocalPosition = Middle.WithY(0.3f) };
         root.Add(
-            new WorldSprite
+            new Decal
             {
-                Texture = VectorTexture.SoftDot,
+                Radius = 8.8f,
+                EdgeWidth = 0.5f,
+                Fill = 0.3f,
                 Color = Palette.Flame,
-                Size = new Vector2(11),
-                FacesCamera = true,
-                Material = new Material(Shading.Additive),
             }
         );
-        AddSign(root, 5.5f, order: 1).Texture = Icons.Weapons.Texture;
+        root.AddShockwave(Palette.Flame.WithAlpha(0.7f), 13, 1.8f).Looping(0.6f);
+        var weapons = AddSign(root, 5.5f, order: 1);
+        (weapons.Texture, weapons.Object.LocalPosition) = (Icons.Weapons.Texture, new Vector3(0, 9, 0));
         return root;
     }
 

@@ -69,7 +69,9 @@ public static class MapScene
                 tutorialStepRaids = raidSteps,
             }
         );
-        root.Add(new MapView { map = manager, nameplates = [.. Township.All.Select(place => cities.AddNameplate(place))] });
+        root.Add(
+            new MapView { map = manager, nameplates = [.. Township.All.Select(place => cities.AddNameplate(place))] }
+        );
     }
 
     private static SceneObject[] AddZones(SceneObject world) =>
@@ -106,7 +108,7 @@ public static class MapScene
         var view = CameraViews.Roaming(start, Near, Far, zoom: 0.4f) with
         {
             // The wheel works among the flags; the last stretch is the climb to the overview.
-            ZoomResponse = Curve.Linear((0, 0), (0.4f, 0.075f), (OverviewZoom, 0.24f), (1, 1)),
+            ZoomResponse = Curve.Linear((0, 0), (0.4f, 0.05f), (OverviewZoom, 0.24f), (1, 1)),
             ZoomNearPlane = new Vector2(10, 400),
             WaveTopLimit = reach.Min.X,
             WaveBottomLimit = reach.Max.X,

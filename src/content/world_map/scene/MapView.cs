@@ -49,7 +49,8 @@ public sealed class MapView : Behaviour
     private static void ShowName(SceneObject plate, Camera camera, bool isNamed)
     {
         var seen = camera.WorldToScreen(plate.Position);
-        plate.Active = isNamed && seen.Z > 0 && Bounds2.Around(Screen.Size / 2, Screen.Size * 1.15f).Contains(seen.XY());
+        plate.Active =
+            isNamed && seen.Z > 0 && Bounds2.Around(Screen.Size / 2, Screen.Size * 1.15f).Contains(seen.XY());
         if (plate.Active)
             plate.LocalScale = new Vector3(
                 seen.Z * 2 * MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians) / Screen.Height * Canvas.Scale

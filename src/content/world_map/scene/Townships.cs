@@ -22,7 +22,7 @@ internal static class Townships
                 {
                     Id = place.Id,
                     entry = new SceneObject("Entry", root) { Position = NorthernSea.Land.OnSurface(place.Entry) },
-                    bannerPosition = site + new Vector3(-0.5f, 0, place.Radius * 0.45f),
+                    bannerPosition = site + Banners.Offset,
                     data = place.IsHome ? null : new CityData { CityId = place.Id, Order = place.Order },
                 }
             );

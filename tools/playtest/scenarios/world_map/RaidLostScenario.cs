@@ -5,13 +5,12 @@ public sealed class RaidLostScenario : Scenario
     /// <summary>Far too strong for one new hero.</summary>
     private const int Order = 40;
 
-    public override string Summary => "a hopeless raid, too little food for another, the overview, and the rarer windows";
+    public override string Summary =>
+        "a hopeless raid, too little food for another, the overview, and the rarer windows";
 
     public override void Prepare(GameHost game) =>
         game.Prepare(save =>
-            save.PastTutorials()
-                .NextRaid(Order)
-                .With(stored => stored.Progress.Resources.food = FoodFor(Order) + 5)
+            save.PastTutorials().NextRaid(Order).With(stored => stored.Progress.Resources.food = FoodFor(Order) + 5)
         );
 
     public override void Play(Player player)
@@ -32,17 +31,23 @@ public sealed class RaidLostScenario : Scenario
     }
 
     private static int FoodFor(int order) =>
-        DataManager.GetTable(DataMap.TN_PROGRESS_MAP_CITY).GetInt(Township.All[order].Id, DataMap.PROGRESS_MAP_CITY.FOOD);
+        DataManager
+            .GetTable(DataMap.TN_PROGRESS_MAP_CITY)
+            .GetInt(Township.All[order].Id, DataMap.PROGRESS_MAP_CITY.FOOD);
 
     private static void LookAround(Player player)
     {
         player.WaitForCamera();
         player.Shot("midway");
-        player.Pan(new Vector2(900, 0));
+        player.Pan(new Vector2(-500, 0));
+        player.Pan(new Vector2(-500, 0));
         player.Shot("pointer");
         player.Click(player.Find<TargetPoint>().targetPointButton);
         player.WaitForCamera();
-        player.Expect(Vector2.Distance(player.Focus.XZ(), player.Target.Object.Position.XZ()) < 8, "the pointer to lead back");
+        player.Expect(
+            Vector2.Distance(player.Focus.XZ(), player.Target.Object.Position.XZ()) < 8,
+            "the pointer to lead back"
+        );
 
         player.Wheel(-4);
         player.Shot("far");
@@ -99,7 +104,14 @@ public sealed class RaidLostScenario : Scenario
         player.WaitForMap();
 
         player.MustAgreeWithServer = false;
-        PopUpManager.Instance.CallPopUp(RaidClaimRewardUI.TemplatePath, null, player.Map, RaidRewardType.Average, 320, 25);
+        PopUpManager.Instance.CallPopUp(
+            RaidClaimRewardUI.TemplatePath,
+            null,
+            player.Map,
+            RaidRewardType.Average,
+            320,
+            25
+        );
         player.Read("Raid Reward: Average");
         player.Wait(0.5f);
         player.Shot("graded-spoils");

@@ -11,7 +11,11 @@ public sealed class RaidsScenario : Scenario
 
     public override void Prepare(GameHost game) =>
         game.Prepare(save =>
-            save.PastTutorials(except: Lesson).Hero("he_s_0", 60).Hero("he_a_0", 50).Hero("he_b_0", 40).Has(ResourceType.food, 0)
+            save.PastTutorials(except: Lesson)
+                .Hero("he_s_0", 60)
+                .Hero("he_a_0", 50)
+                .Hero("he_b_0", 40)
+                .Has(ResourceType.food, 0)
         );
 
     public override void Play(Player player)
@@ -19,6 +23,9 @@ public sealed class RaidsScenario : Scenario
         player.EnterTown();
         player.OpenMap();
         FollowTutorial(player);
+        WatchFoodVideo(player);
+        player.Wait(1);
+        player.Shot("close");
         CloseEveryWindow(player);
         WinVillage(player);
         player.LeaveMap();
@@ -46,8 +53,6 @@ public sealed class RaidsScenario : Scenario
         player.Expect(TutorialManager.IsCompletedTutorial(Lesson), "the tutorial to be over");
         player.ExpectEqual(2, player.Target.CityOrder);
         player.ExpectAgreement();
-        player.Wait(2);
-        player.Shot("close");
     }
 
     private static void CloseEveryWindow(Player player)
@@ -104,7 +109,6 @@ public sealed class RaidsScenario : Scenario
 
     private static void StormStronghold(Player player)
     {
-        WatchFoodVideo(player);
         var plan = player.PlanRaid();
         player.Click(plan.FillButton);
         player.Expect(plan.chestRewardCON.Active, "a stronghold to promise a chest");
@@ -158,7 +162,10 @@ public sealed class RaidsScenario : Scenario
         player.EnterTown();
         player.OpenMap();
         var wallet = player.Progress.Resources;
-        player.ExpectEqual((6, player.Notes["food"], player.Notes["gold"]), (player.Target.CityOrder, wallet.food, wallet.gold));
+        player.ExpectEqual(
+            (6, player.Notes["food"], player.Notes["gold"]),
+            (player.Target.CityOrder, wallet.food, wallet.gold)
+        );
     }
 
     /// <summary>In the middle of a raid the client is ahead of the server, or behind it.</summary>
