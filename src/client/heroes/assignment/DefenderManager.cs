@@ -16,7 +16,6 @@ public sealed class DefenderManager : Area
     {
         (HeroSpawnPoints, this.areaManager) = (heroSpawnPoints, areaManager);
         squadFactory = Object.Add<SquadFactory>();
-        areaManager.ProgressManager.RegisterLoadCallback(LoadFromProgress);
         LoadFromProgress(areaManager.ProgressManager.Progress);
     }
 

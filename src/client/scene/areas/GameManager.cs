@@ -57,7 +57,6 @@ public abstract class GameManager : Behaviour
         SendNewPlayerToTown();
 
         InstantiateItemManager();
-        ProgressManager.RegisterLoadCallback(LoadHeroesFromProgress);
         InstantiateCamera();
         HeroFactory = Object.Add<HeroFactory>();
         HeroFactory.Initialize(ProgressManager);

@@ -35,6 +35,7 @@ public sealed class ProgressManager : Behaviour
     }
 
     /// <summary>Only files the callback: the session's reload calls each rebuild itself, in its own order.</summary>
+    /// <remarks>It is kept for the whole run, so one that belongs to a scene would keep all of that scene in memory.</remarks>
     public void RegisterLoadCallback(Action<GameProgress> callback) => loadGameCallbacks.Add(callback);
 
     /// <summary>Only files the callback: the server does all saving.</summary>

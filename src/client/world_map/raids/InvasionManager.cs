@@ -68,7 +68,7 @@ public sealed class InvasionManager : Behaviour
             OnGetRewards(isTutorial: false);
         else
             Assets
-                .Create<ChestInstance>("UI/Generic/OpenChest")
+                .Create<ChestInstance>(ChestInstance.Path)
                 .OpenChest(
                     chestReward,
                     () => OnGetRewards(isTutorial: false),

@@ -80,7 +80,7 @@ public sealed class RaidClaimRewardUI : PopUp
             animatedChest?.Open();
             mapManager.Object.After(
                 SecondsToRewards,
-                () => PopUpManager.Instance.CallPopUp("UI/Common/CON_ChestRewardsPopup", RemoveChest, loot)
+                () => PopUpManager.Instance.CallPopUp(ChestRewardsPopup.Path, RemoveChest, loot)
             );
         }
 

@@ -101,7 +101,7 @@ public static class SpriteKeys
             ("icons-pickup_wood", Icons.Wood),
             ("icons-pickup_food", Icons.Food),
             ("icons-btn_class_all", Icons.AnyClass),
-            ("icons-done", Icons.Check),
+            ("icons-done", Sprites.Get("map/taken")),
             ("icons-accesories_items", Icons.Accessories),
             ("icons-weapon_items", Icons.Weapons),
             ("pnl-icon_boss", Icons.Boss),

@@ -6,9 +6,9 @@ internal sealed class SeaChart
     public const float CellSize = 2;
 
     /// <summary>Beaching and launching are worth a detour of this many squares of open sea.</summary>
-    private const float LandingEffort = 5;
-    private const float MarchEffort = 1.9f;
-    private const float ShoalEffort = 1.8f;
+    private const float LandingEffort = 3;
+    private const float MarchEffort = 3.6f;
+    private const float ShoalEffort = 1.5f;
     private const float TownEffort = 40;
 
     private static readonly int Rows = (int)((NorthernSea.Max.X - NorthernSea.Min.X) / CellSize);

@@ -13,7 +13,7 @@ public sealed class WhaleRoad
 
     /// <summary>Later legs keep off the earlier ones, or the lines would cut across where two lanes touch.</summary>
     private const float Berth = 7;
-    private const float CrossingEffort = 6;
+    private const float CrossingEffort = 8;
     private const int SmoothingRounds = 7;
 
     private static readonly Lazy<WhaleRoad> Only = new(() => new WhaleRoad());

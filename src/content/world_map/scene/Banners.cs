@@ -4,7 +4,7 @@ namespace Sondral.Content;
 public static class Banners
 {
     private const string Player = "player";
-    private const float SignSize = 26;
+    private const float SignSize = 30;
 
     /// <summary>The cloth leans back, to show its face to a camera high above.</summary>
     private const float Lean = 28;
@@ -139,14 +139,8 @@ public static class Banners
         root.AddModel("Pennant", Meshes.Get("map/pennant", DrawPennant), shadow: ShadowKind.None).Material = Livery(
             Player
         );
-        new SceneObject("Done", root) { LocalPosition = new(1.5f, 6.6f, -1) }.Add(
-            new WorldSprite
-            {
-                Texture = Icons.Check.Texture,
-                Size = new Vector2(2.2f),
-                FacesCamera = true,
-            }
-        );
+        var seal = AddSign(root, 3.4f, order: 0);
+        (seal.Texture, seal.Object.LocalPosition) = (Sprites.Get("map/taken").Texture, new Vector3(0, 2.6f, -0.5f));
         return root;
     }
 
