@@ -27,8 +27,7 @@ public sealed class InventoryUI : Behaviour
     private Action<SlotType> removeItemEvent = null!;
     private Action? onClosed;
 
-    /// <summary>The tile of the item that the slot holds. A default weapon has none.</summary>
-    private ItemElementUI? equippedTile;
+    
 
     public enum StatIcons
     {
@@ -95,19 +94,10 @@ public sealed class InventoryUI : Behaviour
 
     private void ListCandidates()
     {
-        grid.Clear();
-        var held = HeldItem;
-        ItemElementUI? heldTile = null;
-        foreach (var (index, item) in FittingItems().Where(item => item.IsAvailable || item.Equals(held)).Index())
-        {
-            var tile = grid.Add();
-            tile.Initialize(item, index, (_, clicked) => Select(clicked));
-            if (!item.IsAvailable)
-                heldTile = tile;
-        }
-        equippedTile = null;
-        MarkEquipped(heldTile);
-        Select(null);
+var held = HeldItem;
+var items = FittingItems().Where(item => item.IsAvailable || item.Equals(held)).ToList();
+grid.Show(items.Count, (tile, index) => tile.Initialize(items[index], index, (_, _) => Select(tile), isInventory: true));
+Select(null);
     }
 
     private IEnumerable<Item> FittingItems()
@@ -122,17 +112,16 @@ public sealed class InventoryUI : Behaviour
         return inventory.Accessories.Where(accessory => accessory.AccessoryType == kind);
     }
 
-    private void MarkEquipped(ItemElementUI? tile)
-    {
-        equippedTile?.IsEquippedIcon.Active = false;
-        equippedTile = tile;
-        tile?.IsEquippedIcon.Active = true;
-    }
+    private void MarkEquipped()
+{
+foreach (var tile in grid.Tiles)
+tile.IsEquippedIcon.Active = !tile.Item!.IsAvailable;
+}
 
     private void Select(ItemElementUI? tile)
     {
         grid.Select(tile);
-        bool isEquipped = tile is not null && tile == equippedTile;
+        bool isEquipped = tile?.Item is { IsAvailable: false };
         removeItemButton.SetActive(isEquipped);
         assignItemButton.SetActive(!isEquipped);
         assignItemButton.Interactable = tile is not null;
@@ -171,7 +160,7 @@ public sealed class InventoryUI : Behaviour
         var tile = grid.Selected!;
         RemoveItem();
         assignItemEvent(tile.Item, selectedSlot, false);
-        MarkEquipped(tile);
+        MarkEquipped();
         Select(tile);
         AudioController.Instance.PlayMenuSound(MenuSounds.equipItem);
     }
@@ -180,14 +169,14 @@ public sealed class InventoryUI : Behaviour
     {
         RemoveItem();
         assignItemEvent(HeldItem, selectedSlot, true);
-        MarkEquipped(null);
+        MarkEquipped();
         Select(null);
         AudioController.Instance.PlayMenuSound(MenuSounds.unequipItem);
     }
 
     private void RemoveItem()
     {
-        if (equippedTile?.Item is not { } worn)
+        if (HeldItem is not { } worn || (worn is Weapon weapon && weapon.IsDefaultWeapon()))
             return;
         removeItemEvent(selectedSlot);
         // After a load, the inventory's record and the slot's are two objects.

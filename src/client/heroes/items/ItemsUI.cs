@@ -67,10 +67,14 @@ public sealed class ItemsUI : Behaviour
         var stacks = isEquipment
             ? sorter.Stacks(itemManager.Inventory, selectedType)
             : sorter.ByGrade(OtherStacks().Where(stack => stack.Quantity > 0), stack => stack.Prototype.Grade);
-        grid.Clear();
-        foreach (var (index, (item, quantity)) in stacks.Index())
-            grid.Add().Initialize(item, index, (_, tile) => Select(tile), stack: quantity, isInventory: isEquipment);
-        Select(grid.Tiles.ElementAtOrDefault(0));
+        grid.Show(stacks.Count, Fill);
+Select(grid.Tiles.ElementAtOrDefault(0));
+
+void Fill(ItemElementUI tile, int index)
+{
+var (item, quantity) = stacks[index];
+tile.Initialize(item, index, (_, _) => Select(tile), stack: quantity, isInventory: isEquipment);
+}
     }
 
     private IEnumerable<ItemStack> OtherStacks()

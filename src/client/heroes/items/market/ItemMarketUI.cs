@@ -83,11 +83,15 @@ public sealed class ItemMarketUI : Behaviour
         var itemsToSell = new ItemList();
         progress.Inventory.Items.FindAll(item => item.ItemState != ItemState.equiped).ForEach(itemsToSell.AddItem);
 
-        grid.Clear();
-        int level = UserLevel;
-        foreach (var (index, (item, quantity)) in sorter.Stacks(itemsToSell, itemFilter).Index())
-            grid.Add().Initialize(item, index, (_, tile) => Select(tile), true, quantity, item.GetSellPrice(level));
-        Select(grid.Tiles.ElementAtOrDefault(0));
+        var stacks = sorter.Stacks(itemsToSell, itemFilter);
+grid.Show(stacks.Count, Fill);
+Select(grid.Tiles.ElementAtOrDefault(0));
+
+void Fill(ItemElementUI tile, int index)
+{
+var (item, quantity) = stacks[index];
+tile.Initialize(item, index, (_, _) => Select(tile), stack: quantity, price: item.GetSellPrice(UserLevel));
+}
     }
 
     protected override void OnUpdate()

@@ -1,0 +1,85 @@
+namespace Sondral.Playtest;
+
+public sealed class ItemMarketScenario : Scenario
+{
+    private const string Sword = "itwe_9";
+
+    public override string Summary => "buying, selling and both ways of renewing the market's offer";
+
+    public override IEnumerable<Restart> Restarts => [new(player => player.EnterGame())];
+
+    public override void Prepare(GameHost game) =>
+        game.Prepare(save =>
+            save.PastTutorials()
+                .Rich()
+                .Building("bu_13")
+                .Items(Sword, Sword, "itwe_26", "itwe_48", "itwe_108", "itwe_130", "itac_3")
+                .With(stored => stored.Progress.Heroes[0].AssignItem(stored.Progress.Inventory.Items[0], SlotType.mainWeapon))
+        );
+
+    public override void Play(Player player)
+    {
+        player.EnterTown();
+        player.Click(player.Hud.storeButton);
+        var store = player.Find<NewMarketUI>();
+        Turn(player, store, NewMarketUI.MarketSidebarOptions.Buy);
+        Buy(player, store.itemMarket);
+        player.Click(store.itemMarket.FilterAccesories.button);
+        Buy(player, store.itemMarket);
+        player.Shot("offer");
+        Renew(player, store.itemMarket);
+
+        Turn(player, store, NewMarketUI.MarketSidebarOptions.Sell);
+        player.Click(store.itemMarket.FilterWeapons.button);
+        Sell(player, store.itemMarket);
+    }
+
+    private static int Gold => CurrencyManager.Instance.Gold.Amount;
+
+    private static List<ItemBuyMarketElementUI> OnOffer() =>
+        [.. Stage.FindAll<ItemBuyMarketElementUI>().Where(card => card.buyContainer.Active)];
+
+    private static void Turn(Player player, NewMarketUI store, NewMarketUI.MarketSidebarOptions page)
+    {
+        player.Click(store.tabs.First(tab => tab.option == page).button);
+        player.WaitForServer();
+    }
+
+    private static void Buy(Player player, ItemMarketUI market)
+    {
+        var card = OnOffer()[1];
+        int left = Gold - int.Parse(card.Cost.Text);
+        player.Click(card.BuyItemButton);
+        player.ClickThrough(player.Find<RewardsPopUp>(), "bought");
+        player.WaitUntil(() => market.Object.ActiveInHierarchy);
+        player.ExpectEqual((left, 3), (Gold, OnOffer().Count));
+        player.ExpectAgreement();
+    }
+
+    private static void Renew(Player player, ItemMarketUI market)
+    {
+        player.Skip(TimeSpan.FromHours(7));
+        int left = CurrencyManager.Instance.Gems.Amount - int.Parse(market.buyRefreshGemCost.Text);
+        player.Click(market.RushRefreshButton);
+        player.WaitUntil(() => OnOffer().Count == 4 && market.RushRefreshButton.Interactable);
+        player.ExpectEqual(left, CurrencyManager.Instance.Gems.Amount);
+
+        Buy(player, market);
+        player.Skip(TimeSpan.FromHours(24.1));
+        player.WaitUntil(() => OnOffer().Count == 4);
+        player.ExpectAgreement();
+    }
+
+    private static void Sell(Player player, ItemMarketUI market)
+    {
+        player.PickOption(market.sorter.filterDropdown!, (int)ItemList.SortType.GRADE);
+        player.Click(market.sorter.sortButton);
+        player.ExpectEqual(Grade.S, market.grid.Tiles[0].Item!.Grade);
+        player.PickItem(market.grid, Sword);
+        player.Shot("sale");
+        int expected = Gold + int.Parse(market.SellItemPrice.Text);
+        player.Click(market.Sell);
+        player.ExpectEqual((expected, false), (Gold, market.Sell.Interactable));
+        player.ExpectEqual(ItemState.equiped, player.Progress.Inventory.Items.Single(item => item.BaseProgress.DataId == Sword).ItemState);
+    }
+}
