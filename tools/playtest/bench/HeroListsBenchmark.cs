@@ -30,7 +30,8 @@ public sealed class HeroListsBenchmark : Benchmark
         Measure(player, "Equipment picker", () => window.slotTiles[(int)SlotType.leftRing].itemButton);
     }
 
-    private static IEnumerable<string> Ids(string table) => DataManager.GetTable(table).GetAllRows().Select(row => row.GetValue(0));
+    private static IEnumerable<string> Ids(string table) =>
+        DataManager.GetTable(table).GetAllRows().Select(row => row.GetValue(0));
 
     private static Button SaleTab(Player player)
     {

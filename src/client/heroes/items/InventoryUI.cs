@@ -27,8 +27,6 @@ public sealed class InventoryUI : Behaviour
     private Action<SlotType> removeItemEvent = null!;
     private Action? onClosed;
 
-    
-
     public enum StatIcons
     {
         hp,
@@ -94,10 +92,13 @@ public sealed class InventoryUI : Behaviour
 
     private void ListCandidates()
     {
-var held = HeldItem;
-var items = FittingItems().Where(item => item.IsAvailable || item.Equals(held)).ToList();
-grid.Show(items.Count, (tile, index) => tile.Initialize(items[index], index, (_, _) => Select(tile), isInventory: true));
-Select(null);
+        var held = HeldItem;
+        var items = FittingItems().Where(item => item.IsAvailable || item.Equals(held)).ToList();
+        grid.Show(
+            items.Count,
+            (tile, index) => tile.Initialize(items[index], index, (_, _) => Select(tile), isInventory: true)
+        );
+        Select(null);
     }
 
     private IEnumerable<Item> FittingItems()
@@ -113,10 +114,10 @@ Select(null);
     }
 
     private void MarkEquipped()
-{
-foreach (var tile in grid.Tiles)
-tile.IsEquippedIcon.Active = !tile.Item!.IsAvailable;
-}
+    {
+        foreach (var tile in grid.Tiles)
+            tile.IsEquippedIcon.Active = !tile.Item!.IsAvailable;
+    }
 
     private void Select(ItemElementUI? tile)
     {

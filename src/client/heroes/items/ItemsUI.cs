@@ -68,13 +68,13 @@ public sealed class ItemsUI : Behaviour
             ? sorter.Stacks(itemManager.Inventory, selectedType)
             : sorter.ByGrade(OtherStacks().Where(stack => stack.Quantity > 0), stack => stack.Prototype.Grade);
         grid.Show(stacks.Count, Fill);
-Select(grid.Tiles.ElementAtOrDefault(0));
+        Select(grid.Tiles.ElementAtOrDefault(0));
 
-void Fill(ItemElementUI tile, int index)
-{
-var (item, quantity) = stacks[index];
-tile.Initialize(item, index, (_, _) => Select(tile), stack: quantity, isInventory: isEquipment);
-}
+        void Fill(ItemElementUI tile, int index)
+        {
+            var (item, quantity) = stacks[index];
+            tile.Initialize(item, index, (_, _) => Select(tile), stack: quantity, isInventory: isEquipment);
+        }
     }
 
     private IEnumerable<ItemStack> OtherStacks()

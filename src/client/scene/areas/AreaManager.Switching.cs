@@ -164,8 +164,8 @@ public sealed partial class AreaManager
         MainAreaUiManager.CloseAllOverlayUI();
         MainAreaUiManager.CloseAreaManagerUI();
         MainAreaUiManager.HideIconsUI();
-WaveManager.UpdateBases(false);
-yield return Run(FlyTo(Areas.heros, "MoveToDefender"));
+        WaveManager.UpdateBases(false);
+        yield return Run(FlyTo(Areas.heros, "MoveToDefender"));
 
         MainAreaUiManager.ShowDefenderUI(fromArea);
         var window = MainAreaUiManager.DefenderUI!;

@@ -5,6 +5,9 @@ internal static class HeroStages
 {
     private const float PlinthHeight = 0.2f;
 
+    /// <summary>Seen from straight ahead, a bow or an axe is a mere line.</summary>
+    private const float ThreeQuarters = 155;
+
     /// <summary>The camera stands to the right, so a set is turned for its gateway to frame the figure.</summary>
     private const float BehindTheFigure = -13;
 
@@ -69,7 +72,7 @@ internal static class HeroStages
                 turn: BehindTheFigure,
                 shadow: ShadowKind.None
             );
-            set.AddGlade();
+            new SceneObject("Outside", set) { LocalPosition = new(0, 0, 12) }.AddGlade();
         }
         else
             set.AddGlade(set.AddModel("Yard", Meshes.Get("heroes/yard", SetShapes.Yard), turn: BehindTheFigure));
@@ -77,7 +80,7 @@ internal static class HeroStages
         var turntable = new SceneObject("Turntable", set)
         {
             LocalPosition = new(0, PlinthHeight, 0),
-            LocalAngles = new(0, 180, 0),
+            LocalAngles = new(0, ThreeQuarters, 0),
         };
         var camera = set.AddStageCamera(new(0, 1.75f, -StageFraming.Distance), 4.5f, air);
         dragArea.Add(new Image { Color = Color.Clear });

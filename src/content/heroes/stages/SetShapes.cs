@@ -10,7 +10,7 @@ internal static class SetShapes
         Turf(m);
         for (int i = 0; i < 150; i++)
         {
-            var at = new Vector3(m.Spread(14), 0, m.Range(-3, 13));
+            var at = new Vector3(m.Spread(14), 0, m.Range(0, 13));
             if (at.Length() < 3.4f)
                 continue;
             using var small = m.At(at, scale: 0.5f);
@@ -134,7 +134,7 @@ internal static class SetShapes
         for (int i = 0; i < 320; i++)
         {
             using var sky = m.At(default(Vector3), m.Spread(75), -m.Range(12, 75));
-            m.Glow(m.Pick(Palette.Snow, Palette.Ice)).Ball(new(0, 0, 120), m.Range(0.1f, 0.26f), 4, 2);
+            m.Glow(m.Pick(Palette.Snow, Palette.Ice)).Ball(new(0, 0, 120), m.Range(0.16f, 0.38f), 4, 2);
         }
     }
 
@@ -151,7 +151,7 @@ internal static class SetShapes
                     125 - lift * 0.5f
                 );
             Color Light(int i) =>
-                new Color(0.12f, 0.5f, 0.34f).Shaded(
+                new Color(0.2f, 0.95f, 0.6f).Shaded(
                     0.6f + 0.3f * MathF.Sin(i * 0.37f + phase) + 0.1f * MathF.Sin(i * 2.1f)
                 );
             for (int i = 0; i < Folds; i++)

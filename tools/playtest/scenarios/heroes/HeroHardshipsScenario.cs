@@ -5,7 +5,8 @@ public sealed class HeroHardshipsScenario : Scenario
     private const string Novice = "he_c_0";
     private const string Veteran = "he_s_2";
 
-    public override string Summary => "no horns, essence, shards, items or archers, and the top level: nothing is spent";
+    public override string Summary =>
+        "no horns, essence, shards, items or archers, and the top level: nothing is spent";
 
     public override void Prepare(GameHost game) =>
         game.Prepare(save =>
@@ -25,7 +26,11 @@ public sealed class HeroHardshipsScenario : Scenario
     {
         Settings.Set(MainUI.InventoryButtonKey, 1);
         player.EnterTown();
-        string before = GameJson.Serialize(new object[] { player.Progress.Heroes, player.Progress.Shards, player.Progress.Horns });
+        // The stages are seen in summer everywhere else.
+        Settings.Set("activeSeason", 1);
+        string before = GameJson.Serialize(
+            new object[] { player.Progress.Heroes, player.Progress.Shards, player.Progress.Horns }
+        );
 
         player.Click(player.Hud.summonButton);
         var shrine = player.Find<HeroSummon>();
@@ -45,7 +50,10 @@ public sealed class HeroHardshipsScenario : Scenario
 
         TryHeroWindow(player, player.OpenHero(Novice));
         player.CloseHero();
-        player.ExpectEqual(before, GameJson.Serialize(new object[] { player.Progress.Heroes, player.Progress.Shards, player.Progress.Horns }));
+        player.ExpectEqual(
+            before,
+            GameJson.Serialize(new object[] { player.Progress.Heroes, player.Progress.Shards, player.Progress.Horns })
+        );
         player.ExpectEqual(5, CurrencyManager.Instance.ClassPoint.Amount);
         ChooseOption(player);
     }
@@ -70,7 +78,10 @@ public sealed class HeroHardshipsScenario : Scenario
         TryInVain(player, window.levelUpButton, "top-level");
         player.Resize(1280, 720);
         player.ExpectEqual("-", window.essenceLevelUp.Text);
-        player.Expect(!window.slotTiles[(int)SlotType.secondaryWeapon].itemButton.Interactable, "an archer to need both hands");
+        player.Expect(
+            !window.slotTiles[(int)SlotType.secondaryWeapon].itemButton.Interactable,
+            "an archer to need both hands"
+        );
     }
 
     private static void TryInVain(Player player, Button button, string shot)

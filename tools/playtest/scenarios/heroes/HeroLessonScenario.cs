@@ -33,6 +33,9 @@ public sealed class HeroLessonScenario : Scenario
         player.Click(player.Find<SelectedHeroUI>().backButton);
         player.FollowStep(Lesson, 20);
         player.WaitUntil(() => TutorialManager.IsCompletedTutorial(Lesson));
-        player.ExpectEqual((2, HeroState.defending), (player.Progress.Heroes[0].Level, player.Progress.Heroes[0].State));
+        player.ExpectEqual(
+            (2, HeroState.defending),
+            (player.Progress.Heroes[0].Level, player.Progress.Heroes[0].State)
+        );
     }
 }

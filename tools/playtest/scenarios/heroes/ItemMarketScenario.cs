@@ -14,7 +14,9 @@ public sealed class ItemMarketScenario : Scenario
                 .Rich()
                 .Building("bu_13")
                 .Items(Sword, Sword, "itwe_26", "itwe_48", "itwe_108", "itwe_130", "itac_3")
-                .With(stored => stored.Progress.Heroes[0].AssignItem(stored.Progress.Inventory.Items[0], SlotType.mainWeapon))
+                .With(stored =>
+                    stored.Progress.Heroes[0].AssignItem(stored.Progress.Inventory.Items[0], SlotType.mainWeapon)
+                )
         );
 
     public override void Play(Player player)
@@ -26,6 +28,7 @@ public sealed class ItemMarketScenario : Scenario
         Buy(player, store.itemMarket);
         player.Click(store.itemMarket.FilterAccesories.button);
         Buy(player, store.itemMarket);
+        player.Wait(1);
         player.Shot("offer");
         Renew(player, store.itemMarket);
 
@@ -50,7 +53,9 @@ public sealed class ItemMarketScenario : Scenario
         var card = OnOffer()[1];
         int left = Gold - int.Parse(card.Cost.Text);
         player.Click(card.BuyItemButton);
-        player.ClickThrough(player.Find<RewardsPopUp>(), "bought");
+        var rewards = player.Find<RewardsPopUp>();
+        player.Wait(2);
+        player.Click(rewards.buttonTap);
         player.WaitUntil(() => market.Object.ActiveInHierarchy);
         player.ExpectEqual((left, 3), (Gold, OnOffer().Count));
         player.ExpectAgreement();
@@ -80,6 +85,9 @@ public sealed class ItemMarketScenario : Scenario
         int expected = Gold + int.Parse(market.SellItemPrice.Text);
         player.Click(market.Sell);
         player.ExpectEqual((expected, false), (Gold, market.Sell.Interactable));
-        player.ExpectEqual(ItemState.equiped, player.Progress.Inventory.Items.Single(item => item.BaseProgress.DataId == Sword).ItemState);
+        player.ExpectEqual(
+            ItemState.equiped,
+            player.Progress.Inventory.Items.Single(item => item.BaseProgress.DataId == Sword).ItemState
+        );
     }
 }

@@ -84,14 +84,14 @@ public sealed class ItemMarketUI : Behaviour
         progress.Inventory.Items.FindAll(item => item.ItemState != ItemState.equiped).ForEach(itemsToSell.AddItem);
 
         var stacks = sorter.Stacks(itemsToSell, itemFilter);
-grid.Show(stacks.Count, Fill);
-Select(grid.Tiles.ElementAtOrDefault(0));
+        grid.Show(stacks.Count, Fill);
+        Select(grid.Tiles.ElementAtOrDefault(0));
 
-void Fill(ItemElementUI tile, int index)
-{
-var (item, quantity) = stacks[index];
-tile.Initialize(item, index, (_, _) => Select(tile), stack: quantity, price: item.GetSellPrice(UserLevel));
-}
+        void Fill(ItemElementUI tile, int index)
+        {
+            var (item, quantity) = stacks[index];
+            tile.Initialize(item, index, (_, _) => Select(tile), stack: quantity, price: item.GetSellPrice(UserLevel));
+        }
     }
 
     protected override void OnUpdate()

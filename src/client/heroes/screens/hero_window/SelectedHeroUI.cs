@@ -123,7 +123,8 @@ public sealed partial class SelectedHeroUI : Behaviour
 
     private void OnBackDeviceButton()
     {
-        if (!showingOverlay)
+        // The tutorial hides the way back until it has had its say.
+        if (!showingOverlay && backButton.Object.Active)
             Close();
     }
 
