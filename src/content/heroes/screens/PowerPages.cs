@@ -71,7 +71,8 @@ internal static class PowerPages
         row.AddLevelBadge(56).At(Anchor.Left, 8).Label.Text = $"{level}";
         var style = TextStyle.Ink with { Size = 26 };
         return (
-            row.AddLabel(style).Aligned(Anchor.Left).Filling(74, 4, 118, 4),
+            // Black, so that it can still be read when the game fades it.
+            row.AddLabel(style with { Color = Color.Black }).Aligned(Anchor.Left).Filling(74, 4, 118, 4),
             row.AddLabel(style with { Bold = true, Color = Theme.InkRed }).AlongRight(108, 8, 4)
         );
     }
