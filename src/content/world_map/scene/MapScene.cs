@@ -27,7 +27,7 @@ public static class MapScene
                     Width = 1,
                     IsFlat = true,
                     TileLength = 3,
-                    SeeThrough = 5,
+
                     Material = new Material(Shading.Unlit) { Texture = Dash },
                 }
             )

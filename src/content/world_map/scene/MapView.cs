@@ -28,11 +28,12 @@ public sealed class MapView : Behaviour
         air.CloudShade = 0.22f / growth;
         Widen(map.routeLineController.DoneLine, growth);
         Widen(map.routeLineController.LeftLine, growth);
+        bool showsNames = !map.IsInOverview && !IsBehindStage(camera);
         for (int i = 0; i < nameplates.Length; i++)
         {
             var (place, city) = (Township.All[i], map.Cities[i]);
             bool isNamed = distance < VillageNamesDistance || place.IsBig || place.IsHome || city.isRaidable;
-            ShowName(nameplates[i], camera, isNamed && !map.IsInOverview);
+            ShowName(nameplates[i], camera, isNamed && showsNames);
             // Its sign is far larger than the city, and must take the click before its neighbours do.
             var reach = Townships.TouchSize(place) * (city.isRaidable ? growth : 1);
             if (city.Get<BoxCollider>() is { } box && box.Size != reach)
@@ -40,10 +41,21 @@ public sealed class MapView : Behaviour
         }
     }
 
+    /// <summary>Names are drawn over every camera, also over that of a chest or a hero's window.</summary>
+    private static bool IsBehindStage(Camera main)
+    {
+        foreach (var camera in Camera.All)
+        {
+            if (camera != main && camera.Target is null)
+                return true;
+        }
+        return false;
+    }
+
     private static void Widen(Line? line, float growth)
     {
         if (line is not null)
-            (line.Width, line.TileLength, line.SeeThrough) = (growth, 3 * growth, 5 * growth);
+            (line.Width, line.TileLength, line.SeeThrough) = (growth, 3 * growth, 1.6f * growth * growth);
     }
 
     private static void ShowName(SceneObject plate, Camera camera, bool isNamed)

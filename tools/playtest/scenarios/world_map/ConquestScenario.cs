@@ -67,6 +67,14 @@ public sealed class ConquestScenario : Scenario
         player.EnterTown();
         player.OpenMap();
         ExpectTheEnd(player, "end-revisited");
+
+        // The game's own search must find each leg too, and about as long as the one that the map came with.
+        float[] planned = Lengths();
+        RouteBaker.BakeRoutes();
+        foreach (var (before, after) in planned.Zip(Lengths()))
+            player.Expect(after > 5 && after < before * 1.15f, $"a baked route of about {before}, not {after}");
+
+        float[] Lengths() => [.. player.Map.Cities.Skip(1).Select(city => city.data!.RouteToCity.Length)];
     }
 
     private static void ExpectTheEnd(Player player, string shot)

@@ -26,6 +26,7 @@ public sealed class RaidLostScenario : Scenario
         player.Shot("hungry");
         player.Click(plan.HideButton);
         player.WaitForMap();
+        UseTheHud(player);
         OpenZones(player);
         ShowRareWindows(player);
     }
@@ -82,6 +83,29 @@ public sealed class RaidLostScenario : Scenario
         player.Expect(player.Target == city && city.isRaidable, "the city to be open to another raid");
         player.ExpectEqual(5, player.Progress.Resources.food);
         player.ExpectAgreement();
+    }
+
+    private static void UseTheHud(Player player)
+    {
+        var hud = player.Map.MapUIManager.MainUI;
+        foreach (
+            var button in (Button[])
+                [
+                    hud.heroButton,
+                    hud.inventoryButton,
+                    hud.storeButton,
+                    hud.summonButton,
+                    hud.giftButton,
+                    hud.profileButton,
+                ]
+        )
+        {
+            player.Click(button);
+            player.Wait(1.5f);
+            player.Shot(button.Object.Name);
+            player.Hit(Key.Escape);
+            player.WaitForMap();
+        }
     }
 
     /// <summary>Nothing in play opens a zone.</summary>

@@ -31,9 +31,7 @@ public sealed class RaidsScenario : Scenario
         player.LeaveMap();
         player.OpenMap();
         player.ExpectEqual(3, player.Target.CityOrder);
-        player.SendRaiders();
-        player.TakeSpoils();
-        player.ExpectAgreement();
+        MultiplySpoils(player);
         StormStronghold(player);
     }
 
@@ -104,6 +102,16 @@ public sealed class RaidsScenario : Scenario
         player.Shot("victory");
         player.TakeSpoils();
         player.ExpectEqual(CityRaidedState.raided, city.raidedState);
+        player.ExpectAgreement();
+    }
+
+    private static void MultiplySpoils(Player player)
+    {
+        int plainly = player.Progress.Resources.gold + RaidUtils.GetWinRewards(100, player.Target.Id).Gold;
+        player.SendRaiders();
+        player.Click(player.Find<RaidVictoryPopup>(limit: Player.RaidTime).videoRewardUI.videoButton);
+        player.WaitUntil(() => player.Progress.Resources.gold > plainly, limit: 30);
+        player.WaitForMap();
         player.ExpectAgreement();
     }
 
