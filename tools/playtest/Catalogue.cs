@@ -19,6 +19,7 @@ public static class Catalogue
     public static IEnumerable<string> Describe() =>
         [
             .. All<Scenario>().Select(scenario => $"{scenario.Name, -28}{scenario.Summary}"),
+            $"{"monkeys", -28}{MonkeyTroop.Summary}",
             .. All<Benchmark>().Select(benchmark => $"{"bench " + benchmark.Name, -28}{benchmark.Summary}"),
         ];
 }

@@ -8,7 +8,8 @@ public sealed record PlaytestOptions(
     int Seed,
     string? DataDirectory,
     bool Verbose,
-    int? Restart
+    int? Restart,
+    int? Length
 )
 {
     public static PlaytestOptions Read(CommandLine line) =>
@@ -20,6 +21,7 @@ public sealed record PlaytestOptions(
             line.Number("--seed") ?? 1,
             line.Text("--data-dir"),
             line.Flag("--verbose"),
-            line.Number("--restart")
+            line.Number("--restart"),
+            line.Number("--length")
         );
 }

@@ -8,6 +8,7 @@ internal static class Playthrough
     /// <returns>The exit code.</returns>
     public static int Run(Script script, PlaytestOptions options, string[] arguments)
     {
+        script.Options = options;
         string directory = options.DataDirectory ?? Directory.CreateTempSubdirectory("sondral-").FullName;
         try
         {

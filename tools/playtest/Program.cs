@@ -14,6 +14,7 @@ internal static class Program
           --seed N         the seed of all chance (1)
           --data-dir DIR   play in DIR and leave the save there, for the real game to open
           --restart N      play only the scenario's Nth restart, in the data folder of its earlier runs
+          --length N       how long a long run is: actions of the monkey, minutes of the soak, kills
           --verbose        print the game's whole log
         """;
 
@@ -31,6 +32,7 @@ internal static class Program
                 null => throw new UsageException("Say what to play."),
                 "help" => Print([Usage]),
                 "list" => Print(Catalogue.Describe()),
+                "monkeys" => MonkeyTroop.Run(options),
                 "bench" when benchmark is null => RunEachBenchmark(arguments),
                 "bench" => Playthrough.Run(Catalogue.Find<Benchmark>(benchmark), options, arguments),
                 _ => Playthrough.Run(Catalogue.Find<Scenario>(command), options, arguments),

@@ -22,6 +22,9 @@ public abstract class Script
     /// </summary>
     public virtual IEnumerable<Restart> Restarts => [];
 
+    /// <summary>What the command line says. It is set before any of the methods below runs.</summary>
+    public PlaytestOptions Options { get; internal set; } = null!;
+
     /// <summary>Changes how the game starts.</summary>
     public virtual GameOptions Configure(GameOptions options) => options;
 
