@@ -13,7 +13,7 @@ internal static class Program
           --size WxH       open the window at this size, such as 1280x720
           --quality LEVEL  low, medium or high, instead of what suits the graphics driver
           --scene NAME     open on this scene, such as Gallery
-          --trace          print the place and state of each control, for tools that drive the window
+          --trace          print the state of each control and each server call, for tools that drive the window
           --dev            switch on the developer tools
           --help           show this text
         """;
@@ -55,6 +55,8 @@ internal static class Program
     private static void Play(GameOptions options, PixelSize? size, QualityLevel? quality, ControlTrace? trace)
     {
         Log.Written += ConsoleLog.Write;
+        if (trace is not null)
+            CallTrace.Start();
         SvgBaker.Prepare(Sprites.Ids.Select(id => Sprites.Get(id).Texture).OfType<VectorTexture>());
         using var display = Display.OpenWindow(size);
         Quality.Level = quality ?? display.SuitableQuality;

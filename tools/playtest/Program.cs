@@ -33,6 +33,7 @@ internal static class Program
                 "help" => Print([Usage]),
                 "list" => Print(Catalogue.Describe()),
                 "monkeys" => MonkeyTroop.Run(options),
+                "kills" => KillTrial.Run(options),
                 "bench" when benchmark is null => RunEachBenchmark(arguments),
                 "bench" => Playthrough.Run(Catalogue.Find<Benchmark>(benchmark), options, arguments),
                 _ => Playthrough.Run(Catalogue.Find<Scenario>(command), options, arguments),

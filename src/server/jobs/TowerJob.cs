@@ -4,7 +4,7 @@ namespace Sondral.Server;
 internal sealed class TowerJob(Turn turn, params TowerProgress[] towers) : Job(turn)
 {
     public const int FrontSideBase = 99;
-    public const int BackSideBase = 98;
+    public const int BackSideBase = Builders.BackSideBase;
 
     /// <summary>The top level of the base kinds. The tables of their specialisations begin one above it.</summary>
     private const int SpecialisationLevel = 24;

@@ -96,6 +96,18 @@ public class SessionRuleTests : EngineTest
         Assert.Equal((2, 2), (builders.FreeBuildersAmount, builders.BuildersAmount));
     }
 
+    [Fact]
+    public void AJobBegunWithNoBuilderFreeGivesNoneBack()
+    {
+        var builders = new BuildersManager(player);
+        player.SaveBuildersProgress(1, 0);
+        builders.UseBuilder();
+        builders.FreeBuilder();
+        Assert.False(builders.HasFreeBuilders());
+        builders.FreeBuilder();
+        Assert.True(builders.HasFreeBuilders());
+    }
+
     [Theory]
     [InlineData(2, 0, SeasonManager.Season.summer)]
     [InlineData(3, 1, SeasonManager.Season.winter)]

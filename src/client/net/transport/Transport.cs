@@ -37,6 +37,12 @@ public sealed class Transport
 
     public static event Action? onDataDownloaded;
 
+    /// <summary>Raised with a call's path and body just before it goes out.</summary>
+    public static event Action<string, string>? Posting;
+
+    /// <summary>Raised just before a call's answer is handed over.</summary>
+    public static event Action? Answered;
+
     /// <summary>Whether the design-data package is in place. No answer is handed over before.</summary>
     public static bool dataDownloaded { get; private set; }
 
@@ -83,6 +89,7 @@ public sealed class Transport
             return;
         }
 
+        Answered?.Invoke();
         string body = answer.Body.Length == 0 ? "{}" : Encoding.UTF8.GetString(answer.Body);
         Log.Guard(() => call.OnResponse(body, (int)ServiceStatus.OK, call.Number));
         CallNext();
@@ -177,6 +184,7 @@ public sealed class Transport
     private Task<WebAnswer> Post(Call call)
     {
         ServiceLog.Entry(ServiceLog.DescribeCall(call.Path, call.Body), LogLocation.client, LogServiceType.call);
+        Posting?.Invoke(call.Path, call.Body);
         var request = NewRequest(HttpMethod.Post, ServerUrl + call.Path);
         request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {JWToken}");
         request.Content = new StringContent(call.Body, Encoding.UTF8, Json);

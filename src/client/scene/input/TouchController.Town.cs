@@ -97,7 +97,8 @@ public sealed partial class TouchController
     {
         selectedTownObstacle.OrNull()?.OnUnselected();
         selectedTownObstacle = obstacleObject.Get<TownObstacleInstance>();
-        if (TownIsIdle)
+        // The nearest ones can be seen from the battlefield.
+        if (TownIsIdle && Valley?.ActiveArea == AreaManager.Areas.town)
             selectedTownObstacle?.OnSelection();
     }
 

@@ -5,6 +5,9 @@ public sealed class BuildersManager(ProgressManager progressManager)
 {
     public const int MAX_BUILDER_AMOUNT = 4;
 
+    /// <summary>Jobs that a tutorial began with no builder free. So many must end before one is free again.</summary>
+    private int overdraft;
+
     public static BuildersManager Instance { get; private set; } = null!;
 
     /// <summary>Takes the idle and the owned count after every change.</summary>
@@ -16,6 +19,7 @@ public sealed class BuildersManager(ProgressManager progressManager)
     public static void LoadFrom(ProgressManager progressManager)
     {
         Instance ??= new BuildersManager(progressManager);
+        Instance.overdraft = Math.Max(Builders.Jobs(progressManager.Progress) - Instance.BuildersAmount, 0);
         Instance.Report();
     }
 
@@ -24,9 +28,16 @@ public sealed class BuildersManager(ProgressManager progressManager)
     /// <summary>The new builder counts as busy until <see cref="FreeBuilder"/>.</summary>
     public void AddBuilder() => Set(Math.Min(BuildersAmount + 1, MAX_BUILDER_AMOUNT), FreeBuildersAmount);
 
-    public void UseBuilder() => Set(BuildersAmount, Math.Max(FreeBuildersAmount - 1, 0));
+    public void UseBuilder() => ChangeFree(-1);
 
-    public void FreeBuilder() => Set(BuildersAmount, Math.Min(FreeBuildersAmount + 1, BuildersAmount));
+    public void FreeBuilder() => ChangeFree(1);
+
+    private void ChangeFree(int change)
+    {
+        int balance = FreeBuildersAmount - overdraft + change;
+        overdraft = Math.Max(-balance, 0);
+        Set(BuildersAmount, Math.Clamp(balance, 0, BuildersAmount));
+    }
 
     private void Set(int total, int free)
     {

@@ -134,7 +134,7 @@ public partial class BuildingInstance
         OnSelected();
         Object.After(2, OnUnselected);
         UI.MainUI.ShowTransitionButtons();
-        if (BuildersManager.Instance.HasFreeBuilders())
+        if (BuildersManager.Instance.HasFreeBuilders() || !IsInConstruction())
             return;
         Services.town.RushBuilding(DataId, Level);
         CloseJob(UserEvent.BUILDING_CREATED);

@@ -91,7 +91,12 @@ public sealed class AcceptCancelUI : Behaviour
         placeHut.onStartStepCallback = () =>
         {
             cancelButton.SetActive(false);
-            acceptButton.Clicked += () => placeHut.EndStep(false);
+            acceptButton.Clicked += () =>
+            {
+                // On ground that is not free the click builds nothing, and the lesson must go on.
+                if (((AreaManager)TouchController.Gm).TownManager.state == TownState.IDLE)
+                    placeHut.EndStep(false);
+            };
         };
 
         TutorialStep? Step(TutorialType type, int number) =>

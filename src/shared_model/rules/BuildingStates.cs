@@ -1,7 +1,7 @@
-namespace Sondral.Server;
+namespace Sondral;
 
 /// <summary>Buildings and both kinds of obstacle track their jobs with the same states.</summary>
-internal static class BuildingStates
+public static class BuildingStates
 {
     public static bool IsConstruction(this BuildingState state) =>
         state is BuildingState.construction or BuildingState.readyConstruction;

@@ -1,7 +1,10 @@
-namespace Sondral.Server;
+namespace Sondral;
 
-internal static class Builders
+public static class Builders
 {
+    /// <summary>The back side tower is built along with the front one, by the same builder.</summary>
+    public const int BackSideBase = 98;
+
     private static readonly string[] Huts =
     [
         BuildingUtils.BuilderHutA,
@@ -16,14 +19,16 @@ internal static class Builders
         var owned = Huts.Count(hut =>
             progress.GetBuildingProgress(hut) is { } built && !built.BuildingState.IsConstruction()
         );
-        var busy =
+        return new BuildersProgress { buildersAmount = owned, freeBuildersAmount = Math.Max(0, owned - Jobs(progress)) };
+    }
+
+    /// <summary>There may be more than there are builders, since a tutorial builds whether one is free or not.</summary>
+    public static int Jobs(GameProgress progress) =>
             progress.Buildings.Count(building => building.BuildingState != BuildingState.idle)
             + progress.ClearedTownObstacles.Count(obstacle => obstacle.State != BuildingState.idle)
             + progress.WaveObstacles.Count(obstacle => obstacle.State != BuildingState.idle)
             + progress.TowerProgreses.Count(tower =>
-                tower.TowerState != TowerState.idle && tower.TowerBaseId != TowerJob.BackSideBase
+                tower.TowerState != TowerState.idle && tower.TowerBaseId != BackSideBase
             )
             + (progress.WallProgress.state == WallState.idle ? 0 : 1);
-        return new BuildersProgress { buildersAmount = owned, freeBuildersAmount = Math.Max(0, owned - busy) };
-    }
 }

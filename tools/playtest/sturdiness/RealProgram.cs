@@ -1,0 +1,112 @@
+using System.Diagnostics;
+
+namespace Sondral.Playtest;
+
+/// <summary>The game itself in a window of its own, seen through its trace and worked with a real mouse.</summary>
+internal sealed class RealProgram : IDisposable
+{
+    public const string Size = "640x360";
+
+    private const int ControlsRemembered = 14;
+
+    /// <summary>The profile leads to quitting and resetting, and to little that is worth saving.</summary>
+    private static readonly string[] Shunned = ["Profile", "exit", "reset", "privacy", "language"];
+
+    private readonly Lock gate = new();
+    private readonly string display;
+    private readonly Process process;
+    private readonly List<string> controls = [];
+    private readonly List<(string Path, string Fingerprint)> posted = [];
+    private readonly List<string> complaints = [];
+
+    public RealProgram(string directory, string display)
+    {
+        this.display = display;
+        string program = typeof(GameHost).Assembly.Location;
+        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", directory, "--size", Size, "--trace"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["SDL_AUDIO_DRIVER"] = "dummy" },
+        };
+        process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) => Read(line.Data ?? "");
+        process.ErrorDataReceived += (_, line) => complaints.Add(line.Data ?? "");
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    /// <summary>Raised on another thread, as a call is about to go to the server.</summary>
+    public event Action? Posting;
+
+    public bool HasExited => process.HasExited;
+
+    public bool HasShownTheHud { get; private set; }
+
+    /// <summary>The calls in the order of their sending. Read it, and the two below, after <see cref="Dispose"/>.</summary>
+    public IReadOnlyList<(string Path, string Fingerprint)> Posted => posted;
+
+    public int Answered { get; private set; }
+
+    public IReadOnlyList<string> Complaints => complaints;
+
+    /// <summary>Mostly on one of the controls that appeared last, which are those of the topmost window.</summary>
+    public void Click(Random random)
+    {
+        string place = $"{random.Next(100, 540)} {random.Next(60, 300)}";
+        lock (gate)
+        {
+            if (controls.Count > 0 && random.Next(4) > 0)
+                place = controls[random.Next(controls.Count)].Split(" | ")[^1];
+        }
+        Xdotool(random.Next(12) == 0 ? "key Escape" : $"mousemove -- {place} click 1");
+    }
+
+    /// <summary>Sends SIGKILL.</summary>
+    public void Kill() => process.Kill();
+
+    /// <summary>Kills the program and reads the rest of what it has printed.</summary>
+    public void Dispose()
+    {
+        Kill();
+        process.WaitForExit();
+    }
+
+    private void Xdotool(string command)
+    {
+        using var tool = Process.Start(
+            new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = display } }
+        )!;
+        tool.WaitForExit();
+    }
+
+    private void Read(string line)
+    {
+        switch (line.Split(" | "))
+        {
+            case ["posted", var path, var fingerprint]:
+                posted.Add((path, fingerprint));
+                Posting?.Invoke();
+                break;
+            case ["answered"]:
+                Answered++;
+                break;
+            case ["control", var name, ..]
+                when !Shunned.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase)):
+                HasShownTheHud |= name.StartsWith("hud_");
+                Remember(name, line);
+                break;
+        }
+    }
+
+    private void Remember(string name, string line)
+    {
+        lock (gate)
+        {
+            controls.RemoveAll(old => old.StartsWith($"control | {name} |"));
+            controls.Add(line);
+            if (controls.Count > ControlsRemembered)
+                controls.RemoveAt(0);
+        }
+    }
+}
