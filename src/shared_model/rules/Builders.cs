@@ -19,16 +19,20 @@ public static class Builders
         var owned = Huts.Count(hut =>
             progress.GetBuildingProgress(hut) is { } built && !built.BuildingState.IsConstruction()
         );
-        return new BuildersProgress { buildersAmount = owned, freeBuildersAmount = Math.Max(0, owned - Jobs(progress)) };
+        return new BuildersProgress
+        {
+            buildersAmount = owned,
+            freeBuildersAmount = Math.Max(0, owned - Jobs(progress)),
+        };
     }
 
     /// <summary>There may be more than there are builders, since a tutorial builds whether one is free or not.</summary>
     public static int Jobs(GameProgress progress) =>
-            progress.Buildings.Count(building => building.BuildingState != BuildingState.idle)
-            + progress.ClearedTownObstacles.Count(obstacle => obstacle.State != BuildingState.idle)
-            + progress.WaveObstacles.Count(obstacle => obstacle.State != BuildingState.idle)
-            + progress.TowerProgreses.Count(tower =>
-                tower.TowerState != TowerState.idle && tower.TowerBaseId != BackSideBase
-            )
-            + (progress.WallProgress.state == WallState.idle ? 0 : 1);
+        progress.Buildings.Count(building => building.BuildingState != BuildingState.idle)
+        + progress.ClearedTownObstacles.Count(obstacle => obstacle.State != BuildingState.idle)
+        + progress.WaveObstacles.Count(obstacle => obstacle.State != BuildingState.idle)
+        + progress.TowerProgreses.Count(tower =>
+            tower.TowerState != TowerState.idle && tower.TowerBaseId != BackSideBase
+        )
+        + (progress.WallProgress.state == WallState.idle ? 0 : 1);
 }

@@ -4,9 +4,12 @@ namespace Sondral.Playtest;
 internal sealed class Monkey(Player player, int seed)
 {
     private const int ActionsRemembered = 30;
+    private const int UsualRun = 15;
 
     private readonly Random random = new(seed);
     private readonly Queue<string> trail = [];
+    private readonly Dictionary<string, int> tried = [];
+    private bool isAiming;
 
     /// <summary>The latest actions, oldest first.</summary>
     public string Trail => string.Join('\n', trail);
@@ -15,18 +18,22 @@ internal sealed class Monkey(Player player, int seed)
 
     public void Act()
     {
+        // In runs, or a stray click would close nearly every card before an aimed one could use it.
+        if (random.Next(UsualRun) == 0)
+            isAiming = !isAiming;
         Action act = random.Next(1000) switch
         {
-            < 280 => () => Click(OneOf(Sights.Controls())),
-            < 390 => () => Click(OneOf(Sights.Things())),
-            < 780 => () => Click(Anywhere),
-            < 870 => Drag,
-            < 920 => Wheel,
+            < 800 => () => Click(isAiming ? Target() : Anywhere),
+            < 890 => Drag,
+            < 930 => Wheel,
             < 990 => Escape,
             < 995 => LookAway,
             _ => Sleep,
         };
         act();
+        // Every idle Escape opens the profile, which would otherwise take up half of the run.
+        if (Stage.Find<UserProfileUI>() is not null && random.Next(4) == 0)
+            Escape();
         if (TextInput.Focused is not null && random.Next(2) == 0)
             player.Type(random.GetString("aZ9 <>{}\"\\'é雪", random.Next(1, 12)));
         player.WaitFrames(random.Next(3) == 0 ? random.Next(45) : random.Next(4));
@@ -60,6 +67,18 @@ internal sealed class Monkey(Player player, int seed)
         trail.Enqueue(line);
         if (trail.Count > ActionsRemembered)
             trail.Dequeue();
+    }
+
+    /// <summary>The less often something has been tried the likelier it is.</summary>
+    private Vector2 Target()
+    {
+        List<Sight> sights = [.. Sights.Controls(), .. Sights.Things()];
+        if (sights.Count == 0)
+            return Anywhere;
+        var choice = sights.MinBy(sight => (tried.GetValueOrDefault($"{sight.Object}") + 1) * random.NextDouble());
+        string name = $"{choice.Object}";
+        tried[name] = tried.GetValueOrDefault(name) + 1;
+        return choice.Pixel;
     }
 
     private void Drag()

@@ -20,6 +20,12 @@ internal sealed class WayOut(Player player, Monkey hands)
 
     private bool IsInBattle => TouchController.Gm is AreaManager && !player.Battle.IsOnPreparationPhase();
 
+    private GridBuilding? Misplaced =>
+        (TouchController.Gm as AreaManager)?.TownManager is { state: TownState.CREATING_BUILDING } town
+        && town.SelectedGridBuilding?.ChecksPosition() == false
+            ? town.SelectedGridBuilding
+            : null;
+
     /// <summary>Gets back to the HUD, and proves it by dragging the world and going to another area.</summary>
     public void Find()
     {
@@ -29,11 +35,15 @@ internal sealed class WayOut(Player player, Monkey hands)
         ReachTheHud();
         var area = Hud!.ActiveArea;
         hands.Click(Aim.At(WayOn(Hud).Object).Pixel!.Value);
-        player.WaitUntil(() => Hud is { } hud && hud.ActiveArea != area, what: $"the HUD's button to lead out of {area}");
+        player.WaitUntil(
+            () => Hud is { } hud && hud.ActiveArea != area,
+            what: $"the HUD's button to lead out of {area}"
+        );
         ReachTheHud();
     }
 
-    private static Button WayOn(MainUI hud) => hud.ActiveArea == AreaManager.Areas.town ? hud.waveButton : hud.townButton;
+    private static Button WayOn(MainUI hud) =>
+        hud.ActiveArea == AreaManager.Areas.town ? hud.waveButton : hud.townButton;
 
     private static IEnumerable<Button> Essentials(MainUI hud) =>
         hud.ActiveArea switch
@@ -87,6 +97,8 @@ internal sealed class WayOut(Player player, Monkey hands)
         var closers = controls.FindAll(sight => ClosingNames.Any(sight.Object.Name.Contains));
         if (raven.Count > 0)
             hands.Click(hands.OneOf(raven));
+        else if (Misplaced is { } building && player.Tutorial.currentTutorial != TutorialType.NONE)
+            DragToFreeGround(building);
         else if (Hud is null || (IsInBattle && !player.IsBattleOver && Clock.Scale > 0 && !isImpatient))
             player.Wait(2);
         else if (++tries % 2 == 0 && !(IsInBattle && isImpatient))
@@ -97,6 +109,13 @@ internal sealed class WayOut(Player player, Monkey hands)
             hands.Click(hands.OneOf(controls));
         else
             hands.Click(hands.OneOf([]));
+    }
+
+    private void DragToFreeGround(GridBuilding building)
+    {
+        var (x, y) = Plots.Find(player.Progress, building.Building.DataId);
+        hands.Note($"drag {building.Object} to the tile {x}, {y}");
+        player.DragTo(building, TownPlan.Center(x, y));
     }
 
     private bool Pans(Vector2 direction)

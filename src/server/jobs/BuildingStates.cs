@@ -1,11 +1,8 @@
-namespace Sondral;
+namespace Sondral.Server;
 
 /// <summary>Buildings and both kinds of obstacle track their jobs with the same states.</summary>
-public static class BuildingStates
+internal static class BuildingStates
 {
-    public static bool IsConstruction(this BuildingState state) =>
-        state is BuildingState.construction or BuildingState.readyConstruction;
-
     public static JobPhase Phase(this BuildingState state) =>
         state switch
         {
