@@ -28,6 +28,8 @@ public static class Hud
         var town = places.AddRoundButton(Tone.Blue, Icons.Town, 150, "hud_town");
         var wave = places.AddRoundButton(Tone.Red, Icons.Battle, 150, "hud_battle");
         var map = places.AddRoundButton(Tone.Blue, Icons.Map, 150, "hud_map");
+        // The map is shaped while the curtain closes. If that fails, its scene meets the same fault.
+        map.OnClick(() => Task.Run(MapScene.Prepare));
 
         var everywhere = container.AddGroup("All game access");
         var shortcuts = everywhere.AddRow(Edge, Anchor.Left).At(Anchor.BottomLeft, Edge, 40, 600, Small);

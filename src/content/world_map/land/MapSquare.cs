@@ -9,9 +9,11 @@ internal sealed class MapSquare(NorthernSea map, int[] rows, int[] columns)
     private static readonly Gradient Depths = new((0, Palette.Shallows), (0.3f, Palette.Water), (1, Palette.DeepWater));
 
     private readonly MeshBuilder land = new(rows[0] * 1000 + columns[0]);
+    private readonly MeshBuilder thickets = new(rows[0] + columns[0] * 1000);
     private readonly List<Vertex> water = [];
 
-    public (Mesh Land, Mesh Water) Build()
+    /// <returns>The land has a few of the trees, and the thickets have the rest.</returns>
+    public (Mesh Land, Mesh Thickets, Mesh Water) Build()
     {
         foreach (int i in rows)
         foreach (int j in columns)
@@ -22,7 +24,7 @@ internal sealed class MapSquare(NorthernSea map, int[] rows, int[] columns)
             if (near.Inland > 4)
                 Plant(near.Place.XZ(), far.Place.XZ() - near.Place.XZ());
         }
-        return (land.Build(), new Mesh([.. water], [.. Enumerable.Range(0, water.Count)]));
+        return (land.Build(), thickets.Build(), new Mesh([.. water], [.. Enumerable.Range(0, water.Count)]));
     }
 
     /// <summary>From 0 on the Frankish plains to 1 in the far north.</summary>
@@ -83,13 +85,14 @@ internal sealed class MapSquare(NorthernSea map, int[] rows, int[] columns)
         if (!grows || map.DistanceToCity(point) < 10)
             return;
 
-        var (foot, size) = (point.AtHeight(height), land.Range(0.85f, 1.25f));
-        using var turned = land.At(foot, land.Spread(180), scale: size);
-        land.Shade(0, 0.7f, 4, 1.15f);
-        if (land.Chance(Northness(point) + 0.15f))
-            land.Paint(land.Pick(Palette.Pine, Palette.Spruce)).Lathe(default, 5, (2.1f, 0.2f), (0, 5.4f));
+        var m = land.Chance(0.2f) ? land : thickets;
+        var (foot, size) = (point.AtHeight(height), m.Range(0.85f, 1.25f));
+        using var turned = m.At(foot, m.Spread(180), scale: size);
+        m.Shade(0, 0.7f, 4, 1.15f);
+        if (m.Chance(Northness(point) + 0.15f))
+            m.Paint(m.Pick(Palette.Pine, Palette.Spruce)).Lathe(default, 5, (2.1f, 0.2f), (0, 5.4f));
         else
-            land.Paint(land.Pick(Palette.Leaf, Palette.Moss, Palette.Leaf, Palette.Amber))
+            m.Paint(m.Pick(Palette.Leaf, Palette.Moss, Palette.Leaf, Palette.Amber))
                 .Lathe(default, 5, (2.2f, 0.3f), (1.7f, 2.6f), (0, 3.5f));
     }
 }

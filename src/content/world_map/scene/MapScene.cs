@@ -70,7 +70,12 @@ public static class MapScene
             }
         );
         root.Add(
-            new MapView { map = manager, nameplates = [.. Township.All.Select(place => cities.AddNameplate(place))] }
+            new MapView
+            {
+                map = manager,
+                thickets = world.FindChild(MapScenery.Thickets)!,
+                nameplates = [.. Township.All.Select(place => cities.AddNameplate(place))],
+            }
         );
     }
 

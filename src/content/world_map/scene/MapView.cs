@@ -9,7 +9,11 @@ public sealed class MapView : Behaviour
     /// <summary>Further out only home and the strongholds are named.</summary>
     private const float VillageNamesDistance = 250;
 
+    /// <summary>From here on a tree is a speck, and signs cover the cities.</summary>
+    private const float DetailDistance = 750;
+
     public required MapGameManager map;
+    public required SceneObject thickets;
 
     /// <summary>In the order of <see cref="Township.All"/>, like the map's cities.</summary>
     public required SceneObject[] nameplates;
@@ -28,6 +32,7 @@ public sealed class MapView : Behaviour
         air.CloudShade = 0.22f / growth;
         Widen(map.routeLineController.DoneLine, growth);
         Widen(map.routeLineController.LeftLine, growth);
+        ShowDetail(distance < DetailDistance);
         bool showsNames = !map.IsInOverview && !IsBehindStage(camera);
         for (int i = 0; i < nameplates.Length; i++)
         {
@@ -67,5 +72,15 @@ public sealed class MapView : Behaviour
             plate.LocalScale = new Vector3(
                 seen.Z * 2 * MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians) / Screen.Height * Canvas.Scale
             );
+    }
+
+    /// <summary>PERF: the overview has the whole map on screen, and these are two fifths of its triangles.</summary>
+    private void ShowDetail(bool show)
+    {
+        if (thickets.Active == show)
+            return;
+        thickets.Active = show;
+        foreach (var city in map.Cities)
+            city.Object.Require<MeshRenderer>().Enabled = show && city.showingMesh;
     }
 }
