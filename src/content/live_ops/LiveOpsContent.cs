@@ -6,6 +6,7 @@ public static class LiveOpsContent
     public static void Register()
     {
         Assets.AddTemplate("UI/Seer hut/CNV_SeerHut", SeersHutWindow.Build);
+        Assets.AddTemplate(CampaignMenu.Path, CampaignMenu.Build);
         Assets.AddTemplate(UnlockedItemsPopups.GiftPath, UnlockedItemsPopups.Gift);
         Assets.AddTemplate(ChestRewardsPopup.Path, UnlockedItemsPopups.Chest);
         Assets.AddTemplate("UI/Town/Special/CNV_LootStockpile", StockpileWindow.Build);

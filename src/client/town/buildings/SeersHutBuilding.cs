@@ -5,6 +5,9 @@ public sealed class SeersHutBuilding : ManualBuilding
 {
     private ConstructionLesson lesson = null!;
 
+    public List<DailyGiftCampaign> currentGiftCampaignsList =>
+        NetworkManager.Instance.LiveData.QueryDailyGift(TimeManager.GetTime());
+
     public override void Initialize(AreaManager area, Action onFinishConstructionCallback)
     {
         base.Initialize(area, onFinishConstructionCallback);

@@ -41,6 +41,8 @@ public static class ChestShapes
             m.MirrorZ(() => DrawCorner(m, grade));
         });
         m.MirrorZ(() => m.Box(new(0, Height - 0.03f, Depth / 2), new(Width + 0.1f, 0.14f, 0.14f)));
+        if (grade == Grade.S)
+            m.MirrorX(() => DrawDragon(m));
         DrawLock(m, grade);
         DrawTreasure(m, grade);
     }
@@ -108,8 +110,6 @@ public static class ChestShapes
                     m.Beam(near + side, far + side, 0.16f, 0.2f);
             });
         }
-        if (grade == Grade.S)
-            m.MirrorX(() => DrawDragon(m));
         if (IsJewelled(grade))
             m.Glow(Jewel).Ball(Arch(Staves * 0.68f, 0.04f), 0.15f, 6, 3);
     }
@@ -123,7 +123,7 @@ public static class ChestShapes
 
     private static void DrawDragon(MeshBuilder m)
     {
-        using var _ = m.At(Width / 2 - 0.1f, 0.5f, -Depth / 2);
+        using var _ = m.At(Width / 2, 0.55f, -0.3f, scale: 1.25f);
         m.Metal(Palette.Gold)
             .Sweep([new(0, 0, 0), new(0.2f, 0.15f, 0), new(0.22f, 0.4f, 0), new(0.32f, 0.56f, 0)], 0.14f, 0.1f);
         m.Beam(new(0.24f, 0.6f, 0), new(0.7f, 0.56f, 0), 0.22f, 0.2f, 0.55f);

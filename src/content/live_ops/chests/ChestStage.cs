@@ -7,6 +7,7 @@ public static class ChestStage
     private const float OpenAngle = 108;
 
     private static readonly Color Dark = Color.Hex(0x0E1420);
+    private static readonly Color Flagstone = Color.Hex(0x55647C);
 
     private static readonly AnimationGraph Graph = new(
         [
@@ -42,8 +43,10 @@ public static class ChestStage
 
         var mouth = new Vector3(0, 1.2f, -0.1f);
         var light = root.AddSparks(tint, 70, 11, mouth);
-        light.Object.AddDebris(Theme.Gold, 0.5f, 26);
-        var glow = root.AddGlitter(tint, 0.7f, at: mouth).Looping(26);
+        var coins = light.Object.AddDebris(Color.White, 0.5f, 34);
+        (coins.Material, coins.StartSize) = (new Material(Shading.Unlit) { Texture = Icons.Coin.Texture }, (0.25f, 0.4f));
+        var glow = root.AddGlitter(tint, 0.9f, at: mouth).Looping(26);
+        glow.StartSize = (0.18f, 0.45f);
         root.Add(
             new OpenChest
             {
@@ -110,13 +113,18 @@ public static class ChestStage
 
     private static void DrawDais(MeshBuilder m)
     {
-        m.Paint(Palette.DarkSlate).Cylinder(new(0, -0.75f, 0), 3.6f, 0.35f, 16);
-        m.Paint(Palette.Slate).Cylinder(new(0, -0.4f, 0), 2.35f, 0.4f, 16);
+        m.Paint(Dark).Cylinder(new(0, -0.46f, 0), 2.35f, 0.4f, 16);
+        m.Around(24, _ => m.PaintAbout(Flagstone.Shaded(0.6f)).Block(new(0, -0.75f, 3.3f), new(0.9f, 0.35f, 1), bevel: 0.06f));
+        for (int plank = -4; plank <= 4; plank++)
+        {
+            float length = 2 * MathF.Sqrt(2.45f * 2.45f - plank * plank * 0.25f);
+            m.PaintAbout(Palette.DarkWood).Block(new(0, -0.1f, plank * 0.5f), new(length, 0.1f, 0.47f));
+        }
         m.Around(
             16,
             _ =>
             {
-                m.PaintAbout(Palette.Stone).Block(new(0, -0.42f, 2.55f), new(0.96f, 0.46f, 0.6f), bevel: 0.06f);
+                m.PaintAbout(Flagstone).Block(new(0, -0.42f, 2.55f), new(0.96f, 0.46f, 0.6f), bevel: 0.06f);
                 m.Glow(Palette.RuneLight).Beam(new(0, 0.04f, 2.38f), new(0, 0.04f, 2.72f), 0.04f, 0.02f);
                 m.Beam(new(0, 0.04f, m.Range(2.42f, 2.66f)), new(m.Pick(-0.14f, 0.14f), 0.04f, 2.55f), 0.04f, 0.02f);
             }

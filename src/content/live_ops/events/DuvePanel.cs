@@ -49,22 +49,22 @@ public static class DuvePanel
     private static DailyGiftPanel AddPlace(Rect days, int index)
     {
         bool isLast = index == 6;
-        var place = days.AddPanel(Skin.Panel).Named($"Day {index + 1}");
+        var place = days.AddPanel(Skin.Parchment).Named($"Day {index + 1}");
         if (isLast)
-            place.At(Anchor.TopRight, 0, 0, 228, 456).AddRays(300, Theme.Gold.WithAlpha(0.6f));
+            place.At(Anchor.TopRight, 0, 0, 228, 456).AddRays(300, Theme.Gold);
         else
             place.At(Anchor.TopLeft, index % 3 * 202, index / 3 * -233, 192, 223);
         var chest = place.AddIcon(null, isLast ? 180 : 112).At(Anchor.Center, 0, -2);
         var claimed = place.AddGroup("Claimed").Hidden();
-        claimed.AddImage(Skin.Rounded).Filling(8).Tinted(Color.Black.WithAlpha(0.5f));
+        claimed.AddImage(Skin.Rounded).Filling(6).Tinted(Theme.Ink.WithAlpha(0.35f));
         claimed.AddIcon(Icons.Check, 92);
         return place.Add(
             new DailyGiftPanel
             {
                 panelThumbnail = chest,
                 claimedIconContainer = claimed,
-                favorText = place.AddLabel(TextStyle.Heading with { Size = 36 }).AlongTop(44, 12, 14),
-                rewardName = place.AddLabel(TextStyle.StrongSmall with { Size = 26 }).AlongBottom(36, 18, 12),
+                favorText = place.AddLabel(TextStyle.InkHeading with { Size = 36 }).AlongTop(44, 12, 14),
+                rewardName = place.AddLabel(TextStyle.Ink with { Size = 26, Bold = true }).AlongBottom(36, 18, 12),
                 ClaimableGlow = place.AddSelection().Object,
             }
         );

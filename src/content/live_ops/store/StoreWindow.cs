@@ -80,7 +80,9 @@ public static class StoreWindow
         for (int count = 1; count <= 3; count++)
         {
             var card = AddCard(shelf, light, [.. Enumerable.Repeat(horn, count)]);
-            ((Rect)card.gemsAmount.Object.Parent!).AddLabel(TextStyle.Strong with { Size = 30 }, name).FitWidth();
+            var caption = (Rect)card.gemsAmount.Object.Parent!;
+            caption.AddLabel(TextStyle.StrongSmall, Words.Literal("×")).FitWidth();
+            caption.AddLabel(TextStyle.Strong with { Size = 30 }, name).FitWidth();
             yield return card;
         }
     }
@@ -97,6 +99,8 @@ public static class StoreWindow
         var amount = card.AddRow(12).AlongBottom(56, 108).AddLabel(TextStyle.Heading with { Size = 48 }).FitWidth();
         var buy = card.AddButton(Skin.LongButton(Tone.Gold)).Named("Buy pack").At(Anchor.Bottom, 0, 20, 280, 88);
         var price = buy.Content.AddAmount(Icons.Gem, TextStyle.Ink with { Size = 42, Bold = true });
+        // The card paints its price in middle tones, which need a pale edge to stand out.
+        (price.Label.OutlineWidth, price.Label.OutlineColor) = (3.5f, Theme.Cream);
         return card.Add(
             new StoreCardUI
             {

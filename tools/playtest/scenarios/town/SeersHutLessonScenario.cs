@@ -31,6 +31,10 @@ public sealed class SeersHutLessonScenario : Scenario
         player.Click(player.Find<AcceptCancelUI>().acceptButton);
         player.FollowTutorial(Lesson, 7, 9);
         player.ExpectEqual(BuildingState.idle, player.Building(BuildingUtils.SeersHut).GetBuildingState());
-        player.WaitForStep(TutorialType.SEERSHUT_TUTORIAL, 1);
+
+        player.FollowTutorial(TutorialType.SEERSHUT_TUTORIAL, 1, 3);
+        player.AcceptRewards();
+        player.FollowStep(TutorialType.SEERSHUT_TUTORIAL, 4);
+        player.WaitForStep(TutorialType.SEERSHUT_TUTORIAL, 5);
     }
 }
