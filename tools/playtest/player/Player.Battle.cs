@@ -73,8 +73,6 @@ public sealed partial class Player
     /// <summary>Clicks the result away, and checks that nothing of the battle is left and that the next can begin.</summary>
     public void LeaveResult(string? shot = null)
     {
-        if (Stage.Find<ResourcePackPopUp>() is not null)
-            Hit(Key.Escape);
         var result = Find<PopUp>();
         var onward = PointOn(
             ((result as VictoryPopUp)?.tapToContinueBtn ?? ((DefeatPopUp)result).tapToContinueBtn).Object
@@ -84,6 +82,8 @@ public sealed partial class Player
         Click(onward);
         WaitUntil(() => Battle.IsOnPreparationPhase() && Battle.NextWaveReadyToGo);
         WaitFrames(2);
+        if (Stage.Find<ResourcePackPopUp>() is not null)
+            Hit(Key.Escape);
         Expect(Battle.Squads.Count == 0 && !Stage.FindAll<EnemyUnit>().Any(), "no enemy or ship to be left");
         ExpectEqual(1f, Battle.WaveWall.combatUnit.HealthPercent);
         Expect(

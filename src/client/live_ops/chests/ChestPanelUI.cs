@@ -23,7 +23,6 @@ public sealed class ChestPanelUI : Behaviour
     public required Label chestsMountText;
     public required Label timerText;
     public required Label gemCost;
-    public required Sprite iconChestSprite;
     public Color lockColor = new(0.7f, 0.7f, 0.7f);
 
     private AreaManager areaManager = null!;
@@ -34,10 +33,10 @@ public sealed class ChestPanelUI : Behaviour
     private ChestProgress? currentChest;
 
     public Grade Grade { get; private set; }
+    public bool IsReady => currentChest?.ChestState == ChestState.unlocked;
+    public int SecondsLeft => Math.Max(0, TimeManager.GetRemainingSeconds(targetTime, currentChest!.ChestTimeStamp));
 
     private List<ChestProgress> Chests => areaManager.ProgressManager.Progress.Chests;
-    private LootStockpileBuilding Building => locksmithUI.building;
-    private int SecondsLeft => Math.Max(0, TimeManager.GetRemainingSeconds(targetTime, currentChest!.ChestTimeStamp));
 
     public void Initialize(Grade grade, AreaManager areaMgr, LootStockpileUI locksmith)
     {
@@ -66,16 +65,19 @@ public sealed class ChestPanelUI : Behaviour
         buttonUnlock.SetActive(state == ChestState.locked && !IsUnlocking());
         buttonUnlock.Interactable = count > 0 && !locksmithUI.Unlocking;
         buttonRush.SetActive(IsUnlocking());
-        buttonOpen.SetActive(state == ChestState.unlocked);
-        buttonGlow.SetActive(state == ChestState.unlocked);
+        buttonOpen.SetActive(IsReady);
+        buttonGlow.SetActive(IsReady);
         timerContainer.Active = count > 0 && state == ChestState.locked;
         ShowTime(IsUnlocking() ? SecondsLeft : targetTime);
     }
 
     protected override void OnUpdate()
     {
-        if (IsUnlocking())
-            ShowTime(SecondsLeft);
+        if (!IsUnlocking())
+            return;
+        ShowTime(SecondsLeft);
+        if (SecondsLeft == 0)
+            ChestUnlocked();
     }
 
     private void ShowTime(int seconds)
@@ -90,17 +92,6 @@ public sealed class ChestPanelUI : Behaviour
         currentChest = Chests.Find(chest => chest.Grade == Grade && chest.ChestState != ChestState.open);
         if (IsUnlocking() && SecondsLeft < ShortestCountdown)
             currentChest!.ChestState = ChestState.unlocked;
-        if (IsUnlocking())
-            StartCountdown();
-        else if (currentChest?.ChestState == ChestState.unlocked)
-            Building.ShowReadyIcon();
-    }
-
-    /// <summary>It runs on the building, and so outlives the window.</summary>
-    private void StartCountdown()
-    {
-        Building.StartUnlockTimer(SecondsLeft, ChestUnlocked, isVisible: true);
-        Building.SetTimerSprite(iconChestSprite);
     }
 
     private void UnlockChest()
@@ -109,7 +100,6 @@ public sealed class ChestPanelUI : Behaviour
             return;
         Services.town.StartUnlockingChest(chest.ChestProgressId);
         chest.ChestTimeStamp = TimeManager.GetTime();
-        StartCountdown();
         TicketManager.Instance.ScheduleTicket(Jobs.Of(chest)!.Ticket, targetTime);
         locksmithUI.RefreshPanels();
     }
@@ -126,9 +116,6 @@ public sealed class ChestPanelUI : Behaviour
 
     private void ChestUnlocked()
     {
-        Building.ShowReadyIcon();
-        if (!this.Exists())
-            return;
         currentChest!.ChestState = ChestState.unlocked;
         locksmithUI.RefreshPanels();
     }
@@ -141,8 +128,7 @@ public sealed class ChestPanelUI : Behaviour
         chest.ChestState = ChestState.open;
         locksmithUI.windowContainer.Active = false;
         var animatedChest = Client.OpenChest.Present(Grade)!;
-        Building.HideIcon();
-        Building.OpenChest();
+        locksmithUI.building.OpenChest();
         Services.town.GetChestRewards(chest.ChestProgressId, Receive);
 
         void Receive(GetChestRewardsResponse loot)

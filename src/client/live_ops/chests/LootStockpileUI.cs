@@ -17,7 +17,6 @@ public sealed class LootStockpileUI : SpecialMenuUI
 
     public LootStockpileBuilding building { get; private set; } = null!;
     public bool Unlocking => chestsList.Exists(static panel => panel.IsUnlocking());
-    public IReadOnlyList<ChestPanelUI> Panels => chestsList;
 
     public override void Initialize(AreaManager areaManager, BuildingInstance building, Action onClosed)
     {
@@ -45,9 +44,26 @@ public sealed class LootStockpileUI : SpecialMenuUI
     }
 
     /// <summary>Any change of one panel may allow or forbid the others to unlock.</summary>
-    public void RefreshPanels() => chestsList.ForEach(panel => panel.Refresh());
+    public void RefreshPanels()
+    {
+        chestsList.ForEach(panel => panel.Refresh());
+        ShowOnBuilding();
+    }
 
     protected override void OnDestroy() => TouchController.BackDevicePressed -= Hide;
+
+    /// <summary>The building's mark and countdown outlive the window. A ready chest hides the countdown.</summary>
+    private void ShowOnBuilding()
+    {
+        if (chestsList.Exists(static panel => panel.IsReady))
+            building.ShowReadyIcon();
+        else
+            building.HideIcon();
+        if (chestsList.Find(static panel => panel.IsUnlocking()) is not { } unlocking)
+            return;
+        building.StartUnlockTimer(unlocking.SecondsLeft, building.ShowReadyIcon, isVisible: true);
+        building.SetTimerSprite(unlocking.chestThumbnail.Sprite);
+    }
 
     private void CreateChestsPanels(AreaManager areaManager, BuildingInstance stockpile)
     {

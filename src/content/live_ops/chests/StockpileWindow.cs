@@ -49,7 +49,6 @@ public static class StockpileWindow
                 gemCost = rush.Price.Label,
                 buttonUnlock = card.AddButton(Tone.Green, "common_unlock", Icons.Key).At(Anchor.Bottom, 0, 42),
                 buttonOpen = card.AddButton(Tone.Gold, "common_open", Icons.Unlock).At(Anchor.Bottom, 0, 42),
-                iconChestSprite = Icons.Chest(Grade.C),
             }
         );
         return root;

@@ -5,7 +5,9 @@ public static class ResourcePackWindow
 {
     public static Rect Build()
     {
-        var window = Windows.Create("CNV_ResourcePack", 1060, 780, "resource_pack_title", CanvasLayer.Windows + 10);
+        var content = Canvas.Create("CNV_ResourcePack", CanvasLayer.Windows + 10).AddGroup("Content").Hidden();
+        content.AddBackdrop();
+        var window = content.AddWindow(1060, 780, "resource_pack_title");
         var page = window.Body.AddPanel(Skin.Parchment).Filling(0, 0, 0, 140);
         page.AddLabel(TextStyle.Ink, "resource_pack_description").AlongTop(100, 26, 50);
         page.AddIcon(Icons.Plus, 72).At(Anchor.Center, 0, -30);
@@ -13,6 +15,7 @@ public static class ResourcePackWindow
         window.Root.Add(
             new ResourcePackPopUp
             {
+                content = content,
                 closeBtn = window.Close,
                 buyBtn = buy,
                 gemsCostText = buy.Price.Label,

@@ -95,6 +95,7 @@ public sealed class ChestsScenario : Scenario
         int chests = player.Progress.Chests.Count;
         player.DoubleClick(Panel(player, grade).buttonOpen);
         player.WatchChest(grade, photograph: true);
+        player.ExpectEqual(player.Save.Progress.Inventory.Items.Count + 1, TouchController.Gm.ItemManager.GetTemporalObjectID());
         player.ExpectEqual(chests - 1, player.Progress.Chests.Count);
     }
 }

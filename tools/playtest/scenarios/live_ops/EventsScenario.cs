@@ -14,7 +14,7 @@ public sealed class EventsScenario : Scenario
 
     public override void Prepare(GameHost game) =>
         game.Prepare(save =>
-            save.PastTutorials().Garrison(20).PlayerLevel(30).Rich().Horns(HornType.Basic, 14).Horns(HornType.Advanced, 0)
+            save.PastTutorials().Tower(10, TowerType.archer, 20).Tower(1, TowerType.archer, 20).PlayerLevel(30).Rich().Horns(HornType.Basic, 14).Horns(HornType.Advanced, 0)
         );
 
     public override void Play(Player player)
@@ -56,6 +56,8 @@ public sealed class EventsScenario : Scenario
         player.Expect(!Duve(player).claimButton.button.Interactable, "the day's chest to stay claimed");
         Leave(player);
 
+        ReadMarks(player);
+
         // The favour of many more waves.
         player.Game.Prepare(save => save.With(stored => stored.Progress.WarFavor = player.Progress.WarFavor = 400));
         var war = War(player);
@@ -80,6 +82,7 @@ public sealed class EventsScenario : Scenario
         Leave(player);
         player.EnterTown();
         var hall = player.Building(BuildingUtils.TownHallId);
+        player.Visit(hall);
         player.Click(player.Open(hall).Object.Require<BuildingUpgradeRushUI>().startButton);
         player.Finish(hall);
         Duve(player);
@@ -136,6 +139,26 @@ public sealed class EventsScenario : Scenario
         player.Find<SeersHutUI>();
         ExpectNewWar(player);
         player.PointOn(Duve(player).claimButton.button.Object);
+
+        player.Game.Prepare(save => save.Horns(HornType.Basic, player.Progress.Horns[0].Ammount = 2));
+        var summon = Valkyries(player).offerings[0].button;
+        player.PointOn(summon.Object);
+        player.Skip(40 * Day);
+        player.Wait(2);
+        player.Expect(!summon.Interactable, "no summon once the known events have run out");
+    }
+
+    private static void ReadMarks(Player player)
+    {
+        foreach (var (stored, opensOnDuve, left) in new[] { (2, true, 0), (3, false, 2), (4, false, 0), (5, false, 4) })
+        {
+            Settings.Set(News.EventsKey, stored);
+            player.Click(player.Hud.giftButton);
+            var shown = player.Find<SeersHutGiftCampaignUI>();
+            player.ExpectEqual((opensOnDuve, left), (shown is MandateOfDuveUI, (int)News.UnseenEvents));
+            player.ExpectEqual(left > 0, Stage.FindAll<SeersHutSidebarButtonUI>().Any(tab => tab.notificationGO.Active));
+            Leave(player);
+        }
     }
 
     private static WarDeclarationUI War(Player player) =>

@@ -72,12 +72,13 @@ public sealed class StoreScenario : Scenario
         player.Shot("resource-pack");
         player.Click(offer.buyBtn);
         player.Click(player.Find<NewMarketUI>().backButton);
-        player.Click(offer.closeBtn);
+        player.Hit(Key.Escape);
+        player.PointOn(player.Hud.nextWaveButton.Object);
         player.ExpectEqual(GemsLeft, player.Progress.Resources.gems);
         player.ExpectAgreement();
 
         player.MustAgreeWithServer = false;
-        player.Game.Prepare(save => save.Has(ResourceType.gems, 100).With(stored => stored.Progress.WavesStreakCount = 0));
+        player.Game.Prepare(save => save.Has(ResourceType.gems, 100));
     }
 
     private static void LoseWithGems(Player player)
