@@ -44,7 +44,10 @@ public static class ChestStage
         var mouth = new Vector3(0, 1.2f, -0.1f);
         var light = root.AddSparks(tint, 70, 11, mouth);
         var coins = light.Object.AddDebris(Color.White, 0.5f, 34);
-        (coins.Material, coins.StartSize) = (new Material(Shading.Unlit) { Texture = Icons.Coin.Texture }, (0.25f, 0.4f));
+        (coins.Material, coins.StartSize) = (
+            new Material(Shading.Unlit) { Texture = Icons.Coin.Texture },
+            (0.25f, 0.4f)
+        );
         var glow = root.AddGlitter(tint, 0.9f, at: mouth).Looping(26);
         glow.StartSize = (0.18f, 0.45f);
         root.Add(
@@ -114,7 +117,10 @@ public static class ChestStage
     private static void DrawDais(MeshBuilder m)
     {
         m.Paint(Dark).Cylinder(new(0, -0.46f, 0), 2.35f, 0.4f, 16);
-        m.Around(24, _ => m.PaintAbout(Flagstone.Shaded(0.6f)).Block(new(0, -0.75f, 3.3f), new(0.9f, 0.35f, 1), bevel: 0.06f));
+        m.Around(
+            24,
+            _ => m.PaintAbout(Flagstone.Shaded(0.6f)).Block(new(0, -0.75f, 3.3f), new(0.9f, 0.35f, 1), bevel: 0.06f)
+        );
         for (int plank = -4; plank <= 4; plank++)
         {
             float length = 2 * MathF.Sqrt(2.45f * 2.45f - plank * plank * 0.25f);

@@ -78,7 +78,8 @@ public sealed class ChestsScenario : Scenario
         player.Click(player.Open(player.Building(Stockpile)).specialButton!);
     }
 
-    private static ChestPanelUI Panel(Player player, Grade grade) => player.Find<ChestPanelUI>(panel => panel.Grade == grade);
+    private static ChestPanelUI Panel(Player player, Grade grade) =>
+        player.Find<ChestPanelUI>(panel => panel.Grade == grade);
 
     private static void Rush(Player player, Grade grade)
     {
@@ -95,7 +96,10 @@ public sealed class ChestsScenario : Scenario
         int chests = player.Progress.Chests.Count;
         player.DoubleClick(Panel(player, grade).buttonOpen);
         player.WatchChest(grade, photograph: true);
-        player.ExpectEqual(player.Save.Progress.Inventory.Items.Count + 1, TouchController.Gm.ItemManager.GetTemporalObjectID());
+        player.ExpectEqual(
+            player.Save.Progress.Inventory.Items.Count + 1,
+            TouchController.Gm.ItemManager.GetTemporalObjectID()
+        );
         player.ExpectEqual(chests - 1, player.Progress.Chests.Count);
     }
 }

@@ -6,15 +6,28 @@ public sealed class EventsScenario : Scenario
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
     private static readonly Grade[] Week = [Grade.C, Grade.C, Grade.B, Grade.C, Grade.B, Grade.A, Grade.S];
 
-    public override string Summary => "Nine days at the Seer's Hut: war gifts, daily chests and tasks, and the Valkyries";
+    public override string Summary =>
+        "Nine days at the Seer's Hut: war gifts, daily chests and tasks, and the Valkyries";
     public override bool IsOfferedDailyGift => true;
 
     public override IEnumerable<Restart> Restarts =>
-        [new(SameDay), new(SecondDay) { Away = Day }, new(RestOfTheWeek) { Away = Day }, new(AfterAMissedDay) { Away = 2 * Day }, new(InTheNextWar) { Away = 7 * Day }];
+        [
+            new(SameDay),
+            new(SecondDay) { Away = Day },
+            new(RestOfTheWeek) { Away = Day },
+            new(AfterAMissedDay) { Away = 2 * Day },
+            new(InTheNextWar) { Away = 7 * Day },
+        ];
 
     public override void Prepare(GameHost game) =>
         game.Prepare(save =>
-            save.PastTutorials().Tower(10, TowerType.archer, 20).Tower(1, TowerType.archer, 20).PlayerLevel(30).Rich().Horns(HornType.Basic, 14).Horns(HornType.Advanced, 0)
+            save.PastTutorials()
+                .Tower(10, TowerType.archer, 20)
+                .Tower(1, TowerType.archer, 20)
+                .PlayerLevel(30)
+                .Rich()
+                .Horns(HornType.Basic, 14)
+                .Horns(HornType.Advanced, 0)
         );
 
     public override void Play(Player player)
@@ -156,7 +169,10 @@ public sealed class EventsScenario : Scenario
             player.Click(player.Hud.giftButton);
             var shown = player.Find<SeersHutGiftCampaignUI>();
             player.ExpectEqual((opensOnDuve, left), (shown is MandateOfDuveUI, (int)News.UnseenEvents));
-            player.ExpectEqual(left > 0, Stage.FindAll<SeersHutSidebarButtonUI>().Any(tab => tab.notificationGO.Active));
+            player.ExpectEqual(
+                left > 0,
+                Stage.FindAll<SeersHutSidebarButtonUI>().Any(tab => tab.notificationGO.Active)
+            );
             Leave(player);
         }
     }
@@ -168,7 +184,8 @@ public sealed class EventsScenario : Scenario
 
     private static ValkyriesChosenUI Valkyries(Player player) => player.OpenEvent<ValkyriesChosenUI>("valkyries_title");
 
-    private static string PoolOf(ValkyriesChosenUI panel) => string.Join(' ', panel.heroesSlots.Select(card => card.HeroId));
+    private static string PoolOf(ValkyriesChosenUI panel) =>
+        string.Join(' ', panel.heroesSlots.Select(card => card.HeroId));
 
     private static void Leave(Player player) => player.Click(player.Find<SeersHutUI>().backButton);
 
