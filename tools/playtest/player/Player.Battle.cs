@@ -70,6 +70,11 @@ public sealed partial class Player
         return WaveMonitor.currentWaveReport;
     }
 
+    /// <summary>One line on the battle that has just ended.</summary>
+    public string Describe(WaveReport report) =>
+        $"wave {report.waveId}: {(report.isVictory ? "won" : "lost")} after {report.finishedWaveTimer:0} s, "
+        + $"{report.unitsKilled.Count} slain, wall at {Battle.WaveWall.combatUnit.HealthPercent:0%}";
+
     /// <summary>Clicks the result away, and checks that nothing of the battle is left and that the next can begin.</summary>
     public void LeaveResult(string? shot = null)
     {

@@ -22,15 +22,41 @@ public static class Garrisons
         (TowerType.archer, TowerType.fireTower),
     ];
 
+    /// <summary>The slots in the field that so many wins have opened, oldest first.</summary>
+    public static int[] OpenSlots(int wins) =>
+        [.. Enumerable.Range(1, Towers.Length).Where(slot => WinsFor(slot) <= wins).OrderBy(WinsFor)];
+
+    /// <summary>The tower level that the waves are made for.</summary>
+    public static int SteadyLevel(int wave) => 1 + wave * 3 / 10;
+
+    private static int WinsFor(int slot) =>
+        DataManager.GetTable(DataMap.TN_SLOT_TOWERS).GetInt($"{slot}", DataMap.SLOT_TOWERS.WAVE_ID);
+
     extension(PreparedSave save)
     {
         /// <summary>A tower of every kind on the twelve slots, and a wall to match.</summary>
-        public PreparedSave Garrison(int level)
+        public PreparedSave Garrison(int level) => save.Garrison(level, Enumerable.Range(1, Towers.Length));
+
+        /// <summary>The same on some of the slots.</summary>
+        public PreparedSave Garrison(int level, IEnumerable<int> slots)
         {
-            foreach (var (index, (plain, special)) in Towers.Index())
-                save.Tower(index + 1, level < FirstSpecialisedLevel ? plain : special, level);
+            foreach (int slot in slots)
+            {
+                var (plain, special) = Towers[slot - 1];
+                save.Tower(slot, level < FirstSpecialisedLevel ? plain : special, level);
+            }
             return save.Wall(level);
         }
+
+        /// <summary>No tower, no obstacle and no hero at a post.</summary>
+        public PreparedSave Disarmed() =>
+            save.With(stored =>
+            {
+                stored.Progress.TowerProgreses.Clear();
+                stored.Progress.WaveObstacles.Clear();
+                stored.Progress.DefendersSlots.ForEach(slot => slot.AssignedHero = null);
+                stored.Progress.Heroes.ForEach(hero => hero.State = HeroState.available);
+            });
 
         /// <summary>A warrior, a berserker, an archer and a healer in the four defender slots.</summary>
         public PreparedSave FourDefenders(int level) =>

@@ -31,38 +31,38 @@ public static class Towers
             FoundingGold: 60,
             new PriceMix(0.9, Wood: 0.4, Stone: 0.15),
             Archer,
-            new(TN_DOUBLE_SHOT, "double", Attack: 11.5, Rate: 1.2, Range: 12.7),
-            new(TN_FIRE_TOWER, "fire", Attack: 16, Rate: 1.2, Range: 12.7)
+            new(TN_DOUBLE_SHOT, "double", Attack: 13, Rate: 1.2, Range: 12.7),
+            new(TN_FIRE_TOWER, "fire", Attack: 18.5, Rate: 1.2, Range: 12.7)
         ),
         new(
             FoundingGold: 90,
             new PriceMix(0.95, Wood: 0.3, Stone: 0.25),
-            new(TN_TOWER_SOLDIERS, "guard", Attack: 7, Rate: 1, Range: 9)
+            new(TN_TOWER_SOLDIERS, "guard", Attack: 9, Rate: 1, Range: 9)
             {
-                Guards = new(TN_TOWER_SOLDIERS_UNIT, Defense: 8, Health: 110, Speed: 3),
+                Guards = new(TN_TOWER_SOLDIERS_UNIT, Defense: 8, Health: 170, Speed: 3),
             },
-            new(TN_TOWER_BERSERKERS, "berserker", Attack: 11, Rate: 1, Range: 10.5)
+            new(TN_TOWER_BERSERKERS, "berserker", Attack: 17, Rate: 1, Range: 10.5)
             {
-                Guards = new(TN_TOWER_BERSERKERS_UNIT, Defense: 6, Health: 110, Speed: 3.6),
+                Guards = new(TN_TOWER_BERSERKERS_UNIT, Defense: 8, Health: 240, Speed: 3.6),
             },
-            new(TN_TOWER_SHIELDMEN, "shield", Attack: 7, Rate: 1, Range: 10.5)
+            new(TN_TOWER_SHIELDMEN, "shield", Attack: 10, Rate: 1, Range: 10.5)
             {
-                Guards = new(TN_TOWER_SHIELDMEN_UNIT, Defense: 13, Health: 180, Speed: 2.7),
+                Guards = new(TN_TOWER_SHIELDMEN_UNIT, Defense: 13, Health: 320, Speed: 2.7),
             }
         ),
         new(
             FoundingGold: 130,
             new PriceMix(1.1, Wood: 0.4, Stone: 0.2),
-            new(TN_TOWER_BALLISTA, "ballista", Attack: 24, Rate: 0.4, Range: 14),
-            new(TN_TOWER_ARPOON, "harpoon", Attack: 26, Rate: 0.45, Range: 16.2),
+            new(TN_TOWER_BALLISTA, "ballista", Attack: 22, Rate: 0.4, Range: 14),
+            new(TN_TOWER_ARPOON, "harpoon", Attack: 22, Rate: 0.45, Range: 16.2),
             new(TN_TOWER_SNIPER, "sniper", Attack: 44, Rate: 0.27, Range: 21)
         ),
         new(
             FoundingGold: 150,
             new PriceMix(1.15, Wood: 0.15, Stone: 0.45),
             new(TN_TOWER_ROCKS, "rock", Attack: 12, Rate: 0.36, Range: 12) { Blast = 3.2 },
-            new(TN_TOWER_BARRAGE, "barrage", Attack: 12, Rate: 0.45, Range: 13.9) { Blast = 4 },
-            new(TN_TOWER_SLOWDOWN, "slowdown", Attack: 12, Rate: 0.36, Range: 13.9) { Blast = 3.6 }
+            new(TN_TOWER_BARRAGE, "barrage", Attack: 14, Rate: 0.45, Range: 13.9) { Blast = 4 },
+            new(TN_TOWER_SLOWDOWN, "slowdown", Attack: 13, Rate: 0.36, Range: 13.9) { Blast = 3.6 }
         ),
     ];
 

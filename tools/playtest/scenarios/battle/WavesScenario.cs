@@ -31,7 +31,7 @@ public sealed class WavesScenario : Scenario
 
     private static void PlayDefenceless(Player player)
     {
-        player.Game.Prepare(save => save.With(Disarm));
+        player.Game.Prepare(save => save.Disarmed());
         player.EnterBattlefield();
         foreach (int wave in Waves)
         {
@@ -57,19 +57,10 @@ public sealed class WavesScenario : Scenario
 
     private static int LevelFor(int wave) => Math.Min(100, wave * 3 / 10 + Lead);
 
-    private static void Disarm(Server.PlayerSave save)
-    {
-        save.Progress.TowerProgreses.Clear();
-        save.Progress.DefendersSlots.ForEach(slot => slot.AssignedHero = null);
-        save.Progress.Heroes.ForEach(hero => hero.State = HeroState.available);
-    }
-
     private static WaveReport Finish(Player player)
     {
         var report = player.FightToTheEnd();
-        Console.WriteLine(
-            $"  wave {report.waveId}: {(report.isVictory ? "won" : "lost")} after {report.finishedWaveTimer:0} s, {report.unitsKilled.Count} slain, wall at {player.Battle.WaveWall.combatUnit.HealthPercent:0%}"
-        );
+        Console.WriteLine($"  {player.Describe(report)}");
         player.LeaveResult();
         return report;
     }
