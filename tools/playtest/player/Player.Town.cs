@@ -38,12 +38,14 @@ public sealed partial class Player
     }
 
     /// <summary>Buys a building and places it on free ground. The work has begun when this returns.</summary>
-    public BuildingInstance Build(string dataId)
+    public BuildingInstance Build(string dataId) => Place(Choose(dataId));
+
+    /// <summary>Sets a building that has been chosen down on free ground.</summary>
+    public BuildingInstance Place(GridBuilding building)
     {
-        var (x, y) = Plots.Find(Progress, dataId);
-        var building = Choose(dataId);
         if (!building.IsFixed)
         {
+            var (x, y) = Plots.Find(Progress, building.Building.DataId);
             DragTo(building, TownPlan.Center(x, y));
             Click(Find<AcceptCancelUI>().acceptButton);
         }

@@ -41,7 +41,9 @@ public sealed partial class MainUI
 
     private void ShowStartSessionPopUps()
     {
-        if (!NewsMark.IsTimeForNews(gameManager.ProgressManager))
+        // The map starts its lesson only after the HUD is up, and the news would lie over it.
+        bool isLessonDue = !isVuzaZudi && !TutorialManager.IsCompletedTutorial(TutorialType.MAP_TUTORIAL);
+        if (isLessonDue || !NewsMark.IsTimeForNews(gameManager.ProgressManager))
             return;
         if (!NewsMark.Announced.IsUnseen())
         {

@@ -19,8 +19,18 @@ internal static class AttackerGraphs
 
     public static AI Melee() => Attacker(March, [TakeUpChallenges]);
 
-    /// <summary>Its longer reach makes it stop and shoot at whatever it could walk to.</summary>
-    public static AI Ranged() => Attacker(March, [StrikeWhoeverIsNear]);
+    /// <summary>
+    /// It stops to shoot at a challenger, or into a fight. It outranges what idle guards can see, so stopping for them
+    /// too would have it fell one fresh guard after another for ever.
+    /// </summary>
+    public static AI Ranged() =>
+        Attacker(
+            March,
+            [
+                When(InDuel, FoeNear).Do(AimAtNearest, StrikeAtOnce).Then(Fight),
+                When(FoeNear, new AllEnemiesInAttackRangePairedCondition()).Do(AimAtNearest, StrikeAtOnce).Then(Fight),
+            ]
+        );
 
     /// <summary>Only a taunt turns it from the wall.</summary>
     public static AI Runner() => Attacker(March, []);
