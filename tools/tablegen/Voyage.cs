@@ -13,7 +13,7 @@ public static class Voyage
         public string Id => $"maci_{Order switch { 1 => FirstCityNumber, FirstCityNumber => 1, _ => Order }}";
         public string Size => Place.Big ? "Big" : "Small";
         public string Type => Place.Big ? "stronghold" : "settlement";
-        public int Food => Round.Price((15 + 5 * Order) * (Place.Big ? 1.3 : 1));
+        public int Food => Round.Price((20 + 10 * Order) * (Place.Big ? 1.3 : 1));
         public int Gold => Round.Price((150 + 40 * Order + 1.2 * Order * Order) * (Place.Big ? 2 : 1));
         public int Essence => Round.Price((60 + 20 * Order + 0.25 * Order * Order) * (Place.Big ? 2 : 1));
         public int Favour => (Place.Big ? 60 : 25) + 5 * Realm.Zone;
@@ -21,7 +21,7 @@ public static class Voyage
         /// <summary>
         /// Follows a party that grows to four well-equipped heroes near the top level by the last city.
         /// </summary>
-        public int Difficulty => Round.Price((20 + 20 * Order + 0.2 * Order * Order) * (Place.Big ? 1.06 : 1));
+        public int Difficulty => Round.Price((10 + 36 * Order + 0.06 * Order * Order) * (Place.Big ? 1.06 : 1));
 
         public string Chest =>
             !Place.Big ? "NONE"

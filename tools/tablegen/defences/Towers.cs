@@ -53,7 +53,7 @@ public static class Towers
         new(
             FoundingGold: 130,
             new PriceMix(1.1, Wood: 0.4, Stone: 0.2),
-            new(TN_TOWER_BALLISTA, "ballista", Attack: 22, Rate: 0.4, Range: 14),
+            new(TN_TOWER_BALLISTA, "ballista", Attack: 20, Rate: 0.4, Range: 14),
             new(TN_TOWER_ARPOON, "harpoon", Attack: 22, Rate: 0.45, Range: 16.2),
             new(TN_TOWER_SNIPER, "sniper", Attack: 44, Rate: 0.27, Range: 21)
         ),

@@ -69,7 +69,7 @@ public sealed class TowerKindsScenario : Scenario
 
     private static float Score(Player player, int wave, TowerType? kind)
     {
-        int level = Garrisons.SteadyLevel(wave);
+        int level = Garrisons.SteadyLevel(wave) * 5 / 6;
         player.SkipToWave(
             wave,
             save =>
