@@ -2,7 +2,8 @@ namespace Sondral.Desktop.Tests;
 
 public class ScenarioTests(ScenarioRuns runs) : IClassFixture<ScenarioRuns>
 {
-    public static TheoryData<string> Names => [.. Catalogue.All<Scenario>().Where(scenario => !scenario.IsLong).Select(scenario => scenario.Name)];
+    public static TheoryData<string> Names =>
+        [.. Catalogue.All<Scenario>().Where(scenario => !scenario.IsLong).Select(scenario => scenario.Name)];
 
     [Theory]
     [MemberData(nameof(Names))]

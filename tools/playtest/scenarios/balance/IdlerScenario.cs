@@ -4,7 +4,8 @@ public sealed class IdlerScenario : Scenario
 {
     private const int LastChance = 8;
 
-    public override string Summary => "a player who builds nothing after the tutorials loses by wave 8, but not at once";
+    public override string Summary =>
+        "a player who builds nothing after the tutorials loses by wave 8, but not at once";
 
     public override void Prepare(GameHost game) => game.Prepare(save => save.PastTutorials().Hero("he_c_0", level: 2));
 

@@ -18,7 +18,8 @@ public sealed class LateWavesScenario : Scenario
         HalfTheNumber,
     }
 
-    public override string Summary => "waves 100, 200 and 300 fall to the defences of their day, and not to half of them";
+    public override string Summary =>
+        "waves 100, 200 and 300 fall to the defences of their day, and not to half of them";
 
     public override bool IsLong => true;
 

@@ -27,7 +27,8 @@ public sealed class TowerKindsScenario : Scenario
 
     public override bool IsLong => true;
 
-    public override void Prepare(GameHost game) => game.Prepare(save => save.PastTutorials().PlayerLevel(60).Disarmed());
+    public override void Prepare(GameHost game) =>
+        game.Prepare(save => save.PastTutorials().PlayerLevel(60).Disarmed());
 
     public override void Play(Player player)
     {

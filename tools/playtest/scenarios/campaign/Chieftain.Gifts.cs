@@ -12,7 +12,11 @@ internal sealed partial class Chieftain
     {
         var stockpile = Stage.Find<LootStockpileBuilding>();
         var unlocking = Progress.Chests.Find(chest => chest.ChestTimeStamp > 0);
-        if (stockpile?.GetBuildingState() != BuildingState.idle || Progress.Chests.Count == 0 || (unlocking is not null && !IsUnlocked(unlocking)))
+        if (
+            stockpile?.GetBuildingState() != BuildingState.idle
+            || Progress.Chests.Count == 0
+            || (unlocking is not null && !IsUnlocked(unlocking))
+        )
             return false;
         GoTo(AreaManager.Areas.town);
         player.Visit(stockpile);
@@ -31,7 +35,9 @@ internal sealed partial class Chieftain
         return true;
 
         static bool IsUnlocked(ChestProgress chest) =>
-            TimeManager.GetTime() > chest.ChestTimeStamp + DataManager.GetTable(DataMap.TN_CHEST).GetInt($"{chest.Grade}", DataMap.CHEST.UNLOCK_TIME);
+            TimeManager.GetTime()
+            > chest.ChestTimeStamp
+                + DataManager.GetTable(DataMap.TN_CHEST).GetInt($"{chest.Grade}", DataMap.CHEST.UNLOCK_TIME);
     }
 
     private bool ClaimGifts()

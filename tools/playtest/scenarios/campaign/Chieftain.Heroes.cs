@@ -13,9 +13,11 @@ internal sealed partial class Chieftain
 
     private static DataTable CityRows => DataManager.GetTable(DataMap.TN_PROGRESS_MAP_CITY);
 
-    private static IEnumerable<Hero> Posted => HeroFactory.HeroList.Where(hero => hero.HeroProgress.State != HeroState.available);
+    private static IEnumerable<Hero> Posted =>
+        HeroFactory.HeroList.Where(hero => hero.HeroProgress.State != HeroState.available);
 
-    private static IEnumerable<Hero> Spare => HeroFactory.HeroList.Except(Posted).OrderByDescending(hero => hero.GetPowerLevel());
+    private static IEnumerable<Hero> Spare =>
+        HeroFactory.HeroList.Except(Posted).OrderByDescending(hero => hero.GetPowerLevel());
 
     private static Hero? SpareArcher => Spare.FirstOrDefault(hero => hero.Skill == SkillType.archer);
 
@@ -54,14 +56,21 @@ internal sealed partial class Chieftain
 
     private bool PostArcher()
     {
-        if (SpareArcher is not { } archer || player.Slot(Tower.FrontSideTowerBase).TowerBuilt is not { State: TowerState.idle } front)
+        if (
+            SpareArcher is not { } archer
+            || player.Slot(Tower.FrontSideTowerBase).TowerBuilt is not { State: TowerState.idle } front
+        )
             return false;
         if (Posted.Count(hero => hero.HeroProgress.State == HeroState.onTower) == 2)
             return false;
         GoTo(AreaManager.Areas.wave);
         player.Click(player.OpenMenu<SideTowerSelectionUI>(front).selectHeroButtons[0]);
         var towers = player.Find<SideTowerHeroSelectionUI>();
-        player.Click((towers.leftTowerButton.UnassignButton.IsRunning ? towers.rightTowerButton : towers.leftTowerButton).SlotButton);
+        player.Click(
+            (
+                towers.leftTowerButton.UnassignButton.IsRunning ? towers.rightTowerButton : towers.leftTowerButton
+            ).SlotButton
+        );
         player.PickHero(archer.HeroDataId);
         player.Click(towers.backTowerButton);
         player.WaitForCamera();

@@ -7,7 +7,13 @@ internal sealed partial class Chieftain
     private const float NearlyAsGood = 1.6f;
     private const float ShortJob = 25;
 
-    private static readonly TowerType[] TowerOrder = [TowerType.archer, TowerType.soldiers, TowerType.ballista, TowerType.rocks];
+    private static readonly TowerType[] TowerOrder =
+    [
+        TowerType.archer,
+        TowerType.soldiers,
+        TowerType.ballista,
+        TowerType.rocks,
+    ];
 
     private readonly List<double> jobEnds = [];
 
@@ -15,7 +21,13 @@ internal sealed partial class Chieftain
 
     private IEnumerable<string> Offered =>
         BuildingCatalogue
-            .For(player.Town.AllBuildings, PlayerLevel, Progress.WinWaveCount, Progress.Buildings, player.Town.houseCounter + 1)
+            .For(
+                player.Town.AllBuildings,
+                PlayerLevel,
+                Progress.WinWaveCount,
+                Progress.Buildings,
+                player.Town.houseCounter + 1
+            )
             .Available.Select(kind => kind.DataId);
 
     private static IEnumerable<BuildingInstance> Buildings =>
@@ -24,10 +36,13 @@ internal sealed partial class Chieftain
     private IEnumerable<WaveObstacle> Obstacles =>
         player.Battle.WaveBattlefield.waveObstacles.Where(obstacle =>
             Progress.WinWaveCount
-            >= DataManager.GetTable(DataMap.TN_SLOT_WAVE_OBSTACLE).GetInt(obstacle.BaseId, DataMap.SLOT_WAVE_OBSTACLE.WAVE_ID)
+            >= DataManager
+                .GetTable(DataMap.TN_SLOT_WAVE_OBSTACLE)
+                .GetInt(obstacle.BaseId, DataMap.SLOT_WAVE_OBSTACLE.WAVE_ID)
         );
 
-    private IEnumerable<Tower> Towers => player.Battle.Towers.Where(tower => tower.TowerBaseId != Tower.BackSideTowerBase);
+    private IEnumerable<Tower> Towers =>
+        player.Battle.Towers.Where(tower => tower.TowerBaseId != Tower.BackSideTowerBase);
 
     private static bool IsReady(BuildingState state) =>
         state is BuildingState.readyConstruction or BuildingState.readyLevelingUp;
@@ -71,7 +86,9 @@ internal sealed partial class Chieftain
     {
         var ripe = Buildings
             .OfType<ResourceBuildingInstance>()
-            .FirstOrDefault(producer => producer.GetBuildingState() == BuildingState.idle && IsWorthCollecting(producer));
+            .FirstOrDefault(producer =>
+                producer.GetBuildingState() == BuildingState.idle && IsWorthCollecting(producer)
+            );
         if (ripe is null)
             return false;
         GoTo(AreaManager.Areas.town);
@@ -123,7 +140,9 @@ internal sealed partial class Chieftain
         foreach (string id in Offered)
         {
             bool isHouse = id == BuildingUtils.HouseId;
-            var levels = DataManager.GetTable(DataManager.GetTable(DataMap.TN_BUILDING).GetValue(id, DataMap.BUILDING.TABLE));
+            var levels = DataManager.GetTable(
+                DataManager.GetTable(DataMap.TN_BUILDING).GetValue(id, DataMap.BUILDING.TABLE)
+            );
             var row = levels.RequireRow(isHouse ? player.Town.houseCounter + 1 : 1);
             yield return InTown($"build {id}", row, isHouse ? 0.7f : 0.4f, () => player.Build(id));
         }
@@ -151,17 +170,39 @@ internal sealed partial class Chieftain
     {
         foreach (var work in NewTowers())
             yield return work;
-        foreach (var tower in Towers.Where(tower => tower.State == TowerState.idle && tower.Level < TowerTables.MaxLevel(tower.TowerId)))
+        foreach (
+            var tower in Towers.Where(tower =>
+                tower.State == TowerState.idle && tower.Level < TowerTables.MaxLevel(tower.TowerId)
+            )
+        )
         {
             var row = TowerTables.Level(tower.TowerId, tower.Level + 1);
-            yield return Raise($"{tower.TowerType} to {tower.Level + 1}", tower, row, DataMap.TOWER_BASE.GOLD, tower.IsSideTower() ? 3 : 1);
+            yield return Raise(
+                $"{tower.TowerType} to {tower.Level + 1}",
+                tower,
+                row,
+                DataMap.TOWER_BASE.GOLD,
+                tower.IsSideTower() ? 3 : 1
+            );
         }
         if (player.Battle.WaveWall is { State: WallState.idle } wall)
-            yield return Raise($"wall to {wall.Level + 1}", wall, Wall.Levels.RequireRow(wall.Level + 1), DataMap.WALL.GOLD, 1.5f);
+            yield return Raise(
+                $"wall to {wall.Level + 1}",
+                wall,
+                Wall.Levels.RequireRow(wall.Level + 1),
+                DataMap.WALL.GOLD,
+                1.5f
+            );
         foreach (var obstacle in Obstacles.Where(obstacle => obstacle.progress.State == BuildingState.idle))
         {
             int next = obstacle.progress.Level + 1;
-            yield return Raise($"{obstacle.BaseId} to {next}", obstacle, obstacle.Row(next), DataMap.WAVE_OBSTACLE.GOLD, 4);
+            yield return Raise(
+                $"{obstacle.BaseId} to {next}",
+                obstacle,
+                obstacle.Row(next),
+                DataMap.WAVE_OBSTACLE.GOLD,
+                4
+            );
         }
     }
 
@@ -174,21 +215,56 @@ internal sealed partial class Chieftain
         foreach (var kind in kinds.Take(1))
         {
             var row = TowerTables.Level(TowerUtils.GetTowerIdForType(kind), 1);
-            yield return new Work($"build {kind}", AreaManager.Areas.wave, row, DataMap.TOWER_BASE.GOLD, 0.2f, () => player.BuyTower(slot, kind));
+            yield return new Work(
+                $"build {kind}",
+                AreaManager.Areas.wave,
+                row,
+                DataMap.TOWER_BASE.GOLD,
+                0.2f,
+                () => player.BuyTower(slot, kind)
+            );
         }
-        if (player.Slot(Tower.FrontSideTowerBase) is { IsAvailable: true, TowerBuilt: null } side && SpareArcher is not null)
-            yield return Raise("build side towers", side, TowerTables.Level(SideTowerSelectionUI.SIDE_TOWER_ID, 1), DataMap.TOWER_BASE.GOLD, 0.5f);
+        if (
+            player.Slot(Tower.FrontSideTowerBase) is { IsAvailable: true, TowerBuilt: null } side
+            && SpareArcher is not null
+        )
+            yield return Raise(
+                "build side towers",
+                side,
+                TowerTables.Level(SideTowerSelectionUI.SIDE_TOWER_ID, 1),
+                DataMap.TOWER_BASE.GOLD,
+                0.5f
+            );
     }
 
     private Work Raise(string name, Component defence, DataRow row, int goldColumn, float weight) =>
-        new(name, AreaManager.Areas.wave, row, goldColumn, weight, () => player.Click(player.OpenMenu<DefenceMenu>(defence).startButton));
+        new(
+            name,
+            AreaManager.Areas.wave,
+            row,
+            goldColumn,
+            weight,
+            () => player.Click(player.OpenMenu<DefenceMenu>(defence).startButton)
+        );
 
     /// <param name="GoldColumn">Every level table lists gold, wood, stone and time side by side.</param>
     /// <param name="Weight">How dear its price feels. The lower, the more he wants it.</param>
-    private sealed record Work(string Name, AreaManager.Areas Area, DataRow Row, int GoldColumn, float Weight, Action Start)
+    private sealed record Work(
+        string Name,
+        AreaManager.Areas Area,
+        DataRow Row,
+        int GoldColumn,
+        float Weight,
+        Action Start
+    )
     {
         public GameResources Cost { get; } =
-            new() { gold = Row.GetInt(GoldColumn), wood = Row.GetInt(GoldColumn + 1), stone = Row.GetInt(GoldColumn + 2) };
+            new()
+            {
+                gold = Row.GetInt(GoldColumn),
+                wood = Row.GetInt(GoldColumn + 1),
+                stone = Row.GetInt(GoldColumn + 2),
+            };
 
         public int Seconds => Row.GetInt(GoldColumn + 3);
 

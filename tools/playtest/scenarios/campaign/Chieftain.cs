@@ -117,7 +117,10 @@ internal sealed partial class Chieftain(Player player)
             player.Click(stockpile.backButton);
         else if (Stage.Find<BuildingInformationUI>() is not null)
             player.CloseCard();
-        else if ((Stage.Find<DefenceMenu>() ?? Stage.Find<WaveInfoUI>() ?? (object?)Stage.Find<NewsFeedWindowUI>()) is not null)
+        else if (
+            (Stage.Find<DefenceMenu>() ?? Stage.Find<WaveInfoUI>() ?? (object?)Stage.Find<NewsFeedWindowUI>())
+            is not null
+        )
             player.Hit(Key.Escape);
         else
             return player.IsBattleOver;

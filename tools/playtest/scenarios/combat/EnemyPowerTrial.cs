@@ -69,6 +69,8 @@ internal sealed class EnemyPowerTrial
 
     private void Inflicts(string effect)
     {
+        // An archer shoots only when he is challenged.
+        enemy.Pair(hero);
         Arena.Wake(enemy);
         a.Await(() => Arena.Has(hero, effect) || Arena.Has(friend, effect));
     }
