@@ -40,7 +40,7 @@ internal readonly record struct Aim(
         : !target.ActiveInHierarchy ? Hindered("is not active")
         : target.Get<Control>() is { Interactable: false } or { Enabled: false } ? Hindered("is disabled")
         : target is Rect rect ? AtRect(rect)
-        : At(MiddleOf(target));
+        : InWorld(target);
 
     public static Aim At(Vector3 place) =>
         Camera.Main?.WorldToScreen(place) is not { Z: > 0 } seen || !WholeScreen.Contains(seen.XY())
@@ -52,6 +52,27 @@ internal readonly record struct Aim(
 
     private static bool IsCalled(Control control, string name) =>
         control.Object.Name == name || control.Object.AllInChildren<Label>().Exists(label => label.Text == name);
+
+    /// <summary>At the middle, or where a neighbour's icon hangs over that, at any part that shows.</summary>
+    private static Aim InWorld(SceneObject target)
+    {
+        var middle = At(MiddleOf(target));
+        if (middle.Pixel is not null || Camera.Main?.WorldToScreen(MiddleOf(target)).XY() is not { } centre)
+            return middle;
+        if (Canvas.HitTest(centre)?.GetInParents<IconContainerUI>() is null)
+            return middle;
+        var around =
+            from ring in Enumerable.Range(1, 6)
+            from turn in Enumerable.Range(0, 8)
+            select centre + new Vector2(MathF.Cos(turn * MathF.PI / 4), MathF.Sin(turn * MathF.PI / 4)) * ring * 12;
+        return around
+            .Where(pixel => !Canvas.Covers(pixel) && IsPicked(target, pixel))
+            .Select(pixel => new Aim(pixel))
+            .FirstOrDefault(middle);
+    }
+
+    private static bool IsPicked(SceneObject target, Vector2 pixel) =>
+        TouchController.Gm.TouchController.Pick(pixel)?.Object.IsWithin(target) == true;
 
     /// <summary>What the game picks is a collider, so that counts before what is drawn.</summary>
     private static Vector3 MiddleOf(SceneObject target) =>

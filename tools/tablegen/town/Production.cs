@@ -17,7 +17,7 @@ public static class Production
         AddLevels(sheet, "TownHall", TownBuildings.TopLevel, step => 40 + 7 * step + 0.1 * step * step);
         AddLevels(sheet, "House", 1, _ => GoldPerHouse);
         foreach (var camp in new[] { "LumberCampA", "LumberCampB", "QuarryA", "QuarryB" })
-            AddLevels(sheet, camp, TownBuildings.TopLevel, step => 14 + 2 * step);
+            AddLevels(sheet, camp, TownBuildings.TopLevel, step => 24 + 3 * step);
         foreach (var farm in new[] { "FarmA", "FarmB" })
             AddLevels(sheet, farm, TownBuildings.TopFoodLevel, step => 3 + step);
         return sheet;

@@ -12,6 +12,11 @@ public static class WaveCurve
     /// </summary>
     private const double Pressure = 0.5;
 
+    /// <summary>
+    /// More of it while the heroes run ahead of the towers, on the essence of the first cities. It is gone by wave 90.
+    /// </summary>
+    private const double EarlyPressure = 0.2;
+
     /// <summary>The fighting that goes on after the last squad has set out.</summary>
     private const double TailSeconds = 12;
 
@@ -40,7 +45,8 @@ public static class WaveCurve
     public static double Budget(int wave)
     {
         var defenderSeconds = Defenders(wave) * (Seconds(wave) + TailSeconds);
-        return Pressure * Rhythm[(wave - 1) % Rhythm.Length] * defenderSeconds * CostFelledPerSecond();
+        var pressure = Pressure + EarlyPressure * (Ramp(wave, 8, 16) - Ramp(wave, 30, 90));
+        return pressure * Rhythm[(wave - 1) % Rhythm.Length] * defenderSeconds * CostFelledPerSecond();
     }
 
     public static int Essence(int wave) => 40 + 12 * wave;

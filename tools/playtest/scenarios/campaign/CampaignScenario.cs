@@ -1,12 +1,12 @@
 namespace Sondral.Playtest;
 
-/// <summary>An evening, and then two sittings a day for the rest of a week.</summary>
+/// <summary>A first evening, and then one sitting a day for the rest of the week.</summary>
 public sealed class CampaignScenario : Scenario
 {
-    private const int LaterSittings = 13;
+    private const int LaterSittings = 6;
 
     private static readonly TimeSpan FirstSitting = TimeSpan.FromMinutes(45);
-    private static readonly TimeSpan LaterSitting = TimeSpan.FromMinutes(17);
+    private static readonly TimeSpan LaterSitting = TimeSpan.FromMinutes(25);
 
     public override string Summary => "a week of sensible play from nothing: waves, cities, heroes and every building";
 
@@ -17,7 +17,7 @@ public sealed class CampaignScenario : Scenario
     public override IEnumerable<Restart> Restarts =>
         Enumerable
             .Range(1, LaterSittings)
-            .Select(number => new Restart(player => ComeBack(player, number)) { Away = TimeSpan.FromHours(12) });
+            .Select(number => new Restart(player => ComeBack(player, number)) { Away = TimeSpan.FromHours(23.5) });
 
     public override void Play(Player player) => new Chieftain(player).Sit(FirstSitting);
 

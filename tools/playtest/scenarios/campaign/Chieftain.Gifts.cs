@@ -24,13 +24,14 @@ internal sealed partial class Chieftain
         if (Stage.Find<BuildingInformationUI>() is { } card)
             player.Click(card.specialButton!);
         var window = player.Find<LootStockpileUI>();
+        var panels = window.Object.AllInChildren<ChestPanelUI>();
         if (unlocking is not null)
         {
-            player.Click(window.Panels.Single(panel => panel.Grade == unlocking.Grade).buttonOpen);
+            player.Click(panels.Single(panel => panel.Grade == unlocking.Grade).buttonOpen);
             DismissPopUpsUntil(() => window.windowContainer.Active);
             Tell($"a chest of grade {unlocking.Grade}");
         }
-        if (window.Panels.FirstOrDefault(panel => panel.buttonUnlock.Interactable) is { } quickest)
+        if (panels.FirstOrDefault(panel => panel.buttonUnlock.Interactable) is { } quickest)
             player.Click(quickest.buttonUnlock);
         return true;
 

@@ -95,16 +95,19 @@ internal sealed partial class Chieftain
 
     private bool Raid()
     {
-        if (!HasFoodForRaid() || Posted.Sum(LevelOf) < levelsForNextRaid)
+        if (!IsRaidDue() || Posted.Sum(LevelOf) < levelsForNextRaid)
             return false;
         player.OpenMap();
         if (!TutorialManager.IsCompletedTutorial(TutorialType.MAP_TUTORIAL))
             FollowMapLesson();
         player.WaitForMap();
-        while (HasFoodForRaid() && TakeCity()) { }
+        while (IsRaidDue() && TakeCity()) { }
         player.LeaveMap();
         return true;
     }
+
+    /// <summary>The town's defence comes first: he takes no more cities than he has won waves.</summary>
+    private bool IsRaidDue() => Cities < Progress.WinWaveCount && HasFoodForRaid();
 
     private bool HasFoodForRaid() =>
         CityRows

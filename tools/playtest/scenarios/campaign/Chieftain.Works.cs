@@ -151,7 +151,9 @@ internal sealed partial class Chieftain
             yield return InTown(
                 $"{building.DataId} to {building.Level + 1}",
                 building.LevelTable.RequireRow(building.Level + 1),
-                building.IsTownHall() ? 0.3f : 1.5f,
+                building.IsTownHall() ? 0.3f
+                    : building is ResourceBuildingInstance ? 0.8f
+                    : 1.5f,
                 () => player.Click(player.Open(building).Object.Require<BuildingUpgradeRushUI>().startButton)
             );
         }
