@@ -38,6 +38,11 @@ public sealed class GameProgressTests
     [InlineData(typeof(Horn), "HornId Type Ammount")]
     [InlineData(typeof(SquadModel), "SquadId Cost Path Time EssenceDrop Difficulty isBoss")]
     [InlineData(typeof(LiveData), "LiveEvents ValkirieChosenEvents")]
+    [InlineData(
+        typeof(Request<GetNextWaveRequest, Response<GetNextWaveResponse>>),
+        "SignInId TimeStamp serviceName requestId content"
+    )]
+    [InlineData(typeof(Response<GetNextWaveResponse>), "serviceName responseBody content")]
     public void RecordsWriteEveryKeyInOrder(Type record, string keys) =>
         Assert.Equal(keys.Split(' '), ToJson(Activator.CreateInstance(record)).Select(member => member.Key));
 
@@ -46,6 +51,8 @@ public sealed class GameProgressTests
     [InlineData(typeof(LiveData))]
     [InlineData(typeof(WaveModel))]
     [InlineData(typeof(WaveReport))]
+    [InlineData(typeof(Request<PostWaveResultRequest, Response<PostWaveResultResponse>>))]
+    [InlineData(typeof(Response<GetNextWaveResponse>))]
     public void AFullRecordSurvivesTheRoundTrip(Type type)
     {
         var record = Fill(type);
@@ -131,10 +138,10 @@ public sealed class GameProgressTests
         if (type == typeof(string[]))
             return new[] { (string)Fill(typeof(string)) };
 
-        var constructor = type.GetConstructors().MinBy(candidate => candidate.GetParameters().Length)!;
-        var value = constructor.Invoke([
-            .. constructor.GetParameters().Select(parameter => Fill(parameter.ParameterType)),
-        ]);
+        var constructor = type.GetConstructors().MinBy(candidate => candidate.GetParameters().Length);
+        var value = constructor is null
+            ? Activator.CreateInstance(type)!
+            : constructor.Invoke([.. constructor.GetParameters().Select(parameter => Fill(parameter.ParameterType))]);
         if (value is IList list)
         {
             list.Add(Fill(type.GenericTypeArguments[0]));

@@ -105,6 +105,20 @@ public sealed class TownRuleTests : ModelTest
     [InlineData(120, 1)]
     [InlineData(121, 2)]
     [InlineData(300, 3)]
+    [InlineData(2147483580, 17895696)] // in single precision the seconds round down to a whole minute
     public void ARushCostsAGemPerStartedTwoMinutes(int secondsLeft, int gems) =>
         Assert.Equal(gems, GameResources.GetRushCost(1000, startTimeStamp: 5000, now: 6000 - secondsLeft));
+
+    [Fact]
+    public void TheTimeLeftIsCutTo32BitsAndWithoutARateARushCostsOneGem()
+    {
+        Assert.Equal(3, GameResources.GetRushCost(300, startTimeStamp: 1L << 32, now: 0));
+
+        UseTables("sys_vars\ninitial_food_stockpile|500");
+        Assert.Equal(1, GameResources.GetRushCost(3000));
+        Assert.Equal(
+            ["no row for element: equivalence_gem", "incorrectly formatted float:  at [equivalence_gem,1]"],
+            Logged
+        );
+    }
 }
