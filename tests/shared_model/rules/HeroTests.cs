@@ -29,6 +29,18 @@ public sealed class HeroTests : EquipmentTest
         Assert.Equal(104, hero.UpdatedCombatStats(new BaseStats { Health = 5 }).Health);
     }
 
+    [Theory]
+    [InlineData(100)]
+    [InlineData(99999)]
+    public void BattlePowerCountsFightingStatsCriticalChanceAndLevelButNotHealth(int health)
+    {
+        var hero = new Hero(new HeroProgress("archer") { Level = 3 });
+        var stats = hero.CombatStats.unitStats;
+        (stats.Attack, stats.Defense, stats.Magic, stats.Health, stats.Critic) = (50, 30, 20, health, 0.05f);
+
+        Assert.Equal(103, hero.GetPowerLevel());
+    }
+
     [Fact]
     public void ComparingItemsLeavesTheHeroAlone()
     {
