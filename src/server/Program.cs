@@ -32,7 +32,7 @@ internal static class Program
         }
     }
 
-    private static ServerOptions? Parse(string[] args)
+    internal static ServerOptions? Parse(string[] args)
     {
         var userData = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData,

@@ -2,6 +2,9 @@ namespace Sondral.Tests;
 
 public class LiveCalendarTests
 {
+    /// <summary>The mission of raiding a settlement, which cannot be done before the map opens.</summary>
+    private const string Raid = "daily_mission_1";
+
     [Fact]
     public void TheLiveDataIsValidOnEveryDayOfTenYears()
     {
@@ -51,14 +54,40 @@ public class LiveCalendarTests
         Assert.Equal((war.From, war.To), (ladder.From, ladder.To));
         Assert.NotNull(Tables.Find(DataMap.TN_FACTION, $"{war.WarDeclaration}"));
 
-        foreach (
-            var campaign in new[] { ladder.DailyGiftCampaign!, live.GetMandateOfDuveEvent(time)!.DailyGiftCampaign! }
-        )
+        var mandate = live.GetMandateOfDuveEvent(time)!.DailyGiftCampaign!;
+        foreach (var campaign in new[] { ladder.DailyGiftCampaign!, mandate })
         {
             Assert.True(live.QueryProgressForCampaign(campaign) is { Claims: [], DailyProgresses: [] });
-            Assert.True(
-                campaign.DailyGifts.TrueForAll(gift => gift.GiftsPool[0].Amount > 0 && gift.MissionsGroupNeeded != null)
+            Assert.All(
+                campaign.DailyGifts,
+                gift =>
+                    Assert.True(
+                        gift is { GiftsPool: [{ Amount: > 0 }, ..], MissionsGroupNeeded: not null }
+                            && gift.DailyGiftType is not (DailyGiftType.shard or DailyGiftType.progressBasedShards)
+                    )
             );
         }
+
+        // The tutorial claims the first war gift with 100 favour and speaks of a basic horn or a resource.
+        var warGifts = ladder.DailyGiftCampaign!.DailyGifts;
+        Assert.True(
+            warGifts[0]
+                is { CheckingsNeeded: <= 100, DailyGiftType: DailyGiftType.resource }
+                    or {
+                        CheckingsNeeded: <= 100,
+                        DailyGiftType: DailyGiftType.horn,
+                        GiftsPool: [{ GiftId: "Basic" }, ..]
+                    }
+        );
+        Assert.Contains(warGifts, gift => gift.GiftsPool[0].GiftId == nameof(GameResources.gems));
+
+        // A round is a chest a day, and only its last chest, of grade S, starts it over.
+        var days = mandate.DailyGifts;
+        Assert.Equal(Enumerable.Range(1, days.Count), days.Select(day => day.CheckingsNeeded));
+        Assert.Equal(
+            days.Select((_, i) => i == days.Count - 1),
+            days.Select(day => day is { DailyGiftType: DailyGiftType.chest, GiftsPool: [{ GiftId: "S" }, ..] })
+        );
+        Assert.All(days, day => Assert.Contains(day.MissionsGroupNeeded, group => !group.Missions.Contains(Raid)));
     }
 }

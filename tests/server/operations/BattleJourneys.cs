@@ -146,6 +146,32 @@ public class BattleJourneys : Journey
         );
     }
 
+    [Theory]
+    [InlineData("tower")]
+    [InlineData("side towers")]
+    [InlineData("wall")]
+    [InlineData("wave obstacle")]
+    [InlineData("town obstacle")]
+    public void AVideoTakesItsShareOffAnyJobForFreeAndGemsPayForTheRest(string kind)
+    {
+        var work = Work.Of(kind);
+        Game.MakeRich();
+        Game.Edit(work.Setup);
+        Game.Do(work.Start);
+        Game.Now += 20;
+        var (left, stamp) = (work.Duration - 20, work.Stamp(Game.Progress));
+
+        Assert.Equivalent(new GameResources(), Game.PriceOf(work.Video));
+        var saved = VideoRewardsUtils.GetTimeRewarded(left);
+        Assert.Equal((stamp - saved, 1), (work.Stamp(Game.Progress), Game.Progress.VideoReward.DailyVideoCount));
+        Assert.Equivalent(
+            new GameResources { gems = GameResources.GetRushCost(left - saved) },
+            Game.PriceOf(work.Rush)
+        );
+        Assert.Equal(0, work.Stamp(Game.Progress));
+        Game.Do(work.Finish);
+    }
+
     [Fact]
     public void TheFirstWinCountsBeforeItsLateReportAndEveryBattlePaysOnce()
     {
@@ -202,6 +228,80 @@ public class BattleJourneys : Journey
         Game.InVain(video with { streak = streak + 1 });
         Assert.Equivalent(new GameResources { classPoints = (int)(-500 * factor) }, Game.PriceOf(video));
         Game.InVain(video);
+    }
+
+    /// <summary>A long job of one kind, and the requests that start, rush and finish it.</summary>
+    private sealed record Work(
+        int Duration,
+        Action<PlayerSave> Setup,
+        object Start,
+        object Video,
+        object Rush,
+        object[] Finish,
+        Func<GameProgress, long> Stamp
+    )
+    {
+        public static Work Of(string kind) =>
+            kind switch
+            {
+                "tower" => new(
+                    Cell("tower_archer", 24, 7),
+                    save => save.AddTower(10, "to_0", 23),
+                    new LevelUpTowerRequest { TowerBaseId = 10 },
+                    new RushTowerRewardedRequest { TowerBaseId = 10 },
+                    new RushTowerRequest { TowerBaseId = 10 },
+                    [new ReadyUpTowerRequest { TowerBaseId = 10 }, new FinishUpTowerRequest { TowerBaseId = 10 }],
+                    progress => progress.TowerProgreses[0].EventTimeStamp
+                ),
+                "side towers" => new(
+                    Cell("tower_sides", 41, 7),
+                    save =>
+                    {
+                        save.AddTower(99, "to_12", 40);
+                        save.AddTower(98, "to_13", 40);
+                    },
+                    new LevelUpSideTowersRequest(),
+                    new RushSideTowersRewardedRequest(),
+                    new RushSideTowersRequest(),
+                    [new ReadyUpSideTowersRequest(), new FinishUpSideTowersRequest()],
+                    progress => progress.TowerProgreses[1].EventTimeStamp
+                ),
+                "wall" => new(
+                    Cell("wall", 41, 4),
+                    save => save.Progress.WallProgress.Level = 40,
+                    new LevelUpWallRequest(),
+                    new RushWallRewardedRequest(),
+                    new RushWallRequest(),
+                    [new ReadyUpWallRequest(), new FinishUpWallRequest()],
+                    progress => progress.WallProgress.EventTimeStamp
+                ),
+                "wave obstacle" => new(
+                    Cell("wave_obstacle", "stakes_31", 5),
+                    save =>
+                        save.Progress.WaveObstacles.Add(
+                            new()
+                            {
+                                BaseId = "beach_1",
+                                Level = 30,
+                                WaveObstacleType = WaveObstacleType.Beach,
+                            }
+                        ),
+                    new UpgradeWaveObstacleRequest { WaveObstacleBase = "beach_1" },
+                    new RushWaveObstacleRewardedRequest { WaveObstacleBase = "beach_1" },
+                    new RushWaveObstacleRequest { WaveObstacleBase = "beach_1" },
+                    [new FinishUpWaveObstacleRequest { WaveObstacleBase = "beach_1" }],
+                    progress => progress.WaveObstacles[0].EventTimestamp
+                ),
+                _ => new(
+                    Cell(DataMap.TN_TOWN_OBSTACLE, 24, 2),
+                    _ => { },
+                    new ClearTownObstacleRequest { index = 24 },
+                    new RushTownObstacleRewardedRequest { index = 24 },
+                    new RushTownObstacleRequest { index = 24 },
+                    [new FinishUpTownObstacleRequest { index = 24 }],
+                    progress => progress.ClearedTownObstacles[0].EventTimeStamp
+                ),
+            };
     }
 
     private WaveModel NextWave() => Game.Ask<GetNextWaveResponse>(new GetNextWaveRequest()).wave;

@@ -127,6 +127,14 @@ public class GeneratedRequestTests
         Assert.Distinct(progress.Inventory.Items.Concat(progress.ItemVault).Select(item => item.BaseProgress.ObjectId));
         Assert.Distinct(progress.Chests.Select(chest => chest.ChestProgressId));
         Assert.Distinct(progress.TowerProgreses.Select(tower => tower.TowerBaseId));
+        Assert.Distinct(progress.WaveObstacles.Select(obstacle => obstacle.BaseId));
+        Assert.Distinct(progress.ClearedTownObstacles.Select(obstacle => obstacle.Index));
+
+        // A hero holds one post at most.
+        var posted = progress
+            .DefendersSlots.Select(slot => slot.AssignedHero)
+            .Concat(progress.TowerProgreses.Select(tower => tower.AssignedHero));
+        Assert.Distinct(posted.OfType<HeroProgress>().Select(hero => hero.BaseProgress.DataId));
 
         var held = progress
             .Heroes.SelectMany(Roster.Slots)

@@ -9,8 +9,10 @@ public class WavePlannerTests
         {
             for (var wins = 0; wins < WavePlanner.LastWave + 10; wins++)
                 AssertPlayable(WavePlanner.Plan(seed, wins), Math.Min(wins + 1, WavePlanner.LastWave));
+
+            // Any other type would have the first wave reported twice.
+            Assert.Equal(WaveType.Tutorial, WavePlanner.Plan(seed, 0).WaveType);
         }
-        Assert.Equal(WaveType.Tutorial, WavePlanner.Plan(0, 0).WaveType);
     }
 
     private static void AssertPlayable(WaveModel wave, int number)
@@ -31,7 +33,12 @@ public class WavePlannerTests
         Assert.Equal(config.GetValue(DataMap.WAVES_BASE_CONFIG.BOSS) == "" ? 0 : 1, bosses.Count);
         Assert.All(
             bosses,
-            boss => Assert.True(boss.EssenceDrop == 0 && Tables.Find(DataMap.TN_BOSS, $"boss_{wave.FactionId}") != null)
+            boss =>
+                Assert.True(
+                    boss.EssenceDrop == 0
+                        && Tables.Find(DataMap.TN_BOSS, $"boss_{wave.FactionId}") is { } row
+                        && row.GetInt(DataMap.BOSS.HP) * boss.Difficulty >= 1
+                )
         );
 
         var culture = Tables.Row(DataMap.TN_FACTION, wave.FactionId).GetValue(DataMap.FACTION.CULTURE);
@@ -42,12 +49,18 @@ public class WavePlannerTests
             var units = Tables.Row(DataMap.TN_SQUAD, squad.SquadId).values[1..9].Where(unit => unit != "").ToList();
             Assert.NotEmpty(units);
             Assert.InRange(squad.Path, 0, 5);
-            if (!squad.isBoss)
-                Assert.All(
-                    units,
-                    unit =>
-                        Assert.True(Tables.Row(DataMap.TN_ENEMY, unit).GetInt(DataMap.ENEMY.HP) * squad.Difficulty >= 1)
-                );
+            if (squad.isBoss)
+                continue;
+
+            // Every culture dresses every type of unit, but the client spawns nothing for a name that is not a type.
+            Assert.All(
+                units,
+                unit =>
+                    Assert.True(
+                        Enum.IsDefined(typeof(UnitType), unit)
+                            && Tables.Row(DataMap.TN_ENEMY, unit).GetInt(DataMap.ENEMY.HP) * squad.Difficulty >= 1
+                    )
+            );
         }
     }
 }

@@ -24,7 +24,7 @@ public sealed class KillTests : IDisposable
             Task[] load = [];
             await Run(async server =>
             {
-                var url = (await server.StandardOutput.ReadLineAsync())!.Split(' ')[^1];
+                var url = await ServerProcess.AddressOf(server);
                 var clients = Enumerable
                     .Range(0, Players)
                     .Select(i => new ApiClient(url, $"guest {i}", TimeProvider.System))
@@ -73,14 +73,7 @@ public sealed class KillTests : IDisposable
 
     private async Task Run(Func<Process, Task> untilKilled)
     {
-        var start = new ProcessStartInfo(
-            "dotnet",
-            [typeof(GameServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data-dir", folder]
-        )
-        {
-            RedirectStandardOutput = true,
-        };
-        using var server = Process.Start(start)!;
+        using var server = ServerProcess.Start(folder);
         try
         {
             await untilKilled(server);
