@@ -137,6 +137,18 @@ public sealed class CombatRulesTests : ClientTest
         }
     }
 
+    [Fact]
+    public void APowerThatTheGameCannotCarryOutIsDoneAtOnce()
+    {
+        var (caster, progress) = (Body(), new HeroPowerProgress { HeroPowerTypeDataId = "hp_warcry", Level = 1 });
+        var power = new HeroPower(progress, HeroPowerSlot.A);
+        // A table newer than the game may name a power that it does not know.
+        progress.HeroPowerTypeDataId = "hp_thors_wrath";
+        caster.PowerWait = new HeroPowerWait();
+        HeroPowerImpl.DoPower(caster, power, [Body()]);
+        Assert.True(caster.PowerWait.IsDone);
+    }
+
     private static CeaselessHunger Hunger(
         CombatUnit hero,
         float lossPerTick,

@@ -90,6 +90,7 @@ public sealed partial class Player
         if (Stage.Find<ResourcePackPopUp>() is not null)
             Hit(Key.Escape);
         Expect(Battle.Squads.Count == 0 && !Stage.FindAll<EnemyUnit>().Any(), "no enemy or ship to be left");
+        ExpectEqual(0, WaveGameManager.statusEffectManager.allStatusEffects.Count);
         ExpectEqual(1f, Battle.WaveWall.combatUnit.HealthPercent);
         Expect(
             !Battle.WaveBattlefield.waveObstacles.Any(obstacle => obstacle.IsDead()),

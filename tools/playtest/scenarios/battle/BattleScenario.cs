@@ -19,6 +19,12 @@ public sealed class BattleScenario : Scenario
                 .Tower(11, TowerType.soldiers)
                 .FourDefenders(12)
                 .SideTowers(9)
+                // A record may leave the main hand empty, and the sentry then shoots with the plain bow.
+                .With(stored =>
+                {
+                    var hand = stored.Progress.Heroes.Single(hero => hero.State == HeroState.onTower).MainWeapon;
+                    (hand.ItemProgressId, hand.ItemProgress) = (null, null);
+                })
                 .Obstacle("beach_1")
                 .Obstacle("land_1", 3)
         );

@@ -35,6 +35,8 @@ public sealed class DefenceHardshipsScenario : Scenario
             );
         }
         player.Shot("no wood");
+        RefusesToPayInPart(player, barricade);
+        player.CloseMenu();
 
         var barracks = (GuardTower)player.BuyTower(Site, TowerType.soldiers);
         player.CloseMenu();
@@ -61,6 +63,16 @@ public sealed class DefenceHardshipsScenario : Scenario
         player.Battle.AreaManager.LoadFromProgress(player.Progress);
         player.Wait(1);
         player.Collect(player.TowerOn(Site));
+    }
+
+    /// <summary>The button is greyed out, but a call that comes past it must not spend the gold and stop at the wood.</summary>
+    private static void RefusesToPayInPart(Player player, WaveObstacle barricade)
+    {
+        var (wallet, record) = (CurrencyManager.Instance, barricade.progress);
+        var before = (wallet.Gold.Amount, wallet.Stone.Amount, record.Level, record.State);
+        player.ExpectError("Failed to validate costs");
+        player.OpenMenu<WaveObstacleUI>(barricade).StartLevelUp();
+        player.ExpectEqual(before, (wallet.Gold.Amount, wallet.Stone.Amount, record.Level, record.State));
     }
 
     private static void ExpectWhole(Player player, Fortification barrier)

@@ -119,6 +119,10 @@ public sealed class DefencesScenario : Scenario
             tower.Level == 2 && tower.Guards.Contains(veteran) && veteran.combatUnit.MaxHealth > health,
             "the same guards to have grown stronger"
         );
+        player.Expect(
+            veteran.Get<AttackBehaviour>()!.parentCombatUnit == veteran.combatUnit,
+            "the veteran to strike with his new strength"
+        );
         ExpectRallyStored(player, tower);
     }
 
