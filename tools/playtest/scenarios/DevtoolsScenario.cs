@@ -48,11 +48,36 @@ public sealed class DevtoolsScenario : Scenario
         player.Hit(Key.F1);
         UseTheLog(player);
         RunEveryCommand(player);
+        CommandTheBattle(player);
         Cheat(player);
         PickAServer(player);
         Command(player, "ClearSessionInfo");
         Command(player, "DestroyDebugCommander");
         player.WaitUntil(() => Stage.Find<DebugCommanderBehaviour>() is null);
+    }
+
+    /// <summary>The wave's commands act on the battle that runs: one wave is won by them, and the next lost.</summary>
+    private static void CommandTheBattle(Player player)
+    {
+        player.Hit(Key.F1);
+        player.EnterBattlefield();
+        foreach (var (command, victory) in new[] { ("KillEnemies", true), ("EndCurrentWave", false) })
+        {
+            player.StartWave();
+            player.WaitUntil(() => player.Attackers.Any());
+            player.Hit(Key.F1);
+            player.Click("Commands");
+            player.Click("Wave");
+            player.Click(command);
+            player.Hit(Key.F1);
+            player.WaitFrames(1);
+            player.Expect(victory ? !player.Attackers.Any() : player.IsBattleOver, $"{command} to have acted");
+            player.ExpectEqual(victory, player.FightToTheEnd().isVictory);
+            player.LeaveResult();
+        }
+        player.Click(player.Find<MainUI>().townButton);
+        player.WaitForCamera();
+        player.Hit(Key.F1);
     }
 
     private static void UseTheLog(Player player)
@@ -105,6 +130,8 @@ public sealed class DevtoolsScenario : Scenario
         if (name == "ForceErrorCode")
             Enter(player, "CMD_ForceErrorCode errorCode", "200");
         player.Click(name);
+        if (name == "ShowVideoReward")
+            player.Find<SagaCard>();
         player.WaitForServer();
         // A reload and a video each take some seconds.
         player.Wait(name is "ReloadDataAndProgress" or "ShowVideoReward" ? 8 : 0.1f);
@@ -143,8 +170,16 @@ public sealed class DevtoolsScenario : Scenario
         player.WaitUntil(() => picker.local.Button.Interactable && picker.production.Version.Text == "no answer");
         player.Shot("servers");
         player.Click(picker.local.Button);
+        List<string> logged = [];
+        Action<LogEntry> note = entry => logged.Add(entry.Message);
+        Log.Written += note;
         Command(player, "GetServerMetadata");
         player.WaitForServer();
+        Log.Written -= note;
+        player.Expect(
+            logged.Exists(line => line.Contains($"\"ServerVersion\":\"{App.Version}\"")),
+            "the server's metadata"
+        );
         player.ExpectEqual(
             player.Game.Server.BaseUrl,
             NetworkManager.Instance.GetServerName(),
