@@ -2,7 +2,6 @@ namespace Sondral.Server;
 
 internal static class SummonOperations
 {
-    private const int TutorialHorns = 2;
     private const string AnySeason = "any";
 
     public static void Register(Routes routes)
@@ -14,8 +13,6 @@ internal static class SummonOperations
 
     private static SummonHeroResponse SummonAtShrine(Turn turn, HornType horn)
     {
-        if (horn == HornType.Basic && turn.Horns(horn).Ammount == 0)
-            GiveTutorialHorns(turn);
         SpendHorns(turn, horn, 1);
 
         // The tutorial sends the first hero to defend the wall in person.
@@ -35,19 +32,23 @@ internal static class SummonOperations
         return Summon(turn, horn, LiveCalendar.ValkyriesAt(turn.Now).Select(id => Tables.Row(DataMap.TN_HERO, id)));
     }
 
-    /// <summary>The shrine hands these out without a word to us, whenever it is opened empty before the tutorial is done.</summary>
+    /// <summary>
+    /// The client shows the shrine's tutorial horns as soon as the shrine opens, and may spend them at the shrine or on
+    /// the Valkyries, so the first basic horns spent with none stored are those.
+    /// </summary>
     private static void GiveTutorialHorns(Turn turn)
     {
-        var session = turn.Save.Session;
-        if (turn.HasFinished(TutorialType.HERO_TUTORIAL) && !session.MayHoldTutorialHorns)
+        if (!turn.Save.OwesTutorialHorns)
             return;
-        session.MayHoldTutorialHorns = false;
-        turn.GainHorns(HornType.Basic, TutorialHorns);
+        turn.Save.Session.MayHoldTutorialHorns = false;
+        turn.GainHorns(HornType.Basic, PlayerSave.TutorialHorns);
     }
 
     private static void SpendHorns(Turn turn, HornType type, int count)
     {
         var horns = turn.Horns(type);
+        if (type == HornType.Basic && horns.Ammount == 0)
+            GiveTutorialHorns(turn);
         Refusal.Unless(horns.Ammount >= count, "not enough horns");
         horns.Ammount -= count;
     }

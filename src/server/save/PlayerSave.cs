@@ -6,6 +6,9 @@ namespace Sondral.Server;
 /// <summary>All that is stored about one player.</summary>
 public sealed class PlayerSave
 {
+    /// <summary>The basic horns that the shrine gives for the hero tutorial.</summary>
+    public const int TutorialHorns = 2;
+
     private static readonly JsonSerializerOptions Format = new()
     {
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
@@ -22,6 +25,15 @@ public sealed class PlayerSave
 
     [JsonInclude]
     internal Session Session { get; set; } = new();
+
+    /// <summary>
+    /// Whether basic horns spent with none stored are the shrine's tutorial horns. The client hands those out without a
+    /// word to us whenever the shrine opens empty before the hero tutorial is done, so until they are spent it may show
+    /// two more basic horns than we store.
+    /// </summary>
+    public bool OwesTutorialHorns =>
+        Session.MayHoldTutorialHorns
+        || !Progress.Tutorial.TutorialsFinished.Exists(done => done.TutorialType == TutorialType.HERO_TUTORIAL);
 
     /// <summary>Gives the player a hero as a summon would.</summary>
     public HeroProgress AddHero(string dataId) => Roster.Recruit(Progress, dataId);

@@ -41,6 +41,19 @@ public class HeroJourneys : Journey
     }
 
     [Fact]
+    public void TheShrinesTutorialHornsCanPayTheValkyries()
+    {
+        // The shrine gave them on opening, without a word to the server, and the Valkyries take basic horns too.
+        var basic = new SummonValkirieChosenHeroRequest { HornType = HornType.Basic };
+        Game.Ask<SummonValkirieChosenHeroResponse>(basic);
+        Assert.Equal((0, 1), (Game.Progress.Horns[0].Ammount, Game.Progress.Heroes.Count));
+
+        Game.Do(Tutorial(TutorialType.HERO_TUTORIAL, TutorialPhase.DONE));
+        Game.Client.SignIn();
+        Game.InVain(basic, 602);
+    }
+
+    [Fact]
     public void LevelsGoAsFarAsTheEssenceAndPowersNeedLevelAndShards()
     {
         var unlock = new LevelUpHeroPowerRequest { HeroDataId = Warrior, PowerSlot = HeroPowerSlot.B };

@@ -15,11 +15,23 @@ internal static class ProgressComparison
                 // The server adds chests that the client learns of only at its next start.
                 .Where(key => client.ContainsKey(key) || !key.StartsWith("chest "))
                 .Where(key => client.GetValueOrDefault(key) != server.GetValueOrDefault(key))
+                .Where(key => !IsTutorialHornsNotYetSummoned(key, client, server, save))
                 .Select(key =>
                     $"{key}: client {client.GetValueOrDefault(key, "none")}, server {server.GetValueOrDefault(key, "none")}"
                 ),
         ];
     }
+
+    /// <summary>The shrine's tutorial horns, which the server learns of only when they are spent.</summary>
+    private static bool IsTutorialHornsNotYetSummoned(
+        string key,
+        Dictionary<string, string> client,
+        Dictionary<string, string> server,
+        PlayerSave save
+    ) =>
+        key == $"{HornType.Basic} horns"
+        && save.OwesTutorialHorns
+        && (client.GetValueOrDefault(key), server.GetValueOrDefault(key)) == ($"{PlayerSave.TutorialHorns}", "0");
 
     private static Dictionary<string, string> Facts(User user, GameProgress progress) =>
         General(user, progress)
