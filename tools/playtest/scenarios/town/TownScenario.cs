@@ -40,7 +40,7 @@ public sealed class TownScenario : Scenario
     {
         var wallet = player.Progress.Resources;
         var (gold, gems) = (wallet.gold, wallet.gems);
-        var camp = player.Build(BuildingUtils.LumberCampA);
+        var camp = BuildStampedAtPurchase(player, BuildingUtils.LumberCampA);
         player.ExpectEqual(gold - Building.GetBuildingCost(camp.BuildingProgress).gold, wallet.gold);
         player.ExpectEqual(0, BuildersManager.Instance.FreeBuildersAmount);
         player.ExpectRoadsJoined();
@@ -57,6 +57,33 @@ public sealed class TownScenario : Scenario
         player.Finish(camp);
         player.ExpectEqual(1, BuildersManager.Instance.FreeBuildersAmount);
         return camp;
+    }
+
+    /// <summary>
+    /// Until the server answers, a new job counts from the moment it was bought, so that a rush in that time costs what
+    /// the window shows.
+    /// </summary>
+    private static BuildingInstance BuildStampedAtPurchase(Player player, string dataId)
+    {
+        var pending = player.Town.AreaManager.ProgressManager.TemporaryBuildings;
+        var stamps = new List<(double Stamp, long Clock)>();
+        void Note(string path, string body)
+        {
+            if (path.EndsWith(BuyBuildingRequest.serviceName, StringComparison.Ordinal))
+                stamps.Add((pending.Single().EventTimeStamp, TimeManager.GetTime()));
+        }
+        Transport.Posting += Note;
+        try
+        {
+            var building = player.Build(dataId);
+            var (stamp, clock) = stamps.Single();
+            player.Expect(clock - stamp is >= 0 and <= 1, $"the new job to count from {clock}, not from {stamp}");
+            return building;
+        }
+        finally
+        {
+            Transport.Posting -= Note;
+        }
     }
 
     private static void Move(Player player, BuildingInstance camp)
