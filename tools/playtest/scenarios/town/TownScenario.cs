@@ -109,7 +109,10 @@ public sealed class TownScenario : Scenario
         player.Click(panel.startButton);
         player.Wait(1);
         player.Shot("upgrading");
-        player.Click(panel.rushButton);
+        int gems = player.Progress.Resources.gems;
+        player.WatchVideo(panel);
+        player.ExpectEqual(BuildingState.readyLevelingUp, camp.GetBuildingState());
+        player.ExpectEqual(gems, player.Progress.Resources.gems);
         player.Finish(camp);
         player.ExpectEqual(2, player.Save.Progress.GetBuildingProgress(camp.DataId)!.Level);
     }
@@ -167,7 +170,31 @@ public sealed class TownScenario : Scenario
                 player.Click(window.specialButton!);
                 player.Click(player.Find<BuilderHutUI>().closeButton);
             }
+            else if (window.specialButton is { } special && special.Object.ActiveInHierarchy)
+                OpenMenu(player, special, kind.DataId);
             player.CloseCard();
         }
     }
+
+    /// <summary>Opens what a special building's button leads to, and goes back to the town with the Escape key.</summary>
+    private static void OpenMenu(Player player, Button special, string dataId)
+    {
+        player.Click(special);
+        player.WaitUntil(() => !InTown(player), what: $"the menu of {dataId} to open");
+        player.Wait(1);
+        player.Shot($"menu-{dataId}");
+        for (int tries = 0; !InTown(player); tries++)
+        {
+            player.Expect(tries < 4, $"Escape to lead back from the menu of {dataId}");
+            player.Hit(Key.Escape);
+            player.Wait(0.5f);
+        }
+    }
+
+    private static bool InTown(Player player) =>
+        player.Town.AreaManager.CameraBehavior.MainCamera.Object.ActiveInHierarchy
+        && Stage.Find<SpecialMenuUI>() is null
+        && Stage.Find<SeersHutUI>() is null
+        && Stage.Find<HeroSummon>() is null
+        && Stage.Find<NewMarketUI>() is null;
 }
