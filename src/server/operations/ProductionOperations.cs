@@ -84,12 +84,14 @@ internal static class ProductionOperations
         return new ResourceBuilding(building);
     }
 
+    /// <summary>A record of a kind that the design data no longer has produces nothing, and is kept as it is.</summary>
     private static bool IsWorkingProducer(BuildingProgress building)
     {
-        var dataId = building.BaseProgress.DataId;
+        var dataId = building.BaseProgress?.DataId;
         return dataId != BuildingUtils.HouseId
             && !building.BuildingState.IsConstruction()
-            && FirstRate(Tables.Row(DataMap.TN_BUILDING, dataId).GetValue(DataMap.BUILDING.BUILDINGTYPE)) != null;
+            && Tables.Find(DataMap.TN_BUILDING, dataId) is { } kind
+            && FirstRate(kind.GetValue(DataMap.BUILDING.BUILDINGTYPE)) != null;
     }
 
     private static float GoldPerHouse() =>

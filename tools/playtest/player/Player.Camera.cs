@@ -58,6 +58,14 @@ public sealed partial class Player
         Click(target);
     }
 
+    /// <summary>Drags the world until the place is within a drag's length of the middle of the screen.</summary>
+    public void Centre(Vector3 place)
+    {
+        BringIntoView(place);
+        for (int drag = 0; drag < MostDrags && !IsSeenWithin(place, ShortestDrag * 2 / Screen.Height); drag++)
+            Pan(DragTowards(place));
+    }
+
     /// <summary>Drags the world by so many pixels, from a spot where that picks nothing up.</summary>
     public void Pan(Vector2 pixels, float seconds = 0.3f)
     {

@@ -33,8 +33,9 @@ public static class Plots
             .SelectMany(obstacle => Square(obstacle.X, obstacle.Y, obstacle.Kind.Size));
         var built = progress
             .Buildings.Where(building =>
-                building.BaseProgress.DataId is not (BuildingUtils.TownHallId or TownGameManager.WallId)
-                && !TownGameManager.GetBuildingData(building.BaseProgress.DataId)!.IsFixed
+                building.BaseProgress?.DataId is { } dataId
+                && dataId is not (BuildingUtils.TownHallId or TownGameManager.WallId)
+                && TownGameManager.GetBuildingData(dataId) is { IsFixed: false }
             )
             .SelectMany(building => Footprint(TileOf(building), SizeOf(building.BaseProgress.DataId) + 2));
         return [.. mainStreet, .. wild, .. built, .. Footprint(TownPlan.Hall, SizeOf(BuildingUtils.TownHallId) + 2)];

@@ -30,7 +30,17 @@ public sealed class PreparedSave(PlayerSave save)
     /// slot and two waves won. The notices for newcomers count as seen.
     /// </summary>
     /// <param name="except">Tutorials that are still to come, such as the map's.</param>
-    public PreparedSave PastTutorials(params TutorialType[] except)
+    public PreparedSave PastTutorials(params TutorialType[] except) =>
+        AllLessonsDone(except)
+            .Building(BuildingUtils.TownHallId)
+            .Building(BuildingUtils.SeersHut)
+            .Building(BuildingUtils.ShrineDuve)
+            .Tower(TutorialTowerBase, TowerType.archer)
+            .Hero("he_c_0", slot: 0)
+            .WavesWon(2);
+
+    /// <summary>Marks every tutorial but those named as finished, and the notices for newcomers as seen.</summary>
+    public PreparedSave AllLessonsDone(params TutorialType[] except)
     {
         foreach (
             string notice in (string[])["MAPPROGRESS_INFO_SHOWED", News.ValkyriesIntroducedKey, News.DuveIntroducedKey]
@@ -38,14 +48,8 @@ public sealed class PreparedSave(PlayerSave save)
             Settings.Set(notice, 1);
         NewsMark.Announced.MarkSeen();
         return Finished([
-                .. Enum.GetValues<TutorialType>().Except([TutorialType.NONE, TutorialType.TUTORIALS_COUNT, .. except]),
-            ])
-            .Building(BuildingUtils.TownHallId)
-            .Building(BuildingUtils.SeersHut)
-            .Building(BuildingUtils.ShrineDuve)
-            .Tower(TutorialTowerBase, TowerType.archer)
-            .Hero("he_c_0", slot: 0)
-            .WavesWon(2);
+            .. Enum.GetValues<TutorialType>().Except([TutorialType.NONE, TutorialType.TUTORIALS_COUNT, .. except]),
+        ]);
     }
 
     public PreparedSave WavesWon(int count) => With(_ => save.Progress.WinWaveCount = count);

@@ -64,12 +64,12 @@ internal static class ProgressComparison
     {
         yield return ("builders", (progress.Builders.freeBuildersAmount, progress.Builders.buildersAmount));
         yield return ("market", string.Join(' ', progress.Market.ItemIds ?? []));
-        foreach (var building in progress.Buildings)
+        foreach (var (index, building) in progress.Buildings.Index())
         {
             var (id, at) = (building.BaseProgress, building.Position);
             yield return (
-                $"building {id.ObjectId}",
-                (id.DataId, building.Level, Work(building.BuildingState), $"at {at.x:0.#}, {at.z:0.#}")
+                id is null ? $"building record {index}, which has no identity" : $"building {id.ObjectId}",
+                (id?.DataId, building.Level, Work(building.BuildingState), $"at {at.x:0.#}, {at.z:0.#}")
             );
         }
         foreach (var obstacle in progress.ClearedTownObstacles)

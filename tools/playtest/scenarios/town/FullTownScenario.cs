@@ -16,7 +16,8 @@ public sealed class FullTownScenario : Scenario
                 .Has(ResourceType.wood, 18_905)
                 .Has(ResourceType.stone, 11_270)
                 .Wall(60)
-                .FullTown(level: 15);
+                .FullTown(level: 15)
+                .With(stored => stored.User.RateReward.RateRewardState = RateRewardState.ACCEPT);
             foreach (var hero in DataManager.GetTable(DataMap.TN_HERO).GetAllRows().Take(14))
                 save.Hero(hero.GetValue(DataMap.HERO.ID));
         });
@@ -31,6 +32,12 @@ public sealed class FullTownScenario : Scenario
         player.ExpectEqual(player.Progress.Heroes.Count(hero => hero.State == HeroState.available), walkers.Count);
         ExpectStrolling(player, walkers);
         player.Shot("town");
+        // The whole town in one picture, for the top of a page.
+        player.Centre(TownCentre(player));
+        player.Wheel(-4);
+        player.Wait(1);
+        player.Shot("overview");
+        player.Wheel(4);
 
         player.Click(player.Find<MainUI>().buildButton);
         var catalogue = player.Find<BuilderHutUI>();
@@ -53,6 +60,19 @@ public sealed class FullTownScenario : Scenario
         player.Wheel(-10);
         player.Wait(2);
         player.Shot("far");
+    }
+
+    /// <summary>The middle of the ground that the buildings on the green cover, without the docks on the shore.</summary>
+    private static Vector3 TownCentre(Player player)
+    {
+        var green = player
+            .Town.Buildings.Where(building => !building.IsFixed)
+            .Select(building => building.Object.Position);
+        var (low, high) = green.Aggregate(
+            (Low: new Vector3(float.MaxValue), High: new Vector3(float.MinValue)),
+            (box, place) => (Vector3.Min(box.Low, place), Vector3.Max(box.High, place))
+        );
+        return (low + high) / 2;
     }
 
     private static void ExpectStrolling(Player player, List<HeroWalker> walkers)

@@ -68,6 +68,20 @@ public sealed class TownRefusalsScenario : Scenario
         player.WaitFrames(2);
         player.ExpectEqual((home, TownState.IDLE), (hut.Object.Position, player.Town.state));
         player.ExpectRoadsJoined();
+
+        // Leaving for the battlefield in the middle of a move, as the scene does when it must.
+        player.Open(hut.Building);
+        player.DragTo(hut, player.Town.TownScenary.ObstaclesTransforms[0].Position + new Vector3(1.5f, 0, 1.5f));
+        player.Town.AreaManager.GoToWave();
+        player.ExpectEqual((home, TownState.IDLE), (hut.Object.Position, player.Town.state));
+        player.Expect(
+            hut.TownTiles.All(tile => tile.CurrentState == TileState.used),
+            "the hut to hold its ground again"
+        );
+        player.WaitUntil(() => player.Town.AreaManager.ActiveArea == AreaManager.Areas.wave);
+        player.EnterTown();
+        player.WaitUntil(() => !Canvas.Covers(Screen.Size / 2), what: "the clouds to part");
+        player.ExpectRoadsJoined();
     }
 
     private static BuildingUpgradeRushUI Refused(Player player, string dataId)

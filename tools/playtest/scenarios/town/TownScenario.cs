@@ -40,7 +40,7 @@ public sealed class TownScenario : Scenario
     {
         var wallet = player.Progress.Resources;
         var (gold, gems) = (wallet.gold, wallet.gems);
-        var camp = player.Build(BuildingUtils.LumberCampA);
+        var camp = BuildStampedAtPurchase(player, BuildingUtils.LumberCampA);
         player.ExpectEqual(gold - Building.GetBuildingCost(camp.BuildingProgress).gold, wallet.gold);
         player.ExpectEqual(0, BuildersManager.Instance.FreeBuildersAmount);
         player.ExpectRoadsJoined();
@@ -57,6 +57,33 @@ public sealed class TownScenario : Scenario
         player.Finish(camp);
         player.ExpectEqual(1, BuildersManager.Instance.FreeBuildersAmount);
         return camp;
+    }
+
+    /// <summary>
+    /// Until the server answers, a new job counts from the moment it was bought, so that a rush in that time costs what
+    /// the window shows.
+    /// </summary>
+    private static BuildingInstance BuildStampedAtPurchase(Player player, string dataId)
+    {
+        var pending = player.Town.AreaManager.ProgressManager.TemporaryBuildings;
+        var stamps = new List<(double Stamp, long Clock)>();
+        void Note(string path, string body)
+        {
+            if (path.EndsWith(BuyBuildingRequest.serviceName, StringComparison.Ordinal))
+                stamps.Add((pending.Single().EventTimeStamp, TimeManager.GetTime()));
+        }
+        Transport.Posting += Note;
+        try
+        {
+            var building = player.Build(dataId);
+            var (stamp, clock) = stamps.Single();
+            player.Expect(clock - stamp is >= 0 and <= 1, $"the new job to count from {clock}, not from {stamp}");
+            return building;
+        }
+        finally
+        {
+            Transport.Posting -= Note;
+        }
     }
 
     private static void Move(Player player, BuildingInstance camp)
@@ -82,7 +109,10 @@ public sealed class TownScenario : Scenario
         player.Click(panel.startButton);
         player.Wait(1);
         player.Shot("upgrading");
-        player.Click(panel.rushButton);
+        int gems = player.Progress.Resources.gems;
+        player.WatchVideo(panel);
+        player.ExpectEqual(BuildingState.readyLevelingUp, camp.GetBuildingState());
+        player.ExpectEqual(gems, player.Progress.Resources.gems);
         player.Finish(camp);
         player.ExpectEqual(2, player.Save.Progress.GetBuildingProgress(camp.DataId)!.Level);
     }
@@ -140,7 +170,31 @@ public sealed class TownScenario : Scenario
                 player.Click(window.specialButton!);
                 player.Click(player.Find<BuilderHutUI>().closeButton);
             }
+            else if (window.specialButton is { } special && special.Object.ActiveInHierarchy)
+                OpenMenu(player, special, kind.DataId);
             player.CloseCard();
         }
     }
+
+    /// <summary>Opens what a special building's button leads to, and goes back to the town with the Escape key.</summary>
+    private static void OpenMenu(Player player, Button special, string dataId)
+    {
+        player.Click(special);
+        player.WaitUntil(() => !InTown(player), what: $"the menu of {dataId} to open");
+        player.Wait(1);
+        player.Shot($"menu-{dataId}");
+        for (int tries = 0; !InTown(player); tries++)
+        {
+            player.Expect(tries < 4, $"Escape to lead back from the menu of {dataId}");
+            player.Hit(Key.Escape);
+            player.Wait(0.5f);
+        }
+    }
+
+    private static bool InTown(Player player) =>
+        player.Town.AreaManager.CameraBehavior.MainCamera.Object.ActiveInHierarchy
+        && Stage.Find<SpecialMenuUI>() is null
+        && Stage.Find<SeersHutUI>() is null
+        && Stage.Find<HeroSummon>() is null
+        && Stage.Find<NewMarketUI>() is null;
 }
