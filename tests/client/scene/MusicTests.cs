@@ -53,4 +53,43 @@ public sealed class MusicTests : ClientTest
             );
         }
     }
+
+    [Fact]
+    public void A_steady_combat_sound_plays_at_its_own_pitch_on_a_source_that_a_varied_one_left()
+    {
+        (int polyphony, float shift) = (CombatAudioEffects.SourcePolyphony, CombatAudioEffects.PitchShift);
+        (CombatAudioEffects.SourcePolyphony, CombatAudioEffects.PitchShift) = (1, 0.5f);
+        try
+        {
+            var clip = new AudioClip("Knock", 0.1f, _ => { });
+            var pool = new SceneObject("Combat sounds").Add(
+                new CombatAudioEffects
+                {
+                    combatAudioSourcePrefab = new(() => new SceneObject().Add<AudioSource>().Object),
+                    soundConfiguration =
+                    [
+                        new(CombatSoundEffect.arrow_shoot, [clip]),
+                        new(CombatSoundEffect.wood_stick, [clip], distort: false),
+                    ],
+                }
+            );
+            var eye = new SceneObject("Eye").Add<Camera>();
+            var camera = new AreaCameraBehavior { MainCamera = eye, MainCameraConfiguration = new() };
+            new SceneObject("Camera") { Active = false }.Add(camera);
+            pool.Initialize(camera);
+            var source = pool.Object.GetInChildren<AudioSource>()!;
+            var striker = new SceneObject("Striker");
+
+            pool.RequestCombatEffect(striker, CombatSoundEffect.arrow_shoot, trackPosition: false);
+            Assert.NotEqual(1, source.Pitch);
+            source.Stop();
+            Step();
+            pool.RequestCombatEffect(striker, CombatSoundEffect.wood_stick, trackPosition: false);
+            Assert.Equal((true, 1f), (source.IsPlaying, source.Pitch));
+        }
+        finally
+        {
+            (CombatAudioEffects.SourcePolyphony, CombatAudioEffects.PitchShift) = (polyphony, shift);
+        }
+    }
 }

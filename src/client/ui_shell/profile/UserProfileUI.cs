@@ -138,10 +138,16 @@ public sealed partial class UserProfileUI : ProfileView
         OpenDialog<PrivacyUserPopupUI>(EngineResources.PREFAB_UI_USERPROFILE_CNV_PRIVACYPOPUP)
             .Initialize(OnDestroyOverlay);
 
+    /// <summary>The news is nearly as large as this window, so it takes this one's place while it is read.</summary>
     private void OpenNews()
     {
         showingOverlay = true;
-        NewsFeedWindowUI.Open(OnDestroyOverlay);
+        Object.Active = false;
+        NewsFeedWindowUI.Open(() =>
+        {
+            Object.Active = true;
+            OnDestroyOverlay();
+        });
         NewsMark.Read.MarkSeen();
         newsNotification.Active = false;
     }

@@ -51,6 +51,8 @@ public static class Celebrations
         var root = Canvas.Create("CNV_LevelUp", CanvasLayer.Popups);
         var container = new Rect("Container", root).Sized(800, 800);
         container.AddRays(1200, Theme.Gold.WithAlpha(0.7f));
+        // Behind the title, so that no star covers a letter of it.
+        var stars = container.AddStarBurst(50, 600).Hidden();
         container.AddPlaque("hud_level_up").At(Anchor.Center, 0, 290, 700, 132);
         var avatar = container.AddImage(Avatars.Frame).At(Anchor.Center, 0, 20, 340, 340).Rect.AddAvatar();
         var bar = container.AddProgressBar(Skin.BarBlue).At(Anchor.Center, 0, -290, 520, 48);
@@ -62,7 +64,7 @@ public static class Celebrations
                 expBar = bar.Bar,
                 levelNumber = container.AddLevelBadge(180).At(Anchor.Center, 0, -170).Label,
                 axe = container.AddIcon(Icons.Axe, 220).At(Anchor.Center, -1000, 260).Hidden().Rect,
-                particles = container.AddStarBurst(50, 600).Hidden(),
+                particles = stars,
             }
         );
         return root;
