@@ -31,7 +31,8 @@ internal sealed class MapSquare(NorthernSea map, int[] rows, int[] columns)
     private static float Northness(Vector2 point) => Maths.InverseLerp(300, -380, point.X);
 
     /// <summary>Above 0 there is forest.</summary>
-    private static float Woods(Vector2 point) => Noise.Rough(point, 34, 21) + Northness(point) * 0.42f - 0.3f;
+    private static float Woods(Vector2 point) =>
+        Noise.Rough(point, 34, 21, NorthernSea.NarrowestHill(point)) + Northness(point) * 0.42f - 0.3f;
 
     private static Color GroundColor(Vector3 place, float inland)
     {
@@ -39,7 +40,7 @@ internal sealed class MapSquare(NorthernSea map, int[] rows, int[] columns)
         var grass = Color.Lerp(
             Palette.Meadow,
             Palette.Moss,
-            Northness(point) * 0.75f + 0.15f + 0.45f * Noise.Rough(point, 26, 5)
+            Northness(point) * 0.75f + 0.15f + 0.45f * Noise.Rough(point, 26, 5, NorthernSea.NarrowestHill(point))
         );
         grass = Color.Lerp(grass, Palette.ForestFloor, Maths.SmoothStep(-0.1f, 0.2f, Woods(point)) * 0.6f);
         grass = Color.Lerp(grass, Palette.Snow, Maths.SmoothStep(-440, -560, point.X));
@@ -65,11 +66,17 @@ internal sealed class MapSquare(NorthernSea map, int[] rows, int[] columns)
             return;
 
         float height = (a.Place.Y + b.Place.Y + c.Place.Y) / 3 + land.Spread(1.2f);
+        // Beyond the detail a face is long, and a shade of its own would draw a stripe.
+        float longest = MathF.Max(
+            Vector3.Distance(a.Place, b.Place),
+            MathF.Max(Vector3.Distance(b.Place, c.Place), Vector3.Distance(c.Place, a.Place))
+        );
+        float fine = MathF.Min(1, 8 / longest);
         if (height > TreeLine + 1)
-            land.Paint(height > SnowLine ? Palette.Snow : Palette.Slate.Shaded(1.1f), vary: 0.06f)
+            land.Paint(height > SnowLine ? Palette.Snow : Palette.Slate.Shaded(1.1f), vary: 0.06f * fine)
                 .Face(a.Place, b.Place, c.Place);
         else
-            land.Paint(Color.White, vary: 0.02f)
+            land.Paint(Color.White, vary: 0.02f * fine)
                 .Face(
                     [a.Place, b.Place, c.Place],
                     [GroundColor(a.Place, a.Inland), GroundColor(b.Place, b.Inland), GroundColor(c.Place, c.Inland)]
