@@ -30,6 +30,10 @@ internal sealed class MapSquare(NorthernSea map, int[] rows, int[] columns)
     /// <summary>From 0 on the Frankish plains to 1 in the far north.</summary>
     private static float Northness(Vector2 point) => Maths.InverseLerp(300, -380, point.X);
 
+    /// <summary>From 0 to 1 in the lands east of the voyage, which fade into a mist as the far north fades into snow.</summary>
+    private static float Mistiness(Vector2 point) =>
+        Maths.SmoothStep(NorthernSea.Max.Y + 80, NorthernSea.Max.Y + 520, point.Y);
+
     /// <summary>Above 0 there is forest.</summary>
     private static float Woods(Vector2 point) =>
         Noise.Rough(point, 34, 21, NorthernSea.NarrowestHill(point)) + Northness(point) * 0.42f - 0.3f;
@@ -44,6 +48,7 @@ internal sealed class MapSquare(NorthernSea map, int[] rows, int[] columns)
         );
         grass = Color.Lerp(grass, Palette.ForestFloor, Maths.SmoothStep(-0.1f, 0.2f, Woods(point)) * 0.6f);
         grass = Color.Lerp(grass, Palette.Snow, Maths.SmoothStep(-440, -560, point.X));
+        grass = Color.Lerp(grass, Palette.Mist, 0.75f * Mistiness(point));
         return Color.Lerp(Palette.Sand, grass, Maths.SmoothStep(0.5f, 3.5f, inland));
     }
 
@@ -88,7 +93,8 @@ internal sealed class MapSquare(NorthernSea map, int[] rows, int[] columns)
         var point = corner + cell * new Vector2(land.Range(0, 1), land.Range(0, 1));
         float height = map.HeightAt(point);
         bool grows =
-            land.Chance(Woods(point) > 0 ? 0.85f : 0.025f) && height is >= NorthernSea.PlainHeight and < TreeLine;
+            land.Chance((Woods(point) > 0 ? 0.85f : 0.025f) * MathF.Max(0, 1 - 2 * Mistiness(point)))
+            && height is >= NorthernSea.PlainHeight and < TreeLine;
         if (!grows || map.DistanceToCity(point) < 10)
             return;
 
