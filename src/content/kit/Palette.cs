@@ -13,6 +13,7 @@ public static class Palette
     public static readonly Color Mud = Color.Hex(0x6F5943);
     public static readonly Color Sand = Color.Hex(0xD3C094);
     public static readonly Color Snow = Color.Hex(0xF0F4F8);
+    public static readonly Color Mist = Color.Hex(0xC2D6E0);
 
     // Rock
     public static readonly Color Stone = Color.Hex(0x9A978E);

@@ -15,8 +15,16 @@ public static class Noise
     }
 
     /// <summary>Hills with smaller hills on them.</summary>
-    public static float Rough(Vector2 point, float size, int seed = 0) =>
-        0.7f * At(point, size, seed) + 0.35f * At(point, size / 2.3f, seed + 1) + 0.15f * At(point, size / 5, seed + 2);
+    public static float Rough(Vector2 point, float size, int seed = 0) => Rough(point, size, seed, narrowest: 0);
+
+    /// <summary>
+    /// As <see cref="Rough(Vector2, float, int)"/>, with no hill narrower than <paramref name="narrowest"/>: a coarse
+    /// mesh draws a narrower one as streaks along the long sides of its triangles.
+    /// </summary>
+    public static float Rough(Vector2 point, float size, int seed, float narrowest) =>
+        0.7f * At(point, MathF.Max(size, narrowest), seed)
+        + 0.35f * At(point, MathF.Max(size / 2.3f, narrowest), seed + 1)
+        + 0.15f * At(point, MathF.Max(size / 5, narrowest), seed + 2);
 
     /// <summary>Sharp crests, from about 0 to 1.</summary>
     public static float Ridges(Vector2 point, float size, int seed = 0) =>

@@ -30,8 +30,13 @@ internal sealed class MapSquare(NorthernSea map, int[] rows, int[] columns)
     /// <summary>From 0 on the Frankish plains to 1 in the far north.</summary>
     private static float Northness(Vector2 point) => Maths.InverseLerp(300, -380, point.X);
 
+    /// <summary>From 0 to 1 in the lands east of the voyage, which fade into a mist as the far north fades into snow.</summary>
+    private static float Mistiness(Vector2 point) =>
+        Maths.SmoothStep(NorthernSea.Max.Y + 80, NorthernSea.Max.Y + 520, point.Y);
+
     /// <summary>Above 0 there is forest.</summary>
-    private static float Woods(Vector2 point) => Noise.Rough(point, 34, 21) + Northness(point) * 0.42f - 0.3f;
+    private static float Woods(Vector2 point) =>
+        Noise.Rough(point, 34, 21, NorthernSea.NarrowestHill(point)) + Northness(point) * 0.42f - 0.3f;
 
     private static Color GroundColor(Vector3 place, float inland)
     {
@@ -39,10 +44,11 @@ internal sealed class MapSquare(NorthernSea map, int[] rows, int[] columns)
         var grass = Color.Lerp(
             Palette.Meadow,
             Palette.Moss,
-            Northness(point) * 0.75f + 0.15f + 0.45f * Noise.Rough(point, 26, 5)
+            Northness(point) * 0.75f + 0.15f + 0.45f * Noise.Rough(point, 26, 5, NorthernSea.NarrowestHill(point))
         );
         grass = Color.Lerp(grass, Palette.ForestFloor, Maths.SmoothStep(-0.1f, 0.2f, Woods(point)) * 0.6f);
         grass = Color.Lerp(grass, Palette.Snow, Maths.SmoothStep(-440, -560, point.X));
+        grass = Color.Lerp(grass, Palette.Mist, 0.75f * Mistiness(point));
         return Color.Lerp(Palette.Sand, grass, Maths.SmoothStep(0.5f, 3.5f, inland));
     }
 
@@ -65,11 +71,17 @@ internal sealed class MapSquare(NorthernSea map, int[] rows, int[] columns)
             return;
 
         float height = (a.Place.Y + b.Place.Y + c.Place.Y) / 3 + land.Spread(1.2f);
+        // Beyond the detail a face is long, and a shade of its own would draw a stripe.
+        float longest = MathF.Max(
+            Vector3.Distance(a.Place, b.Place),
+            MathF.Max(Vector3.Distance(b.Place, c.Place), Vector3.Distance(c.Place, a.Place))
+        );
+        float fine = MathF.Min(1, 8 / longest);
         if (height > TreeLine + 1)
-            land.Paint(height > SnowLine ? Palette.Snow : Palette.Slate.Shaded(1.1f), vary: 0.06f)
+            land.Paint(height > SnowLine ? Palette.Snow : Palette.Slate.Shaded(1.1f), vary: 0.06f * fine)
                 .Face(a.Place, b.Place, c.Place);
         else
-            land.Paint(Color.White, vary: 0.02f)
+            land.Paint(Color.White, vary: 0.02f * fine)
                 .Face(
                     [a.Place, b.Place, c.Place],
                     [GroundColor(a.Place, a.Inland), GroundColor(b.Place, b.Inland), GroundColor(c.Place, c.Inland)]
@@ -81,7 +93,8 @@ internal sealed class MapSquare(NorthernSea map, int[] rows, int[] columns)
         var point = corner + cell * new Vector2(land.Range(0, 1), land.Range(0, 1));
         float height = map.HeightAt(point);
         bool grows =
-            land.Chance(Woods(point) > 0 ? 0.85f : 0.025f) && height is >= NorthernSea.PlainHeight and < TreeLine;
+            land.Chance((Woods(point) > 0 ? 0.85f : 0.025f) * MathF.Max(0, 1 - 2 * Mistiness(point)))
+            && height is >= NorthernSea.PlainHeight and < TreeLine;
         if (!grows || map.DistanceToCity(point) < 10)
             return;
 

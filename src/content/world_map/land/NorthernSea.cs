@@ -64,6 +64,17 @@ public sealed class NorthernSea
     /// <summary>On the land, or else on the water.</summary>
     public Vector3 OnSurface(Vector2 point) => point.AtHeight(MathF.Max(HeightAt(point), WaterLevel));
 
+    /// <summary>
+    /// The narrowest hill that the ground's grid draws well at the point: any where it is drawn in detail, and about
+    /// four of its cells far beyond. It widens with the cells, so that no seam shows where the detail ends.
+    /// </summary>
+    internal static float NarrowestHill(Vector2 point)
+    {
+        var (i, j) = (Locate(Xs, point.X).Index, Locate(Zs, point.Y).Index);
+        float cell = MathF.Max(Xs[i + 1] - Xs[i], Zs[j + 1] - Zs[j]);
+        return MathF.Max(0, 4 * (cell - Cell));
+    }
+
     internal (Vector3 Place, float Inland) Sample(int i, int j) =>
         (new(Xs[i], samples[i, j].Height, Zs[j]), samples[i, j].Inland);
 
@@ -134,8 +145,9 @@ public sealed class NorthernSea
     private (float Height, float Inland) Shape(Vector2 point)
     {
         float toCity = DistanceToCity(point);
+        float narrowest = NarrowestHill(point);
         float inland = MathF.Max(
-            Coastlines.Inland(point) + 3.4f * Noise.Rough(point, 17, 7),
+            Coastlines.Inland(point) + 3.4f * Noise.Rough(point, 17, 7, narrowest),
             SiteRadius + 1.5f - toCity
         );
         float height = MathF.Min(inland * 0.5f, PlainHeight);
@@ -146,7 +158,7 @@ public sealed class NorthernSea
         float ranges = Coastlines.Ranges.Max(range =>
             range.Height * Maths.SmoothStep(range.Width, 0, Coastlines.DistanceTo(range.Crest, point))
         );
-        float hills = 2.6f * MathF.Max(Noise.Rough(point, 24, 3), 0);
+        float hills = 2.6f * MathF.Max(Noise.Rough(point, 24, 3, narrowest), 0);
         return (height + wild * (hills + ranges * (0.06f + 1.1f * MathF.Pow(Noise.Ridges(point, 27, 9), 3))), inland);
     }
 }

@@ -27,12 +27,27 @@ public sealed class ConquestScenario : Scenario
                 route.Length > 5 && route.Positions[0].IsNear(from) && route.Positions[^1].IsNear(city.entry.Position),
                 $"a route to {city.DisplayName} from the city before"
             );
-            voyages += Follow(player, player.SendRaiders(), city) ? 1 : 0;
+            voyages += Follow(player, Dispatch(player, city), city) ? 1 : 0;
             player.TakeSpoils();
             from = city.entry.Position;
         }
         player.Expect(voyages is > Cities / 4 and < Cities, $"raids both by sea and by land, not {voyages} voyages");
         ExpectTheEnd(player, "end");
+    }
+
+    /// <summary>Sends the strongest, who must be sure of the city: a fall that rests on the dice proves nothing.</summary>
+    private static Invasion Dispatch(Player player, City city)
+    {
+        var plan = player.PlanRaid();
+        player.Click(plan.FillButton);
+        var odds = plan.odds;
+        player.ExpectEqual(
+            "100%",
+            odds.ChanceOfSuccess.Text,
+            $"the odds at {city.DisplayName}, {odds.PlayerBP.Text} against {odds.EnemyBP.Text}"
+        );
+        player.Click(plan.RaidButton);
+        return player.Find<Invasion>();
     }
 
     /// <returns>Whether the party sailed.</returns>

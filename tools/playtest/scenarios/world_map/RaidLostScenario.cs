@@ -70,6 +70,10 @@ public sealed class RaidLostScenario : Scenario
         player.WaitUntil(() => party.State == InvasionState.arrived);
         player.Click(party);
         var status = player.Find<RaidUI>();
+        player.Hit(Key.Escape);
+        player.WaitUntil(() => !status.Exists(), what: "Escape to close the party's panel");
+        player.Click(party);
+        status = player.Find<RaidUI>();
         player.Wait(0.5f);
         player.Shot("status");
 
@@ -78,6 +82,9 @@ public sealed class RaidLostScenario : Scenario
         player.PointOn(defeat.tapToContinueBtn.Object);
         player.Wait(1);
         player.Shot("defeat");
+        player.Hit(Key.Escape);
+        player.Wait(0.5f);
+        player.Expect(defeat.Exists(), "the defeat to wait for its own button");
         player.Click(defeat.tapToContinueBtn);
         player.WaitForMap();
         player.Expect(player.Target == city && city.isRaidable, "the city to be open to another raid");
@@ -123,6 +130,11 @@ public sealed class RaidLostScenario : Scenario
     /// <summary>Nothing in play opens these either.</summary>
     private static void ShowRareWindows(Player player)
     {
+        player.Map.MapUIManager.ShowRaidInfoPupup();
+        var info = player.Find<RaidInfoWindowUI>();
+        player.Hit(Key.Escape);
+        player.WaitUntil(() => !info.Exists(), what: "Escape to close the word on valour");
+        player.WaitForMap();
         player.Map.MapUIManager.ShowRaidInfoPupup();
         player.Click(player.Find<RaidInfoWindowUI>().closeButton);
         player.WaitForMap();

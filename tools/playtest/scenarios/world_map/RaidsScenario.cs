@@ -97,9 +97,12 @@ public sealed class RaidsScenario : Scenario
         player.Shot("under-way");
         player.Wait(4.5f);
         player.Shot("sack");
-        player.Find<RaidVictoryPopup>();
+        var victory = player.Find<RaidVictoryPopup>();
         player.Wait(2.5f);
         player.Shot("victory");
+        player.Hit(Key.Escape);
+        player.Wait(0.5f);
+        player.Expect(victory.Exists(), "the spoils to wait for their own button");
         player.TakeSpoils();
         player.ExpectEqual(CityRaidedState.raided, city.raidedState);
         player.ExpectAgreement();
