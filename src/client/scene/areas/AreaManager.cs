@@ -121,10 +121,16 @@ public sealed partial class AreaManager : GameManager
     private static Areas ReadStoredArea()
     {
         var stored = (Areas)Settings.GetInt(ACTIVE_AREA_KEY, (int)Areas.town);
-        if (stored != Areas.map)
-            return stored;
-        Settings.Set(ACTIVE_AREA_KEY, (int)Areas.town);
-        return Areas.town;
+        // The defenders' yard opens on the battlefield beside it, and what loads with the scene must know that.
+        var opened = stored switch
+        {
+            Areas.map => Areas.town,
+            Areas.heros => Areas.wave,
+            _ => stored,
+        };
+        if (opened != stored)
+            Settings.Set(ACTIVE_AREA_KEY, (int)opened);
+        return opened;
     }
 
     private static T CreateManager<T>(string name, Vector3 position)
