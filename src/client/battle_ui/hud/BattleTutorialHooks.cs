@@ -32,7 +32,12 @@ internal sealed class BattleTutorialHooks(WavePlayUI hud, WaveGameManager battle
             MainUI.ActivateButtons();
         }
         int wins = Scene.ProgressManager.Progress.WinWaveCount;
-        if (wins == WinsBeforeWaveInfo && MainStep(FTUE3, 1) is { state: Ready } openWaveInfo)
+        // At or after the tenth win, since a player who left the lesson undone must meet it again.
+        if (
+            wins >= WinsBeforeWaveInfo
+            && !TutorialManager.IsCompletedTutorial(FTUE3)
+            && MainStep(FTUE3, 1) is { state: Ready } openWaveInfo
+        )
         {
             Start(FTUE3);
             openWaveInfo.SetButtonMaskCallback(MainUI.ShowWaveInfo);

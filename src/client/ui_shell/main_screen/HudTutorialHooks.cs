@@ -6,6 +6,8 @@ namespace Sondral.Client;
 /// <summary>Hands the HUD's actions to the tutorial steps that highlight its buttons, and starts the first tutorials.</summary>
 internal sealed class HudTutorialHooks(MainUI hud, GameManager manager)
 {
+    private const int WinsBeforeWaveInfo = 10;
+
     private TutorialManager Tutorials => manager.ProgressManager.TutorialManager;
 
     public void Attach()
@@ -21,6 +23,21 @@ internal sealed class HudTutorialHooks(MainUI hud, GameManager manager)
         HookHeroLink();
         Hook(FTUE_HERO_LINK, 3, hud.ShowBuildCityWindow);
         Hook(SEERSHUT_TUTORIAL, 5, hud.ShowBuildCityWindow);
+        ResumeWaveInfo();
+    }
+
+    /// <summary>The wave information lesson keeps no checkpoint, so one that was left undone begins again here.</summary>
+    private void ResumeWaveInfo()
+    {
+        bool isDue =
+            manager.ProgressManager.Progress.WinWaveCount >= WinsBeforeWaveInfo
+            && !TutorialManager.IsCompletedTutorial(FTUE3)
+            && hud.ActiveArea == AreaManager.Areas.wave;
+        if (!isDue || Step(FTUE3, 1) is not { state: Ready } first)
+            return;
+        first.SetButtonMaskCallback(hud.ShowWaveInfo);
+        hud.waveInfoContainer.Active = true;
+        Start(FTUE3);
     }
 
     private void HookWelcome()
