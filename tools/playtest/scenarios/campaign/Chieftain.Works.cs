@@ -137,7 +137,7 @@ internal sealed partial class Chieftain
 
     private IEnumerable<Work> TownWorks()
     {
-        foreach (string id in Offered)
+        foreach (string id in Offered.Except(Shunned))
         {
             bool isHouse = id == BuildingUtils.HouseId;
             var levels = DataManager.GetTable(

@@ -51,6 +51,23 @@ internal sealed partial class Chieftain(Player player)
         player.Expect(SessionManager.Instance.User.ExperiencePoints > experience, "every sitting to lead somewhere");
     }
 
+    /// <summary>Kinds of building that he leaves unbuilt.</summary>
+    public IReadOnlyCollection<string> Shunned { get; init; } = [];
+
+    /// <summary>Plays on from where the game is, without the lessons, until the goal is reached, and leaves nothing open.</summary>
+    public void PlayUntil(Func<bool> goal, float limit)
+    {
+        player.WaitForCamera();
+        for (double end = Clock.UnscaledTime + limit; !goal(); )
+        {
+            player.Expect(Clock.UnscaledTime < end, "the goal of free play to be reached in time");
+            Settle();
+            if (!goal() && !DoTheNextThing())
+                player.Wait(Glance);
+        }
+        Settle();
+    }
+
     private static void Tell(string news) => Console.WriteLine($"  {Clock.UnscaledTime / 60, 4:0.0} min  {news}");
 
     private bool DoTheNextThing() =>
