@@ -61,7 +61,7 @@ public static class Towers
             FoundingGold: 150,
             new PriceMix(1.15, Wood: 0.15, Stone: 0.45),
             new(TN_TOWER_ROCKS, "rock", Attack: 12, Rate: 0.36, Range: 12) { Blast = 3.2 },
-            new(TN_TOWER_BARRAGE, "barrage", Attack: 14, Rate: 0.45, Range: 13.9) { Blast = 4 },
+            new(TN_TOWER_BARRAGE, "barrage", Attack: 17, Rate: 0.45, Range: 13.9) { Blast = 4 },
             new(TN_TOWER_SLOWDOWN, "slowdown", Attack: 13, Rate: 0.36, Range: 13.9) { Blast = 3.6 }
         ),
     ];

@@ -9,6 +9,9 @@ internal sealed partial class Chieftain
     /// <summary>The heroes' levels, summed, at which he will look at the map again.</summary>
     private int levelsForNextRaid;
 
+    /// <summary>The stores he waits for after a raid that asked more food than he had.</summary>
+    private int foodForNextRaid;
+
     public int Cities => Progress.LastCityRaidedId is { } id ? CityRows.GetInt(id, DataMap.PROGRESS_MAP_CITY.ORDER) : 0;
 
     private static DataTable CityRows => DataManager.GetTable(DataMap.TN_PROGRESS_MAP_CITY);
@@ -19,7 +22,12 @@ internal sealed partial class Chieftain
     private static IEnumerable<Hero> Spare =>
         HeroFactory.HeroList.Except(Posted).OrderByDescending(hero => hero.GetPowerLevel());
 
-    private static Hero? SpareArcher => Spare.FirstOrDefault(hero => hero.Skill == SkillType.archer);
+    /// <summary>Only an archer with a bow in hand can be put on a side tower.</summary>
+    private static Hero? SpareArcher =>
+        Spare.FirstOrDefault(hero =>
+            hero.Skill == SkillType.archer
+            && HeroFactory.HeroList.FilterByEquipedWeapon(WeaponType.bow).Contains(hero.HeroDataId)
+        );
 
     private static int LevelOf(Hero hero) => hero.HeroProgress.Level;
 
@@ -61,16 +69,15 @@ internal sealed partial class Chieftain
             || player.Slot(Tower.FrontSideTowerBase).TowerBuilt is not { State: TowerState.idle } front
         )
             return false;
-        if (Posted.Count(hero => hero.HeroProgress.State == HeroState.onTower) == 2)
+        // The window shows its posts only once it has opened, so he goes by the towers themselves.
+        var posts = player.Battle.GetSideTowers().OfType<HeroTower>().ToList();
+        int empty = posts.FindIndex(tower => tower.assignedHero is null);
+        if (empty < 0)
             return false;
         GoTo(AreaManager.Areas.wave);
         player.Click(player.OpenMenu<SideTowerSelectionUI>(front).selectHeroButtons[0]);
         var towers = player.Find<SideTowerHeroSelectionUI>();
-        player.Click(
-            (
-                towers.leftTowerButton.UnassignButton.IsRunning ? towers.rightTowerButton : towers.leftTowerButton
-            ).SlotButton
-        );
+        player.Click((empty == 0 ? towers.leftTowerButton : towers.rightTowerButton).SlotButton);
         player.PickHero(archer.HeroDataId);
         player.Click(towers.backTowerButton);
         player.WaitForCamera();
@@ -110,7 +117,8 @@ internal sealed partial class Chieftain
     private bool IsRaidDue() => Cities < Progress.WinWaveCount && HasFoodForRaid();
 
     private bool HasFoodForRaid() =>
-        CityRows
+        Wallet.food >= foodForNextRaid
+        && CityRows
             .GetAllRows()
             .Single(row => row.GetInt(DataMap.PROGRESS_MAP_CITY.ORDER) == Cities + 1)
             .GetInt(DataMap.PROGRESS_MAP_CITY.FOOD) <= Wallet.food;
@@ -121,9 +129,14 @@ internal sealed partial class Chieftain
         var plan = player.PlanRaid();
         player.Click(plan.FillButton);
         int odds = int.Parse(plan.odds.ChanceOfSuccess.Text.TrimEnd('%'));
-        if (odds < FairOdds)
+        // The window's price is what counts: the map may aim at a dearer city than the one he counts on.
+        bool isFed = plan.RaidButton.Interactable;
+        if (odds < FairOdds || !isFed)
         {
-            levelsForNextRaid = Posted.Sum(LevelOf) + 3;
+            if (odds < FairOdds)
+                levelsForNextRaid = Posted.Sum(LevelOf) + 3;
+            else
+                foodForNextRaid = Wallet.food + 1;
             player.Click(plan.HideButton);
         }
         else
@@ -132,7 +145,9 @@ internal sealed partial class Chieftain
             player.Find<PopUp>(result => result is RaidVictoryPopup or RaidDefeatPopUp, Player.RaidTime);
         }
         player.WaitForMap();
-        Tell($"city {order} at {odds}%: {(Cities == order ? "taken" : odds < FairOdds ? "left for later" : "lost")}");
+        Tell(
+            $"city {order} at {odds}%: {(Cities == order ? "taken" : odds < FairOdds || !isFed ? "left for later" : "lost")}"
+        );
         return Cities == order;
     }
 }

@@ -7,6 +7,9 @@ internal sealed partial class Chieftain
     private const float NearlyAsGood = 1.6f;
     private const float ShortJob = 25;
 
+    /// <summary>A new kind of building that he can pay for so many times over is no longer worth saving up against.</summary>
+    private const int RichEnough = 5;
+
     private static readonly TowerType[] TowerOrder =
     [
         TowerType.archer,
@@ -58,7 +61,11 @@ internal sealed partial class Chieftain
         if (ReadyDefence() is not { } defence)
             return false;
         GoTo(AreaManager.Areas.wave);
-        player.Collect(defence);
+        // A barricade's foot can lie under a neighbour, so he clicks it where it shows.
+        if (defence is WaveObstacle obstacle)
+            ClickIcon(obstacle.Object, () => !IsReady(obstacle.progress.State));
+        else
+            player.Collect(defence);
         improvementsDue--;
         return true;
     }
@@ -144,7 +151,11 @@ internal sealed partial class Chieftain
                 DataManager.GetTable(DataMap.TN_BUILDING).GetValue(id, DataMap.BUILDING.TABLE)
             );
             var row = levels.RequireRow(isHouse ? player.Town.houseCounter + 1 : 1);
-            yield return InTown($"build {id}", row, isHouse ? 0.7f : 0.4f, () => player.Build(id));
+            float weight =
+                isHouse ? 0.7f
+                : row.GetInt(DataMap.BUILDING_BASE.GOLD) * RichEnough <= Wallet.gold ? 0.05f
+                : 0.4f;
+            yield return InTown($"build {id}", row, weight, () => player.Build(id));
         }
         foreach (var building in Buildings.Where(CanRise))
         {

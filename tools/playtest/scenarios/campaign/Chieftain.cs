@@ -146,7 +146,8 @@ internal sealed partial class Chieftain(Player player)
 
     private bool DismissPopUp()
     {
-        if (Stage.Find<ResourcePackPopUp>() is not null)
+        // The trader's offer waits behind the defeat that brought him, and Escape does not pass that.
+        if (Stage.Find<ResourcePackPopUp>() is not null && Stage.Find<DefeatPopUp>() is null)
             player.Hit(Key.Escape);
         else if (Stage.Find<PopUp>() is not null)
             player.Click(Screen.Size * new Vector2(0.5f, 0.98f));
