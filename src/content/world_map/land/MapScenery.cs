@@ -5,9 +5,13 @@ public static class MapScenery
 {
     /// <summary>The child that holds most of the trees, which a view from far above can do without.</summary>
     public const string Thickets = "Thickets";
+
+    /// <summary>The children that hold the land for views from close by, and from far above.</summary>
+    public const string Near = "Near",
+        Far = "Far";
     private const int CellsPerSquare = 16;
 
-    private static readonly Lazy<(Mesh Land, Mesh Thickets, Mesh Water)[]> Squares = new(BuildSquares);
+    private static readonly Lazy<MapSquareMeshes[]> Squares = new(BuildSquares);
 
     public static Material Water { get; } = new(Shading.Water);
 
@@ -17,20 +21,32 @@ public static class MapScenery
     public static SceneObject Create(SceneObject? parent = null)
     {
         var root = new SceneObject("Northern sea", parent);
-        var woods = new SceneObject(Thickets, root);
-        foreach (var (land, thickets, water) in Squares.Value)
+        var (woods, near, far) = (
+            new SceneObject(Thickets, root),
+            new SceneObject(Near, root),
+            new SceneObject(Far, root)
+        );
+        far.Active = false;
+        foreach (var square in Squares.Value)
         {
-            if (thickets.TriangleCount > 0)
-                woods.AddModel("Trees", thickets);
-            if (land.TriangleCount > 0)
-                root.AddModel("Land", land);
-            if (water.TriangleCount > 0)
-                root.AddModel("Water", water, shadow: ShadowKind.None).Material = Water;
+            Show(woods, "Trees", square.Thickets);
+            Show(near, "Land", square.Land);
+            Show(far, "Land", square.FarLand);
+            Show(root, "Water", square.Water, Water);
         }
         return root;
     }
 
-    private static (Mesh, Mesh, Mesh)[] BuildSquares()
+    /// <param name="water">Water casts no shadow.</param>
+    private static void Show(SceneObject parent, string name, Mesh mesh, Material? water = null)
+    {
+        if (mesh.TriangleCount == 0)
+            return;
+        var model = parent.AddModel(name, mesh, shadow: water is null ? ShadowKind.Still : ShadowKind.None);
+        model.Material = water ?? model.Material;
+    }
+
+    private static MapSquareMeshes[] BuildSquares()
     {
         var land = NorthernSea.Land;
         var squares = from rows in Cells(NorthernSea.Xs) from columns in Cells(NorthernSea.Zs) select (rows, columns);

@@ -74,6 +74,8 @@ public static class MapScene
             {
                 map = manager,
                 thickets = world.FindChild(MapScenery.Thickets)!,
+                nearGround = world.FindChild(MapScenery.Near)!,
+                farGround = world.FindChild(MapScenery.Far)!,
                 nameplates = [.. Township.All.Select(place => cities.AddNameplate(place))],
             }
         );

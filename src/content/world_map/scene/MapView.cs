@@ -14,6 +14,8 @@ public sealed class MapView : Behaviour
 
     public required MapGameManager map;
     public required SceneObject thickets;
+    public required SceneObject nearGround;
+    public required SceneObject farGround;
 
     /// <summary>In the order of <see cref="Township.All"/>, like the map's cities.</summary>
     public required SceneObject[] nameplates;
@@ -74,12 +76,15 @@ public sealed class MapView : Behaviour
             );
     }
 
-    /// <summary>PERF: the overview has the whole map on screen, and these are two fifths of its triangles.</summary>
+    /// <summary>
+    /// PERF: the overview has the whole map on screen. The thickets were two fifths of its triangles, and the far
+    /// ground, whose cells are four times as large, has a quarter of those of the near.
+    /// </summary>
     private void ShowDetail(bool show)
     {
         if (thickets.Active == show)
             return;
-        thickets.Active = show;
+        (thickets.Active, nearGround.Active, farGround.Active) = (show, show, !show);
         foreach (var city in map.Cities)
             city.Object.Require<MeshRenderer>().Enabled = show && city.showingMesh;
     }
