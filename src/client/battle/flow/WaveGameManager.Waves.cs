@@ -67,6 +67,7 @@ public partial class WaveGameManager
         isSurrender = false;
         NetworkManager.Instance.AddWavesStreak(Progress.WavesStreakCount = streakCounter.Streak);
 
+        SessionManager.Instance.sessionAnalitics.OnWaveFinished(win);
         int waveId = CurrentWave!.WaveId;
         if (waveId <= 100 || (waveId <= 1000 && waveId % 5 == 0))
             Analytics.Send(win ? "WaveWin" : "WaveLose", ("WaveID", $"{Progress.WinWaveCount}"));

@@ -26,7 +26,13 @@ public sealed class MissionProgressManager
     /// <summary>The day's gift with its missions; null once the campaign is complete.</summary>
     private DailyGift? currentDailyGift;
 
-    public static string IdOf(MissionType type) => IdPrefix + (int)type;
+    public static string IdOf(MissionType type)
+    {
+        if (Enum.IsDefined(type))
+            return IdPrefix + (int)type;
+        Log.Warning($"The mission type '{type}' is not implemented");
+        return IdOf(MissionType.PLAY_WAVE);
+    }
 
     public static MissionType TypeOf(string id)
     {

@@ -3,6 +3,9 @@ namespace Sondral.Client;
 /// <summary>What happened in this run, reported in coarse ranges when the game closes.</summary>
 public sealed class SessionAnalitics
 {
+    private int wavesWon;
+    private int wavesLost;
+    private int wavesPlayed;
     private int sessionInterstitials;
     private int sessionSpentSoft;
     private int sessionSpentHard;
@@ -13,14 +16,23 @@ public sealed class SessionAnalitics
 
     public void OnInstertitialWatched() => sessionInterstitials++;
 
+    /// <summary>A surrender counts as a wave lost.</summary>
+    public void OnWaveFinished(bool won)
+    {
+        wavesPlayed++;
+        if (won)
+            wavesWon++;
+        else
+            wavesLost++;
+    }
+
     public void AnaliticsPerSession(GameProgress progress)
     {
-        // Battles report their results in events of their own and feed no counter here.
         Analytics.Send(
             "WavesPerSession",
-            ("WavesWonResults", "0"),
-            ("WavesLostResults", "0"),
-            ("WavesPlayedResults", "0")
+            ("WavesWonResults", $"{wavesWon}"),
+            ("WavesLostResults", $"{wavesLost}"),
+            ("WavesPlayedResults", $"{wavesPlayed}")
         );
         Analytics.Send("EarnEssense", ("amountRangeEssense", AmountRanges.Essence(progress.Resources.classPoints)));
         if (AmountRanges.Gold(sessionSpentSoft) is { } gold)

@@ -66,7 +66,9 @@ public sealed partial class SessionManager
     public void DoGoogleSignIn(Action? callback = null)
     {
         Log.Info("GOOGS: Doing sign in");
-        OutsideServices.SignIn.SignIn(result => OnAccountResult(result, "Failed google sign in", callback));
+        OutsideServices.SignIn.SignIn(result =>
+            OnAccountResult(result, "Failed google sign in", callback, reportError: false)
+        );
     }
 
     public void SendSupportInfo(Action<UserInfoResponse> callback) =>
@@ -86,7 +88,7 @@ public sealed partial class SessionManager
             case SessionType.google:
                 Log.Info("Existing google sign in. Repeating login");
                 OutsideServices.SignIn.SignInSilently(result =>
-                    OnAccountResult(result, "Failed google silent sign in", null)
+                    OnAccountResult(result, "Failed google silent sign in", null, reportError: true)
                 );
                 break;
             case SessionType.guest:
@@ -111,11 +113,18 @@ public sealed partial class SessionManager
         networkManager.GuestSignIn(response => CompleteSignIn(response, SessionType.guest, ""));
     }
 
-    private void OnAccountResult(SignInResult result, string failure, Action? callback)
+    /// <param name="reportError">Whether a failure is worth explaining. A player who closes the window needs none.</param>
+    private void OnAccountResult(SignInResult result, string failure, Action? callback, bool reportError)
     {
         if (result.Account is not { } account)
         {
-            Log.Info(result.Error is { } error ? $"{failure}. Got Error: {error.Status} {error.Message}" : failure);
+            Log.Info(failure);
+            if (reportError)
+                Log.Info(
+                    result.Error is { } error
+                        ? $"Got Error: {error.Status} {error.Message}"
+                        : "Got Unexpected Exception?!?"
+                );
             ShowLoginPopUp();
             return;
         }
