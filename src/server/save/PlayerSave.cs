@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -8,11 +9,6 @@ public sealed class PlayerSave
 {
     /// <summary>The basic horns that the shrine gives for the hero tutorial.</summary>
     public const int TutorialHorns = 2;
-
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
-    };
 
     public required User User { get; init; }
     public required GameProgress Progress { get; set; }
@@ -88,7 +84,8 @@ public sealed class PlayerSave
     internal static PlayerSave FromJson(byte[] json)
     {
         var save =
-            JsonSerializer.Deserialize<PlayerSave>(json, Format) ?? throw new JsonException("The save is empty.");
+            JsonSerializer.Deserialize(json, SaveJson.Default.PlayerSave)
+            ?? throw new JsonException("The save is empty.");
         Roster.Link(save.Progress);
         return save;
     }
@@ -96,8 +93,17 @@ public sealed class PlayerSave
     /// <summary>Brings up to date what the client never sends but follows from the rest, and writes the save.</summary>
     public byte[] ToJson()
     {
+        var json = new ArrayBufferWriter<byte>();
+        WriteJson(json);
+        return json.WrittenSpan.ToArray();
+    }
+
+    /// <inheritdoc cref="ToJson"/>
+    internal void WriteJson(IBufferWriter<byte> json)
+    {
         Progress.Builders = Builders.Count(Progress);
         Progress.WaveNumber = WavePlanner.NumberAfter(Progress.WinWaveCount);
-        return JsonSerializer.SerializeToUtf8Bytes(this, Format);
+        using var writer = new Utf8JsonWriter(json);
+        JsonSerializer.Serialize(writer, this, SaveJson.Default.PlayerSave);
     }
 }

@@ -42,6 +42,17 @@ internal static class Database
         return command.ExecuteScalar();
     }
 
+    /// <summary>A statement that is compiled once and run many times, with its parameters named $1, $2 and so on.</summary>
+    public static SqliteCommand Prepare(SqliteConnection connection, string sql, params ReadOnlySpan<SqliteType> types)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        for (var i = 0; i < types.Length; i++)
+            command.Parameters.Add($"${i + 1}", types[i]);
+        command.Prepare();
+        return command;
+    }
+
     public static void Create(string path)
     {
         using var connection = Connect(path, SqliteOpenMode.ReadWriteCreate);

@@ -7,6 +7,8 @@ internal sealed class SaveStore : IDisposable
 {
     private readonly FileStream folderLock;
     private readonly SqliteConnection connection;
+    private readonly SqliteCommand upsert;
+    private readonly SaveRows rows = new();
 
     private SaveStore(string directory, FileStream folderLock)
     {
@@ -18,6 +20,17 @@ internal sealed class SaveStore : IDisposable
         connection.Run("PRAGMA synchronous = FULL");
         if (connection.Run("SELECT 1 FROM players") != null)
             folder.KeepCopy(connection);
+        upsert = Database.Prepare(
+            connection,
+            """
+            INSERT INTO players (user_id, guest_hash, token_hash, save) VALUES ($1, $2, $3, $4)
+            ON CONFLICT (user_id) DO UPDATE SET token_hash = $3, save = $4
+            """,
+            SqliteType.Integer,
+            SqliteType.Text,
+            SqliteType.Text,
+            SqliteType.Blob
+        );
     }
 
     public string? Notice { get; }
@@ -59,20 +72,18 @@ internal sealed class SaveStore : IDisposable
     public bool HasUser(long userId) => connection.Run("SELECT 1 FROM players WHERE user_id = $1", userId) != null;
 
     /// <summary>One statement, hence one transaction. It is on the disk when this returns.</summary>
-    public void Write(PlayerSave save) =>
-        connection.Run(
-            """
-            INSERT INTO players (user_id, guest_hash, token_hash, save) VALUES ($1, $2, $3, $4)
-            ON CONFLICT (user_id) DO UPDATE SET token_hash = $3, save = $4
-            """,
-            save.User.UserId,
-            save.GuestHash,
-            save.Session.TokenHash,
-            save.ToJson()
-        );
+    public void Write(PlayerSave save)
+    {
+        upsert.Parameters[0].Value = save.User.UserId;
+        upsert.Parameters[1].Value = save.GuestHash;
+        upsert.Parameters[2].Value = (object?)save.Session.TokenHash ?? DBNull.Value;
+        upsert.Parameters[3].Value = rows.Write(save);
+        upsert.ExecuteNonQuery();
+    }
 
     public void Dispose()
     {
+        upsert.Dispose();
         connection.Dispose();
         folderLock.Dispose();
     }
