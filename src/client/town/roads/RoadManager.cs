@@ -8,12 +8,17 @@ public sealed class RoadManager : Component
 {
     private TileGrid? grid;
     private RoadSearch search = null!;
+    private readonly List<Bounds2> changedWalkways = [];
+
+    /// <summary>Which tiles were road-like at the last survey of <see cref="surveyed"/>.</summary>
+    private bool[] surveyedRoads = [];
+    private NavSurface? surveyed;
 
     public List<Tile> Roads { get; private set; } = [];
 
     public void Initialize(TileGrid tileGrid, IEnumerable<Tile> reservedTiles)
     {
-        (grid, search) = (tileGrid, new RoadSearch(tileGrid));
+        (grid, search, surveyed) = (tileGrid, new RoadSearch(tileGrid), null);
         Roads.AddRange(reservedTiles);
     }
 
@@ -28,6 +33,51 @@ public sealed class RoadManager : Component
             return alongX;
         int side = alongZ ? (off.Y > 0 ? 0 : 2) : (off.X > 0 ? 1 : 3);
         return tile.DirectNeighbors[side]?.IsRoadLike == true;
+    }
+
+    /// <summary>
+    /// Brings the streets' surface up to date with the roads. Only the ground around tiles that became or stopped
+    /// being roads since its last survey is asked again, which is what keeps a placement quick.
+    /// </summary>
+    public void SurveyWalkways(NavSurface streets)
+    {
+        var tiles = grid!.Tiles;
+        if (streets != surveyed || surveyedRoads.Length != tiles.Length)
+        {
+            streets.Resurvey();
+            (surveyed, surveyedRoads) = (streets, new bool[tiles.Length]);
+            foreach (var tile in tiles)
+                surveyedRoads[tile.Index] = tile.IsRoadLike;
+            return;
+        }
+        changedWalkways.Clear();
+        foreach (var tile in tiles)
+        {
+            if (surveyedRoads[tile.Index] == tile.IsRoadLike)
+                continue;
+            surveyedRoads[tile.Index] = tile.IsRoadLike;
+            changedWalkways.Add(WalkwaysDependingOn(tile));
+        }
+        streets.Resurvey(changedWalkways);
+    }
+
+    /// <summary>
+    /// The ground whose walkways a tile decides: its own and its direct neighbours', with room to spare, and all
+    /// beyond the edge of the grid near which it lies, since points out there fall on the edge's tiles.
+    /// </summary>
+    private Bounds2 WalkwaysDependingOn(Tile tile)
+    {
+        const float reach = 2;
+        var (center, last) = (tile.TilePosition.XZ(), grid!.GridSize - 1);
+        var min = center - new Vector2(reach * grid.TileSize);
+        var max = center + new Vector2(reach * grid.TileSize);
+        return new Bounds2(
+            new Vector2(tile.X <= 1 ? float.NegativeInfinity : min.X, tile.Y <= 1 ? float.NegativeInfinity : min.Y),
+            new Vector2(
+                tile.X >= last - 1 ? float.PositiveInfinity : max.X,
+                tile.Y >= last - 1 ? float.PositiveInfinity : max.Y
+            )
+        );
     }
 
     public void AddRoad(Tile tile, bool isBuildingEntranceRoad = false)
