@@ -62,22 +62,13 @@ public sealed class RoadManager : Component
     }
 
     /// <summary>
-    /// The ground whose walkways a tile decides: its own and its direct neighbours', with room to spare, and all
-    /// beyond the edge of the grid near which it lies, since points out there fall on the edge's tiles.
+    /// The ground whose walkways a tile decides: its own, and the halves of its direct neighbours that face it, with
+    /// room to spare. Points beyond the grid's edge are never walkways, whatever the edge's tiles are.
     /// </summary>
     private Bounds2 WalkwaysDependingOn(Tile tile)
     {
-        const float reach = 2;
-        var (center, last) = (tile.TilePosition.XZ(), grid!.GridSize - 1);
-        var min = center - new Vector2(reach * grid.TileSize);
-        var max = center + new Vector2(reach * grid.TileSize);
-        return new Bounds2(
-            new Vector2(tile.X <= 1 ? float.NegativeInfinity : min.X, tile.Y <= 1 ? float.NegativeInfinity : min.Y),
-            new Vector2(
-                tile.X >= last - 1 ? float.PositiveInfinity : max.X,
-                tile.Y >= last - 1 ? float.PositiveInfinity : max.Y
-            )
-        );
+        var reach = new Vector2(grid!.TileSize);
+        return new Bounds2(tile.TilePosition.XZ() - reach, tile.TilePosition.XZ() + reach);
     }
 
     public void AddRoad(Tile tile, bool isBuildingEntranceRoad = false)
