@@ -112,7 +112,7 @@ public sealed partial class TownGameManager : Area
     }
 
     public void RefreshNavmesh() =>
-        walkerManager.RefreshNavMesh(TileManager.RoadManager.Roads, villagersParent, TileManager.TileGrid);
+        walkerManager.RefreshNavMesh(TileManager.RoadManager, villagersParent, TileManager.TileGrid);
 
     private void PrepareGround(SceneObject town)
     {

@@ -22,6 +22,8 @@ public sealed class Animator : Component
         {
             field = value;
             Enter(value?.States[0], blend: 0);
+            if (IsRunning)
+                PrepareEvents();
         }
     }
 
@@ -67,7 +69,12 @@ public sealed class Animator : Component
     }
 
     /// <summary>Plays another clip, or none, wherever the graph has the named one. Only this animator is affected.</summary>
-    public void ReplaceClip(string name, AnimationClip? replacement) => replacements[name] = replacement;
+    public void ReplaceClip(string name, AnimationClip? replacement)
+    {
+        replacements[name] = replacement;
+        if (replacement is not null && IsRunning)
+            ClipEvents.Prepare(replacement, Object);
+    }
 
     internal static void StepAll()
     {
@@ -89,13 +96,28 @@ public sealed class Animator : Component
             bones[i] = BonePose.Lerp(bones[i], old[i], fading.Left / fading.Seconds);
     }
 
-    protected override void OnEnable() => Running.Add(this);
+    protected override void OnEnable()
+    {
+        Running.Add(this);
+        PrepareEvents();
+    }
 
     protected override void OnDisable()
     {
         Running.Remove(this);
         if (!Object.ActiveInHierarchy)
             Enter(Graph?.States[0], blend: 0);
+    }
+
+    private void PrepareEvents()
+    {
+        foreach (var state in Graph?.States ?? [])
+            ClipEvents.Prepare(state.Clip, Object);
+        foreach (var clip in replacements.Values)
+        {
+            if (clip is not null)
+                ClipEvents.Prepare(clip, Object);
+        }
     }
 
     private void Step()

@@ -21,6 +21,22 @@ internal static class ClipEvents
         }
     }
 
+    /// <summary>Looks up, ahead of time, the handlers that the clip's events will need, so that firing finds them ready.</summary>
+    public static void Prepare(AnimationClip clip, SceneObject player)
+    {
+        foreach (var (_, name) in clip.Events)
+        {
+            for (var target = player; target is not null; target = target.Parent)
+            {
+                foreach (var component in target.Components)
+                {
+                    if (component is Behaviour behaviour)
+                        HandlerOf(behaviour, name);
+                }
+            }
+        }
+    }
+
     private static void Send(SceneObject player, string name)
     {
         bool taken = false;

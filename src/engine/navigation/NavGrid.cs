@@ -48,10 +48,28 @@ internal sealed class NavGrid
     /// <summary>The bit of the cell's area, or 0 where nobody walks.</summary>
     public int AreaMask(int cell) => (int)open[cell];
 
-    public void Survey(Func<float, float, int> areaAt)
+    public void Survey(Func<float, float, int> areaAt) => Survey(areaAt, 1, 1, Width - 2, Depth - 2);
+
+    /// <summary>Asks again only for the cells whose centres lie in the area.</summary>
+    public void Survey(Func<float, float, int> areaAt, Bounds2 area)
     {
-        for (int z = 1; z < Depth - 1; z++)
-        for (int x = 1; x < Width - 1; x++)
+        var (first, last) = (
+            (area.Min - origin) / CellSize - new Vector2(0.5f),
+            (area.Max - origin) / CellSize - new Vector2(0.5f)
+        );
+        Survey(
+            areaAt,
+            Math.Max(1, Maths.CeilToInt(MathF.Max(first.X, -1))),
+            Math.Max(1, Maths.CeilToInt(MathF.Max(first.Y, -1))),
+            Math.Min(Width - 2, Maths.FloorToInt(MathF.Min(last.X, Width))),
+            Math.Min(Depth - 2, Maths.FloorToInt(MathF.Min(last.Y, Depth)))
+        );
+    }
+
+    private void Survey(Func<float, float, int> areaAt, int x0, int z0, int x1, int z1)
+    {
+        for (int z = z0; z <= z1; z++)
+        for (int x = x0; x <= x1; x++)
         {
             var center = Center(z * Width + x);
             ground[z * Width + x] = areaAt(center.X, center.Y) is var area and >= 0 ? 1u << area : 0;

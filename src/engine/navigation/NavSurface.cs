@@ -91,6 +91,17 @@ public sealed class NavSurface : Component
         Rebuild();
     }
 
+    /// <summary>The same, where only the ground in these areas has changed: much cheaper after a small change.</summary>
+    public void Resurvey(IEnumerable<Bounds2> changed)
+    {
+        if (grid is not null)
+        {
+            foreach (var area in changed)
+                grid.Survey(AreaAt, area);
+        }
+        Rebuild();
+    }
+
     /// <summary>Fills the path, and says whether there is one. A partial path counts.</summary>
     public bool FindPath(Vector3 from, Vector3 to, NavPath path, int areaMask = NavAreas.All)
     {

@@ -46,7 +46,12 @@ public partial class SceneObject
     }
 
     public List<T> AllInChildren<T>(bool includeInactive = false)
-        where T : class => [.. SelfAndDescendants(includeInactive).SelectMany(node => node.components.OfType<T>())];
+        where T : class
+    {
+        var found = new List<T>();
+        CollectComponents(found, includeInactive);
+        return found;
+    }
 
     /// <summary>The first object of that name at any depth below, active or not.</summary>
     public SceneObject? FindChild(string name) =>
@@ -57,6 +62,21 @@ public partial class SceneObject
         var found = new List<SceneObject>();
         Collect(found, includeInactive);
         return found;
+    }
+
+    private void CollectComponents<T>(List<T> found, bool includeInactive)
+        where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T wanted)
+                found.Add(wanted);
+        }
+        foreach (var child in children)
+        {
+            if (includeInactive || child.active)
+                child.CollectComponents(found, includeInactive);
+        }
     }
 
     private void Collect(List<SceneObject> found, bool includeInactive)

@@ -36,6 +36,9 @@ public abstract class Collider : Component
 
     internal bool IsQueued { get; set; }
 
+    /// <summary>The round of trigger checks that will first see its latest placement.</summary>
+    internal int ChangedRound { get; set; }
+
     /// <summary>What is inside it as a trigger, by serial.</summary>
     internal List<Collider> Contacts { get; } = [];
 

@@ -83,7 +83,10 @@ public static class Physics
     internal static void Withdraw(Collider collider)
     {
         if (collider.Placed is { } placed)
+        {
             GridsByLayer[placed.Layer]!.Remove(collider, placed.Cells);
+            Triggers.MarkChanged(placed.Layer, placed.Cells);
+        }
         collider.Placed = null;
         Triggers.Forget(collider);
     }
@@ -116,6 +119,9 @@ public static class Physics
                 GridsByLayer[elsewhere.Layer]!.Remove(collider, elsewhere.Cells);
             grid.Add(collider, cells);
         }
+        if (collider.Placed is { } before)
+            Triggers.MarkChanged(before.Layer, before.Cells);
+        Triggers.MarkChanged(layer, cells);
         collider.Placed = new Collider.Placement(solid, bounds, layer, cells);
         Triggers.Notice(collider);
     }

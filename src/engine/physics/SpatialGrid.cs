@@ -68,7 +68,11 @@ internal sealed class SpatialGrid<T>(float cellSize)
         }
     }
 
-    private static bool IsLarge(CellRange cells) =>
+    /// <summary>How many buckets the cells wrap around.</summary>
+    public const int Buckets = Side * Side;
+
+    /// <summary>Too many cells to link it in each: it is kept apart and offered to every search.</summary>
+    public static bool IsLarge(CellRange cells) =>
         cells.Count > MostCells || cells.X1 - cells.X0 >= Side || cells.Z1 - cells.Z0 >= Side;
 
     private static void Drop(List<Entry> entries, T item)
@@ -109,7 +113,9 @@ internal sealed class SpatialGrid<T>(float cellSize)
 
     private int Cell(float coordinate) => Maths.FloorToInt(Math.Clamp(coordinate, -1e6f, 1e6f) / cellSize);
 
-    private List<Entry> Bucket(int x, int z) => buckets[(z & (Side - 1)) * Side + (x & (Side - 1))];
+    public static int BucketOf(int x, int z) => (z & (Side - 1)) * Side + (x & (Side - 1));
+
+    private List<Entry> Bucket(int x, int z) => buckets[BucketOf(x, z)];
 
     private readonly record struct Entry(T Item, CellRange Cells);
 }

@@ -11,20 +11,45 @@ public static class Triggers
     private static readonly HashSet<Collider> Gone = [];
     private static readonly List<Collider> Inside = [];
     private static readonly List<(Collider Trigger, Collider Other, bool Entered)> Events = [];
+
+    /// <summary>For each layer, the last round that will see a change in each bucket of the index's cells.</summary>
+    private static readonly int[]?[] ChangedCells = new int[32][];
+
+    /// <summary>For each layer, the last round that will see a change to a collider too large for the buckets.</summary>
+    private static readonly int[] ChangedAnywhere = new int[32];
+
     private static bool anythingChanged;
+    private static int round;
 
     /// <summary>Triggers on either layer will not report colliders on the other.</summary>
     public static void Ignore(int layer, int otherLayer)
     {
         IgnoredByLayer[layer] |= 1 << otherLayer;
         IgnoredByLayer[otherLayer] |= 1 << layer;
+        Array.Fill(ChangedAnywhere, round + 1);
+        anythingChanged = true;
     }
 
     internal static void Notice(Collider collider)
     {
         anythingChanged = true;
+        collider.ChangedRound = round + 1;
         if (collider.IsTrigger)
             All.Add(collider);
+    }
+
+    /// <summary>Notes cells of a layer where a collider was or now is, so that the triggers over them look again.</summary>
+    internal static void MarkChanged(int layer, CellRange cells)
+    {
+        if (SpatialGrid<Collider>.IsLarge(cells))
+        {
+            ChangedAnywhere[layer] = round + 1;
+            return;
+        }
+        var stamps = ChangedCells[layer] ??= new int[SpatialGrid<Collider>.Buckets];
+        for (int z = cells.Z0; z <= cells.Z1; z++)
+        for (int x = cells.X0; x <= cells.X1; x++)
+            stamps[SpatialGrid<Collider>.BucketOf(x, z)] = round + 1;
     }
 
     internal static void Forget(Collider collider)
@@ -41,9 +66,10 @@ public static class Triggers
         if (!anythingChanged && Gone.Count == 0)
             return;
         anythingChanged = false;
+        round++;
         foreach (var trigger in All)
         {
-            if (trigger.IsTrigger)
+            if (trigger.IsTrigger && MayHaveChanged(trigger))
                 FindChanges(trigger);
         }
         Gone.Clear();
@@ -55,6 +81,33 @@ public static class Triggers
                 Report(trigger, other, entered);
         }
         Events.Clear();
+    }
+
+    /// <summary>
+    /// Whether the trigger, or anything that it senses near it, was placed, moved or taken away since its last look.
+    /// If nothing was, what it holds is still what it held, and a crowd's standing triggers cost next to nothing.
+    /// </summary>
+    private static bool MayHaveChanged(Collider trigger)
+    {
+        var placed = trigger.Placed!.Value;
+        if (trigger.ChangedRound >= round || SpatialGrid<Collider>.IsLarge(placed.Cells))
+            return true;
+        var cells = placed.Cells;
+        for (int left = trigger.Senses & ~IgnoredByLayer[placed.Layer]; left != 0; left &= left - 1)
+        {
+            int layer = BitOperations.TrailingZeroCount(left);
+            if (ChangedAnywhere[layer] >= round)
+                return true;
+            if (ChangedCells[layer] is not { } stamps)
+                continue;
+            for (int z = cells.Z0; z <= cells.Z1; z++)
+            for (int x = cells.X0; x <= cells.X1; x++)
+            {
+                if (stamps[SpatialGrid<Collider>.BucketOf(x, z)] >= round)
+                    return true;
+            }
+        }
+        return false;
     }
 
     private static void FindChanges(Collider trigger)

@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Sondral.Engine;
 
 /// <summary>What the game may know of the program around it, and ask of it.</summary>
@@ -19,6 +21,16 @@ public static class App
 
     public static bool HasFocus { get; private set; } = true;
     public static bool QuitRequested { get; private set; }
+
+    /// <summary>
+    /// Collects all that is no longer used, large arrays included, in one long pause. Call it where the pause is hidden,
+    /// behind a loading screen: the heap then starts the next part of the game lean, instead of paying in mid-play.
+    /// </summary>
+    public static void SweepMemory()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
 
     /// <summary>Asks the program to close after this frame.</summary>
     public static void Quit() => QuitRequested = true;

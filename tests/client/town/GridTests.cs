@@ -7,6 +7,18 @@ public sealed class GridTests : ClientTest
     private static TileGrid OpenGrid() =>
         new(new TownGridConfiguration { UsableTiles = [.. Enumerable.Range(0, 2500)] }, 50, 3);
 
+    /// <summary>Reaches past the grid on every side, where points fall on its edge.</summary>
+    private static NavSurface Streets(RoadManager roads) =>
+        new SceneObject().Add(
+            new NavSurface
+            {
+                Min = new(-10),
+                Max = new(160),
+                CellSize = 0.75f,
+                AreaAt = (x, z) => roads.IsWalkway(x, z) ? NavAreas.Walkable : NavAreas.None,
+            }
+        );
+
     [Theory]
     [InlineData(1.49f, 1.5f, 2498)]
     [InlineData(1.5f, -1.5f, 2449)]
@@ -56,6 +68,31 @@ public sealed class GridTests : ClientTest
         Assert.Equal(5, search.Path.Count);
         grid[0, 1]!.SetCurrentState(TileState.used);
         Assert.False(search.FindRoad(grid[0, 0]!, grid[4, 1]!, ignoreOtherRoads: true));
+    }
+
+    [Fact]
+    public void The_streets_are_surveyed_again_where_roads_changed_as_if_the_whole_town_were()
+    {
+        var grid = OpenGrid();
+        var roads = new SceneObject().Add<RoadManager>();
+        roads.Initialize(grid, []);
+        var streets = Streets(roads);
+        roads.SurveyWalkways(streets);
+        (int X, int Y)[] laid = [(0, 0), (1, 0), (20, 20), (20, 21), (21, 20), (49, 49), (48, 49), (49, 10)];
+        foreach (var (x, y) in laid)
+            grid[x, y]!.SetCurrentState(TileState.road);
+        roads.SurveyWalkways(streets);
+        grid[20, 21]!.SetCurrentState(TileState.used);
+        grid[0, 0]!.SetCurrentState(TileState.free);
+        roads.SurveyWalkways(streets);
+
+        var fresh = Streets(roads);
+        for (float x = -9.6f; x < 160; x += 0.75f)
+        for (float z = -9.6f; z < 160; z += 0.75f)
+        {
+            var point = new Vector3(x, 0, z);
+            Assert.Equal(fresh.NearestPoint(point, 0.1f) is null, streets.NearestPoint(point, 0.1f) is null);
+        }
     }
 
     [Fact]

@@ -105,6 +105,37 @@ public sealed class NavigationTests : EngineTest
         AssertNear(new Vector3(2, 0, 0), agent.Object.Position, 0.05f);
     }
 
+    [Fact]
+    public void A_resurvey_of_some_areas_asks_again_only_there()
+    {
+        var (asked, dry) = (new List<Vector2>(), false);
+        var surface = new SceneObject().Add(
+            new NavSurface
+            {
+                Min = new(-20),
+                Max = new(20),
+                AreaAt = (x, z) =>
+                {
+                    asked.Add(new(x, z));
+                    return !dry && MathF.Abs(x) < 2 ? NavAreas.None : NavAreas.Walkable;
+                },
+            }
+        );
+        Assert.False(surface.Connects(West, East));
+        int wholeSurvey = asked.Count;
+
+        (dry, asked) = (true, []);
+        Bounds2 ford = new(new(-3, -3), new(3, 3));
+        surface.Resurvey([ford, new Bounds2(new(15), new(25))]);
+        Assert.True(surface.Connects(West, East));
+        Assert.All(asked, point => Assert.True(ford.Contains(point) || point.X > 15 && point.Y > 15));
+        Assert.InRange(asked.Count, 1, wholeSurvey / 10);
+
+        asked.Clear();
+        surface.Resurvey([new Bounds2(new(float.NegativeInfinity), new(float.PositiveInfinity))]);
+        Assert.Equal(wholeSurvey, asked.Count);
+    }
+
     private static int AreaAt(float x, float z) =>
         MathF.Abs(x) < 2 && z is < 10 or > 14 ? NavAreas.None : NavAreas.Walkable;
 

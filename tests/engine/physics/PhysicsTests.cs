@@ -91,6 +91,23 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_standing_trigger_sees_what_comes_from_far_away_or_is_too_large_for_the_cells()
+    {
+        var range = new SphereCollider { Radius = 2, IsTrigger = true };
+        Place("Range", 0, range).Add(new Listener("range", diary));
+        var walker = Place("Walker", 100, new SphereCollider());
+        var wall = Place("Wall", 400, new BoxCollider { Size = new(100, 1, 100) });
+        AssertNextStep();
+
+        walker.Position = new Vector3(1, 0, 0);
+        AssertNextStep("range +Walker");
+        wall.Position = new Vector3(40, 0, 0);
+        AssertNextStep("range +Wall");
+        (wall.Position, walker.Position) = (new Vector3(400, 0, 0), new Vector3(1, 0, 1));
+        AssertNextStep("range -Wall");
+    }
+
+    [Fact]
     public void Events_reach_the_nearest_body_and_ignored_layers_do_not_meet()
     {
         Triggers.Ignore(20, 20);

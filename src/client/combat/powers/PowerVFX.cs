@@ -75,7 +75,7 @@ public sealed class PowerVFX : Behaviour
             return;
         IsStopped = true;
         Object.AllInChildren<ParticleSystem>().ForEach(static system => system.Stop());
-        Tween.Value(1, 0, FadeSeconds, value => Presence = value).OwnedBy(Object);
+        Tween.Value(1, 0, FadeSeconds, SetPresence).OwnedBy(Object);
         Object.Destroy(MaximumCutoff);
     }
 
@@ -96,6 +96,8 @@ public sealed class PowerVFX : Behaviour
         if (duration > 0)
             Object.After(duration, StopAndDestroy);
     }
+
+    private void SetPresence(float value) => Presence = value;
 
     private static Between Times(Between limits, float factor) => new(limits.Min * factor, limits.Max * factor);
 }

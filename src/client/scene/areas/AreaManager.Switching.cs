@@ -103,6 +103,7 @@ public sealed partial class AreaManager
         WaveManager.ResetWin();
         ShowScenery(Areas.town);
         SetActiveArea(TownManager, Areas.town);
+        App.SweepMemory();
         yield return Wait.Seconds(PauseBehindClouds);
 
         AreaCamera.ChangeCameraSettings(Areas.town, true, false);
@@ -136,6 +137,7 @@ public sealed partial class AreaManager
         AreaCamera.ChangeCameraSettings(Areas.heros, false, false);
         if (fromArea == Areas.town)
             PutTownToSleep();
+        App.SweepMemory();
         yield return Wait.Seconds(PauseBehindClouds);
 
         AreaCamera.ChangeCameraSettings(Areas.wave, true, false);

@@ -8,12 +8,17 @@ public sealed class RoadManager : Component
 {
     private TileGrid? grid;
     private RoadSearch search = null!;
+    private readonly List<Bounds2> changedWalkways = [];
+
+    /// <summary>Which tiles were road-like at the last survey of <see cref="surveyed"/>.</summary>
+    private bool[] surveyedRoads = [];
+    private NavSurface? surveyed;
 
     public List<Tile> Roads { get; private set; } = [];
 
     public void Initialize(TileGrid tileGrid, IEnumerable<Tile> reservedTiles)
     {
-        (grid, search) = (tileGrid, new RoadSearch(tileGrid));
+        (grid, search, surveyed) = (tileGrid, new RoadSearch(tileGrid), null);
         Roads.AddRange(reservedTiles);
     }
 
@@ -28,6 +33,42 @@ public sealed class RoadManager : Component
             return alongX;
         int side = alongZ ? (off.Y > 0 ? 0 : 2) : (off.X > 0 ? 1 : 3);
         return tile.DirectNeighbors[side]?.IsRoadLike == true;
+    }
+
+    /// <summary>
+    /// Brings the streets' surface up to date with the roads. Only the ground around tiles that became or stopped
+    /// being roads since its last survey is asked again, which is what keeps a placement quick.
+    /// </summary>
+    public void SurveyWalkways(NavSurface streets)
+    {
+        var tiles = grid!.Tiles;
+        if (streets != surveyed || surveyedRoads.Length != tiles.Length)
+        {
+            streets.Resurvey();
+            (surveyed, surveyedRoads) = (streets, new bool[tiles.Length]);
+            foreach (var tile in tiles)
+                surveyedRoads[tile.Index] = tile.IsRoadLike;
+            return;
+        }
+        changedWalkways.Clear();
+        foreach (var tile in tiles)
+        {
+            if (surveyedRoads[tile.Index] == tile.IsRoadLike)
+                continue;
+            surveyedRoads[tile.Index] = tile.IsRoadLike;
+            changedWalkways.Add(WalkwaysDependingOn(tile));
+        }
+        streets.Resurvey(changedWalkways);
+    }
+
+    /// <summary>
+    /// The ground whose walkways a tile decides: its own, and the halves of its direct neighbours that face it, with
+    /// room to spare. Points beyond the grid's edge are never walkways, whatever the edge's tiles are.
+    /// </summary>
+    private Bounds2 WalkwaysDependingOn(Tile tile)
+    {
+        var reach = new Vector2(grid!.TileSize);
+        return new Bounds2(tile.TilePosition.XZ() - reach, tile.TilePosition.XZ() + reach);
     }
 
     public void AddRoad(Tile tile, bool isBuildingEntranceRoad = false)

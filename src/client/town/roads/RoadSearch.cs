@@ -4,9 +4,13 @@ namespace Sondral.Client;
 public sealed class RoadSearch(TileGrid grid)
 {
     private readonly Node[] nodes = new Node[grid.Tiles.Length];
-    private readonly List<Tile> open = [];
+    private readonly Tile[] tiles = grid.Tiles.ToArray();
+
+    /// <summary>Tiles by cost and then by the order they were first reached. Changed costs leave stale entries behind.</summary>
+    private readonly PriorityQueue<int, (int Cost, int Reached)> open = new();
     private readonly List<Tile> path = [];
     private int search;
+    private int reached;
 
     /// <summary>What the last successful search found, without its origin.</summary>
     public IReadOnlyList<Tile> Path => path;
@@ -14,13 +18,12 @@ public sealed class RoadSearch(TileGrid grid)
     /// <param name="ignoreOtherRoads">Go on to the destination, instead of ending at the first road met.</param>
     public bool FindRoad(Tile origin, Tile destination, bool ignoreOtherRoads)
     {
-        search++;
+        (search, reached) = (search + 1, 1);
         open.Clear();
-        open.Add(origin);
         nodes[origin.Index] = new Node { Search = search };
-        while (open.Count > 0)
+        open.Enqueue(origin.Index, (0, 0));
+        while (TakeCheapest() is { } current)
         {
-            var current = TakeCheapest();
             foreach (var next in current.DirectNeighbors)
             {
                 if (next is null)
@@ -45,29 +48,31 @@ public sealed class RoadSearch(TileGrid grid)
     {
         ref var node = ref nodes[tile.Index];
         if (node.Search != search)
-        {
-            node = new Node { Search = search, RoadParent = from };
-            open.Add(tile);
-        }
+            node = new Node
+            {
+                Search = search,
+                RoadParent = from,
+                Reached = reached++,
+            };
         else if (node.IsClosed)
             return;
         node.GCost = nodes[from.Index].GCost + (tile.CurrentState == TileState.road ? 0 : 1);
         node.HCost = TileManager.GetDistance(tile, destination);
+        open.Enqueue(tile.Index, (node.Cost, node.Reached));
     }
 
-    /// <summary>Of equals, the one that has waited longest.</summary>
-    private Tile TakeCheapest()
+    /// <summary>Of equals, the one that has waited longest; null when none is left.</summary>
+    private Tile? TakeCheapest()
     {
-        int best = 0;
-        for (int i = 1; i < open.Count; i++)
+        while (open.TryDequeue(out int index, out var entry))
         {
-            if (nodes[open[i].Index].Cost < nodes[open[best].Index].Cost)
-                best = i;
+            ref var node = ref nodes[index];
+            if (node.IsClosed || node.Cost != entry.Cost)
+                continue;
+            node.IsClosed = true;
+            return tiles[index];
         }
-        var tile = open[best];
-        open.RemoveAt(best);
-        nodes[tile.Index].IsClosed = true;
-        return tile;
+        return null;
     }
 
     private void RetracePath(Tile origin, Tile beforeEnd, Tile end)
@@ -87,6 +92,9 @@ public sealed class RoadSearch(TileGrid grid)
         public Tile RoadParent;
         public int GCost;
         public int HCost;
+
+        /// <summary>Breaks ties between equal costs.</summary>
+        public int Reached;
 
         public readonly int Cost => GCost + HCost;
     }

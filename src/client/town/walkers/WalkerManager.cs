@@ -10,14 +10,17 @@ public sealed class WalkerManager
     public NavSurface? Navmesh { get; init; }
     public List<HeroWalker> Walkers { get; } = [];
 
-    public void RefreshNavMesh(IEnumerable<Tile> destinations, SceneObject walkersParent, TileGrid tileGrid)
+    public void RefreshNavMesh(RoadManager roads, SceneObject walkersParent, TileGrid tileGrid)
     {
         parent = walkersParent;
-        Navmesh.OrNull()?.Resurvey();
+        if (Navmesh.OrNull() is { } streets)
+            roads.SurveyWalkways(streets);
         possibleDestinations.Clear();
-        possibleDestinations.AddRange(
-            destinations.Where(tile => tile.PossibleDestinationOfWalker).Select(tileGrid.GetCenterPositionForTile)
-        );
+        foreach (var tile in roads.Roads)
+        {
+            if (tile.PossibleDestinationOfWalker)
+                possibleDestinations.Add(tileGrid.GetCenterPositionForTile(tile));
+        }
         UpdateWalkers();
     }
 
