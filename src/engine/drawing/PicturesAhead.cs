@@ -4,7 +4,8 @@ namespace Sondral.Engine;
 
 /// <summary>
 /// Pictures that the game will soon show, such as the portraits of the roster. The program that draws makes one of
-/// them in each frame it draws, so that a window that opens later need not make them all in its first frame.
+/// them in each frame that shows nothing new, so that a window that opens later need not make them all in its first
+/// frame.
 /// </summary>
 public static class PicturesAhead
 {
