@@ -6,6 +6,9 @@ internal sealed class BakeCache<TKey>(long budgetInBytes, Func<TKey, GpuTexture>
 {
     private readonly Dictionary<TKey, Entry> entries = [];
     private long bytes;
+    private int lastBake = -1;
+
+    public bool BakedThisFrame => lastBake == Clock.Frame;
 
     public GpuTexture this[TKey key]
     {
@@ -14,6 +17,7 @@ internal sealed class BakeCache<TKey>(long budgetInBytes, Func<TKey, GpuTexture>
             if (!entries.TryGetValue(key, out var entry))
             {
                 entries[key] = entry = new Entry(bake(key));
+                lastBake = Clock.Frame;
                 bytes += entry.Bytes;
             }
             entry.LastUse = Clock.Frame;

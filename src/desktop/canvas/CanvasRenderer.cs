@@ -24,6 +24,9 @@ public sealed class CanvasRenderer
         texts = new BakeCache<TextPicture>(24 << 20, text => text.Bake(gl));
     }
 
+    /// <summary>Whether the last drawing met text or drawings that it had not shown before.</summary>
+    public bool BakedThisFrame => texts.BakedThisFrame || images.BakedThisFrame;
+
     public void Draw()
     {
         foreach (ref readonly var item in walker.Walk())

@@ -12,6 +12,8 @@ internal sealed class ImagePainter(GL gl, CanvasBatch batch, Func<Texture, GpuTe
         key => SvgBaker.Bake(gl, key.Drawing, key.Width, key.Height)
     );
 
+    public bool BakedThisFrame => baked.BakedThisFrame;
+
     /// <summary>Waits for the plain image that it is cut from.</summary>
     private Shape? hole;
 

@@ -37,6 +37,9 @@ public sealed class FrameRenderer
         else
             DrawDarkness(target);
         canvases.Draw();
+        // A frame that shows something new has had its share of making pictures.
+        if (!canvases.BakedThisFrame)
+            pictures.MakeOneAhead();
     }
 
     private void FilmAndListCameras()

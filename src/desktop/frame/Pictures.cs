@@ -17,6 +17,7 @@ internal sealed class Pictures
     private readonly GpuCache<ModelTexture, FrameBuffer> portraits;
     private readonly GpuCache<VectorTexture, GpuTexture> drawings;
     private FrameBuffer? easel;
+    private int lastPortraitFrame = -1;
 
     public Pictures(GL gl, WorldRenderer world)
     {
@@ -35,6 +36,21 @@ internal sealed class Pictures
             VectorTexture drawing => drawings[drawing],
             _ => throw new NotSupportedException($"A {texture.GetType().Name} cannot be drawn."),
         };
+
+    /// <summary>Makes the first portrait that is wanted ahead and not made yet, unless this frame has made one.</summary>
+    public void MakeOneAhead()
+    {
+        if (lastPortraitFrame == Clock.Frame)
+            return;
+        while (PicturesAhead.TryTake(out var texture))
+        {
+            if (texture is ModelTexture portrait && !portraits.Holds(portrait))
+            {
+                _ = portraits[portrait];
+                return;
+            }
+        }
+    }
 
     /// <summary>Draws the view of a camera that has a target.</summary>
     public void Film(in View view, VisibleSet seen)
@@ -69,6 +85,7 @@ internal sealed class Pictures
 
     private FrameBuffer DrawPortrait(ModelTexture portrait)
     {
+        lastPortraitFrame = Clock.Frame;
         var view = new View(portrait.Frame());
         sitter.Gather(view, portrait.Meshes());
         var large = FrameBuffer.Fit(

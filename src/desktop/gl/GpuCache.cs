@@ -26,6 +26,8 @@ public sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make)
         }
     }
 
+    public bool Holds(TKey key) => copies.TryGetValue(key, out _);
+
     /// <summary>Looks at a few entries. Call it every frame: only the drawing thread may free GPU objects.</summary>
     public void Sweep()
     {

@@ -19,14 +19,13 @@ public sealed class HeroListsBenchmark : Benchmark
 
     public override void Play(Player player)
     {
+        player.DrawsEveryFrame = true;
         player.EnterTown();
-        player.Viewer.Draw();
         Measure(player, "Hero picker", () => player.Hud.heroButton);
         Measure(player, "Bag", () => player.Hud.inventoryButton);
         Measure(player, "Heroes hall", () => player.Open(player.Building(BuildingUtils.HeroesHall)).specialButton!);
         Measure(player, "Sale", () => SaleTab(player));
         var window = player.OpenHero("he_c_0");
-        player.Viewer.Draw();
         Measure(player, "Equipment picker", () => window.slotTiles[(int)SlotType.leftRing].itemButton);
     }
 
@@ -37,11 +36,13 @@ public sealed class HeroListsBenchmark : Benchmark
     {
         player.Click(player.Hud.storeButton);
         var store = player.Find<NewMarketUI>();
-        player.Viewer.Draw();
         return store.tabs.First(tab => tab.option == NewMarketUI.MarketSidebarOptions.Sell).button;
     }
 
-    /// <summary>The first opening and the scrolling meet portraits that have never been drawn.</summary>
+    /// <summary>
+    /// The first opening meets texts and drawings that have never been baked at their size, and the scrolling may meet
+    /// portraits that the game is still making ahead.
+    /// </summary>
     private static void Measure(Player player, string list, Func<Button> opener)
     {
         double first = Open(player, opener());

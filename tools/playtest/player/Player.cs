@@ -24,6 +24,12 @@ public sealed partial class Player
 
     internal Viewer Viewer { get; }
 
+    /// <summary>
+    /// Whether every frame is drawn, as in the game. Otherwise only shots and measured frames are, and the renderer
+    /// starts afresh after each gap: it draws its kept shadows anew, which the game only does when they change.
+    /// </summary>
+    public bool DrawsEveryFrame { get; set; }
+
     private static TimeSpan FrameTime => TimeSpan.FromSeconds(1.0 / Clock.TargetFrameRate);
 
     public void WaitFrames(int count)
@@ -106,7 +112,7 @@ public sealed partial class Player
         // However slow the machine, an answer arrives in the frame after its request, so that runs repeat.
         Expect(Web.WaitUntilQuiet(ServerPatience), "the server to answer");
         calendar.Advance(span);
-        GameLoop.Step(span.TotalSeconds, draw);
+        GameLoop.Step(span.TotalSeconds, draw ?? (DrawsEveryFrame ? Viewer.Draw : null));
         faults.Check();
     }
 }

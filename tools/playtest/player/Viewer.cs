@@ -54,8 +54,10 @@ public sealed class Viewer(PlaytestOptions options) : IDisposable
         File.WriteAllBytes(path, png.AsSpan());
     }
 
+    /// <summary>Parses the drawings in the background from here on, as the game does when its window opens.</summary>
     private Display Open()
     {
+        SvgBaker.Prepare(Sprites.Ids.Select(id => Sprites.Get(id).Texture).OfType<VectorTexture>());
         var opened = Display.OpenOffscreen();
         Quality.Level = options.Quality ?? opened.SuitableQuality;
         return opened;

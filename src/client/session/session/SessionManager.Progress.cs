@@ -41,6 +41,7 @@ public sealed partial class SessionManager
         User = response.User;
         rateInfo = User.RateReward;
         CreateProgressManager(response.GameProgress);
+        RosterPortraits.Prepare(ProgressManager.Progress);
 
         int shownId = unchecked((int)User.UserId);
         Settings.Set(UserIdKey, shownId);
