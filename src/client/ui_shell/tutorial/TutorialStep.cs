@@ -26,6 +26,7 @@ public sealed class TutorialStep : Behaviour
 
     private readonly List<ActionCallback> buttonMaskCallbacks = [];
     private TutorialStepUI? tutorialUI;
+    private TutorialManager? manager;
 
     public enum TutorialStepState
     {
@@ -45,9 +46,24 @@ public sealed class TutorialStep : Behaviour
 
     public void Initialize()
     {
-        if (stepNumber != 0)
-            Stage.Find<TutorialManager>()?.AddTutorialStep(this);
+        if (stepNumber == 0)
+            return;
+        manager = Stage.Find<TutorialManager>();
+        manager?.AddTutorialStep(this);
     }
+
+    /// <summary>What is left of a destroyed step: its place, its state and how it ends, with no link to its screen.</summary>
+    public TutorialStep Remains() =>
+        new()
+        {
+            tutorialType = tutorialType,
+            stepNumber = stepNumber,
+            state = state,
+            isFinalStep = isFinalStep,
+            checkpoint = checkpoint,
+            checkpointToStep = checkpointToStep,
+            checkpointOnFinish = checkpointOnFinish,
+        };
 
     /// <summary>Opens the overlay, after any popups and the delay.</summary>
     public void StartStep(TutorialType currentType)
@@ -106,6 +122,8 @@ public sealed class TutorialStep : Behaviour
     }
 
     protected override void OnCreate() => Initialize();
+
+    protected override void OnDestroy() => manager?.Forget(this);
 
     private IEnumerator<Wait> WaitForPopups()
     {
