@@ -113,7 +113,7 @@ internal sealed class WayOut(Player player, Monkey hands)
             hands.Click(hands.OneOf([]));
     }
 
-    /// <summary>A lesson that a surrender cut short shows no raven until the next wave, which it waits for.</summary>
+    /// <summary>A lesson that shows no raven may wait for the next wave, as the hero lesson does after a surrender.</summary>
     private Vector2? TowardTheNextWave() =>
         player.Tutorial.currentTutorial == TutorialType.NONE || Hud is not { } hud || IsInBattle
             ? null

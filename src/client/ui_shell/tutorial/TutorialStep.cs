@@ -10,7 +10,17 @@ public sealed class TutorialStep : Behaviour
     public TutorialType tutorialType;
     public bool isFinalStep;
     public int stepNumber;
-    public TutorialStepState state;
+
+    /// <summary>A screen that is gone may still end its step, through an overlay that outlives it.</summary>
+    public TutorialStepState state
+    {
+        get;
+        set
+        {
+            field = value;
+            remains?.state = value;
+        }
+    }
 
     /// <summary>Whether it stores a point to resume from: when it starts, or with <see cref="checkpointOnFinish"/> when it ends.</summary>
     public bool checkpoint;
@@ -27,6 +37,7 @@ public sealed class TutorialStep : Behaviour
     private readonly List<ActionCallback> buttonMaskCallbacks = [];
     private TutorialStepUI? tutorialUI;
     private TutorialManager? manager;
+    private TutorialStep? remains;
 
     public enum TutorialStepState
     {
@@ -54,7 +65,7 @@ public sealed class TutorialStep : Behaviour
 
     /// <summary>What is left of a destroyed step: its place, its state and how it ends, with no link to its screen.</summary>
     public TutorialStep Remains() =>
-        new()
+        remains = new()
         {
             tutorialType = tutorialType,
             stepNumber = stepNumber,
