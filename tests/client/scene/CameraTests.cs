@@ -83,6 +83,18 @@ public class CameraTests : EngineTest
     }
 
     [Fact]
+    public void AStepLoadedOnceMovesEachCameraThatQueuesItAndHoldsNone()
+    {
+        var shared = new CameraAnimationHold { Time = 1 };
+        var first = Create<AreaCameraBehavior>(View);
+        animator.AddAnimationStep(shared);
+        var second = Create<AreaCameraBehavior>(View);
+        animator.AddAnimationStep(shared);
+        Assert.Equal([first.Object, second.Object], animator.AnimationQueue.Select(step => step.CameraObject));
+        Assert.Null(shared.CameraObject);
+    }
+
+    [Fact]
     public void MapZoomsOnToItsOverviewAndBackBelowTheClouds()
     {
         var camera = Create<MapCameraBehavior>(View);

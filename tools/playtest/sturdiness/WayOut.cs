@@ -105,11 +105,19 @@ internal sealed class WayOut(Player player, Monkey hands)
             hands.Escape();
         else if (closers.Count > 0 && tries < PoliteTries)
             hands.Click(hands.OneOf(closers));
+        else if (TowardTheNextWave() is { } pixel)
+            hands.Click(pixel);
         else if (controls.Count > 0 && tries % 3 == 0)
             hands.Click(hands.OneOf(controls));
         else
             hands.Click(hands.OneOf([]));
     }
+
+    /// <summary>A lesson that shows no raven may wait for the next wave, as the hero lesson does after a surrender.</summary>
+    private Vector2? TowardTheNextWave() =>
+        player.Tutorial.currentTutorial == TutorialType.NONE || Hud is not { } hud || IsInBattle
+            ? null
+            : Aim.At((hud.ActiveArea == AreaManager.Areas.wave ? hud.nextWaveButton : hud.waveButton).Object).Pixel;
 
     private void DragToFreeGround(GridBuilding building)
     {

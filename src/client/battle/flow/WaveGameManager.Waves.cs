@@ -48,6 +48,9 @@ public partial class WaveGameManager
         var report = WaveMonitor.WaveFinished(win);
         yield return Wait.EndOfFrame;
         waveFinished = true;
+        // The last blow of a frame can land after its click on pause, and the result runs on game time.
+        Stage.Find<SurrenderConfirmUI>().DestroyObject();
+        Stage.Find<WavePauseUI>()?.Resume();
         SoundTheResult();
         // The tutorial sends the first wave's report itself.
         if (report.waveId > 1 || Progress.CurrentWaveType == WaveType.Standard)

@@ -34,7 +34,7 @@ public sealed partial class WavePlayUI : Behaviour
         }
         pauseButton.Clicked += PauseWave;
         recallButton.SetButtonOnClick(waveManager.RecallHeroes);
-        TouchController.BackDevicePressed += OnBackButtonPressed;
+        TouchController.BackDevicePressed += PauseWave;
         waveManager.UnselectSquad();
         currencyRewardNotificationContainer.Initialize(waveManager);
         CurrencyManager.Instance.CurrencyRewardNotificationUI = currencyRewardNotificationContainer;
@@ -74,10 +74,10 @@ public sealed partial class WavePlayUI : Behaviour
     {
         // A battle that a tutorial step holds still must not be resumed by the pause window.
         if (!focused && Clock.Scale > 0)
-            OnBackButtonPressed();
+            PauseWave();
     }
 
-    protected override void OnDestroy() => TouchController.BackDevicePressed -= OnBackButtonPressed;
+    protected override void OnDestroy() => TouchController.BackDevicePressed -= PauseWave;
 
     private void UpdateWallHealthBar(float fraction)
     {
@@ -89,14 +89,11 @@ public sealed partial class WavePlayUI : Behaviour
         Tween.Of(bar.Object, () => bar.Fill, fraction, 0.25f, fill => bar.Fill = fill).Eased(Ease.InOutSine);
     }
 
-    private void OnBackButtonPressed()
-    {
-        if (waveManager.IsOnPlayingWavePhase() && !showingOverlay)
-            PauseWave();
-    }
-
     private void PauseWave()
     {
+        // Once the battle is decided there is nothing to hold still.
+        if (!waveManager.IsOnPlayingWavePhase() || showingOverlay)
+            return;
         showingOverlay = true;
         InterfaceSounds.Select();
         waveManager.PauseWave();

@@ -36,7 +36,8 @@ public sealed partial class AreaManager
         var finish = AreaCamera.ChangeCameraSettings(Areas.wave, true, false);
         if (ActiveArea == Areas.heros)
         {
-            Object.After(finish?.Time ?? UsualFinishTime, Hud.Show);
+            // A wave that has begun on the way keeps its own interface.
+            Object.After(finish?.Time ?? UsualFinishTime, ShowHudBetweenWaves);
             Hud.ActivateButtons();
             Hud.ShowWaveAreaActionButtons();
             WaveManager.WaveWall.OnUnselected();
@@ -81,6 +82,12 @@ public sealed partial class AreaManager
             }
         );
         Object.After(IconsReturnTime, ShowBuildingsIconsUI);
+    }
+
+    private void ShowHudBetweenWaves()
+    {
+        if (WaveManager.IsOnPreparationPhase())
+            Hud.Show();
     }
 
     private static void ReportMissingCallback() => Log.Error("Delegate not implemented");

@@ -29,11 +29,12 @@ public sealed class CameraAnimator
         return null;
     }
 
+    /// <returns>The copy that is queued: a loaded step is shared, and would keep this camera's scene alive.</returns>
     public CameraAnimation AddAnimationStep(CameraAnimation cameraAnimation)
     {
-        cameraAnimation.CameraObject = cameraObject;
-        AnimationQueue.Enqueue(cameraAnimation);
-        return cameraAnimation;
+        var step = cameraAnimation with { CameraObject = cameraObject };
+        AnimationQueue.Enqueue(step);
+        return step;
     }
 
     /// <param name="animationEndedCallback">Null keeps the callback that it has.</param>

@@ -122,6 +122,9 @@ public sealed partial class MainUI : Behaviour
 
     public void StartWave()
     {
+        // A lesson's tap can come from the defenders' yard, where the player went while its step waited to open.
+        if (Area.ActiveArea is AreaManager.Areas.heros or AreaManager.Areas.sideTowerHeroSelection)
+            GoToWave();
         vantorEngineSocial.CheckIgnoreRateButton();
         Area.WaveManager.StartWave();
         Area.MainAreaUiManager.ShowWavePlayUI();

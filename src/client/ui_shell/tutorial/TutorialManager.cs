@@ -57,6 +57,13 @@ public sealed class TutorialManager : Behaviour
         known[step.stepNumber] = step;
     }
 
+    /// <summary>Keeps what a destroyed step had done, but not the screen that held it.</summary>
+    public void Forget(TutorialStep step)
+    {
+        if (steps.GetValueOrDefault(step.tutorialType) is { } known && known.GetValueOrDefault(step.stepNumber) == step)
+            known[step.stepNumber] = step.Remains();
+    }
+
     /// <summary>Starts or resumes a tutorial, queues it behind the running one, or skips it if it is finished.</summary>
     public void StartTutorial(TutorialType type)
     {

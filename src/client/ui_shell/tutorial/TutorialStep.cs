@@ -10,7 +10,17 @@ public sealed class TutorialStep : Behaviour
     public TutorialType tutorialType;
     public bool isFinalStep;
     public int stepNumber;
-    public TutorialStepState state;
+
+    /// <summary>A screen that is gone may still end its step, through an overlay that outlives it.</summary>
+    public TutorialStepState state
+    {
+        get;
+        set
+        {
+            field = value;
+            remains?.state = value;
+        }
+    }
 
     /// <summary>Whether it stores a point to resume from: when it starts, or with <see cref="checkpointOnFinish"/> when it ends.</summary>
     public bool checkpoint;
@@ -26,6 +36,8 @@ public sealed class TutorialStep : Behaviour
 
     private readonly List<ActionCallback> buttonMaskCallbacks = [];
     private TutorialStepUI? tutorialUI;
+    private TutorialManager? manager;
+    private TutorialStep? remains;
 
     public enum TutorialStepState
     {
@@ -45,9 +57,24 @@ public sealed class TutorialStep : Behaviour
 
     public void Initialize()
     {
-        if (stepNumber != 0)
-            Stage.Find<TutorialManager>()?.AddTutorialStep(this);
+        if (stepNumber == 0)
+            return;
+        manager = Stage.Find<TutorialManager>();
+        manager?.AddTutorialStep(this);
     }
+
+    /// <summary>What is left of a destroyed step: its place, its state and how it ends, with no link to its screen.</summary>
+    public TutorialStep Remains() =>
+        remains = new()
+        {
+            tutorialType = tutorialType,
+            stepNumber = stepNumber,
+            state = state,
+            isFinalStep = isFinalStep,
+            checkpoint = checkpoint,
+            checkpointToStep = checkpointToStep,
+            checkpointOnFinish = checkpointOnFinish,
+        };
 
     /// <summary>Opens the overlay, after any popups and the delay.</summary>
     public void StartStep(TutorialType currentType)
@@ -106,6 +133,8 @@ public sealed class TutorialStep : Behaviour
     }
 
     protected override void OnCreate() => Initialize();
+
+    protected override void OnDestroy() => manager?.Forget(this);
 
     private IEnumerator<Wait> WaitForPopups()
     {

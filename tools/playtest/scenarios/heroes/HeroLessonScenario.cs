@@ -26,7 +26,12 @@ public sealed class HeroLessonScenario : Scenario
         player.EnterGame();
         player.FollowTutorial(Lesson, 1, 3);
         player.Click(player.Find<HeroSummon>().backButton, limit: 20);
-        player.FollowTutorial(Lesson, 4, 13, limit: 30);
+        player.FollowTutorial(Lesson, 4, 9, limit: 30);
+        // While the raven waits to point at the next wave, the player wanders off to the defenders' yard.
+        player.Click(player.Battle.WaveWall);
+        player.Click(player.Find<WallSelectionUI>().heroSelectionButtons[1]);
+        player.WaitUntil(() => player.Hud.ActiveArea == AreaManager.Areas.heros, what: "the defenders' yard");
+        player.FollowTutorial(Lesson, 10, 13, limit: 30);
         player.FightToTheEnd();
         player.LeaveResult();
         player.FollowTutorial(Lesson, 14, 19);
