@@ -23,26 +23,9 @@ public abstract class ClientTest : EngineTest
         StandIns.Install();
     }
 
-    /// <summary>
-    /// Installs the game's design data with these rows of one table in place of those with the same key, or added
-    /// when there are none; a "|" stands for a tab.
-    /// </summary>
-    protected static void UseRows(string table, params string[] rows)
-    {
-        var keys = rows.Select(row => row.Split('|')[0]).ToHashSet();
-        var files = DesignFile
-            .ReadEmbedded()
-            .Select(file => file.Name == table ? file with { Content = Replaced(file) } : file)
-            .ToList();
-        DataManager.SetDataBible(new DataBible(new MemoryStream(DesignPackage.Build(files))));
-
-        string Replaced(DesignFile file) =>
-            string.Join(
-                '\n',
-                file.Lines.Where(line => !keys.Contains(line.Split('\t')[0]))
-                    .Concat(rows.Select(row => row.Replace('|', '\t')))
-            );
-    }
+    /// <summary>Installs the game's design data with these rows in place of those with the same key.</summary>
+    protected static void UseRows(string table, params string[] rows) =>
+        DataManager.SetDataBible(new DataBible(new MemoryStream(DesignPackage.WithRows(table, rows))));
 
     /// <summary>The engine object as the splash scene has it, before the player's consent.</summary>
     protected static SceneObject StartEngine() =>
