@@ -23,6 +23,10 @@ public abstract class ClientTest : EngineTest
         StandIns.Install();
     }
 
+    /// <summary>Installs the game's design data with these rows in place of those with the same key.</summary>
+    protected static void UseRows(string table, params string[] rows) =>
+        DataManager.SetDataBible(new DataBible(new MemoryStream(DesignPackage.WithRows(table, rows))));
+
     /// <summary>The engine object as the splash scene has it, before the player's consent.</summary>
     protected static SceneObject StartEngine() =>
         new Template(() => FrameworkContent.AddEngineObject().Object).Create();

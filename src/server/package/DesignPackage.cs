@@ -12,6 +12,26 @@ public static class DesignPackage
     /// <summary>The package of the game's own data, built on first use. Callers must not change it.</summary>
     public static byte[] Installed => installed.Value;
 
+    /// <summary>
+    /// The game's own data with these rows of one table in place of those with the same key, or added where none has
+    /// it; a "|" stands for a tab. It is for trying figures out.
+    /// </summary>
+    public static byte[] WithRows(string table, params string[] rows)
+    {
+        var keys = rows.Select(row => row.Split('|')[0]).ToHashSet();
+        return Build([.. DesignFile.ReadEmbedded().Select(file => file.Name == table ? Changed(file) : file)]);
+
+        DesignFile Changed(DesignFile file) =>
+            file with
+            {
+                Content = string.Join(
+                    '\n',
+                    file.Lines.Where(line => !keys.Contains(line.Split('\t')[0]))
+                        .Concat(rows.Select(row => row.Replace('|', '\t')))
+                ),
+            };
+    }
+
     /// <exception cref="InvalidDataException">Two files hold the same table, or a text file is malformed.</exception>
     public static byte[] Build(IReadOnlyList<DesignFile> files)
     {

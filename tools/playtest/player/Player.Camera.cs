@@ -74,8 +74,22 @@ public sealed partial class Player
         WaitForCamera();
     }
 
-    /// <summary>A pixel with no interface over it and nothing but scenery under it.</summary>
+    /// <summary>
+    /// A pixel with no interface over it and nothing but scenery under it. While a cover such as the clouds between
+    /// areas hides the ground, it waits as a person would.
+    /// </summary>
     public Vector2 OpenGround(Vector2 near)
+    {
+        Vector2? found = null;
+        Await(
+            () => (found = FindOpenGround(near)) is not null,
+            Patience,
+            () => $"open ground near {near}, where \"{Canvas.HitTest(near)}\" is"
+        );
+        return found!.Value;
+    }
+
+    private Vector2? FindOpenGround(Vector2 near)
     {
         const float GoldenAngle = 2.4f;
         for (int turn = 0; turn < 200; turn++)
@@ -88,7 +102,7 @@ public sealed partial class Player
             )
                 return pixel;
         }
-        throw new PlaytestFailure($"Found no open ground near {near}, where \"{Canvas.HitTest(near)}\" is.");
+        return null;
     }
 
     private bool IsSeenWithin(Vector3 place, float share) =>

@@ -57,7 +57,7 @@ public partial class WaveGameManager
     }
 
     /// <summary>Clears the stage for a boss, who keeps the ship that he stands on, or brings everyone back.</summary>
-    private void SetBattleRunning(bool running, Boss boss, List<HeroInstance> heroes)
+    internal void SetBattleRunning(bool running, Boss boss, List<HeroInstance> heroes)
     {
         foreach (var squad in Squads)
         {

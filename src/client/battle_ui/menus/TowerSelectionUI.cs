@@ -160,7 +160,9 @@ public sealed class TowerSelectionUI : TowerMenu
     private void ShowUpgradeContainer()
     {
         isCovered = true;
-        towerUpgradeSelectionGO.Create<UITowerUpgradeSelection>().Show(SelectedTower, Upgrade, () => isCovered = false);
+        towerUpgradeSelectionGO
+            .Create<UITowerUpgradeSelection>()
+            .Show(CurrencyManager.Instance, SelectedTower, Upgrade, () => isCovered = false);
     }
 
     private void Upgrade(string upgradeTowerId)

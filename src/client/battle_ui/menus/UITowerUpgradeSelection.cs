@@ -13,14 +13,21 @@ public sealed class UITowerUpgradeSelection : Behaviour
     public required Label goldCost;
     public required Label timeCost;
 
+    private CurrencyManager currencyManager = null!;
     private Tower selectedTower = null!;
     private string selectedUpgrade = "";
     private Action<string> startUpgradingEvent = static _ => ReportUnassigned();
     private Action closeLevelUpUIEvent = ReportUnassigned;
 
-    public void Show(Tower tower, Action<string> startUpgradeCallback, Action closeLevelUpUICallback)
+    public void Show(
+        CurrencyManager wallet,
+        Tower tower,
+        Action<string> startUpgradeCallback,
+        Action closeLevelUpUICallback
+    )
     {
-        (selectedTower, startUpgradingEvent, closeLevelUpUIEvent) = (
+        (currencyManager, selectedTower, startUpgradingEvent, closeLevelUpUIEvent) = (
+            wallet,
             tower,
             startUpgradeCallback,
             closeLevelUpUICallback
@@ -72,7 +79,7 @@ public sealed class UITowerUpgradeSelection : Behaviour
 
         var row = TowerTables.Level(selectedUpgrade, TowerTables.SpecializedLevel(selectedTower.Level));
         int price = row.GetInt(DataMap.TOWER_BASE.GOLD);
-        bool isAffordable = CurrencyManager.Instance.HasEnoughCurrency(ResourceType.gold, price);
+        bool isAffordable = currencyManager.HasEnoughCurrency(ResourceType.gold, price);
         goldCost.Text = $"{price}";
         goldCost.Color = isAffordable ? ColorConstants.HAS_RESOURCES_COLOR : ColorConstants.LACK_RESOURCES_COLOR;
         timeCost.Text = TimerIcon.Format(row.GetInt(DataMap.TOWER_BASE.TIME));

@@ -111,7 +111,10 @@ public sealed class BattleScenario : Scenario
     private static void Surrender(Player player)
     {
         player.ExpectEqual(SeaWave + 1, player.StartWave().WaveId);
-        player.FightUntil(() => player.Attackers.Count() >= 10);
+        // Given up while something still works on a fighter, which the clean-up must take away.
+        player.FightUntil(() =>
+            player.Attackers.Count() >= 10 && WaveGameManager.statusEffectManager.allStatusEffects.Count > 0
+        );
         player.Click(player.Find<WavePlayUI>().pauseButton);
         player.Click(player.Find<WavePauseUI>().surrenderButton);
         player.Click(player.Find<SurrenderConfirmUI>().confirm);

@@ -18,6 +18,7 @@ public sealed class DefenceHardshipsScenario : Scenario
                 .Has(ResourceType.stone, 2000)
                 .Has(ResourceType.wood, 0)
                 .Tower(Young, TowerType.archer)
+                .SideTowers(1)
                 .Obstacle(Road)
         );
 
@@ -25,7 +26,10 @@ public sealed class DefenceHardshipsScenario : Scenario
     {
         player.EnterBattlefield();
         var (wall, barricade) = (player.Battle.WaveWall, player.Battle.WaveBattlefield.GetWaveObstacle(Road)!);
-        foreach (var defence in (Component[])[player.TowerOn(Young), wall, barricade])
+        // The game's side towers cost gold alone.
+        UseData(Server.DesignPackage.WithRows("tower_sides", "2|6|1.3|1|145|50|0|15|tower_side_0_model|0|6"));
+        var defences = (Component[])[player.TowerOn(Young), player.Battle.GetSideTowers()[0]!, wall, barricade];
+        foreach (var defence in defences)
         {
             var menu = player.OpenMenu<DefenceMenu>(defence);
             player.Expect(!menu.startButton.Interactable, $"no level for {defence.Object} without wood");
@@ -34,6 +38,7 @@ public sealed class DefenceHardshipsScenario : Scenario
                 (menu.prices.Wood.Color, menu.prices.Gold.Color)
             );
         }
+        UseData(Server.DesignPackage.Installed);
         player.Shot("no wood");
         RefusesToPayInPart(player, barricade);
         player.CloseMenu();
@@ -74,6 +79,8 @@ public sealed class DefenceHardshipsScenario : Scenario
         player.OpenMenu<WaveObstacleUI>(barricade).StartLevelUp();
         player.ExpectEqual(before, (wallet.Gold.Amount, wallet.Stone.Amount, record.Level, record.State));
     }
+
+    private static void UseData(byte[] package) => DataManager.SetDataBible(new DataBible(new MemoryStream(package)));
 
     private static void ExpectWhole(Player player, Fortification barrier)
     {

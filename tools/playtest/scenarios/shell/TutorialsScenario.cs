@@ -150,7 +150,7 @@ public sealed class TutorialsScenario : Scenario
         if (Stage.FindAll<BuildingInstance>().FirstOrDefault(IsReady) is { } finished)
         {
             GoTo(player, AreaManager.Areas.town);
-            player.Visit(finished);
+            player.Finish(finished);
         }
         else if (!TutorialManager.IsCompletedTutorial(HERO_TUTORIAL))
             return false;
