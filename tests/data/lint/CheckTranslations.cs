@@ -8,9 +8,13 @@ namespace Sondral.Data.Tests;
 /// </summary>
 public static partial class CheckTranslations
 {
-    /// <summary>Brands and invented words, the same in every script.</summary>
+    /// <summary>
+    /// Brands and invented words, the same in every script, and the abbreviations that games print in Latin letters
+    /// everywhere.
+    /// </summary>
     private const string Untranslatable =
-        "splash_title name_player profile_facebook profile_instagram title_mandate_of_duve";
+        "splash_title name_player profile_facebook profile_instagram title_mandate_of_duve "
+        + "common_level_min common_exp_min";
 
     private const string LatinScript = "es it de tr vi fr da sv pt no";
 
