@@ -106,6 +106,34 @@ public class DataCheckTests
         Assert.Contains(new Fault("localizations", "comon_wave", "de", "the key has no English text"), faults);
     }
 
+    [Theory]
+    [InlineData("de", "hud_battle\tKampf", "hud_town", "no text")]
+    [InlineData("de", "hud_town\tStadt\nhud_move_tower\tChoose a new place for the tower", "hud_move_tower", "English")]
+    [InlineData("ja", "hud_town\tTown", "hud_town", "English")]
+    public void AnUntranslatedTextIsNamed(string language, string lines, string key, string problem)
+    {
+        var faults = DataCheck.Run(new DesignData(WithHud(language, lines)));
+
+        Assert.Contains(
+            faults,
+            fault => (fault.Row, fault.Column) == (key, language) && fault.Problem.Contains(problem)
+        );
+    }
+
+    [Theory]
+    [InlineData("de", "hud_town\tTown", "hud_town")]
+    [InlineData("ja", "profile_facebook\tFacebook", "profile_facebook")]
+    public void AnEnglishTextMayStandWhereReadersWouldKeepIt(string language, string line, string key)
+    {
+        var faults = DataCheck.Run(new DesignData(WithHud(language, line)));
+
+        Assert.DoesNotContain(faults, fault => (fault.Row, fault.Column) == (key, language));
+    }
+
+    /// <summary>The game's files, with the language's HUD texts replaced by some lines.</summary>
+    private static DesignFile[] WithHud(string language, string lines) =>
+        [.. Files.Where(file => file.Path != $"texts/{language}/hud.tsv"), new($"texts/{language}/hud.tsv", lines)];
+
     private void AssertFault(string table, string row, string column, string problem) =>
         Assert.Contains(
             DataCheck.Run(data),

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Letter = System.Text.Rune;
 
 namespace Sondral.Desktop;
 
@@ -19,21 +20,15 @@ public sealed class ShapedText
 
     private ShapedText(string text, Font font, bool bold)
     {
-        string[] faces =
-        [
-            FaceOf(font, bold),
-            font.Fallback ?? FaceOf(Usual, bold),
-            FaceOf(Usual, bold),
-            .. ScriptFaces,
-        ];
+        var faces = FacesFor(font, bold);
         var runs = new List<GlyphRun>();
         float pen = 0;
         for (int start = 0, end; start < text.Length; start = end)
         {
-            var face = FaceFor(text, start, faces);
+            var face = FaceAt(text, start, faces);
             end = start;
             do end += StringInfo.GetNextTextElementLength(text, end);
-            while (end < text.Length && FaceFor(text, end, faces) == face);
+            while (end < text.Length && FaceAt(text, end, faces) == face);
             runs.Add(face.Shape(text.AsSpan(start..end), ref pen));
         }
         (Runs, Width) = (runs, pen);
@@ -52,12 +47,25 @@ public sealed class ShapedText
         return Kept[(text, font, bold)] = new ShapedText(text, font, bold);
     }
 
+    /// <summary>The letters that none of the faces that would draw the text has, so that they would show as boxes.</summary>
+    public static IEnumerable<Letter> Undrawable(string text, Font? font, bool bold)
+    {
+        var faces = FacesFor(font ?? Usual, bold);
+        return text.EnumerateRunes().Where(letter => letter.Value != '\n' && FaceFor(letter, faces) is null).Distinct();
+    }
+
     private static string FaceOf(Font font, bool bold) => bold ? font.BoldFace ?? font.Face : font.Face;
 
-    /// <summary>The first face with the letter. The large ones come last, so most players never load them.</summary>
-    private static Typeface FaceFor(string text, int index, string[] faces)
+    private static string[] FacesFor(Font font, bool bold) =>
+        [FaceOf(font, bold), font.Fallback ?? FaceOf(Usual, bold), FaceOf(Usual, bold), .. ScriptFaces];
+
+    private static Typeface FaceAt(string text, int index, string[] faces)
     {
-        System.Text.Rune.DecodeFromUtf16(text.AsSpan(index), out var letter, out _);
-        return faces.Select(Typeface.Named).FirstOrDefault(face => face.Has(letter.Value)) ?? Typeface.Named(faces[0]);
+        Letter.DecodeFromUtf16(text.AsSpan(index), out var letter, out _);
+        return FaceFor(letter, faces) ?? Typeface.Named(faces[0]);
     }
+
+    /// <summary>The first face with the letter. The large ones come last, so most players never load them.</summary>
+    private static Typeface? FaceFor(Letter letter, string[] faces) =>
+        faces.Select(Typeface.Named).FirstOrDefault(face => face.Has(letter.Value));
 }

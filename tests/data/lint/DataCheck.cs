@@ -18,6 +18,7 @@ public static class DataCheck
         CheckPrices.Run,
         CheckTexts.Run,
         CheckPlaceholders.Run,
+        CheckTranslations.Run,
     ];
 
     /// <summary>The layout comes first and alone: the other lints count on every table and cell being there.</summary>

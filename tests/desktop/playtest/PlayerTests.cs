@@ -52,6 +52,18 @@ public sealed class PlayerTests : EngineTest
         Errors.Clear();
     }
 
+    [Fact]
+    public void FailsOnACaptionThatLeavesItsBox()
+    {
+        var box = new Rect("Box", canvas).Place(Anchor.Center, default, new Vector2(120, 30));
+        var label = box.Add(new Label { Text = "Fits", FontSize = 20 });
+        Play(player => player.ExpectCaptionsFit("the box"));
+
+        label.Text = "A caption far too long for its little box";
+        var failure = Assert.Throws<PlaytestFailure>(() => Play(player => player.ExpectCaptionsFit("the box")));
+        Assert.Contains(label.Text, failure.Message);
+    }
+
     private static void Play(Action<Player> script)
     {
         using var faults = new FaultWatch(verbose: false);

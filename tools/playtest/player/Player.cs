@@ -85,8 +85,25 @@ public sealed partial class Player
     /// <summary>From now on errors that hold this text are allowed, and at least one must come.</summary>
     public void ExpectError(string fragment) => faults.Expect(fragment);
 
-    /// <summary>Plays one more frame, and saves it as NAME.png if the run takes screenshots.</summary>
-    public void Shot(string name) => Step(FrameTime, () => Viewer.Save(name));
+    /// <summary>
+    /// Plays one more frame, and saves it as NAME.png if the run takes screenshots. A caption on it that reaches beyond
+    /// its box, in whatever language, fails the run.
+    /// </summary>
+    public void Shot(string name)
+    {
+        Step(FrameTime, () => Viewer.Save(name));
+        ExpectCaptionsFit(name);
+    }
+
+    /// <summary>Fails if a caption on the screen reaches beyond its box, even at its smallest size.</summary>
+    public void ExpectCaptionsFit(string where)
+    {
+        var spilling = Stage.FindAll<Label>().Where(label => Aim.IsShown(label) && label.Overflows).ToList();
+        Expect(
+            spilling.Count == 0,
+            $"every caption in {where} to fit, but these leave their box: {Describe(spilling)}"
+        );
+    }
 
     /// <summary>Gives the window another size.</summary>
     public void Resize(int width, int height)
@@ -115,4 +132,7 @@ public sealed partial class Player
         GameLoop.Step(span.TotalSeconds, draw ?? (DrawsEveryFrame ? Viewer.Draw : null));
         faults.Check();
     }
+
+    private static string Describe(IEnumerable<Label> labels) =>
+        string.Join(", ", labels.Select(label => $"\"{label.Text}\" ({label.Block.Size:0} in {label.Rect.Size:0})"));
 }

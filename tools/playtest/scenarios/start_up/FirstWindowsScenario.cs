@@ -79,7 +79,7 @@ public sealed class FirstWindowsScenario : Scenario
             () => answers += " closed"
         );
         Look(player, question, "question");
-        player.Click("No");
+        player.Click(question.cancelButton);
 
         var warning = GenericPopUp.CreateWarningPopup(
             "Start anew?",

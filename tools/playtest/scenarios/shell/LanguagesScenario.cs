@@ -1,0 +1,149 @@
+namespace Sondral.Playtest;
+
+/// <summary>
+/// Chooses each language in the profile and opens the windows of the town, the map and the battlefield in it. Every
+/// shot checks that no caption leaves its box.
+/// </summary>
+public sealed class LanguagesScenario : Scenario
+{
+    /// <summary>Kinds whose cards have long names and descriptions, and the hall, which every player has.</summary>
+    private static readonly string[] Cards = ["bu_0", "bu_9", "bu_11", "bu_13", "bu_21", "bu_22"];
+
+    public override string Summary =>
+        "every language, chosen in the profile: the HUD's windows, building cards, the map, a raid and the battlefield";
+
+    public override bool IsLong => true;
+
+    public override void Prepare(GameHost game) =>
+        game.Prepare(save =>
+            save.PastTutorials()
+                .WavesWon(20)
+                .PlayerLevel(12)
+                .FullTown(4)
+                .Rich()
+                .Hero("he_c_0", level: 5)
+                .Hero("he_a_3", level: 9)
+                .Hero("he_s_1", level: 30)
+                .Horns(HornType.Basic, 2)
+                .Items("itwe_12", "itwe_75", "itac_130", "itac_62")
+        );
+
+    public override void Play(Player player)
+    {
+        player.EnterTown();
+        // The first column holds the keys.
+        foreach (string language in DataManager.GetTable(DataMap.TN_LOCALIZATIONS).header.Skip(1))
+        {
+            Choose(player, language);
+            TourTheTown(player, language);
+            TourTheMap(player, language);
+            TourTheBattlefield(player, language);
+        }
+    }
+
+    /// <summary>Picks the language by its own name, as a player does.</summary>
+    private static void Choose(Player player, string language)
+    {
+        var hud = player.Find<MainUI>();
+        player.Click(hud.profileButton);
+        var profile = player.Find<UserProfileUI>();
+        player.Click(profile.languageButton);
+        var choice = player.Find<ChangeLanguageUI>();
+        int column = Array.IndexOf(DataManager.GetTable(DataMap.TN_LOCALIZATIONS).header, language);
+        player.Click(VantorLocalization.Instance.GetLocalizationNames()[column]);
+        player.Click(choice.acceptButton);
+        profile = player.Find<UserProfileUI>(rebuilt => rebuilt != profile);
+        player.ExpectEqual(column, VantorLocalization.Instance.currentLanguageIndex);
+        Look(player, language, "profile");
+        foreach (var (opener, name) in ProfileDialogs(profile))
+        {
+            player.Click(opener);
+            Look(player, language, name);
+            player.Hit(Key.Escape);
+            player.WaitFrames(10);
+            player.Expect(profile.Exists(), $"the profile to outlast {name}");
+        }
+        player.Click(profile.backButton);
+        player.WaitUntil(() => hud.container.Active, what: "the HUD to be back");
+    }
+
+    private static IEnumerable<(Button, string)> ProfileDialogs(UserProfileUI profile) =>
+        [
+            (profile.changeNameButton, "name"),
+            (profile.avatarButton, "avatar"),
+            (profile.privacyButton, "privacy"),
+            (profile.newsButton, "news"),
+            (profile.creditsButton, "credits"),
+        ];
+
+    private static void TourTheTown(Player player, string language)
+    {
+        var hud = player.Find<MainUI>();
+        Look(player, language, "hud");
+        foreach (
+            var (opener, name) in (ReadOnlySpan<(Button, string)>)
+                [
+                    (hud.heroButton, "heroes"),
+                    (hud.inventoryButton, "items"),
+                    (hud.giftButton, "seers-hut"),
+                    (hud.buildButton, "catalogue"),
+                    (hud.storeButton, "store"),
+                ]
+        )
+            OpenAndClose(player, opener, language, name);
+        foreach (string kind in Cards)
+        {
+            player.Open(player.Building(kind));
+            Look(player, language, "card-" + kind);
+            player.CloseCard();
+        }
+    }
+
+    private static void TourTheMap(Player player, string language)
+    {
+        player.OpenMap();
+        Look(player, language, "map");
+        player.PlanRaid();
+        Look(player, language, "raid");
+        player.Hit(Key.Escape);
+        player.WaitUntil(() => Stage.Find<RaidDispatchUI>() is null, what: "the raid window to close");
+        player.LeaveMap();
+    }
+
+    private static void TourTheBattlefield(Player player, string language)
+    {
+        var hud = player.Find<MainUI>();
+        player.Click(hud.waveButton);
+        player.WaitUntil(() => player.Battle.AreaManager.ActiveArea == AreaManager.Areas.wave);
+        player.WaitForCamera();
+        Look(player, language, "battlefield");
+        player.Click(hud.enemiesInfoButton);
+        player.Find<WaveInfoUI>();
+        Look(player, language, "attackers");
+        player.Click(hud.enemiesInfoButton);
+        player.WaitUntil(() => Stage.Find<WaveInfoUI>() is null, what: "the attackers to close");
+        player.Click(hud.townButton);
+        player.WaitUntil(() => player.Town.AreaManager.ActiveArea == AreaManager.Areas.town);
+        player.WaitForCamera();
+    }
+
+    /// <summary>Opens a window, looks at it, and closes it with the key that closes every window.</summary>
+    private static void OpenAndClose(Player player, Button opener, string language, string name)
+    {
+        var hud = player.Find<MainUI>();
+        player.Click(opener);
+        Look(player, language, name);
+        for (int press = 0; press < 3 && !hud.container.Active; press++)
+        {
+            player.Hit(Key.Escape);
+            player.WaitFrames(10);
+        }
+        player.WaitUntil(() => hud.container.Active, 2, $"Escape to close {name}");
+    }
+
+    private static void Look(Player player, string language, string name)
+    {
+        player.Wait(0.8f);
+        player.Shot($"{language}-{name}");
+    }
+}
