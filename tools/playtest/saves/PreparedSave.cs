@@ -153,5 +153,22 @@ public static class SavePreparation
 {
     /// <summary>Stores the described save for this installation's guest. Call it in <see cref="Script.Prepare"/>.</summary>
     public static void Prepare(this GameHost game, Action<PreparedSave> describe) =>
-        game.Server.EditSave(SessionManager.GetAppInstanceId(), save => describe(new PreparedSave(save)));
+        game.Server.EditSave(
+            SessionManager.GetAppInstanceId(),
+            save =>
+            {
+                describe(new PreparedSave(save));
+                KeepFoodInStore(save.Progress);
+            }
+        );
+
+    /// <summary>The HUD reads food against the room of the granary, so a described save keeps within it.</summary>
+    private static void KeepFoodInStore(GameProgress progress)
+    {
+        int room = ResourceBuilding.GetMaxStock(
+            ResourceType.food,
+            ResourceBuilding.GetStockLevel(ResourceType.food, progress.Buildings)
+        );
+        progress.Resources.food = Math.Min(progress.Resources.food, room);
+    }
 }
