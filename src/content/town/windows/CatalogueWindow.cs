@@ -99,7 +99,8 @@ public static class CatalogueWindow
         var row = new Rect("BTN_BuildingElement").Sized(ListWidth - 48, BuilderHutUI.RowHeight);
         var card = row.AddButton(Skin.Card).Filling(12);
         var picture = card.Content.AddIcon(null).Filling(14, 10, 14, 54);
-        var padlock = card.Content.AddImage(Skin.Pill).Named("Locked").At(Anchor.Center, 0, 14, 220, 60).Hidden();
+        // Low on the card, over the ground, so that the building it locks still shows.
+        var padlock = card.Content.AddImage(Skin.Pill).Named("Locked").At(Anchor.Bottom, 0, 68, 220, 54).Hidden();
         padlock.Rect.AddIcon(Icons.Lock, 72).At(Anchor.Left, -14, 2);
         row.Add(
             new BuildingElementUI
