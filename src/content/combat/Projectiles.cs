@@ -18,7 +18,7 @@ public static class Projectiles
 
     private static readonly Curve Arc = new(new CurveKey(0, 0, 4, 4), new CurveKey(1, 0, -4, -4));
 
-    private static readonly Template Nick = Visual.Template("Nick", v => v.Part.AddSparks(Palette.Flame, 5, 5));
+    private static readonly Template Nick = Visual.Template("Nick", v => v.Part.AddSparks(Palette.Flame, 9, 7));
     private static readonly Template Flare = Visual.Template("Flare", v => v.Part.AddSparks(Palette.Ember, 5, 3));
     private static readonly Template Scorch = Visual.Template(
         "Scorch",
@@ -67,7 +67,7 @@ public static class Projectiles
 
     private static SceneObject PlainArrow()
     {
-        var (root, wake) = Body(Shaft("arrow", 1.5f, 0.045f, Palette.Steel, Palette.Wool), Lights.Blade, 0.36f);
+        var (root, wake) = Body(Shaft("arrow", 2, 0.065f, Palette.Steel, Palette.Wool), Lights.Blade, 0.55f);
         return root.Add(
             new Arrow { parabol = Arc, hitVFX = Nick }.Flying(17, 0.15f, CombatSoundEffect.arrow_impact, wake)
         ).Object;
@@ -75,7 +75,7 @@ public static class Projectiles
 
     private static SceneObject BurningArrow(float flame)
     {
-        var (root, wake) = Body(Shaft("pitch arrow", 1.5f, 0.05f, Palette.Ember, Palette.Red), Palette.Ember, 0.45f);
+        var (root, wake) = Body(Shaft("pitch arrow", 2, 0.07f, Palette.Ember, Palette.Red), Palette.Ember, 0.6f);
         var fire = wake.AddFire(new(0, 0, 0.5f), flame).Looping(40);
         (fire.WorldSpace, fire.Lifetime) = (true, (0.15f, 0.3f));
         var arrow = new FireArrow
@@ -166,7 +166,7 @@ public static class Projectiles
                 new Trail
                 {
                     Width = width,
-                    Duration = 0.28f,
+                    Duration = 0.4f,
                     Colors = Streak(color),
                 }
             )

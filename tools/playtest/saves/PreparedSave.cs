@@ -10,6 +10,8 @@ public sealed class PreparedSave(PlayerSave save)
 {
     private const int TutorialTowerBase = 10;
 
+    private bool brimming;
+
     /// <summary>For whatever has no word of its own here.</summary>
     public PreparedSave With(Action<PlayerSave> change)
     {
@@ -61,12 +63,33 @@ public sealed class PreparedSave(PlayerSave save)
                 .GetInt($"{level}", DataMap.USER_LEVEL.XP)
         );
 
-    public PreparedSave Has(ResourceType type, int amount) =>
-        With(_ => save.Progress.Resources.SetResource(type, amount));
+    public PreparedSave Has(ResourceType type, int amount)
+    {
+        brimming &= type != ResourceType.food;
+        return With(_ => save.Progress.Resources.SetResource(type, amount));
+    }
 
-    /// <summary>Plenty of all six resources.</summary>
-    public PreparedSave Rich(int amount = 100_000) =>
-        Enum.GetValues<ResourceType>().Aggregate(this, (_, type) => Has(type, amount));
+    /// <summary>Plenty of all six resources, but no more food than the granary holds once the save is described.</summary>
+    public PreparedSave Rich(int amount = 100_000)
+    {
+        foreach (var type in Enum.GetValues<ResourceType>())
+            Has(type, amount);
+        brimming = true;
+        return this;
+    }
+
+    /// <summary>Brings the food of <see cref="Rich"/> down to the room of the town's granary, which the HUD reads it against.</summary>
+    internal void Finish()
+    {
+        if (!brimming)
+            return;
+        var progress = save.Progress;
+        int room = ResourceBuilding.GetMaxStock(
+            ResourceType.food,
+            ResourceBuilding.GetStockLevel(ResourceType.food, progress.Buildings)
+        );
+        progress.Resources.food = Math.Min(progress.Resources.food, room);
+    }
 
     public PreparedSave Horns(HornType type, int amount) =>
         With(_ => save.Progress.Horns.First(stack => stack.Type == type).Ammount = amount);
@@ -153,5 +176,13 @@ public static class SavePreparation
 {
     /// <summary>Stores the described save for this installation's guest. Call it in <see cref="Script.Prepare"/>.</summary>
     public static void Prepare(this GameHost game, Action<PreparedSave> describe) =>
-        game.Server.EditSave(SessionManager.GetAppInstanceId(), save => describe(new PreparedSave(save)));
+        game.Server.EditSave(
+            SessionManager.GetAppInstanceId(),
+            save =>
+            {
+                var prepared = new PreparedSave(save);
+                describe(prepared);
+                prepared.Finish();
+            }
+        );
 }

@@ -1,10 +1,13 @@
 namespace Sondral.Client;
 
-/// <summary>Whitens a unit for a moment whenever it loses health, whatever took it.</summary>
+/// <summary>
+/// Whitens a unit for a moment whenever it loses health, whatever took it. It is strong enough to tell, from the
+/// battle's usual height, who is being hit.
+/// </summary>
 public sealed class HitFlash : Behaviour
 {
-    private const float Seconds = 0.16f;
-    private const float Strength = 0.5f;
+    private const float Seconds = 0.22f;
+    private const float Strength = 0.8f;
 
     private Unit? unit;
     private float lastHealth;

@@ -114,7 +114,9 @@ public abstract class GameManager : Behaviour
 
     public void GoToMap() => GoToScene("Map");
 
-    public void OpenMarket() => SessionManager.Instance.Market.ShowMarketUI(this);
+    /// <param name="firstTab">The market's own building opens it at the wares rather than at the packs.</param>
+    public void OpenMarket(NewMarketUI.MarketSidebarOptions firstTab = NewMarketUI.MarketSidebarOptions.Gold) =>
+        SessionManager.Instance.Market.ShowMarketUI(this, firstTab);
 
     public void OpenQuestScreen() => MainUiManager.ShowQuestUI();
 

@@ -24,10 +24,16 @@ public sealed partial class Market : Behaviour
             LoadItems(offer);
     }
 
-    public void ShowMarketUI(GameManager gameManager)
+    public void ShowMarketUI(
+        GameManager gameManager,
+        NewMarketUI.MarketSidebarOptions firstTab = NewMarketUI.MarketSidebarOptions.Gold
+    )
     {
         marketUI = Assets.Create<NewMarketUI>("UI/Store/CNV_NewMarket");
         marketUI.Initialize(this, gameManager, gameManager.MainUiManager.OnWindowClosed);
+        // The wares are offered only once the market stands; without it the packs stay in front.
+        if (firstTab != NewMarketUI.MarketSidebarOptions.Gold && marketUI.marketBuilt)
+            marketUI.Show(firstTab);
     }
 
     public InternalPack[] GetGoldPacks() => ReadPacks(DataMap.TN_MARKET_GOLD_PACKS, _ => HornType.Basic);

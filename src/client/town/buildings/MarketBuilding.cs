@@ -2,5 +2,5 @@ namespace Sondral.Client;
 
 public sealed class MarketBuilding : ManualBuilding
 {
-    public override void DisplaySpecialMenu(AreaManager area) => area.OpenMarket();
+    public override void DisplaySpecialMenu(AreaManager area) => area.OpenMarket(NewMarketUI.MarketSidebarOptions.Buy);
 }

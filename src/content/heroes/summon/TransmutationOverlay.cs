@@ -4,6 +4,7 @@ namespace Sondral.Content;
 public static class TransmutationOverlay
 {
     private const int Pieces = 18;
+    private const float TitleDrop = 215;
 
     public static readonly Template Template = new(Build);
 
@@ -32,7 +33,8 @@ public static class TransmutationOverlay
     {
         var root = new Rect("Transmutation").Stretch();
         var dimmer = root.AddBackdrop().Tinted(Color.Black.WithAlpha(0));
-        var title = root.AddPlaque("hero_transmut_anim_title").At(Anchor.Top, 0, -90, 1000, 132);
+        // Low enough to clear the title of a window that it opens over, such as the Seer's Hut.
+        var title = root.AddPlaque("hero_transmut_anim_title").At(Anchor.Top, 0, -TitleDrop, 1000, 132);
         var stage = root.AddGroup("Stage");
         stage.LocalScale = new Vector3(1.35f);
         var tile = stage.AddHeroAvatar();

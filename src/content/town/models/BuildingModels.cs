@@ -38,8 +38,9 @@ public static class BuildingModels
         }
     }
 
+    /// <summary>The first look, which is what the catalogue offers and what its preview shows.</summary>
     private static ModelTexture Portrait(Kind kind) =>
-        new(new Template(() => Model(kind, Math.Min(kind.Stages - 1, 1))), 320, 320)
+        new(new Template(() => Model(kind, 0)), 320, 320)
         {
             Turn = 72,
             Pitch = 28,

@@ -30,7 +30,12 @@ internal static class Workplaces
         if (p.Stage >= 1)
             m.Cart(new(-4.2f, 0, 3.2f), 30);
         if (p.Stage >= 2)
+        {
+            // The top look roofs its log store and flies the camp's banner, so that it reads from afar.
+            p.Shelter(-3.6f, -0.8f, 3, 4, RoofKind.Shingle, height: 2.6f);
             m.Crane(new(-0.9f, 0, -2), -60, 6);
+            m.Banner(new(0.4f, 0, 4.6f), Palette.Green, 3.8f);
+        }
     }
 
     public static void Quarry(Plot p)
@@ -84,7 +89,7 @@ internal static class Workplaces
         var barn = new House(3.5f, 4.8f + p.Stage * 0.4f)
         {
             Walls = p.ByFinish(WallKind.Wattle, WallKind.Wattle, WallKind.Stave),
-            Roof = RoofKind.Thatch,
+            Roof = p.ByFinish(RoofKind.Thatch, RoofKind.Thatch, RoofKind.Shingle),
             Finish = p.Finish,
             HasSmokeHole = p.Stage > 0,
         };
@@ -98,7 +103,11 @@ internal static class Workplaces
         if (p.Stage >= 1)
             m.Sheep(new(4.6f, 0, -3), -40, grazing: true);
         if (p.Stage >= 2)
+        {
             m.Goat(new(-4.6f, 0, -0.5f), 70);
+            p.Shelter(2.6f, -4, 2.2f, 2.2f, RoofKind.Thatch, height: 2.4f);
+            m.Banner(new(-1, 0, -0.9f), Palette.Ochre, 3.6f);
+        }
     }
 
     public static void Market(Plot p)

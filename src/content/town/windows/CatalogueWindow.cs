@@ -33,14 +33,16 @@ public static class CatalogueWindow
     private static SceneObject Build()
     {
         var window = Windows.Create("CNV_builderHut", 1760, 960, "builder_title");
-        var list = window.Body.AddPanel(Skin.Inset).AlongLeft(ListWidth).AddScrollArea().Filling(8);
+        // The list belongs to the details, so that an empty catalogue shows one recess and not a blank list.
+        var details = window.Body.AddGroup("Details").Filling();
+        var list = details.AddPanel(Skin.Inset).AlongLeft(ListWidth).AddScrollArea().Filling(8);
         list.Content.Add(new LineLayout { Vertical = true, Alignment = Anchor.Top });
         var page = window.Body.AddGroup("Page").Filling(ListWidth + 24, 0, 0, 0);
 
         var purse = page.AddRow(36, Anchor.Right).AlongTop(60, 0, 24);
-        var details = page.AddGroup("Details").Filling(0, 76, 0, FootHeight + 20);
-        var stage = details.AddPanel(Skin.Inset).AlongLeft(660);
-        var notes = details.AddPanel(Skin.Parchment).Filling(680, 0, 0, 0).AddColumn(18, Anchor.Top).Filling(40);
+        var chosen = details.AddGroup("Chosen").Filling(ListWidth + 24, 76, 0, FootHeight + 20);
+        var stage = chosen.AddPanel(Skin.Inset).AlongLeft(660);
+        var notes = chosen.AddPanel(Skin.Parchment).Filling(680, 0, 0, 0).AddColumn(18, Anchor.Top).Filling(40);
         var name = notes.AddLabel(TextStyle.InkHeading with { Size = 54 }).Sized(TextWidth, 70);
         notes.AddDivider().Sized(400, 24);
 
@@ -67,7 +69,7 @@ public static class CatalogueWindow
                 prices = price.Labels(time),
                 builderText = labour.AddAmount(Icons.Builder).Label,
                 details = details,
-                noBuildings = page.AddEmptyNote(Icons.Build, "builder_nobuildings").Object,
+                noBuildings = AddNothingLeft(window.Body),
                 selectedImage = window.Body.AddSelection().Filling(4),
                 scrollRect = list,
                 tutorialStepGroup = window.Root.StepGroup(),
@@ -85,12 +87,20 @@ public static class CatalogueWindow
         return window.Root;
     }
 
+    private static Rect AddNothingLeft(Rect body)
+    {
+        var recess = body.AddPanel(Skin.Inset).Named("Nothing left").Filling(0, 76, 0, FootHeight + 20);
+        recess.AddEmptyNote(Icons.Build, "builder_nobuildings");
+        return recess;
+    }
+
     private static SceneObject Row()
     {
         var row = new Rect("BTN_BuildingElement").Sized(ListWidth - 48, BuilderHutUI.RowHeight);
         var card = row.AddButton(Skin.Card).Filling(12);
         var picture = card.Content.AddIcon(null).Filling(14, 10, 14, 54);
-        var padlock = card.Content.AddImage(Skin.Pill).Named("Locked").At(Anchor.Center, 0, 14, 220, 60).Hidden();
+        // Low on the card, over the ground, so that the building it locks still shows.
+        var padlock = card.Content.AddImage(Skin.Pill).Named("Locked").At(Anchor.Bottom, 0, 68, 220, 54).Hidden();
         padlock.Rect.AddIcon(Icons.Lock, 72).At(Anchor.Left, -14, 2);
         row.Add(
             new BuildingElementUI

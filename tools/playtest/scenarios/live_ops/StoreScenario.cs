@@ -25,6 +25,8 @@ public sealed class StoreScenario : Scenario
         player.EnterTown();
         player.Click(player.Open(player.Building("bu_13")).specialButton!);
         var store = player.Find<NewMarketUI>();
+        player.ExpectEqual(NewMarketUI.MarketSidebarOptions.Buy, store.currentSidebarOption);
+        player.Click(store.tabs.First(tab => tab.option == NewMarketUI.MarketSidebarOptions.Gold).button);
         var first = store.goldCards[0];
         player.Click(first.buyButton);
         player.Shot("store-gold");

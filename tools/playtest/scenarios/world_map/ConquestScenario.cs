@@ -9,7 +9,10 @@ public sealed class ConquestScenario : Scenario
     public override IEnumerable<Restart> Restarts => [new(ReturnToTheEnd)];
 
     public override void Prepare(GameHost game) =>
-        game.Prepare(save => save.PastTutorials().Champions().Rich().PlayerLevel(40));
+        game.Prepare(save =>
+            // The 113 raids eat far more than any granary holds.
+            save.PastTutorials().Champions().Rich().Has(ResourceType.food, 100_000).PlayerLevel(40)
+        );
 
     public override void Play(Player player)
     {
