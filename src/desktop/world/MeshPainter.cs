@@ -5,8 +5,7 @@ namespace Sondral.Desktop;
 /// <summary>Draws meshes, each with the leanest shader that can show it.</summary>
 internal sealed class MeshPainter(GL gl)
 {
-    /// <summary>Small batches keep the filling threads busy from early on: a frame went 6 to 8 percent faster than with 25,000.</summary>
-    private const int TrianglesPerFlush = 4_000;
+    private const int TrianglesPerFlush = 25_000;
     private readonly Dictionary<MeshFeatures, MeshProgram> programs = [];
     private readonly GpuCache<Mesh, GpuMesh> uploaded = new(mesh => new GpuMesh(gl, mesh));
     private int unflushedTriangles;

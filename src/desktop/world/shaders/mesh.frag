@@ -1,6 +1,6 @@
 #include "view.glsl"
 #include "shadow.glsl"
-#include "lightings.glsl"
+#include "mesh_light.glsl"
 
 uniform sampler2D picture;
 uniform float gray;

@@ -15,7 +15,7 @@ uniform float winter;
 uniform vec4 uvScaleAndOffset;
 uniform float cover;
 
-#include "lightings.glsl"
+#include "mesh_light.glsl"
 
 const float PLAIN = 0.0, PRIMARY = 1.0, SECONDARY = 2.0, GLOW = 3.0, METAL = 4.0, TRODDEN = 5.0;
 
