@@ -18,8 +18,15 @@ internal sealed class CanvasBatch(GL gl)
         VertexField.Floats(3),
         VertexField.Floats(4)
     );
-    private readonly List<PatchVertex> vertices = [];
-    private readonly List<int> indices = [];
+
+    /// <summary>
+    /// Room for a busy screen from the start, since growing into the large-object heap in the middle of play would
+    /// cost full collections.
+    /// </summary>
+    private const int UsualCorners = 16_384;
+
+    private readonly List<PatchVertex> vertices = new(UsualCorners);
+    private readonly List<int> indices = new(UsualCorners * 3 / 2);
     private readonly List<(BrushKind Kind, GpuTexture? Texture, int FirstIndex)> calls = [];
 
     /// <summary>Adds a whole picture.</summary>

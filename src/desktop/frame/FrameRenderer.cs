@@ -21,7 +21,8 @@ public sealed class FrameRenderer
         this.gl = gl;
         world = new WorldRenderer(gl);
         pictures = new Pictures(gl, world);
-        seen = new VisibleSet(pictures.Get);
+        // A battle at its busiest shows some thousand things.
+        seen = new VisibleSet(pictures.Get, capacity: 4096);
         finisher = new Finisher(gl);
         canvases = new CanvasRenderer(gl, pictures.Get);
     }

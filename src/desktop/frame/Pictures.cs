@@ -22,7 +22,7 @@ internal sealed class Pictures
     public Pictures(GL gl, WorldRenderer world)
     {
         (this.gl, this.world) = (gl, world);
-        sitter = new VisibleSet(Get);
+        sitter = new VisibleSet(Get, capacity: 64);
         studios = new(texture => KeepingTarget(() => new Studio(gl, texture)));
         portraits = new(texture => KeepingTarget(() => DrawPortrait(texture)));
         drawings = new(Bake);

@@ -27,23 +27,36 @@ void main()
 }
 #else
 #ifdef SMOOTH_EDGES
-float shadeAt(ivec2 at)
+vec3 colorAt(ivec2 at)
 {
-    return dot(texelFetch(scene, clamp(at, ivec2(0), textureSize(scene, 0) - 1), 0).rgb, vec3(0.35, 0.55, 0.1));
+    return texelFetch(scene, clamp(at, ivec2(0), textureSize(scene, 0) - 1), 0).rgb;
 }
 
-// Finds the way an edge runs from the four diagonal neighbours, and blurs along it.
+float shadeOf(vec3 color)
+{
+    return dot(color, vec3(0.35, 0.55, 0.1));
+}
+
+// Finds the way an edge runs from the four diagonal neighbours, and blurs along it: the mean of two bilinear samples
+// a little over half a texel either way. PERF: those are mixed here from the eight neighbours, since a software
+// renderer's filtered look-up costs as much as five plain fetches.
 vec3 smoothed(vec3 color, ivec2 at)
 {
-    float sw = shadeAt(at + ivec2(-1, -1)), se = shadeAt(at + ivec2(1, -1));
-    float nw = shadeAt(at + ivec2(-1, 1)), ne = shadeAt(at + ivec2(1, 1));
-    vec2 along = vec2(nw + ne - sw - se, sw + nw - se - ne);
+    vec3 sw = colorAt(at + ivec2(-1, -1)), se = colorAt(at + ivec2(1, -1));
+    vec3 nw = colorAt(at + ivec2(-1, 1)), ne = colorAt(at + ivec2(1, 1));
+    float swShade = shadeOf(sw), seShade = shadeOf(se), nwShade = shadeOf(nw), neShade = shadeOf(ne);
+    vec2 along = vec2(nwShade + neShade - swShade - seShade, swShade + nwShade - seShade - neShade);
     vec2 strength = abs(along);
     float most = max(strength.x, strength.y);
     if (most < 0.06)
         return color;
-    vec2 reach = along / most * texel * 0.6;
-    return 0.5 * (texture(scene, place + reach).rgb + texture(scene, place - reach).rgb);
+    // Both samples take the centre, the pair of side neighbours and one pair of opposite corners, in the same shares.
+    vec2 reach = strength / most * 0.6, rest = 1.0 - reach;
+    vec3 sides = colorAt(at + ivec2(-1, 0)) + colorAt(at + ivec2(1, 0));
+    vec3 ends = colorAt(at + ivec2(0, -1)) + colorAt(at + ivec2(0, 1));
+    vec3 corners = along.x * along.y > 0.0 ? sw + ne : nw + se;
+    return rest.x * rest.y * color
+        + 0.5 * (reach.x * rest.y * sides + rest.x * reach.y * ends + reach.x * reach.y * corners);
 }
 #endif
 

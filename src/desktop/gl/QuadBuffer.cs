@@ -4,12 +4,14 @@ using Silk.NET.OpenGL;
 namespace Sondral.Desktop;
 
 /// <summary>Gathers quads that share their drawing state, and draws them in one go.</summary>
-public sealed class QuadBuffer<T>(GL gl, params VertexField[] fields)
+/// <param name="quads">How many quads a batch may hold before its lists must grow, which in the middle of play would
+/// cost full collections once they are in the large-object heap.</param>
+public sealed class QuadBuffer<T>(GL gl, int quads, params VertexField[] fields)
     where T : unmanaged
 {
     private readonly VertexArray<T> array = new(gl, fields);
-    private readonly List<T> corners = [];
-    private readonly List<int> indices = [];
+    private readonly List<T> corners = new(quads * 4);
+    private readonly List<int> indices = new(quads * 6);
 
     public bool IsEmpty => corners.Count == 0;
 

@@ -78,7 +78,8 @@ public sealed class ShaderProgram
     private void Attach(ShaderType type, string file, string header)
     {
         uint shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, header + Source(file));
+        string stage = type == ShaderType.VertexShader ? "#define VERTEX_SHADER\n" : "";
+        gl.ShaderSource(shader, header + stage + Source(file));
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"{file} does not compile: {gl.GetShaderInfoLog(shader)}");

@@ -10,10 +10,14 @@ internal readonly record struct DrawItem(Renderer Renderer, Shading Shading, Loo
 }
 
 /// <summary>The items of one pass, in the order to draw them.</summary>
-internal sealed class DrawList
+/// <param name="capacity">
+/// As many items as a busy view holds. The lists then start at their working size in the large-object heap, where
+/// growing them in the middle of play would cost full collections.
+/// </param>
+internal sealed class DrawList(int capacity)
 {
-    private readonly List<DrawItem> items = [];
-    private readonly List<Place> order = [];
+    private readonly List<DrawItem> items = new(capacity);
+    private readonly List<Place> order = new(capacity);
 
     public int Count => items.Count;
 

@@ -18,6 +18,7 @@ internal sealed class QuadPainter(GL gl)
     private readonly Quads quads = new();
     private readonly QuadBuffer<Point> buffer = new(
         gl,
+        quads: 8192,
         VertexField.Floats(3),
         VertexField.Floats(2),
         VertexField.PackedColor,

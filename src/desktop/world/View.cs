@@ -36,4 +36,8 @@ internal readonly struct View
         && Layers.Includes(Camera.LayerMask, renderer.Object.Layer);
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
+
+    /// <summary>Whether any of its sight lines rises, so that the sky can show above the horizon.</summary>
+    public bool LooksUp =>
+        Forward.Y + (Camera.OrthographicSize > 0 ? 0 : MathF.Abs(Right.Y) * Spread.X + MathF.Abs(Up.Y) * Spread.Y) >= 0;
 }

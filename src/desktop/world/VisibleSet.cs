@@ -1,15 +1,16 @@
 namespace Sondral.Desktop;
 
 /// <summary>What one view sees, sorted into passes.</summary>
-internal sealed class VisibleSet(Func<Texture, GpuTexture> pictures)
+/// <param name="capacity">How many things a view may hold before its lists must grow.</param>
+internal sealed class VisibleSet(Func<Texture, GpuTexture> pictures, int capacity)
 {
     /// <summary>Nearest first, so that what is hidden is not shaded.</summary>
-    public DrawList Solids { get; } = new();
-    public DrawList Waters { get; } = new();
+    public DrawList Solids { get; } = new(capacity);
+    public DrawList Waters { get; } = new(capacity / 16);
 
     /// <summary>By sort order, then farthest first.</summary>
-    public DrawList Blended { get; } = new();
-    public List<MeshRenderer> Casters { get; } = [];
+    public DrawList Blended { get; } = new(capacity);
+    public List<MeshRenderer> Casters { get; } = new(capacity);
 
     /// <summary>Holds everything that has the selection outline, if <see cref="OutlineWidth"/> is above 0.</summary>
     public Bounds Outlined { get; private set; }

@@ -27,7 +27,9 @@ internal sealed class WorldRenderer(GL gl)
             sceneShadows.Draw(planner.Box, planner.Casters, meshes);
         sceneShadows.Bind();
         target.Bind();
-        Clear(view.Camera.Background?.WithAlpha(1));
+        // PERF: below the horizon the sky is haze alone, and a clear to it costs a software renderer far less.
+        var background = view.Camera.Background?.WithAlpha(1);
+        Clear(background ?? (view.LooksUp ? null : view.Air.HazeColor.WithAlpha(1)));
         DrawPasses(view, seen, withPatches: Quality.Level != QualityLevel.High);
     }
 
@@ -82,7 +84,7 @@ internal sealed class WorldRenderer(GL gl)
             meshes.DrawSolid(seen.Solids[i], IsOnScreen(view) && seen.Solids[i].Look.OutlineWidth > 0 ? 0 : 1);
         for (int i = 0; i < seen.Waters.Count; i++)
             meshes.DrawSolid(seen.Waters[i], 1);
-        if (view.Camera.Background is null)
+        if (view.Camera.Background is null && view.LooksUp)
             sky.Draw(view);
 
         BeginBlending(view);

@@ -1,35 +1,30 @@
 #include "view.glsl"
 #include "shadow.glsl"
+#include "mesh_light.glsl"
 
 uniform sampler2D picture;
 uniform float gray;
 // For a solid, the alpha to write. For anything blended, 1 to cover what lies behind and 0 to add light.
 uniform float cover;
 
-in vec4 shadedAndAlpha;
-in vec4 sunnedAndRange;
-in vec3 shadowPlace;
-#ifdef TEXTURED
-in vec2 place;
-#endif
 out vec4 pixel;
 
 void main()
 {
-    vec4 color = shadedAndAlpha;
+    SHADED_LIGHT color = shadedLight;
 #ifndef UNLIT
-    color.rgb += sunnedAndRange.rgb * unshadowed(shadowPlace);
+    color.rgb += sunnedLight * unshadowed(shadowPlace);
 #endif
 #ifdef TEXTURED
     vec4 texel = texture(picture, place);
     color *= vec4(mix(texel.rgb, vec3(brightness(texel.rgb)), gray) / max(texel.a, 0.004), texel.a);
+    color.rgb += hazeLight;
 #endif
 
-    float haze = hazeAt(sunnedAndRange.w);
 #ifdef BLENDED
-    pixel = vec4(mix(color.rgb, hazeColor * cover, haze), cover) * color.a;
+    pixel = vec4(color.rgb, cover) * color.a;
 #else
-    pixel = vec4(mix(color.rgb, hazeColor, haze), cover);
+    pixel = vec4(color.rgb, cover);
 #ifdef TEXTURED
     if (texel.a < 0.5)
         discard;

@@ -1,5 +1,5 @@
-// PERF: faces are flat, so all but the shadow is worked out for each vertex. A software renderer runs both sides of
-// every branch, so what a mesh does not need is left out by defines.
+// PERF: faces are flat, so all but the shadow is worked out for each vertex, haze included. A software renderer runs
+// both sides of every branch, so what a mesh does not need is left out by defines.
 #include "view.glsl"
 #include "pose.glsl"
 #include "sunlight.glsl"
@@ -13,13 +13,9 @@ uniform float flash;
 uniform float gray;
 uniform float winter;
 uniform vec4 uvScaleAndOffset;
+uniform float cover;
 
-out vec4 shadedAndAlpha;
-out vec4 sunnedAndRange;
-out vec3 shadowPlace;
-#ifdef TEXTURED
-out vec2 place;
-#endif
+#include "mesh_light.glsl"
 
 const float PLAIN = 0.0, PRIMARY = 1.0, SECONDARY = 2.0, GLOW = 3.0, METAL = 4.0, TRODDEN = 5.0;
 
@@ -90,12 +86,32 @@ void main()
     place.y = 1.0 - place.y;
 #endif
 
+#ifndef UNLIT
     // The shadow is looked up where the vertex rests, or a swaying tree would move through its own.
     shadowPlace = placeInShadowMap(world, facing);
+#endif
 #ifdef SWAYING
     world += windAt(world) * (traits.z / 255.0);
 #endif
     gl_Position = viewProjection * vec4(world, 1.0);
-    shadedAndAlpha = vec4(shaded, color.a * tint.a);
-    sunnedAndRange = vec4(sunned, gl_Position.w);
+
+    // Haze veils the light that reaches the eye and adds its own, so both parts are ready for the shadow.
+    float haze = hazeAt(gl_Position.w);
+#ifdef BLENDED
+    vec3 veil = hazeColor * cover * haze;
+#else
+    vec3 veil = hazeColor * haze;
+#endif
+#ifdef TEXTURED
+    // The picture colours the light before the haze does.
+    hazeLight = veil;
+    shadedLight = vec4(shaded * (1.0 - haze), color.a * tint.a);
+#elif defined(BLENDED)
+    shadedLight = vec4(shaded * (1.0 - haze) + veil, color.a * tint.a);
+#else
+    shadedLight = shaded * (1.0 - haze) + veil;
+#endif
+#ifndef UNLIT
+    sunnedLight = sunned * (1.0 - haze);
+#endif
 }
