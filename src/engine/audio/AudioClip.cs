@@ -18,6 +18,9 @@ public sealed class AudioClip(string name, float seconds, Action<float[]> render
     /// <summary>Begins to make the samples, if nothing has yet.</summary>
     public Task Prepare() => rendering ??= Task.Run(Render);
 
+    /// <summary>Lets the samples go, to be made again when next wanted. Nothing may be playing it.</summary>
+    public void Forget() => rendering = null;
+
     /// <summary>Gets it ready ahead of its first playing, if there is anything to hear it.</summary>
     public AudioClip Warm()
     {

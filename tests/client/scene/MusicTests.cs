@@ -34,6 +34,34 @@ public sealed class MusicTests : ClientTest
     }
 
     [Fact]
+    public async Task A_piece_that_has_given_way_lets_its_samples_go()
+    {
+        static DynamicAudioConfiguration Piece(DynamicMusicTrack track) =>
+            Assets.Require<DynamicAudioConfiguration>($"ScriptableObjects/Audio/DynamicModules/{track}");
+        var (town, map) = (Piece(DynamicMusicTrack.townSummer), Piece(DynamicMusicTrack.map));
+        var music = Assets.Create<Music>("Audio/Music");
+        Mixer.HasOutput = true;
+        try
+        {
+            music.SwitchToDynamic(DynamicMusicTrack.townSummer, 1, Ease.Linear, 1, Ease.Linear);
+            RunFor(2);
+            await town.IntroductionList[0].Prepare();
+            music.SwitchToDynamic(DynamicMusicTrack.map, 1, Ease.Linear, 1, Ease.Linear);
+            RunFor(1);
+            Assert.NotNull(town.IntroductionList[0].Samples);
+
+            RunFor(2);
+            await map.IntroductionList[0].Prepare();
+            Assert.Null(town.IntroductionList[0].Samples);
+            Assert.NotNull(map.IntroductionList[0].Samples);
+        }
+        finally
+        {
+            Mixer.HasOutput = false;
+        }
+    }
+
+    [Fact]
     public async Task Every_batch_sound_is_audible_and_leaves_headroom()
     {
         var speaker = new SceneObject().Add<AudioSource>();

@@ -9,4 +9,21 @@ public sealed record DynamicAudioConfiguration(
     AudioClip[] MelodyTails,
     AudioClip[] TransitionList,
     AudioClip[] TransitionTails
-);
+)
+{
+    /// <summary>Lets the samples of every section go. A piece takes tens of megabytes, and few are heard at once.</summary>
+    public void Forget()
+    {
+        AudioClip[][] parts =
+        [
+            IntroductionList,
+            IntroductionTails,
+            MelodyList,
+            MelodyTails,
+            TransitionList,
+            TransitionTails,
+        ];
+        foreach (var clip in parts.SelectMany(part => part))
+            clip.Forget();
+    }
+}

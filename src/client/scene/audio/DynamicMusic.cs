@@ -25,6 +25,8 @@ public sealed class DynamicMusic(AudioSource[] audioSources, DynamicAudioConfigu
 
     public float Volume { get; set; } = 1;
 
+    public DynamicAudioConfiguration Piece => musicConfiguration;
+
     public void Play()
     {
         nextEventTime = Mixer.Time + Lead;

@@ -5,6 +5,7 @@ public sealed class Music : Behaviour
 {
     public required AudioSource[] audioSources;
 
+    private readonly HashSet<DynamicAudioConfiguration> heard = [];
     private DynamicMusic? dynamicMusicSystem;
     private Routine? switching;
 
@@ -38,7 +39,13 @@ public sealed class Music : Behaviour
         dynamicMusicSystem = next;
         next.Volume = 0;
         next.Play();
+        heard.Add(next.Piece);
         yield return Fade(next, 0, 1, fadeInTime).Eased(fadeInEase);
+
+        // By now the pieces before it have rung out.
+        foreach (var piece in heard.Where(piece => piece != next.Piece))
+            piece.Forget();
+        heard.RemoveWhere(piece => piece != next.Piece);
     }
 
     private Tween Fade(DynamicMusic piece, float from, float to, float seconds) =>

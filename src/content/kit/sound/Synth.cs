@@ -85,9 +85,11 @@ public sealed class Synth(float[] samples, int channels, int seed)
     /// <summary>Adds the echoes of a hall to all that has been written.</summary>
     public void Reverb(float wet, float seconds = 1.6f)
     {
+        // One buffer for both channels: a minute of music would otherwise leave megabytes behind for the collector.
+        var echoes = new float[Frames];
         for (int channel = 0; channel < channels; channel++)
         {
-            var echoes = new float[Frames];
+            Array.Clear(echoes);
             foreach (int delay in (ReadOnlySpan<int>)[1307, 1559, 1783, 1999, 2251, 2503])
                 Comb(echoes, channel, delay + channel * 41, seconds);
             foreach (int delay in (ReadOnlySpan<int>)[557, 341, 179])

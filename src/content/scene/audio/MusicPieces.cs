@@ -216,7 +216,9 @@ internal static class MusicPieces
                 );
             synth.Reverb(0.4f, 2.2f);
             synth.FadeOut(1.2f);
-            return [.. samples.Select(sample => sample * Level)];
+            foreach (ref float sample in samples.AsSpan())
+                sample *= Level;
+            return samples;
         }
 
         float[] ringing = [];
