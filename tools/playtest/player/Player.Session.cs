@@ -38,6 +38,18 @@ public sealed partial class Player
         WaitForServer();
     }
 
+    /// <summary>
+    /// Accepts the privacy policy and waits until the game asks who is playing, by when the design data has come, then
+    /// makes the window large enough for a contact sheet.
+    /// </summary>
+    public void AwaitDesignDataForSheets()
+    {
+        WaitUntil(() => Stage.Find<PrivacyUI>() is not null, 30);
+        Click(Find<PrivacyUI>().acceptButton);
+        WaitUntil(() => Stage.Find<LoginUI>() is not null, 30);
+        Resize(1920, 1080);
+    }
+
     /// <summary>Waits until every request has been answered.</summary>
     public void WaitForServer() => WaitUntil(() => NetworkManager.Instance.Transport.IsIdle, StartUpLimit);
 

@@ -95,6 +95,14 @@ public sealed partial class Player
         ExpectCaptionsFit(name);
     }
 
+    /// <summary>Lets a window settle, saves it as NAME.png and clicks the button that answers it.</summary>
+    public void ShotAndClick(string name, Component button, float settle = 1)
+    {
+        Wait(settle);
+        Shot(name);
+        Click(button);
+    }
+
     /// <summary>Fails if a caption on the screen reaches beyond its box, even at its smallest size.</summary>
     public void ExpectCaptionsFit(string where)
     {

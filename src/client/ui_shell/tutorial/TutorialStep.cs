@@ -65,16 +65,16 @@ public sealed class TutorialStep : Behaviour
 
     /// <summary>What is left of a destroyed step: its place, its state and how it ends, with no link to its screen.</summary>
     public TutorialStep Remains() =>
-        remains = new()
-        {
-            tutorialType = tutorialType,
-            stepNumber = stepNumber,
-            state = state,
-            isFinalStep = isFinalStep,
-            checkpoint = checkpoint,
-            checkpointToStep = checkpointToStep,
-            checkpointOnFinish = checkpointOnFinish,
-        };
+        remains = new TutorialStepGroup.TutorialSetup(
+            Object,
+            tutorialType,
+            stepNumber,
+            state,
+            isFinalStep,
+            checkpoint,
+            checkpointToStep,
+            checkpointOnFinish
+        ).Bare();
 
     /// <summary>Opens the overlay, after any popups and the delay.</summary>
     public void StartStep(TutorialType currentType)

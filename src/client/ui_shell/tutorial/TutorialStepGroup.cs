@@ -48,22 +48,25 @@ public sealed class TutorialStepGroup : Behaviour
     {
         public TutorialStep CreateStep()
         {
-            var step = maskReference.Add(
-                new TutorialStep
-                {
-                    maskReference = maskReference,
-                    tutorialType = tutorialType,
-                    stepNumber = stepNumber,
-                    state = state,
-                    isFinalStep = isFinalStep,
-                    checkpoint = checkpoint,
-                    checkpointToStep = checkpointToStep,
-                    checkpointOnFinish = checkpointOnFinish,
-                }
-            );
+            var step = Bare();
+            step.maskReference = maskReference;
+            maskReference.Add(step);
             // On an object that is switched off, its creation hook would come too late.
             step.Initialize();
             return step;
         }
+
+        /// <summary>A step with these values that points at nothing and sits on no object yet.</summary>
+        public TutorialStep Bare() =>
+            new()
+            {
+                tutorialType = tutorialType,
+                stepNumber = stepNumber,
+                state = state,
+                isFinalStep = isFinalStep,
+                checkpoint = checkpoint,
+                checkpointToStep = checkpointToStep,
+                checkpointOnFinish = checkpointOnFinish,
+            };
     }
 }

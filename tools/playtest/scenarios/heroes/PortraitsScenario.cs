@@ -6,11 +6,7 @@ public sealed class PortraitsScenario : Scenario
 
     public override void Play(Player player)
     {
-        // The design data has come by the time the game asks who is playing.
-        player.WaitUntil(() => Stage.Find<PrivacyUI>() is not null, 30);
-        player.Click(player.Find<PrivacyUI>().acceptButton);
-        player.WaitUntil(() => Stage.Find<LoginUI>() is not null, 30);
-        player.Resize(1920, 1080);
+        player.AwaitDesignDataForSheets();
         Sheet(player, "heroes", DataMap.TN_HERO, DataMap.HERO.GRADE, columns: 8, new Vector2(216, 258));
         Sheet(player, "weapons", DataMap.TN_WEAPON, DataMap.WEAPON.GRADE, columns: 21, new Vector2(86, 124));
         Sheet(player, "accessories", DataMap.TN_ACCESSORY, DataMap.ACCESSORY.GRADE, columns: 16, new Vector2(112));

@@ -15,15 +15,8 @@ public sealed class BootScenario : Scenario
         player.Wait(1.5f);
         player.Shot("logo");
 
-        var privacy = player.Find<PrivacyUI>(limit: 20);
-        player.Wait(1);
-        player.Shot("privacy");
-        player.Click(privacy.acceptButton);
-
-        var login = player.Find<LoginUI>();
-        player.Wait(1);
-        player.Shot("login");
-        player.Click(login.guestSignIn);
+        player.ShotAndClick("privacy", player.Find<PrivacyUI>(limit: 20).acceptButton);
+        player.ShotAndClick("login", player.Find<LoginUI>().guestSignIn);
 
         player.WaitUntil(() => NoteServiceLog() && Stage.Find<SplashScreen>()!.progressText.Text == "100%");
         player.Shot("splash");

@@ -14,10 +14,7 @@ public sealed class BuildingModelsScenario : Scenario
 
     public override void Play(Player player)
     {
-        player.WaitUntil(() => Stage.Find<PrivacyUI>() is not null, 30);
-        player.Click(player.Find<PrivacyUI>().acceptButton);
-        player.WaitUntil(() => Stage.Find<LoginUI>() is not null, 30);
-        player.Resize(1920, 1080);
+        player.AwaitDesignDataForSheets();
 
         var kinds = KindsAndLooks(player);
         player.ExpectEqual(

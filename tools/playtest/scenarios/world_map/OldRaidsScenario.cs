@@ -31,10 +31,7 @@ public sealed class OldRaidsScenario : Scenario
         player.Shot("old-raids");
         player.Click(notice.tapToContinue);
 
-        var rewards = player.Find<RewardsPopUp>();
-        player.Wait(2);
-        player.Shot("old-raid-rewards");
-        player.Click(rewards.buttonTap);
+        player.ShotAndClick("old-raid-rewards", player.Find<RewardsPopUp>().buttonTap, settle: 2);
         player.WaitUntil(() => Stage.Find<RewardsPopUp>() is null);
         player.Wait(1);
         player.Expect(Stage.Find<ChestInstance>() is null, "no chest to open");

@@ -41,7 +41,8 @@ public sealed class IronSourceProvider(VantorEngineAds ads, VantorEngineAdsConfi
 
     public override void HideBanner() => throw NoBanners();
 
-    private static NotImplementedException NoBanners() => new("This advertising service shows no banners.");
+    // The service offers no banners at all, so this is a lasting refusal rather than work left to do.
+    private static NotSupportedException NoBanners() => new("Banners are not implemented by this advertising service.");
 
     private void InitializeInterstitial(IAdSlot slot)
     {
