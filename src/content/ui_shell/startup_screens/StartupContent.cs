@@ -6,6 +6,9 @@ public static class StartupContent
     public const string LogoScene = "Logo";
     public const string SplashScene = "SplashScreen";
 
+    /// <summary>The drawings of the first frame, which the program readies before any other.</summary>
+    public static readonly string[] LogoSprites = ["title/emblem", "title/wordmark"];
+
     private static readonly Color Night = Color.Hex(0x0B1220);
 
     public static void Register()
@@ -25,8 +28,8 @@ public static class StartupContent
         camera.Add(
             new LogoShow
             {
-                logo = AddLogoPart("title/emblem", y: 1.15f, height: 4.6f),
-                text = AddLogoPart("title/wordmark", y: -2.45f, height: 2.3f),
+                logo = AddLogoPart(LogoSprites[0], y: 1.15f, height: 4.6f),
+                text = AddLogoPart(LogoSprites[1], y: -2.45f, height: 2.3f),
                 logoScreen = camera.Add<LogoScreen>(),
             }
         );
