@@ -96,7 +96,7 @@ internal sealed class Pictures
             Samples
         );
         world.DrawCloseUp(view, sitter, large);
-        var picture = new FrameBuffer(gl, portrait.Width, portrait.Height);
+        var picture = new FrameBuffer(gl, portrait.Width, portrait.Height, depth: false);
         Develop(large, picture);
         picture.Color.MakeMipmaps();
         return picture;
@@ -115,7 +115,7 @@ internal sealed class Pictures
         public Studio(GL gl, RenderTexture texture)
         {
             Drawn = new FrameBuffer(gl, texture.Width, texture.Height, Samples);
-            Shown = new FrameBuffer(gl, texture.Width, texture.Height);
+            Shown = new FrameBuffer(gl, texture.Width, texture.Height, depth: false);
             gl.ClearColor(0, 0, 0, 0);
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }

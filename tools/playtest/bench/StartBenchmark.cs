@@ -84,6 +84,7 @@ public sealed class StartBenchmark : Benchmark
                 Thread.Sleep(5);
             }
             double atTown = program.PeakResidentBytes / 1e6;
+            var busy = program.ProcessorTime;
             Thread.Sleep(Settling);
             double settled = program.PeakResidentBytes / 1e6;
             int exitCode = program.Quit();
@@ -93,12 +94,13 @@ public sealed class StartBenchmark : Benchmark
                 );
 
             lock (seen)
-                return Report(seen, atTown, settled);
+                return Report(seen, busy, atTown, settled);
         }
     }
 
     private static (double Seconds, double Megabytes) Report(
         Dictionary<string, TimeSpan> seen,
+        (TimeSpan MainThread, TimeSpan AllThreads) busy,
         double atTown,
         double settled
     )
@@ -110,6 +112,7 @@ public sealed class StartBenchmark : Benchmark
         );
         Console.WriteLine(
             $"  town after {seconds:0.00} s, {seconds - FixedWaitSeconds:0.00} s beyond the fixed waits ({stages}); "
+                + $"processor time by then {busy.MainThread.TotalSeconds:0.00} s on the main thread, {busy.AllThreads.TotalSeconds:0.00} s on all; "
                 + $"peak resident set {atTown:0} MB at the town's first frame, {settled:0} MB {Settling.TotalSeconds:0} s later"
         );
         return (seconds, settled);

@@ -79,6 +79,10 @@ internal sealed class RealProgram : IDisposable
     /// <summary>Sends SIGKILL.</summary>
     public void Kill() => process.Kill();
 
+    /// <summary>The processor time that the program's main thread and all its threads have had so far.</summary>
+    public (TimeSpan MainThread, TimeSpan AllThreads) ProcessorTime =>
+        (TicksIn($"/proc/{process.Id}/task/{process.Id}/stat"), TicksIn($"/proc/{process.Id}/stat"));
+
     /// <summary>Asks the program to close in good order, as the desktop does, and waits until it has.</summary>
     /// <returns>Its exit code.</returns>
     public int Quit()
@@ -102,6 +106,14 @@ internal sealed class RealProgram : IDisposable
             new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = display } }
         )!;
         tool.WaitForExit();
+    }
+
+    /// <summary>User and system time from a stat file, whose name field may hold spaces.</summary>
+    private static TimeSpan TicksIn(string statFile)
+    {
+        const double TicksPerSecond = 100;
+        string[] fields = File.ReadAllText(statFile).Split(") ")[^1].Split(' ');
+        return TimeSpan.FromSeconds((long.Parse(fields[11]) + long.Parse(fields[12])) / TicksPerSecond);
     }
 
     private static bool IsFault(string line) =>

@@ -22,8 +22,11 @@ public static class StartupContent
 
     private static void BuildLogoScene()
     {
-        // The valley is shaped while the logo plays. If that fails, the scene that needs it meets the same fault.
+        // The valley and the buildings are shaped while the logo plays. If that fails, the scene that needs them meets
+        // the same fault.
         _ = Task.Run(ValleyScenery.Prepare);
+        _ = Task.Run(BuildingModels.Prepare);
+        _ = Task.Run(SessionManager.PrepareStartUpCalls);
         var camera = AddCamera();
         camera.Add(
             new LogoShow
