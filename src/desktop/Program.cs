@@ -58,13 +58,11 @@ internal static class Program
         var server = GameHost.BeginServer(options);
         if (trace is not null)
             CallTrace.Start();
-        SvgBaker.Prepare(
-            StartupContent
-                .LogoSprites.Concat(Sprites.Ids)
-                .Distinct()
-                .Select(id => Sprites.Get(id).Texture)
-                .OfType<VectorTexture>()
-        );
+        var logo = StartupContent.LogoSprites.Select(id => Sprites.Get(id).Texture).OfType<VectorTexture>().ToList();
+        // The logo opens the game, unless another scene is asked for.
+        if (options.Scene is null)
+            logo.ForEach(Pictures.PaintAhead);
+        SvgBaker.Prepare(logo.Concat(Sprites.Ids.Select(id => Sprites.Get(id).Texture).OfType<VectorTexture>()));
         using var display = Display.OpenWindow(size);
         Quality.Level = quality ?? display.SuitableQuality;
         var window = new GameWindow(display);

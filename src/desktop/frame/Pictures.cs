@@ -37,6 +37,13 @@ internal sealed class Pictures
             _ => throw new NotSupportedException($"A {texture.GetType().Name} cannot be drawn."),
         };
 
+    /// <summary>Paints a drawing that the world will show first, so that its frame only has to upload it.</summary>
+    public static void PaintAhead(VectorTexture drawing)
+    {
+        var (width, height) = SizeOf(drawing);
+        SvgBaker.PaintAhead(drawing, width, height);
+    }
+
     /// <summary>Makes the first portrait that is wanted ahead and not made yet, unless this frame has made one.</summary>
     public void MakeOneAhead()
     {
@@ -102,10 +109,16 @@ internal sealed class Pictures
         return picture;
     }
 
-    private GpuTexture Bake(VectorTexture drawing)
+    private static (int Width, int Height) SizeOf(VectorTexture drawing)
     {
         float scale = MathF.Max(1, (float)LeastDrawingSide / Math.Max(drawing.Width, drawing.Height));
-        var texture = SvgBaker.Bake(gl, drawing, (int)(drawing.Width * scale), (int)(drawing.Height * scale));
+        return ((int)(drawing.Width * scale), (int)(drawing.Height * scale));
+    }
+
+    private GpuTexture Bake(VectorTexture drawing)
+    {
+        var (width, height) = SizeOf(drawing);
+        var texture = SvgBaker.Bake(gl, drawing, width, height);
         texture.MakeMipmaps();
         return texture;
     }
