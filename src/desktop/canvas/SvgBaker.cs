@@ -13,13 +13,22 @@ public static class SvgBaker
     private static readonly Lock Parser = new();
 
     /// <summary>Paints the drawing into a new texture of any size and shape.</summary>
-    public static GpuTexture Bake(GL gl, VectorTexture drawing, int width, int height)
+    public static GpuTexture Bake(GL gl, VectorTexture drawing, int width, int height) =>
+        Plan(drawing, width, height).Bake(gl);
+
+    /// <summary>Waits here for the drawing to be parsed, so that the painting can be done elsewhere.</summary>
+    internal static BakePlan Plan(VectorTexture drawing, int width, int height)
     {
         var picture = Parsed.GetValue(drawing, Parse);
-        using var bitmap = new Bitmap(width, height);
-        bitmap.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-        bitmap.Canvas.DrawPicture(picture);
-        return bitmap.Upload(gl);
+        return new BakePlan(
+            width,
+            height,
+            canvas =>
+            {
+                canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+                canvas.DrawPicture(picture);
+            }
+        );
     }
 
     /// <summary>Parsing takes longer than baking, so this does it in the background, before any window opens.</summary>
