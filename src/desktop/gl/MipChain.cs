@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 
 namespace Sondral.Desktop;
 
@@ -55,6 +56,8 @@ internal static class MipChain
     }
 
     /// <summary>Exactly half as wide, from two rows: each pixel is the mean of a square of four.</summary>
+    /// <remarks>Compiled fully at once, since the first portraits are made before the usual tiers would get to it.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Average(ReadOnlySpan<byte> upper, ReadOnlySpan<byte> lower, Span<byte> row)
     {
         for (int i = 0; i < row.Length; i++)
