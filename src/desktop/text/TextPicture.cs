@@ -33,7 +33,10 @@ internal readonly record struct TextPicture(
             label.ShadowColor
         );
 
-    /// <summary>Shapes the text here, since shaping keeps a store for all threads, and leaves the painting.</summary>
+    /// <summary>
+    /// Shapes the text on this thread, since the store of shaped lines is not safe to share, and leaves the painting
+    /// to any.
+    /// </summary>
     public BakePlan Plan()
     {
         var size = Vector2.Round(Block.Size * Scale) + new Vector2(2 * Margin);
