@@ -1,9 +1,16 @@
+using System.Collections.Concurrent;
+
 namespace Sondral.Content;
 
 /// <summary>Makes people.</summary>
 public static class Figures
 {
-    public static Mesh Mesh(FigureLook look) => Meshes.Get(look.ToString(), m => new FigureBody(m, look).Draw());
+    // A crowd is many figures of few looks, and printing a look for its mesh's name cost more than the rest of a
+    // spawn's lookups. Equal looks print alike, so the name, which seeds the mesh's chance, is unchanged.
+    private static readonly ConcurrentDictionary<FigureLook, Mesh> ByLook = new();
+
+    public static Mesh Mesh(FigureLook look) =>
+        ByLook.GetOrAdd(look, static look => Meshes.Get(look.ToString(), m => new FigureBody(m, look).Draw()));
 
     /// <summary>Adds a child that shows the figure, with its rig and an animator that has every state a fighter needs.</summary>
     /// <param name="style">How it stands and strikes, where its gear hangs on sockets and the look cannot tell.</param>
