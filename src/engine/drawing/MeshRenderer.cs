@@ -15,6 +15,13 @@ public enum ShadowKind
 public sealed class MeshRenderer : Renderer
 {
     public Mesh? Mesh { get; set; }
+
+    /// <summary>
+    /// A plainer mesh with the same bones, shown where the thing stands less than <see cref="FarBelowPixels"/> tall on
+    /// the view: a crowd seen from afar saves triangles for detail that would not show.
+    /// </summary>
+    public Mesh? FarMesh { get; set; }
+    public float FarBelowPixels { get; set; }
     public Rig? Rig { get; set; }
     public ShadowKind Shadow { get; set; } = ShadowKind.Still;
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Sondral.Content;
 
 /// <summary>Every building's models, under the names that the level tables give them, and its portrait.</summary>
@@ -24,7 +26,7 @@ public static class BuildingModels
         new("dock", 1, Workplaces.Dock, 16, 17),
     ];
 
-    private static readonly Dictionary<string, (Mesh Mesh, List<Vector3> Hearths)> Drawn = [];
+    private static readonly ConcurrentDictionary<string, Lazy<(Mesh Mesh, List<Vector3> Hearths)>> Drawn = new();
 
     public static void Register()
     {
@@ -38,6 +40,16 @@ public static class BuildingModels
         }
     }
 
+    /// <summary>Draws every look ahead of need, which spares the town's first frame. It may be called from any thread.</summary>
+    public static void Prepare()
+    {
+        foreach (var kind in Kinds)
+        {
+            foreach (int stage in Enumerable.Range(0, kind.Stages))
+                _ = Drawing(kind, stage);
+        }
+    }
+
     /// <summary>The first look, which is what the catalogue offers and what its preview shows.</summary>
     private static ModelTexture Portrait(Kind kind) =>
         new(new Template(() => Model(kind, 0)), 320, 320)
@@ -47,16 +59,24 @@ public static class BuildingModels
             Margin = 0.01f,
         };
 
+    private static (Mesh Mesh, List<Vector3> Hearths) Drawing(Kind kind, int stage) =>
+        Drawn
+            .GetOrAdd(
+                $"{kind.Name}_{stage}",
+                name =>
+                    new(() =>
+                    {
+                        var plot = new Plot(new MeshBuilder(Seeds.Of(name)), stage);
+                        kind.Draw(plot);
+                        return (plot.M.Build(), plot.Hearths);
+                    })
+            )
+            .Value;
+
     private static SceneObject Model(Kind kind, int stage)
     {
         string name = $"{kind.Name}_{stage}";
-        if (!Drawn.TryGetValue(name, out var drawn))
-        {
-            var plot = new Plot(new MeshBuilder(Seeds.Of(name)), stage);
-            kind.Draw(plot);
-            Drawn[name] = drawn = (plot.M.Build(), plot.Hearths);
-        }
-
+        var drawn = Drawing(kind, stage);
         var root = new SceneObject(name);
         var model = root.AddModel("Model", drawn.Mesh, turn: kind.IsFixed ? 0 : 90).Outdoors().Object;
         foreach (var hearth in drawn.Hearths)
