@@ -72,6 +72,10 @@ internal static class Playthrough
             Seed = options.Seed + (options.Restart ?? 0),
         };
 
+        // Opening the screen starts the parse of every drawing in the background, as the game's window does at
+        // launch. A benchmark that first drew inside its measurement would count that parse, and its garbage.
+        if (script is Benchmark { Draws: true })
+            _ = viewer.Display;
         using var game = new GameHost(script.Configure(usual));
         if (restart is null)
             script.Prepare(game);

@@ -53,6 +53,10 @@ public partial class SceneObject
         return found;
     }
 
+    /// <summary>The same, added to a list of the caller's, for one who asks often.</summary>
+    public void CollectInChildren<T>(List<T> found, bool includeInactive = false)
+        where T : class => CollectComponents(found, includeInactive);
+
     /// <summary>The first object of that name at any depth below, active or not.</summary>
     public SceneObject? FindChild(string name) =>
         SelfAndDescendants(includeInactive: true).Skip(1).FirstOrDefault(node => node.Name == name);

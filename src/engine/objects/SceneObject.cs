@@ -160,15 +160,23 @@ public partial class SceneObject : Destructible
     {
         if (destroying)
             return;
-        var doomed = new List<SceneObject>();
+        var doomed = ListPool<SceneObject>.Take();
         CollectForDestruction(doomed);
         // Every hook runs while the whole tree still stands, since clean-up code reaches for its neighbours.
         RefreshActivity();
+        var hooked = ListPool<Component>.Take();
         foreach (var target in doomed)
-        foreach (var component in target.components.ToArray())
-            component.RunDestructionHook();
+        {
+            // A hook may add or take away components, so the walk is over those that were there.
+            hooked.AddRange(target.components);
+            foreach (var component in hooked)
+                component.RunDestructionHook();
+            hooked.Clear();
+        }
+        ListPool<Component>.Return(hooked);
         foreach (var target in doomed)
             target.destroyed = true;
+        ListPool<SceneObject>.Return(doomed);
         Detach();
         Parent = null;
     }

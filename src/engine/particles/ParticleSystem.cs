@@ -80,17 +80,27 @@ public sealed class ParticleSystem : QuadRenderer
     }
 
     /// <summary>Starts this system and those under it. One that is emitting already goes on.</summary>
-    public void Play() => Object.AllInChildren<ParticleSystem>().ForEach(static system => system.Begin());
+    public void Play()
+    {
+        var systems = ListPool<ParticleSystem>.Take();
+        Object.CollectInChildren(systems);
+        foreach (var system in systems)
+            system.Begin();
+        ListPool<ParticleSystem>.Return(systems);
+    }
 
     /// <summary>Ends the emission of this system and those under it. Their particles live on unless cleared.</summary>
     public void Stop(bool clear = false)
     {
-        foreach (var system in Object.AllInChildren<ParticleSystem>())
+        var systems = ListPool<ParticleSystem>.Take();
+        Object.CollectInChildren(systems);
+        foreach (var system in systems)
         {
             system.IsEmitting = false;
             if (clear)
                 system.particles.Clear();
         }
+        ListPool<ParticleSystem>.Return(systems);
     }
 
     public void Emit(int count)

@@ -10,8 +10,8 @@ public sealed class Tween : Waitable
     private static readonly List<Tween> Running = [];
 
     private readonly float duration;
-    private Func<Action<float>>? begin;
-    private Action<float>? apply;
+    private readonly Blend? blend;
+    private bool begun;
     private Action<float>? onUpdate;
     private Action? onComplete;
     private Ease ease;
@@ -25,8 +25,11 @@ public sealed class Tween : Waitable
 
     /// <param name="begin">Called when the delay ends: reads the start value and gives the setter for eased progress.</param>
     public Tween(SceneObject? owner, float seconds, Func<Action<float>>? begin)
+        : this(begin is null ? null : new Started(begin), owner, seconds) { }
+
+    private Tween(Blend? blend, SceneObject? owner, float seconds)
     {
-        (Owner, duration, this.begin) = (owner, MathF.Max(seconds, 0), begin);
+        (Owner, duration, this.blend) = (owner, MathF.Max(seconds, 0), blend);
         Running.Add(this);
     }
 
@@ -46,7 +49,7 @@ public sealed class Tween : Waitable
     public static Tween After(float seconds, Action callback) => new Tween(null, seconds, null).OnComplete(callback);
 
     public static Tween Value(float from, float to, float seconds, Action<float> set) =>
-        Of(null, () => from, to, seconds, set);
+        new(new Blend<float>(null, from, to, float.Lerp, set), null, seconds);
 
     public static Tween Of(SceneObject? owner, Func<float> from, float to, float seconds, Action<float> set) =>
         Between(owner, from, to, seconds, float.Lerp, set);
@@ -154,16 +157,7 @@ public sealed class Tween : Waitable
         float seconds,
         Func<T, T, float, T> mix,
         Action<T> set
-    ) =>
-        new(
-            owner,
-            seconds,
-            () =>
-            {
-                var start = from();
-                return t => set(t == 1 ? to : mix(start, to, t));
-            }
-        );
+    ) => new(new Blend<T>(from, default!, to, mix, set), owner, seconds);
 
     private void StepGuarded()
     {
@@ -188,12 +182,13 @@ public sealed class Tween : Waitable
         if (time < 0 || (seconds == 0 && duration > 0))
             return;
 
-        apply ??= begin?.Invoke();
-        begin = null;
+        if (!begun)
+            blend?.Begin();
+        begun = true;
         bool finished = duration == 0 || (rounds >= 0 && time >= duration * Legs);
         float linear = finished ? (pingPong ? 0 : 1) : PlaceInLeg(time / duration);
         float progress = curve?.Evaluate(linear) ?? ease.Apply(linear, overshoot);
-        apply?.Invoke(progress);
+        blend?.Apply(progress);
         onUpdate?.Invoke(progress);
         if (!finished || IsDone)
             return;
@@ -202,4 +197,31 @@ public sealed class Tween : Waitable
     }
 
     private float PlaceInLeg(float legs) => pingPong ? Maths.PingPong(legs, 1) : Maths.Repeat(legs, 1);
+
+    /// <summary>What a tween changes. It reads its start when the delay ends, and then takes the eased progress.</summary>
+    private abstract class Blend
+    {
+        public abstract void Begin();
+
+        public abstract void Apply(float progress);
+    }
+
+    private sealed class Started(Func<Action<float>> begin) : Blend
+    {
+        private Action<float>? apply;
+
+        public override void Begin() => apply = begin();
+
+        public override void Apply(float progress) => apply!(progress);
+    }
+
+    /// <summary>One object for all that a tween of a value needs, since a battle starts many every second.</summary>
+    private sealed class Blend<T>(Func<T>? from, T start, T to, Func<T, T, float, T> mix, Action<T> set) : Blend
+    {
+        private T start = start;
+
+        public override void Begin() => start = from is null ? start : from();
+
+        public override void Apply(float progress) => set(progress == 1 ? to : mix(start, to, progress));
+    }
 }

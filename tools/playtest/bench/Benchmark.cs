@@ -9,6 +9,9 @@ public abstract class Benchmark : Script
 {
     private const int WarmUpFrames = 60;
 
+    /// <summary>Whether it draws frames, and so opens the screen before the game starts, as the game's window does.</summary>
+    public virtual bool Draws => true;
+
     /// <summary>Plays and draws frames as the game stands, and prints their times and what they allocate.</summary>
     /// <param name="everyFrame">Runs before each frame, outside the measurement: the place for input.</param>
     protected static void MeasureFrames(Player player, string title, int frames = 150, Action? everyFrame = null)

@@ -16,6 +16,8 @@ public sealed class ServerBenchmark : Benchmark
 
     public override string Summary => "A request on a late-game save, beside a bare durable write";
 
+    public override bool Draws => false;
+
     public override void Play(Player player)
     {
         var folder = Directory.CreateTempSubdirectory("sondral-bench-").FullName;

@@ -30,6 +30,9 @@ public sealed class StartBenchmark : Benchmark
 
     public override string Summary => "the real program's start into a late town, and its peak memory; needs Xvfb";
 
+    /// <summary>The program that it times draws in a process of its own.</summary>
+    public override bool Draws => false;
+
     public override IEnumerable<Restart> Restarts => [new(player => player.EnterTown()) { Before = MeasureStarts }];
 
     public override void Prepare(GameHost game) => FullTownScenario.PrepareLateTown(game);

@@ -8,13 +8,24 @@ public sealed class AreaHealOnHitCombatPassive(
     string alliedLayer
 ) : AbstractCombatPassive
 {
+    private static readonly List<Collider> Nearby = [];
+
     public override void OnHit(CombatUnit unit, CombatUnit target, float damageDealt)
     {
         unit.ShowVisual(CombatVisuals.Heal, effectRange);
-        foreach (var ally in unit.unit!.GetUnitsInRange(effectRange, alliedTag, alliedLayer))
+        // Every blow of the holder heals, so the search reuses one list.
+        Physics.OverlapSphere(unit.unit!.Object.Position, effectRange, Layers.Mask(alliedLayer), Nearby);
+        foreach (var collider in Nearby)
         {
-            if (!ally.IsDead() && ally.combatUnit.type != unit.type)
-                ally.combatUnit.ModifyHealthAndBar(effectHealPercent * damageDealt);
+            if (collider.Object.Tag == alliedTag && collider.Get<Unit>() is { } ally)
+                Heal(unit, ally, damageDealt);
         }
+        Nearby.Clear();
+    }
+
+    private void Heal(CombatUnit healer, Unit ally, float damageDealt)
+    {
+        if (!ally.IsDead() && ally.combatUnit.type != healer.type)
+            ally.combatUnit.ModifyHealthAndBar(effectHealPercent * damageDealt);
     }
 }

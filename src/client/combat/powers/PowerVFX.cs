@@ -15,6 +15,7 @@ public sealed class PowerVFX : Behaviour
 {
     private const float SpeedPerRange = 0.25f;
     private const float FadeSeconds = 0.3f;
+    private static readonly List<ParticleSystem> Systems = [];
 
     public List<ParticleSystem> particlesSize = [];
     public List<ParticleSystem> particleSpeed = [];
@@ -74,7 +75,8 @@ public sealed class PowerVFX : Behaviour
         if (!this.Exists() || IsStopped)
             return;
         IsStopped = true;
-        Object.AllInChildren<ParticleSystem>().ForEach(static system => system.Stop());
+        foreach (var system in ParticleSystemsBelow())
+            system.Stop();
         Tween.Value(1, 0, FadeSeconds, SetPresence).OwnedBy(Object);
         Object.Destroy(MaximumCutoff);
     }
@@ -88,7 +90,7 @@ public sealed class PowerVFX : Behaviour
             return;
 
         // Particles wait until now, when the visual has its place and its range.
-        foreach (var system in Object.AllInChildren<ParticleSystem>())
+        foreach (var system in ParticleSystemsBelow())
         {
             system.Play();
             system.PlayOnEnable = system.Loop;
@@ -98,6 +100,14 @@ public sealed class PowerVFX : Behaviour
     }
 
     private void SetPresence(float value) => Presence = value;
+
+    /// <summary>A visual is made for many blows and shots, so the list is shared; playing or stopping calls no hook.</summary>
+    private List<ParticleSystem> ParticleSystemsBelow()
+    {
+        Systems.Clear();
+        Object.CollectInChildren(Systems);
+        return Systems;
+    }
 
     private static Between Times(Between limits, float factor) => new(limits.Min * factor, limits.Max * factor);
 }

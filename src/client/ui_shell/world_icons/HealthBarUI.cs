@@ -18,6 +18,11 @@ public sealed class HealthBarUI : IconContainerUI
     private bool hiding;
     private float lastTargetPercentage = 1;
 
+    // Every blow moves a bar, so its setters are made once.
+    private Action<float>? setHealth;
+    private Action<float>? setDiff;
+    private Action? hideLater;
+
     public void Initialize()
     {
         Object.CancelTweens();
@@ -33,14 +38,15 @@ public sealed class HealthBarUI : IconContainerUI
             return;
         hiding = false;
         float from = Retarget(targetPercentage);
-        Animate(healthImage, from, 0.3f, Ease.OutQuad);
-        Animate(healthDiff, from, 1.3f, Ease.InOutCirc).OnComplete(hide ? () => Hide(SecondsBeforeHiding) : null);
+        Animate(HealthSetter, from, 0.3f, Ease.OutQuad);
+        Animate(DiffSetter, from, 1.3f, Ease.InOutCirc)
+            .OnComplete(hide ? hideLater ??= () => Hide(SecondsBeforeHiding) : null);
     }
 
     public void UpdateReviveHealthBar(float targetPercentage)
     {
         healthImage.Fill = 0;
-        Animate(healthDiff, Retarget(targetPercentage), 0.3f, Ease.InOutCirc);
+        Animate(DiffSetter, Retarget(targetPercentage), 0.3f, Ease.InOutCirc);
     }
 
     public void SetBarColor(Color color) => healthImage.Color = color;
@@ -78,6 +84,10 @@ public sealed class HealthBarUI : IconContainerUI
         return previous;
     }
 
-    private Tween Animate(Image fill, float from, float seconds, Ease ease) =>
-        Tween.Value(from, lastTargetPercentage, seconds, value => fill.Fill = value).Eased(ease).OwnedBy(Object);
+    private Action<float> HealthSetter => setHealth ??= value => healthImage.Fill = value;
+
+    private Action<float> DiffSetter => setDiff ??= value => healthDiff.Fill = value;
+
+    private Tween Animate(Action<float> fill, float from, float seconds, Ease ease) =>
+        Tween.Value(from, lastTargetPercentage, seconds, fill).Eased(ease).OwnedBy(Object);
 }

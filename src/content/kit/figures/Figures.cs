@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Sondral.Content;
 
 /// <summary>Makes people.</summary>
@@ -6,10 +8,16 @@ public static class Figures
     /// <summary>Below this height a crowd's round shapes read as well with fewer sides: the battle sees them so.</summary>
     private const float FarBelowPixels = 48;
 
-    public static Mesh Mesh(FigureLook look) => Meshes.Get(look.ToString(), m => new FigureBody(m, look).Draw());
+    // A crowd is many figures of few looks, and printing a look for its meshes' names cost more than the rest of a
+    // spawn's lookups. Equal looks print alike, so the names, which seed the meshes' chance, are unchanged.
+    private static readonly ConcurrentDictionary<FigureLook, Mesh> Near = new();
+    private static readonly ConcurrentDictionary<FigureLook, Mesh> Far = new();
+
+    public static Mesh Mesh(FigureLook look) =>
+        Near.GetOrAdd(look, static look => Meshes.Get(look.ToString(), m => new FigureBody(m, look).Draw()));
 
     private static Mesh FarMesh(FigureLook look) =>
-        Meshes.Get($"{look} far", m => new FigureBody(m, look, far: true).Draw());
+        Far.GetOrAdd(look, static look => Meshes.Get($"{look} far", m => new FigureBody(m, look, far: true).Draw()));
 
     /// <summary>Adds a child that shows the figure, with its rig and an animator that has every state a fighter needs.</summary>
     /// <param name="style">How it stands and strikes, where its gear hangs on sockets and the look cannot tell.</param>
