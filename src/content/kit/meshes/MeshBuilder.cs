@@ -20,6 +20,35 @@ public sealed partial class MeshBuilder(int seed = 1)
 
     public Mesh Build() => new([.. vertices], [.. indices]);
 
+    /// <summary>
+    /// Builds without the faces that look almost straight down, for a model that is only ever seen from well above:
+    /// an eye more than a few degrees over such a face sees its back. A software renderer pays for every triangle it
+    /// is sent, seen or not, and these are a tenth of a building's.
+    /// </summary>
+    public Mesh BuildSeenFromAbove()
+    {
+        const float Downward = -0.98f;
+        var kept = new List<int>(indices.Count);
+        var renumbered = new Dictionary<int, int>();
+        var used = new List<Vertex>();
+        for (int i = 0; i < indices.Count; i += 3)
+        {
+            // A face's corners share its normal.
+            if (vertices[indices[i]].Normal.Y < Downward)
+                continue;
+            for (int corner = i; corner < i + 3; corner++)
+            {
+                if (!renumbered.TryGetValue(indices[corner], out int index))
+                {
+                    renumbered[indices[corner]] = index = used.Count;
+                    used.Add(vertices[indices[corner]]);
+                }
+                kept.Add(index);
+            }
+        }
+        return new([.. used], [.. kept]);
+    }
+
     /// <param name="vary">How much lighter or darker each face may come out.</param>
     public MeshBuilder Paint(Color color, Surface surface = Surface.Plain, float vary = 0.03f)
     {

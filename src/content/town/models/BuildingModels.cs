@@ -54,7 +54,7 @@ public static class BuildingModels
         {
             var plot = new Plot(new MeshBuilder(Seeds.Of(name)), stage);
             kind.Draw(plot);
-            Drawn[name] = drawn = (plot.M.Build(), plot.Hearths);
+            Drawn[name] = drawn = (plot.M.BuildSeenFromAbove(), plot.Hearths);
         }
 
         var root = new SceneObject(name);
