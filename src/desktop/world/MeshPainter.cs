@@ -22,7 +22,11 @@ internal sealed class MeshPainter(GL gl)
 
     /// <summary>Draws into the shadow map.</summary>
     public void DrawDepth(MeshRenderer renderer) =>
-        Submit(Use(MeshFeatures.Depth | When(renderer.Rig is not null, MeshFeatures.Skinned)), renderer);
+        Submit(
+            Use(MeshFeatures.Depth | When(renderer.Rig is not null, MeshFeatures.Skinned)),
+            renderer,
+            renderer.ShadowMesh ?? renderer.Mesh!
+        );
 
     private static MeshFeatures When(bool condition, MeshFeatures feature) => condition ? feature : MeshFeatures.None;
 
@@ -32,7 +36,7 @@ internal sealed class MeshPainter(GL gl)
         var program = Use(features | FeaturesOf(item, renderer));
         program.Dress(item.Look, cover);
         item.Picture?.SetWrap(GLEnum.Repeat);
-        Submit(program, renderer);
+        Submit(program, renderer, renderer.Mesh!);
     }
 
     private MeshFeatures FeaturesOf(in DrawItem item, MeshRenderer renderer) =>
@@ -53,15 +57,15 @@ internal sealed class MeshPainter(GL gl)
         return program;
     }
 
-    private void Submit(MeshProgram program, MeshRenderer renderer)
+    private void Submit(MeshProgram program, MeshRenderer renderer, Mesh mesh)
     {
         var world = renderer.Object.WorldMatrix;
         program.Pose(world, renderer.Rig is null ? [] : renderer.Rig.Skin);
         gl.FrontFace(world.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        uploaded[renderer.Mesh!].Draw();
+        uploaded[mesh].Draw();
 
         // PERF: a software renderer sets triangles up on this thread and fills them on others, but only once flushed.
-        unflushedTriangles += renderer.Mesh!.TriangleCount;
+        unflushedTriangles += mesh.TriangleCount;
         if (unflushedTriangles < TrianglesPerFlush || Quality.Level != QualityLevel.Low)
             return;
         unflushedTriangles = 0;

@@ -24,7 +24,13 @@ public static class BuildingModels
         new("dock", 1, Workplaces.Dock, 16, 17),
     ];
 
-    private static readonly Dictionary<string, (Mesh Mesh, List<Vector3> Hearths)> Drawn = [];
+    // The town's camera always looks at a building's front, from 16 to 66 degrees up and some 30 degrees aside at
+    // most, and so does its portrait; but the sun also sees the back. A dock is turned to the sea, and shows it all.
+    private const float SeenAside = 55;
+    private const float SeenLowest = 8;
+    private const float SeenHighest = 75;
+
+    private static readonly Dictionary<string, (Mesh Seen, Mesh? Shadow, List<Vector3> Hearths)> Drawn = [];
 
     public static void Register()
     {
@@ -54,11 +60,17 @@ public static class BuildingModels
         {
             var plot = new Plot(new MeshBuilder(Seeds.Of(name)), stage);
             kind.Draw(plot);
-            Drawn[name] = drawn = (plot.M.BuildSeenFromAbove(), plot.Hearths);
+            var whole = plot.M.Build();
+            drawn = kind.IsFixed
+                ? (whole, null, plot.Hearths)
+                : (plot.M.BuildSeenFrom(SeenAside, SeenLowest, SeenHighest), whole, plot.Hearths);
+            Drawn[name] = drawn;
         }
 
         var root = new SceneObject(name);
-        var model = root.AddModel("Model", drawn.Mesh, turn: kind.IsFixed ? 0 : 90).Outdoors().Object;
+        var renderer = root.AddModel("Model", drawn.Seen, turn: kind.IsFixed ? 0 : 90).Outdoors();
+        renderer.ShadowMesh = drawn.Shadow;
+        var model = renderer.Object;
         foreach (var hearth in drawn.Hearths)
             model.AddSmoke(hearth, 0.85f);
         return root;
