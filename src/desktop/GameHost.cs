@@ -30,10 +30,12 @@ public sealed class GameHost : IDisposable
 
     /// <exception cref="SaveRefusedException">Another copy of the game has the data folder, or the save is too new.</exception>
     public GameHost(GameOptions options)
+        : this(options, BeginServer(options)) { }
+
+    /// <param name="server">From <see cref="BeginServer"/> with the same options.</param>
+    /// <inheritdoc cref="GameHost(GameOptions)"/>
+    public GameHost(GameOptions options, Task<GameServer> server)
     {
-        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
-        if (options.DataDirectory is { } directory)
-            DataFolder.Use(directory);
         if (options.Seed is { } seed)
             Rng.Seed(seed);
         (App.IsDeveloperRun, App.Language, App.Calendar) = (options.Dev, options.Language, options.Calendar);
@@ -44,10 +46,14 @@ public sealed class GameHost : IDisposable
         if (options.Dev)
             DeveloperContent.Register();
         string scene = options.Scene ?? GameContent.FirstScene;
+        // The server's start throws what it met first, and a server that has started must not be left running.
+        Server = server.GetAwaiter().GetResult();
         if (!Scenes.All.Any(known => known.Name == scene))
+        {
+            Server.Dispose();
             throw new UsageException($"There is no scene \"{scene}\".");
+        }
 
-        Server = StartServer(options);
         GeneratedRuntimeBuildData.TRANSPORT_IP = Server.BaseUrl;
         if (Server.Notice is not null)
             Scenes.Loaded += ShowServerNotice;
@@ -73,6 +79,18 @@ public sealed class GameHost : IDisposable
     {
         Close();
         Server.Dispose();
+    }
+
+    /// <summary>
+    /// Starts the server on another thread, since opening and checking the save takes a while: the window can open
+    /// meanwhile. The host waits for it before the first frame, so a refused save still stops the game there.
+    /// </summary>
+    public static Task<GameServer> BeginServer(GameOptions options)
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+        if (options.DataDirectory is { } directory)
+            DataFolder.Use(directory);
+        return Task.Run(() => StartServer(options));
     }
 
     private static GameServer StartServer(GameOptions options) =>

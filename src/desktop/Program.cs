@@ -55,14 +55,19 @@ internal static class Program
     private static void Play(GameOptions options, PixelSize? size, QualityLevel? quality, ControlTrace? trace)
     {
         Log.Written += ConsoleLog.Write;
+        var server = GameHost.BeginServer(options);
         if (trace is not null)
             CallTrace.Start();
-        SvgBaker.Prepare(Sprites.Ids.Select(id => Sprites.Get(id).Texture).OfType<VectorTexture>());
+        var logo = StartupContent.LogoSprites.Select(id => Sprites.Get(id).Texture).OfType<VectorTexture>().ToList();
+        // The logo opens the game, unless another scene is asked for.
+        if (options.Scene is null)
+            logo.ForEach(Pictures.PaintAhead);
+        SvgBaker.Prepare(logo.Concat(Sprites.Ids.Select(id => Sprites.Get(id).Texture).OfType<VectorTexture>()));
         using var display = Display.OpenWindow(size);
         Quality.Level = quality ?? display.SuitableQuality;
         var window = new GameWindow(display);
         using var sound = SoundOutput.TryOpen();
-        using var game = new GameHost(options with { Language = Device.Language });
+        using var game = new GameHost(options with { Language = Device.Language }, server);
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         window.Run(trace);

@@ -36,6 +36,26 @@ public static class GameJson
         return root.Deserialize(type, compact);
     }
 
+    /// <summary>
+    /// Builds the readers and writers of these types and of all that they hold, which the first call that meets them
+    /// would otherwise do. It may run on any thread, beside calls that read or write.
+    /// </summary>
+    public static void Prepare(IEnumerable<Type> types)
+    {
+        var seen = new HashSet<Type>();
+        var waiting = new Stack<Type>(types);
+        while (waiting.TryPop(out var type))
+        {
+            if (!seen.Add(type))
+                continue;
+            var info = compact.GetTypeInfo(type);
+            foreach (var property in info.Properties)
+                waiting.Push(property.PropertyType);
+            foreach (var inner in new[] { info.ElementType, info.KeyType }.OfType<Type>())
+                waiting.Push(inner);
+        }
+    }
+
     /// <summary>A deep copy: the record as the other side would receive it.</summary>
     public static T Clone<T>(T value)
         where T : class => (T)Deserialize(Serialize(value), value.GetType())!;

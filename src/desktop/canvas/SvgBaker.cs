@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -8,6 +9,7 @@ namespace Sondral.Desktop;
 public static class SvgBaker
 {
     private static readonly ConditionalWeakTable<VectorTexture, SKPicture> Parsed = [];
+    private static readonly ConcurrentDictionary<(VectorTexture, int, int), Task<Bitmap>> PaintedAhead = new();
 
     // The SVG library has static state.
     private static readonly Lock Parser = new();
@@ -15,12 +17,15 @@ public static class SvgBaker
     /// <summary>Paints the drawing into a new texture of any size and shape.</summary>
     public static GpuTexture Bake(GL gl, VectorTexture drawing, int width, int height)
     {
-        var picture = Parsed.GetValue(drawing, Parse);
-        using var bitmap = new Bitmap(width, height);
-        bitmap.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-        bitmap.Canvas.DrawPicture(picture);
+        using var bitmap = PaintedAhead.TryRemove((drawing, width, height), out var ahead)
+            ? ahead.GetAwaiter().GetResult()
+            : Paint(drawing, width, height);
         return bitmap.Upload(gl);
     }
+
+    /// <summary>Paints a drawing in the background, for a frame that should only have to upload it.</summary>
+    public static void PaintAhead(VectorTexture drawing, int width, int height) =>
+        PaintedAhead.TryAdd((drawing, width, height), Task.Run(() => Paint(drawing, width, height)));
 
     /// <summary>Parsing takes longer than baking, so this does it in the background, before any window opens.</summary>
     public static void Prepare(IEnumerable<VectorTexture> drawings) =>
@@ -29,6 +34,15 @@ public static class SvgBaker
             foreach (var drawing in drawings)
                 Log.Guard(static next => Parsed.GetValue(next, Parse), drawing);
         });
+
+    private static Bitmap Paint(VectorTexture drawing, int width, int height)
+    {
+        var picture = Parsed.GetValue(drawing, Parse);
+        var bitmap = new Bitmap(width, height);
+        bitmap.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+        bitmap.Canvas.DrawPicture(picture);
+        return bitmap;
+    }
 
     private static SKPicture Parse(VectorTexture drawing)
     {

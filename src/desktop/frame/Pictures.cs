@@ -37,6 +37,13 @@ internal sealed class Pictures
             _ => throw new NotSupportedException($"A {texture.GetType().Name} cannot be drawn."),
         };
 
+    /// <summary>Paints a drawing that the world will show first, so that its frame only has to upload it.</summary>
+    public static void PaintAhead(VectorTexture drawing)
+    {
+        var (width, height) = SizeOf(drawing);
+        SvgBaker.PaintAhead(drawing, width, height);
+    }
+
     /// <summary>Makes the first portrait that is wanted ahead and not made yet, unless this frame has made one.</summary>
     public void MakeOneAhead()
     {
@@ -96,16 +103,22 @@ internal sealed class Pictures
             Samples
         );
         world.DrawCloseUp(view, sitter, large);
-        var picture = new FrameBuffer(gl, portrait.Width, portrait.Height);
+        var picture = new FrameBuffer(gl, portrait.Width, portrait.Height, depth: false);
         Develop(large, picture);
         picture.Color.MakeMipmaps();
         return picture;
     }
 
-    private GpuTexture Bake(VectorTexture drawing)
+    private static (int Width, int Height) SizeOf(VectorTexture drawing)
     {
         float scale = MathF.Max(1, (float)LeastDrawingSide / Math.Max(drawing.Width, drawing.Height));
-        var texture = SvgBaker.Bake(gl, drawing, (int)(drawing.Width * scale), (int)(drawing.Height * scale));
+        return ((int)(drawing.Width * scale), (int)(drawing.Height * scale));
+    }
+
+    private GpuTexture Bake(VectorTexture drawing)
+    {
+        var (width, height) = SizeOf(drawing);
+        var texture = SvgBaker.Bake(gl, drawing, width, height);
         texture.MakeMipmaps();
         return texture;
     }
@@ -115,7 +128,7 @@ internal sealed class Pictures
         public Studio(GL gl, RenderTexture texture)
         {
             Drawn = new FrameBuffer(gl, texture.Width, texture.Height, Samples);
-            Shown = new FrameBuffer(gl, texture.Width, texture.Height);
+            Shown = new FrameBuffer(gl, texture.Width, texture.Height, depth: false);
             gl.ClearColor(0, 0, 0, 0);
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }

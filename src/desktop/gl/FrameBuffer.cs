@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Sondral.Desktop;
 
-/// <summary>Something to draw into, with depth. As always in OpenGL, its first row is the bottom of the view.</summary>
+/// <summary>Something to draw into, as a rule with depth. As always in OpenGL, its first row is the bottom of the view.</summary>
 public sealed class FrameBuffer : IDisposable
 {
     /// <summary>The handle of the window's own buffer.</summary>
@@ -14,11 +14,12 @@ public sealed class FrameBuffer : IDisposable
     private readonly FrameBuffer? resolved;
     private readonly GpuTexture? color;
 
-    public FrameBuffer(GL gl, int width, int height, int samples = 1)
+    /// <param name="depth">False for a buffer that only receives copies, which need no depth.</param>
+    public FrameBuffer(GL gl, int width, int height, int samples = 1, bool depth = true)
     {
         (this.gl, Width, Height, Samples) = (gl, width, height, samples);
         if (samples > 1)
-            resolved = new FrameBuffer(gl, width, height);
+            resolved = new FrameBuffer(gl, width, height, depth: false);
         else
             color = new GpuTexture(gl, width, height);
 
@@ -28,7 +29,8 @@ public sealed class FrameBuffer : IDisposable
             AttachStorage(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
         else
             gl.FramebufferTexture(Both, FramebufferAttachment.ColorAttachment0, color.Handle, 0);
-        AttachStorage(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        if (depth)
+            AttachStorage(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
     }
 
     public uint Handle { get; }

@@ -3,7 +3,14 @@ using System.Runtime.InteropServices;
 namespace Sondral.Desktop;
 
 /// <summary>One renderer with one of its materials.</summary>
-internal readonly record struct DrawItem(Renderer Renderer, Shading Shading, Look Look, GpuTexture? Picture)
+/// <param name="Mesh">For a mesh renderer, which of its meshes the view wants.</param>
+internal readonly record struct DrawItem(
+    Renderer Renderer,
+    Shading Shading,
+    Look Look,
+    GpuTexture? Picture,
+    Mesh? Mesh = null
+)
 {
     /// <summary>1 if blending it hides what lies behind, and 0 if it only adds light.</summary>
     public float Cover => Shading == Shading.Additive ? 0 : 1;

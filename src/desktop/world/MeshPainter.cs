@@ -36,11 +36,11 @@ internal sealed class MeshPainter(GL gl)
         var program = Use(features | FeaturesOf(item, renderer));
         program.Dress(item.Look, cover);
         item.Picture?.SetWrap(GLEnum.Repeat);
-        Submit(program, renderer, renderer.Mesh!);
+        Submit(program, renderer, item.Mesh!);
     }
 
     private MeshFeatures FeaturesOf(in DrawItem item, MeshRenderer renderer) =>
-        uploaded[renderer.Mesh!].Needs
+        uploaded[item.Mesh!].Needs
         | When(item.Shading == Shading.Water, MeshFeatures.Water)
         | When(item.Shading is Shading.Unlit or Shading.Additive, MeshFeatures.Unlit)
         | When(item.Picture is not null, MeshFeatures.Textured)

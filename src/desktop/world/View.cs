@@ -37,6 +37,23 @@ internal readonly struct View
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
 
+    /// <summary>The renderer's mesh, or its far one where it stands too small for the finer one to show.</summary>
+    public Mesh MeshOf(MeshRenderer renderer)
+    {
+        if (renderer.FarMesh is not { } far)
+            return renderer.Mesh!;
+        var world = renderer.Object.WorldMatrix;
+        float height = renderer.Mesh!.Bounds.HalfSize.Y * 2 * new Vector3(world.M21, world.M22, world.M23).Length();
+        return PixelsAcross(height, world.Translation) < renderer.FarBelowPixels ? far : renderer.Mesh;
+    }
+
+    private float PixelsAcross(float length, Vector3 at)
+    {
+        float halfHeight =
+            Camera.OrthographicSize > 0 ? Camera.OrthographicSize : Spread.Y * MathF.Max(DepthOf(at), Camera.Near);
+        return length / halfHeight * Camera.PixelSize.Y / 2;
+    }
+
     /// <summary>Whether any of its sight lines rises, so that the sky can show above the horizon.</summary>
     public bool LooksUp =>
         Forward.Y + (Camera.OrthographicSize > 0 ? 0 : MathF.Abs(Right.Y) * Spread.X + MathF.Abs(Up.Y) * Spread.Y) >= 0;

@@ -60,18 +60,19 @@ internal sealed class VisibleSet(Func<Texture, GpuTexture> pictures, int capacit
             return;
         if (renderer is MeshRenderer { CastsShadow: true } caster)
             Casters.Add(caster);
+        var mesh = renderer is MeshRenderer meshes ? view.MeshOf(meshes) : null;
         for (int layer = 0; layer < renderer.Materials.Count; layer++)
-            Add(renderer, layer, bounds, view.DepthOf(bounds.Center));
+            Add(renderer, mesh, layer, bounds, view.DepthOf(bounds.Center));
     }
 
-    private void Add(Renderer renderer, int layer, in Bounds bounds, float depth)
+    private void Add(Renderer renderer, Mesh? mesh, int layer, in Bounds bounds, float depth)
     {
         var material = renderer.Materials[layer];
         var look = Look.Of(material, renderer.Overrides);
         if (look.Tint.A <= 0)
             return;
         var texture = renderer is QuadRenderer quads ? quads.Picture : material.Texture;
-        var item = new DrawItem(renderer, material.Shading, look, texture is null ? null : pictures(texture));
+        var item = new DrawItem(renderer, material.Shading, look, texture is null ? null : pictures(texture), mesh);
 
         if (renderer is MeshRenderer && material.Shading == Shading.Water)
             Waters.Add(item, 0, depth);

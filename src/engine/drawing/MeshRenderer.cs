@@ -19,6 +19,12 @@ public sealed class MeshRenderer : Renderer
     /// <summary>What the sun sees instead, where it is shown faces that no camera turns to.</summary>
     public Mesh? ShadowMesh { get; set; }
 
+    /// <summary>
+    /// A plainer mesh with the same bones, shown where the thing stands less than <see cref="FarBelowPixels"/> tall on
+    /// the view: a crowd seen from afar saves triangles for detail that would not show.
+    /// </summary>
+    public Mesh? FarMesh { get; set; }
+    public float FarBelowPixels { get; set; }
     public Rig? Rig { get; set; }
     public ShadowKind Shadow { get; set; } = ShadowKind.Still;
 

@@ -104,6 +104,21 @@ public sealed class PictureTests : EngineTest, IDisposable
         Assert.True(PixelAt(new Vector2(20, 120)) is { R: > 0.4f, G: > 0.4f });
     }
 
+    [Theory]
+    [InlineData(40, false)]
+    [InlineData(5, true)]
+    public void AFarMeshStandsInWhereTheThingLooksSmall(float farBelowPixels, bool showsNear)
+    {
+        // Some 23 pixels tall from the camera's height.
+        var post = Slab(Color.Green, new Vector3(-6, 1, 0), 2);
+        post.Mesh = new MeshBuilder().Paint(Color.Green, vary: 0).Box(default, new Vector3(2, 2, 2)).Build();
+        post.FarMesh = new MeshBuilder().Paint(Color.Blue, vary: 0).Box(default, new Vector3(2, 2, 2)).Build();
+        post.FarBelowPixels = farBelowPixels;
+        Draw();
+        var seen = PixelAt(post.Object.Position + Vector3.UnitY);
+        Assert.True(showsNear ? seen is { G: > 0.5f, B: < 0.1f } : seen is { B: > 0.5f, G: < 0.1f }, $"{seen}");
+    }
+
     private static MeshRenderer Slab(Color color, Vector3 position, float side)
     {
         var mesh = new MeshBuilder().Paint(color, vary: 0).Box(default, new Vector3(side, 0.1f, side)).Build();

@@ -34,11 +34,12 @@ internal sealed class BareDraw(Viewer viewer)
         foreach (var renderer in Renderer.All)
         {
             if (
-                renderer is not MeshRenderer { Mesh: { } mesh }
+                renderer is not MeshRenderer { Mesh: not null } meshes
                 || !view.Takes(renderer)
                 || !view.Frustum.Touches(renderer.Bounds)
             )
                 continue;
+            var mesh = view.MeshOf(meshes);
             program.Set("toClip", renderer.Object.WorldMatrix * view.ViewProjection);
             uploaded[mesh].Draw();
             Triangles += mesh.TriangleCount;

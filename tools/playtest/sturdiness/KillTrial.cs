@@ -30,15 +30,10 @@ internal sealed class KillTrial(string directory, string display, Random random)
     public static int Run(PlaytestOptions options)
     {
         string directory = Directory.CreateTempSubdirectory("sondral-").FullName;
-        using var screen = Process.Start(
-            new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {RealProgram.Size}x24 -noreset")
-            {
-                RedirectStandardOutput = true,
-            }
-        )!;
+        using var screen = new VirtualScreen(RealProgram.Size);
         try
         {
-            var trial = new KillTrial(directory, ":" + screen.StandardOutput.ReadLine(), new Random(options.Seed));
+            var trial = new KillTrial(directory, screen.Display, new Random(options.Seed));
             trial.Prepare();
             foreach (int number in Enumerable.Range(1, options.Length ?? Kills))
                 Console.WriteLine($"kill {number}: {trial.Strike((Moment)((number - 1) % 5 / 2))}");
@@ -50,10 +45,6 @@ internal sealed class KillTrial(string directory, string display, Random random)
         {
             Console.Error.WriteLine($"kills: FAILED in {directory}\n{failure.Message}");
             return 1;
-        }
-        finally
-        {
-            screen.Kill();
         }
     }
 
@@ -70,7 +61,7 @@ internal sealed class KillTrial(string directory, string display, Random random)
         var program = new RealProgram(directory, display);
         using (program)
             PlayUntil(moment, program);
-        if (program.Complaints.Any(IsFault))
+        if (program.HasComplained)
             throw new PlaytestFailure($"The game logged:\n{string.Join('\n', program.Complaints)}");
 
         string answered = program.Posted.Take(program.Answered).Aggregate(lastCall, After);
@@ -112,9 +103,6 @@ internal sealed class KillTrial(string directory, string display, Random random)
         for (var watch = Stopwatch.StartNew(); watch.Elapsed < span && !program.HasExited; )
             program.Click(random);
     }
-
-    private static bool IsFault(string line) =>
-        line.StartsWith("Error: ") || line.Contains("Exception") || line.Contains(GameHost.RefusalPrefix);
 
     /// <summary>Signing in begins a session that remembers no call yet, and what comes before it is not stored.</summary>
     private static string After(string lastCall, (string Path, string Fingerprint) call) =>

@@ -18,17 +18,21 @@ internal sealed class RealProgram : IDisposable
     private readonly List<string> controls = [];
     private readonly List<(string Path, string Fingerprint)> posted = [];
     private readonly List<string> complaints = [];
+    private readonly Action<TimeSpan, string>? listener;
+    private readonly Stopwatch sinceLaunch = new();
 
-    public RealProgram(string directory, string display)
+    /// <param name="listener">Hears each line that the program prints, and how long after the launch it came.</param>
+    public RealProgram(string directory, string display, string size = Size, Action<TimeSpan, string>? listener = null)
     {
-        this.display = display;
+        (this.display, this.listener) = (display, listener);
         string program = typeof(GameHost).Assembly.Location;
-        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", directory, "--size", Size, "--trace"])
+        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", directory, "--size", size, "--trace"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display, ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
+        sinceLaunch.Start();
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) => Read(line.Data ?? "");
         process.ErrorDataReceived += (_, line) => complaints.Add(line.Data ?? "");
@@ -50,6 +54,16 @@ internal sealed class RealProgram : IDisposable
 
     public IReadOnlyList<string> Complaints => complaints;
 
+    /// <summary>Whether what the program printed on its error stream holds an error.</summary>
+    public bool HasComplained => complaints.Any(IsFault);
+
+    /// <summary>The most memory that the process has held in RAM so far.</summary>
+    public long PeakResidentBytes =>
+        File.ReadLines($"/proc/{process.Id}/status")
+            .Where(line => line.StartsWith("VmHWM:"))
+            .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024)
+            .Single();
+
     /// <summary>Mostly on one of the controls that appeared last, which are those of the topmost window.</summary>
     public void Click(Random random)
     {
@@ -64,6 +78,20 @@ internal sealed class RealProgram : IDisposable
 
     /// <summary>Sends SIGKILL.</summary>
     public void Kill() => process.Kill();
+
+    /// <summary>The processor time that the program's main thread and all its threads have had so far.</summary>
+    public (TimeSpan MainThread, TimeSpan AllThreads) ProcessorTime =>
+        (TicksIn($"/proc/{process.Id}/task/{process.Id}/stat"), TicksIn($"/proc/{process.Id}/stat"));
+
+    /// <summary>Asks the program to close in good order, as the desktop does, and waits until it has.</summary>
+    /// <returns>Its exit code.</returns>
+    public int Quit()
+    {
+        using var kill = Process.Start("kill", ["-TERM", $"{process.Id}"]);
+        kill.WaitForExit();
+        process.WaitForExit();
+        return process.ExitCode;
+    }
 
     /// <summary>Kills the program and reads the rest of what it has printed.</summary>
     public void Dispose()
@@ -80,8 +108,20 @@ internal sealed class RealProgram : IDisposable
         tool.WaitForExit();
     }
 
+    /// <summary>User and system time from a stat file, whose name field may hold spaces.</summary>
+    private static TimeSpan TicksIn(string statFile)
+    {
+        const double TicksPerSecond = 100;
+        string[] fields = File.ReadAllText(statFile).Split(") ")[^1].Split(' ');
+        return TimeSpan.FromSeconds((long.Parse(fields[11]) + long.Parse(fields[12])) / TicksPerSecond);
+    }
+
+    private static bool IsFault(string line) =>
+        line.StartsWith("Error: ") || line.Contains("Exception") || line.Contains(GameHost.RefusalPrefix);
+
     private void Read(string line)
     {
+        listener?.Invoke(sinceLaunch.Elapsed, line);
         switch (line.Split(" | "))
         {
             case ["posted", var path, var fingerprint]:

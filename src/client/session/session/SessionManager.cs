@@ -62,6 +62,24 @@ public sealed partial class SessionManager : Behaviour
 
     public DateTimeOffset GetCurrentDateTime() => clockSetTo.AddSeconds(Clock.UnscaledTime - clockSetAt ?? 0);
 
+    /// <summary>
+    /// Readies the reading and writing of what the start-up reads and sends: the stored data, and the calls of the
+    /// service chain with their answers. It may run on any thread; a server in the same process gains from it too.
+    /// </summary>
+    public static void PrepareStartUpCalls() =>
+        GameJson.Prepare([
+            typeof(VantorSavedata),
+            typeof(SessionInfo),
+            typeof(Request<CheckVersionRequest, Response<CheckVersionResponse>>),
+            typeof(Response<CheckVersionResponse>),
+            typeof(Request<SignInRequest, Response<SignInResponse>>),
+            typeof(Response<SignInResponse>),
+            typeof(Request<GetGameProgressRequest, Response<GetGameProgressResponse>>),
+            typeof(Response<GetGameProgressResponse>),
+            typeof(Request<GetLiveDataRequest, Response<GetLiveDataResponse>>),
+            typeof(Response<GetLiveDataResponse>),
+        ]);
+
     /// <summary>Starts the engine and the services, provided that the player has accepted the privacy agreement.</summary>
     public void InitializeDelayed()
     {

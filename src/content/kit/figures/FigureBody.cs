@@ -3,12 +3,15 @@ using static Sondral.Content.FigureBones;
 namespace Sondral.Content;
 
 /// <summary>Draws a figure at rest, arms hanging, each piece on its bone.</summary>
-internal sealed class FigureBody(MeshBuilder mesh, FigureLook look) : FigurePart(mesh, look)
+internal sealed class FigureBody(MeshBuilder mesh, FigureLook look, bool far = false) : FigurePart(mesh, look, far)
 {
     private float Waist => (Look.Female ? 0.2f : 0.25f) * Look.Bulk;
     private float Chest => (Look.Female ? 0.27f : 0.31f) * Look.Bulk;
     private float Limb => (Look.Female ? 0.88f : 1) * Look.Bulk;
-    private int LimbSides => Look.Fine ? 8 : 4;
+    private int LimbSides =>
+        Look.Fine ? 8
+        : Far ? 3
+        : 4;
     private bool IsLongSkirted => Look.Garb is Garb.Dress or Garb.Robe;
 
     public void Draw()
@@ -22,7 +25,7 @@ internal sealed class FigureBody(MeshBuilder mesh, FigureLook look) : FigurePart
         Arm(LeftArm, Look.LeftHand);
         Back();
         using (M.Bone(Head).At(Pivot(Head)))
-            new FigureHead(M.Shade(0, 1, 1), Look).Draw();
+            new FigureHead(M.Shade(0, 1, 1), Look, Far).Draw();
     }
 
     private MeshBuilder Coat() =>

@@ -1,7 +1,7 @@
 namespace Sondral.Content;
 
 /// <summary>Draws a head with its face, hair and headgear, with the neck's joint at the origin.</summary>
-internal sealed class FigureHead(MeshBuilder mesh, FigureLook look) : FigurePart(mesh, look)
+internal sealed class FigureHead(MeshBuilder mesh, FigureLook look, bool far) : FigurePart(mesh, look, far)
 {
     private const float Radius = 0.225f;
     private const float EyeLine = 0.245f;

@@ -1,11 +1,16 @@
 namespace Sondral.Content;
 
 /// <summary>What the makers of a figure's body and head share: its colours, and round shapes as coarse as its look allows.</summary>
-internal abstract class FigurePart(MeshBuilder mesh, FigureLook look)
+/// <param name="far">For a figure seen from afar, whose rounds show no more than four sides.</param>
+internal abstract class FigurePart(MeshBuilder mesh, FigureLook look, bool far)
 {
     protected MeshBuilder M => mesh;
     protected FigureLook Look => look;
-    protected int Sides => look.Fine ? 10 : 6;
+    protected bool Far => far;
+    protected int Sides =>
+        look.Fine ? 10
+        : far ? 4
+        : 6;
 
     protected MeshBuilder Cloth(float shade = 1) => Dyed(look.Cloth, Surface.Primary, shade);
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Sondral.Content;
 
 /// <summary>Every building's models, under the names that the level tables give them, and its portrait.</summary>
@@ -30,7 +32,7 @@ public static class BuildingModels
     private const float SeenLowest = 8;
     private const float SeenHighest = 75;
 
-    private static readonly Dictionary<string, (Mesh Seen, Mesh? Shadow, List<Vector3> Hearths)> Drawn = [];
+    private static readonly ConcurrentDictionary<string, Lazy<Drawn>> Drawings = new();
 
     public static void Register()
     {
@@ -44,6 +46,16 @@ public static class BuildingModels
         }
     }
 
+    /// <summary>Draws every look ahead of need, which spares the town's first frame. It may be called from any thread.</summary>
+    public static void Prepare()
+    {
+        foreach (var kind in Kinds)
+        {
+            foreach (int stage in Enumerable.Range(0, kind.Stages))
+                _ = Drawing(kind, stage);
+        }
+    }
+
     /// <summary>The first look, which is what the catalogue offers and what its preview shows.</summary>
     private static ModelTexture Portrait(Kind kind) =>
         new(new Template(() => Model(kind, 0)), 320, 320)
@@ -53,20 +65,24 @@ public static class BuildingModels
             Margin = 0.01f,
         };
 
+    private static Drawn Drawing(Kind kind, int stage) =>
+        Drawings
+            .GetOrAdd($"{kind.Name}_{stage}", name => new(() => Draw(kind, new Plot(new(Seeds.Of(name)), stage))))
+            .Value;
+
+    private static Drawn Draw(Kind kind, Plot plot)
+    {
+        kind.Draw(plot);
+        var whole = plot.M.Build();
+        return kind.IsFixed
+            ? new(whole, null, plot.Hearths)
+            : new(plot.M.BuildSeenFrom(SeenAside, SeenLowest, SeenHighest), whole, plot.Hearths);
+    }
+
     private static SceneObject Model(Kind kind, int stage)
     {
         string name = $"{kind.Name}_{stage}";
-        if (!Drawn.TryGetValue(name, out var drawn))
-        {
-            var plot = new Plot(new MeshBuilder(Seeds.Of(name)), stage);
-            kind.Draw(plot);
-            var whole = plot.M.Build();
-            drawn = kind.IsFixed
-                ? (whole, null, plot.Hearths)
-                : (plot.M.BuildSeenFrom(SeenAside, SeenLowest, SeenHighest), whole, plot.Hearths);
-            Drawn[name] = drawn;
-        }
-
+        var drawn = Drawing(kind, stage);
         var root = new SceneObject(name);
         var renderer = root.AddModel("Model", drawn.Seen, turn: kind.IsFixed ? 0 : 90).Outdoors();
         renderer.ShadowMesh = drawn.Shadow;
@@ -75,6 +91,10 @@ public static class BuildingModels
             model.AddSmoke(hearth, 0.85f);
         return root;
     }
+
+    /// <param name="Seen">What the camera is sent.</param>
+    /// <param name="Shadow">What the sun sees, where it is more.</param>
+    private sealed record Drawn(Mesh Seen, Mesh? Shadow, List<Vector3> Hearths);
 
     private sealed record Kind(string Name, int Stages, Action<Plot> Draw, params int[] BuildingNumbers)
     {

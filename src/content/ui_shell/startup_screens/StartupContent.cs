@@ -6,6 +6,9 @@ public static class StartupContent
     public const string LogoScene = "Logo";
     public const string SplashScene = "SplashScreen";
 
+    /// <summary>The drawings of the first frame, which the program readies before any other.</summary>
+    public static readonly string[] LogoSprites = ["title/emblem", "title/wordmark"];
+
     private static readonly Color Night = Color.Hex(0x0B1220);
 
     public static void Register()
@@ -19,14 +22,17 @@ public static class StartupContent
 
     private static void BuildLogoScene()
     {
-        // The valley is shaped while the logo plays. If that fails, the scene that needs it meets the same fault.
+        // The valley and the buildings are shaped while the logo plays. If that fails, the scene that needs them meets
+        // the same fault.
         _ = Task.Run(ValleyScenery.Prepare);
+        _ = Task.Run(BuildingModels.Prepare);
+        _ = Task.Run(SessionManager.PrepareStartUpCalls);
         var camera = AddCamera();
         camera.Add(
             new LogoShow
             {
-                logo = AddLogoPart("title/emblem", y: 1.15f, height: 4.6f),
-                text = AddLogoPart("title/wordmark", y: -2.45f, height: 2.3f),
+                logo = AddLogoPart(LogoSprites[0], y: 1.15f, height: 4.6f),
+                text = AddLogoPart(LogoSprites[1], y: -2.45f, height: 2.3f),
                 logoScreen = camera.Add<LogoScreen>(),
             }
         );
