@@ -25,7 +25,7 @@ internal sealed class MeshPainter(GL gl)
         Submit(
             Use(MeshFeatures.Depth | When(renderer.Rig is not null, MeshFeatures.Skinned)),
             renderer,
-            renderer.Mesh!
+            renderer.ShadowMesh ?? renderer.Mesh!
         );
 
     private static MeshFeatures When(bool condition, MeshFeatures feature) => condition ? feature : MeshFeatures.None;

@@ -16,6 +16,9 @@ public sealed class MeshRenderer : Renderer
 {
     public Mesh? Mesh { get; set; }
 
+    /// <summary>What the sun sees instead, where it is shown faces that no camera turns to.</summary>
+    public Mesh? ShadowMesh { get; set; }
+
     /// <summary>
     /// A plainer mesh with the same bones, shown where the thing stands less than <see cref="FarBelowPixels"/> tall on
     /// the view: a crowd seen from afar saves triangles for detail that would not show.
@@ -35,8 +38,9 @@ public sealed class MeshRenderer : Renderer
         {
             if (Mesh is null)
                 return new Bounds(Object.Position, Object.Position);
-            // A posed figure reaches beyond its resting shape.
-            var local = Rig is null ? Mesh.Bounds : Mesh.Bounds.Grown(Mesh.Bounds.HalfSize.Y);
+            // The sun may see more of it. A posed figure reaches beyond its resting shape.
+            var shape = ShadowMesh is null ? Mesh.Bounds : Mesh.Bounds.Including(ShadowMesh.Bounds);
+            var local = Rig is null ? shape : shape.Grown(shape.HalfSize.Y);
             return local.Transformed(Object.WorldMatrix);
         }
     }

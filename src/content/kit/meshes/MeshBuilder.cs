@@ -20,6 +20,52 @@ public sealed partial class MeshBuilder(int seed = 1)
 
     public Mesh Build() => new([.. vertices], [.. indices]);
 
+    /// <summary>
+    /// Builds only the faces whose front an eye can see from before the model (+z, up to the degrees aside either way)
+    /// and above it (between the degrees up). A software renderer pays for every triangle it is sent, seen or not.
+    /// </summary>
+    public Mesh BuildSeenFrom(float aside, float lowest, float highest)
+    {
+        var eyes = Eyes(aside, lowest, highest);
+        var kept = new List<int>(indices.Count);
+        var renumbered = new Dictionary<int, int>();
+        var used = new List<Vertex>();
+        for (int i = 0; i < indices.Count; i += 3)
+        {
+            // A face's corners share its normal, and a little past edge-on still counts as seen.
+            var normal = vertices[indices[i]].Normal;
+            if (!Array.Exists(eyes, eye => Vector3.Dot(normal, eye) > -0.02f))
+                continue;
+            for (int corner = i; corner < i + 3; corner++)
+            {
+                if (!renumbered.TryGetValue(indices[corner], out int index))
+                {
+                    renumbered[indices[corner]] = index = used.Count;
+                    used.Add(vertices[indices[corner]]);
+                }
+                kept.Add(index);
+            }
+        }
+        return new([.. used], [.. kept]);
+    }
+
+    /// <summary>Directions to eyes spread over the range.</summary>
+    private static Vector3[] Eyes(float aside, float lowest, float highest)
+    {
+        const int Steps = 12;
+        var eyes = new List<Vector3>();
+        for (int i = 0; i <= Steps; i++)
+        {
+            float turn = float.Lerp(-aside, aside, (float)i / Steps) * Maths.ToRadians;
+            for (int j = 0; j <= Steps; j++)
+            {
+                float rise = float.Lerp(lowest, highest, (float)j / Steps) * Maths.ToRadians;
+                eyes.Add(new(MathF.Cos(rise) * MathF.Sin(turn), MathF.Sin(rise), MathF.Cos(rise) * MathF.Cos(turn)));
+            }
+        }
+        return [.. eyes];
+    }
+
     /// <param name="vary">How much lighter or darker each face may come out.</param>
     public MeshBuilder Paint(Color color, Surface surface = Surface.Plain, float vary = 0.03f)
     {

@@ -26,7 +26,13 @@ public static class BuildingModels
         new("dock", 1, Workplaces.Dock, 16, 17),
     ];
 
-    private static readonly ConcurrentDictionary<string, Lazy<(Mesh Mesh, List<Vector3> Hearths)>> Drawn = new();
+    // The town's camera always looks at a building's front, from 16 to 66 degrees up and some 30 degrees aside at
+    // most, and so does its portrait; but the sun also sees the back. A dock is turned to the sea, and shows it all.
+    private const float SeenAside = 55;
+    private const float SeenLowest = 8;
+    private const float SeenHighest = 75;
+
+    private static readonly ConcurrentDictionary<string, Lazy<Drawn>> Drawings = new();
 
     public static void Register()
     {
@@ -59,30 +65,36 @@ public static class BuildingModels
             Margin = 0.01f,
         };
 
-    private static (Mesh Mesh, List<Vector3> Hearths) Drawing(Kind kind, int stage) =>
-        Drawn
-            .GetOrAdd(
-                $"{kind.Name}_{stage}",
-                name =>
-                    new(() =>
-                    {
-                        var plot = new Plot(new MeshBuilder(Seeds.Of(name)), stage);
-                        kind.Draw(plot);
-                        return (plot.M.Build(), plot.Hearths);
-                    })
-            )
+    private static Drawn Drawing(Kind kind, int stage) =>
+        Drawings
+            .GetOrAdd($"{kind.Name}_{stage}", name => new(() => Draw(kind, new Plot(new(Seeds.Of(name)), stage))))
             .Value;
+
+    private static Drawn Draw(Kind kind, Plot plot)
+    {
+        kind.Draw(plot);
+        var whole = plot.M.Build();
+        return kind.IsFixed
+            ? new(whole, null, plot.Hearths)
+            : new(plot.M.BuildSeenFrom(SeenAside, SeenLowest, SeenHighest), whole, plot.Hearths);
+    }
 
     private static SceneObject Model(Kind kind, int stage)
     {
         string name = $"{kind.Name}_{stage}";
         var drawn = Drawing(kind, stage);
         var root = new SceneObject(name);
-        var model = root.AddModel("Model", drawn.Mesh, turn: kind.IsFixed ? 0 : 90).Outdoors().Object;
+        var renderer = root.AddModel("Model", drawn.Seen, turn: kind.IsFixed ? 0 : 90).Outdoors();
+        renderer.ShadowMesh = drawn.Shadow;
+        var model = renderer.Object;
         foreach (var hearth in drawn.Hearths)
             model.AddSmoke(hearth, 0.85f);
         return root;
     }
+
+    /// <param name="Seen">What the camera is sent.</param>
+    /// <param name="Shadow">What the sun sees, where it is more.</param>
+    private sealed record Drawn(Mesh Seen, Mesh? Shadow, List<Vector3> Hearths);
 
     private sealed record Kind(string Name, int Stages, Action<Plot> Draw, params int[] BuildingNumbers)
     {
