@@ -1,10 +1,16 @@
+using Silk.NET.OpenGL;
+
 namespace Sondral.Desktop;
 
-/// <summary>Baked textures by what they show. Beyond its budget it frees those that were used longest ago.</summary>
-internal sealed class BakeCache<TKey>(long budgetInBytes, Func<TKey, GpuTexture> bake)
+/// <summary>
+/// Baked textures by what they show. Beyond its budget it frees those that were used longest ago. A texture is made at
+/// once, at its size, and painted in <see cref="Paint"/> together with the others that the frame asked for.
+/// </summary>
+internal sealed class BakeCache<TKey>(GL gl, long budgetInBytes, Func<TKey, BakePlan> plan)
     where TKey : notnull
 {
     private readonly Dictionary<TKey, Entry> entries = [];
+    private readonly List<(BakePlan Plan, GpuTexture Texture)> unpainted = [];
     private long bytes;
     private int lastBake = -1;
 
@@ -16,13 +22,33 @@ internal sealed class BakeCache<TKey>(long budgetInBytes, Func<TKey, GpuTexture>
         {
             if (!entries.TryGetValue(key, out var entry))
             {
-                entries[key] = entry = new Entry(bake(key));
+                var bake = plan(key);
+                entries[key] = entry = new Entry(new GpuTexture(gl, bake.Width, bake.Height));
+                unpainted.Add((bake, entry.Texture));
                 lastBake = Clock.Frame;
                 bytes += entry.Bytes;
             }
             entry.LastUse = Clock.Frame;
             return entry.Texture;
         }
+    }
+
+    /// <summary>
+    /// Paints the textures asked for since the last call, side by side on the processor's cores: a list that opens
+    /// asks for dozens. Call it before they are drawn.
+    /// </summary>
+    public void Paint()
+    {
+        if (unpainted.Count == 0)
+            return;
+        var painted = new Bitmap[unpainted.Count];
+        Parallel.For(0, unpainted.Count, i => painted[i] = unpainted[i].Plan.Painted());
+        for (int i = 0; i < painted.Length; i++)
+        {
+            painted[i].CopyTo(unpainted[i].Texture);
+            painted[i].Dispose();
+        }
+        unpainted.Clear();
     }
 
     /// <summary>

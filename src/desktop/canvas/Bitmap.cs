@@ -19,6 +19,9 @@ internal sealed class Bitmap : IDisposable
 
     public GpuTexture Upload(GL gl) => new(gl, pixels.Width, pixels.Height, pixels.GetPixelSpan());
 
+    /// <param name="texture">Of the same size.</param>
+    public void CopyTo(GpuTexture texture) => texture.Write(0, 0, pixels.Width, pixels.Height, pixels.GetPixelSpan());
+
     public void Dispose()
     {
         Canvas.Dispose();

@@ -21,7 +21,7 @@ public sealed class CanvasRenderer
         this.picture = picture;
         batch = new CanvasBatch(gl);
         images = new ImagePainter(gl, batch, picture);
-        texts = new BakeCache<TextPicture>(24 << 20, text => text.Bake(gl));
+        texts = new BakeCache<TextPicture>(gl, 24 << 20, text => text.Plan());
     }
 
     /// <summary>Whether the last drawing met text or drawings that it had not shown before.</summary>
@@ -40,6 +40,8 @@ public sealed class CanvasRenderer
             else if (item.Source is QuadRenderer particles)
                 Paint(particles, item);
         }
+        texts.Paint();
+        images.PaintBaked();
         batch.Flush();
         images.EndFrame();
         texts.Trim();

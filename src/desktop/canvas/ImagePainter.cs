@@ -8,8 +8,9 @@ internal sealed class ImagePainter(GL gl, CanvasBatch batch, Func<Texture, GpuTe
     private const int LongestSide = 2048;
 
     private readonly BakeCache<(VectorTexture Drawing, int Width, int Height)> baked = new(
+        gl,
         96 << 20,
-        key => SvgBaker.Bake(gl, key.Drawing, key.Width, key.Height)
+        key => SvgBaker.Plan(key.Drawing, key.Width, key.Height)
     );
 
     public bool BakedThisFrame => baked.BakedThisFrame;
@@ -38,6 +39,9 @@ internal sealed class ImagePainter(GL gl, CanvasBatch batch, Func<Texture, GpuTe
         else
             Add(shape, []);
     }
+
+    /// <summary>Paints the drawings that this frame baked. Call it before the patches are drawn.</summary>
+    public void PaintBaked() => baked.Paint();
 
     public void EndFrame()
     {

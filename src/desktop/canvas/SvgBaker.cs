@@ -17,15 +17,30 @@ public static class SvgBaker
     /// <summary>Paints the drawing into a new texture of any size and shape.</summary>
     public static GpuTexture Bake(GL gl, VectorTexture drawing, int width, int height)
     {
-        using var bitmap = PaintedAhead.TryRemove((drawing, width, height), out var ahead)
-            ? ahead.GetAwaiter().GetResult()
-            : Paint(drawing, width, height);
+        if (!PaintedAhead.TryRemove((drawing, width, height), out var ahead))
+            return Plan(drawing, width, height).Bake(gl);
+        using var bitmap = ahead.GetAwaiter().GetResult();
         return bitmap.Upload(gl);
+    }
+
+    /// <summary>Waits here for the drawing to be parsed, so that the painting can be done elsewhere.</summary>
+    internal static BakePlan Plan(VectorTexture drawing, int width, int height)
+    {
+        var picture = Parsed.GetValue(drawing, Parse);
+        return new BakePlan(
+            width,
+            height,
+            canvas =>
+            {
+                canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+                canvas.DrawPicture(picture);
+            }
+        );
     }
 
     /// <summary>Paints a drawing in the background, for a frame that should only have to upload it.</summary>
     public static void PaintAhead(VectorTexture drawing, int width, int height) =>
-        PaintedAhead.TryAdd((drawing, width, height), Task.Run(() => Paint(drawing, width, height)));
+        PaintedAhead.TryAdd((drawing, width, height), Task.Run(() => Plan(drawing, width, height).Painted()));
 
     /// <summary>Parsing takes longer than baking, so this does it in the background, before any window opens.</summary>
     public static void Prepare(IEnumerable<VectorTexture> drawings) =>
@@ -34,15 +49,6 @@ public static class SvgBaker
             foreach (var drawing in drawings)
                 Log.Guard(static next => Parsed.GetValue(next, Parse), drawing);
         });
-
-    private static Bitmap Paint(VectorTexture drawing, int width, int height)
-    {
-        var picture = Parsed.GetValue(drawing, Parse);
-        var bitmap = new Bitmap(width, height);
-        bitmap.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-        bitmap.Canvas.DrawPicture(picture);
-        return bitmap;
-    }
 
     private static SKPicture Parse(VectorTexture drawing)
     {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Sondral.Desktop;
@@ -14,7 +15,7 @@ internal sealed class Pictures
     private readonly WorldRenderer world;
     private readonly VisibleSet sitter;
     private readonly GpuCache<RenderTexture, Studio> studios;
-    private readonly GpuCache<ModelTexture, FrameBuffer> portraits;
+    private readonly GpuCache<ModelTexture, GpuTexture> portraits;
     private readonly GpuCache<VectorTexture, GpuTexture> drawings;
     private FrameBuffer? easel;
     private int lastPortraitFrame = -1;
@@ -32,7 +33,7 @@ internal sealed class Pictures
         texture switch
         {
             RenderTexture view => studios[view].Shown.Color,
-            ModelTexture portrait => portraits[portrait].Color,
+            ModelTexture portrait => portraits[portrait],
             VectorTexture drawing => drawings[drawing],
             _ => throw new NotSupportedException($"A {texture.GetType().Name} cannot be drawn."),
         };
@@ -90,7 +91,7 @@ internal sealed class Pictures
         return result;
     }
 
-    private FrameBuffer DrawPortrait(ModelTexture portrait)
+    private GpuTexture DrawPortrait(ModelTexture portrait)
     {
         lastPortraitFrame = Clock.Frame;
         var view = new View(portrait.Frame());
@@ -103,9 +104,23 @@ internal sealed class Pictures
             Samples
         );
         world.DrawCloseUp(view, sitter, large);
-        var picture = new FrameBuffer(gl, portrait.Width, portrait.Height, depth: false);
-        Develop(large, picture);
-        picture.Color.MakeMipmaps();
+        return Developed(large.Resolve(), portrait.Width, portrait.Height);
+    }
+
+    /// <summary>
+    /// Shrinks the drawing to the picture and turns it over here, since one reading back is much quicker for a
+    /// software renderer than a copy and a mipmap level on the GPU, each of which waits for the one before.
+    /// </summary>
+    private GpuTexture Developed(FrameBuffer drawn, int width, int height)
+    {
+        byte[] drawing = ArrayPool<byte>.Shared.Rent(drawn.Width * drawn.Height * 4);
+        byte[] pixels = ArrayPool<byte>.Shared.Rent(width * height * 4);
+        drawn.ReadPixels(drawing);
+        MipChain.Halve(drawing, drawn.Width, drawn.Height, pixels, width, height, turnOver: true);
+        var picture = new GpuTexture(gl, width, height, pixels);
+        picture.MakeMipmaps(pixels);
+        ArrayPool<byte>.Shared.Return(drawing);
+        ArrayPool<byte>.Shared.Return(pixels);
         return picture;
     }
 

@@ -78,9 +78,15 @@ public sealed class FrameBuffer : IDisposable
     public byte[] ReadPixels()
     {
         byte[] pixels = new byte[Width * Height * 4];
-        Bind();
-        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());
+        ReadPixels(pixels);
         return pixels;
+    }
+
+    /// <param name="pixels">Room for four bytes a pixel.</param>
+    public void ReadPixels(Span<byte> pixels)
+    {
+        Bind();
+        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
     }
 
     public void Dispose()

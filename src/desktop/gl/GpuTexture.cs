@@ -15,18 +15,7 @@ public sealed unsafe class GpuTexture : IDisposable
     {
         (this.gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
         Bind();
-        fixed (byte* first = pixels)
-            gl.TexImage2D(
-                Target,
-                0,
-                InternalFormat.Rgba8,
-                (uint)width,
-                (uint)height,
-                0,
-                GLEnum.Rgba,
-                GLEnum.UnsignedByte,
-                first
-            );
+        Fill(0, width, height, pixels);
         gl.TexParameter(Target, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(Target, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
         SetWrap(GLEnum.ClampToEdge);
@@ -57,11 +46,36 @@ public sealed unsafe class GpuTexture : IDisposable
         gl.TexParameter(Target, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
     }
 
+    /// <summary>The same, from the pixels that it holds now, without waiting on the GPU for each level.</summary>
+    /// <param name="pixels">Four bytes each, as they lie in the texture.</param>
+    public void MakeMipmaps(ReadOnlySpan<byte> pixels)
+    {
+        Bind();
+        MipChain.Walk(pixels, Width, Height, (level, width, height, half) => Fill(level, width, height, half));
+        gl.TexParameter(Target, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
+    }
+
     public void SetWrap(GLEnum mode)
     {
         Bind();
         gl.TexParameter(Target, GLEnum.TextureWrapS, (int)mode);
         gl.TexParameter(Target, GLEnum.TextureWrapT, (int)mode);
+    }
+
+    private void Fill(int level, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        fixed (byte* first = pixels)
+            gl.TexImage2D(
+                Target,
+                level,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                first
+            );
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);

@@ -1,4 +1,3 @@
-using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Sondral.Desktop;
@@ -34,21 +33,32 @@ internal readonly record struct TextPicture(
             label.ShadowColor
         );
 
-    public GpuTexture Bake(GL gl)
+    /// <summary>
+    /// Shapes the text on this thread, since the store of shaped lines is not safe to share, and leaves the painting
+    /// to any.
+    /// </summary>
+    public BakePlan Plan()
     {
         var size = Vector2.Round(Block.Size * Scale) + new Vector2(2 * Margin);
-        using var bitmap = new Bitmap((int)size.X, (int)size.Y);
-        bitmap.Canvas.Translate(Margin, size.Y - Margin);
+        var shaped = new IReadOnlyList<GlyphRun>[Block.Runs.Length];
+        for (int i = 0; i < shaped.Length; i++)
+            shaped[i] = ShapedText.Of(Block.Runs[i].Text, Block.Font, Block.Runs[i].Style.Bold).Runs;
+        var picture = this;
+        return new BakePlan((int)size.X, (int)size.Y, canvas => picture.Paint(canvas, size, shaped));
+    }
+
+    private void Paint(SKCanvas canvas, Vector2 size, IReadOnlyList<GlyphRun>[] shaped)
+    {
+        canvas.Translate(Margin, size.Y - Margin);
         if (ShadowOffset != default)
-            Paint(bitmap.Canvas, ShadowOffset, OutlineWidth, ShadowColor);
+            Paint(canvas, shaped, ShadowOffset, OutlineWidth, ShadowColor);
         if (OutlineWidth > 0)
-            Paint(bitmap.Canvas, default, OutlineWidth, OutlineColor);
-        Paint(bitmap.Canvas, default, 0, null);
-        return bitmap.Upload(gl);
+            Paint(canvas, shaped, default, OutlineWidth, OutlineColor);
+        Paint(canvas, shaped, default, 0, null);
     }
 
     /// <param name="color">Null paints each run in its own.</param>
-    private void Paint(SKCanvas canvas, Vector2 offset, float spread, Color? color)
+    private void Paint(SKCanvas canvas, IReadOnlyList<GlyphRun>[] shaped, Vector2 offset, float spread, Color? color)
     {
         using var paint = new SKPaint
         {
@@ -57,13 +67,14 @@ internal readonly record struct TextPicture(
             StrokeWidth = 2 * spread * Scale,
             StrokeJoin = SKStrokeJoin.Round,
         };
-        foreach (var run in Block.Runs)
+        for (int i = 0; i < shaped.Length; i++)
         {
+            var run = Block.Runs[i];
             var ink = color ?? run.Style.Color ?? Ink;
             paint.ColorF = new SKColorF(ink.R, ink.G, ink.B, ink.A);
             // A baseline between two rows of pixels would blur every letter.
             float baseline = -MathF.Round(run.Origin.Y * Scale) - offset.Y * Scale;
-            foreach (var glyphs in ShapedText.Of(run.Text, Block.Font, run.Style.Bold).Runs)
+            foreach (var glyphs in shaped[i])
             {
                 using var blob = Blob(glyphs, run.Style.Bold);
                 if (blob is not null)

@@ -90,4 +90,20 @@ public class LayoutTests : CanvasTest
         label.Rect.Height = 10;
         Assert.Equal((15, true), (label.Block.FontSize, label.Overflows));
     }
+
+    [Theory]
+    [InlineData("Brynhild Stormwing", 10, 200, true)]
+    [InlineData("Brynhild Stormwing", 10, 300, true)]
+    [InlineData("Brynhild Stormwing!", 10, 200, false)]
+    [InlineData("Brynhild Stormwing", 12, 200, false)]
+    [InlineData("Brynhild Stormwing", 10, 60, false)]
+    public void TextsSetAlikeAreEqualBlocks(string text, float fontSize, float width, bool alike)
+    {
+        var first = Panel(0, 0, 200, 100).Add(new Label { Text = "Brynhild Stormwing", FontSize = 10 }).Block;
+        var second = Panel(0, 0, width, 100).Add(new Label { Text = text, FontSize = fontSize }).Block;
+
+        Assert.Equal(alike, first.Equals(second));
+        if (alike)
+            Assert.Equal(first.GetHashCode(), second.GetHashCode());
+    }
 }
