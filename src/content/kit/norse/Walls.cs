@@ -176,13 +176,18 @@ public static class Walls
             }
         }
 
-        /// <summary>A log with a freshly cut point.</summary>
+        /// <summary>A log with a freshly cut point. Its foot stands in what holds it, so neither it nor the neck is capped.</summary>
         public void Stake(Vector3 foot, Vector3 tip, float radius)
         {
-            using var scope = m.Keep();
-            var neck = tip.MoveTowards(foot, radius * 2.4f);
-            m.Shade(foot.Y, 0.66f, foot.Y + 1.5f).PaintAbout(Palette.Timber, 0.14f).Rod(foot, neck, radius, 5);
-            m.PaintAbout(Palette.CutWood).Rod(neck, tip, radius, 5, 0);
+            using var scope = m.Aimed(foot, tip);
+            var ring = Polygons.Circle(5, radius);
+            float length = Vector3.Distance(foot, tip);
+            float neck = length - radius * 2.4f;
+            m.Shade(foot.Y, 0.66f, foot.Y + 1.5f).PaintAbout(Palette.Timber, 0.14f);
+            m.Loft([Ring(0, 1), Ring(neck, 1)], capped: false);
+            m.PaintAbout(Palette.CutWood).Loft([Ring(neck, 1), Ring(length, 0)], capped: false);
+
+            Vector3[] Ring(float z, float scale) => Array.ConvertAll(ring, p => (p * scale).WithZ(z));
         }
 
         /// <summary>Posts and rails through a row of points.</summary>
