@@ -179,11 +179,13 @@ public static class Walls
         /// <summary>A log with a freshly cut point. Its foot stands in what holds it, so neither it nor the neck is capped.</summary>
         public void Stake(Vector3 foot, Vector3 tip, float radius)
         {
-            using var scope = m.Aimed(foot, tip);
+            using var scope = m.Keep();
+            // The shade runs up the builder's height, so it is set before turning along the stake.
+            m.Shade(foot.Y, 0.66f, foot.Y + 1.5f).PaintAbout(Palette.Timber, 0.14f);
+            using var along = m.Aimed(foot, tip);
             var ring = Polygons.Circle(5, radius);
             float length = Vector3.Distance(foot, tip);
             float neck = length - radius * 2.4f;
-            m.Shade(foot.Y, 0.66f, foot.Y + 1.5f).PaintAbout(Palette.Timber, 0.14f);
             m.Loft([Ring(0, 1), Ring(neck, 1)], capped: false);
             m.PaintAbout(Palette.CutWood).Loft([Ring(neck, 1), Ring(length, 0)], capped: false);
 
