@@ -198,7 +198,7 @@ public static class TowerShapes
             side =>
             {
                 if (stone > 0)
-                    m.Masonry(new(-Side, 0, Apothem - 0.15f), new(Side, 0, Apothem - 0.15f), stone);
+                    m.Masonry(new(-Side, 0, Apothem - 0.15f), new(Side, 0, Apothem - 0.15f), stone, inside: default);
                 if (stone < build.Deck)
                     m.Palisade(new(-Side, stone, Apothem), new(Side, stone, Apothem), build.Deck - stone + 0.45f, 0.2f);
                 else if (side % 2 == 1)

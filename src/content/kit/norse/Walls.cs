@@ -66,8 +66,20 @@ public static class Walls
         }
 
         /// <summary>Rough stones laid in courses.</summary>
-        public void Masonry(Vector3 from, Vector3 to, float height, float thickness = 0.5f, float stone = 0.9f)
+        /// <param name="inside">A point on a side that is hidden inside what the wall encloses: that side is left out.</param>
+        public void Masonry(
+            Vector3 from,
+            Vector3 to,
+            float height,
+            float thickness = 0.5f,
+            float stone = 0.9f,
+            Vector3? inside = null
+        )
         {
+            // The stones' backs face the scope's +x.
+            if (inside is { } point && Vector3.Dot(Rotations.Facing(to - from).Rotate(Vector3.UnitX), point - from) < 0)
+                (from, to) = (to, from);
+            bool hasBack = inside is null;
             using var scope = m.Aimed(from, to);
             float length = Vector3.Distance(from, to);
             int courses = Math.Max(1, Maths.RoundToInt(height / (stone * 0.5f)));
@@ -82,9 +94,29 @@ public static class Walls
                     next = next > length - stone * 0.4f ? length : next;
                     m.PaintAbout(m.Pick(Palette.Stone, Palette.Stone, Palette.PaleStone, Palette.Slate), 0.06f);
                     var size = new Vector3(thickness * m.Range(1, 1.2f), rise - 0.02f, next - z);
-                    m.Block(new(0, course * rise, (z + next) / 2), size, 0.9f);
+                    m.Stone(new(0, course * rise, z), size, hasBack, z == 0, next == length);
                 }
             }
+        }
+
+        /// <summary>
+        /// One stone of a course, narrowing upwards. It rests on the course below, and its neighbours in the course
+        /// hide its ends, so it has no underside and only the ends of the wall are closed.
+        /// </summary>
+        private void Stone(Vector3 foot, Vector3 size, bool hasBack, bool startsWall, bool endsWall)
+        {
+            const float Taper = 0.9f;
+            var (low, high) = (size / 2, size * (Taper / 2));
+            Vector3 Low(float x, float z) => foot + new Vector3(x * low.X, 0, low.Z + z * low.Z);
+            Vector3 High(float x, float z) => foot + new Vector3(x * high.X, size.Y, low.Z + z * high.Z);
+            m.FaceTowards(Vector3.UnitY, High(-1, -1), High(1, -1), High(1, 1), High(-1, 1));
+            m.FaceTowards(-Vector3.UnitX, Low(-1, -1), Low(-1, 1), High(-1, 1), High(-1, -1));
+            if (hasBack)
+                m.FaceTowards(Vector3.UnitX, Low(1, -1), Low(1, 1), High(1, 1), High(1, -1));
+            if (startsWall)
+                m.FaceTowards(-Vector3.UnitZ, Low(-1, -1), Low(1, -1), High(1, -1), High(-1, -1));
+            if (endsWall)
+                m.FaceTowards(Vector3.UnitZ, Low(-1, 1), Low(1, 1), High(1, 1), High(-1, 1));
         }
 
         /// <summary>A floored base of masonry under any outline (x, z).</summary>
@@ -92,8 +124,12 @@ public static class Walls
         {
             using var scope = m.Keep();
             m.Grounded(0.7f);
+            var middle = outline.Aggregate(Vector2.Zero, (sum, p) => sum + p).AtHeight(0) / outline.Length;
             for (int i = 0; i < outline.Length; i++)
-                m.Masonry(outline[i].AtHeight(0), outline[(i + 1) % outline.Length].AtHeight(0), height, stone: stone);
+            {
+                var (from, to) = (outline[i].AtHeight(0), outline[(i + 1) % outline.Length].AtHeight(0));
+                m.Masonry(from, to, height, stone: stone, inside: middle);
+            }
             m.Paint(Palette.Stone)
                 .FaceTowards(Vector3.UnitY, Array.ConvertAll(outline, p => p.AtHeight(height - 0.05f)));
         }
@@ -140,13 +176,20 @@ public static class Walls
             }
         }
 
-        /// <summary>A log with a freshly cut point.</summary>
+        /// <summary>A log with a freshly cut point. Its foot stands in what holds it, so neither it nor the neck is capped.</summary>
         public void Stake(Vector3 foot, Vector3 tip, float radius)
         {
             using var scope = m.Keep();
-            var neck = tip.MoveTowards(foot, radius * 2.4f);
-            m.Shade(foot.Y, 0.66f, foot.Y + 1.5f).PaintAbout(Palette.Timber, 0.14f).Rod(foot, neck, radius, 5);
-            m.PaintAbout(Palette.CutWood).Rod(neck, tip, radius, 5, 0);
+            // The shade runs up the builder's height, so it is set before turning along the stake.
+            m.Shade(foot.Y, 0.66f, foot.Y + 1.5f).PaintAbout(Palette.Timber, 0.14f);
+            using var along = m.Aimed(foot, tip);
+            var ring = Polygons.Circle(5, radius);
+            float length = Vector3.Distance(foot, tip);
+            float neck = length - radius * 2.4f;
+            m.Loft([Ring(0, 1), Ring(neck, 1)], capped: false);
+            m.PaintAbout(Palette.CutWood).Loft([Ring(neck, 1), Ring(length, 0)], capped: false);
+
+            Vector3[] Ring(float z, float scale) => Array.ConvertAll(ring, p => (p * scale).WithZ(z));
         }
 
         /// <summary>Posts and rails through a row of points.</summary>
