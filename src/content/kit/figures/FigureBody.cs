@@ -9,8 +9,8 @@ internal sealed class FigureBody(MeshBuilder mesh, FigureLook look, bool far = f
     private float Chest => (Look.Female ? 0.27f : 0.31f) * Look.Bulk;
     private float Limb => (Look.Female ? 0.88f : 1) * Look.Bulk;
     private int LimbSides =>
-        Look.Fine ? 8
-        : Far ? 3
+        Detailed ? 8
+        : Far && !Look.Fine ? 3
         : 4;
     private bool IsLongSkirted => Look.Garb is Garb.Dress or Garb.Robe;
 
@@ -53,7 +53,7 @@ internal sealed class FigureBody(MeshBuilder mesh, FigureLook look, bool far = f
 
         float front = (Waist + 0.03f) * 0.8f * MathF.Cos(MathF.PI / Sides);
         M.Metal(Look.Fittings);
-        if (!Look.Fine)
+        if (!Detailed)
         {
             Plaque(0.8f, front + 0.005f, 0.06f, 0.06f);
             return;
@@ -81,7 +81,7 @@ internal sealed class FigureBody(MeshBuilder mesh, FigureLook look, bool far = f
             Trim();
             Barrel(false, Girth(1.255f, Chest * 0.95f + 0.005f), Girth(1.36f, 0.11f));
         }
-        if (Look.Fine && (Look.Cape || Look.Garb == Garb.Dress) && Look.Garb != Garb.BareChest)
+        if (Detailed && (Look.Cape || Look.Garb == Garb.Dress) && Look.Garb != Garb.BareChest)
             M.Metal(Look.Fittings)
                 .MirrorX(() =>
                     M.Ball(new(0.13f, 1.17f, Chest * 0.8f + 0.02f), new Vector3(0.055f, 0.055f, 0.04f), 6, 3)
@@ -107,13 +107,13 @@ internal sealed class FigureBody(MeshBuilder mesh, FigureLook look, bool far = f
         }
         M.Bone(thigh + 1).Paint(Palette.Leather, vary: 0.06f);
         Barrel(LimbSides, false, new(0.08f, girth * 0.8f, girth * 0.8f), new(0.38f, girth * 1.02f, girth * 1.02f));
-        if (Look.Fine && !IsLongSkirted)
+        if (Detailed && !IsLongSkirted)
         {
             M.Paint(Look.Pelt ?? Palette.Fur, vary: 0.1f);
             Barrel(LimbSides, true, new(0.3f, girth * 1.2f, girth * 1.2f), new(0.39f, girth * 1.25f, girth * 1.25f));
         }
         M.Bone(thigh + 2).Paint(Palette.Leather.Shaded(0.75f));
-        M.Block(new(0, 0, 0.05f), new(0.19f * Limb, 0.13f, 0.31f), 0.78f, Look.Fine ? 0.03f : 0);
+        M.Block(new(0, 0, 0.05f), new(0.19f * Limb, 0.13f, 0.31f), 0.78f, Detailed ? 0.03f : 0);
     }
 
     private void Arm(int upper, GearKind gear)
@@ -136,7 +136,7 @@ internal sealed class FigureBody(MeshBuilder mesh, FigureLook look, bool far = f
         }
         using (M.Bone(upper + 2).At(Pivot(upper + 2)))
         {
-            M.Paint(Look.Skin).Box(default, new Vector3(0.15f * Limb), bevel: Look.Fine ? 0.035f : 0);
+            M.Paint(Look.Skin).Box(default, new Vector3(0.15f * Limb), bevel: Detailed ? 0.035f : 0);
             M.Shade(0, 1, 1)
                 .Gear(
                     gear,
@@ -145,7 +145,7 @@ internal sealed class FigureBody(MeshBuilder mesh, FigureLook look, bool far = f
                         Fittings = Look.Fittings,
                         Paint = Look.Cloth,
                         Trim = Look.Trim,
-                        Fine = Look.Fine,
+                        Fine = Detailed,
                     }
                 );
         }
@@ -160,8 +160,8 @@ internal sealed class FigureBody(MeshBuilder mesh, FigureLook look, bool far = f
             : M.Paint(Palette.Leather)
         ).Bone(bone);
         float cuff = girth * (wide ? 1.35f : 0.85f);
-        Barrel(LimbSides, Look.Fine, new(0.72f, cuff, cuff), new(0.97f, girth * 0.9f, girth * 0.9f));
-        if (!Look.Fine)
+        Barrel(LimbSides, Detailed, new(0.72f, cuff, cuff), new(0.97f, girth * 0.9f, girth * 0.9f));
+        if (!Detailed)
             return;
         M.Metal(Look.Fittings);
         Barrel(LimbSides, true, new(0.73f, cuff + 0.012f, cuff + 0.012f), new(0.77f, cuff + 0.012f, cuff + 0.012f));
@@ -171,9 +171,7 @@ internal sealed class FigureBody(MeshBuilder mesh, FigureLook look, bool far = f
     {
         float back = -Chest * 0.8f - 0.03f;
         if (Look.Cape)
-            Cloth(0.72f)
-                .Bone(Cape)
-                .Cloth(Look.Fine ? 6 : 2, Look.Fine ? 3 : 1, (u, v) => CapePoint(u * 2 - 1, v, back));
+            Cloth(0.72f).Bone(Cape).Cloth(Detailed ? 6 : 2, Detailed ? 3 : 1, (u, v) => CapePoint(u * 2 - 1, v, back));
         if (!Look.Quiver)
             return;
         using (M.Bone(Spine).At(0.06f, 1.08f, back - 0.07f, roll: -24))
@@ -185,7 +183,7 @@ internal sealed class FigureBody(MeshBuilder mesh, FigureLook look, bool far = f
 
     private Vector3 CapePoint(float across, float down, float back)
     {
-        float fold = Look.Fine ? MathF.Cos(across * 3 * MathF.PI) * 0.035f * down : 0;
+        float fold = Detailed ? MathF.Cos(across * 3 * MathF.PI) * 0.035f * down : 0;
         float depth = back - down * 0.14f + across * across * 0.11f + fold;
         return new Vector3(across * (Chest * 0.9f + down * 0.13f), 1.29f - down * 0.95f, depth);
     }

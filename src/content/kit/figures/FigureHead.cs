@@ -37,14 +37,14 @@ internal sealed class FigureHead(MeshBuilder mesh, FigureLook look, bool far) : 
 
     private void Dome(float y, float radius, float height, float point = 0)
     {
-        Oval[] ovals = Look.Fine
+        Oval[] ovals = Detailed
             ? [Round(y, radius), Round(y + height * 0.5f, radius * 0.88f), Round(y + height * 0.88f, radius * 0.5f)]
             : [Round(y, radius), Round(y + height * 0.7f, radius * 0.72f)];
         Barrel(false, [.. ovals, Round(y + height + point, 0.001f)]);
     }
 
     private void Band(float y, float height, float radius) =>
-        Barrel(Look.Fine, Round(y, radius), Round(y + height, radius));
+        Barrel(Detailed, Round(y, radius), Round(y + height, radius));
 
     /// <summary>A flat mark on the right half of the face, which follows the cheek where the face is rounded.</summary>
     private void Mark(float x, float y, float halfWidth, float halfHeight, float lift, float slant = 0)
@@ -52,7 +52,7 @@ internal sealed class FigureHead(MeshBuilder mesh, FigureLook look, bool far) : 
         Vector3 Corner(float dx, float dy)
         {
             float beyond = MathF.Max(x + dx - Radius * MathF.Sin(MathF.PI / Sides), 0);
-            return new(x + dx, y + dy + dx * slant, Front + lift - beyond * (Look.Fine ? 0.55f : 1.2f));
+            return new(x + dx, y + dy + dx * slant, Front + lift - beyond * (Detailed ? 0.55f : 1.2f));
         }
         M.Face(
             Corner(halfWidth, halfHeight),
@@ -72,7 +72,7 @@ internal sealed class FigureHead(MeshBuilder mesh, FigureLook look, bool far) : 
             M.Paint(Palette.Tar);
             Mark(0.088f, EyeLine, 0.055f, 0.05f, 0.035f);
         }
-        if (!Look.Fine)
+        if (!Detailed)
             return;
         float nose = Look.Female ? 0.05f : 0.08f;
         M.Paint(Look.Skin * new Color(1, 0.88f, 0.85f));
@@ -84,7 +84,7 @@ internal sealed class FigureHead(MeshBuilder mesh, FigureLook look, bool far) : 
 
     private void Eye()
     {
-        if (Look.Fine)
+        if (Detailed)
         {
             M.Paint(Palette.Snow, vary: 0);
             Mark(0.088f, EyeLine, 0.036f, 0.026f, 0.016f);
@@ -92,14 +92,14 @@ internal sealed class FigureHead(MeshBuilder mesh, FigureLook look, bool far) : 
             Mark(0.09f, EyeLine + 0.048f, 0.052f, Look.Female ? 0.01f : 0.018f, 0.022f, slant: 0.22f);
         }
         M.Paint(Palette.Soot, vary: 0);
-        Mark(0.078f, EyeLine, Look.Fine ? 0.019f : 0.026f, Look.Fine ? 0.026f : 0.034f, 0.021f);
+        Mark(0.078f, EyeLine, Detailed ? 0.019f : 0.026f, Detailed ? 0.026f : 0.034f, 0.021f);
     }
 
     private void Beard()
     {
         if (Look.Beard == BeardStyle.None)
             return;
-        if (Look.Fine || Look.Beard == BeardStyle.Moustache)
+        if (Detailed || Look.Beard == BeardStyle.Moustache)
             M.MirrorX(() =>
                 M.Beam(new(0.005f, 0.135f, Front + 0.035f), new(0.14f, 0.06f, Front + 0.01f), 0.055f, taper: 0.5f)
             );
@@ -132,7 +132,7 @@ internal sealed class FigureHead(MeshBuilder mesh, FigureLook look, bool far) : 
         if (!HidesCrown)
             Dome(Brow + 0.015f, Radius + 0.025f, 0.2f);
         Nape(Look.Hair == HairStyle.Long ? -0.14f : 0.1f, Radius + 0.022f);
-        if (Look.Fine && !HidesCrown)
+        if (Detailed && !HidesCrown)
             M.MirrorX(() => M.Beam(new(0.01f, 0.41f, Front + 0.01f), new(0.22f, 0.29f, 0.11f), 0.085f, taper: 0.6f));
 
         if (Look.Hair == HairStyle.Braids)
@@ -169,7 +169,7 @@ internal sealed class FigureHead(MeshBuilder mesh, FigureLook look, bool far) : 
     private void Braid(Vector3 from, Vector3 to)
     {
         using var keep = M.Keep();
-        if (!Look.Fine)
+        if (!Detailed)
         {
             M.Rod(from, to, 0.06f, 3, 0.6f);
             return;
@@ -242,11 +242,11 @@ internal sealed class FigureHead(MeshBuilder mesh, FigureLook look, bool far) : 
                             new(0.19f, 0.43f, 0),
                             new(0.47f, 0.42f, 0.03f),
                             new(0.39f, 0.76f, 0.08f),
-                            Look.Fine ? 5 : 2
+                            Detailed ? 5 : 2
                         ),
                         0.07f,
                         0.005f,
-                        Look.Fine ? 6 : 4
+                        Detailed ? 6 : 4
                     )
                 );
         else if (kind == Headgear.WingedHelm)
@@ -303,7 +303,7 @@ internal sealed class FigureHead(MeshBuilder mesh, FigureLook look, bool far) : 
         M.Beam(new(0, 0.44f, 0.12f), new(0, 0.4f, 0.43f), 0.22f, 0.17f, 0.6f);
         M.MirrorX(() => M.Cone(new(0.16f, 0.48f, 0), 0.085f, 0.2f, 4));
         M.Paint(Palette.Soot).Box(new(0, 0.43f, 0.43f), new(0.08f, 0.06f, 0.05f));
-        if (!Look.Fine)
+        if (!Detailed)
             return;
         M.Paint(Palette.Amber).MirrorX(() => M.Ball(new(0.12f, 0.5f, 0.19f), 0.028f, 4, 2));
         M.Paint(Palette.Bone).MirrorX(() => M.Rod(new(0.05f, 0.37f, 0.38f), new(0.05f, 0.28f, 0.38f), 0.02f, 3, 0.1f));

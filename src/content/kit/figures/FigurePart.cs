@@ -1,16 +1,20 @@
 namespace Sondral.Content;
 
 /// <summary>What the makers of a figure's body and head share: its colours, and round shapes as coarse as its look allows.</summary>
-/// <param name="far">For a figure seen from afar, whose rounds show no more than four sides.</param>
+/// <param name="far">For a figure seen from afar: a crowd's rounds show no more than four sides, and a finer look keeps its
+/// build but loses the details that are under a pixel there.</param>
 internal abstract class FigurePart(MeshBuilder mesh, FigureLook look, bool far)
 {
     protected MeshBuilder M => mesh;
     protected FigureLook Look => look;
     protected bool Far => far;
     protected int Sides =>
-        look.Fine ? 10
-        : far ? 4
+        Detailed ? 10
+        : far && !look.Fine ? 4
         : 6;
+
+    /// <summary>Whether to draw the small things of a finer look: a face's features, bevels, buckles and bands.</summary>
+    protected bool Detailed => look.Fine && !far;
 
     protected MeshBuilder Cloth(float shade = 1) => Dyed(look.Cloth, Surface.Primary, shade);
 

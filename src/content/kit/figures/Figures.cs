@@ -5,7 +5,10 @@ namespace Sondral.Content;
 /// <summary>Makes people.</summary>
 public static class Figures
 {
-    /// <summary>Below this height a crowd's round shapes read as well with fewer sides: the battle sees them so.</summary>
+    /// <summary>
+    /// Below this height a crowd's round shapes read as well with fewer sides, and a hero's face, bevels and bands are
+    /// each under a pixel, so that its build, colours, hair and headgear tell it apart: the town and battle see them so.
+    /// </summary>
     private const float FarBelowPixels = 48;
 
     // A crowd is many figures of few looks, and printing a look for its meshes' names cost more than the rest of a
@@ -25,9 +28,7 @@ public static class Figures
     {
         var moves = FigureGraph.For(style ?? look.Style);
         var model = parent.AddModel("Figure", Mesh(look), shadow: ShadowKind.Moving);
-        // A hero's finer look is worth its triangles at any size.
-        if (!look.Fine)
-            (model.FarMesh, model.FarBelowPixels) = (FarMesh(look), FarBelowPixels);
+        (model.FarMesh, model.FarBelowPixels) = (FarMesh(look), FarBelowPixels);
         model.Object.Add(new Animator { Graph = moves });
         return model.Rig = model.Object.Add(
             new Rig { Skeleton = FigureBones.Skeleton, StillPose = moves.States[0].Clip.Pose }
