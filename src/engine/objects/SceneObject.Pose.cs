@@ -11,6 +11,7 @@ public partial class SceneObject
     private int poseVersion;
 
     /// <summary>Raised on a change of layer, and on the first move since the world pose was last read.</summary>
+    /// <remarks>Setting a pose to what it is moves nothing: a unit that aims at what it aimed at leaves its figure be.</remarks>
     internal event Action? Moved;
 
     public virtual Vector3 LocalPosition
@@ -18,6 +19,8 @@ public partial class SceneObject
         get => localPosition;
         set
         {
+            if (value == localPosition)
+                return;
             localPosition = value;
             MarkPoseChanged();
         }
@@ -28,6 +31,8 @@ public partial class SceneObject
         get => localRotation;
         set
         {
+            if (value == localRotation)
+                return;
             localRotation = value;
             MarkPoseChanged();
         }
@@ -38,6 +43,8 @@ public partial class SceneObject
         get => localScale;
         set
         {
+            if (value == localScale)
+                return;
             localScale = value;
             MarkPoseChanged();
         }

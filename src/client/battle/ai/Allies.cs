@@ -3,12 +3,17 @@ namespace Sondral.Client;
 /// <summary>Finds the attackers within a unit's view, itself included.</summary>
 internal static class Allies
 {
-    // PERF: healers ask every frame. An answer is valid until the next question.
+    // PERF: healers ask every frame, a condition and then an action each. An answer is valid until the next question,
+    // and the same question again in the same frame gets the same answer.
     private static readonly List<Collider> Hits = [];
     private static readonly List<EnemyUnit> Found = [];
+    private static (Unit? Unit, int Mask, int Frame) asked;
 
     public static List<EnemyUnit> Around(Unit unit, int mask = EngineLayers.ENEMY_MASK)
     {
+        if (asked == (unit, mask, Clock.Frame))
+            return Found;
+        asked = (unit, mask, Clock.Frame);
         Found.Clear();
         foreach (var hit in Physics.OverlapSphere(unit.Object.Position, unit.ViewRange, mask, Hits))
         {
