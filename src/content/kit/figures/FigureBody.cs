@@ -137,6 +137,7 @@ internal sealed class FigureBody(MeshBuilder mesh, FigureLook look, bool far = f
         using (M.Bone(upper + 2).At(Pivot(upper + 2)))
         {
             M.Paint(Look.Skin).Box(default, new Vector3(0.15f * Limb), bevel: Detailed ? 0.035f : 0);
+            // What a figure holds shows its kind and grade, and costs little: it keeps its finer shape from afar.
             M.Shade(0, 1, 1)
                 .Gear(
                     gear,
@@ -145,7 +146,7 @@ internal sealed class FigureBody(MeshBuilder mesh, FigureLook look, bool far = f
                         Fittings = Look.Fittings,
                         Paint = Look.Cloth,
                         Trim = Look.Trim,
-                        Fine = Detailed,
+                        Fine = Look.Fine,
                     }
                 );
         }
