@@ -57,6 +57,30 @@ public sealed partial class MeshBuilder(int seed = 1)
         }
     }
 
+    /// <summary>
+    /// Drops the back of each two-sided triangle, for a mesh that is drawn with both sides showing: a blade of grass is
+    /// then one triangle instead of two. Both sides must be lit alike, as they are under <see cref="LitFromAbove"/>.
+    /// </summary>
+    public MeshBuilder FoldSheets()
+    {
+        var fronts = new HashSet<(Vector3, Vector3, Vector3)>();
+        int kept = 0;
+        for (int i = 0; i < indices.Count; i += 3)
+        {
+            var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
+            // The back runs the other way round, from any of its corners.
+            if (fronts.Contains((c, b, a)) || fronts.Contains((b, a, c)) || fronts.Contains((a, c, b)))
+                continue;
+            fronts.Add((a, b, c));
+            for (int corner = i; corner < i + 3; corner++)
+                indices[kept++] = indices[corner];
+        }
+        indices.RemoveRange(kept, indices.Count - kept);
+        return this;
+
+        Vector3 Corner(int index) => vertices[indices[index]].Position;
+    }
+
     /// <summary>Sorts the triangles into meshes by the index of their first corner; a negative mesh leaves one out.</summary>
     private Mesh[] BuildSorted(int meshes, Func<int, int> meshOf)
     {

@@ -37,16 +37,18 @@ public sealed class Landscape
         {
             Show("Ground", square.Ground, land, ShadowKind.Still);
             Show("Woods", square.Tall, land, ShadowKind.Still);
-            Show("Grass", square.Low, land, ShadowKind.None);
+            Show("Grass", square.Low, land, ShadowKind.None, isTwoSided: true);
             Show("Water", [square.Water], water, ShadowKind.None);
         }
 
-        void Show(string name, Mesh[] pieces, Material material, ShadowKind shadow)
+        void Show(string name, Mesh[] pieces, Material material, ShadowKind shadow, bool isTwoSided = false)
         {
             foreach (var mesh in pieces)
             {
-                if (mesh.TriangleCount > 0)
-                    parent.AddModel(name, mesh, shadow: shadow).Material = material;
+                if (mesh.TriangleCount <= 0)
+                    continue;
+                var model = parent.AddModel(name, mesh, shadow: shadow);
+                (model.Material, model.IsTwoSided) = (material, isTwoSided);
             }
         }
     }
@@ -64,7 +66,7 @@ public sealed class Landscape
         var wilderness = new Wilderness(land, column, row);
         wilderness.Grow();
         var ground = mesher.Draw();
-        return (mesher, Cut(ground), Cut(wilderness.Tall), Cut(wilderness.Low));
+        return (mesher, Cut(ground), Cut(wilderness.Tall), Cut(wilderness.Low.FoldSheets()));
 
         Mesh[] Cut(MeshBuilder mesh)
         {
