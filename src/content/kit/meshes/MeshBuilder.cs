@@ -58,25 +58,30 @@ public sealed partial class MeshBuilder(int seed = 1)
     }
 
     /// <summary>
-    /// Drops the back of each two-sided triangle, for a mesh that is drawn with both sides showing: a blade of grass is
-    /// then one triangle instead of two. Both sides must be lit alike, as they are under <see cref="LitFromAbove"/>.
+    /// Drops the back of each two-sided triangle that <see cref="Sheet"/> laid, for a mesh that is drawn with both sides
+    /// showing: a blade of grass is then one triangle instead of two. Both sides must be lit alike, as they are under
+    /// <see cref="LitFromAbove"/>.
     /// </summary>
     public MeshBuilder FoldSheets()
     {
-        var fronts = new HashSet<(Vector3, Vector3, Vector3)>();
         int kept = 0;
         for (int i = 0; i < indices.Count; i += 3)
         {
-            var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
-            // The back runs the other way round, from any of its corners.
-            if (fronts.Contains((c, b, a)) || fronts.Contains((b, a, c)) || fronts.Contains((a, c, b)))
+            if (kept > 0 && IsBackOf(i, kept - 3))
                 continue;
-            fronts.Add((a, b, c));
             for (int corner = i; corner < i + 3; corner++)
                 indices[kept++] = indices[corner];
         }
         indices.RemoveRange(kept, indices.Count - kept);
         return this;
+
+        // A sheet lays its back right after its front, the other way round and from any of its corners.
+        bool IsBackOf(int back, int front)
+        {
+            var (a, b, c) = (Corner(front), Corner(front + 1), Corner(front + 2));
+            var turn = (Corner(back), Corner(back + 1), Corner(back + 2));
+            return turn == (c, b, a) || turn == (b, a, c) || turn == (a, c, b);
+        }
 
         Vector3 Corner(int index) => vertices[indices[index]].Position;
     }
@@ -86,9 +91,11 @@ public sealed partial class MeshBuilder(int seed = 1)
     {
         var kept = new List<int>[meshes];
         var used = new List<Vertex>[meshes];
-        var renumbered = new Dictionary<int, int>[meshes];
         for (int mesh = 0; mesh < meshes; mesh++)
-            (kept[mesh], used[mesh], renumbered[mesh]) = ([], [], []);
+            (kept[mesh], used[mesh]) = ([], []);
+        // A corner that two meshes share is copied into each, and again whenever they take turns with it.
+        var (owner, renumbered) = (new int[vertices.Count], new int[vertices.Count]);
+        Array.Fill(owner, -1);
         for (int i = 0; i < indices.Count; i += 3)
         {
             int mesh = meshOf(i);
@@ -96,12 +103,13 @@ public sealed partial class MeshBuilder(int seed = 1)
                 continue;
             for (int corner = i; corner < i + 3; corner++)
             {
-                if (!renumbered[mesh].TryGetValue(indices[corner], out int index))
+                int vertex = indices[corner];
+                if (owner[vertex] != mesh)
                 {
-                    renumbered[mesh][indices[corner]] = index = used[mesh].Count;
-                    used[mesh].Add(vertices[indices[corner]]);
+                    (owner[vertex], renumbered[vertex]) = (mesh, used[mesh].Count);
+                    used[mesh].Add(vertices[vertex]);
                 }
-                kept[mesh].Add(index);
+                kept[mesh].Add(renumbered[vertex]);
             }
         }
         return [.. Enumerable.Range(0, meshes).Select(mesh => new Mesh([.. used[mesh]], [.. kept[mesh]]))];
