@@ -27,9 +27,18 @@ public sealed class CanvasRenderer
     /// <summary>Whether the last drawing met text or drawings that it had not shown before.</summary>
     public bool BakedThisFrame => texts.BakedThisFrame || images.BakedThisFrame;
 
+    /// <summary>Lists what the canvases show, ahead of <see cref="Draw"/>.</summary>
+    /// <returns>Whether a cover hides the world.</returns>
+    public bool Walk()
+    {
+        walker.Walk();
+        return walker.MetCover;
+    }
+
+    /// <summary>Draws what the last <see cref="Walk"/> listed.</summary>
     public void Draw()
     {
-        foreach (ref readonly var item in walker.Walk())
+        foreach (ref readonly var item in walker.Items)
         {
             if (item.Alpha <= 0 || item.Clip.IsEmpty)
                 continue;

@@ -14,6 +14,7 @@ public sealed class FrameRenderer
     private readonly Finisher finisher;
     private readonly CanvasRenderer canvases;
     private readonly List<Camera> cameras = [];
+    private readonly KeptScene kept = new();
     private FrameBuffer? sceneBuffer;
 
     public FrameRenderer(GL gl)
@@ -33,10 +34,13 @@ public sealed class FrameRenderer
         world.Sweep();
         pictures.Sweep();
         FilmAndListCameras();
-        if (cameras.Count > 0)
-            DrawWorld(target);
-        else
+        bool covered = canvases.Walk();
+        if (cameras.Count == 0)
             DrawDarkness(target);
+        else if (covered && kept.Holds(cameras))
+            ShowKept(target);
+        else
+            DrawWorld(target);
         canvases.Draw();
         // A frame that shows something new has had its share of making pictures.
         if (!canvases.BakedThisFrame)
@@ -82,8 +86,21 @@ public sealed class FrameRenderer
             world.DrawCloseUp(Survey(cameras[i]), seen, buffer);
 
         var scene = buffer.Resolve().Color;
+        kept.Keep(scene, cameras, outlined, outlineWidth);
+        Finish(target, scene, outlined, outlineWidth);
+    }
+
+    /// <summary>The world behind a cover goes on living unseen, and what shows of it around the cover is kept.</summary>
+    private void ShowKept(uint target)
+    {
+        Finish(target, kept.Picture!, kept.Outlined, kept.OutlineWidth);
+        kept.Shown();
+    }
+
+    private void Finish(uint target, GpuTexture scene, in Bounds outlined, float outlineWidth)
+    {
         Aim(target);
-        finisher.Draw(scene, smoothEdges: buffer.Samples == 1);
+        finisher.Draw(scene, smoothEdges: Quality.AntiAliasing == 1);
         if (outlineWidth > 0)
             finisher.DrawOutline(scene, cameras[0], outlined, outlineWidth);
     }

@@ -62,7 +62,11 @@ internal sealed class MeshPainter(GL gl)
         var world = renderer.Object.WorldMatrix;
         program.Pose(world, renderer.Rig is null ? [] : renderer.Rig.Skin);
         gl.FrontFace(world.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        if (renderer.IsTwoSided)
+            gl.Disable(EnableCap.CullFace);
         uploaded[mesh].Draw();
+        if (renderer.IsTwoSided)
+            gl.Enable(EnableCap.CullFace);
 
         // PERF: a software renderer sets triangles up on this thread and fills them on others, but only once flushed.
         unflushedTriangles += mesh.TriangleCount;

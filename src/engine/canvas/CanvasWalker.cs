@@ -10,10 +10,17 @@ public sealed class CanvasWalker
     private readonly List<CanvasItem> items = [];
     private Matrix4x4 projection;
 
+    /// <summary>Whether the last walk met a running <see cref="WorldCover"/> that shows at full strength.</summary>
+    public bool MetCover { get; private set; }
+
+    /// <summary>What the last walk listed.</summary>
+    public ReadOnlySpan<CanvasItem> Items => CollectionsMarshal.AsSpan(items);
+
     /// <summary>The list holds until the next walk.</summary>
     public ReadOnlySpan<CanvasItem> Walk()
     {
         items.Clear();
+        MetCover = false;
         foreach (var canvas in Canvas.InOrder)
         {
             if (!canvas.IsRunning || canvas.Projection is not { } seen)
@@ -21,7 +28,7 @@ public sealed class CanvasWalker
             projection = seen;
             Visit(canvas.Object, new CanvasItem(canvas, default, new Bounds2(default, Screen.Size), 1, false, true));
         }
-        return CollectionsMarshal.AsSpan(items);
+        return Items;
     }
 
     private void Visit(SceneObject node, CanvasItem state)
@@ -42,6 +49,8 @@ public sealed class CanvasWalker
                     and (Graphic or ScrollView or QuadRenderer { IsOnScreenCanvas: true })
             )
                 items.Add(state with { Source = shown });
+            else if (components[i] is WorldCover { IsRunning: true } && state.Alpha >= 1)
+                MetCover = true;
         }
         for (int i = 0; i < node.Children.Count; i++)
         {

@@ -26,6 +26,9 @@ public sealed class MeshRenderer : Renderer
     public Mesh? FarMesh { get; set; }
     public float FarBelowPixels { get; set; }
     public Rig? Rig { get; set; }
+
+    /// <summary>Shows the backs of its faces too, so that a sheet such as a blade of grass needs one face, not two.</summary>
+    public bool IsTwoSided { get; set; }
     public ShadowKind Shadow { get; set; } = ShadowKind.Still;
 
     /// <summary>Only solid things do.</summary>

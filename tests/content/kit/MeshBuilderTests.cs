@@ -50,6 +50,36 @@ public class MeshBuilderTests
 
         Assert.Equal(new Vertex(default, Vector3.UnitY, default, Color.Red.Packed), mesh.Vertices[0]);
     }
+
+    [Fact]
+    public void FoldingKeepsTheFrontOfEachSheetAndAllOfASolid()
+    {
+        var m = new MeshBuilder().Sheet(default, Vector3.UnitY, Vector3.UnitX).Box(new(5, 0, 0), Vector3.One);
+        m.Sheet(new(0, 0, 2), new(0, 1, 2), new(1, 0, 2));
+
+        var triangles = m.FoldSheets().Build().Triangles().ToList();
+
+        Assert.Equal(12 + 2, triangles.Count);
+        Assert.All(triangles.Where(t => t.A.Position.X < 2), t => Assert.Equal(-Vector3.UnitZ, t.A.Normal));
+    }
+
+    [Fact]
+    public void CuttingPutsEachTriangleInThePieceUnderItsMiddle()
+    {
+        var m = new MeshBuilder();
+        // Two pieces across a square from (10, 20) to (18, 28); the last triangle lies beyond it, near the first piece.
+        Vector2[] middles = [new(11, 21), new(17, 21), new(15, 21), new(11, 27), new(4, 19)];
+        foreach (var middle in middles)
+            m.FaceTowards(Vector3.UnitY, [.. Polygons.Circle(3, 0.5f).Select(p => (middle + p).AtHeight(0))]);
+
+        var pieces = m.BuildCut(new(10, 20), 8, 2);
+
+        Assert.Equal([2, 2, 1, 0], pieces.Select(piece => piece.TriangleCount));
+        Assert.All(
+            pieces.SelectMany(piece => piece.Indices.ToArray().Select(i => (piece, i))),
+            c => Assert.InRange(c.i, 0, c.piece.Vertices.Length - 1)
+        );
+    }
 }
 
 internal static class MeshTriangles

@@ -89,6 +89,38 @@ public sealed class PictureTests : EngineTest, IDisposable
         Assert.True(PixelAt(roof.Object.Position) is { R: > 0.9f, G: < 0.1f });
     }
 
+    public enum CoverEnd
+    {
+        CameraMoves,
+        CoverCloses,
+        CoverFades,
+    }
+
+    [Theory]
+    [InlineData(CoverEnd.CameraMoves)]
+    [InlineData(CoverEnd.CoverCloses)]
+    [InlineData(CoverEnd.CoverFades)]
+    public void BehindACoverTheWorldKeepsItsPictureUntilItShowsAgain(CoverEnd end)
+    {
+        var cover = new Rect("Cover", Canvas.Create("Canvas")).Add<WorldCover>();
+        var group = cover.Object.Add<ElementGroup>();
+        var place = roof.Object.Position;
+        Draw();
+        roof.Object.Position += new Vector3(0, 0, 8);
+        Draw(frames: 2);
+        Assert.True(PixelAt(place) is { R: > 0.9f, G: < 0.1f });
+
+        if (end == CoverEnd.CameraMoves)
+            camera.Object.Position += new Vector3(0, 1, 0);
+        else if (end == CoverEnd.CoverCloses)
+            cover.Object.Active = false;
+        else
+            group.Alpha = 0.5f;
+        Draw();
+        Assert.False(PixelAt(place) is { R: > 0.9f, G: < 0.1f });
+        Assert.True(PixelAt(roof.Object.Position) is { R: > 0.9f, G: < 0.1f });
+    }
+
     [Fact]
     public void APortraitIsUprightFramedAndClearAround()
     {

@@ -27,26 +27,92 @@ public sealed partial class MeshBuilder(int seed = 1)
     public Mesh BuildSeenFrom(float aside, float lowest, float highest)
     {
         var eyes = Eyes(aside, lowest, highest);
-        var kept = new List<int>(indices.Count);
-        var renumbered = new Dictionary<int, int>();
-        var used = new List<Vertex>();
+        // A face's corners share its normal, and a little past edge-on still counts as seen.
+        return BuildSorted(
+            1,
+            first => Array.Exists(eyes, eye => Vector3.Dot(vertices[indices[first]].Normal, eye) > -0.02f) ? 0 : -1
+        )[0];
+    }
+
+    /// <summary>
+    /// Builds the triangles in pieces by where their middles stand on a square of the ground (x, z), cut into as many
+    /// pieces across as asked, so that a view can leave out those it does not see. Triangles beyond the square go to
+    /// the pieces at its edge. Each triangle keeps its corners, so the pieces meet as the whole would.
+    /// </summary>
+    public Mesh[] BuildCut(Vector2 corner, float size, int across)
+    {
+        return BuildSorted(across * across, PieceOf);
+
+        int PieceOf(int first)
+        {
+            var middle =
+                (
+                    vertices[indices[first]].Position
+                    + vertices[indices[first + 1]].Position
+                    + vertices[indices[first + 2]].Position
+                ) / 3;
+            var cell = (middle.XZ() - corner) / size * across;
+            return Math.Clamp((int)MathF.Floor(cell.Y), 0, across - 1) * across
+                + Math.Clamp((int)MathF.Floor(cell.X), 0, across - 1);
+        }
+    }
+
+    /// <summary>
+    /// Drops the back of each two-sided triangle that <see cref="Sheet"/> laid, for a mesh that is drawn with both sides
+    /// showing: a blade of grass is then one triangle instead of two. Both sides must be lit alike, as they are under
+    /// <see cref="LitFromAbove"/>.
+    /// </summary>
+    public MeshBuilder FoldSheets()
+    {
+        int kept = 0;
         for (int i = 0; i < indices.Count; i += 3)
         {
-            // A face's corners share its normal, and a little past edge-on still counts as seen.
-            var normal = vertices[indices[i]].Normal;
-            if (!Array.Exists(eyes, eye => Vector3.Dot(normal, eye) > -0.02f))
+            if (kept > 0 && IsBackOf(i, kept - 3))
+                continue;
+            for (int corner = i; corner < i + 3; corner++)
+                indices[kept++] = indices[corner];
+        }
+        indices.RemoveRange(kept, indices.Count - kept);
+        return this;
+
+        // A sheet lays its back right after its front, the other way round and from any of its corners.
+        bool IsBackOf(int back, int front)
+        {
+            var (a, b, c) = (Corner(front), Corner(front + 1), Corner(front + 2));
+            var turn = (Corner(back), Corner(back + 1), Corner(back + 2));
+            return turn == (c, b, a) || turn == (b, a, c) || turn == (a, c, b);
+        }
+
+        Vector3 Corner(int index) => vertices[indices[index]].Position;
+    }
+
+    /// <summary>Sorts the triangles into meshes by the index of their first corner; a negative mesh leaves one out.</summary>
+    private Mesh[] BuildSorted(int meshes, Func<int, int> meshOf)
+    {
+        var kept = new List<int>[meshes];
+        var used = new List<Vertex>[meshes];
+        for (int mesh = 0; mesh < meshes; mesh++)
+            (kept[mesh], used[mesh]) = ([], []);
+        // A corner that two meshes share is copied into each, and again whenever they take turns with it.
+        var (owner, renumbered) = (new int[vertices.Count], new int[vertices.Count]);
+        Array.Fill(owner, -1);
+        for (int i = 0; i < indices.Count; i += 3)
+        {
+            int mesh = meshOf(i);
+            if (mesh < 0)
                 continue;
             for (int corner = i; corner < i + 3; corner++)
             {
-                if (!renumbered.TryGetValue(indices[corner], out int index))
+                int vertex = indices[corner];
+                if (owner[vertex] != mesh)
                 {
-                    renumbered[indices[corner]] = index = used.Count;
-                    used.Add(vertices[indices[corner]]);
+                    (owner[vertex], renumbered[vertex]) = (mesh, used[mesh].Count);
+                    used[mesh].Add(vertices[vertex]);
                 }
-                kept.Add(index);
+                kept[mesh].Add(renumbered[vertex]);
             }
         }
-        return new([.. used], [.. kept]);
+        return [.. Enumerable.Range(0, meshes).Select(mesh => new Mesh([.. used[mesh]], [.. kept[mesh]]))];
     }
 
     /// <summary>Directions to eyes spread over the range.</summary>

@@ -22,12 +22,12 @@ internal sealed class GroundMesher(Landform land, int column, int row)
     /// <summary>Points at which the ground meets the water.</summary>
     public List<Vector2> Shore { get; } = [];
 
-    public Mesh Build()
+    public MeshBuilder Draw()
     {
         var (a, b, c, d) = (Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
         Refine(a, b, c);
         Refine(a, c, d);
-        return ground.Build();
+        return ground;
     }
 
     private Spot Corner(int right, int up)

@@ -1,8 +1,16 @@
 namespace Sondral.Content;
 
-/// <summary>The meshes of a landform, in squares that the renderer culls one by one. Build it once and keep it.</summary>
+/// <summary>The meshes of a landform, in pieces that the renderer culls one by one. Build it once and keep it.</summary>
 public sealed class Landscape
 {
+    /// <summary>
+    /// A square is cut into pieces of about this many triangles, up to <see cref="MostAcross"/> by as many. A software
+    /// renderer sets up every triangle it is sent, while a draw call costs little.
+    /// </summary>
+    private const int TrianglesPerPiece = 150;
+
+    private const int MostAcross = 6;
+
     private readonly Square[] squares;
 
     public Landscape(Landform land)
@@ -19,7 +27,7 @@ public sealed class Landscape
         ];
     }
 
-    public IEnumerable<Mesh> Ground => squares.Select(square => square.Ground);
+    public IEnumerable<Mesh> Ground => squares.SelectMany(square => square.Ground);
     public IEnumerable<Mesh> Water => squares.Select(square => square.Water);
 
     /// <summary>Shows it below a parent. The two materials are the caller's, who may bring winter through them.</summary>
@@ -29,27 +37,47 @@ public sealed class Landscape
         {
             Show("Ground", square.Ground, land, ShadowKind.Still);
             Show("Woods", square.Tall, land, ShadowKind.Still);
-            Show("Grass", square.Low, land, ShadowKind.None);
-            Show("Water", square.Water, water, ShadowKind.None);
+            Show("Grass", square.Low, land, ShadowKind.None, isTwoSided: true);
+            Show("Water", [square.Water], water, ShadowKind.None);
         }
 
-        void Show(string name, Mesh mesh, Material material, ShadowKind shadow)
+        void Show(string name, Mesh[] pieces, Material material, ShadowKind shadow, bool isTwoSided = false)
         {
-            if (mesh.TriangleCount > 0)
-                parent.AddModel(name, mesh, shadow: shadow).Material = material;
+            foreach (var mesh in pieces)
+            {
+                if (mesh.TriangleCount <= 0)
+                    continue;
+                var model = parent.AddModel(name, mesh, shadow: shadow);
+                (model.Material, model.IsTwoSided) = (material, isTwoSided);
+            }
         }
     }
 
     private static IEnumerable<int> Between(float from, float to) =>
         Enumerable.Range(Maths.FloorToInt(from), Maths.CeilToInt(to) - Maths.FloorToInt(from));
 
-    private static (GroundMesher Mesher, Mesh Ground, Mesh Tall, Mesh Low) BuildLand(Landform land, int column, int row)
+    private static (GroundMesher Mesher, Mesh[] Ground, Mesh[] Tall, Mesh[] Low) BuildLand(
+        Landform land,
+        int column,
+        int row
+    )
     {
         var mesher = new GroundMesher(land, column, row);
         var wilderness = new Wilderness(land, column, row);
         wilderness.Grow();
-        return (mesher, mesher.Build(), wilderness.Tall.Build(), wilderness.Low.Build());
+        var ground = mesher.Draw();
+        return (mesher, Cut(ground), Cut(wilderness.Tall), Cut(wilderness.Low.FoldSheets()));
+
+        Mesh[] Cut(MeshBuilder mesh)
+        {
+            int across = Math.Clamp(
+                (int)MathF.Round(MathF.Sqrt(mesh.TriangleCount / TrianglesPerPiece)),
+                1,
+                MostAcross
+            );
+            return mesh.BuildCut(new Vector2(column, row) * GroundMesher.Size, GroundMesher.Size, across);
+        }
     }
 
-    private sealed record Square(Mesh Ground, Mesh Tall, Mesh Low, Mesh Water);
+    private sealed record Square(Mesh[] Ground, Mesh[] Tall, Mesh[] Low, Mesh Water);
 }

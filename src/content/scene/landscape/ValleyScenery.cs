@@ -3,7 +3,11 @@ namespace Sondral.Content;
 /// <summary>All of the valley that never changes: land, water, woods and a few marks of people.</summary>
 public static class ValleyScenery
 {
+    /// <summary>The landmarks lie far apart, so each goes in a piece of its own that a view can leave out.</summary>
+    private const float LandmarkPiece = 16;
+
     private static readonly Lazy<Landscape> Landscape = new(() => new Landscape(Valley.Land));
+    private static readonly Lazy<Mesh[]> Landmarks = new(BuildLandmarks);
 
     /// <summary>Set <see cref="MaterialKeys.Winter"/> on these to change the season.</summary>
     public static Material LandMaterial { get; } = new();
@@ -19,13 +23,23 @@ public static class ValleyScenery
     }
 
     /// <summary>Builds the meshes ahead of need. It may be called from any thread.</summary>
-    public static void Prepare() => _ = Landscape.Value;
+    public static void Prepare() => _ = (Landscape.Value, Landmarks.Value);
+
+    private static Mesh[] BuildLandmarks()
+    {
+        var builder = new MeshBuilder(Seeds.Of("valley/landmarks"));
+        DrawLandmarks(builder);
+        var (corner, size) = (Valley.Land.Min, Valley.Land.Max - Valley.Land.Min);
+        float side = MathF.Max(size.X, size.Y);
+        return builder.BuildCut(corner, side, (int)MathF.Ceiling(side / LandmarkPiece));
+    }
 
     public static SceneObject Create(SceneObject? parent = null)
     {
         var root = new SceneObject("Valley", parent);
         Landscape.Value.Show(root, LandMaterial, WaterMaterial);
-        root.AddModel("Landmarks", Meshes.Get("valley/landmarks", DrawLandmarks)).Material = LandMaterial;
+        foreach (var piece in Landmarks.Value.Where(piece => piece.TriangleCount > 0))
+            root.AddModel("Landmarks", piece).Material = LandMaterial;
         root.AddGulls(ValleyPlan.Beach.AtHeight(9) + new Vector3(10, 0, 0), 11, 5);
         root.AddGulls(ValleyPlan.Docks[0].Point.AtHeight(11), 13, 4);
         return root;

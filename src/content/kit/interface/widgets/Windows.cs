@@ -6,6 +6,11 @@ public static class Windows
     /// <summary>Wider windows take the frame with more knotwork, so that the braid keeps its proportions.</summary>
     private const float WidestDialog = 1200;
 
+    /// <summary>
+    /// A window at least this much of the screen leaves only a dimmed rim of the world, which need not be drawn anew.
+    /// </summary>
+    private const float CoveringShare = 0.75f;
+
     private static readonly Insets BodyMargin = new(76, 104, 76, 74);
 
     /// <summary>A canvas of its own with a dimmed backdrop and a window: the start of most templates.</summary>
@@ -32,6 +37,8 @@ public static class Windows
             .Named("Window")
             .At(Anchor.Center, 0, -16, width, height);
         frame.Add<PopIn>();
+        if (width * height >= CoveringShare * Canvas.ReferenceSize.X * Canvas.ReferenceSize.Y)
+            frame.Add<WorldCover>();
         return frame.Add(
             new WindowFrame
             {
