@@ -5,11 +5,12 @@ public sealed class Landscape
 {
     /// <summary>
     /// A square is cut into pieces of about this many triangles, up to <see cref="MostAcross"/> by as many. A software
-    /// renderer sets up every triangle it is sent, while a draw call costs little.
+    /// renderer sets up every triangle it is sent, but each draw also costs it about as much as a hundred triangles,
+    /// so finer pieces lost more in draws than they saved off screen.
     /// </summary>
-    private const int TrianglesPerPiece = 150;
+    private const int TrianglesPerPiece = 1000;
 
-    private const int MostAcross = 6;
+    private const int MostAcross = 2;
 
     private readonly Square[] squares;
 
