@@ -65,7 +65,7 @@ internal static class Program
         SvgBaker.Prepare(logo.Concat(Sprites.Ids.Select(id => Sprites.Get(id).Texture).OfType<VectorTexture>()));
         using var display = Display.OpenWindow(size);
         Quality.Level = quality ?? display.SuitableQuality;
-        var window = new GameWindow(display);
+        using var window = new GameWindow(display);
         using var sound = SoundOutput.TryOpen();
         using var game = new GameHost(options with { Language = Device.Language }, server);
         using var interrupt = QuitOn(PosixSignal.SIGINT);

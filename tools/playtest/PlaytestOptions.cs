@@ -9,7 +9,8 @@ public sealed record PlaytestOptions(
     string? DataDirectory,
     bool Verbose,
     int? Restart,
-    int? Length
+    int? Length,
+    int? DrawLanes
 )
 {
     public static PlaytestOptions Read(CommandLine line) =>
@@ -22,6 +23,7 @@ public sealed record PlaytestOptions(
             line.Text("--data-dir"),
             line.Flag("--verbose"),
             line.Number("--restart"),
-            line.Number("--length")
+            line.Number("--length"),
+            line.Number("--draw-lanes")
         );
 }

@@ -15,6 +15,7 @@ internal static class Program
           --data-dir DIR   play in DIR and leave the save there, for the real game to open
           --restart N      play only the scenario's Nth restart, in the data folder of its earlier runs
           --length N       how long a long run is: actions of the monkey, minutes of the soak, kills
+          --draw-lanes N   how many threads help the main one draw, instead of what suits the graphics driver
           --verbose        print the game's whole log
         """;
 

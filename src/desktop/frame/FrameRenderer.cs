@@ -5,7 +5,7 @@ namespace Sondral.Desktop;
 /// <summary>
 /// Draws a finished frame of the engine: cameras with a target, those on the screen, and the canvases.
 /// </summary>
-public sealed class FrameRenderer
+public sealed class FrameRenderer : IDisposable
 {
     private readonly GL gl;
     private readonly WorldRenderer world;
@@ -17,10 +17,12 @@ public sealed class FrameRenderer
     private readonly KeptScene kept = new();
     private FrameBuffer? sceneBuffer;
 
-    public FrameRenderer(GL gl)
+    /// <param name="drawLanes">How many threads besides the display's draw the scene, if not as suits the display.</param>
+    public FrameRenderer(Display display, int? drawLanes = null)
     {
-        this.gl = gl;
-        world = new WorldRenderer(gl);
+        gl = display.Gl;
+        int lanes = drawLanes ?? display.SuitableDrawLanes;
+        world = new WorldRenderer(gl, [.. Enumerable.Range(0, lanes).Select(_ => display.OpenSharedContext())]);
         pictures = new Pictures(gl, world);
         // A battle at its busiest shows some thousand things.
         seen = new VisibleSet(pictures.Get, capacity: 4096);
@@ -46,6 +48,8 @@ public sealed class FrameRenderer
         if (!canvases.BakedThisFrame)
             pictures.MakeOneAhead();
     }
+
+    public void Dispose() => world.Dispose();
 
     private void FilmAndListCameras()
     {

@@ -15,7 +15,8 @@ public sealed class FrameBuffer : IDisposable
     private readonly GpuTexture? color;
 
     /// <param name="depth">False for a buffer that only receives copies, which need no depth.</param>
-    public FrameBuffer(GL gl, int width, int height, int samples = 1, bool depth = true)
+    /// <param name="readableDepth">Whether the depths go in a texture that a shader can read, rather than in storage.</param>
+    public FrameBuffer(GL gl, int width, int height, int samples = 1, bool depth = true, bool readableDepth = false)
     {
         (this.gl, Width, Height, Samples) = (gl, width, height, samples);
         if (samples > 1)
@@ -29,11 +30,16 @@ public sealed class FrameBuffer : IDisposable
             AttachStorage(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
         else
             gl.FramebufferTexture(Both, FramebufferAttachment.ColorAttachment0, color.Handle, 0);
-        if (depth)
+        if (readableDepth)
+            AttachDepthTexture();
+        else if (depth)
             AttachStorage(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
     }
 
     public uint Handle { get; }
+
+    /// <summary>The texture of depths, in a buffer made with readable depth; 0 in any other.</summary>
+    public uint DepthTexture { get; private set; }
     public int Width { get; }
     public int Height { get; }
     public int Samples { get; }
@@ -42,12 +48,19 @@ public sealed class FrameBuffer : IDisposable
     public GpuTexture Color => color ?? throw new InvalidOperationException("A multisampled buffer has no texture.");
 
     /// <summary>Keeps the buffer if it has that shape, and otherwise replaces it.</summary>
-    public static FrameBuffer Fit(GL gl, ref FrameBuffer? buffer, int width, int height, int samples = 1)
+    public static FrameBuffer Fit(
+        GL gl,
+        ref FrameBuffer? buffer,
+        int width,
+        int height,
+        int samples = 1,
+        bool readableDepth = false
+    )
     {
         if (buffer is not null && (buffer.Width, buffer.Height, buffer.Samples) == (width, height, samples))
             return buffer;
         buffer?.Dispose();
-        return buffer = new FrameBuffer(gl, width, height, samples);
+        return buffer = new FrameBuffer(gl, width, height, samples, readableDepth: readableDepth);
     }
 
     public void Bind()
@@ -95,6 +108,19 @@ public sealed class FrameBuffer : IDisposable
         storage.ForEach(gl.DeleteRenderbuffer);
         color?.Dispose();
         resolved?.Dispose();
+        gl.DeleteTexture(DepthTexture);
+    }
+
+    private unsafe void AttachDepthTexture()
+    {
+        const TextureTarget Target = TextureTarget.Texture2D;
+        DepthTexture = gl.GenTexture();
+        gl.BindTexture(Target, DepthTexture);
+        var (format, type) = (GLEnum.DepthComponent, GLEnum.UnsignedInt);
+        gl.TexImage2D(Target, 0, InternalFormat.DepthComponent24, (uint)Width, (uint)Height, 0, format, type, null);
+        gl.TexParameter(Target, GLEnum.TextureMinFilter, (int)GLEnum.Nearest);
+        gl.TexParameter(Target, GLEnum.TextureMagFilter, (int)GLEnum.Nearest);
+        gl.FramebufferTexture(Both, FramebufferAttachment.DepthAttachment, DepthTexture, 0);
     }
 
     private void AttachStorage(FramebufferAttachment attachment, InternalFormat format)

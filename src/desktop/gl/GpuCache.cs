@@ -28,6 +28,12 @@ public sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make)
 
     public bool Holds(TKey key) => copies.TryGetValue(key, out _);
 
+    /// <summary>A copy made before. Another thread may ask for it while the drawing thread makes others.</summary>
+    public TCopy Existing(TKey key) =>
+        copies.TryGetValue(key, out var copy)
+            ? copy
+            : throw new InvalidOperationException("Nothing was uploaded for it.");
+
     /// <summary>Looks at a few entries. Call it every frame: only the drawing thread may free GPU objects.</summary>
     public void Sweep()
     {

@@ -22,21 +22,24 @@ public sealed unsafe class VertexArray<T> : IDisposable
     private readonly uint handle;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
+    private readonly VertexField[] fields;
+    private readonly bool ownsBuffers = true;
 
     public VertexArray(GL gl, params ReadOnlySpan<VertexField> fields)
     {
-        (this.gl, handle, vertexBuffer, indexBuffer) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        gl.BindVertexArray(handle);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        uint location = 0;
-        int offset = 0;
-        foreach (var field in fields)
-        {
-            gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location++, field.Count, field.Type, field.Normalized, (uint)sizeof(T), offset);
-            offset += field.Size;
-        }
+        (this.gl, this.fields, vertexBuffer, indexBuffer) = (gl, [.. fields], gl.GenBuffer(), gl.GenBuffer());
+        handle = Describe();
+    }
+
+    /// <summary>
+    /// Another context's way into the same buffers, which contexts share although they cannot share the array itself.
+    /// It must be made, used and disposed of in that context.
+    /// </summary>
+    public VertexArray(GL gl, VertexArray<T> source)
+    {
+        (this.gl, fields, vertexBuffer, indexBuffer) = (gl, source.fields, source.vertexBuffer, source.indexBuffer);
+        (ownsBuffers, IndexCount) = (false, source.IndexCount);
+        handle = Describe();
     }
 
     public int IndexCount { get; private set; }
@@ -63,7 +66,26 @@ public sealed unsafe class VertexArray<T> : IDisposable
     public void Dispose()
     {
         gl.DeleteVertexArray(handle);
+        if (!ownsBuffers)
+            return;
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
+    }
+
+    private uint Describe()
+    {
+        uint array = gl.GenVertexArray();
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        uint location = 0;
+        int offset = 0;
+        foreach (var field in fields)
+        {
+            gl.EnableVertexAttribArray(location);
+            gl.VertexAttribPointer(location++, field.Count, field.Type, field.Normalized, (uint)sizeof(T), offset);
+            offset += field.Size;
+        }
+        return array;
     }
 }

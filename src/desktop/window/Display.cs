@@ -49,10 +49,20 @@ public sealed unsafe partial class Display : IDisposable
     public string RendererName { get; }
     public QualityLevel SuitableQuality => IsSoftware ? QualityLevel.Low : QualityLevel.High;
 
+    /// <summary>
+    /// PERF: a software renderer works out each draw's vertices on the thread that sends it, and leaves most of its
+    /// filling threads idle, so one or two more threads may share the drawing where there are processors to spare.
+    /// </summary>
+    public int SuitableDrawLanes => IsSoftware ? Math.Clamp(Environment.ProcessorCount / 5, 0, 2) : 0;
+
     internal SDL_Window* Window { get; }
 
-    private bool IsSoftware =>
+    /// <summary>Whether the processor draws, as it does when the machine has no graphics driver.</summary>
+    public bool IsSoftware =>
         SoftwareRenderers.Any(name => RendererName.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>A context for another thread that shares this one's objects. Call it on the display's thread.</summary>
+    public SharedContext OpenSharedContext() => new(Window, context);
 
     /// <param name="size">One that suits the screen when not set.</param>
     public static Display OpenWindow(PixelSize? size) => new(size, offscreen: false);

@@ -8,7 +8,7 @@ namespace Sondral.Desktop;
 /// <summary>
 /// The program's loop: the window's events go into the engine, and the engine's frames into the window.
 /// </summary>
-internal sealed unsafe class GameWindow
+internal sealed unsafe class GameWindow : IDisposable
 {
     private readonly Display display;
     private readonly FrameRenderer renderer;
@@ -19,12 +19,14 @@ internal sealed unsafe class GameWindow
     public GameWindow(Display display)
     {
         this.display = display;
-        renderer = new FrameRenderer(display.Gl);
+        renderer = new FrameRenderer(display);
         SDL_SetWindowMinimumSize(display.Window, 320, 240);
         Clipboard.Connect(static () => SDL_GetClipboardText() ?? "", static text => SDL_SetClipboardText(text));
         Measure();
         Log.Info($"Sondral {App.Version} draws with {display.RendererName}, at quality {Quality.Level}.");
     }
+
+    public void Dispose() => renderer.Dispose();
 
     private bool IsSeen =>
         (

@@ -19,6 +19,9 @@ internal sealed class GpuMesh : IDisposable
         }
     }
 
+    /// <summary>The same mesh for another context, on the same buffers. See <see cref="VertexArray{T}(GL, VertexArray{T})"/>.</summary>
+    public GpuMesh(GL gl, GpuMesh source) => (array, Needs) = (new VertexArray<Vertex>(gl, source.array), source.Needs);
+
     public MeshFeatures Needs { get; }
 
     public void Draw() => array.Draw();

@@ -3,17 +3,37 @@ using Silk.NET.OpenGL;
 namespace Sondral.Desktop;
 
 /// <summary>Draws meshes, each with the leanest shader that can show it.</summary>
-internal sealed class MeshPainter(GL gl)
+internal sealed class MeshPainter
 {
     private const int TrianglesPerFlush = 25_000;
+    private readonly GL gl;
     private readonly Dictionary<MeshFeatures, MeshProgram> programs = [];
-    private readonly GpuCache<Mesh, GpuMesh> uploaded = new(mesh => new GpuMesh(gl, mesh));
+    private readonly GpuCache<Mesh, GpuMesh> uploaded;
+
+    /// <summary>Only the display's own painter sets how textures wrap: textures are shared, and it sets them ahead.</summary>
+    private readonly bool setsWrap;
     private int unflushedTriangles;
+
+    public MeshPainter(GL gl)
+    {
+        (this.gl, setsWrap) = (gl, true);
+        uploaded = new(mesh => new GpuMesh(gl, mesh));
+    }
+
+    /// <summary>A painter for a context on another thread, which draws from the buffers that the source uploaded.</summary>
+    public MeshPainter(GL gl, MeshPainter source)
+    {
+        this.gl = gl;
+        uploaded = new(mesh => new GpuMesh(gl, source.uploaded.Existing(mesh)));
+    }
 
     /// <summary>Whether shadows get the costlier, softer edge.</summary>
     public bool FineShadows { get; set; }
 
     public void Sweep() => uploaded.Sweep();
+
+    /// <summary>Gets what a painter on another thread will draw from.</summary>
+    public void Upload(Mesh mesh) => _ = uploaded[mesh];
 
     /// <param name="alpha">What to write as alpha. The screen's buffer marks outlined things with 0.</param>
     public void DrawSolid(in DrawItem item, float alpha) => Draw(item, MeshFeatures.None, alpha);
@@ -35,7 +55,10 @@ internal sealed class MeshPainter(GL gl)
         var renderer = (MeshRenderer)item.Renderer;
         var program = Use(features | FeaturesOf(item, renderer));
         program.Dress(item.Look, cover);
-        item.Picture?.SetWrap(GLEnum.Repeat);
+        if (setsWrap)
+            item.Picture?.SetWrap(GLEnum.Repeat);
+        else
+            item.Picture?.Bind();
         Submit(program, renderer, item.Mesh!);
     }
 

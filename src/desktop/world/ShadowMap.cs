@@ -11,6 +11,8 @@ internal sealed class ShadowMap(GL gl)
 
     public SunBox Box { get; private set; }
 
+    public uint Texture => texture;
+
     /// <summary>The view block must already hold the box.</summary>
     public void Draw(in SunBox box, List<MeshRenderer> casters, MeshPainter painter)
     {

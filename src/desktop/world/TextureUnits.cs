@@ -7,6 +7,10 @@ internal static class TextureUnits
     public const int Shadow = 1;
     public const int Noise = 2;
 
+    /// <summary>What a draw lane drew, while it is merged into the scene.</summary>
+    public const int Drawn = 3;
+    public const int Depths = 4;
+
     public static void Assign(ShaderProgram program)
     {
         program.Use();

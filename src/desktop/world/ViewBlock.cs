@@ -10,6 +10,8 @@ internal sealed class ViewBlock(GL gl)
     private const float TimeSpan = 10_000;
     private readonly uint buffer = gl.GenBuffer();
 
+    public uint Buffer => buffer;
+
     public void Set(in View view, in SunBox shadows)
     {
         var air = view.Air;

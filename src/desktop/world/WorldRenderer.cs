@@ -3,19 +3,31 @@ using Silk.NET.OpenGL;
 namespace Sondral.Desktop;
 
 /// <summary>Draws what one view sees: shadows, solids, water, sky, and then all that is blended.</summary>
-internal sealed class WorldRenderer(GL gl)
+internal sealed class WorldRenderer : IDisposable
 {
     private const int CloseUpShadowResolution = 1024;
-    private readonly ViewBlock block = new(gl);
-    private readonly MeshPainter meshes = new(gl);
-    private readonly QuadPainter quads = new(gl);
-    private readonly SkyPainter sky = new(gl);
-    private readonly GpuTexture noise = BuiltInTextures.Noise(gl);
+    private readonly GL gl;
+    private readonly ViewBlock block;
+    private readonly MeshPainter meshes;
+    private readonly QuadPainter quads;
+    private readonly SkyPainter sky;
+    private readonly GpuTexture noise;
     private readonly ShadowPlanner planner = new();
-    private readonly ShadowMap sceneShadows = new(gl);
-    private readonly ShadowMap closeUpShadows = new(gl);
+    private readonly ShadowMap sceneShadows;
+    private readonly ShadowMap closeUpShadows;
+    private readonly DrawLanes lanes;
+
+    /// <param name="laneContexts">One for each draw lane that shares the scene's solids.</param>
+    public WorldRenderer(GL gl, IEnumerable<SharedContext> laneContexts)
+    {
+        (this.gl, block, meshes, quads, sky) = (gl, new(gl), new(gl), new(gl), new(gl));
+        (noise, sceneShadows, closeUpShadows) = (BuiltInTextures.Noise(gl), new(gl), new(gl));
+        lanes = new DrawLanes(gl, meshes, laneContexts);
+    }
 
     public void Sweep() => meshes.Sweep();
+
+    public void Dispose() => lanes.Dispose();
 
     /// <summary>Draws the view of the landscape, which is the first on the screen.</summary>
     public void DrawScene(in View view, VisibleSet seen, FrameBuffer target)
@@ -30,7 +42,7 @@ internal sealed class WorldRenderer(GL gl)
         // PERF: below the horizon the sky is haze alone, and a clear to it costs a software renderer far less.
         var background = view.Camera.Background?.WithAlpha(1);
         Clear(background ?? (view.LooksUp ? null : view.Air.HazeColor.WithAlpha(1)));
-        DrawPasses(view, seen, withPatches: Quality.Level != QualityLevel.High);
+        DrawPasses(view, seen, withPatches: Quality.Level != QualityLevel.High, target);
     }
 
     /// <summary>Draws a view of a few things, all with real shadows, into a texture or over the scene.</summary>
@@ -44,6 +56,7 @@ internal sealed class WorldRenderer(GL gl)
         target.Bind();
         var background = view.Camera.Background;
         Clear(IsOnScreen(view) && background?.A < 1 ? null : background);
+        // A close-up shows few things large, where the lanes' extra filling outweighs what they share.
         DrawPasses(view, seen, withPatches: false);
     }
 
@@ -78,10 +91,16 @@ internal sealed class WorldRenderer(GL gl)
         gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
     }
 
-    private void DrawPasses(in View view, VisibleSet seen, bool withPatches)
+    /// <param name="shared">The scene's buffer, where the draw lanes may share the solids.</param>
+    private void DrawPasses(in View view, VisibleSet seen, bool withPatches, FrameBuffer? shared = null)
     {
-        for (int i = 0; i < seen.Solids.Count; i++)
-            meshes.DrawSolid(seen.Solids[i], IsOnScreen(view) && seen.Solids[i].Look.OutlineWidth > 0 ? 0 : 1);
+        if (lanes.Any && shared is { Samples: 1 })
+            lanes.DrawSolids(seen.Solids, LaneJobFor(shared), marksOutlined: IsOnScreen(view));
+        else
+        {
+            for (int i = 0; i < seen.Solids.Count; i++)
+                meshes.DrawSolid(seen.Solids[i], IsOnScreen(view) && seen.Solids[i].Look.OutlineWidth > 0 ? 0 : 1);
+        }
         for (int i = 0; i < seen.Waters.Count; i++)
             meshes.DrawSolid(seen.Waters[i], 1);
         if (view.Camera.Background is null && view.LooksUp)
@@ -93,6 +112,9 @@ internal sealed class WorldRenderer(GL gl)
         DrawBlended(view, seen.Blended);
         End();
     }
+
+    private LaneJob LaneJobFor(FrameBuffer target) =>
+        new(target.Width, target.Height, block.Buffer, sceneShadows.Texture, noise.Handle, meshes.FineShadows);
 
     private void BeginBlending(in View view)
     {

@@ -27,9 +27,10 @@ public sealed class ScenarioRuns : IDisposable
         try
         {
             string shots = Path.Combine(AppContext.BaseDirectory, "shots", scenario);
+            // Side by side they keep every processor busy, and threads that help each draw would only crowd them.
             return await Task
                 .Factory.StartNew(
-                    () => OwnProcess.Run(scenario, "--shots", shots),
+                    () => OwnProcess.Run(scenario, "--shots", shots, "--draw-lanes", "0"),
                     CancellationToken.None,
                     TaskCreationOptions.LongRunning,
                     TaskScheduler.Default

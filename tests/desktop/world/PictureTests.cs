@@ -151,6 +151,30 @@ public sealed class PictureTests : EngineTest, IDisposable
         Assert.True(showsNear ? seen is { G: > 0.5f, B: < 0.1f } : seen is { B: > 0.5f, G: < 0.1f }, $"{seen}");
     }
 
+    [Fact]
+    public void DrawLanesShowWhatOneThreadWould()
+    {
+        var random = new Random(3);
+        for (int i = 0; i < 40; i++)
+        {
+            var color = new Color(random.NextSingle(), random.NextSingle(), random.NextSingle());
+            var place = new Vector3(random.Next(-12, 12), 0.2f + i * 0.13f, random.Next(-9, 9));
+            Slab(color, place, random.Next(2, 6)).Object.Angles = new Vector3(0, random.Next(90), 0);
+        }
+        roof.Overrides = new MaterialValues();
+        roof.Overrides.Set(MaterialKeys.Outline, 1);
+        roof.Overrides.Set(MaterialKeys.OutlineWidth, 6);
+
+        Assert.Equal(PixelsDrawnBy(drawLanes: 0), PixelsDrawnBy(drawLanes: 2));
+    }
+
+    private byte[] PixelsDrawnBy(int drawLanes)
+    {
+        using var renderer = new FrameRenderer(viewer.Display, drawLanes);
+        GameLoop.Step(FrameTime, () => renderer.Draw(viewer.Buffer.Handle));
+        return viewer.Buffer.ReadPixels();
+    }
+
     private static MeshRenderer Slab(Color color, Vector3 position, float side)
     {
         var mesh = new MeshBuilder().Paint(color, vary: 0).Box(default, new Vector3(side, 0.1f, side)).Build();

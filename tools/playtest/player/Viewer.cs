@@ -11,7 +11,7 @@ public sealed class Viewer(PlaytestOptions options) : IDisposable
     private FrameBuffer? buffer;
 
     public Display Display => display ??= Open();
-    public FrameRenderer Renderer => renderer ??= new FrameRenderer(Display.Gl);
+    public FrameRenderer Renderer => renderer ??= new FrameRenderer(Display, options.DrawLanes);
     public FrameBuffer Buffer => FrameBuffer.Fit(Display.Gl, ref buffer, Screen.Width, Screen.Height);
 
     /// <summary>Draws the game as it stands, and returns when the pixels are done.</summary>
@@ -37,7 +37,11 @@ public sealed class Viewer(PlaytestOptions options) : IDisposable
         Console.WriteLine(path);
     }
 
-    public void Dispose() => display?.Dispose();
+    public void Dispose()
+    {
+        renderer?.Dispose();
+        display?.Dispose();
+    }
 
     private static void WritePng(FrameBuffer source, string path)
     {

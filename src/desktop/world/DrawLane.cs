@@ -1,0 +1,124 @@
+using Silk.NET.OpenGL;
+
+namespace Sondral.Desktop;
+
+/// <summary>
+/// A thread with a context of its own that draws a share of the solid things into a buffer of its own, for the
+/// display's thread to merge by depth. PERF: a software renderer shades the vertices and sets the triangles up on the
+/// thread that draws them, which on its own cannot keep the filling threads busy.
+/// </summary>
+internal sealed class DrawLane : IDisposable
+{
+    private readonly GL gl;
+    private readonly SharedContext context;
+    private readonly MeshPainter source;
+    private readonly Thread thread;
+    private readonly SemaphoreSlim started = new(0);
+    private readonly SemaphoreSlim finished = new(0);
+    private LaneJob job;
+    private nint ready;
+    private FrameBuffer? target;
+    private Exception? fault;
+    private bool isClosing;
+
+    public DrawLane(GL gl, SharedContext context, MeshPainter source, int number)
+    {
+        (this.gl, this.context, this.source) = (gl, context, source);
+        thread = new Thread(Run) { IsBackground = true, Name = $"Draw lane {number}" };
+        thread.Start();
+    }
+
+    /// <summary>What it draws next, with what to write as alpha. Only the display's thread fills it, between frames.</summary>
+    public List<(DrawItem Item, float Alpha)> Items { get; } = [];
+
+    /// <summary>The weight of its items, as the display's thread shares them out.</summary>
+    public int Load { get; set; }
+
+    /// <summary>What it drew last, for the display's thread to read once <see cref="Wait"/> returns.</summary>
+    public FrameBuffer Drawn => target!;
+
+    /// <param name="fence">Follows all that the items read.</param>
+    public void Start(in LaneJob next, nint fence)
+    {
+        (job, ready) = (next, fence);
+        started.Release();
+    }
+
+    /// <summary>Waits until its pixels are done.</summary>
+    /// <returns>What went wrong on its thread, if anything did.</returns>
+    public Exception? Wait()
+    {
+        finished.Wait();
+        return fault;
+    }
+
+    public void Dispose()
+    {
+        isClosing = true;
+        started.Release();
+        thread.Join();
+        context.Dispose();
+    }
+
+    private void Run()
+    {
+        context.MakeCurrent();
+        var painter = new MeshPainter(gl, source);
+        while (true)
+        {
+            started.Wait();
+            if (isClosing)
+                break;
+            try
+            {
+                Draw(painter);
+            }
+            catch (Exception thrown)
+            {
+                fault = thrown;
+            }
+            finished.Release();
+        }
+        target?.Dispose();
+        SharedContext.Release();
+    }
+
+    private void Draw(MeshPainter painter)
+    {
+        // The display's thread may still be filling the shadow map and pictures that these items read.
+        gl.ClientWaitSync(ready, SyncObjectMask.Bit, ulong.MaxValue);
+        painter.Sweep();
+        painter.FineShadows = job.FineShadows;
+        var buffer = FrameBuffer.Fit(gl, ref target, job.Width, job.Height, readableDepth: true);
+        buffer.Bind();
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.CullFace);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(true);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, job.ViewBlock);
+        Bind(TextureUnits.Shadow, job.ShadowMap);
+        Bind(TextureUnits.Noise, job.Noise);
+        foreach (var (item, alpha) in Items)
+            painter.DrawSolid(item, alpha);
+        gl.Finish();
+    }
+
+    private void Bind(int unit, uint texture)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+    }
+}
+
+/// <summary>What a lane needs besides its items, all of it the display context's.</summary>
+internal readonly record struct LaneJob(
+    int Width,
+    int Height,
+    uint ViewBlock,
+    uint ShadowMap,
+    uint Noise,
+    bool FineShadows
+);

@@ -1,0 +1,146 @@
+using Silk.NET.OpenGL;
+
+namespace Sondral.Desktop;
+
+/// <summary>
+/// Shares the scene's solid things out between the display's thread and the draw lanes, and merges what the lanes drew.
+/// Depth decides which solid shows at a pixel, so the order in which they are drawn, and where, does not change it.
+/// </summary>
+internal sealed class DrawLanes : IDisposable
+{
+    /// <summary>Each draw costs the software renderer about as much as this many triangles.</summary>
+    private const int TrianglesPerDraw = 100;
+    private readonly GL gl;
+    private readonly MeshPainter painter;
+    private readonly List<DrawLane> lanes = [];
+    private readonly List<(DrawItem Item, float Alpha)> own = [];
+    private readonly ShaderProgram merge;
+    private readonly ScreenTriangle triangle;
+    private int ownLoad;
+
+    public DrawLanes(GL gl, MeshPainter painter, IEnumerable<SharedContext> contexts)
+    {
+        (this.gl, this.painter) = (gl, painter);
+        foreach (var context in contexts)
+            lanes.Add(new DrawLane(gl, context, painter, lanes.Count + 1));
+        (merge, triangle) = (new ShaderProgram(gl, "merge"), new ScreenTriangle(gl));
+        merge.Use();
+        merge.Set("drawn", TextureUnits.Drawn);
+        merge.Set("depths", TextureUnits.Depths);
+    }
+
+    public bool Any => lanes.Count > 0;
+
+    /// <summary>
+    /// Draws the solids into the bound target, whose depth the merge keeps true for what is drawn later. The view
+    /// block, the shadow map and the noise must already be in place.
+    /// </summary>
+    public void DrawSolids(DrawList solids, in LaneJob job, bool marksOutlined)
+    {
+        Share(solids, marksOutlined);
+        nint ready = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        gl.Flush();
+        foreach (var lane in lanes)
+            lane.Start(job, ready);
+        foreach (var (item, alpha) in own)
+            painter.DrawSolid(item, alpha);
+        Exception? fault = null;
+        foreach (var lane in lanes)
+        {
+            if (lane.Wait() is { } failed)
+                fault ??= failed;
+            else
+                Merge(lane.Drawn);
+        }
+        gl.DeleteSync(ready);
+        Clear();
+        if (fault is not null)
+            GiveUp(fault);
+    }
+
+    public void Dispose()
+    {
+        foreach (var lane in lanes)
+            lane.Dispose();
+    }
+
+    private void GiveUp(Exception fault)
+    {
+        Dispose();
+        lanes.Clear();
+        throw new InvalidOperationException(
+            "A draw lane failed, and from now on the display's thread draws alone.",
+            fault
+        );
+    }
+
+    /// <summary>Gives each item to whoever has least to draw, nearest first as the list holds them.</summary>
+    private void Share(DrawList items, bool marksOutlined)
+    {
+        for (int i = 0; i < items.Count; i++)
+        {
+            ref readonly var item = ref items[i];
+            float alpha = marksOutlined && item.Look.OutlineWidth > 0 ? 0 : 1;
+            int load = item.Mesh!.TriangleCount + TrianglesPerDraw;
+            var lane = Lightest();
+            if (lane is null || ownLoad <= lane.Load)
+            {
+                own.Add((item, alpha));
+                ownLoad += load;
+                continue;
+            }
+            Ready(item);
+            lane.Items.Add((item, alpha));
+            lane.Load += load;
+        }
+    }
+
+    private DrawLane? Lightest()
+    {
+        DrawLane? lightest = null;
+        foreach (var lane in lanes)
+        {
+            if (lightest is null || lane.Load < lightest.Load)
+                lightest = lane;
+        }
+        return lightest;
+    }
+
+    /// <summary>
+    /// Does on this thread all that reading the item could change, so that a lane only reads: the pose is worked out,
+    /// the mesh uploaded and the picture set to repeat.
+    /// </summary>
+    private void Ready(in DrawItem item)
+    {
+        var renderer = (MeshRenderer)item.Renderer;
+        _ = renderer.Object.WorldMatrix;
+        if (renderer.Rig is { } rig)
+            _ = rig.Skin;
+        painter.Upload(item.Mesh!);
+        item.Picture?.SetWrap(GLEnum.Repeat);
+    }
+
+    private void Merge(FrameBuffer drawn)
+    {
+        merge.Use();
+        drawn.Color.Bind(TextureUnits.Drawn);
+        gl.ActiveTexture(TextureUnit.Texture0 + TextureUnits.Depths);
+        gl.BindTexture(TextureTarget.Texture2D, drawn.DepthTexture);
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthFunc(DepthFunction.Less);
+        triangle.Draw();
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Enable(EnableCap.CullFace);
+    }
+
+    private void Clear()
+    {
+        own.Clear();
+        ownLoad = 0;
+        foreach (var lane in lanes)
+        {
+            lane.Items.Clear();
+            lane.Load = 0;
+        }
+    }
+}
