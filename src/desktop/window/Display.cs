@@ -52,8 +52,9 @@ public sealed unsafe partial class Display : IDisposable
     /// <summary>
     /// PERF: a software renderer works out each draw's vertices on the thread that sends it, and leaves most of its
     /// filling threads idle, so one or two more threads may share the drawing where there are processors to spare.
+    /// A third was no faster.
     /// </summary>
-    public int SuitableDrawLanes => IsSoftware ? Math.Clamp(Environment.ProcessorCount / 5, 0, 2) : 0;
+    public int SuitableDrawLanes => IsSoftware ? Math.Clamp(Environment.ProcessorCount / 5, 0, DrawLanes.Most) : 0;
 
     internal SDL_Window* Window { get; }
 

@@ -8,25 +8,35 @@ namespace Sondral.Desktop;
 /// </summary>
 internal sealed class DrawLanes : IDisposable
 {
+    /// <summary>As many as one pass merges.</summary>
+    public const int Most = 2;
+
     /// <summary>Each draw costs the software renderer about as much as this many triangles.</summary>
     private const int TrianglesPerDraw = 100;
     private readonly GL gl;
     private readonly MeshPainter painter;
     private readonly List<DrawLane> lanes = [];
     private readonly List<(DrawItem Item, float Alpha)> own = [];
-    private readonly ShaderProgram merge;
+    private readonly ShaderProgram? merge;
     private readonly ScreenTriangle triangle;
     private int ownLoad;
 
-    public DrawLanes(GL gl, MeshPainter painter, IEnumerable<SharedContext> contexts)
+    /// <param name="contexts">Up to <see cref="Most"/>.</param>
+    public DrawLanes(GL gl, MeshPainter painter, IReadOnlyList<SharedContext> contexts)
     {
-        (this.gl, this.painter) = (gl, painter);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(contexts.Count, Most);
+        (this.gl, this.painter, triangle) = (gl, painter, new ScreenTriangle(gl));
         foreach (var context in contexts)
             lanes.Add(new DrawLane(gl, context, painter, lanes.Count + 1));
-        (merge, triangle) = (new ShaderProgram(gl, "merge"), new ScreenTriangle(gl));
+        if (lanes.Count == 0)
+            return;
+        merge = new ShaderProgram(gl, "merge", $"LANES {lanes.Count}");
         merge.Use();
-        merge.Set("drawn", TextureUnits.Drawn);
-        merge.Set("depths", TextureUnits.Depths);
+        for (int lane = 0; lane < lanes.Count; lane++)
+        {
+            merge.Set($"drawn{lane}", TextureUnits.Drawn(lane));
+            merge.Set($"depths{lane}", TextureUnits.Depths(lane));
+        }
     }
 
     public bool Any => lanes.Count > 0;
@@ -46,12 +56,9 @@ internal sealed class DrawLanes : IDisposable
             painter.DrawSolid(item, alpha);
         Exception? fault = null;
         foreach (var lane in lanes)
-        {
-            if (lane.Wait() is { } failed)
-                fault ??= failed;
-            else
-                Merge(lane.Drawn);
-        }
+            fault ??= lane.Wait();
+        if (fault is null)
+            Merge();
         gl.DeleteSync(ready);
         Clear();
         if (fault is not null)
@@ -120,12 +127,15 @@ internal sealed class DrawLanes : IDisposable
         item.Picture?.SetWrap(GLEnum.Repeat);
     }
 
-    private void Merge(FrameBuffer drawn)
+    private void Merge()
     {
-        merge.Use();
-        drawn.Color.Bind(TextureUnits.Drawn);
-        gl.ActiveTexture(TextureUnit.Texture0 + TextureUnits.Depths);
-        gl.BindTexture(TextureTarget.Texture2D, drawn.DepthTexture);
+        merge!.Use();
+        for (int lane = 0; lane < lanes.Count; lane++)
+        {
+            lanes[lane].Drawn.Color.Bind(TextureUnits.Drawn(lane));
+            gl.ActiveTexture(TextureUnit.Texture0 + TextureUnits.Depths(lane));
+            gl.BindTexture(TextureTarget.Texture2D, lanes[lane].Drawn.DepthTexture);
+        }
         gl.Disable(EnableCap.CullFace);
         gl.DepthFunc(DepthFunction.Less);
         triangle.Draw();

@@ -18,7 +18,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly DrawLanes lanes;
 
     /// <param name="laneContexts">One for each draw lane that shares the scene's solids.</param>
-    public WorldRenderer(GL gl, IEnumerable<SharedContext> laneContexts)
+    public WorldRenderer(GL gl, IReadOnlyList<SharedContext> laneContexts)
     {
         (this.gl, block, meshes, quads, sky) = (gl, new(gl), new(gl), new(gl), new(gl));
         (noise, sceneShadows, closeUpShadows) = (BuiltInTextures.Noise(gl), new(gl), new(gl));

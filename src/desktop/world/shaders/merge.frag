@@ -1,15 +1,27 @@
-// Lays what a draw lane drew over the scene, pixel by pixel, wherever it lies nearer.
-uniform sampler2D drawn;
-uniform sampler2D depths;
+// Lays what the draw lanes drew over the scene, pixel by pixel, wherever the nearest of them lies nearer.
+uniform sampler2D drawn0;
+uniform sampler2D depths0;
+#if LANES > 1
+uniform sampler2D drawn1;
+uniform sampler2D depths1;
+#endif
 
 out vec4 pixel;
 
 void main()
 {
     ivec2 at = ivec2(gl_FragCoord.xy);
-    float depth = texelFetch(depths, at, 0).r;
+    float depth = texelFetch(depths0, at, 0).r;
+    pixel = texelFetch(drawn0, at, 0);
+#if LANES > 1
+    float other = texelFetch(depths1, at, 0).r;
+    if (other < depth)
+    {
+        depth = other;
+        pixel = texelFetch(drawn1, at, 0);
+    }
+#endif
     if (depth >= 1.0)
         discard;
     gl_FragDepth = depth;
-    pixel = texelFetch(drawn, at, 0);
 }
