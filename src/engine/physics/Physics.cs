@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Sondral.Engine;
 
 public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance)
@@ -13,7 +15,7 @@ public static class Physics
 
     private static readonly SpatialGrid<Collider>?[] GridsByLayer = new SpatialGrid<Collider>[32];
     private static readonly List<Collider> Queued = [];
-    private static readonly List<Collider> Candidates = [];
+    private static readonly List<SpatialGrid<Collider>.Entry> Candidates = [];
     private static int usedLayers;
 
     /// <summary>The nearest hit. A collider that the ray starts in is not hit.</summary>
@@ -21,7 +23,7 @@ public static class Physics
     {
         length = MathF.Min(length, Farthest);
         RayHit? nearest = null;
-        foreach (var collider in Near(Bounds.Empty.Including(ray.Origin).Including(ray.PointAt(length)), mask))
+        foreach (var (collider, _) in Near(Bounds.Empty.Including(ray.Origin).Including(ray.PointAt(length)), mask))
         {
             if (collider.Cast(collider.Placed!.Value.Solid, ray, length) is not var (distance, normal))
                 continue;
@@ -62,7 +64,7 @@ public static class Physics
     internal static List<Collider> Overlap(in Solid solid, int mask, List<Collider> found)
     {
         var bounds = solid.Bounds;
-        foreach (var collider in Near(bounds, mask))
+        foreach (var (collider, _) in Near(bounds, mask))
         {
             ref readonly var placed = ref Nullable.GetValueRefOrDefaultRef(in collider.Placed);
             if (placed.Bounds.Overlaps(bounds) && collider is not GroundCollider && placed.Solid.Overlaps(solid))
@@ -126,12 +128,12 @@ public static class Physics
         Triggers.Notice(collider);
     }
 
-    private static List<Collider> Near(in Bounds bounds, int mask)
+    private static ReadOnlySpan<SpatialGrid<Collider>.Entry> Near(in Bounds bounds, int mask)
     {
         Refresh();
         Candidates.Clear();
         for (int left = mask & usedLayers; left != 0; left &= left - 1)
             GridsByLayer[BitOperations.TrailingZeroCount(left)]!.Collect(bounds, Candidates);
-        return Candidates;
+        return CollectionsMarshal.AsSpan(Candidates);
     }
 }
