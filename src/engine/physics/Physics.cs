@@ -70,8 +70,27 @@ public static class Physics
             if (placed.Bounds.Overlaps(bounds) && collider is not GroundCollider && placed.Solid.Overlaps(solid))
                 found.Add(collider);
         }
-        found.Sort(static (a, b) => a.Serial - b.Serial);
+        SortBySerial(found);
         return found;
+    }
+
+    /// <summary>PERF: most answers hold a handful, which a plain insertion puts in order faster than a general sort.</summary>
+    private static void SortBySerial(List<Collider> found)
+    {
+        if (found.Count > 32)
+        {
+            found.Sort(static (a, b) => a.Serial - b.Serial);
+            return;
+        }
+        var span = CollectionsMarshal.AsSpan(found);
+        for (int i = 1; i < span.Length; i++)
+        {
+            var next = span[i];
+            int j = i - 1;
+            for (; j >= 0 && span[j].Serial > next.Serial; j--)
+                span[j + 1] = span[j];
+            span[j + 1] = next;
+        }
     }
 
     internal static void Requeue(Collider collider)
