@@ -16,6 +16,7 @@ public static class Physics
     private static readonly SpatialGrid<Collider>?[] GridsByLayer = new SpatialGrid<Collider>[32];
     private static readonly List<Collider> Queued = [];
     private static readonly List<SpatialGrid<Collider>.Entry> Candidates = [];
+    private static int[] serialBuffer = new int[64];
     private static int usedLayers;
 
     /// <summary>The nearest hit. A collider that the ray starts in is not hit.</summary>
@@ -74,15 +75,23 @@ public static class Physics
         return found;
     }
 
-    /// <summary>PERF: most answers hold a handful, which a plain insertion puts in order faster than a general sort.</summary>
+    /// <summary>
+    /// PERF: most answers hold a handful, which a plain insertion puts in order fastest; a longer one is sorted by its
+    /// serials, which compare with no call.
+    /// </summary>
     private static void SortBySerial(List<Collider> found)
     {
-        if (found.Count > 32)
+        var span = CollectionsMarshal.AsSpan(found);
+        if (span.Length > 32)
         {
-            found.Sort(static (a, b) => a.Serial - b.Serial);
+            if (serialBuffer.Length < span.Length)
+                serialBuffer = new int[span.Length * 2];
+            var serials = serialBuffer.AsSpan(0, span.Length);
+            for (int i = 0; i < span.Length; i++)
+                serials[i] = span[i].Serial;
+            serials.Sort(span);
             return;
         }
-        var span = CollectionsMarshal.AsSpan(found);
         for (int i = 1; i < span.Length; i++)
         {
             var next = span[i];
