@@ -45,13 +45,7 @@ public class Canvas : Component
     {
         if (!new Bounds2(default, Screen.Size).Contains(point))
             return null;
-        var items = HitWalker.Walk();
-        for (int i = items.Length - 1; i >= 0; i--)
-        {
-            if (items[i].IsHitAt(point))
-                return items[i].Source.Rect;
-        }
-        return null;
+        return HitWalker.FrontmostHit(point)?.Source.Rect;
     }
 
     public static bool Covers(Vector2 point) => HitTest(point) is not null;

@@ -26,12 +26,64 @@ public sealed class CanvasWalker
             if (!canvas.IsRunning || canvas.Projection is not { } seen)
                 continue;
             projection = seen;
-            Visit(canvas.Object, new CanvasItem(canvas, default, new Bounds2(default, Screen.Size), 1, false, true));
+            Visit(canvas.Object, Whole(canvas));
         }
         return Items;
     }
 
-    private void Visit(SceneObject node, CanvasItem state)
+    /// <summary>
+    /// The frontmost item that takes the pointer at a screen point: the last one of a walk that is hit there. It looks
+    /// from the front and passes over whatever lies outside a clip or under a group that lets the pointer through, so
+    /// it seldom meets more than a few rectangles.
+    /// </summary>
+    public CanvasItem? FrontmostHit(Vector2 point)
+    {
+        var canvases = Canvas.InOrder;
+        for (int i = canvases.Count - 1; i >= 0; i--)
+        {
+            var canvas = canvases[i];
+            if (!canvas.IsRunning || canvas.Projection is not { } seen)
+                continue;
+            projection = seen;
+            if (Hit(canvas.Object, Whole(canvas), point) is { } hit)
+                return hit;
+        }
+        return null;
+    }
+
+    private static CanvasItem Whole(Canvas canvas) =>
+        new(canvas, default, new Bounds2(default, Screen.Size), 1, false, true);
+
+    private CanvasItem? Hit(SceneObject node, CanvasItem state, Vector2 point)
+    {
+        state = Inherit(node, state);
+        // Below this, clips only shrink and groups only let more through.
+        if (!state.TakesPointer || !state.Clip.Contains(point))
+            return null;
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (
+                node.Children[i] is { Active: true } child
+                && child.Get<Canvas>() is null
+                && Hit(child, state, point) is { } hit
+            )
+                return hit;
+        }
+        var components = node.Components;
+        for (int i = components.Count - 1; i >= 0; i--)
+        {
+            if (
+                components[i] is { IsRunning: true } shown
+                && (state with { Source = shown }) is var item
+                && item.IsHitAt(point)
+            )
+                return item;
+        }
+        return null;
+    }
+
+    /// <summary>The node's own pose, and what its running components do to all under it.</summary>
+    private CanvasItem Inherit(SceneObject node, CanvasItem state)
     {
         var components = node.Components;
         if (components.Count > 0)
@@ -41,6 +93,13 @@ public sealed class CanvasWalker
             if (components[i].IsRunning)
                 state = Modify(state, components[i]);
         }
+        return state;
+    }
+
+    private void Visit(SceneObject node, CanvasItem state)
+    {
+        state = Inherit(node, state);
+        var components = node.Components;
         for (int i = 0; i < components.Count; i++)
         {
             if (

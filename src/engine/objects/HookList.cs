@@ -36,8 +36,18 @@ internal sealed class HookList(Hooks hook, Action<Behaviour> call)
     {
         if (arrivals.Count == 0)
             return;
+        arrivals.SortStably(static (a, b) => a.Order.CompareTo(b.Order));
+        // PERF: the members are in order already, since a type's order is fixed, so merging the arrivals in from the
+        // back moves only what lies after them. An arrival goes after the members of its order.
+        int member = members.Count - 1;
         members.AddRange(arrivals);
+        for (int place = members.Count - 1, arrival = arrivals.Count - 1; arrival >= 0; place--)
+        {
+            members[place] =
+                member >= 0 && members[member].Order > arrivals[arrival].Order
+                    ? members[member--]
+                    : arrivals[arrival--];
+        }
         arrivals.Clear();
-        members.SortStably(static (a, b) => a.Order.CompareTo(b.Order));
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Sondral.Engine;
 
 // The world is left-handed: y up, +z forward and north, +x east. Angles are degrees.
@@ -148,7 +150,7 @@ public partial class SceneObject
             return;
         worldIsStale = true;
         Moved?.Invoke();
-        foreach (var child in children)
+        foreach (var child in CollectionsMarshal.AsSpan(children))
             child.MarkPoseChanged();
     }
 

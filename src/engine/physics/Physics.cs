@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Sondral.Engine;
 
 public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance)
@@ -13,7 +15,8 @@ public static class Physics
 
     private static readonly SpatialGrid<Collider>?[] GridsByLayer = new SpatialGrid<Collider>[32];
     private static readonly List<Collider> Queued = [];
-    private static readonly List<Collider> Candidates = [];
+    private static readonly List<SpatialGrid<Collider>.Entry> Candidates = [];
+    private static int[] serialBuffer = new int[64];
     private static int usedLayers;
 
     /// <summary>The nearest hit. A collider that the ray starts in is not hit.</summary>
@@ -21,7 +24,7 @@ public static class Physics
     {
         length = MathF.Min(length, Farthest);
         RayHit? nearest = null;
-        foreach (var collider in Near(Bounds.Empty.Including(ray.Origin).Including(ray.PointAt(length)), mask))
+        foreach (var (collider, _) in Near(Bounds.Empty.Including(ray.Origin).Including(ray.PointAt(length)), mask))
         {
             if (collider.Cast(collider.Placed!.Value.Solid, ray, length) is not var (distance, normal))
                 continue;
@@ -62,14 +65,41 @@ public static class Physics
     internal static List<Collider> Overlap(in Solid solid, int mask, List<Collider> found)
     {
         var bounds = solid.Bounds;
-        foreach (var collider in Near(bounds, mask))
+        foreach (var (collider, _) in Near(bounds, mask))
         {
             ref readonly var placed = ref Nullable.GetValueRefOrDefaultRef(in collider.Placed);
             if (placed.Bounds.Overlaps(bounds) && collider is not GroundCollider && placed.Solid.Overlaps(solid))
                 found.Add(collider);
         }
-        found.Sort(static (a, b) => a.Serial - b.Serial);
+        SortBySerial(found);
         return found;
+    }
+
+    /// <summary>
+    /// PERF: most answers hold a handful, which a plain insertion puts in order fastest; a longer one is sorted by its
+    /// serials, which compare with no call.
+    /// </summary>
+    private static void SortBySerial(List<Collider> found)
+    {
+        var span = CollectionsMarshal.AsSpan(found);
+        if (span.Length > 32)
+        {
+            if (serialBuffer.Length < span.Length)
+                serialBuffer = new int[span.Length * 2];
+            var serials = serialBuffer.AsSpan(0, span.Length);
+            for (int i = 0; i < span.Length; i++)
+                serials[i] = span[i].Serial;
+            serials.Sort(span);
+            return;
+        }
+        for (int i = 1; i < span.Length; i++)
+        {
+            var next = span[i];
+            int j = i - 1;
+            for (; j >= 0 && span[j].Serial > next.Serial; j--)
+                span[j + 1] = span[j];
+            span[j + 1] = next;
+        }
     }
 
     internal static void Requeue(Collider collider)
@@ -126,12 +156,12 @@ public static class Physics
         Triggers.Notice(collider);
     }
 
-    private static List<Collider> Near(in Bounds bounds, int mask)
+    private static ReadOnlySpan<SpatialGrid<Collider>.Entry> Near(in Bounds bounds, int mask)
     {
         Refresh();
         Candidates.Clear();
         for (int left = mask & usedLayers; left != 0; left &= left - 1)
             GridsByLayer[BitOperations.TrailingZeroCount(left)]!.Collect(bounds, Candidates);
-        return Candidates;
+        return CollectionsMarshal.AsSpan(Candidates);
     }
 }

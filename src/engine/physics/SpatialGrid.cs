@@ -46,12 +46,12 @@ internal sealed class SpatialGrid<T>(float cellSize)
     }
 
     /// <summary>Adds everything that may touch the box to the list, each once.</summary>
-    public void Collect(in Bounds bounds, List<T> found)
+    /// <remarks>PERF: entries, not items, since storing a value needs no check of the item's type.</remarks>
+    public void Collect(in Bounds bounds, List<Entry> found)
     {
         var cells = Cover(bounds);
         bool scanAll = cells.Count >= Math.Min(all.Count, Side * Side);
-        foreach (var entry in CollectionsMarshal.AsSpan(scanAll ? all : large))
-            found.Add(entry.Item);
+        found.AddRange(CollectionsMarshal.AsSpan(scanAll ? all : large));
         if (scanAll)
             return;
 
@@ -63,7 +63,7 @@ internal sealed class SpatialGrid<T>(float cellSize)
                 // Only the first cell that the two ranges share reports it.
                 var own = entry.Cells;
                 if (x == Math.Max(own.X0, cells.X0) && z == Math.Max(own.Z0, cells.Z0) && x <= own.X1 && z <= own.Z1)
-                    found.Add(entry.Item);
+                    found.Add(entry);
             }
         }
     }
@@ -117,5 +117,5 @@ internal sealed class SpatialGrid<T>(float cellSize)
 
     private List<Entry> Bucket(int x, int z) => buckets[BucketOf(x, z)];
 
-    private readonly record struct Entry(T Item, CellRange Cells);
+    public readonly record struct Entry(T Item, CellRange Cells);
 }

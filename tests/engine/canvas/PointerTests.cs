@@ -69,6 +69,15 @@ public class PointerTests : CanvasTest
         Assert.Null(Canvas.HitTest(new Vector2(300, 50)));
         front.Require<Canvas>().Enabled = false;
         Assert.Same(wide, Canvas.HitTest(new Vector2(50, 50)));
+
+        // Later siblings and children lie in front; a group that lets the pointer through shows what lies behind.
+        var earlier = Panel(1000, 0, 100, 100);
+        var later = Panel(1000, 0, 100, 100);
+        var child = Panel(50, 0, 50, 100, later);
+        Assert.Same(later, Canvas.HitTest(new Vector2(1020, 50)));
+        Assert.Same(child, Canvas.HitTest(new Vector2(1070, 50)));
+        later.Add(new ElementGroup { BlocksPointer = false });
+        Assert.Same(earlier, Canvas.HitTest(new Vector2(1070, 50)));
     }
 
     [Fact]

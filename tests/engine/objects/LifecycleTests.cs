@@ -27,6 +27,24 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void Later_arrivals_update_by_order_and_after_their_equals()
+    {
+        new SceneObject().Add(new Probe("a", diary));
+        new SceneObject().Add(new Probe("z", diary, order: 10));
+        Step();
+        new SceneObject().Add(new Probe("y", diary, order: 10));
+        new SceneObject().Add(new Probe("b", diary));
+        new SceneObject().Add(new Probe("m", diary, order: -1));
+        new SceneObject().Add(new Probe("c", diary));
+        Step();
+
+        Assert.Equal(
+            ["m", "a", "b", "c", "z", "y"],
+            diary.Where(line => line.EndsWith(" update")).Skip(2).Select(line => line[..1])
+        );
+    }
+
+    [Fact]
     public void A_held_load_waits_at_nine_tenths_and_then_spares_only_kept_objects()
     {
         var doomed = new SceneObject().Add(new Probe("old", diary));
