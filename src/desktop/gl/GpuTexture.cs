@@ -9,6 +9,7 @@ public sealed unsafe class GpuTexture : IDisposable
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
     private readonly GL gl;
+    private GLEnum wrap;
 
     /// <param name="pixels">Four bytes each, top row first. Without them the content is undefined.</param>
     public GpuTexture(GL gl, int width, int height, ReadOnlySpan<byte> pixels = default)
@@ -55,11 +56,15 @@ public sealed unsafe class GpuTexture : IDisposable
         gl.TexParameter(Target, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
     }
 
+    /// <summary>Binds the texture to unit 0 and has it repeat or not, which costs a software renderer only when it changes.</summary>
     public void SetWrap(GLEnum mode)
     {
         Bind();
+        if (mode == wrap)
+            return;
         gl.TexParameter(Target, GLEnum.TextureWrapS, (int)mode);
         gl.TexParameter(Target, GLEnum.TextureWrapT, (int)mode);
+        wrap = mode;
     }
 
     private void Fill(int level, int width, int height, ReadOnlySpan<byte> pixels)

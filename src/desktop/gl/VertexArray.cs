@@ -55,6 +55,14 @@ public sealed unsafe class VertexArray<T> : IDisposable
         IndexCount = indices.Length;
     }
 
+    /// <summary>Replaces the vertices of an array that is filled every frame, and keeps its indices.</summary>
+    public void FillVertices(ReadOnlySpan<T> vertices)
+    {
+        gl.BindVertexArray(handle);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
+    }
+
     public void Draw() => Draw(0, IndexCount);
 
     public void Draw(int firstIndex, int count)

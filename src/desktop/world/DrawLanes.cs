@@ -20,6 +20,7 @@ internal sealed class DrawLanes : IDisposable
     private readonly ShaderProgram? merge;
     private readonly ScreenTriangle triangle;
     private int ownLoad;
+    private nint ready;
 
     /// <param name="contexts">Up to <see cref="Most"/>.</param>
     public DrawLanes(GL gl, MeshPainter painter, IReadOnlyList<SharedContext> contexts)
@@ -42,18 +43,24 @@ internal sealed class DrawLanes : IDisposable
     public bool Any => lanes.Count > 0;
 
     /// <summary>
-    /// Draws the solids into the bound target, whose depth the merge keeps true for what is drawn later. The view
-    /// block, the shadow map and the noise must already be in place.
+    /// Starts drawing the solids into the bound target, whose depth the merge in <see cref="End"/> keeps true for what
+    /// is drawn later. The view block, the shadow map and the noise must already be in place. The lanes go on drawing
+    /// when this returns, and this thread is free for work of its own until <see cref="End"/>.
     /// </summary>
-    public void DrawSolids(DrawList solids, in LaneJob job, bool marksOutlined)
+    public void Begin(DrawList solids, in LaneJob job, bool marksOutlined)
     {
         Share(solids, marksOutlined);
-        nint ready = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        ready = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
         foreach (var lane in lanes)
             lane.Start(job, ready);
         foreach (var (item, alpha) in own)
             painter.DrawSolid(item, alpha);
+    }
+
+    /// <summary>Waits for the lanes and merges what they drew.</summary>
+    public void End()
+    {
         Exception? fault = null;
         foreach (var lane in lanes)
             fault ??= lane.Wait();

@@ -4,7 +4,8 @@ using Silk.NET.OpenGL;
 namespace Sondral.Desktop;
 
 /// <summary>
-/// Batches all that is small, flat and unlit: sprites, particles, lines, decals, grid squares and patches.
+/// Batches all that is small, flat and unlit: sprites, particles, lines, decals, grid squares and patches. It gathers
+/// a whole pass on the processor first, in runs that share their drawing state, and then draws the runs.
 /// </summary>
 internal sealed class QuadPainter(GL gl)
 {
@@ -16,15 +17,18 @@ internal sealed class QuadPainter(GL gl)
     private readonly ShaderProgram textured = new(gl, "quads", "TEXTURED");
     private readonly GpuTexture patch = BuiltInTextures.Patch(gl);
     private readonly Quads quads = new();
+
+    // A battle at its busiest gathers some ten thousand.
     private readonly QuadBuffer<Point> buffer = new(
         gl,
-        quads: 8192,
+        quads: 16384,
         VertexField.Floats(3),
         VertexField.Floats(2),
         VertexField.PackedColor,
         VertexField.Floats(2)
     );
-    private Batch batch;
+    private readonly List<Run> runs = [];
+    private bool isBroken = true;
 
     public static bool Takes(in DrawItem item) =>
         item.Renderer is QuadRenderer
@@ -33,23 +37,47 @@ internal sealed class QuadPainter(GL gl)
             && item.Renderer is MeshRenderer { Rig: null, Mesh.TriangleCount: <= MostBatchedTriangles }
         );
 
+    /// <summary>How many runs have been gathered.</summary>
+    public int Runs => runs.Count;
+
+    public void Clear()
+    {
+        buffer.Clear();
+        runs.Clear();
+        isBroken = true;
+    }
+
     public void Add(in DrawItem item, in View view)
     {
-        Join(new Batch(item.Picture, item.Renderer is Ribbon or MeshRenderer, item.Look.Gray));
+        var wanted = new Batch(
+            item.Picture,
+            item.Picture is not null && item.Renderer is Ribbon or MeshRenderer,
+            item.Look.Gray
+        );
         if (item.Renderer is QuadRenderer source)
         {
             quads.Begin(view.Eye, view.Right, view.Up);
             source.AddQuads(quads);
+            // A run is broken only for something that shows.
+            if (quads.Corners.IsEmpty)
+                return;
+            Join(wanted);
             AddGathered(item.Look.Tint, item.Look.UvScaleAndOffset, new Vector2(source.SeeThrough, item.Cover));
         }
         else
+        {
+            Join(wanted);
             AddTriangles((MeshRenderer)item.Renderer, item.Look, new Vector2(0, item.Cover));
+        }
     }
+
+    /// <summary>What is gathered next is drawn after something else, and so in a run of its own.</summary>
+    public void Break() => isBroken = true;
 
     /// <summary>Lays a soft patch under something that has no real shadow, drawn out the way the sun shines.</summary>
     public void AddPatch(MeshRenderer caster, in View view)
     {
-        Join(new Batch(patch, false, 0));
+        Join(new Batch(patch, Repeats: false, Gray: 0));
         var (node, shape) = (caster.Object, caster.Mesh!.Bounds);
         var half = shape.HalfSize * Vector3.Abs(node.WorldScale);
         var foot = node.ToWorldPoint(shape.Center.WithY(0));
@@ -67,27 +95,38 @@ internal sealed class QuadPainter(GL gl)
         AddGathered(Color.White, new Vector4(1, 1, 0, 0), new Vector2(0.2f, 1));
     }
 
-    public void Flush()
+    /// <summary>Hands the gathered runs to the driver, before any of them is drawn.</summary>
+    public void Upload() => buffer.Upload();
+
+    /// <summary>Draws the runs from <paramref name="first"/> up to <paramref name="end"/>.</summary>
+    public void Draw(int first, int end)
     {
-        if (buffer.IsEmpty)
-            return;
-        var program = batch.Picture is null ? plain : textured;
-        program.Use();
-        program.Set("gray", batch.Gray);
-        batch.Picture?.SetWrap(batch.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.Disable(EnableCap.CullFace);
-        buffer.Flush();
+        ShaderProgram? used = null;
+        for (int i = first; i < end; i++)
+        {
+            var (batch, start) = runs[i];
+            var program = batch.Picture is null ? plain : textured;
+            if (program != used)
+                program.Use();
+            used = program;
+            program.Set("gray", batch.Gray);
+            batch.Picture?.SetWrap(batch.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+            buffer.Draw(start, EndOf(i) - start);
+        }
         gl.Enable(EnableCap.CullFace);
     }
+
+    private int EndOf(int run) => run + 1 < runs.Count ? runs[run + 1].FirstQuad : buffer.Count;
 
     private static Point ToPoint(in Corner corner, Color tint, Vector4 uv, Vector2 style) =>
         new(corner.Position, corner.Uv * uv.AsVector2() + new Vector2(uv.Z, uv.W), (corner.Color * tint).Packed, style);
 
     private void Join(Batch wanted)
     {
-        if (wanted != batch)
-            Flush();
-        batch = wanted;
+        if (isBroken || wanted != runs[^1].Batch)
+            runs.Add(new Run(wanted, buffer.Count));
+        isBroken = false;
     }
 
     private void AddGathered(Color tint, Vector4 uv, Vector2 style)
@@ -125,6 +164,8 @@ internal sealed class QuadPainter(GL gl)
     }
 
     private readonly record struct Batch(GpuTexture? Picture, bool Repeats, float Gray);
+
+    private readonly record struct Run(Batch Batch, int FirstQuad);
 
     /// <param name="SeeThroughAndCover">Cover is 1 to blend and 0 to add light, so both can share a batch.</param>
     [StructLayout(LayoutKind.Sequential)]

@@ -9,7 +9,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly GL gl;
     private readonly ViewBlock block;
     private readonly MeshPainter meshes;
-    private readonly QuadPainter quads;
+    private readonly BlendedPass blended;
     private readonly SkyPainter sky;
     private readonly GpuTexture noise;
     private readonly ShadowPlanner planner = new();
@@ -20,7 +20,8 @@ internal sealed class WorldRenderer : IDisposable
     /// <param name="laneContexts">One for each draw lane that shares the scene's solids.</param>
     public WorldRenderer(GL gl, IReadOnlyList<SharedContext> laneContexts)
     {
-        (this.gl, block, meshes, quads, sky) = (gl, new(gl), new(gl), new(gl), new(gl));
+        (this.gl, block, meshes, sky) = (gl, new(gl), new(gl), new(gl));
+        blended = new BlendedPass(gl, meshes);
         (noise, sceneShadows, closeUpShadows) = (BuiltInTextures.Noise(gl), new(gl), new(gl));
         lanes = new DrawLanes(gl, meshes, laneContexts);
     }
@@ -95,11 +96,22 @@ internal sealed class WorldRenderer : IDisposable
     private void DrawPasses(in View view, VisibleSet seen, bool withPatches, FrameBuffer? shared = null)
     {
         if (lanes.Any && shared is { Samples: 1 })
-            lanes.DrawSolids(seen.Solids, LaneJobFor(shared), marksOutlined: IsOnScreen(view));
+        {
+            lanes.Begin(seen.Solids, LaneJobFor(shared), marksOutlined: IsOnScreen(view));
+            try
+            {
+                blended.Gather(view, seen, withPatches);
+            }
+            finally
+            {
+                lanes.End();
+            }
+        }
         else
         {
             for (int i = 0; i < seen.Solids.Count; i++)
                 meshes.DrawSolid(seen.Solids[i], IsOnScreen(view) && seen.Solids[i].Look.OutlineWidth > 0 ? 0 : 1);
+            blended.Gather(view, seen, withPatches);
         }
         for (int i = 0; i < seen.Waters.Count; i++)
             meshes.DrawSolid(seen.Waters[i], 1);
@@ -107,9 +119,7 @@ internal sealed class WorldRenderer : IDisposable
             sky.Draw(view);
 
         BeginBlending(view);
-        if (withPatches)
-            DrawPatches(view, seen.Casters);
-        DrawBlended(view, seen.Blended);
+        blended.Draw();
         End();
     }
 
@@ -128,33 +138,6 @@ internal sealed class WorldRenderer : IDisposable
         // Flat layers just above the ground win against it at any distance.
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(-1, -4);
-    }
-
-    private void DrawPatches(in View view, List<MeshRenderer> casters)
-    {
-        foreach (var caster in casters)
-        {
-            if (caster.Shadow == ShadowKind.Moving)
-                quads.AddPatch(caster, view);
-        }
-    }
-
-    private void DrawBlended(in View view, DrawList items)
-    {
-        for (int i = 0; i < items.Count; i++)
-        {
-            if (QuadPainter.Takes(items[i]))
-            {
-                quads.Add(items[i], view);
-                continue;
-            }
-            quads.Flush();
-            // A solid that is fading away still hides its own far side.
-            gl.DepthMask(items[i].Shading == Shading.Lit);
-            meshes.DrawBlended(items[i]);
-            gl.DepthMask(false);
-        }
-        quads.Flush();
     }
 
     private void End()
