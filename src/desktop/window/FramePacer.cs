@@ -18,13 +18,17 @@ internal sealed class FramePacer
     private double lastFrame;
     private DateTime lastDate = DateTime.UtcNow;
 
+    /// <summary>Whether the next frame is not due yet, so that waiting for it will sleep.</summary>
+    public bool HasTimeToSpare => due + Beat > steady.Elapsed.TotalSeconds;
+
+    private static double Beat => Clock.TargetFrameRate > 0 ? 1.0 / Clock.TargetFrameRate : 0;
+
     /// <returns>The seconds since the last frame began.</returns>
     public double AwaitFrame()
     {
-        double beat = Clock.TargetFrameRate > 0 ? 1.0 / Clock.TargetFrameRate : 0;
         double now = steady.Elapsed.TotalSeconds;
         // A late frame moves the beat instead of making the next ones hurry.
-        due = Math.Max(due + beat, now);
+        due = Math.Max(due + Beat, now);
         SDL_DelayNS((ulong)((due - now) * 1e9));
 
         var (frame, date) = (steady.Elapsed.TotalSeconds, DateTime.UtcNow);

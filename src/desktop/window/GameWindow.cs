@@ -16,6 +16,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private Letterbox view;
     private FrameBuffer? boxed;
 
+    /// <summary>Whether a frame has been drawn and not shown yet.</summary>
+    private bool isDrawn;
+
     public GameWindow(Display display)
     {
         this.display = display;
@@ -41,6 +44,8 @@ internal sealed unsafe class GameWindow : IDisposable
         Action draw = () => Log.Guard(paint);
         while (!App.QuitRequested)
         {
+            if (pacer.HasTimeToSpare)
+                ShowDrawn();
             double seconds = pacer.AwaitFrame();
             SDL_Event next;
             while (SDL_PollEvent(&next))
@@ -120,13 +125,27 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_StopTextInput(display.Window);
     }
 
+    /// <summary>
+    /// A late frame is shown only once the next one has been played, so that the play goes on while the driver is
+    /// still at the pixels, as it does with a graphics card.
+    /// </summary>
     private void Draw()
     {
+        ShowDrawn();
         if (pixels == new PixelSize(view.Width, view.Height))
             renderer.Draw(FrameBuffer.OfWindow);
         else
             DrawBetweenBars(display.Gl);
+        display.Gl.Flush();
+        isDrawn = true;
+    }
+
+    private void ShowDrawn()
+    {
+        if (!isDrawn)
+            return;
         SDL_GL_SwapWindow(display.Window);
+        isDrawn = false;
     }
 
     private void DrawBetweenBars(GL gl)

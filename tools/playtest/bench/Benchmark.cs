@@ -16,14 +16,17 @@ public abstract class Benchmark : Script
     /// <param name="everyFrame">Runs before each frame, outside the measurement: the place for input.</param>
     protected static void MeasureFrames(Player player, string title, int frames = 150, Action? everyFrame = null)
     {
-        var bare = new BareDraw(player.Viewer);
         var samples = new List<Sample>();
         for (int i = 0; i < WarmUpFrames + frames; i++)
         {
             everyFrame?.Invoke();
-            samples.Add(MeasureFrame(player, bare));
+            samples.Add(MeasureFrame(player));
         }
         samples.RemoveRange(0, WarmUpFrames);
+        // Apart from the frames, whose drawing overlaps the next one's play as it does in the game.
+        player.Viewer.Show();
+        var bare = new BareDraw(player.Viewer);
+        var bareDraws = Enumerable.Range(0, frames).Select(_ => Time(bare.Draw)).ToList();
 
         Console.WriteLine(
             $"{title}, {Screen.Width}x{Screen.Height}, quality {Quality.Level}, on {player.Viewer.Display.RendererName}"
@@ -32,7 +35,7 @@ public abstract class Benchmark : Script
         Report("outside drawing", samples.Select(sample => sample.Frame - sample.Drawing));
         // On a machine that has other work, this says more than the clock does.
         Report("processor time of all threads", samples.Select(sample => sample.Busy));
-        Report($"bare draw of {bare.Triangles:N0} triangles", samples.Select(sample => sample.Bare));
+        Report($"bare draw of {bare.Triangles:N0} triangles", bareDraws);
         Console.WriteLine(
             $"  allocated: {samples.Sum(sample => sample.Bytes):N0} bytes, in {samples.Count(sample => sample.Bytes > 0)} of {frames} frames"
         );
@@ -47,7 +50,7 @@ public abstract class Benchmark : Script
         );
     }
 
-    private static Sample MeasureFrame(Player player, BareDraw bare)
+    private static Sample MeasureFrame(Player player)
     {
         double drawing = 0;
         Action drawGame = player.Viewer.Draw;
@@ -59,7 +62,7 @@ public abstract class Benchmark : Script
         double frame = Time(play);
         busy = Environment.CpuUsage.TotalTime - busy;
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        return new Sample(frame, drawing, busy.TotalMilliseconds, Time(bare.Draw), allocated);
+        return new Sample(frame, drawing, busy.TotalMilliseconds, allocated);
     }
 
     private static double Time(Action action)
@@ -69,5 +72,5 @@ public abstract class Benchmark : Script
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    private readonly record struct Sample(double Frame, double Drawing, double Busy, double Bare, long Bytes);
+    private readonly record struct Sample(double Frame, double Drawing, double Busy, long Bytes);
 }

@@ -64,8 +64,10 @@ public sealed class HeroListsBenchmark : Benchmark
     {
         player.Press(player.PointOn(opener.Object));
         InputFeed.ReleasePointer();
+        player.Viewer.Show();
         long start = Stopwatch.GetTimestamp();
         player.PlayFrame(player.Viewer.Draw);
+        player.Viewer.Show();
         double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         player.Expect(Stage.Find<ScrollView>() is not null, "the list to be up in the frame that was timed");
         return milliseconds;

@@ -44,8 +44,10 @@ public sealed class MapBenchmark : Benchmark
         double milliseconds = 0;
         while (TouchController.Gm is not T)
         {
+            player.Viewer.Show();
             long start = Stopwatch.GetTimestamp();
             player.PlayFrame(player.Viewer.Draw);
+            player.Viewer.Show();
             milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
         player.Wait(2);

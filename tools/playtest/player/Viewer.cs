@@ -9,16 +9,31 @@ public sealed class Viewer(PlaytestOptions options) : IDisposable
     private Display? display;
     private FrameRenderer? renderer;
     private FrameBuffer? buffer;
+    private bool isShowing = true;
 
     public Display Display => display ??= Open();
     public FrameRenderer Renderer => renderer ??= new FrameRenderer(Display, options.DrawLanes);
     public FrameBuffer Buffer => FrameBuffer.Fit(Display.Gl, ref buffer, Screen.Width, Screen.Height);
 
-    /// <summary>Draws the game as it stands, and returns when the pixels are done.</summary>
+    /// <summary>
+    /// Draws the game as it stands, as the game's window does: the driver may still be at the pixels when this returns,
+    /// and the frame before is finished first.
+    /// </summary>
     public void Draw()
     {
+        Show();
         Renderer.Draw(Buffer.Handle);
-        Display.Gl.Finish();
+        Display.Gl.Flush();
+        isShowing = false;
+    }
+
+    /// <summary>Returns when the pixels of the frame last drawn are done.</summary>
+    public void Show()
+    {
+        if (isShowing || display is null)
+            return;
+        display.Gl.Finish();
+        isShowing = true;
     }
 
     public string? ShotsDirectory => options.ShotsDirectory;
@@ -29,6 +44,7 @@ public sealed class Viewer(PlaytestOptions options) : IDisposable
         if (options.ShotsDirectory is not { } directory)
             return;
         Draw();
+        Show();
         if (Display.Gl.GetError() is not Silk.NET.OpenGL.GLEnum.NoError and var error)
             Log.Error($"OpenGL reports {error}.");
         Directory.CreateDirectory(directory);
