@@ -56,6 +56,9 @@ internal sealed class DrawLanes : IDisposable
             lane.Start(job, ready);
         foreach (var (item, alpha) in own)
             painter.DrawSolid(item, alpha);
+        // The filling threads start on this share now, instead of when the merge reads the lanes' pictures, which
+        // then had to wait for all of it.
+        gl.Flush();
     }
 
     /// <summary>Waits for the lanes and merges what they drew.</summary>
