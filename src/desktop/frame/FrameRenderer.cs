@@ -7,6 +7,9 @@ namespace Sondral.Desktop;
 /// </summary>
 public sealed class FrameRenderer : IDisposable
 {
+    /// <summary>As much as a frame lets go of when a scene first shows its land and buildings.</summary>
+    private const long MuchLetGo = 8 << 20;
+
     private readonly GL gl;
     private readonly WorldRenderer world;
     private readonly Pictures pictures;
@@ -33,6 +36,7 @@ public sealed class FrameRenderer : IDisposable
     /// <param name="target">The handle of a frame buffer as large as <see cref="Screen"/>.</param>
     public void Draw(uint target)
     {
+        long letGoBefore = world.LetGoBytes;
         world.Sweep();
         pictures.Sweep();
         FilmAndListCameras();
@@ -47,9 +51,18 @@ public sealed class FrameRenderer : IDisposable
         // A frame that shows something new has had its share of making pictures.
         if (!canvases.BakedThisFrame)
             pictures.MakeOneAhead();
+        if (world.LetGoBytes - letGoBefore >= MuchLetGo)
+            GiveBackMemory();
     }
 
     public void Dispose() => world.Dispose();
+
+    /// <summary>
+    /// Left to itself, the collector would keep the memory of the meshes' arrays for what is made later, while the
+    /// driver's copies of them come on top. A frame that uploads a whole scene is slow anyway.
+    /// </summary>
+    private static void GiveBackMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private void FilmAndListCameras()
     {

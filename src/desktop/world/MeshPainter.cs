@@ -17,7 +17,12 @@ internal sealed class MeshPainter
     public MeshPainter(GL gl)
     {
         (this.gl, setsWrap) = (gl, true);
-        uploaded = new(mesh => new GpuMesh(gl, mesh));
+        uploaded = new(mesh =>
+        {
+            var copy = new GpuMesh(gl, mesh);
+            LetGoBytes += mesh.LetGo();
+            return copy;
+        });
     }
 
     /// <summary>A painter for a context on another thread, which draws from the buffers that the source uploaded.</summary>
@@ -26,6 +31,9 @@ internal sealed class MeshPainter
         this.gl = gl;
         uploaded = new(mesh => new GpuMesh(gl, source.uploaded.Existing(mesh)));
     }
+
+    /// <summary>What the meshes that it uploaded freed of their own arrays, since they can make them again.</summary>
+    public long LetGoBytes { get; private set; }
 
     /// <summary>Whether shadows get the costlier, softer edge.</summary>
     public bool FineShadows { get; set; }
