@@ -58,11 +58,15 @@ public sealed class FrameRenderer : IDisposable
     public void Dispose() => world.Dispose();
 
     /// <summary>
-    /// Left to itself, the collector would keep the memory of the meshes' arrays for what is made later, while the
-    /// driver's copies of them come on top. A frame that uploads a whole scene is slow anyway.
+    /// Left to themselves, the collector would keep the memory of the meshes' arrays for what is made later, while the
+    /// driver's copies of them come on top, and the C allocator would keep what loading the scene freed. A frame that
+    /// uploads a whole scene is slow anyway.
     /// </summary>
-    private static void GiveBackMemory() =>
+    private static void GiveBackMemory()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Display.HandBackFreedMemory();
+    }
 
     private void FilmAndListCameras()
     {

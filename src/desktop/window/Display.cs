@@ -100,6 +100,15 @@ public sealed unsafe partial class Display : IDisposable
         return new PixelSize((int)(1280 * scale), (int)(720 * scale));
     }
 
+    /// <summary>Gives back all that the C allocator keeps free, for once, as <see cref="KeepFreedMemory"/> has it keep it.</summary>
+    public static void HandBackFreedMemory()
+    {
+        if (HasGlibc)
+            TrimAllocator(0);
+    }
+
+    private static bool HasGlibc => OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl");
+
     /// <summary>
     /// PERF: when glibc hands memory back after each frame, the software renderer is up to three times slower.
     /// </summary>
@@ -107,7 +116,7 @@ public sealed unsafe partial class Display : IDisposable
     {
         const int TrimThreshold = -1;
         const int MapThreshold = -3;
-        if (!OperatingSystem.IsLinux() || RuntimeInformation.RuntimeIdentifier.Contains("musl"))
+        if (!HasGlibc)
             return;
         SetAllocatorOption(TrimThreshold, 512 << 20);
         SetAllocatorOption(MapThreshold, 32 << 20);
@@ -115,4 +124,7 @@ public sealed unsafe partial class Display : IDisposable
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetAllocatorOption(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int TrimAllocator(nuint keep);
 }
