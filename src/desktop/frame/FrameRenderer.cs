@@ -64,7 +64,7 @@ public sealed class FrameRenderer : IDisposable
     /// </summary>
     private static void GiveBackMemory()
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        App.SweepMemory();
         Display.HandBackFreedMemory();
     }
 
