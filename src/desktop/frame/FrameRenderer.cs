@@ -7,7 +7,7 @@ namespace Sondral.Desktop;
 /// </summary>
 public sealed class FrameRenderer : IDisposable
 {
-    /// <summary>As much as a frame lets go of when a scene first shows its land and buildings.</summary>
+    /// <summary>About what a frame lets go of when a scene first shows its land and buildings.</summary>
     private const long MuchLetGo = 8 << 20;
 
     private readonly GL gl;
@@ -19,6 +19,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly List<Camera> cameras = [];
     private readonly KeptScene kept = new();
     private FrameBuffer? sceneBuffer;
+    private bool hasUploadedAScene;
 
     /// <param name="drawLanes">How many threads besides the display's draw the scene, if not as suits the display.</param>
     public FrameRenderer(Display display, int? drawLanes = null)
@@ -36,6 +37,8 @@ public sealed class FrameRenderer : IDisposable
     /// <param name="target">The handle of a frame buffer as large as <see cref="Screen"/>.</param>
     public void Draw(uint target)
     {
+        if (hasUploadedAScene)
+            GiveBackMemory();
         long letGoBefore = world.LetGoBytes;
         world.Sweep();
         pictures.Sweep();
@@ -51,16 +54,15 @@ public sealed class FrameRenderer : IDisposable
         // A frame that shows something new has had its share of making pictures.
         if (!canvases.BakedThisFrame)
             pictures.MakeOneAhead();
-        if (world.LetGoBytes - letGoBefore >= MuchLetGo)
-            GiveBackMemory();
+        hasUploadedAScene = world.LetGoBytes - letGoBefore >= MuchLetGo;
     }
 
     public void Dispose() => world.Dispose();
 
     /// <summary>
     /// Left to themselves, the collector would keep the memory of the meshes' arrays for what is made later, while the
-    /// driver's copies of them come on top, and the C allocator would keep what loading the scene freed. A frame that
-    /// uploads a whole scene is slow anyway.
+    /// driver's copies of them come on top, and the C allocator would keep what loading the scene freed. It waits for
+    /// the frame after the upload, which is then on the screen.
     /// </summary>
     private static void GiveBackMemory()
     {
