@@ -100,7 +100,9 @@ public sealed unsafe partial class Display : IDisposable
         return new PixelSize((int)(1280 * scale), (int)(720 * scale));
     }
 
-    /// <summary>Gives back all that the C allocator keeps free, for once, as <see cref="KeepFreedMemory"/> has it keep it.</summary>
+    /// <summary>
+    /// Gives back, this once, all that the C allocator keeps free, which <see cref="KeepFreedMemory"/> has it keep.
+    /// </summary>
     public static void HandBackFreedMemory()
     {
         if (HasGlibc)
