@@ -7,7 +7,7 @@ namespace Sondral.Desktop;
 /// </summary>
 public sealed class FrameRenderer : IDisposable
 {
-    /// <summary>About what a frame lets go of when a scene first shows its land and buildings.</summary>
+    /// <summary>Less than a frame lets go of when a scene first shows its land and buildings.</summary>
     private const long MuchLetGo = 8 << 20;
 
     private readonly GL gl;
@@ -19,6 +19,8 @@ public sealed class FrameRenderer : IDisposable
     private readonly List<Camera> cameras = [];
     private readonly KeptScene kept = new();
     private FrameBuffer? sceneBuffer;
+    private Scene? scene;
+    private bool awaitsUpload;
     private bool hasUploadedAScene;
 
     /// <param name="drawLanes">How many threads besides the display's draw the scene, if not as suits the display.</param>
@@ -39,6 +41,8 @@ public sealed class FrameRenderer : IDisposable
     {
         if (hasUploadedAScene)
             GiveBackMemory();
+        if (!ReferenceEquals(scene, Scenes.Current))
+            (scene, awaitsUpload) = (Scenes.Current, true);
         long letGoBefore = world.LetGoBytes;
         world.Sweep();
         pictures.Sweep();
@@ -54,15 +58,20 @@ public sealed class FrameRenderer : IDisposable
         // A frame that shows something new has had its share of making pictures.
         if (!canvases.BakedThisFrame)
             pictures.MakeOneAhead();
-        hasUploadedAScene = world.LetGoBytes - letGoBefore >= MuchLetGo;
+        hasUploadedAScene = awaitsUpload && world.LetGoBytes - letGoBefore >= MuchLetGo;
+        awaitsUpload &= !hasUploadedAScene;
     }
 
     public void Dispose() => world.Dispose();
 
+    /// <summary>The display's copy of a mesh, for another program to draw it with.</summary>
+    internal GpuMesh Upload(Mesh mesh) => world.Upload(mesh);
+
     /// <summary>
     /// Left to themselves, the collector would keep the memory of the meshes' arrays for what is made later, while the
-    /// driver's copies of them come on top, and the C allocator would keep what loading the scene freed. It waits for
-    /// the frame after the upload, which is then on the screen.
+    /// driver's copies of them come on top, and the C allocator would keep what loading the scene freed. It comes once
+    /// for each scene, in the frame after the one that uploaded it, which is then on the screen: later uploads, as
+    /// when the camera turns to the battlefield, come in the middle of play.
     /// </summary>
     private static void GiveBackMemory()
     {

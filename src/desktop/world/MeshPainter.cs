@@ -40,8 +40,8 @@ internal sealed class MeshPainter
 
     public void Sweep() => uploaded.Sweep();
 
-    /// <summary>Gets what a painter on another thread will draw from.</summary>
-    public void Upload(Mesh mesh) => _ = uploaded[mesh];
+    /// <summary>Gets what a painter on another thread, or another program on this one, will draw from.</summary>
+    public GpuMesh Upload(Mesh mesh) => uploaded[mesh];
 
     /// <param name="alpha">What to write as alpha. The screen's buffer marks outlined things with 0.</param>
     public void DrawSolid(in DrawItem item, float alpha) => Draw(item, MeshFeatures.None, alpha);

@@ -28,6 +28,9 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Sweep() => meshes.Sweep();
 
+    /// <inheritdoc cref="MeshPainter.Upload"/>
+    public GpuMesh Upload(Mesh mesh) => meshes.Upload(mesh);
+
     /// <inheritdoc cref="MeshPainter.LetGoBytes"/>
     public long LetGoBytes => meshes.LetGoBytes;
 
