@@ -7,6 +7,9 @@ namespace Sondral.Desktop;
 /// </summary>
 public sealed class FrameRenderer : IDisposable
 {
+    /// <summary>Less than a frame lets go of when a scene first shows its land and buildings.</summary>
+    private const long MuchLetGo = 8 << 20;
+
     private readonly GL gl;
     private readonly WorldRenderer world;
     private readonly Pictures pictures;
@@ -16,6 +19,9 @@ public sealed class FrameRenderer : IDisposable
     private readonly List<Camera> cameras = [];
     private readonly KeptScene kept = new();
     private FrameBuffer? sceneBuffer;
+    private Scene? scene;
+    private bool awaitsUpload;
+    private bool hasUploadedAScene;
 
     /// <param name="drawLanes">How many threads besides the display's draw the scene, if not as suits the display.</param>
     public FrameRenderer(Display display, int? drawLanes = null)
@@ -33,6 +39,11 @@ public sealed class FrameRenderer : IDisposable
     /// <param name="target">The handle of a frame buffer as large as <see cref="Screen"/>.</param>
     public void Draw(uint target)
     {
+        if (hasUploadedAScene)
+            GiveBackMemory();
+        if (!ReferenceEquals(scene, Scenes.Current))
+            (scene, awaitsUpload) = (Scenes.Current, true);
+        long letGoBefore = world.LetGoBytes;
         world.Sweep();
         pictures.Sweep();
         FilmAndListCameras();
@@ -47,9 +58,26 @@ public sealed class FrameRenderer : IDisposable
         // A frame that shows something new has had its share of making pictures.
         if (!canvases.BakedThisFrame)
             pictures.MakeOneAhead();
+        hasUploadedAScene = awaitsUpload && world.LetGoBytes - letGoBefore >= MuchLetGo;
+        awaitsUpload &= !hasUploadedAScene;
     }
 
     public void Dispose() => world.Dispose();
+
+    /// <summary>The display's copy of a mesh, for another program to draw it with.</summary>
+    internal GpuMesh Upload(Mesh mesh) => world.Upload(mesh);
+
+    /// <summary>
+    /// Left to themselves, the collector would keep the memory of the meshes' arrays for what is made later, while the
+    /// driver's copies of them come on top, and the C allocator would keep what loading the scene freed. It comes once
+    /// for each scene, in the frame after the one that uploaded it, which is then on the screen: later uploads, as
+    /// when the camera turns to the battlefield, come in the middle of play.
+    /// </summary>
+    private static void GiveBackMemory()
+    {
+        App.SweepMemory();
+        Display.HandBackFreedMemory();
+    }
 
     private void FilmAndListCameras()
     {

@@ -101,13 +101,24 @@ public sealed unsafe partial class Display : IDisposable
     }
 
     /// <summary>
+    /// Gives back, this once, all that the C allocator keeps free, which <see cref="KeepFreedMemory"/> has it keep.
+    /// </summary>
+    public static void HandBackFreedMemory()
+    {
+        if (HasGlibc)
+            TrimAllocator(0);
+    }
+
+    private static bool HasGlibc => OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl");
+
+    /// <summary>
     /// PERF: when glibc hands memory back after each frame, the software renderer is up to three times slower.
     /// </summary>
     private static void KeepFreedMemory()
     {
         const int TrimThreshold = -1;
         const int MapThreshold = -3;
-        if (!OperatingSystem.IsLinux() || RuntimeInformation.RuntimeIdentifier.Contains("musl"))
+        if (!HasGlibc)
             return;
         SetAllocatorOption(TrimThreshold, 512 << 20);
         SetAllocatorOption(MapThreshold, 32 << 20);
@@ -115,4 +126,7 @@ public sealed unsafe partial class Display : IDisposable
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetAllocatorOption(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int TrimAllocator(nuint keep);
 }

@@ -133,7 +133,7 @@ internal sealed class DrawLanes : IDisposable
         _ = renderer.Object.WorldMatrix;
         if (renderer.Rig is { } rig)
             _ = rig.Skin;
-        painter.Upload(item.Mesh!);
+        _ = painter.Upload(item.Mesh!);
         item.Picture?.SetWrap(GLEnum.Repeat);
     }
 

@@ -17,7 +17,12 @@ internal sealed class MeshPainter
     public MeshPainter(GL gl)
     {
         (this.gl, setsWrap) = (gl, true);
-        uploaded = new(mesh => new GpuMesh(gl, mesh));
+        uploaded = new(mesh =>
+        {
+            var copy = new GpuMesh(gl, mesh);
+            LetGoBytes += mesh.LetGo();
+            return copy;
+        });
     }
 
     /// <summary>A painter for a context on another thread, which draws from the buffers that the source uploaded.</summary>
@@ -27,13 +32,16 @@ internal sealed class MeshPainter
         uploaded = new(mesh => new GpuMesh(gl, source.uploaded.Existing(mesh)));
     }
 
+    /// <summary>What the meshes that it uploaded freed of their own arrays, since they can make them again.</summary>
+    public long LetGoBytes { get; private set; }
+
     /// <summary>Whether shadows get the costlier, softer edge.</summary>
     public bool FineShadows { get; set; }
 
     public void Sweep() => uploaded.Sweep();
 
-    /// <summary>Gets what a painter on another thread will draw from.</summary>
-    public void Upload(Mesh mesh) => _ = uploaded[mesh];
+    /// <summary>Gets what a painter on another thread, or another program on this one, will draw from.</summary>
+    public GpuMesh Upload(Mesh mesh) => uploaded[mesh];
 
     /// <param name="alpha">What to write as alpha. The screen's buffer marks outlined things with 0.</param>
     public void DrawSolid(in DrawItem item, float alpha) => Draw(item, MeshFeatures.None, alpha);

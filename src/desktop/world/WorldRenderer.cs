@@ -28,6 +28,12 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Sweep() => meshes.Sweep();
 
+    /// <inheritdoc cref="MeshPainter.Upload"/>
+    public GpuMesh Upload(Mesh mesh) => meshes.Upload(mesh);
+
+    /// <inheritdoc cref="MeshPainter.LetGoBytes"/>
+    public long LetGoBytes => meshes.LetGoBytes;
+
     public void Dispose() => lanes.Dispose();
 
     /// <summary>Draws the view of the landscape, which is the first on the screen.</summary>

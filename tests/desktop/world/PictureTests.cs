@@ -168,6 +168,23 @@ public sealed class PictureTests : EngineTest, IDisposable
         Assert.Equal(PixelsDrawnBy(drawLanes: 0), PixelsDrawnBy(drawLanes: 2));
     }
 
+    [Fact]
+    public void AMeshThatLetGoOfItsArraysIsDrawnAlikeByTheNextRenderer()
+    {
+        int remade = 0;
+        roof.Mesh = SlabMesh(Color.Red, 2)
+            .MadeAgainBy(() =>
+            {
+                remade++;
+                return SlabMesh(Color.Red, 2);
+            });
+
+        var first = PixelsDrawnBy(drawLanes: 0);
+        Assert.Equal(0, remade);
+        Assert.Equal(first, PixelsDrawnBy(drawLanes: 0));
+        Assert.Equal(1, remade);
+    }
+
     private byte[] PixelsDrawnBy(int drawLanes)
     {
         using var renderer = new FrameRenderer(viewer.Display, drawLanes);
@@ -175,11 +192,11 @@ public sealed class PictureTests : EngineTest, IDisposable
         return viewer.Buffer.ReadPixels();
     }
 
-    private static MeshRenderer Slab(Color color, Vector3 position, float side)
-    {
-        var mesh = new MeshBuilder().Paint(color, vary: 0).Box(default, new Vector3(side, 0.1f, side)).Build();
-        return new SceneObject { Position = position }.Add(new MeshRenderer { Mesh = mesh });
-    }
+    private static MeshRenderer Slab(Color color, Vector3 position, float side) =>
+        new SceneObject { Position = position }.Add(new MeshRenderer { Mesh = SlabMesh(color, side) });
+
+    private static Mesh SlabMesh(Color color, float side) =>
+        new MeshBuilder().Paint(color, vary: 0).Box(default, new Vector3(side, 0.1f, side)).Build();
 
     private void Draw(int frames = 1)
     {

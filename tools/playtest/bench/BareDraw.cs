@@ -9,7 +9,6 @@ internal sealed class BareDraw(Viewer viewer)
 {
     private readonly GL gl = viewer.Display.Gl;
     private readonly ShaderProgram program = new(viewer.Display.Gl, typeof(BareDraw).Assembly, "bare");
-    private readonly GpuCache<Mesh, GpuMesh> uploaded = new(mesh => new GpuMesh(viewer.Display.Gl, mesh));
 
     public int Triangles { get; private set; }
 
@@ -41,7 +40,7 @@ internal sealed class BareDraw(Viewer viewer)
                 continue;
             var mesh = view.MeshOf(meshes);
             program.Set("toClip", renderer.Object.WorldMatrix * view.ViewProjection);
-            uploaded[mesh].Draw();
+            viewer.Renderer.Upload(mesh).Draw();
             Triangles += mesh.TriangleCount;
         }
     }

@@ -63,11 +63,34 @@ public sealed class Landscape
         int row
     )
     {
+        var (mesher, pieces) = DrawLand(land, column, row);
+        var redrawn = new WeakReference<Mesh[][]?>(null);
+        // Only the renderer reads the pieces, and it keeps copies of its own: the same seeds draw them again if needed.
+        var kept = pieces
+            .Select((kind, k) => kind.Select((piece, i) => piece.MadeAgainBy(() => Again(k, i))).ToArray())
+            .ToArray();
+        return (mesher, kept[0], kept[1], kept[2]);
+
+        // A renderer that wants one piece again soon wants the others, so they are drawn together.
+        Mesh Again(int kind, int index)
+        {
+            lock (redrawn)
+            {
+                if (!redrawn.TryGetTarget(out var all))
+                    redrawn.SetTarget(all = DrawLand(land, column, row).Pieces);
+                return all[kind][index];
+            }
+        }
+    }
+
+    /// <returns>The ground, the tall things and the low things, each cut in pieces.</returns>
+    private static (GroundMesher Mesher, Mesh[][] Pieces) DrawLand(Landform land, int column, int row)
+    {
         var mesher = new GroundMesher(land, column, row);
         var wilderness = new Wilderness(land, column, row);
         wilderness.Grow();
         var ground = mesher.Draw();
-        return (mesher, Cut(ground), Cut(wilderness.Tall), Cut(wilderness.Low.FoldSheets()));
+        return (mesher, [Cut(ground), Cut(wilderness.Tall), Cut(wilderness.Low.FoldSheets())]);
 
         Mesh[] Cut(MeshBuilder mesh)
         {

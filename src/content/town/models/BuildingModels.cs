@@ -66,9 +66,23 @@ public static class BuildingModels
         };
 
     private static Drawn Drawing(Kind kind, int stage) =>
-        Drawings
-            .GetOrAdd($"{kind.Name}_{stage}", name => new(() => Draw(kind, new Plot(new(Seeds.Of(name)), stage))))
-            .Value;
+        Drawings.GetOrAdd($"{kind.Name}_{stage}", name => new(() => DrawKept(kind, name, stage))).Value;
+
+    /// <summary>
+    /// Such models are many and large, and the renderer keeps copies of its own: they are drawn again from the same
+    /// seed for whatever else reads them later, such as a portrait.
+    /// </summary>
+    private static Drawn DrawKept(Kind kind, string name, int stage)
+    {
+        var drawn = DrawAgain();
+        return drawn with
+        {
+            Seen = drawn.Seen.MadeAgainBy(() => DrawAgain().Seen),
+            Shadow = drawn.Shadow?.MadeAgainBy(() => DrawAgain().Shadow!),
+        };
+
+        Drawn DrawAgain() => Draw(kind, new Plot(new(Seeds.Of(name)), stage));
+    }
 
     private static Drawn Draw(Kind kind, Plot plot)
     {
