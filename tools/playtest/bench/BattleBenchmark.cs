@@ -21,6 +21,10 @@ public sealed class BattleBenchmark : Benchmark
         var wave = WaveGameManager.nextWave!;
         var pool = wave.Squads.Where(squad => !squad.isBoss && squad.Path != Battlefield.SeaLane).ToList();
         (wave.Squads, wave.WaveTime) = ([], float.MaxValue);
+        // A player has seen the field before the wave, and the frame after the one that first shows a scene settles
+        // the memory that loading it left.
+        player.PlayFrame(player.Viewer.Draw);
+        player.PlayFrame(player.Viewer.Draw);
         player.StartWave();
         int collections = GC.CollectionCount(2);
 
