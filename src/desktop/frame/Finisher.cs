@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 namespace Sondral.Desktop;
 
 /// <summary>
-/// Carries the drawn world into the bound target, with smoothed edges, grading and the selection outline.
+/// Carries the drawn world into the bound target, with smoothed edges, grading and the selection outline. It goes
+/// over what the target holds, or beneath it, where the target's alpha says how much of the world what lies over it
+/// hides.
 /// </summary>
 internal sealed class Finisher(GL gl)
 {
@@ -14,14 +16,17 @@ internal sealed class Finisher(GL gl)
     private readonly ShaderProgram outline = new(gl, "finish", "OUTLINE");
     private readonly ScreenTriangle triangle = new(gl);
 
-    public void Draw(GpuTexture scene, bool smoothEdges)
+    public void Draw(GpuTexture scene, bool smoothEdges, bool beneath)
     {
         Use(smoothEdges ? smoothing : plain, scene);
+        if (beneath)
+            BlendBeneath();
         triangle.Draw();
+        gl.Disable(EnableCap.Blend);
     }
 
     /// <param name="area">Holds the outlined things, so that only its pixels need a look.</param>
-    public void DrawOutline(GpuTexture scene, Camera camera, in Bounds area, float width)
+    public void DrawOutline(GpuTexture scene, Camera camera, in Bounds area, float width, bool beneath)
     {
         float pixels = MathF.Max(width * OutlinePixelsAt1080 * scene.Height / 1080, 1.5f);
         var box = OnScreen(camera, area).Grown(pixels + 1);
@@ -33,11 +38,23 @@ internal sealed class Finisher(GL gl)
         outline.Set("outlineColor", OutlineColor);
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor((int)low.X, (int)low.Y, (uint)size.X + 1, (uint)size.Y + 1);
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        if (beneath)
+            BlendBeneath();
+        else
+        {
+            gl.Enable(EnableCap.Blend);
+            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        }
         triangle.Draw();
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>What the target holds has its colour multiplied by its alpha, as all that is drawn over it has.</summary>
+    private void BlendBeneath()
+    {
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.OneMinusDstAlpha, BlendingFactor.One);
     }
 
     private static Bounds OnScreen(Camera camera, in Bounds area)

@@ -49,12 +49,14 @@ public sealed class FrameRenderer : IDisposable
         FilmAndListCameras();
         bool covered = canvases.Walk();
         if (cameras.Count == 0)
+        {
             DrawDarkness(target);
+            canvases.Draw();
+        }
         else if (covered && kept.Holds(cameras))
             ShowKept(target);
         else
             DrawWorld(target);
-        canvases.Draw();
         // A frame that shows something new has had its share of making pictures.
         if (!canvases.BakedThisFrame)
             pictures.MakeOneAhead();
@@ -129,12 +131,40 @@ public sealed class FrameRenderer : IDisposable
         kept.Shown();
     }
 
+    /// <summary>Lays the world, its outline and the canvases over them into the target.</summary>
     private void Finish(uint target, GpuTexture scene, in Bounds outlined, float outlineWidth)
     {
         Aim(target);
-        finisher.Draw(scene, smoothEdges: Quality.AntiAliasing == 1);
+        bool smoothEdges = Quality.AntiAliasing == 1;
+        if (!HasAlpha(target))
+        {
+            finisher.Draw(scene, smoothEdges, beneath: false);
+            if (outlineWidth > 0)
+                finisher.DrawOutline(scene, cameras[0], outlined, outlineWidth, beneath: false);
+            canvases.Draw();
+            return;
+        }
+        // PERF: the canvases go first and the world beneath them, so that the processor lays them out while the
+        // driver still fills the world, which the finishing pass must wait for.
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        canvases.Draw();
         if (outlineWidth > 0)
-            finisher.DrawOutline(scene, cameras[0], outlined, outlineWidth);
+            finisher.DrawOutline(scene, cameras[0], outlined, outlineWidth, beneath: true);
+        finisher.Draw(scene, smoothEdges, beneath: true);
+    }
+
+    /// <summary>Whether the bound target keeps an alpha of its own.</summary>
+    private bool HasAlpha(uint target)
+    {
+        var attachment = target == FrameBuffer.OfWindow ? GLEnum.BackLeft : GLEnum.ColorAttachment0;
+        gl.GetFramebufferAttachmentParameter(
+            GLEnum.Framebuffer,
+            attachment,
+            GLEnum.FramebufferAttachmentAlphaSize,
+            out int bits
+        );
+        return bits > 0;
     }
 
     private void DrawDarkness(uint target)

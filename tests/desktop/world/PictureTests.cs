@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Sondral.Desktop.Tests;
 
 /// <summary>Draws small scenes off screen and looks at single pixels.</summary>
@@ -169,6 +171,30 @@ public sealed class PictureTests : EngineTest, IDisposable
     }
 
     [Fact]
+    public void CanvasesLieOverTheWorldAlikeWhetherOrNotTheTargetKeepsAlpha()
+    {
+        roof.Overrides = new MaterialValues();
+        roof.Overrides.Set(MaterialKeys.Outline, 1);
+        roof.Overrides.Set(MaterialKeys.OutlineWidth, 6);
+        var veil = new Rect("Veil", Canvas.Create("Canvas"))
+            .Place(Anchor.Center, default, new Vector2(60))
+            .Add<Image>();
+        veil.Color = Color.Blue.WithAlpha(0.5f);
+
+        var withAlpha = PixelsDrawnBy(drawLanes: 0);
+        var withoutAlpha = PixelsDrawnWithoutAlpha();
+        var centre = Color.FromPacked(
+            BitConverter.ToUInt32(withAlpha, (Screen.Height / 2 * Screen.Width + Screen.Width / 2) * 4)
+        );
+        Assert.True(centre is { R: > 0.3f and < 0.7f, B: > 0.3f and < 0.7f }, $"{centre}");
+        int worst = Enumerable
+            .Range(0, withAlpha.Length)
+            .Where(i => i % 4 != 3)
+            .Max(i => Math.Abs(withAlpha[i] - withoutAlpha[i]));
+        Assert.InRange(worst, 0, 2);
+    }
+
+    [Fact]
     public void AMeshThatLetGoOfItsArraysIsDrawnAlikeByTheNextRenderer()
     {
         int remade = 0;
@@ -190,6 +216,28 @@ public sealed class PictureTests : EngineTest, IDisposable
         using var renderer = new FrameRenderer(viewer.Display, drawLanes);
         GameLoop.Step(FrameTime, () => renderer.Draw(viewer.Buffer.Handle));
         return viewer.Buffer.ReadPixels();
+    }
+
+    /// <summary>Into a target with no alpha, which the world cannot be laid beneath the canvases in.</summary>
+    private byte[] PixelsDrawnWithoutAlpha()
+    {
+        var gl = viewer.Display.Gl;
+        var (width, height) = ((uint)Screen.Width, (uint)Screen.Height);
+        uint target = gl.GenFramebuffer(),
+            color = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, color);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Rgb8, width, height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        var attachment = FramebufferAttachment.ColorAttachment0;
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, color);
+        using (var renderer = new FrameRenderer(viewer.Display, drawLanes: 0))
+            GameLoop.Step(FrameTime, () => renderer.Draw(target));
+        var pixels = new byte[width * height * 4];
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        gl.ReadPixels(0, 0, width, height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());
+        gl.DeleteFramebuffer(target);
+        gl.DeleteRenderbuffer(color);
+        return pixels;
     }
 
     private static MeshRenderer Slab(Color color, Vector3 position, float side) =>
