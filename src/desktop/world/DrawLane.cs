@@ -91,8 +91,7 @@ internal sealed class DrawLane : IDisposable
         painter.FineShadows = job.FineShadows;
         var buffer = FrameBuffer.Fit(gl, ref target, job.Width, job.Height, readableDepth: true);
         buffer.Bind();
-        gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.CullFace);
         gl.Enable(EnableCap.DepthTest);
