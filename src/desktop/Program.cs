@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Sondral.Content;
 using Sondral.Server;
@@ -6,6 +7,8 @@ namespace Sondral.Desktop;
 
 internal static class Program
 {
+    private const string StartupProfile = "startup.jitprofile";
+
     private const string Usage = """
         Usage: sondral [options]
 
@@ -55,6 +58,7 @@ internal static class Program
     private static void Play(GameOptions options, PixelSize? size, QualityLevel? quality, ControlTrace? trace)
     {
         Log.Written += ConsoleLog.Write;
+        CompileAhead(options.DataDirectory ?? DataFolder.Location);
         var server = GameHost.BeginServer(options);
         if (trace is not null)
             CallTrace.Start();
@@ -71,6 +75,18 @@ internal static class Program
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         window.Run(trace);
+    }
+
+    /// <summary>
+    /// Most of the first seconds go to compiling the game's code as it is first called. The runtime notes what it
+    /// compiled in this run, and compiles the same in the background on the spare cores the next time, ahead of the
+    /// calls.
+    /// </summary>
+    private static void CompileAhead(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        ProfileOptimization.SetProfileRoot(Path.GetFullPath(folder));
+        ProfileOptimization.StartProfile(StartupProfile);
     }
 
     /// <summary>
