@@ -7,7 +7,11 @@ namespace Sondral.Desktop;
 
 internal static class Program
 {
-    private const string StartupProfile = "startup.jitprofile";
+    /// <summary>What the runtime compiled from the launch to the logo's first frame.</summary>
+    private const string LaunchProfile = "launch.jitprofile";
+
+    /// <summary>What it compiled from then on, into the town and beyond.</summary>
+    private const string PlayProfile = "play.jitprofile";
 
     private const string Usage = """
         Usage: sondral [options]
@@ -74,19 +78,21 @@ internal static class Program
         using var game = new GameHost(options with { Language = Device.Language }, server);
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
+        // While the logo shows, the spare cores compile ahead what the splash and the town will call.
+        ProfileOptimization.StartProfile(PlayProfile);
         window.Run(trace);
     }
 
     /// <summary>
     /// Most of the first seconds go to compiling the game's code as it is first called. The runtime notes what it
-    /// compiled in this run, and compiles the same in the background on the spare cores the next time, ahead of the
-    /// calls.
+    /// compiles in this run, and compiles the same on the spare cores the next time, ahead of the calls. A profile of
+    /// its own for the time from the logo on lets that part begin while the logo shows.
     /// </summary>
     private static void CompileAhead(string folder)
     {
         Directory.CreateDirectory(folder);
         ProfileOptimization.SetProfileRoot(Path.GetFullPath(folder));
-        ProfileOptimization.StartProfile(StartupProfile);
+        ProfileOptimization.StartProfile(LaunchProfile);
     }
 
     /// <summary>
