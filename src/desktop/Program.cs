@@ -86,11 +86,13 @@ internal static class Program
     /// <summary>
     /// Most of the first seconds go to compiling the game's code as it is first called. The runtime notes what it
     /// compiles in this run, and compiles the same on the spare cores the next time, ahead of the calls. A profile of
-    /// its own for the time from the logo on lets that part begin while the logo shows.
+    /// its own for the time from the logo on lets that part begin while the logo shows. A folder that is not there yet
+    /// is left to the server, which tells the player if it cannot be made.
     /// </summary>
     private static void CompileAhead(string folder)
     {
-        Directory.CreateDirectory(folder);
+        if (!Directory.Exists(folder))
+            return;
         ProfileOptimization.SetProfileRoot(Path.GetFullPath(folder));
         ProfileOptimization.StartProfile(LaunchProfile);
     }
