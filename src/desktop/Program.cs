@@ -10,7 +10,7 @@ internal static class Program
     /// <summary>What the runtime compiled from the launch to the logo's first frame.</summary>
     private const string LaunchProfile = "launch.jitprofile";
 
-    /// <summary>What it compiled from then on, into the town and beyond.</summary>
+    /// <summary>What it compiled from then on, up to the first frame of the first area.</summary>
     private const string PlayProfile = "play.jitprofile";
 
     private const string Usage = """
@@ -78,9 +78,23 @@ internal static class Program
         using var game = new GameHost(options with { Language = Device.Language }, server);
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
-        // While the logo shows, the spare cores compile ahead what the splash and the town will call.
+        // While the logo shows, the spare cores compile ahead what the splash and the first area will call.
         ProfileOptimization.StartProfile(PlayProfile);
+        Scenes.Loaded += EndPlayProfile;
         window.Run(trace);
+    }
+
+    /// <summary>
+    /// The profile ends once the first area after the splash has been drawn, so that the next start compiles ahead
+    /// only what it needs to get there, however long this run goes on.
+    /// </summary>
+    private static void EndPlayProfile(Scene scene)
+    {
+        if (scene.Name is StartupContent.LogoScene or StartupContent.SplashScene)
+            return;
+        Scenes.Loaded -= EndPlayProfile;
+        // What is posted runs at the start of the next frame, once this one has been drawn.
+        MainThread.Post(static () => ProfileOptimization.StartProfile(null));
     }
 
     /// <summary>
