@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Sondral.Content;
 using Sondral.Server;
@@ -6,6 +7,12 @@ namespace Sondral.Desktop;
 
 internal static class Program
 {
+    /// <summary>What the runtime compiled from the launch to the logo's first frame.</summary>
+    private const string LaunchProfile = "launch.jitprofile";
+
+    /// <summary>What it compiled from then on, up to the first frame of the first area.</summary>
+    private const string PlayProfile = "play.jitprofile";
+
     private const string Usage = """
         Usage: sondral [options]
 
@@ -55,6 +62,7 @@ internal static class Program
     private static void Play(GameOptions options, PixelSize? size, QualityLevel? quality, ControlTrace? trace)
     {
         Log.Written += ConsoleLog.Write;
+        CompileAhead(options.DataDirectory ?? DataFolder.Location);
         var server = GameHost.BeginServer(options);
         if (trace is not null)
             CallTrace.Start();
@@ -70,7 +78,37 @@ internal static class Program
         using var game = new GameHost(options with { Language = Device.Language }, server);
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
+        // While the logo shows, the spare cores compile ahead what the splash and the first area will call.
+        ProfileOptimization.StartProfile(PlayProfile);
+        Scenes.Loaded += EndPlayProfile;
         window.Run(trace);
+    }
+
+    /// <summary>
+    /// The profile ends once the first area after the splash has been drawn, so that the next start compiles ahead
+    /// only what it needs to get there, however long this run goes on.
+    /// </summary>
+    private static void EndPlayProfile(Scene scene)
+    {
+        if (scene.Name is StartupContent.LogoScene or StartupContent.SplashScene)
+            return;
+        Scenes.Loaded -= EndPlayProfile;
+        // What is posted runs at the start of the next frame, once this one has been drawn.
+        MainThread.Post(static () => ProfileOptimization.StartProfile(null));
+    }
+
+    /// <summary>
+    /// Most of the first seconds go to compiling the game's code as it is first called. The runtime notes what it
+    /// compiles in this run, and compiles the same on the spare cores the next time, ahead of the calls. A profile of
+    /// its own for the time from the logo on lets that part begin while the logo shows. A folder that is not there yet
+    /// is left to the server, which tells the player if it cannot be made.
+    /// </summary>
+    private static void CompileAhead(string folder)
+    {
+        if (!Directory.Exists(folder))
+            return;
+        ProfileOptimization.SetProfileRoot(Path.GetFullPath(folder));
+        ProfileOptimization.StartProfile(LaunchProfile);
     }
 
     /// <summary>

@@ -37,15 +37,31 @@ public sealed class GameServer : IDisposable
     /// <exception cref="SaveRefusedException">The save is from a newer version, in use or out of reach.</exception>
     public static GameServer Start(ServerOptions options)
     {
-        Tables.Install();
-        var store = SaveStore.Open(options.DataDirectory);
+        // Reading the design data and checking the save take the longest, and neither needs the other.
+        var tables = Task.Run(Tables.Install);
+        var store = OpenBeside(tables, options.DataDirectory);
         try
         {
+            tables.GetAwaiter().GetResult();
             return new GameServer(options, store);
         }
         catch
         {
             store.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>A save that cannot be opened still waits for the design data, whose faults come first.</summary>
+    private static SaveStore OpenBeside(Task tables, string directory)
+    {
+        try
+        {
+            return SaveStore.Open(directory);
+        }
+        catch
+        {
+            tables.GetAwaiter().GetResult();
             throw;
         }
     }
