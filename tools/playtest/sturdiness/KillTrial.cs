@@ -15,6 +15,9 @@ internal sealed class KillTrial(string directory, string display, Random random)
     private const int Kills = 100;
     private const string NoCall = "";
 
+    /// <summary>The button of the start's consent screen.</summary>
+    private const string ConsentControl = "Accept";
+
     private static readonly TimeSpan LongestStartUp = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan LongestPlay = TimeSpan.FromSeconds(6);
 
@@ -77,10 +80,13 @@ internal sealed class KillTrial(string directory, string display, Random random)
     {
         var watch = Stopwatch.StartNew();
         var span = LongestPlay * random.NextDouble();
+        bool hasConsented = false;
         while (!program.HasShownTheHud && (moment != Moment.InStartUp || watch.Elapsed < span))
         {
             if (program.HasExited || watch.Elapsed > LongestStartUp)
                 throw new PlaytestFailure($"The game did not open:\n{string.Join('\n', program.Complaints)}");
+            // Random clicks may have withdrawn the consent, which a player who comes back gives again.
+            hasConsented = hasConsented || program.ClickControl(ConsentControl);
             Thread.Sleep(20);
         }
         if (moment == Moment.InStartUp)

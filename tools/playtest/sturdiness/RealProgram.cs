@@ -76,6 +76,18 @@ internal sealed class RealProgram : IDisposable
         Xdotool(random.Next(12) == 0 ? "key Escape" : $"mousemove -- {place} click 1");
     }
 
+    /// <summary>Clicks the control of that name that showed last, if one has.</summary>
+    /// <returns>Whether one had.</returns>
+    public bool ClickControl(string name)
+    {
+        string? line;
+        lock (gate)
+            line = controls.LastOrDefault(control => control.StartsWith($"control | {name} |"));
+        if (line is not null)
+            Xdotool($"mousemove -- {line.Split(" | ")[^1]} click 1");
+        return line is not null;
+    }
+
     /// <summary>Sends SIGKILL.</summary>
     public void Kill() => process.Kill();
 
