@@ -41,15 +41,16 @@ public static class Sounds
             samples =>
             {
                 const int Overlap = Mixer.SampleRate;
-                var longer = new float[samples.Length + Overlap + Overlap / 10];
+                using var made = SampleScratch.Rent(samples.Count + Overlap + Overlap / 10);
+                var longer = made.Samples;
                 var synth = new Synth(longer, 1, Seeds.Of(name));
                 play(synth);
                 synth.Normalize(peak);
-                longer.AsSpan(0, samples.Length).CopyTo(samples);
+                longer[..samples.Count].CopyTo(samples);
                 for (int i = 0; i < Overlap; i++)
                 {
                     var (rising, falling) = MathF.SinCos(MathF.PI / 2 * i / Overlap);
-                    samples[i] = samples[i] * rising + longer[samples.Length + i] * falling;
+                    samples[i] = samples[i] * rising + longer[samples.Count + i] * falling;
                 }
             }
         );
@@ -78,7 +79,7 @@ public static class Sounds
     public static SceneObject WithSound(this SceneObject effect, AudioClip clip, AudioGroup group) =>
         effect.Add(new SoundOnStart { Clip = clip, Group = group }).Object;
 
-    private static AudioClip Clip(string name, float seconds, Action<float[]> render) =>
+    private static AudioClip Clip(string name, float seconds, Action<ArraySegment<float>> render) =>
         Made.GetOrAdd(name, _ => new AudioClip(name, seconds, render)).Warm();
 
     public sealed class SoundOnStart : Behaviour

@@ -200,10 +200,12 @@ internal static class MusicPieces
     )
     {
         float seconds = passage.Roots.Length * 4 * beat;
-        float[] Perform()
+        SampleScratch.Lease Perform()
         {
-            var samples = new float[((int)(seconds * Mixer.SampleRate) + (int)(TailSeconds * Mixer.SampleRate)) * 2];
-            var synth = new Synth(samples, 2, Seeds.Of(name));
+            var made = SampleScratch.Rent(
+                ((int)(seconds * Mixer.SampleRate) + (int)(TailSeconds * Mixer.SampleRate)) * 2
+            );
+            var synth = new Synth(made.Samples, 2, Seeds.Of(name));
             var score = new Score(synth, beat, passage.Roots);
             accompany(score);
             if (passage.Lead is { } lead)
@@ -216,9 +218,9 @@ internal static class MusicPieces
                 );
             synth.Reverb(0.4f, 2.2f);
             synth.FadeOut(1.2f);
-            foreach (ref float sample in samples.AsSpan())
+            foreach (ref float sample in made.Samples.AsSpan())
                 sample *= Level;
-            return samples;
+            return made;
         }
 
         float[] ringing = [];
@@ -227,9 +229,9 @@ internal static class MusicPieces
             seconds,
             into =>
             {
-                var performance = Perform();
-                performance.AsSpan(0, into.Length).CopyTo(into);
-                ringing = performance[into.Length..];
+                using var performance = Perform();
+                performance.Samples[..into.Count].CopyTo(into);
+                ringing = [.. performance.Samples[into.Count..]];
             },
             stereo: true
         );
@@ -239,7 +241,7 @@ internal static class MusicPieces
             into =>
             {
                 section.Prepare().Wait();
-                ringing.CopyTo(into, 0);
+                ringing.AsSpan().CopyTo(into);
                 ringing = [];
             },
             stereo: true
