@@ -2,20 +2,29 @@ namespace Sondral.Engine;
 
 /// <summary>A sound. Its length is known at once; its samples are made off the main thread when first wanted.</summary>
 /// <param name="render">Fills silent samples: at <see cref="Mixer.SampleRate"/>, left and right by turns if stereo.</param>
-public sealed class AudioClip(string name, float seconds, Action<ArraySegment<float>> render, bool stereo = false)
+/// <param name="overrun">
+/// Frames that the samples go on past the clip's end, for a sound that is made longer than it is kept: they are not.
+/// </param>
+public sealed class AudioClip(
+    string name,
+    float seconds,
+    Action<ArraySegment<float>> render,
+    bool stereo = false,
+    int overrun = 0
+)
 {
     internal const float FullScale = 32768;
 
     private const int MadeAheadAtOnce = 2;
 
     /// <summary>
-    /// Sounds made ahead of need take turns on a few threads. The game makes a hundred as it starts, and all at once
-    /// they would each hold buffers as long as themselves, and take the cores from the loading of the scene.
+    /// Sounds made ahead of need, longest first, which then leaves buffers that the shorter ones can be made in. The
+    /// game makes a hundred as it starts; all at once, they would each hold buffers as long as themselves, and take the
+    /// cores from the loading of the scene.
     /// </summary>
-    private static readonly TaskScheduler Ahead = new ConcurrentExclusiveSchedulerPair(
-        TaskScheduler.Default,
-        MadeAheadAtOnce
-    ).ConcurrentScheduler;
+    private static readonly PriorityQueue<AudioClip, int> Waiting = new();
+
+    private static int makers;
 
     private Task<short[]>? rendering;
 
@@ -37,17 +46,37 @@ public sealed class AudioClip(string name, float seconds, Action<ArraySegment<fl
     {
         if (!Mixer.HasOutput)
             return this;
+        lock (Waiting)
+        {
+            Waiting.Enqueue(this, -SampleCount);
+            if (makers == MadeAheadAtOnce)
+                return this;
+            makers++;
+        }
         SampleScratch.Hold();
-        Task.Factory.StartNew(MakeAhead, CancellationToken.None, TaskCreationOptions.None, Ahead);
+        Task.Run(MakeWaiting);
         return this;
     }
 
-    /// <summary>Makes the samples on this thread, unless something has begun to make them.</summary>
-    private void MakeAhead()
+    private int SampleCount => ((int)(seconds * Mixer.SampleRate) + overrun) * Channels;
+
+    private static void MakeWaiting()
     {
         try
         {
-            Begin(static making => making.RunSynchronously());
+            while (true)
+            {
+                AudioClip? next;
+                lock (Waiting)
+                {
+                    if (!Waiting.TryDequeue(out next, out _))
+                    {
+                        makers--;
+                        return;
+                    }
+                }
+                next.Begin(static making => making.RunSynchronously());
+            }
         }
         finally
         {
@@ -68,7 +97,8 @@ public sealed class AudioClip(string name, float seconds, Action<ArraySegment<fl
 
     private short[] Render()
     {
-        using var made = SampleScratch.Rent((int)(seconds * Mixer.SampleRate) * Channels);
+        int kept = (int)(seconds * Mixer.SampleRate) * Channels;
+        using var made = SampleScratch.Rent(SampleCount);
         try
         {
             render(made.Samples);
@@ -77,7 +107,7 @@ public sealed class AudioClip(string name, float seconds, Action<ArraySegment<fl
         {
             MainThread.Post(() => Log.Exception(exception));
         }
-        var samples = new short[made.Samples.Count];
+        var samples = new short[kept];
         var source = made.Samples.AsSpan();
         for (int i = 0; i < samples.Length; i++)
             samples[i] = (short)Math.Clamp(source[i] * FullScale, -FullScale, FullScale - 1);

@@ -33,6 +33,29 @@ public sealed class AudioClipTests : EngineTest
     }
 
     [Fact]
+    public async Task A_clip_made_longer_than_it_lasts_keeps_its_own_length()
+    {
+        int given = 0;
+        var clip = new AudioClip(
+            "ringing",
+            0.01f,
+            samples =>
+            {
+                given = samples.Count;
+                samples.AsSpan().Fill(0.5f);
+                samples[^1] = -1;
+            },
+            stereo: true,
+            overrun: 100
+        );
+        await clip.Prepare();
+        int kept = (int)(0.01f * Mixer.SampleRate) * 2;
+        Assert.Equal(kept + 200, given);
+        Assert.Equal(kept, clip.Samples!.Length);
+        Assert.All(clip.Samples, sample => Assert.Equal(16384, sample));
+    }
+
+    [Fact]
     public void A_buffer_lent_again_is_silent_and_let_go_once_nothing_is_made()
     {
         float[] first;
