@@ -42,7 +42,10 @@ public sealed class FrameRenderer : IDisposable
         if (hasUploadedAScene)
             GiveBackMemory();
         if (!ReferenceEquals(scene, Scenes.Current))
+        {
             (scene, awaitsUpload) = (Scenes.Current, true);
+            GiveBackMemory();
+        }
         long letGoBefore = world.LetGoBytes;
         world.Sweep();
         pictures.Sweep();
@@ -71,9 +74,10 @@ public sealed class FrameRenderer : IDisposable
 
     /// <summary>
     /// Left to themselves, the collector would keep the memory of the meshes' arrays for what is made later, while the
-    /// driver's copies of them come on top, and the C allocator would keep what loading the scene freed. It comes once
-    /// for each scene, in the frame after the one that uploaded it, which is then on the screen: later uploads, as
-    /// when the camera turns to the battlefield, come in the middle of play.
+    /// driver's copies of them come on top, and the C allocator would keep what loading the scene freed. It comes twice
+    /// for each scene: before its first frame, so that what loading it left is gone before its meshes are uploaded,
+    /// and in the frame after the one that uploaded them, which is then on the screen. Later uploads, as when the
+    /// camera turns to the battlefield, come in the middle of play.
     /// </summary>
     private static void GiveBackMemory()
     {

@@ -45,7 +45,10 @@ internal sealed class Pictures
         SvgBaker.PaintAhead(drawing, width, height);
     }
 
-    /// <summary>Makes the first portrait that is wanted ahead and not made yet, unless this frame has made one.</summary>
+    /// <summary>
+    /// Makes the first portrait that is wanted ahead and not made yet, unless this frame has made one. Once none is
+    /// left, it frees the large buffer that portraits are drawn in, which is seldom needed again soon.
+    /// </summary>
     public void MakeOneAhead()
     {
         if (lastPortraitFrame == Clock.Frame)
@@ -58,6 +61,8 @@ internal sealed class Pictures
                 return;
             }
         }
+        easel?.Dispose();
+        easel = null;
     }
 
     /// <summary>Draws the view of a camera that has a target.</summary>

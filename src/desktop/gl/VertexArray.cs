@@ -55,6 +55,26 @@ public sealed unsafe class VertexArray<T> : IDisposable
         IndexCount = indices.Length;
     }
 
+    /// <summary>
+    /// Makes room for the vertices of an array that keeps its content, which <see cref="WriteVertices"/> then writes
+    /// in parts, and fills its indices.
+    /// </summary>
+    public void Reserve(int vertexCount, ReadOnlySpan<int> indices)
+    {
+        gl.BindVertexArray(handle);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(vertexCount * sizeof(T)), null, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        IndexCount = indices.Length;
+    }
+
+    /// <param name="first">The index of the first vertex to replace.</param>
+    public void WriteVertices(int first, ReadOnlySpan<T> vertices)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferSubData(BufferTargetARB.ArrayBuffer, first * sizeof(T), vertices);
+    }
+
     /// <summary>Replaces the vertices of an array that is filled every frame, and keeps its indices.</summary>
     public void FillVertices(ReadOnlySpan<T> vertices)
     {

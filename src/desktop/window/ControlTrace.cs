@@ -4,23 +4,38 @@ namespace Sondral.Desktop;
 /// Logs each control on the screen whenever its place or state changes, so that a tool outside the program can aim at
 /// it and see what came of it: <c>control | name | state | x y</c>, in window pixels from the top left.
 /// </summary>
+/// <remarks>
+/// It looks at every control in every frame, and so keeps its lists from frame to frame and writes a line only for a
+/// change: the program that it watches should show the memory and the time that it would take unwatched.
+/// </remarks>
 internal sealed class ControlTrace
 {
-    private Dictionary<Component, string> last = [];
+    private readonly List<Behaviour> found = [];
+    private Dictionary<Component, Shown> last = [];
+    private Dictionary<Component, Shown> now = [];
 
     public void Update(Letterbox view, PixelSize window)
     {
-        var now = new Dictionary<Component, string>();
-        foreach (var control in Stage.FindAll<Behaviour>().Where(behaviour => behaviour is Control or ScrollView))
+        found.Clear();
+        foreach (var root in Stage.Roots)
         {
-            var center = control.Rect.ScreenBounds.Center + new Vector2(view.Left, view.Bottom);
-            string line =
-                $"control | {control.Object.Name} | {StateOf(control)} | {center.X:0} {window.Height - center.Y:0}";
-            if ((now[control] = line) != last.GetValueOrDefault(control))
-                Log.Info(line);
+            if (root.ActiveInHierarchy)
+                root.CollectInChildren(found);
         }
-        last = now;
+        now.Clear();
+        foreach (var control in found)
+        {
+            if (control is not (Control or ScrollView))
+                continue;
+            var center = control.Rect.ScreenBounds.Center + new Vector2(view.Left, view.Bottom);
+            var shown = new Shown(Pixel(center.X), Pixel(window.Height - center.Y), StateOf(control));
+            if ((now[control] = shown) != last.GetValueOrDefault(control))
+                Log.Info($"control | {control.Object.Name} | {shown.State} | {shown.X} {shown.Y}");
+        }
+        (last, now) = (now, last);
     }
+
+    private static int Pixel(float place) => (int)MathF.Round(place, MidpointRounding.AwayFromZero);
 
     private static string StateOf(Behaviour control) =>
         control switch
@@ -30,4 +45,6 @@ internal sealed class ControlTrace
             TextInput field => $"holds \"{field.Value}\"",
             _ => control.Object.GetInChildren<Label>()?.Text ?? "",
         };
+
+    private readonly record struct Shown(int X, int Y, string State);
 }

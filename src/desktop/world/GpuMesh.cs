@@ -3,24 +3,35 @@ using Silk.NET.OpenGL;
 namespace Sondral.Desktop;
 
 /// <summary>A mesh on the GPU, and what its vertices ask of a shader.</summary>
-internal sealed class GpuMesh : IDisposable
+internal sealed unsafe class GpuMesh : IDisposable
 {
-    private readonly VertexArray<Vertex> array;
+    /// <summary>Vertices are packed this many at a time, which spares a copy of the whole mesh.</summary>
+    private const int VerticesAtOnce = 1024;
+
+    private readonly VertexArray<GpuVertex> array;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
-        var (triple, pair) = (VertexField.Floats(3), VertexField.Floats(2));
-        array = new VertexArray<Vertex>(gl, triple, triple, pair, VertexField.PackedColor, VertexField.Bytes);
-        array.Fill(mesh.Vertices, mesh.Indices);
-        foreach (var vertex in mesh.Vertices)
+        var vertices = mesh.Vertices;
+        array = new VertexArray<GpuVertex>(gl, GpuVertex.Fields);
+        array.Reserve(vertices.Length, mesh.Indices);
+        Span<GpuVertex> packed = stackalloc GpuVertex[VerticesAtOnce];
+        for (int first = 0; first < vertices.Length; first += VerticesAtOnce)
         {
-            Needs |= vertex.Sway > 0 ? MeshFeatures.Swaying : 0;
-            Needs |= vertex.Surface == Surface.Metal ? MeshFeatures.Metallic : 0;
+            var part = vertices.Slice(first, Math.Min(VerticesAtOnce, vertices.Length - first));
+            for (int i = 0; i < part.Length; i++)
+            {
+                packed[i] = GpuVertex.Of(part[i]);
+                Needs |= part[i].Sway > 0 ? MeshFeatures.Swaying : 0;
+                Needs |= part[i].Surface == Surface.Metal ? MeshFeatures.Metallic : 0;
+            }
+            array.WriteVertices(first, packed[..part.Length]);
         }
     }
 
     /// <summary>The same mesh for another context, on the same buffers. See <see cref="VertexArray{T}(GL, VertexArray{T})"/>.</summary>
-    public GpuMesh(GL gl, GpuMesh source) => (array, Needs) = (new VertexArray<Vertex>(gl, source.array), source.Needs);
+    public GpuMesh(GL gl, GpuMesh source) =>
+        (array, Needs) = (new VertexArray<GpuVertex>(gl, source.array), source.Needs);
 
     public MeshFeatures Needs { get; }
 

@@ -23,13 +23,14 @@ public static class App
     public static bool QuitRequested { get; private set; }
 
     /// <summary>
-    /// Collects all that is no longer used, large arrays included, in one long pause. Call it where the pause is hidden,
-    /// behind a loading screen: the heap then starts the next part of the game lean, instead of paying in mid-play.
+    /// Collects all that is no longer used, large arrays included, in one long pause, and hands the room it frees back
+    /// to the system. Call it where the pause is hidden, behind a loading screen: the heap then starts the next part of
+    /// the game lean, instead of paying in mid-play.
     /// </summary>
     public static void SweepMemory()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>Asks the program to close after this frame.</summary>

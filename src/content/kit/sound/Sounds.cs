@@ -34,25 +34,27 @@ public static class Sounds
         [.. Enumerable.Range(0, count).Select(i => Get($"{name} {i}", seconds, play, peak))];
 
     /// <summary>A sound whose end runs into its beginning without a seam.</summary>
-    public static AudioClip Loop(string name, float seconds, Action<Synth> play, float peak = 0.3f) =>
-        Clip(
+    public static AudioClip Loop(string name, float seconds, Action<Synth> play, float peak = 0.3f)
+    {
+        const int Overlap = Mixer.SampleRate;
+        int length = (int)(seconds * Mixer.SampleRate);
+        return Clip(
             name,
             seconds,
             samples =>
             {
-                const int Overlap = Mixer.SampleRate;
-                var longer = new float[samples.Length + Overlap + Overlap / 10];
-                var synth = new Synth(longer, 1, Seeds.Of(name));
+                var synth = new Synth(samples, 1, Seeds.Of(name));
                 play(synth);
                 synth.Normalize(peak);
-                longer.AsSpan(0, samples.Length).CopyTo(samples);
                 for (int i = 0; i < Overlap; i++)
                 {
                     var (rising, falling) = MathF.SinCos(MathF.PI / 2 * i / Overlap);
-                    samples[i] = samples[i] * rising + longer[samples.Length + i] * falling;
+                    samples[i] = samples[i] * rising + samples[length + i] * falling;
                 }
-            }
+            },
+            overrun: Overlap + Overlap / 10
         );
+    }
 
     /// <summary>Adds a source that is heard from the object's place.</summary>
     public static AudioSource AddSpeaker(
@@ -78,8 +80,8 @@ public static class Sounds
     public static SceneObject WithSound(this SceneObject effect, AudioClip clip, AudioGroup group) =>
         effect.Add(new SoundOnStart { Clip = clip, Group = group }).Object;
 
-    private static AudioClip Clip(string name, float seconds, Action<float[]> render) =>
-        Made.GetOrAdd(name, _ => new AudioClip(name, seconds, render)).Warm();
+    private static AudioClip Clip(string name, float seconds, Action<ArraySegment<float>> render, int overrun = 0) =>
+        Made.GetOrAdd(name, _ => new AudioClip(name, seconds, render, overrun: overrun)).Warm();
 
     public sealed class SoundOnStart : Behaviour
     {

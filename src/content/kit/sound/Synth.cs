@@ -4,16 +4,27 @@ namespace Sondral.Content;
 /// Writes sounds into a buffer from three sources: things struck, things blown or bowed, and noise.
 /// Times are seconds; every sound has an attack and a release, so none clicks.
 /// </summary>
-public sealed class Synth(float[] samples, int channels, int seed)
+public sealed class Synth(ArraySegment<float> samples, int channels, int seed)
 {
     private const float Rate = Mixer.SampleRate;
+
+    /// <summary>The reverb works through a sound this many frames at a time, which needs no buffer as long as the sound.</summary>
+    private const int EchoBlock = 4096;
+
+    private static readonly int[] CombDelays = [1307, 1559, 1783, 1999, 2251, 2503];
+    private static readonly int[] DiffuserDelays = [557, 341, 179];
+
     private readonly Random random = new(seed);
+
+    // The samples are written one at a time, which the array does faster than the segment.
+    private readonly float[] buffer = samples.Array!;
+    private readonly int offset = samples.Offset;
 
     /// <summary>Where what follows is heard, from -1 on the left to 1 on the right.</summary>
     public float Pan { get; set; }
 
     public float Seconds => Frames / Rate;
-    private int Frames => samples.Length / channels;
+    private int Frames => samples.Count / channels;
 
     public float Range(float min, float max) => float.Lerp(min, max, random.NextSingle());
 
@@ -85,17 +96,23 @@ public sealed class Synth(float[] samples, int channels, int seed)
     /// <summary>Adds the echoes of a hall to all that has been written.</summary>
     public void Reverb(float wet, float seconds = 1.6f)
     {
-        // One buffer for both channels: a minute of music would otherwise leave megabytes behind for the collector.
-        var echoes = new float[Frames];
+        Span<float> echoes = stackalloc float[EchoBlock];
         for (int channel = 0; channel < channels; channel++)
         {
-            Array.Clear(echoes);
-            foreach (int delay in (ReadOnlySpan<int>)[1307, 1559, 1783, 1999, 2251, 2503])
-                Comb(echoes, channel, delay + channel * 41, seconds);
-            foreach (int delay in (ReadOnlySpan<int>)[557, 341, 179])
-                Diffuse(echoes, delay + channel * 13);
-            for (int i = 0; i < Frames; i++)
-                samples[i * channels + channel] += echoes[i] * wet / 6;
+            var combs = CombDelays.Select(delay => new float[delay + channel * 41]).ToArray();
+            var diffusers = DiffuserDelays.Select(delay => new float[delay + channel * 13]).ToArray();
+            var dulled = new float[combs.Length];
+            for (int first = 0; first < Frames; first += EchoBlock)
+            {
+                var block = echoes[..Math.Min(EchoBlock, Frames - first)];
+                block.Clear();
+                for (int c = 0; c < combs.Length; c++)
+                    Comb(block, first, channel, combs[c], ref dulled[c], seconds);
+                foreach (var line in diffusers)
+                    Diffuse(block, first, line);
+                for (int i = 0; i < block.Length; i++)
+                    samples[(first + i) * channels + channel] += block[i] * wet / 6;
+            }
         }
     }
 
@@ -109,9 +126,9 @@ public sealed class Synth(float[] samples, int channels, int seed)
 
     public void FadeOut(float seconds)
     {
-        int count = Math.Min((int)(seconds * Rate) * channels, samples.Length);
+        int count = Math.Min((int)(seconds * Rate) * channels, samples.Count);
         for (int i = 0; i < count; i++)
-            samples[^(i + 1)] *= (float)i / count;
+            samples[samples.Count - 1 - i] *= (float)i / count;
     }
 
     /// <summary>The corner of the wave is rounded over one sample, which keeps high notes free of false tones.</summary>
@@ -122,27 +139,29 @@ public sealed class Synth(float[] samples, int channels, int seed)
         return phase * 2 - 1 + after * after - before * before;
     }
 
-    private static void Diffuse(float[] signal, int delay)
+    /// <param name="first">The frame that the block begins at, which places it on the delay line.</param>
+    private static void Diffuse(Span<float> block, int first, float[] line)
     {
-        var line = new float[delay];
-        for (int i = 0; i < signal.Length; i++)
+        int delay = line.Length;
+        for (int i = 0; i < block.Length; i++)
         {
-            float delayed = line[i % delay];
-            line[i % delay] = signal[i] + delayed / 2;
-            signal[i] = delayed - line[i % delay] / 2;
+            int at = (first + i) % delay;
+            float delayed = line[at];
+            line[at] = block[i] + delayed / 2;
+            block[i] = delayed - line[at] / 2;
         }
     }
 
-    private void Comb(float[] echoes, int channel, int delay, float seconds)
+    private void Comb(Span<float> echoes, int first, int channel, float[] line, ref float dulled, float seconds)
     {
-        var line = new float[delay];
+        int delay = line.Length;
         float feedback = MathF.Pow(0.001f, delay / Rate / seconds);
-        float dulled = 0;
-        for (int i = 0; i < Frames; i++)
+        for (int i = 0; i < echoes.Length; i++)
         {
-            dulled += (line[i % delay] - dulled) * 0.55f;
+            int at = (first + i) % delay;
+            dulled += (line[at] - dulled) * 0.55f;
             // The offset keeps dying echoes out of the denormal range, where arithmetic crawls.
-            line[i % delay] = samples[i * channels + channel] + dulled * feedback + 1e-12f;
+            line[at] = samples[(first + i) * channels + channel] + dulled * feedback + 1e-12f;
             echoes[i] += dulled;
         }
     }
@@ -188,11 +207,11 @@ public sealed class Synth(float[] samples, int channels, int seed)
     private void Add(int frame, float value)
     {
         if (channels == 1)
-            samples[frame] += value;
+            buffer[offset + frame] += value;
         else
         {
-            samples[frame * 2] += value * (1 - Pan) * 0.7f;
-            samples[frame * 2 + 1] += value * (1 + Pan) * 0.7f;
+            buffer[offset + frame * 2] += value * (1 - Pan) * 0.7f;
+            buffer[offset + frame * 2 + 1] += value * (1 + Pan) * 0.7f;
         }
     }
 }

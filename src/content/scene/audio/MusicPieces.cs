@@ -200,38 +200,32 @@ internal static class MusicPieces
     )
     {
         float seconds = passage.Roots.Length * 4 * beat;
-        float[] Perform()
-        {
-            var samples = new float[((int)(seconds * Mixer.SampleRate) + (int)(TailSeconds * Mixer.SampleRate)) * 2];
-            var synth = new Synth(samples, 2, Seeds.Of(name));
-            var score = new Score(synth, beat, passage.Roots);
-            accompany(score);
-            if (passage.Lead is { } lead)
-                score.Tune(
-                    lead,
-                    passage.Notes,
-                    passage.Octave + (lead == Flute ? 1 : 0),
-                    lead == Fiddle ? 0.8f : 0.6f,
-                    pan: 0.2f
-                );
-            synth.Reverb(0.4f, 2.2f);
-            synth.FadeOut(1.2f);
-            foreach (ref float sample in samples.AsSpan())
-                sample *= Level;
-            return samples;
-        }
-
+        int tailFrames = (int)(TailSeconds * Mixer.SampleRate);
         float[] ringing = [];
         var section = new AudioClip(
             name,
             seconds,
-            into =>
+            samples =>
             {
-                var performance = Perform();
-                performance.AsSpan(0, into.Length).CopyTo(into);
-                ringing = performance[into.Length..];
+                var synth = new Synth(samples, 2, Seeds.Of(name));
+                var score = new Score(synth, beat, passage.Roots);
+                accompany(score);
+                if (passage.Lead is { } lead)
+                    score.Tune(
+                        lead,
+                        passage.Notes,
+                        passage.Octave + (lead == Flute ? 1 : 0),
+                        lead == Fiddle ? 0.8f : 0.6f,
+                        pan: 0.2f
+                    );
+                synth.Reverb(0.4f, 2.2f);
+                synth.FadeOut(1.2f);
+                foreach (ref float sample in samples.AsSpan())
+                    sample *= Level;
+                ringing = [.. samples[^(tailFrames * 2)..]];
             },
-            stereo: true
+            stereo: true,
+            overrun: tailFrames
         );
         var tail = new AudioClip(
             name + ", tail",
@@ -239,7 +233,7 @@ internal static class MusicPieces
             into =>
             {
                 section.Prepare().Wait();
-                ringing.CopyTo(into, 0);
+                ringing.AsSpan().CopyTo(into);
                 ringing = [];
             },
             stereo: true

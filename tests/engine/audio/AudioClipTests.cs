@@ -1,0 +1,78 @@
+namespace Sondral.Engine.Tests;
+
+public sealed class AudioClipTests : EngineTest
+{
+    [Fact]
+    public async Task A_clip_made_ahead_and_wanted_at_once_is_made_a_single_time()
+    {
+        int made = 0;
+        var clips = Enumerable
+            .Range(0, 40)
+            .Select(i => new AudioClip(
+                $"tick {i}",
+                0.01f,
+                samples =>
+                {
+                    Interlocked.Increment(ref made);
+                    samples.AsSpan().Fill(0.5f);
+                }
+            ))
+            .ToList();
+        Mixer.HasOutput = true;
+        try
+        {
+            clips.ForEach(clip => clip.Warm());
+            await Task.WhenAll(clips.AsParallel().Select(clip => clip.Prepare()));
+        }
+        finally
+        {
+            Mixer.HasOutput = false;
+        }
+        Assert.Equal(clips.Count, made);
+        Assert.All(clips, clip => Assert.All(clip.Samples!, sample => Assert.Equal(16384, sample)));
+    }
+
+    [Fact]
+    public async Task A_clip_made_longer_than_it_lasts_keeps_its_own_length()
+    {
+        int given = 0;
+        var clip = new AudioClip(
+            "ringing",
+            0.01f,
+            samples =>
+            {
+                given = samples.Count;
+                samples.AsSpan().Fill(0.5f);
+                samples[^1] = -1;
+            },
+            stereo: true,
+            overrun: 100
+        );
+        await clip.Prepare();
+        int kept = (int)(0.01f * Mixer.SampleRate) * 2;
+        Assert.Equal(kept + 200, given);
+        Assert.Equal(kept, clip.Samples!.Length);
+        Assert.All(clip.Samples, sample => Assert.Equal(16384, sample));
+    }
+
+    [Fact]
+    public void A_buffer_lent_again_is_silent_and_let_go_once_nothing_is_made()
+    {
+        float[] first;
+        using (var lease = SampleScratch.Rent(1000))
+        {
+            first = lease.Samples.Array!;
+            lease.Samples.AsSpan().Fill(1);
+            SampleScratch.Hold();
+        }
+        using (var again = SampleScratch.Rent(600))
+        {
+            Assert.Same(first, again.Samples.Array);
+            Assert.Equal(600, again.Samples.Count);
+            Assert.All(again.Samples, sample => Assert.Equal(0, sample));
+        }
+        SampleScratch.Release();
+        using var later = SampleScratch.Rent(600);
+        Assert.NotSame(first, later.Samples.Array);
+    }
+}
