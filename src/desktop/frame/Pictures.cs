@@ -47,7 +47,8 @@ internal sealed class Pictures
 
     /// <summary>
     /// Makes the first portrait that is wanted ahead and not made yet, unless this frame has made one. Once none is
-    /// left, it frees the large buffer that portraits are drawn in, which is seldom needed again soon.
+    /// left, it frees the large buffer that portraits are drawn in, which is seldom needed again soon, and has the C
+    /// allocator give its room back, which it would otherwise keep.
     /// </summary>
     public void MakeOneAhead()
     {
@@ -61,8 +62,11 @@ internal sealed class Pictures
                 return;
             }
         }
-        easel?.Dispose();
+        if (easel is null)
+            return;
+        easel.Dispose();
         easel = null;
+        Display.HandBackFreedMemory();
     }
 
     /// <summary>Draws the view of a camera that has a target.</summary>
