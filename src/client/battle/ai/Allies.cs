@@ -20,7 +20,20 @@ internal static class Allies
             if (hit.Get<EnemyUnit>() is { } ally)
                 Found.Add(ally);
         }
+        Hits.Clear();
         return Found;
+    }
+
+    /// <summary>
+    /// Drops the last answer if that unit asked it. The answer would otherwise hold the unit, and through it its whole
+    /// scene, long after the scene has gone.
+    /// </summary>
+    public static void Forget(Unit unit)
+    {
+        if (asked.Unit != unit)
+            return;
+        asked = default;
+        Found.Clear();
     }
 
     /// <summary>The first of the most wounded. A corpse would hide every wounded man near it, so it does not count.</summary>

@@ -168,7 +168,11 @@ public abstract partial class Unit : AAttackable
         FaceInterfaceToCamera();
     }
 
-    protected override void OnDestroy() => Icons?.UnregisterIcon(Object);
+    protected override void OnDestroy()
+    {
+        Icons?.UnregisterIcon(Object);
+        Allies.Forget(this);
+    }
 
     protected void StartGraph(string aiName)
     {

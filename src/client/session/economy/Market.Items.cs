@@ -72,7 +72,10 @@ public sealed partial class Market
         progressManager.Progress.Market.ItemIds = response.MarketItemDataIds;
         LoadItems(response.MarketItemDataIds);
         RedrawOffer();
-        onRushMarketRefreshCallback?.Invoke();
+        // The window that asked may be gone by the next refresh, and the market outlives every scene.
+        var done = onRushMarketRefreshCallback;
+        onRushMarketRefreshCallback = null;
+        done?.Invoke();
     }
 
     private void OnMarketItemBuy(BuyItemResponse response)
