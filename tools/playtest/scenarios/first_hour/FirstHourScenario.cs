@@ -1,0 +1,12 @@
+namespace Sondral.Playtest;
+
+/// <summary>
+/// What a new player trips over in the first hour, each tried as the player meets it. Its stretches of play lie in the
+/// other files of this class, one file a topic.
+/// </summary>
+public sealed partial class FirstHourScenario : Scenario
+{
+    public override string Summary => "the first hour's stumbling blocks, each tried through the real input path";
+
+    public override void Play(Player player) { }
+}
