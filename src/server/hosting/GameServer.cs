@@ -39,7 +39,7 @@ public sealed class GameServer : IDisposable
     {
         // Reading the design data and checking the save take the longest, and neither needs the other.
         var tables = Task.Run(Tables.Install);
-        var store = OpenBeside(tables, options.DataDirectory);
+        var store = OpenBeside(tables, options);
         try
         {
             tables.GetAwaiter().GetResult();
@@ -53,11 +53,11 @@ public sealed class GameServer : IDisposable
     }
 
     /// <summary>A save that cannot be opened still waits for the design data, whose faults come first.</summary>
-    private static SaveStore OpenBeside(Task tables, string directory)
+    private static SaveStore OpenBeside(Task tables, ServerOptions options)
     {
         try
         {
-            return SaveStore.Open(directory);
+            return SaveStore.Open(options.DataDirectory, options.LogError);
         }
         catch
         {

@@ -13,12 +13,18 @@ public sealed record ServerOptions
     /// <summary>Makes every roll repeatable. Tokens never depend on it.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>
+    /// The folder is one player's, as the game's own is. A sign-in under an installation id that it does not know then
+    /// finds the player last played, since that id was lost or changed, and never starts a new game over them.
+    /// </summary>
+    public bool OnePlayer { get; init; }
+
     /// <summary>Serves the developer paths.</summary>
     public bool Dev { get; init; }
 
     /// <summary>Hears of each request that broke a rule and so changed nothing. Called on a server thread.</summary>
     public Action<string> LogWarning { get; init; } = Console.Error.WriteLine;
 
-    /// <summary>Hears of the server's own failures. Called on a server thread.</summary>
+    /// <summary>Hears of the server's own failures, and of damage to the save that it mended. Called on a server thread.</summary>
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;
 }

@@ -1,41 +1,47 @@
+using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Sondral.Server;
 
 /// <summary>The players' saves, one row each. Not safe for several threads at once.</summary>
 internal sealed class SaveStore : IDisposable
 {
-    private readonly FileStream folderLock;
-    private readonly SqliteConnection connection;
-    private readonly SqliteCommand upsert;
-    private readonly SaveRows rows = new();
+    private const string UpsertSql = """
+        INSERT INTO players (user_id, guest_hash, token_hash, save, save_check) VALUES ($1, $2, $3, $4, $5)
+        ON CONFLICT (user_id) DO UPDATE SET guest_hash = $2, token_hash = $3, save = $4, save_check = $5
+        """;
 
-    private SaveStore(string directory, FileStream folderLock)
+    private readonly FileStream folderLock;
+    private readonly SaveFolder folder;
+    private readonly Action<string> log;
+    private readonly SaveRows rows = new();
+    private readonly byte[] check = new byte[SHA256.HashSizeInBytes];
+
+    /// <summary>The copy made as the store opened, if it held anyone, and the rows stored since: together, all of it.</summary>
+    private readonly string? startCopy;
+    private readonly Dictionary<long, KeptRow> written = [];
+
+    private SqliteConnection connection;
+    private SqliteCommand upsert;
+    private SaveFileMark mark;
+
+    private SaveStore(string directory, FileStream folderLock, Action<string> log)
     {
         this.folderLock = folderLock;
-        var folder = new SaveFolder(directory);
+        this.log = log;
+        folder = new SaveFolder(directory, log);
         Notice = folder.EnsureSound();
-        connection = Database.Connect(folder.DatabasePath, SqliteOpenMode.ReadWrite);
-        connection.Run("PRAGMA journal_mode = WAL");
-        connection.Run("PRAGMA synchronous = FULL");
+        (connection, upsert) = Connect();
         if (connection.Run("SELECT 1 FROM players") != null)
-            folder.KeepCopy(connection);
-        upsert = Database.Prepare(
-            connection,
-            """
-            INSERT INTO players (user_id, guest_hash, token_hash, save) VALUES ($1, $2, $3, $4)
-            ON CONFLICT (user_id) DO UPDATE SET token_hash = $3, save = $4
-            """,
-            SqliteType.Integer,
-            SqliteType.Text,
-            SqliteType.Text,
-            SqliteType.Blob
-        );
+            startCopy = folder.KeepCopy(connection);
+        mark = SaveFileMark.Of(folder.DatabasePath);
     }
 
     public string? Notice { get; }
 
-    public static SaveStore Open(string directory)
+    /// <param name="log">Hears of damage found and mended.</param>
+    public static SaveStore Open(string directory, Action<string> log)
     {
         FileStream? folderLock = null;
         SaveStore? store = null;
@@ -44,7 +50,7 @@ internal sealed class SaveStore : IDisposable
         {
             Directory.CreateDirectory(directory);
             folderLock = File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-            return store = new SaveStore(directory, folderLock);
+            return store = new SaveStore(directory, folderLock, log);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException)
         {
@@ -63,30 +69,163 @@ internal sealed class SaveStore : IDisposable
         }
     }
 
-    public PlayerSave? FindGuest(string signInId) =>
-        Load(connection.Run("SELECT save FROM players WHERE guest_hash = $1", Secret.Hash(signInId)));
+    public PlayerSave? FindGuest(string signInId) => Find("guest_hash", Secret.Hash(signInId));
 
-    public PlayerSave? FindByToken(string tokenHash) =>
-        Load(connection.Run("SELECT save FROM players WHERE token_hash = $1", tokenHash));
+    public PlayerSave? FindByToken(string tokenHash) => Find("token_hash", tokenHash);
 
-    public bool HasUser(long userId) => connection.Run("SELECT 1 FROM players WHERE user_id = $1", userId) != null;
+    /// <summary>The player whose latest action is the latest, or null in an empty folder.</summary>
+    public PlayerSave? FindLastPlayed()
+    {
+        EnsureInPlace();
+        using var command = new SqliteCommand("SELECT save, save_check FROM players", connection);
+        using var found = command.ExecuteReader();
+        PlayerSave? latest = null;
+        while (found.Read())
+        {
+            var save = Database.Open(found.GetFieldValue<byte[]>(0), found.GetFieldValue<byte[]>(1));
+            if (latest is null || save.Session.LastAction > latest.Session.LastAction)
+                latest = save;
+        }
+        return latest;
+    }
+
+    public bool HasUser(long userId)
+    {
+        EnsureInPlace();
+        return connection.Run("SELECT 1 FROM players WHERE user_id = $1", userId) != null;
+    }
 
     /// <summary>One statement, hence one transaction. It is on the disk when this returns.</summary>
     public void Write(PlayerSave save)
     {
-        upsert.Parameters[0].Value = save.User.UserId;
-        upsert.Parameters[1].Value = save.GuestHash;
-        upsert.Parameters[2].Value = (object?)save.Session.TokenHash ?? DBNull.Value;
-        upsert.Parameters[3].Value = rows.Write(save);
-        upsert.ExecuteNonQuery();
+        EnsureInPlace();
+        var row = rows.Write(save);
+        Database.Check(row, check);
+        Store(upsert, save.User.UserId, save.GuestHash, save.Session.TokenHash, row);
+        mark = SaveFileMark.Of(folder.DatabasePath);
+
+        var kept =
+            written.TryGetValue(save.User.UserId, out var last) && last.Save.Length == row.Length
+                ? last.Save
+                : new byte[row.Length];
+        row.CopyTo(kept);
+        written[save.User.UserId] = new KeptRow(save.GuestHash, save.Session.TokenHash, kept);
     }
 
     public void Dispose()
     {
-        upsert.Dispose();
-        connection.Dispose();
+        try
+        {
+            EnsureInPlace();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            log($"The saved game could not be written again as the game closed: {e.Message}");
+        }
+        Close();
         folderLock.Dispose();
     }
 
-    private static PlayerSave? Load(object? cell) => cell is byte[] json ? PlayerSave.FromJson(json) : null;
+    private (SqliteConnection, SqliteCommand) Connect()
+    {
+        var opened = Database.Connect(folder.DatabasePath, SqliteOpenMode.ReadWrite);
+        opened.Run("PRAGMA journal_mode = WAL");
+        opened.Run("PRAGMA synchronous = FULL");
+        Database.Upgrade(opened);
+        return (opened, PrepareUpsert(opened));
+    }
+
+    private void Close()
+    {
+        upsert.Dispose();
+        connection.Dispose();
+    }
+
+    private static SqliteCommand PrepareUpsert(SqliteConnection target) =>
+        Database.Prepare(
+            target,
+            UpsertSql,
+            SqliteType.Integer,
+            SqliteType.Text,
+            SqliteType.Text,
+            SqliteType.Blob,
+            SqliteType.Blob
+        );
+
+    private void Store(SqliteCommand command, long userId, string guestHash, string? tokenHash, byte[] save)
+    {
+        command.Parameters[0].Value = userId;
+        command.Parameters[1].Value = guestHash;
+        command.Parameters[2].Value = (object?)tokenHash ?? DBNull.Value;
+        command.Parameters[3].Value = save;
+        command.Parameters[4].Value = check;
+        command.ExecuteNonQuery();
+    }
+
+    private PlayerSave? Find(string column, string value)
+    {
+        EnsureInPlace();
+        using var command = new SqliteCommand($"SELECT save, save_check FROM players WHERE {column} = $1", connection);
+        command.Parameters.AddWithValue("$1", value);
+        using var found = command.ExecuteReader();
+        return found.Read() ? Database.Open(found.GetFieldValue<byte[]>(0), found.GetFieldValue<byte[]>(1)) : null;
+    }
+
+    /// <summary>
+    /// Someone may delete or replace the database while we hold it, and our writes would then go into a file that is no
+    /// longer there. So, before we touch it, the database is written again from what we know to be in it.
+    /// </summary>
+    private void EnsureInPlace()
+    {
+        var now = SaveFileMark.Of(folder.DatabasePath);
+        if (now == mark && now.Database.Exists)
+            return;
+
+        var draft = folder.WriteDraft(LayFromMemory);
+        // A checkpoint on closing would write our log into whatever file now has the database's inode.
+        raw.sqlite3_db_config(connection.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+        Close();
+        var found = folder.PutInPlace(draft);
+        (connection, upsert) = Connect();
+        mark = SaveFileMark.Of(folder.DatabasePath);
+        log(
+            "The saved game was deleted or changed while Sondral ran, so it was written again from what the game holds."
+                + (found is null ? "" : $" The file found in its place is kept as {found}.")
+        );
+    }
+
+    /// <summary>The copy made at the start, or else what our connection still reads, and the rows stored since.</summary>
+    private void LayFromMemory(string draft)
+    {
+        if (startCopy is not null && File.Exists(startCopy) && folder.IsSound(startCopy))
+            File.Copy(startCopy, draft);
+        else if (!TryVacuumInto(draft))
+            Database.Create(draft);
+
+        using var target = Database.Connect(draft, SqliteOpenMode.ReadWrite);
+        Database.Upgrade(target);
+        using var insert = PrepareUpsert(target);
+        foreach (var (userId, row) in written)
+        {
+            Database.Check(row.Save, check);
+            Store(insert, userId, row.GuestHash, row.TokenHash, row.Save);
+        }
+    }
+
+    /// <summary>What our connection reads is all there is when the file was only unlinked, but not when it was overwritten.</summary>
+    private bool TryVacuumInto(string draft)
+    {
+        try
+        {
+            connection.Run("VACUUM INTO $1", draft);
+            if (folder.IsSound(draft))
+                return true;
+        }
+        catch (SqliteException e)
+        {
+            log($"The game's own view of the saved game is unreadable too: {e.Message}");
+        }
+        SaveFolder.DeleteDraft(draft);
+        return false;
+    }
 }

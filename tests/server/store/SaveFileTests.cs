@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Sondral.Tests;
@@ -30,10 +32,72 @@ public sealed class SaveFileTests : IDisposable
             damaged = Damage(DatabasePath, damage);
             Damage(Files("backup").Max()!, damage);
         });
-        Assert.Contains("damaged", game.Server.Notice);
-        Assert.Equal(4, game.Client.SignIn().User.AvatarId);
+        AssertRestored(avatar: 4);
         Assert.Equal(damaged, File.ReadAllBytes(Files("damaged").Single()));
         game.AssertSurvivesRestart();
+    }
+
+    /// <summary>Each of these reads as a save, and only its check tells that it is not the one written.</summary>
+    [Theory]
+    [InlineData("Ulf", "Ulg")]
+    [InlineData("\"AvatarId\"", "\"AvatarIe\"")]
+    [InlineData("the check", "")]
+    public void OneBitChangedInASaveThatStillReadsIsDamage(string from, string to)
+    {
+        game.Do(new UpdateUserRequest { NewName = "Ulf", AvatarId = 1 });
+        game.Restart();
+        game.Do(new UpdateUserRequest { NewName = "Ulf", AvatarId = 2 });
+        game.Restart(() =>
+        {
+            var bytes = File.ReadAllBytes(DatabasePath);
+            var found = from == "the check" ? ReadRow("save_check") : Encoding.UTF8.GetBytes(from);
+            byte[] changed = from == "the check" ? [(byte)(found[0] ^ 1), .. found[1..]] : Encoding.UTF8.GetBytes(to);
+            Assert.True(bytes.AsSpan().IndexOf(found) > 0);
+            for (var at = bytes.AsSpan().IndexOf(found); at >= 0; at = bytes.AsSpan().IndexOf(found))
+                changed.CopyTo(bytes, at);
+            File.WriteAllBytes(DatabasePath, bytes);
+        });
+        Assert.Contains(game.Errors, error => error.Contains("does not match its check"));
+        AssertRestored(avatar: 1);
+        game.AssertSurvivesRestart();
+    }
+
+    /// <summary>A member renamed in a save of the older format leaves a hero without a record, and linking it fails.</summary>
+    [Fact]
+    public void AnyFaultInReadingASaveLeadsToItsCopy()
+    {
+        game.Edit(save => save.AddHero("he_c_0"));
+        game.Do(new UpdateUserRequest { NewName = "Ulf", AvatarId = 1 });
+        game.Restart();
+        game.Restart(() =>
+        {
+            MakeUnchecked();
+            var save = Encoding.UTF8.GetString(ReadRow("save")).Replace("\"BaseProgress\"", "\"BaseRrogress\"");
+            using var connection = Database.Connect(DatabasePath, SqliteOpenMode.ReadWrite);
+            connection.Run("UPDATE players SET save = $1", Encoding.UTF8.GetBytes(save));
+        });
+        AssertRestored(avatar: 1);
+        Assert.Single(game.Progress.Heroes);
+        game.AssertSurvivesRestart();
+    }
+
+    [Fact]
+    public void ASaveOfTheFormatWithoutChecksOpensAndGetsThem()
+    {
+        game.Do(new UpdateUserRequest { NewName = "Ulf", AvatarId = 3 });
+        var before = game.Snapshot;
+        game.Restart(MakeUnchecked);
+        Assert.Null(game.Server.Notice);
+        Assert.Equal(before, game.Snapshot);
+
+        game.Restart(() =>
+        {
+            using var connection = Database.Connect(DatabasePath, SqliteOpenMode.ReadOnly);
+            Assert.Equal((long)Database.SchemaVersion, connection.Run("PRAGMA user_version"));
+            Assert.Equal(SHA256.HashData(ReadRow("save")), ReadRow("save_check"));
+        });
+        Assert.Null(game.Server.Notice);
+        Assert.Equal(3, game.Client.SignIn().User.AvatarId);
     }
 
     [Fact]
@@ -42,6 +106,7 @@ public sealed class SaveFileTests : IDisposable
         game.Restart(() => Damage(DatabasePath, "overwritten"));
         Assert.Contains("new game", game.Server.Notice);
         Assert.Single(game.Client.SignIn().GameProgress.Buildings);
+        game.Errors.Clear();
     }
 
     [Fact]
@@ -65,6 +130,27 @@ public sealed class SaveFileTests : IDisposable
             Assert.Empty(Files("*"));
             SetVersion(Database.SchemaVersion);
         });
+    }
+
+    private void AssertRestored(int avatar)
+    {
+        Assert.Contains("damaged, so its newest sound copy is used", game.Server.Notice);
+        Assert.Equal(avatar, game.Client.SignIn().User.AvatarId);
+        Assert.Contains(game.Errors, error => error.StartsWith("sondral.db is damaged: "));
+        game.Errors.RemoveAll(error => error.Contains("is damaged: "));
+    }
+
+    /// <summary>Turns the file back into the format that kept no check of its saves.</summary>
+    private void MakeUnchecked()
+    {
+        using var connection = Database.Connect(DatabasePath, SqliteOpenMode.ReadWrite);
+        connection.Run("ALTER TABLE players DROP COLUMN save_check; PRAGMA user_version = 1");
+    }
+
+    private byte[] ReadRow(string column)
+    {
+        using var connection = Database.Connect(DatabasePath, SqliteOpenMode.ReadOnly);
+        return (byte[])connection.Run($"SELECT {column} FROM players")!;
     }
 
     private void SetVersion(int version)
