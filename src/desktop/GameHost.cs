@@ -98,6 +98,7 @@ public sealed class GameHost : IDisposable
             new ServerOptions
             {
                 DataDirectory = DataFolder.Location,
+                OnePlayer = true,
                 Clock = options.Calendar,
                 Seed = options.Seed,
                 Dev = options.Dev,

@@ -141,6 +141,14 @@ internal sealed class GameService
         committed = null;
         if (store.FindGuest(signInId) is { } known)
             return known;
+        if (options.OnePlayer && store.FindLastPlayed() is { } lost)
+        {
+            options.LogError(
+                "An installation id that this folder does not know signed in, so it takes the player here."
+            );
+            lost.GuestHash = Secret.Hash(signInId);
+            return lost;
+        }
 
         var userId = random.Next(1, int.MaxValue);
         while (store.HasUser(userId))

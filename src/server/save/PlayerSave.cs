@@ -14,7 +14,7 @@ public sealed class PlayerSave
     public required GameProgress Progress { get; set; }
 
     [JsonInclude]
-    internal string GuestHash { get; init; } = "";
+    internal string GuestHash { get; set; } = "";
 
     [JsonInclude]
     internal Ledger Ledger { get; set; } = new();

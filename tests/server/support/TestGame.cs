@@ -22,6 +22,9 @@ public sealed class TestGame : TimeProvider, IDisposable
     public List<string> Refusals { get; } = [];
     public List<string> Errors { get; } = [];
 
+    /// <summary>Whether the folder is the game's own, which holds one player. It takes effect at the next start.</summary>
+    public bool OnePlayer { get; set; }
+
     /// <summary>Starts on Monday 4 January 2027 at 08:00, on the first day of a war.</summary>
     public long Now { get; set; } = 1799049600;
 
@@ -115,6 +118,7 @@ public sealed class TestGame : TimeProvider, IDisposable
                 Clock = this,
                 Seed = 7,
                 Dev = dev,
+                OnePlayer = OnePlayer,
                 LogWarning = Refusals.Add,
                 LogError = Errors.Add,
             }
