@@ -103,6 +103,7 @@ public sealed class GameHost : IDisposable
                 Seed = options.Seed,
                 Dev = options.Dev,
                 LogWarning = message => MainThread.Post(() => Log.Warning(RefusalPrefix + message)),
+                LogInfo = message => MainThread.Post(() => Log.Info(message)),
                 LogError = message => MainThread.Post(() => Log.Error(message)),
             }
         );

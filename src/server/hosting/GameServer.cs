@@ -57,7 +57,7 @@ public sealed class GameServer : IDisposable
     {
         try
         {
-            return SaveStore.Open(options.DataDirectory, options.LogError);
+            return SaveStore.Open(options);
         }
         catch
         {

@@ -143,7 +143,7 @@ internal sealed class GameService
             return known;
         if (options.OnePlayer && store.FindLastPlayed() is { } lost)
         {
-            options.LogError(
+            options.LogInfo(
                 "An installation id that this folder does not know signed in, so it takes the player here."
             );
             lost.GuestHash = Secret.Hash(signInId);

@@ -26,11 +26,11 @@ internal sealed class SaveStore : IDisposable
     private SqliteCommand upsert;
     private SaveFileMark mark;
 
-    private SaveStore(string directory, FileStream folderLock, Action<string> log)
+    private SaveStore(ServerOptions options, FileStream folderLock)
     {
         this.folderLock = folderLock;
-        this.log = log;
-        folder = new SaveFolder(directory, log);
+        log = options.LogError;
+        folder = new SaveFolder(options.DataDirectory, options.LogInfo);
         Notice = folder.EnsureSound();
         (connection, upsert) = Connect();
         if (connection.Run("SELECT 1 FROM players") != null)
@@ -40,9 +40,9 @@ internal sealed class SaveStore : IDisposable
 
     public string? Notice { get; }
 
-    /// <param name="log">Hears of damage found and mended.</param>
-    public static SaveStore Open(string directory, Action<string> log)
+    public static SaveStore Open(ServerOptions options)
     {
+        var directory = options.DataDirectory;
         FileStream? folderLock = null;
         SaveStore? store = null;
         string lockPath = Path.Combine(directory, "sondral.lock");
@@ -50,7 +50,7 @@ internal sealed class SaveStore : IDisposable
         {
             Directory.CreateDirectory(directory);
             folderLock = File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-            return store = new SaveStore(directory, folderLock, log);
+            return store = new SaveStore(options, folderLock);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException)
         {

@@ -19,7 +19,7 @@ public sealed class LostInstallationTests : IDisposable
         Assert.Equal((player, 5), Who(renamed.SignIn()));
         // The old id is now the unknown one, and it finds the player in turn.
         Assert.Equal((player, 5), Who(game.Client.SignIn()));
-        Assert.Equal(2, game.Errors.RemoveAll(error => error.Contains("does not know")));
+        Assert.Equal(2, game.Infos.Count(info => info.Contains("does not know")));
         game.AssertSurvivesRestart();
     }
 
@@ -38,7 +38,6 @@ public sealed class LostInstallationTests : IDisposable
         game.Restart();
         var lost = new ApiClient(game.Server.BaseUrl, "a lost installation", game);
         Assert.Equal((players[firstIsLatest ? 0 : 1], 9), Who(lost.SignIn()));
-        game.Errors.Clear();
     }
 
     private static (long User, int Avatar) Who(GetGameProgressResponse progress) =>

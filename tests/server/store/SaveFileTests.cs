@@ -57,7 +57,7 @@ public sealed class SaveFileTests : IDisposable
                 changed.CopyTo(bytes, at);
             File.WriteAllBytes(DatabasePath, bytes);
         });
-        Assert.Contains(game.Errors, error => error.Contains("does not match its check"));
+        Assert.Contains(game.Infos, info => info.Contains("does not match its check"));
         AssertRestored(avatar: 1);
         game.AssertSurvivesRestart();
     }
@@ -106,7 +106,6 @@ public sealed class SaveFileTests : IDisposable
         game.Restart(() => Damage(DatabasePath, "overwritten"));
         Assert.Contains("new game", game.Server.Notice);
         Assert.Single(game.Client.SignIn().GameProgress.Buildings);
-        game.Errors.Clear();
     }
 
     [Fact]
@@ -136,8 +135,7 @@ public sealed class SaveFileTests : IDisposable
     {
         Assert.Contains("damaged, so its newest sound copy is used", game.Server.Notice);
         Assert.Equal(avatar, game.Client.SignIn().User.AvatarId);
-        Assert.Contains(game.Errors, error => error.StartsWith("sondral.db is damaged: "));
-        game.Errors.RemoveAll(error => error.Contains("is damaged: "));
+        Assert.Contains(game.Infos, info => info.StartsWith("sondral.db is damaged: "));
     }
 
     /// <summary>Turns the file back into the format that kept no check of its saves.</summary>

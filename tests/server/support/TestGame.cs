@@ -22,6 +22,9 @@ public sealed class TestGame : TimeProvider, IDisposable
     public List<string> Refusals { get; } = [];
     public List<string> Errors { get; } = [];
 
+    /// <summary>What the server said of damage that it mended.</summary>
+    public List<string> Infos { get; } = [];
+
     /// <summary>Whether the folder is the game's own, which holds one player. It takes effect at the next start.</summary>
     public bool OnePlayer { get; set; }
 
@@ -120,6 +123,7 @@ public sealed class TestGame : TimeProvider, IDisposable
                 Dev = dev,
                 OnePlayer = OnePlayer,
                 LogWarning = Refusals.Add,
+                LogInfo = Infos.Add,
                 LogError = Errors.Add,
             }
         );

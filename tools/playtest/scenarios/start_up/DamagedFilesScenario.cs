@@ -21,11 +21,8 @@ public sealed class DamagedFilesScenario : Scenario
             new(SamePlayerGetsIn) { Before = () => Damage(SmallFiles, _ => "\0\u0001{\"\uFFFD") },
             new(SamePlayerGetsIn) { Before = () => Damage(SmallFiles, _ => """{"sessionType":7}""") },
             new(SaveIsRestored) { Before = () => DataFolder.Write("sondral.db", "This is no database at all.") },
-            new(player => player.EnterGame()) { Before = () => Damage([SessionManager.InstallationFile], _ => "") },
-            new(player => player.EnterGame())
-            {
-                Before = () => Damage([SessionManager.InstallationFile], _ => "\0\"\n../\uFFFD"),
-            },
+            new(SamePlayerIsFound) { Before = () => Damage([SessionManager.InstallationFile], _ => "") },
+            new(SamePlayerIsFound) { Before = () => Damage([SessionManager.InstallationFile], _ => "\0\"\n../\uFFFD") },
         ];
 
     public override void Prepare(GameHost game) => game.Prepare(save => save.PastTutorials());
@@ -48,6 +45,13 @@ public sealed class DamagedFilesScenario : Scenario
     private static void SamePlayerGetsIn(Player player)
     {
         player.ExpectError("Error while parsing Session.json");
+        player.EnterGame();
+        player.ExpectEqual(player.Notes["user"], SessionManager.Instance.User.UserId);
+        player.Expect(SessionManager.Instance.ProgressManager.IsHeroTutorialFinished());
+    }
+
+    private static void SamePlayerIsFound(Player player)
+    {
         player.EnterGame();
         player.ExpectEqual(player.Notes["user"], SessionManager.Instance.User.UserId);
         player.Expect(SessionManager.Instance.ProgressManager.IsHeroTutorialFinished());
