@@ -79,14 +79,10 @@ internal sealed class SaveStore : IDisposable
         EnsureInPlace();
         using var command = new SqliteCommand("SELECT save, save_check FROM players", connection);
         using var found = command.ExecuteReader();
-        PlayerSave? latest = null;
+        var saves = new List<PlayerSave>();
         while (found.Read())
-        {
-            var save = Database.Open(found.GetFieldValue<byte[]>(0), found.GetFieldValue<byte[]>(1));
-            if (latest is null || save.Session.LastAction > latest.Session.LastAction)
-                latest = save;
-        }
-        return latest;
+            saves.Add(Database.Open(found.GetFieldValue<byte[]>(0), found.GetFieldValue<byte[]>(1)));
+        return saves.MaxBy(save => save.Session.LastAction ?? long.MinValue);
     }
 
     public bool HasUser(long userId)
