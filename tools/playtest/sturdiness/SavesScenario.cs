@@ -1,12 +1,14 @@
+using Microsoft.Data.Sqlite;
 using Sondral.Server;
 
 namespace Sondral.Playtest;
 
 /// <summary>
-/// Damages a late save in each way that a player's disk or hands might, one way a start. Before each start, servers
-/// on copies of the folder read the save as it was written, its newest copy and the damaged save, which must read
-/// exactly as written, or as the copy together with the notice. Each run then buys a pack, so that the runs can tell
-/// which of the two the game took.
+/// Damages a late save in each way that a player's disk or hands might, one way a start: a bit flipped anywhere in the
+/// file or within the save's own bytes, the file cut short, the installation id lost or changed, and the save deleted
+/// or replaced in play. Before each start, servers on copies of the folder read the save as it was written, its newest
+/// copy and the damaged save, which must read exactly as written, or as the copy together with the notice. Each run
+/// then buys a pack, so that the runs can tell which of the two the game took.
 /// </summary>
 public sealed class SavesScenario : Scenario
 {
@@ -29,7 +31,10 @@ public sealed class SavesScenario : Scenario
             new(FindsWhatWasRead),
             .. Enumerable
                 .Range(1, FlipCount)
-                .Select(number => new Restart(FindsWhatWasRead) { Before = () => Damage(number, Flip) }),
+                .Select(number => new Restart(FindsWhatWasRead)
+                {
+                    Before = () => Damage(number, number % 2 == 0 ? FlipInTheSave : FlipInTheFile),
+                }),
             .. Enumerable
                 .Range(1, FlipCount / FlipsToACut)
                 .Select(number => new Restart(FindsWhatWasRead) { Before = () => Damage(-number, Cut) }),
@@ -127,33 +132,63 @@ public sealed class SavesScenario : Scenario
     }
 
     /// <summary>Damages the save while the game is closed, and notes whether the next start must restore its copy.</summary>
-    private void Damage(int number, Action<byte[], Random, string> damage)
+    private void Damage(int number, Action<Random, string> damage)
     {
         var random = new Random(Options.Seed * 1000 + number);
         string written = Read(Database).Save;
         string copy = Read(NewestCopy).Save;
-        byte[] bytes = File.ReadAllBytes(Path(Database));
-        damage(bytes, random, Path(Database));
+        damage(random, Path(Database));
 
         var (notice, save) = Read(Database, withCopies: true);
         bool restored = notice is not null;
         if (restored ? !notice!.Contains("damaged") || save != copy : save != written)
             throw new PlaytestFailure($"Damage {number} was read silently, or wrongly: {notice ?? "without a notice"}");
 
-        Console.WriteLine($"damage {number}: {(restored ? "restored from its copy" : "read as written")}");
+        Console.WriteLine(
+            $"damage {number}, {damage.Method.Name}: {(restored ? "restored from its copy" : "read as written")}"
+        );
         var diary = Diary.Read();
         diary.Notes[Restored] = restored ? 1 : 0;
         diary.Write();
     }
 
-    private static void Flip(byte[] bytes, Random random, string path)
+    /// <summary>Most of the file is free room and the database's own structure.</summary>
+    private static void FlipInTheFile(Random random, string path)
     {
-        bytes[random.Next(bytes.Length)] ^= (byte)(1 << random.Next(8));
+        byte[] bytes = File.ReadAllBytes(path);
+        Flip(bytes, random.Next(bytes.Length), random);
         File.WriteAllBytes(path, bytes);
     }
 
-    private static void Cut(byte[] bytes, Random random, string path) =>
+    /// <summary>A bit of the player's save itself, or of the check kept beside it, wherever its pages lie.</summary>
+    private static void FlipInTheSave(Random random, string path)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT save, save_check FROM players";
+        byte[] save,
+            check;
+        using (var row = command.ExecuteReader())
+        {
+            row.Read();
+            (save, check) = (row.GetFieldValue<byte[]>(0), row.GetFieldValue<byte[]>(1));
+        }
+        int at = random.Next(save.Length + check.Length);
+        Flip(at < save.Length ? save : check, at < save.Length ? at : at - save.Length, random);
+        command.CommandText = "UPDATE players SET save = $save, save_check = $check";
+        command.Parameters.AddWithValue("$save", save);
+        command.Parameters.AddWithValue("$check", check);
+        command.ExecuteNonQuery();
+    }
+
+    private static void Flip(byte[] bytes, int at, Random random) => bytes[at] ^= (byte)(1 << random.Next(8));
+
+    private static void Cut(Random random, string path)
+    {
+        byte[] bytes = File.ReadAllBytes(path);
         File.WriteAllBytes(path, bytes[..random.Next(bytes.Length)]);
+    }
 
     /// <summary>What a server finds in a folder that holds a copy of this database.</summary>
     private static (string? Notice, string Save) Read(string database, bool withCopies = false)
@@ -164,7 +199,14 @@ public sealed class SavesScenario : Scenario
             File.Copy(Path(database), System.IO.Path.Combine(folder, Database));
             foreach (string copy in withCopies ? Copies : [])
                 File.Copy(copy, System.IO.Path.Combine(folder, System.IO.Path.GetFileName(copy)));
-            using var server = GameServer.Start(new ServerOptions { DataDirectory = folder, LogError = _ => { } });
+            using var server = GameServer.Start(
+                new ServerOptions
+                {
+                    DataDirectory = folder,
+                    LogInfo = _ => { },
+                    LogError = _ => { },
+                }
+            );
             var save =
                 server.ReadSave(DataFolder.Read(SessionManager.InstallationFile)!)
                 ?? throw new PlaytestFailure($"The player is gone. {server.Notice}");
