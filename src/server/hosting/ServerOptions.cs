@@ -25,9 +25,11 @@ public sealed record ServerOptions
     /// <summary>Hears of each request that broke a rule and so changed nothing. Called on a server thread.</summary>
     public Action<string> LogWarning { get; init; } = Console.Error.WriteLine;
 
-    /// <summary>Hears of damage to the save found at the start, and of a lost player found again. Called on a server thread.</summary>
+    /// <summary>
+    /// Hears of damage to the save found at the start, and of a lost player found again. Called on a server thread.
+    /// </summary>
     public Action<string> LogInfo { get; init; } = Console.WriteLine;
 
-    /// <summary>Hears of the server's own failures, and of a save lost while it ran. Called on a server thread.</summary>
+    /// <summary>Hears of the server's own failures, and of a save lost while it ran. On a server thread.</summary>
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;
 }

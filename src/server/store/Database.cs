@@ -16,7 +16,7 @@ internal static class Database
     /// <summary>Raise this, and migrate, whenever an older game could misread the tables or a <see cref="PlayerSave"/>.</summary>
     public const int SchemaVersion = 2;
 
-    /// <summary>The oldest format that is still read. It kept no check of the saves, so its saves are only parsed.</summary>
+    /// <summary>The oldest format that is still read. It kept no check of its saves, which are only parsed.</summary>
     private const int UncheckedVersion = 1;
 
     private const int SqlitePermission = 3;

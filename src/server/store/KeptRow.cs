@@ -1,4 +1,4 @@
 namespace Sondral.Server;
 
-/// <summary>A player's row as it was last stored, held in memory in case the file is lost while the game runs.</summary>
+/// <summary>A player's row as it was last stored, held in case the file is lost while the game runs.</summary>
 internal sealed record KeptRow(string GuestHash, string? TokenHash, byte[] Save);

@@ -18,7 +18,7 @@ internal sealed class SaveStore : IDisposable
     private readonly SaveRows rows = new();
     private readonly byte[] check = new byte[SHA256.HashSizeInBytes];
 
-    /// <summary>The copy made as the store opened, if it held anyone, and the rows stored since: together, all of it.</summary>
+    /// <summary>The copy made as the store opened, if it held anyone, and the rows stored since: all of it.</summary>
     private readonly string? startCopy;
     private readonly Dictionary<long, KeptRow> written = [];
 
@@ -190,7 +190,7 @@ internal sealed class SaveStore : IDisposable
         );
     }
 
-    /// <summary>The copy made at the start, or else what our connection still reads, and the rows stored since.</summary>
+    /// <summary>The copy made at the start, or else what our connection still reads, and the rows since.</summary>
     private void LayFromMemory(string draft)
     {
         if (startCopy is not null && File.Exists(startCopy) && folder.IsSound(startCopy))
@@ -208,7 +208,7 @@ internal sealed class SaveStore : IDisposable
         }
     }
 
-    /// <summary>What our connection reads is all there is when the file was only unlinked, but not when it was overwritten.</summary>
+    /// <summary>What our connection reads is all of it if the file was unlinked, but not if it was overwritten.</summary>
     private bool TryVacuumInto(string draft)
     {
         try

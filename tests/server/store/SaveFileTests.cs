@@ -62,7 +62,7 @@ public sealed class SaveFileTests : IDisposable
         game.AssertSurvivesRestart();
     }
 
-    /// <summary>A member renamed in a save of the older format leaves a hero without a record, and linking it fails.</summary>
+    /// <summary>A member renamed in a save of the older format leaves a hero without its record: linking fails.</summary>
     [Fact]
     public void AnyFaultInReadingASaveLeadsToItsCopy()
     {

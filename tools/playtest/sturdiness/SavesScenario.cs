@@ -131,7 +131,7 @@ public sealed class SavesScenario : Scenario
         player.Notes[Restored] = 0;
     }
 
-    /// <summary>Damages the save while the game is closed, and notes whether the next start must restore its copy.</summary>
+    /// <summary>Damages the save while the game is closed, and notes whether the start must restore its copy.</summary>
     private void Damage(int number, Action<Random, string> damage)
     {
         var random = new Random(Options.Seed * 1000 + number);
