@@ -26,6 +26,13 @@ public static class ServerErrorWindow
         Show(wording);
     }
 
+    /// <summary>A server that answers what the game cannot read is as broken as one that fails.</summary>
+    public static void ShowForUnreadableAnswer()
+    {
+        Analytics.Send("ServerError", ("ServerErrorMessage", "unreadable answer"));
+        Show(General);
+    }
+
     public static void ShowForMissingData(DataBibleException failure)
     {
         Log.Error($"Error al conectar con el servidor, vuelva a intentar.{failure.Message}");
