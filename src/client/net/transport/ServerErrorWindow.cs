@@ -15,6 +15,10 @@ public static class ServerErrorWindow
         var wording = (ServiceStatus)status switch
         {
             ServiceStatus.Unauthorized => SessionExpired(),
+            _ when status == (int)HttpStatusCode.InsufficientStorage => (
+                Texts.GetLocalText("error_server_title"),
+                Texts.GetLocalText("error_disk_full_msg")
+            ),
             ServiceStatus.InconsistentProgress or ServiceStatus.InvalidOperation => (
                 ((ServiceStatus)status).ToString(),
                 details

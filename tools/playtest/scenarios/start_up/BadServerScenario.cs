@@ -5,13 +5,14 @@ public sealed class BadServerScenario : Scenario
     private const float StartUp = 20;
 
     public override string Summary =>
-        "A wrong address, a server that stops, refusals, a damaged package and unreadable answers each end in a window";
+        "A wrong address, a server that stops, refusals, a full disk, a damaged package and unreadable answers each end in a window";
 
     public override IEnumerable<Restart> Restarts =>
         [
             new(WrongAddress) { Before = () => FaultyServer.PointTheGameAtAFreePort() },
             new(ExpiredSession),
             new(InternalError),
+            new(FullDisk),
             new(ErrorAsTheSceneChanges) { Away = TimeSpan.FromDays(7) },
             new(DamagedPackage),
             new(CutSignIn),
@@ -58,6 +59,14 @@ public sealed class BadServerScenario : Scenario
         player.ExpectError("Web Error");
         player.Find<GenericPopUp>(limit: StartUp);
         ExitFrom(player, Texts.GetLocalText("error_server_msg"), "internal-error");
+    }
+
+    private static void FullDisk(Player player)
+    {
+        using var server = new FaultyServer(player.Game, GetGameProgressRequest.serviceName, 507);
+        player.ExpectError("Web Error");
+        player.Find<GenericPopUp>(limit: StartUp);
+        ExitFrom(player, Texts.GetLocalText("error_disk_full_msg"), "full-disk");
     }
 
     /// <summary>The war's reset is sent with the bar already full, so its window meets the change of scene.</summary>
