@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.RegularExpressions;
 using static SDL.SDL3;
 
 namespace Sondral.Desktop;
@@ -17,7 +19,33 @@ internal static class Device
         }
     }
 
+    /// <summary>
+    /// Some systems draw the box as wide as its longest line, which must still fit the smallest screen that the game
+    /// runs on, 640 pixels wide.
+    /// </summary>
+    private const int LongestLine = 60;
+
     /// <summary>Shows a message in the system's own box, where there is one, and waits until it is closed.</summary>
     public static unsafe void Alert(string message) =>
-        SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Sondral", message, null);
+        SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Sondral", Wrapped(message), null);
+
+    /// <summary>Breaks each line of the text between words, and a long path after any of its separators.</summary>
+    internal static string Wrapped(string text) => string.Join('\n', text.Split('\n').SelectMany(Broken));
+
+    private static List<string> Broken(string paragraph)
+    {
+        var lines = new List<string>();
+        var line = new StringBuilder();
+        foreach (var piece in Regex.Split(paragraph, @"(?<=[ /\\])"))
+        {
+            if (line.Length > 0 && line.Length + piece.TrimEnd().Length > LongestLine)
+            {
+                lines.Add(line.ToString().TrimEnd());
+                line.Clear();
+            }
+            line.Append(piece);
+        }
+        lines.Add(line.ToString().TrimEnd());
+        return lines;
+    }
 }

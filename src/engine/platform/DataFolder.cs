@@ -33,14 +33,23 @@ public static class DataFolder
     {
         Directory.CreateDirectory(Location);
         string temporary = PathOf(temporaryName ?? name + ".tmp");
-        using (var file = new FileStream(temporary, FileMode.Create))
+        try
         {
-            if (byteOrderMark)
-                file.Write(Encoding.UTF8.Preamble);
-            file.Write(Encoding.UTF8.GetBytes(text));
-            file.Flush(flushToDisk: true);
+            using (var file = new FileStream(temporary, FileMode.Create))
+            {
+                if (byteOrderMark)
+                    file.Write(Encoding.UTF8.Preamble);
+                file.Write(Encoding.UTF8.GetBytes(text));
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, PathOf(name), overwrite: true);
         }
-        File.Move(temporary, PathOf(name), overwrite: true);
+        catch
+        {
+            // A full disk leaves a half-written file, which no later start would clear away.
+            File.Delete(temporary);
+            throw;
+        }
     }
 
     public static void Append(string name, string text)

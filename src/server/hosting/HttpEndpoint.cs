@@ -28,6 +28,11 @@ internal sealed class HttpEndpoint(GameService service, ServerOptions options)
         {
             Fail(context, e.StatusCode, "The request is too large or cut short.");
         }
+        catch (Exception e) when (!context.RequestAborted.IsCancellationRequested && StorageErrors.IsDiskFull(e))
+        {
+            options.LogError($"{context.Request.Path} failed, as the disk is full: {e.Message}");
+            Fail(context, StatusCodes.Status507InsufficientStorage, "The disk is full. Nothing was changed.");
+        }
         catch (Exception e) when (!context.RequestAborted.IsCancellationRequested)
         {
             options.LogError($"{context.Request.Path} failed: {e}");

@@ -57,8 +57,10 @@ internal static class AccountOperations
 
     private static void UpdateUser(Turn turn, UpdateUserRequest request)
     {
-        Refusal.Unless(request.AvatarId >= 0, "no such avatar");
-        turn.Save.User.UserName = request.NewName ?? "";
+        var name = request.NewName ?? "";
+        Refusal.UnlessPossible(PlayerProfile.IsAllowedName(name), "the profile window allows no such name");
+        Refusal.UnlessPossible(PlayerProfile.IsAvatar(request.AvatarId), "no such avatar");
+        turn.Save.User.UserName = name;
         turn.Save.User.AvatarId = request.AvatarId;
     }
 

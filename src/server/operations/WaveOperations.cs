@@ -20,7 +20,9 @@ internal static class WaveOperations
         routes.Command<PostWaveResultRequest>(
             (turn, r) => Report(turn, r.report ?? throw new Refusal("the report is missing"))
         );
-        routes.Command<AddWavesStreakRequest>((turn, r) => turn.Progress.WavesStreakCount = r.TotalStreak);
+        routes.Command<AddWavesStreakRequest>(
+            (turn, r) => turn.Progress.WavesStreakCount = ShownStreak(turn, r.TotalStreak)
+        );
         routes.Command<AddWarFavorRequest>((turn, r) => RaiseFavor(turn, r.TotalFavor));
     }
 
@@ -38,6 +40,22 @@ internal static class WaveOperations
             turn.Ledger.LastBattle = default;
     }
 
+    /// <summary>Checks a streak that the game shows and would pay a video on.</summary>
+    public static int ShownStreak(Turn turn, int shown)
+    {
+        var counted = turn.Ledger.Streak;
+        // The first wave is never reported, and its streak comes before the request that tells how it ended.
+        int[] possible =
+            turn.Progress.WinWaveCount == 0
+                ? [counted, WaveStreak.After(counted, true), WaveStreak.After(counted, false)]
+                : [counted];
+        Refusal.UnlessPossible(
+            possible.Any(streak => WaveStreak.CanShow(streak, shown)),
+            "the battles played make no such streak"
+        );
+        return shown;
+    }
+
     private static GetNextWaveResponse NextWave(Turn turn, GetNextWaveRequest request)
     {
         // The first wave is reported only when its victory popup is dismissed, if ever, so this request is its win.
@@ -45,8 +63,11 @@ internal static class WaveOperations
         {
             turn.Ledger.FirstReportDue = true;
             turn.Ledger.WaveVideo = new BattleOutcome(true, TotalDrop(turn, 0));
+            turn.Ledger.Streak = WaveStreak.After(turn.Ledger.Streak, true);
             CountWin(turn);
         }
+        else if (request is { WaveId: 1, WavePlayed: true } && turn.Progress.WinWaveCount == 0)
+            turn.Ledger.Streak = WaveStreak.After(turn.Ledger.Streak, false);
 
         var wave = WavePlanner.Plan(turn.Ledger.WaveSeed, turn.Progress.WinWaveCount);
         turn.Progress.CurrentWaveType = wave.WaveType;
@@ -75,6 +96,7 @@ internal static class WaveOperations
         turn.Gain(ResourceType.classPoint, essence);
         ledger.LastBattle = battle;
         ledger.WaveVideo = new BattleOutcome(report.isVictory, essence);
+        ledger.Streak = WaveStreak.After(ledger.Streak, report.isVictory);
         if (report.isVictory)
             CountWin(turn);
     }

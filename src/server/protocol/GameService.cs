@@ -99,7 +99,7 @@ internal sealed class GameService
         catch (Refusal refusal)
         {
             options.LogWarning($"{operation.Path} refused: {refusal.Message}.");
-            if (operation.WhenRefused is null)
+            if (operation.WhenRefused is null || refusal.IsImpossible)
                 throw new ServiceException(ServiceStatus.InvalidOperation, $"Refused: {refusal.Message}.");
             return Envelope(operation, operation.WhenRefused(Begin(Authorize(token), call), call));
         }

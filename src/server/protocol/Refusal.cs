@@ -6,11 +6,23 @@ namespace Sondral.Server;
 /// A well-formed request broke a rule. Whatever its operation had changed so far is thrown away. The reason goes into
 /// the log and perhaps a header, so it never quotes the request.
 /// </summary>
-internal sealed class Refusal(string reason) : Exception(reason)
+/// <param name="isImpossible">
+/// The request holds a value that the game cannot make, so it is answered with a failure status even by an operation
+/// whose refusals are otherwise answered from the unchanged save.
+/// </param>
+internal sealed class Refusal(string reason, bool isImpossible = false) : Exception(reason)
 {
+    public bool IsImpossible { get; } = isImpossible;
+
     public static void Unless([DoesNotReturnIf(false)] bool condition, string reason)
     {
         if (!condition)
             throw new Refusal(reason);
+    }
+
+    public static void UnlessPossible([DoesNotReturnIf(false)] bool condition, string reason)
+    {
+        if (!condition)
+            throw new Refusal(reason, isImpossible: true);
     }
 }

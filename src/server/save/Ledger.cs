@@ -17,6 +17,9 @@ internal sealed class Ledger
 
     public BattleKey LastBattle { get; set; }
 
+    /// <summary>The streak of every battle that the server has heard of, which bounds the one that the game shows.</summary>
+    public int Streak { get; set; }
+
     /// <summary>The first wave's win is counted, but its report, with the essence, is still to come.</summary>
     public bool FirstReportDue { get; set; }
 

@@ -58,7 +58,7 @@ internal sealed class SaveStore : IDisposable
             throw new SaveRefusedException(
                 isLocked
                     ? $"Sondral is already running on the saved game in {directory}."
-                    : $"Your saved game could not be opened. ({e.Message})",
+                    : StorageErrors.WhyNotOpened(directory, e),
                 e
             );
         }

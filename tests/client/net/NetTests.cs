@@ -33,4 +33,25 @@ public class NetTests
         Assert.EndsWith("x", ServiceLog.DescribeCall("Path", new string('x', 1024)));
         Assert.EndsWith("Path BODY{...}", ServiceLog.DescribeCall("Path", new string('x', 1025)));
     }
+
+    [Theory]
+    [InlineData("""{"content":{"Token":"t","UserId":1}}""", true)]
+    [InlineData("""{"content":{"UserId":1}}""", false)]
+    [InlineData("""{"content":{"Token":null,"UserId":1}}""", false)]
+    [InlineData("""{"serviceName":"Authentication/SignIn","content":null}""", false)]
+    [InlineData("""{}""", false)]
+    public void TakesOnlyAnAnswerWithEveryMemberThatItMustHave(string body, bool readable)
+    {
+        var answer = GameJson.Deserialize<Response<SignInResponse>>(body)!;
+        var failure = Record.Exception(() => AnswerShape.Check(answer));
+        Assert.Equal(readable, failure is null);
+        Assert.True(failure is null or System.Text.Json.JsonException);
+    }
+
+    [Fact]
+    public void TakesAnEmptyRecordAndOneWhoseMembersMayBeAbsent()
+    {
+        AnswerShape.Check(GameJson.Deserialize<Response<LogOutResponse>>("""{"content":{}}""")!);
+        AnswerShape.Check(GameJson.Deserialize<Response<ClaimOldRaidRewardsResponse>>("""{"content":{}}""")!);
+    }
 }

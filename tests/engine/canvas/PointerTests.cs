@@ -153,13 +153,20 @@ public class PointerTests : CanvasTest
     }
 
     [Fact]
-    public void ATextInputTakesKeysInOrderWithinItsLimitWhileFocused()
+    public void ATextInputTakesTheKeysThatItAdmitsInOrderWithinItsLimitWhileFocused()
     {
         var box = Panel(0, 0, 400, 50);
-        var input = box.Add(new TextInput { Label = box.Add<Label>(), CharacterLimit = 6 });
+        var input = box.Add(
+            new TextInput
+            {
+                Label = box.Add<Label>(),
+                CharacterLimit = 6,
+                Admits = letter => letter != '#',
+            }
+        );
         input.EditingEnded += heard.Add;
         ClickAt(200, 25);
-        InputFeed.Type("Rag😀");
+        InputFeed.Type("Ra#g😀");
         InputFeed.PressKey(Key.Backspace);
         InputFeed.PressKey(Key.Left);
         Clipboard.Text = "1\n2345";

@@ -22,4 +22,17 @@ public sealed class SettingsTests : EngineTest
         Assert.Equal((2, "Åsa"), (Settings.GetInt("area"), Settings.GetText("name")));
         folder.Delete(recursive: true);
     }
+
+    [Fact]
+    public void A_write_that_fails_leaves_the_old_file_and_no_half_written_one()
+    {
+        var folder = Directory.CreateTempSubdirectory("sondral-settings");
+        DataFolder.Use(folder.FullName);
+        // A folder in the file's place makes the last step of the write fail, as a full disk fails an earlier one.
+        Directory.CreateDirectory(DataFolder.PathOf("settings.json"));
+
+        Assert.ThrowsAny<IOException>(() => DataFolder.Write("settings.json", "{}"));
+        Assert.Equal(["settings.json"], folder.EnumerateFileSystemInfos().Select(entry => entry.Name));
+        folder.Delete(recursive: true);
+    }
 }

@@ -198,9 +198,30 @@ public class BattleJourneys : Journey
     }
 
     [Fact]
+    public void TheStreakGoesNoFurtherThanTheBattlesPlayedMakeIt()
+    {
+        // The first wave's streak comes before the request that tells how the wave ended.
+        Game.Do(Streak(-1), new GetNextWaveRequest { WaveId = 1, WavePlayed = true });
+        Game.Do(Streak(1), new GetNextWaveRequest { WaveId = 2, WavePlayed = true });
+        Game.InVain(Streak(2), 602);
+
+        Game.Do(Report(2, false, 0), Streak(-1));
+        Game.InVain(Streak(1), 602);
+        // A surrender in a freshly loaded scene leaves its streak at 0.
+        Game.Do(Report(2, false, 0), Streak(0));
+
+        Game.Do(Report(2, true, 0), Report(3, true, 0), Streak(2));
+        Game.InVain(Streak(3), 602);
+        Game.InVain(Streak(int.MaxValue), 602);
+        Game.InVain(Streak(int.MinValue), 602);
+        Assert.Equal(2, Game.Progress.WavesStreakCount);
+        Game.Do(new AddWarFavorRequest { TotalFavor = int.MaxValue });
+    }
+
+    [Fact]
     public void TheLastWaveRepeatsAndItsVideoPaysNoMoreThanTheOffer()
     {
-        Game.Edit(save => save.Progress.WinWaveCount = 299);
+        Game.Edit(save => (save.Progress.WinWaveCount, save.Ledger.Streak) = (299, 3));
         Game.Do(Tutorial(TutorialType.SEERSHUT_TUTORIAL, TutorialPhase.DONE));
         var before = GameJson.Serialize(NextWave());
         var won = Report(300, true, 500);
@@ -225,7 +246,7 @@ public class BattleJourneys : Journey
             essenceReward = 99999,
         };
         var factor = Tables.Float(DataMap.TN_VIDEO_REWARDS_MULTIPLIERS, "Win_FirstStreak_EssenceMultiplier");
-        Game.InVain(video with { streak = streak + 1 });
+        Game.InVain(video with { streak = streak + 1 }, 602);
         Assert.Equivalent(new GameResources { classPoints = (int)(-500 * factor) }, Game.PriceOf(video));
         Game.InVain(video);
     }
@@ -303,6 +324,8 @@ public class BattleJourneys : Journey
                 ),
             };
     }
+
+    private static AddWavesStreakRequest Streak(int total) => new() { TotalStreak = total };
 
     private WaveModel NextWave() => Game.Ask<GetNextWaveResponse>(new GetNextWaveRequest()).wave;
 

@@ -66,6 +66,11 @@ public class GeneratedRequestTests
 
             var after = game.Save;
             AssertSound(after.Progress);
+            Assert.True(
+                PlayerProfile.IsAllowedName(after.User.UserName) && PlayerProfile.IsAvatar(after.User.AvatarId)
+            );
+            if (status == 602)
+                Assert.Equal(GameJson.Serialize(before), GameJson.Serialize(after.Progress));
             if (GameJson.Serialize(before) != GameJson.Serialize(after.Progress))
                 effective.Add(request.GetType());
             if (Repeatable.Contains(request.GetType()))

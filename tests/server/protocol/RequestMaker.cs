@@ -60,7 +60,8 @@ internal sealed class RequestMaker(Random random, GameProgress progress, long no
             "TowerBaseId" or "actualTowerBaseId" or "newTowerBaseId" or "WaveSlotId" => One(1, 2, 10, 99),
             "CheckingsNeeded" => One(1, 2, 100, 150, 200, 330),
             "TotalFavor" => progress.WarFavor + random.Next(200),
-            "streak" => One(4, -2),
+            "streak" or "TotalStreak" => One(4, -2, -1, 0, 1, 2, int.MaxValue, int.MinValue),
+            "AvatarId" => random.Next(-1, PlayerProfile.AvatarCount + 2),
             _ => random.Next(1, 3),
         };
 
@@ -83,6 +84,7 @@ internal sealed class RequestMaker(Random random, GameProgress progress, long no
                     .Concat(Tables.All(DataMap.TN_MARKET_GOLD_PACKS))
                     .Select(Tables.Id)
             ),
+            "NewName" => One("Ulf", "", "Åsa Ørnulfsdótt", new string('a', 16), "Ulf\0", "\u202EUlf", "Ulf\u200F"),
             "MissionId" => $"daily_mission_{random.Next(3)}",
             "DailyGiftCampaignId" => Among(GiftSeries.All.Select(series => series.CampaignId(series.Schedule.At(now)))),
             _ => null,

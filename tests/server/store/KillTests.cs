@@ -32,9 +32,9 @@ public sealed class KillTests : IDisposable
                 for (var i = 0; i < Players; i++)
                 {
                     // The request in flight may have been stored without its answer getting out.
-                    var user = clients[i].SignIn().User;
-                    Assert.InRange(user.AvatarId, answered[i], answered[i] + 1);
-                    answered[i] = user.AvatarId;
+                    var stored = int.TryParse(clients[i].SignIn().User.UserName, out var count) ? count : 0;
+                    Assert.InRange(stored, answered[i], answered[i] + 1);
+                    answered[i] = stored;
                 }
                 load =
                 [
@@ -60,7 +60,8 @@ public sealed class KillTests : IDisposable
         Exception? cutOff = null;
         while (cutOff is null)
         {
-            var next = new UpdateUserRequest { NewName = new string('x', 20_000), AvatarId = answered + 1 };
+            // The count goes in the name, which the profile window lets run to 15 digits.
+            var next = new UpdateUserRequest { NewName = $"{answered + 1}" };
             cutOff = Record.Exception(() => client.Ask<object>(next));
             if (cutOff is null)
                 answered++;

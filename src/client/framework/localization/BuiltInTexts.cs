@@ -21,6 +21,14 @@ internal static class BuiltInTexts
                 + " tarde.",
             ["hi"] = "सर्वर कनेक्शन में दिक्कत आ रही है। बाद में पुन: प्रयास करें।",
         },
+        ["error_disk_full_msg"] = new()
+        {
+            ["en"] = "The disk that holds your saved game is full. Make room on it, then start the game again.",
+            ["es"] =
+                "El disco donde se guarda tu partida está lleno. Libera espacio en él y vuelve a iniciar el"
+                + " juego.",
+            ["hi"] = "जिस डिस्क पर आपका सहेजा गया खेल है, वह भर गई है। उस पर जगह बनाएँ, फिर खेल दोबारा शुरू करें।",
+        },
         ["error_server_title"] = new()
         {
             ["en"] = "Oops!",

@@ -70,6 +70,7 @@ public sealed partial class NetworkManager : Behaviour
     {
         var response =
             GameJson.Deserialize<Response<K>>(responseBody) ?? throw new JsonException("The answer has no envelope.");
+        AnswerShape.Check(response);
         var status = (ServiceStatus)statusCode;
         string service = response.serviceName ?? "";
         switch (status)

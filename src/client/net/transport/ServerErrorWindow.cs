@@ -15,6 +15,10 @@ public static class ServerErrorWindow
         var wording = (ServiceStatus)status switch
         {
             ServiceStatus.Unauthorized => SessionExpired(),
+            _ when status == (int)HttpStatusCode.InsufficientStorage => (
+                Texts.GetLocalText("error_server_title"),
+                Texts.GetLocalText("error_disk_full_msg")
+            ),
             ServiceStatus.InconsistentProgress or ServiceStatus.InvalidOperation => (
                 ((ServiceStatus)status).ToString(),
                 details
@@ -24,6 +28,13 @@ public static class ServerErrorWindow
         };
         Analytics.Send("ServerError", ("ServerErrorMessage", wording.Item2));
         Show(wording);
+    }
+
+    /// <summary>A server that answers what the game cannot read is as broken as one that fails.</summary>
+    public static void ShowForUnreadableAnswer()
+    {
+        Analytics.Send("ServerError", ("ServerErrorMessage", "unreadable answer"));
+        Show(General);
     }
 
     public static void ShowForMissingData(DataBibleException failure)

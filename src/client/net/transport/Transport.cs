@@ -1,8 +1,10 @@
 using System.Diagnostics;
 using System.Text;
+using System.Text.Json;
 
 namespace Sondral.Client;
 
+/// <exception cref="System.Text.Json.JsonException">The body cannot be read, and the exchange has failed.</exception>
 public delegate void AnswerHandler(string body, int status, long callNumber);
 
 /// <summary>
@@ -90,8 +92,8 @@ public sealed class Transport
         }
 
         Answered?.Invoke();
-        string body = answer.Body.Length == 0 ? "{}" : Encoding.UTF8.GetString(answer.Body);
-        Log.Guard(() => call.OnResponse(body, (int)ServiceStatus.OK, call.Number));
+        if (!Handled(call, Encoding.UTF8.GetString(answer.Body)))
+            return;
         CallNext();
     }
 
@@ -189,6 +191,28 @@ public sealed class Transport
         request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {JWToken}");
         request.Content = new StringContent(call.Body, Encoding.UTF8, Json);
         return Web.Send(request, TimeSpan.FromSeconds(TIMEOUT));
+    }
+
+    /// <summary>Hands an answer over. One that cannot be read fails as any other exchange does.</summary>
+    private bool Handled(Call call, string body)
+    {
+        try
+        {
+            call.OnResponse(body, (int)ServiceStatus.OK, call.Number);
+        }
+        catch (JsonException unreadable)
+        {
+            ServiceLog.Error(call.Path, LogLocation.network, unreadable.Message, LogErrorSeverity.criticalError);
+            Log.Error($"Web Error: the answer to {call.Path} cannot be read: {unreadable.Message}");
+            if (popupOnError)
+                ServerErrorWindow.ShowForUnreadableAnswer();
+            return !popupOnError;
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault);
+        }
+        return true;
     }
 
     private void ReportFailure(WebAnswer answer)

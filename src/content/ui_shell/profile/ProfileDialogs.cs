@@ -4,7 +4,6 @@ namespace Sondral.Content;
 public static class ProfileDialogs
 {
     private const int Layer = CanvasLayer.Windows + 20;
-    private const int LongestName = 15;
 
     public static void Register()
     {
@@ -19,7 +18,9 @@ public static class ProfileDialogs
     private static Rect NameDialog()
     {
         var dialog = new Dialog("CNV_NameChange", 900, 480, "user_choose_name");
-        var input = dialog.Page.AddTextInput(characterLimit: LongestName).Sized(600, 80);
+        var input = dialog
+            .Page.AddTextInput(characterLimit: PlayerProfile.LongestName, admits: PlayerProfile.IsTypable)
+            .Sized(600, 80);
         return dialog.Finish(
             new ChangeNameUI
             {

@@ -26,6 +26,9 @@ public sealed class TextInput() : ValueControl<string>("")
     /// <summary>0 for none.</summary>
     public int CharacterLimit { get; set; }
 
+    /// <summary>Which UTF-16 units the field takes, besides refusing control characters; null for all.</summary>
+    public Func<char, bool>? Admits { get; set; }
+
     private int Previous => StringInfo.ParseCombiningCharacters(Value[..caret]).LastOrDefault();
     private int Next => caret + StringInfo.GetNextTextElementLength(Value, caret);
 
@@ -64,7 +67,7 @@ public sealed class TextInput() : ValueControl<string>("")
 
     protected override string Constrain(string value) =>
         Shortened(
-            string.Concat(value.Where(static letter => !char.IsControl(letter))),
+            string.Concat(value.Where(letter => !char.IsControl(letter) && Admits?.Invoke(letter) != false)),
             CharacterLimit > 0 ? CharacterLimit : int.MaxValue
         );
 

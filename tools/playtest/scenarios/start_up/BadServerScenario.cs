@@ -5,15 +5,20 @@ public sealed class BadServerScenario : Scenario
     private const float StartUp = 20;
 
     public override string Summary =>
-        "A wrong address, a server that stops, refusals and a damaged package each end in a window";
+        "A wrong address, a server that stops, refusals, a full disk, a damaged package and unreadable answers each end in a window";
 
     public override IEnumerable<Restart> Restarts =>
         [
             new(WrongAddress) { Before = () => FaultyServer.PointTheGameAtAFreePort() },
             new(ExpiredSession),
             new(InternalError),
+            new(FullDisk),
             new(ErrorAsTheSceneChanges) { Away = TimeSpan.FromDays(7) },
             new(DamagedPackage),
+            new(CutSignIn),
+            new(EmptyProgress),
+            new(LiveDataOfAnotherShape),
+            new(CutGift),
             new(Maintenance),
             new(OptionalUpdate),
         ];
@@ -56,6 +61,14 @@ public sealed class BadServerScenario : Scenario
         ExitFrom(player, Texts.GetLocalText("error_server_msg"), "internal-error");
     }
 
+    private static void FullDisk(Player player)
+    {
+        using var server = new FaultyServer(player.Game, GetGameProgressRequest.serviceName, 507);
+        player.ExpectError("Web Error");
+        player.Find<GenericPopUp>(limit: StartUp);
+        ExitFrom(player, Texts.GetLocalText("error_disk_full_msg"), "full-disk");
+    }
+
     /// <summary>The war's reset is sent with the bar already full, so its window meets the change of scene.</summary>
     private static void ErrorAsTheSceneChanges(Player player)
     {
@@ -72,6 +85,45 @@ public sealed class BadServerScenario : Scenario
         player.ExpectError("Get DataBible unexpected error");
         player.Find<GenericPopUp>(limit: StartUp);
         ExitFrom(player, Texts.GetLocalText("error_server_msg"), "damaged-package");
+    }
+
+    private static void CutSignIn(Player player) =>
+        ExitFromUnreadable(player, new FaultyServer(player.Game, SignInRequest.serviceName, Halved), "cut-sign-in");
+
+    private static void EmptyProgress(Player player) =>
+        ExitFromUnreadable(
+            player,
+            new FaultyServer(player.Game, GetGameProgressRequest.serviceName, 200),
+            "empty-progress"
+        );
+
+    /// <summary>Well-formed, but the answer of another path, which lacks the live data.</summary>
+    private static void LiveDataOfAnotherShape(Player player) =>
+        ExitFromUnreadable(
+            player,
+            new FaultyServer(player.Game, GetLiveDataRequest.serviceName, 200, """{"content":{"IsOk":true}}"""),
+            "live-data-of-another-shape"
+        );
+
+    /// <summary>The server has granted the gift, but the game cannot read what it was.</summary>
+    private static void CutGift(Player player)
+    {
+        using var server = new FaultyServer(player.Game, ClaimDailyGiftRequest.serviceName, Halved);
+        player.ExpectError("Web Error");
+        player.MustAgreeWithServer = false;
+        player.EnterGame();
+        player.DoubleClick(player.OpenEvent<MandateOfDuveUI>("title_mandate_of_duve").claimButton.button);
+        ExitFrom(player, Texts.GetLocalText("error_server_msg"), "cut-gift");
+    }
+
+    private static string Halved(string body) => body[..(body.Length / 2)];
+
+    private static void ExitFromUnreadable(Player player, FaultyServer faulty, string shot)
+    {
+        using var server = faulty;
+        player.ExpectError("Web Error");
+        player.Find<GenericPopUp>(limit: StartUp);
+        ExitFrom(player, Texts.GetLocalText("error_server_msg"), shot);
     }
 
     private static void Maintenance(Player player)

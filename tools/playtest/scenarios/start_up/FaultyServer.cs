@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 
 namespace Sondral.Playtest;
 
@@ -12,10 +13,20 @@ internal sealed class FaultyServer : IDisposable
     private readonly int status;
     private readonly string body;
 
+    /// <summary>Gives the answer from the real server's, or null for an answer of <see cref="body"/> alone.</summary>
+    private readonly Func<string, string>? spoil;
+
     /// <summary>Call before the splash scene, which reads the address file.</summary>
     public FaultyServer(GameHost game, string path, int status, string body = "")
+        : this(game, path, status, body, null) { }
+
+    /// <summary>Answers that path with the real server's body after <paramref name="spoil"/> has had it.</summary>
+    public FaultyServer(GameHost game, string path, Func<string, string> spoil)
+        : this(game, path, 200, "", spoil) { }
+
+    private FaultyServer(GameHost game, string path, int status, string body, Func<string, string>? spoil)
     {
-        (this.path, this.status, this.body) = (path, status, body);
+        (this.path, this.status, this.body, this.spoil) = (path, status, body, spoil);
         real = new HttpClient(new SocketsHttpHandler { UseProxy = false })
         {
             BaseAddress = new Uri(game.Server.BaseUrl),
@@ -49,20 +60,22 @@ internal sealed class FaultyServer : IDisposable
         {
             var exchange = await listener.GetContextAsync();
             bool isFaulty = exchange.Request.RawUrl == "/" + path;
-            using var answer = isFaulty
-                ? new HttpResponseMessage((HttpStatusCode)status) { Content = new StringContent(body) }
-                : await Forward(exchange.Request);
-            exchange.Response.StatusCode = (int)answer.StatusCode;
-            exchange.Response.Close(await answer.Content.ReadAsByteArrayAsync(), willBlock: true);
+            var (answer, bytes) =
+                isFaulty && spoil is null ? (status, Encoding.UTF8.GetBytes(body)) : await Forward(exchange.Request);
+            if (isFaulty && spoil is not null)
+                (answer, bytes) = (status, Encoding.UTF8.GetBytes(spoil(Encoding.UTF8.GetString(bytes))));
+            exchange.Response.StatusCode = answer;
+            exchange.Response.Close(bytes, willBlock: true);
         }
     }
 
-    private Task<HttpResponseMessage> Forward(HttpListenerRequest request)
+    private async Task<(int Status, byte[] Body)> Forward(HttpListenerRequest request)
     {
         var copy = new HttpRequestMessage(new HttpMethod(request.HttpMethod), request.RawUrl);
         copy.Headers.TryAddWithoutValidation("Authorization", request.Headers["Authorization"]);
         if (request.HasEntityBody)
             copy.Content = new StringContent(new StreamReader(request.InputStream).ReadToEnd());
-        return real.SendAsync(copy);
+        using var answer = await real.SendAsync(copy);
+        return ((int)answer.StatusCode, await answer.Content.ReadAsByteArrayAsync());
     }
 }

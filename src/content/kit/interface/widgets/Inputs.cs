@@ -58,7 +58,11 @@ public static class Inputs
             );
         }
 
-        public TextInput AddTextInput(Words placeholder = default, int characterLimit = 0)
+        public TextInput AddTextInput(
+            Words placeholder = default,
+            int characterLimit = 0,
+            Func<char, bool>? admits = null
+        )
         {
             var field = parent.AddPanel(Skin.Field).Named("Text input").At(Anchor.Center, 0, 0, 480, FieldHeight);
             var hint = field.AddLabel(TextStyle.Ink, placeholder).Tinted(Theme.Ink.WithAlpha(0.55f));
@@ -71,6 +75,7 @@ public static class Inputs
                     Label = label,
                     Placeholder = hint.Object,
                     CharacterLimit = characterLimit,
+                    Admits = admits,
                 }
             );
         }

@@ -1,0 +1,25 @@
+namespace Sondral;
+
+/// <summary>The names and faces that the profile window lets a player choose, which the server also holds to.</summary>
+public static class PlayerProfile
+{
+    /// <summary>In UTF-16 units, as the name field counts them.</summary>
+    public const int LongestName = 15;
+
+    /// <summary>The portraits offered, numbered from 0. New ones go at the end, or stored avatars change face.</summary>
+    public const int AvatarCount = 15;
+
+    /// <summary>
+    /// Whether the name field takes this unit. Control characters would break the line, and marks that turn the
+    /// writing direction would turn the text around the name wherever it is shown.
+    /// </summary>
+    public static bool IsTypable(char unit) => !char.IsControl(unit) && !IsDirectionMark(unit);
+
+    /// <summary>Empty is allowed: the window sends the field as it is.</summary>
+    public static bool IsAllowedName(string name) => name.Length <= LongestName && name.All(IsTypable);
+
+    public static bool IsAvatar(int avatarId) => avatarId is >= 0 and < AvatarCount;
+
+    private static bool IsDirectionMark(char unit) =>
+        unit is '\u061C' or '\u200E' or '\u200F' or (>= '\u202A' and <= '\u202E') or (>= '\u2066' and <= '\u2069');
+}

@@ -1,0 +1,15 @@
+namespace Sondral;
+
+/// <summary>Victories in a row count up from 1, defeats in a row down from -1.</summary>
+public static class WaveStreak
+{
+    public static int After(int streak, bool won) => won ? Math.Max(streak, 0) + 1 : Math.Min(streak, 0) - 1;
+
+    /// <summary>
+    /// Whether the game can show <paramref name="shown"/> when every battle played makes <paramref name="counted"/>.
+    /// The game counts only since the battle scene was loaded, and a surrender ends a run of victories without
+    /// lengthening one of defeats, so its streak lies between 0 and the count, never beyond it.
+    /// </summary>
+    public static bool CanShow(int counted, int shown) =>
+        shown == 0 || (shown > 0 ? shown <= counted : shown >= counted);
+}

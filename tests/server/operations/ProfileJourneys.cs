@@ -1,0 +1,34 @@
+namespace Sondral.Tests;
+
+public class ProfileJourneys : Journey
+{
+    public static TheoryData<string, int> Refused =>
+        new()
+        {
+            { new string('a', 500_000), 0 },
+            { new string('a', PlayerProfile.LongestName + 1), 0 },
+            { "Ulf\0", 0 },
+            { "Ulf\n", 0 },
+            { "Ulf\u200F", 0 },
+            { "\u202Efl U", 0 },
+            { "Ulf\u2066", 0 },
+            { "Ulf", -1 },
+            { "Ulf", PlayerProfile.AvatarCount },
+            { "Ulf", int.MaxValue },
+        };
+
+    [Theory]
+    [MemberData(nameof(Refused))]
+    public void ANameOrAvatarThatTheWindowCannotMakeIsRefused(string name, int avatar) =>
+        Game.InVain(new UpdateUserRequest { NewName = name, AvatarId = avatar }, 602);
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("Åsa Ørnulfsdótt", 14)]
+    [InlineData("Ulf the 🐺", 7)]
+    public void ANameAndAvatarThatTheWindowAllowsAreKept(string name, int avatar)
+    {
+        Game.Do(new UpdateUserRequest { NewName = name, AvatarId = avatar });
+        Assert.Equal((name, avatar), (Game.Save.User.UserName, Game.Save.User.AvatarId));
+    }
+}
