@@ -26,14 +26,14 @@ public sealed class LostSaveTests : IDisposable
 
         if (beforeTheActions)
             Lose(how, older);
-        for (var avatar = 2; avatar <= Actions + 1; avatar++)
-            game.Do(new UpdateUserRequest { NewName = "Ulf", AvatarId = avatar });
+        for (var action = 1; action <= Actions; action++)
+            game.Do(new UpdateUserRequest { NewName = $"Ulf {action}", AvatarId = 1 });
         if (!beforeTheActions)
             Lose(how, older);
         game.Restart();
 
         Assert.Null(game.Server.Notice);
-        Assert.Equal(Actions + 1, game.Client.SignIn().User.AvatarId);
+        Assert.Equal($"Ulf {Actions}", game.Client.SignIn().User.UserName);
         Assert.Single(game.Errors, error => error.Contains("written again"));
         var kept = Directory.GetFiles(game.Folder, "sondral.replaced-*.db");
         Assert.Equal(how.StartsWith("deleted") ? 0 : 1, kept.Length);
