@@ -32,7 +32,6 @@ public sealed partial class UserProfileUI : ProfileView
     public required string supportAddress;
 
     private bool showingOverlay;
-    private bool soundConfigWasChanged;
     private Action? onClosed;
     private Action? resetUIs;
     private Action<User>? updateProfileCallback;
@@ -77,10 +76,10 @@ public sealed partial class UserProfileUI : ProfileView
         resetUIs?.Invoke();
     }
 
+    /// <summary>Whatever the window changed reaches the disk here, the sound switches among it.</summary>
     protected override void OnDestroy()
     {
-        if (soundConfigWasChanged)
-            VantorInjector.Instance.Require<VantorData>().SaveData();
+        VantorInjector.Instance.Require<VantorData>().SaveData();
         TouchController.BackDevicePressed -= Close;
     }
 
@@ -170,7 +169,6 @@ public sealed partial class UserProfileUI : ProfileView
 
     private void SwitchMusic()
     {
-        soundConfigWasChanged = true;
         InterfaceSounds.Select();
         AudioController.MuteMusic = !AudioController.MuteMusic;
         ShowSoundSwitches();
@@ -178,7 +176,6 @@ public sealed partial class UserProfileUI : ProfileView
 
     private void SwitchSoundEffects()
     {
-        soundConfigWasChanged = true;
         AudioController.MuteSFX = !AudioController.MuteSFX;
 
         // Delayed, so that the mixer has been turned up again by the time it plays.
