@@ -10,16 +10,22 @@ internal sealed class LocalDevice : IDeviceService
 
     public Task<DependencyStatus> CheckDependencies() => Task.FromResult(DependencyStatus.Available);
 
+    /// <summary>A control that would leave the game says so, rather than do nothing.</summary>
     public void OpenAddress(string address)
     {
         Log.Info($"Asked to open {address}");
-        if (address != VantorInjector.Instance.Require<VantorEnginePrivacy>().webPrivacyPolicy)
-            return;
         var texts = VantorLocalization.Instance;
-        GenericPopUp.CreatePopup(
-            texts.GetLocalText("user_privacy_read"),
-            texts.GetLocalText("privacy_policy_text"),
-            texts.GetLocalText("privacy_policy_close")
-        );
+        if (address == VantorInjector.Instance.Require<VantorEnginePrivacy>().webPrivacyPolicy)
+            GenericPopUp.CreatePopup(
+                texts.GetLocalText("user_privacy_read"),
+                texts.GetLocalText("privacy_policy_text"),
+                texts.GetLocalText("privacy_policy_close")
+            );
+        else
+            GenericPopUp.CreatePopup(
+                texts.GetText("sign_in_unavailable"),
+                texts.GetText("outside_pages_unavailable"),
+                texts.GetText("notification_update_continue")
+            );
     }
 }
