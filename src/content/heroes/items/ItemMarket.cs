@@ -51,7 +51,9 @@ public static class ItemMarket
     private static ItemGrid SellGrid(Rect page)
     {
         var grid = page.AddItemGrid(ItemTiles.Priced, 3, ItemTiles.PriceRoom).Filling(0, TabRoom, SaleWidth + 16, 0);
-        grid.scrollRect.Content.Require<FitContent>().Height = false;
+        var content = grid.scrollRect.Content;
+        content.Require<FitContent>().Height = false;
+        content.Require<GridLayout>().Alignment = Anchor.Top;
         return grid;
     }
 
