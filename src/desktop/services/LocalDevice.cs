@@ -10,22 +10,23 @@ internal sealed class LocalDevice : IDeviceService
 
     public Task<DependencyStatus> CheckDependencies() => Task.FromResult(DependencyStatus.Available);
 
+    public bool CanOpen(string address) =>
+        address == VantorInjector.Instance.Require<VantorEnginePrivacy>().webPrivacyPolicy;
+
     /// <summary>A control that would leave the game says so, rather than do nothing.</summary>
     public void OpenAddress(string address)
     {
         Log.Info($"Asked to open {address}");
+        if (!CanOpen(address))
+        {
+            UnavailableNotice.Show();
+            return;
+        }
         var texts = VantorLocalization.Instance;
-        if (address == VantorInjector.Instance.Require<VantorEnginePrivacy>().webPrivacyPolicy)
-            GenericPopUp.CreatePopup(
-                texts.GetLocalText("user_privacy_read"),
-                texts.GetLocalText("privacy_policy_text"),
-                texts.GetLocalText("privacy_policy_close")
-            );
-        else
-            GenericPopUp.CreatePopup(
-                texts.GetText("sign_in_unavailable"),
-                texts.GetText("outside_pages_unavailable"),
-                texts.GetText("notification_update_continue")
-            );
+        GenericPopUp.CreatePopup(
+            texts.GetLocalText("user_privacy_read"),
+            texts.GetLocalText("privacy_policy_text"),
+            texts.GetLocalText("privacy_policy_close")
+        );
     }
 }

@@ -98,8 +98,8 @@ public sealed partial class UserProfileUI : ProfileView
         musicButton.SetButtonOnClick(SwitchMusic);
         soundfxButton.SetButtonOnClick(SwitchSoundEffects);
         supportButton.SetButtonOnClick(RequestSupport);
-        facebookButton.SetButtonOnClick(() => OutsideServices.Device.OpenAddress(facebookAddress));
-        instagramButton.SetButtonOnClick(() => OutsideServices.Device.OpenAddress(instagramAddress));
+        facebookButton.SetButtonOnClick(() => OpenOutside(facebookAddress));
+        instagramButton.SetButtonOnClick(() => OpenOutside(instagramAddress));
         feedbackButton.SetButtonOnClick(WriteFeedback);
         exitButton.SetButtonOnClick(App.Quit);
         backButton.SetButtonOnClick(Close);
@@ -194,6 +194,18 @@ public sealed partial class UserProfileUI : ProfileView
     {
         string subject = Uri.EscapeDataString(Text("feedback_subject"));
         string body = Uri.EscapeDataString(Text("feedback_body"));
-        OutsideServices.Device.OpenAddress($"mailto:{supportAddress}?subject={subject}&body={body}");
+        OpenOutside($"mailto:{supportAddress}?subject={subject}&body={body}");
+    }
+
+    /// <summary>Where the address cannot be opened, the notice that says so is one of this window's dialogs.</summary>
+    private void OpenOutside(string address)
+    {
+        if (OutsideServices.Device.CanOpen(address))
+            OutsideServices.Device.OpenAddress(address);
+        else
+        {
+            showingOverlay = true;
+            UnavailableNotice.Show(OnDestroyOverlay);
+        }
     }
 }

@@ -157,8 +157,13 @@ public sealed partial class FirstHourScenario
             var notice = player.Find<GenericPopUp>();
             player.ExpectEqual(Texts.GetText("outside_pages_unavailable"), notice.content.Text);
             player.Shot($"details-no-way-out-{index}");
-            player.Click(notice.acceptButton);
+            // Escape takes the notice away, and leaves the window it came from.
+            if (index == 0)
+                player.Hit(Key.Escape);
+            else
+                player.Click(notice.acceptButton);
             player.WaitUntil(() => Stage.Find<GenericPopUp>() is null);
+            player.Expect(profile.Object.ActiveInHierarchy, "the profile to stay open");
         }
         player.Click(profile.backButton);
         player.Expect(DataFolder.Has(VantorData.SAVE_FILE_NAME), "the settings to be saved as the profile closed");
