@@ -4,19 +4,19 @@ namespace Sondral.Client;
 public static class UnavailableNotice
 {
     /// <param name="onClosed">Runs when the notice goes, by its button or by the back key.</param>
-    public static GenericPopUp Show(Action? onClosed = null)
+    public static void Show(Action? onClosed = null)
     {
         var texts = VantorLocalization.Instance;
-        var notice = Assets.Create<GenericPopUp>(EngineResources.PREFAB_UI_COMMON_CNV_NORMALPOPUP);
-        notice.Initialize(
-            texts.GetText("sign_in_unavailable"),
-            texts.GetText("outside_pages_unavailable"),
-            texts.GetText("notification_update_continue"),
-            onClosed,
-            cancelText: "",
-            onClosed,
-            withBackAction: true
-        );
-        return notice;
+        Assets
+            .Create<GenericPopUp>(EngineResources.PREFAB_UI_COMMON_CNV_NORMALPOPUP)
+            .Initialize(
+                texts.GetText("sign_in_unavailable"),
+                texts.GetText("outside_pages_unavailable"),
+                texts.GetText("notification_update_continue"),
+                onClosed,
+                cancelText: "",
+                onClosed,
+                withBackAction: true
+            );
     }
 }
