@@ -49,9 +49,11 @@ public sealed partial class FirstHourScenario
     /// </summary>
     private static void GiveTheDetailsTheirTown(Player player)
     {
-        bool entered = Scenes.Current.Number == (int)Levels.wavetown;
+        bool entered = SessionManager.Instance is { GameInitialized: true };
         if (entered)
         {
+            if (TouchController.Gm is MapGameManager)
+                player.LeaveMap();
             var tutorials = SessionManager.Instance.ProgressManager.TutorialManager;
             while (tutorials.currentTutorial != TutorialType.NONE)
                 tutorials.ForceEndCurrentTutorial();
