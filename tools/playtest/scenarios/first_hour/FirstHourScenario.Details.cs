@@ -44,8 +44,8 @@ public sealed partial class FirstHourScenario
     }
 
     /// <summary>
-    /// A hoard beside a new player's chests, swords that no Berserker can use, a Berserker, a market and a stockpile,
-    /// and no farm or granary: the town a player has once the first chests come in.
+    /// A hoard beside the chests that the first hour brought, swords that no Berserker can use and no other loose
+    /// weapon, a Berserker, a market and a stockpile: the town a player has once the first chests come in.
     /// </summary>
     private static void GiveTheDetailsTheirTown(Player player)
     {
@@ -60,14 +60,21 @@ public sealed partial class FirstHourScenario
             player.WaitForServer();
         }
         player.Game.Prepare(save =>
-            save.PastTutorials()
-                .Rich()
-                .Hero(Berserker)
-                .Building(BuildingUtils.MarketId)
-                .Building(Stockpile)
-                .Items(WarriorSwords)
-                .With(stored => stored.AddChest(Grade.S))
-        );
+        {
+            // What the lessons have left stays as it is; a player who never had them gets what they leave.
+            var town = (entered ? save.AllLessonsDone() : save.PastTutorials()).Rich().Hero(Berserker);
+            town.With(stored =>
+            {
+                foreach (string kind in (string[])[BuildingUtils.MarketId, Stockpile])
+                    if (stored.Progress.GetBuildingProgress(kind) is null)
+                        town.Building(kind);
+                stored.Progress.Inventory.Items.RemoveAll(item =>
+                    item.ItemType == ItemType.weapon && item.ItemState != ItemState.equiped
+                );
+                stored.AddChest(Grade.S);
+            });
+            town.Items(WarriorSwords);
+        });
         if (entered)
         {
             // The way the game takes up the server's copy when the two have parted.
