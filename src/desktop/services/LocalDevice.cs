@@ -10,11 +10,18 @@ internal sealed class LocalDevice : IDeviceService
 
     public Task<DependencyStatus> CheckDependencies() => Task.FromResult(DependencyStatus.Available);
 
+    public bool CanOpen(string address) =>
+        address == VantorInjector.Instance.Require<VantorEnginePrivacy>().webPrivacyPolicy;
+
+    /// <summary>A control that would leave the game says so, rather than do nothing.</summary>
     public void OpenAddress(string address)
     {
         Log.Info($"Asked to open {address}");
-        if (address != VantorInjector.Instance.Require<VantorEnginePrivacy>().webPrivacyPolicy)
+        if (!CanOpen(address))
+        {
+            UnavailableNotice.Show();
             return;
+        }
         var texts = VantorLocalization.Instance;
         GenericPopUp.CreatePopup(
             texts.GetLocalText("user_privacy_read"),

@@ -37,6 +37,8 @@ public sealed class InventoryUI : Behaviour
         speed,
     }
 
+    private bool IsWeaponSlot => selectedSlot is SlotType.mainWeapon or SlotType.secondaryWeapon;
+
     private Item? HeldItem => itemManager.GetItem(currentHero.HeroProgress.GetItemSlot(selectedSlot)!);
 
     private string PlaceholderKey =>
@@ -93,18 +95,27 @@ public sealed class InventoryUI : Behaviour
     private void ListCandidates()
     {
         var held = HeldItem;
-        var items = FittingItems().Where(item => item.IsAvailable || item.Equals(held)).ToList();
+        var fitting = FittingItems().ToList();
+        var items = fitting.Where(item => item.IsAvailable || item.Equals(held)).ToList();
         grid.Show(
             items.Count,
-            (tile, index) => tile.Initialize(items[index], index, (_, _) => Select(tile), isInventory: true)
+            (tile, index) => tile.Initialize(items[index], index, (_, _) => Select(tile), isInventory: true),
+            WhyNone(fitting)
         );
         Select(null);
     }
 
+    /// <summary>The bag may hold weapons of other classes, or what other heroes wear. Jewellery fits every hero.</summary>
+    private string WhyNone(List<Item> fitting) =>
+        fitting.Count > 0 ? "no_items_all_worn"
+        : IsWeaponSlot && itemManager.Inventory.Weapons.Any(weapon => !weapon.IsDefaultWeapon())
+            ? "no_items_other_class"
+        : "no_items";
+
     private IEnumerable<Item> FittingItems()
     {
         var inventory = itemManager.Inventory;
-        if (selectedSlot is SlotType.mainWeapon or SlotType.secondaryWeapon)
+        if (IsWeaponSlot)
         {
             var type = itemManager.GetDefaultWeapon(heroSkill, selectedSlot)?.WeaponType;
             return inventory.Weapons.Where(weapon => weapon.WeaponType == type && !weapon.IsDefaultWeapon());

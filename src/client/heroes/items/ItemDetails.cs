@@ -15,7 +15,7 @@ public sealed class ItemDetails : Component
         itemName.Text = texts.GetItemName(item);
         stats.SetActive(item is Weapon or Accessory);
         stats.Show(item);
-        description?.Text = texts.GetItemDescription(item);
+        description?.Text = texts.GetItemDescription(item) + WhereItOpens(item);
     }
 
     public void ShowNothing(string pictureKey = "pnl-background_item")
@@ -24,5 +24,16 @@ public sealed class ItemDetails : Component
         itemName.Text = "-";
         stats.SetActive(false);
         description?.Text = "";
+    }
+
+    /// <summary>A player can hold chests long before there is a building to open them in.</summary>
+    private static string WhereItOpens(Item item)
+    {
+        if (item.ItemProgress.ItemType != ItemType.chest)
+            return "";
+        int level = DataManager
+            .GetTable(DataMap.TN_BUILDING)
+            .GetInt(BuildingUtils.Locksmith, DataMap.BUILDING.USER_LEVEL);
+        return "\n\n" + VantorLocalization.Instance.GetText("chest_where_opened", level);
     }
 }

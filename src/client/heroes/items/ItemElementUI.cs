@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Sondral.Client;
 
 /// <summary>The tile that shows one thing in every item grid and list of rewards.</summary>
@@ -50,7 +52,7 @@ public sealed class ItemElementUI : Behaviour
 
     public void Initialize(Hero hero)
     {
-        Show(Sprites.GetHeroPortrait(hero), hero.Grade, name: Texts.GetHeroName(hero));
+        Show(Sprites.GetHeroPortrait(hero), hero.Grade, stack: null, name: Texts.GetHeroName(hero));
         itemIconFX.SetActive(false);
     }
 
@@ -64,7 +66,7 @@ public sealed class ItemElementUI : Behaviour
         Show(Sprites.GetSprite(isFavor ? "icons-icon_warfavor" : "icons-icon_raid"), stack: currency);
 
     public void Initialize(BuildingData building) =>
-        Show(Sprites.GetBuildingThumbnail(building.DataId), name: Texts.GetBuildingName(building.DataId));
+        Show(Sprites.GetBuildingThumbnail(building.DataId), stack: null, name: Texts.GetBuildingName(building.DataId));
 
     /// <summary>An item that can be chosen. A hero's default weapon shows as an empty socket.</summary>
     /// <param name="isInventory">Whether an item that a hero wears is marked.</param>
@@ -140,7 +142,8 @@ public sealed class ItemElementUI : Behaviour
         OnUnselect();
     }
 
-    private void Show(Sprite? picture, Grade grade = Grade.NONE, int stack = 0, string name = "")
+    /// <param name="stack">Null where the name takes the amount's place.</param>
+    private void Show(Sprite? picture, Grade grade = Grade.NONE, int? stack = 0, string name = "")
     {
         Object.Active = ItemFrame.Object.Active = true;
         (itemIcon.Sprite, ItemFrame.Sprite) = (picture, Sprites.GetGradeFrame(grade));
@@ -149,7 +152,7 @@ public sealed class ItemElementUI : Behaviour
         gradeLetter.SetActive(grade != Grade.NONE);
         if (grade != Grade.NONE)
             gradeLetter.Sprite = Sprites.GetGradeLetter(grade);
-        StackValue?.Text = stack > 1 ? stack.ToString() : "";
+        StackValue?.Text = stack?.ToString(CultureInfo.InvariantCulture) ?? "";
         caption?.Text = name;
         priceContainer?.Active = false;
         IsEquippedIcon.Active = shardHeroPortrait.Object.Active = false;

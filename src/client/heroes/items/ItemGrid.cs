@@ -12,6 +12,7 @@ public sealed class ItemGrid : Behaviour
 
     /// <summary>Shown while there is no tile.</summary>
     public required SceneObject noItems;
+    public required Label noItemsText;
 
     private readonly List<ItemElementUI> tiles = [];
     private Action<ItemElementUI, int>? fill;
@@ -22,11 +23,14 @@ public sealed class ItemGrid : Behaviour
 
     /// <summary>Starts over. The tiles in view are there at once and the rest follow, so that a full bag opens without a pause.</summary>
     /// <param name="fill">Is given each new tile with its place.</param>
-    public void Show(int count, Action<ItemElementUI, int> fill)
+    /// <param name="emptyKey">The text that says why there is no tile.</param>
+    public void Show(int count, Action<ItemElementUI, int> fill, string emptyKey = "no_items")
     {
         scrollRect.Empty();
         tiles.Clear();
         (this.count, this.fill, Selected, noItems.Active) = (count, fill, null, count == 0);
+        if (count == 0)
+            noItemsText.Text = VantorLocalization.Instance.GetText(emptyKey);
         AddTiles(FirstTiles);
     }
 

@@ -69,6 +69,8 @@ public sealed class ChestPanelUI : Behaviour
         buttonGlow.SetActive(IsReady);
         timerContainer.Active = count > 0 && state == ChestState.locked;
         ShowTime(IsUnlocking() ? SecondsLeft : targetTime);
+        // Judged once, by the price of the whole unlock, while the price shown falls with the time left.
+        buttonRush.Interactable = CurrencyManager.Instance.CanRushTimer(targetTime);
     }
 
     protected override void OnUpdate()
@@ -84,7 +86,6 @@ public sealed class ChestPanelUI : Behaviour
     {
         timerText.Text = TimeManager.FormatTime(seconds, TimeManager.TimeFormat.hours, TimeManager.TimeType.absolute);
         gemCost.Text = $"{CurrencyManager.Instance.GetCostInGems(seconds)}";
-        buttonRush.Interactable = CurrencyManager.Instance.CanRushTimer(seconds);
     }
 
     private void TakeNextChest()

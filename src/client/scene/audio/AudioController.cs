@@ -141,7 +141,7 @@ public sealed class AudioController : Behaviour
     {
         foreach (var (group, level, attenuation) in effectGroups)
             group.Decibels = MuteSFX ? MuteVolume : level - attenuation * worldDistance;
-        AudioGroups.Water.Pitch = 1 - 0.5f * worldDistance;
+        AudioGroups.Water.Pitch = MuteSFX ? MuteVolume : 1 - 0.5f * worldDistance;
         AudioGroups.Music.Decibels = MuteMusic
             ? MuteVolume
             : initialMusicAttenuation - MUSIC_ATTENUATION * musicDistance;

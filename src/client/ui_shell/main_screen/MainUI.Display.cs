@@ -234,14 +234,10 @@ public sealed partial class MainUI
         PhaseUIIn();
     }
 
-    private bool isBuildingReady(string code)
-    {
-        if (Progress.Buildings.Find(building => building.BaseProgress.DataId == code) is { } owned)
-            return owned.BuildingState
-                is BuildingState.idle
-                    or BuildingState.levelingUp
-                    or BuildingState.readyConstruction;
-        Log.Warning($"Building {code} is not available");
-        return false;
-    }
+    /// <summary>A building that is still to be built is not ready, and nothing amiss: a new town lacks most of them.</summary>
+    private bool isBuildingReady(string code) =>
+        Progress.Buildings.Find(building => building.BaseProgress.DataId == code)?.BuildingState
+            is BuildingState.idle
+                or BuildingState.levelingUp
+                or BuildingState.readyConstruction;
 }

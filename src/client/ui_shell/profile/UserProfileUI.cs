@@ -32,7 +32,6 @@ public sealed partial class UserProfileUI : ProfileView
     public required string supportAddress;
 
     private bool showingOverlay;
-    private bool soundConfigWasChanged;
     private Action? onClosed;
     private Action? resetUIs;
     private Action<User>? updateProfileCallback;
@@ -77,10 +76,10 @@ public sealed partial class UserProfileUI : ProfileView
         resetUIs?.Invoke();
     }
 
+    /// <summary>Whatever the window changed reaches the disk here, the sound switches among it.</summary>
     protected override void OnDestroy()
     {
-        if (soundConfigWasChanged)
-            VantorInjector.Instance.Require<VantorData>().SaveData();
+        VantorInjector.Instance.Require<VantorData>().SaveData();
         TouchController.BackDevicePressed -= Close;
     }
 
@@ -99,8 +98,8 @@ public sealed partial class UserProfileUI : ProfileView
         musicButton.SetButtonOnClick(SwitchMusic);
         soundfxButton.SetButtonOnClick(SwitchSoundEffects);
         supportButton.SetButtonOnClick(RequestSupport);
-        facebookButton.SetButtonOnClick(() => OutsideServices.Device.OpenAddress(facebookAddress));
-        instagramButton.SetButtonOnClick(() => OutsideServices.Device.OpenAddress(instagramAddress));
+        facebookButton.SetButtonOnClick(() => OpenOutside(facebookAddress));
+        instagramButton.SetButtonOnClick(() => OpenOutside(instagramAddress));
         feedbackButton.SetButtonOnClick(WriteFeedback);
         exitButton.SetButtonOnClick(App.Quit);
         backButton.SetButtonOnClick(Close);
@@ -170,7 +169,6 @@ public sealed partial class UserProfileUI : ProfileView
 
     private void SwitchMusic()
     {
-        soundConfigWasChanged = true;
         InterfaceSounds.Select();
         AudioController.MuteMusic = !AudioController.MuteMusic;
         ShowSoundSwitches();
@@ -178,7 +176,6 @@ public sealed partial class UserProfileUI : ProfileView
 
     private void SwitchSoundEffects()
     {
-        soundConfigWasChanged = true;
         AudioController.MuteSFX = !AudioController.MuteSFX;
 
         // Delayed, so that the mixer has been turned up again by the time it plays.
@@ -197,6 +194,18 @@ public sealed partial class UserProfileUI : ProfileView
     {
         string subject = Uri.EscapeDataString(Text("feedback_subject"));
         string body = Uri.EscapeDataString(Text("feedback_body"));
-        OutsideServices.Device.OpenAddress($"mailto:{supportAddress}?subject={subject}&body={body}");
+        OpenOutside($"mailto:{supportAddress}?subject={subject}&body={body}");
+    }
+
+    /// <summary>Where the address cannot be opened, the notice that says so is one of this window's dialogs.</summary>
+    private void OpenOutside(string address)
+    {
+        if (OutsideServices.Device.CanOpen(address))
+            OutsideServices.Device.OpenAddress(address);
+        else
+        {
+            showingOverlay = true;
+            UnavailableNotice.Show(OnDestroyOverlay);
+        }
     }
 }

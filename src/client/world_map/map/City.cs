@@ -55,9 +55,11 @@ public sealed class City : MapLocation
     {
         base.Initialize(mapManager);
         IsCity = true;
-        if (data is null)
+        // The home is the one town that is never raided, and so the one without a town's data.
+        bool isHome = Object.Name == HomeObjectName;
+        if (data is null && !isHome)
             Log.Warning($"Initializing City: {Object.Name} without Data");
-        if (data is not null || Object.Name == HomeObjectName)
+        if (data is not null || isHome)
             ReadTable();
         raidedState = (CityOrder - mapManager.CurrentOrderCityProgress) switch
         {

@@ -38,14 +38,23 @@ public static class ItemMarket
                 buyRefreshGemCost = rush.Price.Label,
                 RushRefreshButton = rush,
                 SellContainer = sell,
-                grid = sell.AddItemGrid(ItemTiles.Priced, 4, ItemTiles.PriceRoom)
-                    .Filling(0, TabRoom, SaleWidth + 16, 0),
+                grid = SellGrid(sell),
                 sorter = sell.AddItemSorter(),
                 details = sheet.AddItemDetails(230),
                 SellItemPrice = sale.Price.Label,
                 Sell = sale,
             }
         );
+    }
+
+    /// <summary>The market sets its height from the number of tiles.</summary>
+    private static ItemGrid SellGrid(Rect page)
+    {
+        var grid = page.AddItemGrid(ItemTiles.Priced, 3, ItemTiles.PriceRoom).Filling(0, TabRoom, SaleWidth + 16, 0);
+        var content = grid.scrollRect.Content;
+        content.Require<FitContent>().Height = false;
+        content.Require<GridLayout>().Alignment = Anchor.Top;
+        return grid;
     }
 
     private static SceneObject BuildCard()

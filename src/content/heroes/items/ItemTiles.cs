@@ -14,6 +14,9 @@ public static class ItemTiles
 
     public static readonly Template Plain = Make(Side, static _ => { });
 
+    /// <summary>For lists in which every tile is one item, and its amount says nothing.</summary>
+    public static readonly Template Unnumbered = new(() => Furnish(new Rect("Item"), Side, numbered: false).Object);
+
     /// <summary>Its price hangs below it: leave <see cref="PriceRoom"/> between the rows.</summary>
     public static readonly Template Priced = Make(
         Side,
@@ -28,10 +31,11 @@ public static class ItemTiles
         new Rect("Star").Add(new Image { Sprite = Icons.Star, BlocksPointer = false }).Sized(34).Object
     );
 
+    /// <summary>A single tile, which shows no amount.</summary>
     public static ItemElementUI AddItemTile(this Rect parent, float size = Side) =>
-        Furnish(new Rect("Item", parent), size);
+        Furnish(new Rect("Item", parent), size, numbered: false);
 
-    private static ItemElementUI Furnish(Rect root, float size)
+    private static ItemElementUI Furnish(Rect root, float size, bool numbered = true)
     {
         var button = root.Sized(size).AddButton(null).Filling();
         button.GreysOut = false;
@@ -52,13 +56,16 @@ public static class ItemTiles
                 IsEquippedIcon = AddWornMark(face, size * 0.3f),
                 TierLayout = face.AddRow(-6, Anchor.Left).AlongBottom(34, size * 0.07f, size * 0.08f),
                 TierStarTemplate = Star,
-                StackValue = face.AddLabel(TextStyle.Strong with { Size = size * 0.19f })
-                    .Aligned(Anchor.Right)
-                    .AlongBottom(size * 0.24f, size * 0.06f, size * 0.11f),
+                StackValue = numbered ? AddAmount(face, size) : null,
                 selectedBorder = face.AddSelection(),
             }
         );
     }
+
+    private static Label AddAmount(Rect face, float size) =>
+        face.AddLabel(TextStyle.Strong with { Size = size * 0.19f })
+            .Aligned(Anchor.Right)
+            .AlongBottom(size * 0.24f, size * 0.06f, size * 0.11f);
 
     private static Rect AddWornMark(Rect face, float size)
     {

@@ -21,6 +21,7 @@ public static class ItemWidgets
         {
             var recess = parent.AddPanel(Skin.Inset);
             var scroll = recess.AddScrollGrid(ItemTiles.Side, ItemTiles.Side).Filling(10);
+            var note = recess.AddEmptyNote(Icons.Inventory, "no_items");
             var layout = scroll.Content.Require<GridLayout>();
             (layout.Columns, layout.Spacing) = (columns, new Vector2(18, 18 + roomBelow));
             (layout.Alignment, layout.Padding) = (Anchor.TopLeft, new Insets(16, 16, 0, 16 + roomBelow));
@@ -29,7 +30,8 @@ public static class ItemWidgets
                 {
                     scrollRect = scroll,
                     itemTemplate = tile,
-                    noItems = recess.AddEmptyNote(Icons.Inventory, "no_items").Object,
+                    noItems = note.Object,
+                    noItemsText = note.Label,
                 }
             );
         }

@@ -50,7 +50,7 @@ internal static class ItemWindows
             .Add(
                 new InventoryUI
                 {
-                    grid = list.AddItemGrid(ItemTiles.Plain, 3).Filling(0, 0, 0, 108),
+                    grid = list.AddItemGrid(ItemTiles.Unnumbered, 3).Filling(0, 0, 0, 108),
                     sorter = list.AddItemSorter(withCriterion: false).At(Anchor.BottomRight, 0, 10),
                     details = sheet.AddItemDetails(176),
                     backButton = window.Close,

@@ -18,6 +18,8 @@ internal static class HeroPickerWindow
         var recess = body.AddPanel(Skin.Inset).Filling(0, BarHeight, 0, 0);
         var grid = recess.AddScrollGrid(HeroTiles.Size.X, HeroTiles.Size.Y, 5, 40).Filling(8);
         grid.Content.Padded(new Insets(30, 22, 0, 22)).Require<GridLayout>().Alignment = Anchor.TopLeft;
+        // The picker sets the grid's height from the number of heroes.
+        grid.Content.Require<FitContent>().Height = false;
 
         return window
             .Root.Add(

@@ -25,7 +25,9 @@ public static class ProfileWindow
         var (sounds, soundsMark) = AddSwitch(grid, "profile_sounds", Icons.Sound);
         var language = grid.AddButton(Tone.Blue, "user_language", Icons.Language);
         var news = grid.AddButton(Tone.Blue, icon: Icons.News).Named("News");
-        var signIn = page.AddButton(Tone.Blue, "user_login", Icons.Profile).At(Anchor.Bottom, 0, 40, 460, 88);
+        var signIn = page.AddButton(Tone.Blue, "user_login", Icons.Profile).At(Anchor.Bottom, 0, 52, 460, 88);
+        if (!OutsideServices.SignIn.IsAvailable)
+            page.AddLabel(TextStyle.Ink with { Size = 28 }, "sign_in_unavailable").At(Anchor.Bottom, 0, 10, 460, 40);
         var footer = window.Body.AddRow(16, Anchor.Right).At(Anchor.BottomRight, 0, 4, 820, 92);
         var version = footer.AddLabel(TextStyle.Small).Aligned(Anchor.Left).Growing();
 

@@ -8,5 +8,8 @@ public sealed partial class FirstHourScenario : Scenario
 {
     public override string Summary => "the first hour's stumbling blocks, each tried through the real input path";
 
-    public override void Play(Player player) { }
+    public override void Play(Player player)
+    {
+        PlayDetails(player);
+    }
 }

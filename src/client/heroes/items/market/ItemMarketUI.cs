@@ -5,6 +5,7 @@ public sealed class ItemMarketUI : Behaviour
 {
     private const int BUY_ITEM_AMOUNT = 4;
     private const int RefreshSeconds = NumberConstants.DAY_TO_SECONDS;
+    private const int SellTilesPerRow = 3;
 
     public required ClassSelectionButton FilterWeapons;
     public required ClassSelectionButton FilterAccesories;
@@ -85,6 +86,7 @@ public sealed class ItemMarketUI : Behaviour
 
         var stacks = sorter.Stacks(itemsToSell, itemFilter);
         grid.Show(stacks.Count, Fill);
+        grid.scrollRect.Content.Height = SellGridHeight(stacks.Count);
         Select(grid.Tiles.ElementAtOrDefault(0));
 
         void Fill(ItemElementUI tile, int index)
@@ -93,6 +95,9 @@ public sealed class ItemMarketUI : Behaviour
             tile.Initialize(item, index, (_, _) => Select(tile), stack: quantity, price: item.GetSellPrice(UserLevel));
         }
     }
+
+    /// <summary>It always leaves room below the last row.</summary>
+    private static float SellGridHeight(int tiles) => (tiles / SellTilesPerRow * 300 + 320) * 1.7f;
 
     protected override void OnUpdate()
     {

@@ -6,6 +6,11 @@ public sealed class HeroSelectorUI : Behaviour
     public const string TilePath = "UI/Common/BTN_HeroAvatar";
 
     private const string UnknownHeroId = "-1";
+    private const int TilesPerRow = 5;
+
+    /// <summary>A tile and the gap below it. The last row has no gap.</summary>
+    private const float RowHeight = 382.5f;
+    private const float RowGap = 40;
     private static readonly int[] FirstTileSteps = [8, 15];
 
     public required Label windowAction;
@@ -138,6 +143,7 @@ public sealed class HeroSelectorUI : Behaviour
         noHeroesContainer.Active = SortedHeroes.Count == 0;
 
         scroll.Empty();
+        scroll.Content.Height = GridHeight(SortedHeroes.Count) + scroll.Content.Require<Layout>().Padding.Total.Y;
         foreach (var (index, hero) in SortedHeroes.Index())
         {
             var tile = Assets.Create<HeroAvatarUI>(TilePath, scroll.Content);
@@ -147,6 +153,9 @@ public sealed class HeroSelectorUI : Behaviour
                 tile.Initialize(hero, index, OnAvatarClicked, HeroAssignment.wall, isHeroMenu);
         }
     }
+
+    /// <summary>Without the grid's padding.</summary>
+    private static float GridHeight(int heroes) => (heroes + TilesPerRow - 1) / TilesPerRow * RowHeight - RowGap;
 
     private int Strength(Hero hero) =>
         orderBy switch
