@@ -5,7 +5,9 @@ internal sealed partial class Chieftain
 {
     private void FollowFirstLessons()
     {
-        player.FollowTutorial(TutorialType.FTUE, 1, 18, FirstTutorialScenario.BattleLimit);
+        player.FollowTutorial(TutorialType.FTUE, 1, 17);
+        Tell(player.Describe(player.FightToTheEnd()));
+        player.FollowStep(TutorialType.FTUE, 18, FirstTutorialScenario.BattleLimit);
         Follow(TutorialType.FTUE_HERO_LINK, 1, 6);
         player.Click(player.Find<AcceptCancelUI>().acceptButton);
         Follow(TutorialType.FTUE_HERO_LINK, 7, 9);
