@@ -1,0 +1,208 @@
+using System.Diagnostics;
+
+namespace Sondral.Playtest;
+
+/// <summary>
+/// Listens to the real program through SDL's disk driver, as a player hears it: the music of the town, the map and the
+/// battlefield, the change from one to the next, the sounds of a fight, and the silence of what the player mutes.
+/// sox measures each stretch, and draws its spectrogram among the shots.
+/// </summary>
+internal sealed class SoundTrial(RealProgram program, string soundFile, string directory, string? shots)
+{
+    public const string Summary = "Records the real program's sound and measures it; needs Xvfb, xdotool and sox";
+
+    private const string Size = "1280x720";
+
+    /// <summary>A stereo frame of two floats.</summary>
+    private const int FrameBytes = 8;
+
+    /// <summary>Music that a player hears without turning the volume up, and that never reaches full scale.</summary>
+    private const double QuietestMusic = -40;
+
+    private const double LoudestPeak = -1;
+
+    /// <summary>Any 50 ms below this is a hole in the sound.</summary>
+    private const double Hole = -60;
+
+    /// <summary>How far the music of two areas must differ in some band, in dB, to be two pieces.</summary>
+    private const double OtherPiece = 3;
+
+    /// <summary>How much the loudest blows of a fight must stand out of the lull before it, in dB.</summary>
+    private const double FightOverLull = 6;
+
+    /// <summary>How far a band that only the muted half fills must fall, in dB.</summary>
+    private const double MutedBand = 8;
+
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(6);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    /// <summary>The time that the first attackers take to reach the towers.</summary>
+    private static readonly TimeSpan Onslaught = TimeSpan.FromSeconds(20);
+
+    public static int Run(PlaytestOptions options)
+    {
+        string directory = Directory.CreateTempSubdirectory("sondral-").FullName;
+        try
+        {
+            string data = Prepare(directory);
+            string soundFile = Path.Combine(directory, "output.raw");
+            using var screen = new VirtualScreen(Size);
+            using (var program = new RealProgram(data, screen.Display, Size, soundFile: soundFile))
+                new SoundTrial(program, soundFile, directory, options.ShotsDirectory).Listen();
+            Console.WriteLine("sounds: passed");
+            Directory.Delete(directory, recursive: true);
+            return 0;
+        }
+        catch (PlaytestFailure failure)
+        {
+            Console.Error.WriteLine($"sounds: FAILED in {directory}\n{failure.Message}");
+            return 1;
+        }
+    }
+
+    /// <summary>A late town with a full battlefield, whose lessons are all behind it.</summary>
+    private static string Prepare(string directory)
+    {
+        string data = Path.Combine(directory, "data");
+        var (exitCode, output) = OwnProcess.Run("monkey", "--seed", "1", "--length", "0", "--data-dir", data);
+        if (exitCode != 0)
+            throw new PlaytestFailure(output);
+        return data;
+    }
+
+    private void Listen()
+    {
+        Await(() => program.HasShownTheHud, "the town");
+        Thread.Sleep(Settling);
+        // The Seer's window opens by itself on the first start of a day.
+        if (program.Sightings("theme/panel") > 0)
+            Press("Close");
+
+        var town = Music("town");
+        Press("hud_map");
+        var map = Change(town, "town", "map");
+        Press("hud_battle");
+        var battlefield = Change(map, "map", "battlefield");
+
+        Toggle("profile_sounds");
+        var musicAlone = Stretch("music-alone", seconds: 10);
+        Toggle("common_music");
+        var muted = Stretch("muted", seconds: 8);
+        Expect(muted.IsSilent, $"silence with music and sounds muted, but it measures {muted}");
+        Toggle("profile_sounds");
+        var lull = Stretch("sounds-alone", seconds: 10);
+        Expect(
+            lull.Low <= battlefield.Low - MutedBand && musicAlone.High <= battlefield.High - MutedBand,
+            $"the bass of the music and the hiss of wind and water to go with their mutes, but they measure {lull} "
+                + $"with the music muted and {musicAlone} with the sounds muted, against {battlefield}"
+        );
+
+        Press("hud_start_wave");
+        Thread.Sleep(Onslaught);
+        var fight = Stretch("fight", seconds: 15);
+        Expect(fight.Peak < LoudestPeak, $"the fight not to clip, but it measures {fight}");
+        Expect(
+            fight.Loudest >= lull.Loudest + FightOverLull,
+            $"the blows of the fight to be heard over the lull before it, but it measures {fight} against {lull}"
+        );
+    }
+
+    /// <summary>Music, after the change to it has died away.</summary>
+    private Loudness Music(string area)
+    {
+        Thread.Sleep(Settling);
+        var music = Stretch(area, seconds: 15);
+        Expect(music.Mean > QuietestMusic, $"music in the {area}, but it measures {music}");
+        Expect(music.Peak < LoudestPeak, $"the {area}'s music not to clip, but it measures {music}");
+        Expect(music.Quietest > Hole, $"the {area}'s music to have no hole, but it measures {music}");
+        return music;
+    }
+
+    /// <summary>The going over from one area's music to the next, and then the next.</summary>
+    private Loudness Change(Loudness before, string from, string to)
+    {
+        var change = Stretch($"{from}-to-{to}", seconds: 8);
+        Expect(
+            change.Quietest > Hole,
+            $"no hole as the music goes from the {from} to the {to}, but it measures {change}"
+        );
+        var after = Music(to);
+        Expect(
+            after.Distance(before) >= OtherPiece,
+            $"the {to} to have music of its own, but it measures {after} against the {from}'s {before}"
+        );
+        return after;
+    }
+
+    /// <summary>Presses those toggles of the profile, and closes it.</summary>
+    private void Toggle(params string[] toggles)
+    {
+        int closes = program.Sightings("Close");
+        var shown = toggles.Select(program.Sightings).ToArray();
+        Press("Profile");
+        foreach (var (toggle, before) in toggles.Zip(shown))
+            Press(toggle, after: before);
+        Press("Close", after: closes);
+    }
+
+    /// <summary>Clicks a control once it has shown after so many sightings, and has come to rest.</summary>
+    private void Press(string name, int after = 0)
+    {
+        Await(() => program.Sightings(name) > after, $"\"{name}\"");
+        for (int seen = -1; seen != program.Sightings(name); Thread.Sleep(500))
+            seen = program.Sightings(name);
+        program.ClickControl(name);
+    }
+
+    /// <summary>What the program plays from now on, for so long.</summary>
+    private Loudness Stretch(string name, int seconds)
+    {
+        long start = Written();
+        Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        string file = Path.Combine(directory, name + ".raw");
+        Copy(start, Written(), file);
+        var loudness = Loudness.Of(file);
+        Console.WriteLine($"{name, -24}{loudness}");
+        if (shots is not null)
+            Loudness.DrawSpectrogram(
+                file,
+                name,
+                Path.Combine(Directory.CreateDirectory(shots).FullName, name + ".png")
+            );
+        return loudness;
+    }
+
+    /// <summary>The whole frames that the disk driver has written so far.</summary>
+    private long Written()
+    {
+        Expect(!program.HasExited, "the game to stay open");
+        return new FileInfo(soundFile).Length / FrameBytes * FrameBytes;
+    }
+
+    private void Copy(long start, long end, string file)
+    {
+        using var source = new FileStream(soundFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var target = File.Create(file);
+        source.Seek(start, SeekOrigin.Begin);
+        var bytes = new byte[end - start];
+        source.ReadExactly(bytes);
+        target.Write(bytes);
+    }
+
+    private void Await(Func<bool> condition, string what)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+            Expect(
+                !program.HasExited && watch.Elapsed < Patience,
+                $"{what} to show within {Patience.TotalMinutes} minutes"
+            );
+    }
+
+    private void Expect(bool condition, string what)
+    {
+        if (program.HasComplained)
+            throw new PlaytestFailure($"The game logged:\n{string.Join('\n', program.Complaints)}");
+        if (!condition)
+            throw new PlaytestFailure($"Expected {what}.");
+    }
+}
