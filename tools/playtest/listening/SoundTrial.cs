@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Sondral.Playtest;
 
@@ -23,6 +24,14 @@ internal sealed class SoundTrial(RealProgram program, string soundFile, string d
 
     /// <summary>Any 50 ms below this is a hole in the sound.</summary>
     private const double Hole = -60;
+
+    /// <summary>
+    /// A new piece begins 3 s after the last has faded out and been stopped; the scene that the map loads adds a little.
+    /// </summary>
+    private const double LongestPause = 4.5;
+
+    /// <summary>A sample below this, about -80 dB, is silence.</summary>
+    private const float Silence = 1e-4f;
 
     /// <summary>How far the music of two areas must differ in some band, in dB, to be two pieces.</summary>
     private const double OtherPiece = 3;
@@ -79,23 +88,30 @@ internal sealed class SoundTrial(RealProgram program, string soundFile, string d
             Press("Close");
 
         var town = Music("town");
+        Toggle("profile_sounds");
+        var townMusic = Music("town-music");
         Press("hud_map");
-        var map = Change(town, "town", "map");
+        var mapMusic = Change(townMusic, "town", "map");
         Press("hud_battle");
-        var battlefield = Change(map, "map", "battlefield");
+        var battlefieldMusic = Change(mapMusic, "map", "battlefield");
+        Expect(
+            townMusic.Distance(battlefieldMusic) >= OtherPiece,
+            $"the battlefield to have music of its own, but it measures {battlefieldMusic} against the town's {townMusic}"
+        );
 
         Toggle("profile_sounds");
-        var musicAlone = Stretch("music-alone", seconds: 10);
+        var battlefield = Music("battlefield");
         Toggle("common_music");
+        var lull = Stretch("sounds-alone", seconds: 10);
+        Expect(
+            lull.Low <= battlefield.Low - MutedBand && battlefieldMusic.High <= battlefield.High - MutedBand,
+            $"the bass of the music and the hiss of wind and water to go with their mutes, but they measure {lull} "
+                + $"with the music muted and {battlefieldMusic} with the sounds muted, against {battlefield}"
+        );
+        Toggle("profile_sounds");
         var muted = Stretch("muted", seconds: 8);
         Expect(muted.IsSilent, $"silence with music and sounds muted, but it measures {muted}");
         Toggle("profile_sounds");
-        var lull = Stretch("sounds-alone", seconds: 10);
-        Expect(
-            lull.Low <= battlefield.Low - MutedBand && musicAlone.High <= battlefield.High - MutedBand,
-            $"the bass of the music and the hiss of wind and water to go with their mutes, but they measure {lull} "
-                + $"with the music muted and {musicAlone} with the sounds muted, against {battlefield}"
-        );
 
         Press("hud_start_wave");
         Thread.Sleep(Onslaught);
@@ -107,26 +123,29 @@ internal sealed class SoundTrial(RealProgram program, string soundFile, string d
         );
     }
 
-    /// <summary>Music, after the change to it has died away.</summary>
-    private Loudness Music(string area)
+    /// <summary>Music, with or without the sounds, after the change to it has died away.</summary>
+    private Loudness Music(string name)
     {
         Thread.Sleep(Settling);
-        var music = Stretch(area, seconds: 15);
-        Expect(music.Mean > QuietestMusic, $"music in the {area}, but it measures {music}");
-        Expect(music.Peak < LoudestPeak, $"the {area}'s music not to clip, but it measures {music}");
-        Expect(music.Quietest > Hole, $"the {area}'s music to have no hole, but it measures {music}");
+        var music = Stretch(name, seconds: 15);
+        Expect(music.Mean > QuietestMusic, $"\"{name}\" to be heard, but it measures {music}");
+        Expect(music.Peak < LoudestPeak, $"\"{name}\" not to clip, but it measures {music}");
+        Expect(music.Quietest > Hole, $"\"{name}\" to have no hole, but it measures {music}");
         return music;
     }
 
-    /// <summary>The going over from one area's music to the next, and then the next.</summary>
+    /// <summary>The going over from one area's music to the next, and then the next, with the sounds muted.</summary>
     private Loudness Change(Loudness before, string from, string to)
     {
-        var change = Stretch($"{from}-to-{to}", seconds: 8);
+        string name = $"{from}-to-{to}";
+        Stretch(name, seconds: 10);
+        double pause = LongestSilence(name);
+        Console.WriteLine($"{"", -24}silent for {pause:0.00} s at most");
         Expect(
-            change.Quietest > Hole,
-            $"no hole as the music goes from the {from} to the {to}, but it measures {change}"
+            pause <= LongestPause,
+            $"the {to}'s music to come in soon after the {from}'s has faded, but they were {pause:0.0} s apart"
         );
-        var after = Music(to);
+        var after = Music($"{to}-music");
         Expect(
             after.Distance(before) >= OtherPiece,
             $"the {to} to have music of its own, but it measures {after} against the {from}'s {before}"
@@ -170,6 +189,20 @@ internal sealed class SoundTrial(RealProgram program, string soundFile, string d
                 Path.Combine(Directory.CreateDirectory(shots).FullName, name + ".png")
             );
         return loudness;
+    }
+
+    /// <summary>The longest run of silent frames in a stretch, in seconds.</summary>
+    private double LongestSilence(string name)
+    {
+        var samples = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(Path.Combine(directory, name + ".raw")));
+        int longest = 0;
+        for (int frame = 0, run = 0; frame < samples.Length / 2; frame++)
+        {
+            bool silent = Math.Abs(samples[2 * frame]) < Silence && Math.Abs(samples[2 * frame + 1]) < Silence;
+            run = silent ? run + 1 : 0;
+            longest = Math.Max(longest, run);
+        }
+        return (double)longest / Mixer.SampleRate;
     }
 
     /// <summary>The whole frames that the disk driver has written so far.</summary>
