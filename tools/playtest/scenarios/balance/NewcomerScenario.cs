@@ -18,13 +18,14 @@ public abstract class NewcomerScenario : Scenario
     {
         var chieftain = new Chieftain(player);
         chieftain.FollowTheLessons();
-        var fought = new List<(WaveReport Report, float WallLost)>();
+        WaveReport last;
         do
         {
             if (Strengthens)
                 chieftain.Strengthen();
-            fought.Add(chieftain.Defend());
-        } while (fought[^1].Report.isVictory && fought[^1].Report.waveId < LastWave);
+            last = chieftain.Defend();
+        } while (last.isVictory && last.waveId < LastWave);
+        var fought = chieftain.Fought;
         Console.WriteLine(
             "Wall lost: " + string.Join(", ", fought.Select(wave => $"wave {wave.Report.waveId} {wave.WallLost:0%}"))
         );

@@ -3,6 +3,11 @@ namespace Sondral.Playtest;
 // Playing the waves alone, as the players who weigh the first ones do.
 internal sealed partial class Chieftain
 {
+    private readonly List<(WaveReport Report, float WallLost)> fought = [];
+
+    /// <summary>Every wave of this sitting, those of the lessons included, and the share of the wall that it took.</summary>
+    public IReadOnlyList<(WaveReport Report, float WallLost)> Fought => fought;
+
     /// <summary>From the start-up to the end of the hero's lesson, doing what the raven asks and nothing more.</summary>
     public void FollowTheLessons()
     {
@@ -19,17 +24,24 @@ internal sealed partial class Chieftain
             Settle();
     }
 
-    /// <summary>Fights the next wave, and tells how much of the wall it cost.</summary>
-    /// <returns>The wave's report, and the share of the wall's health that it took.</returns>
-    public (WaveReport Report, float WallLost) Defend()
+    /// <summary>Fights the next wave, and comes back to the battlefield's preparation.</summary>
+    public WaveReport Defend()
     {
         GoTo(AreaManager.Areas.wave);
         player.StartWave();
-        var report = player.FightToTheEnd();
-        float lost = 1 - player.Battle.WaveWall.combatUnit.HealthPercent;
-        Tell($"{player.Describe(report)}, {lost:0%} of it lost");
+        var report = FightToTheEnd();
         Settle();
         player.WaitUntil(() => player.Battle.IsOnPreparationPhase() && player.Battle.NextWaveReadyToGo);
-        return (report, lost);
+        return report;
+    }
+
+    /// <summary>Lets the wave run out, and tells how it went and what it cost the wall.</summary>
+    private WaveReport FightToTheEnd()
+    {
+        var report = player.FightToTheEnd();
+        float lost = 1 - player.Battle.WaveWall.combatUnit.HealthPercent;
+        fought.Add((report, lost));
+        Tell($"{player.Describe(report)}, {lost:0%} of it lost");
+        return report;
     }
 }
