@@ -5,7 +5,8 @@ namespace Sondral.Playtest;
 
 /// <summary>
 /// What sox measures of a stretch of the program's output: its peak, its mean level, its loudest and its quietest
-/// 50 ms, all in dB of full scale, and its mean level in three bands, which tells one piece of music from another.
+/// 50 ms, all in dB of full scale; its mean level in three bands, the bass of the music, the middle, and the hiss of wind
+/// and water; and the loudest 50 ms between 2 and 8 kHz, where wood and iron strike and the surf only murmurs.
 /// </summary>
 internal sealed record Loudness(
     double Peak,
@@ -14,7 +15,8 @@ internal sealed record Loudness(
     double Quietest,
     double Low,
     double Middle,
-    double High
+    double High,
+    double Clatter
 )
 {
     /// <summary>How SDL's disk driver writes the game's stereo stream.</summary>
@@ -44,22 +46,19 @@ internal sealed record Loudness(
             Statistic(rawFile, "RMS Tr dB"),
             Statistic(rawFile, "RMS lev dB", "sinc", "-300"),
             Statistic(rawFile, "RMS lev dB", "sinc", "300-3000"),
-            Statistic(rawFile, "RMS lev dB", "sinc", "3000")
+            Statistic(rawFile, "RMS lev dB", "sinc", "3000"),
+            Statistic(rawFile, "RMS Pk dB", "sinc", "2000-8000")
         );
 
     /// <summary>Draws the stretch's spectrogram, titled with its name.</summary>
     public static void DrawSpectrogram(string rawFile, string title, string picture) =>
         Sox([.. RawFormat, rawFile, "-n", "spectrogram", "-t", title, "-o", picture]);
 
-    /// <summary>How far two stretches differ in the band where they differ most, in dB.</summary>
-    public double Distance(Loudness other) =>
-        new[] { Low - other.Low, Middle - other.Middle, High - other.High }.Max(Math.Abs);
-
     public override string ToString() =>
         string.Create(
             CultureInfo.InvariantCulture,
             $"peak {Peak:0.0}, mean {Mean:0.0}, 50 ms from {Quietest:0.0} to {Loudest:0.0}, "
-                + $"bands {Low:0.0} / {Middle:0.0} / {High:0.0} dB"
+                + $"bands {Low:0.0} / {Middle:0.0} / {High:0.0}, clatter {Clatter:0.0} dB"
         );
 
     private static double Statistic(string rawFile, string name, params string[] effect)

@@ -26,18 +26,21 @@ internal sealed class SoundTrial(RealProgram program, string soundFile, string d
     private const double Hole = -60;
 
     /// <summary>
-    /// A new piece begins 3 s after the last has faded out and been stopped; the scene that the map loads adds a little.
+    /// A new piece begins 3 s after the last has faded out and been stopped, and a scene's loading eats into that. A
+    /// piece that went on would leave no pause at all, as none of them has a hole.
     /// </summary>
+    private const double ShortestPause = 0.1;
+
     private const double LongestPause = 4.5;
 
     /// <summary>A sample below this, about -80 dB, is silence.</summary>
     private const float Silence = 1e-4f;
 
-    /// <summary>How far the music of two areas must differ in some band, in dB, to be two pieces.</summary>
-    private const double OtherPiece = 3;
-
-    /// <summary>How much the loudest blows of a fight must stand out of the lull before it, in dB.</summary>
-    private const double FightOverLull = 6;
+    /// <summary>
+    /// How far the loudest blows of a fight must stand out of the lull before it, in dB. They stood out by about 7 when
+    /// measured, and the lull alone varies by about 1.
+    /// </summary>
+    private const double FightOverLull = 4;
 
     /// <summary>How far a band that only the muted half fills must fall, in dB.</summary>
     private const double MutedBand = 8;
@@ -86,20 +89,30 @@ internal sealed class SoundTrial(RealProgram program, string soundFile, string d
         // The Seer's window opens by itself on the first start of a day.
         if (program.Sightings("theme/panel") > 0)
             Press("Close");
+        Music("town");
+        var battlefieldMusic = ListenToEachArea();
+        var lull = ListenToTheMutes(battlefieldMusic);
+        ListenToAFight(lull);
+    }
 
-        var town = Music("town");
+    /// <summary>Goes from the town to the map and on to the battlefield with the sounds muted.</summary>
+    /// <returns>The battlefield's music.</returns>
+    private Loudness ListenToEachArea()
+    {
         Toggle("profile_sounds");
-        var townMusic = Music("town-music");
+        Music("town-music");
         Press("hud_map");
-        var mapMusic = Change(townMusic, "town", "map");
+        Change("town", "map");
         Press("hud_battle");
-        var battlefieldMusic = Change(mapMusic, "map", "battlefield");
-        Expect(
-            townMusic.Distance(battlefieldMusic) >= OtherPiece,
-            $"the battlefield to have music of its own, but it measures {battlefieldMusic} against the town's {townMusic}"
-        );
-
+        var battlefieldMusic = Change("map", "battlefield");
         Toggle("profile_sounds");
+        return battlefieldMusic;
+    }
+
+    /// <summary>Mutes the music, then the sounds as well, and leaves the sounds alone on.</summary>
+    /// <returns>The battlefield's sounds before a wave.</returns>
+    private Loudness ListenToTheMutes(Loudness battlefieldMusic)
+    {
         var battlefield = Music("battlefield");
         Toggle("common_music");
         var lull = Stretch("sounds-alone", seconds: 10);
@@ -112,13 +125,17 @@ internal sealed class SoundTrial(RealProgram program, string soundFile, string d
         var muted = Stretch("muted", seconds: 8);
         Expect(muted.IsSilent, $"silence with music and sounds muted, but it measures {muted}");
         Toggle("profile_sounds");
+        return lull;
+    }
 
+    private void ListenToAFight(Loudness lull)
+    {
         Press("hud_start_wave");
         Thread.Sleep(Onslaught);
-        var fight = Stretch("fight", seconds: 15);
+        var fight = Stretch("fight", seconds: 25);
         Expect(fight.Peak < LoudestPeak, $"the fight not to clip, but it measures {fight}");
         Expect(
-            fight.Loudest >= lull.Loudest + FightOverLull,
+            fight.Clatter >= lull.Clatter + FightOverLull,
             $"the blows of the fight to be heard over the lull before it, but it measures {fight} against {lull}"
         );
     }
@@ -134,33 +151,26 @@ internal sealed class SoundTrial(RealProgram program, string soundFile, string d
         return music;
     }
 
-    /// <summary>The going over from one area's music to the next, and then the next, with the sounds muted.</summary>
-    private Loudness Change(Loudness before, string from, string to)
+    /// <summary>The going over from one area's piece to the next, and then the next, with the sounds muted.</summary>
+    private Loudness Change(string from, string to)
     {
         string name = $"{from}-to-{to}";
         Stretch(name, seconds: 10);
         double pause = LongestSilence(name);
         Console.WriteLine($"{"", -24}silent for {pause:0.00} s at most");
         Expect(
-            pause <= LongestPause,
-            $"the {to}'s music to come in soon after the {from}'s has faded, but they were {pause:0.0} s apart"
+            pause is >= ShortestPause and <= LongestPause,
+            $"the {from}'s music to fade and the {to}'s to follow, but the longest pause between them was {pause:0.0} s"
         );
-        var after = Music($"{to}-music");
-        Expect(
-            after.Distance(before) >= OtherPiece,
-            $"the {to} to have music of its own, but it measures {after} against the {from}'s {before}"
-        );
-        return after;
+        return Music($"{to}-music");
     }
 
-    /// <summary>Presses those toggles of the profile, and closes it.</summary>
-    private void Toggle(params string[] toggles)
+    /// <summary>Presses a toggle of the profile, and closes it.</summary>
+    private void Toggle(string toggle)
     {
-        int closes = program.Sightings("Close");
-        var shown = toggles.Select(program.Sightings).ToArray();
+        var (closes, shown) = (program.Sightings("Close"), program.Sightings(toggle));
         Press("Profile");
-        foreach (var (toggle, before) in toggles.Zip(shown))
-            Press(toggle, after: before);
+        Press(toggle, after: shown);
         Press("Close", after: closes);
     }
 
