@@ -26,12 +26,12 @@ internal sealed class SoundTrial(RealProgram program, string soundFile, string d
     private const double Hole = -60;
 
     /// <summary>
-    /// A new piece begins 3 s after the last has faded out and been stopped, and a scene's loading eats into that. A
-    /// piece that went on would leave no pause at all, as none of them has a hole.
+    /// A new piece begins 3 s after the last has faded out and been stopped. A piece that went on would leave no pause
+    /// at all, as none of them has a hole.
     /// </summary>
-    private const double ShortestPause = 0.1;
+    private const double ShortestPause = 2.5;
 
-    private const double LongestPause = 4.5;
+    private const double LongestPause = 4;
 
     /// <summary>A sample below this, about -80 dB, is silence.</summary>
     private const float Silence = 1e-4f;
@@ -155,7 +155,7 @@ internal sealed class SoundTrial(RealProgram program, string soundFile, string d
     private Loudness Change(string from, string to)
     {
         string name = $"{from}-to-{to}";
-        Stretch(name, seconds: 10);
+        Stretch(name, seconds: 14);
         double pause = LongestSilence(name);
         Console.WriteLine($"{"", -24}silent for {pause:0.00} s at most");
         Expect(
@@ -201,18 +201,19 @@ internal sealed class SoundTrial(RealProgram program, string soundFile, string d
         return loudness;
     }
 
-    /// <summary>The longest run of silent frames in a stretch, in seconds.</summary>
+    /// <summary>The longest run of silent frames in a stretch, in seconds; endless if the stretch ends in silence.</summary>
     private double LongestSilence(string name)
     {
         var samples = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(Path.Combine(directory, name + ".raw")));
-        int longest = 0;
-        for (int frame = 0, run = 0; frame < samples.Length / 2; frame++)
+        int longest = 0,
+            run = 0;
+        for (int frame = 0; frame < samples.Length / 2; frame++)
         {
             bool silent = Math.Abs(samples[2 * frame]) < Silence && Math.Abs(samples[2 * frame + 1]) < Silence;
             run = silent ? run + 1 : 0;
             longest = Math.Max(longest, run);
         }
-        return (double)longest / Mixer.SampleRate;
+        return run > 0 ? double.PositiveInfinity : (double)longest / Mixer.SampleRate;
     }
 
     /// <summary>The whole frames that the disk driver has written so far.</summary>
