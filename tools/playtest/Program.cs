@@ -35,6 +35,7 @@ internal static class Program
                 "list" => Print(Catalogue.Describe()),
                 "monkeys" => MonkeyTroop.Run(options),
                 "kills" => KillTrial.Run(options),
+                "sounds" => SoundTrial.Run(options),
                 "bench" when benchmark is null => RunEachBenchmark(arguments),
                 "bench" => Playthrough.Run(Catalogue.Find<Benchmark>(benchmark), options, arguments),
                 _ => Playthrough.Run(Catalogue.Find<Scenario>(command), options, arguments),

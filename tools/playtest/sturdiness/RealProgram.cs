@@ -16,13 +16,21 @@ internal sealed class RealProgram : IDisposable
     private readonly string display;
     private readonly Process process;
     private readonly List<string> controls = [];
+    private readonly Dictionary<string, (string Place, int Sightings)> seen = [];
     private readonly List<(string Path, string Fingerprint)> posted = [];
     private readonly List<string> complaints = [];
     private readonly Action<TimeSpan, string>? listener;
     private readonly Stopwatch sinceLaunch = new();
 
     /// <param name="listener">Hears each line that the program prints, and how long after the launch it came.</param>
-    public RealProgram(string directory, string display, string size = Size, Action<TimeSpan, string>? listener = null)
+    /// <param name="soundFile">Where SDL's disk driver writes what the program plays; else it plays to no device.</param>
+    public RealProgram(
+        string directory,
+        string display,
+        string size = Size,
+        Action<TimeSpan, string>? listener = null,
+        string? soundFile = null
+    )
     {
         (this.display, this.listener) = (display, listener);
         string program = typeof(GameHost).Assembly.Location;
@@ -30,8 +38,10 @@ internal sealed class RealProgram : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["SDL_AUDIO_DRIVER"] = "dummy" },
+            Environment = { ["DISPLAY"] = display, ["SDL_AUDIO_DRIVER"] = soundFile is null ? "dummy" : "disk" },
         };
+        if (soundFile is not null)
+            start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundFile;
         sinceLaunch.Start();
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) => Read(line.Data ?? "");
@@ -76,17 +86,26 @@ internal sealed class RealProgram : IDisposable
         Xdotool(random.Next(12) == 0 ? "key Escape" : $"mousemove -- {place} click 1");
     }
 
-    /// <summary>Clicks the control of that name that showed last, if one has.</summary>
+    /// <summary>Clicks where the control of that name showed last, if one has, whatever window it belongs to.</summary>
     /// <returns>Whether one had.</returns>
     public bool ClickControl(string name)
     {
-        string? line;
+        string? place;
         lock (gate)
-            line = controls.LastOrDefault(control => control.StartsWith($"control | {name} |"));
-        if (line is not null)
-            Xdotool($"mousemove -- {line.Split(" | ")[^1]} click 1");
-        return line is not null;
+            place = seen.GetValueOrDefault(name).Place;
+        if (place is not null)
+            Xdotool($"mousemove -- {place} click 1");
+        return place is not null;
     }
+
+    /// <summary>How often a control of that name has shown, moved or changed so far.</summary>
+    public int Sightings(string name)
+    {
+        lock (gate)
+            return seen.GetValueOrDefault(name).Sightings;
+    }
+
+    public void Hit(string key) => Xdotool($"key {key}");
 
     /// <summary>Sends SIGKILL.</summary>
     public void Kill() => process.Kill();
@@ -143,12 +162,20 @@ internal sealed class RealProgram : IDisposable
             case ["answered"]:
                 Answered++;
                 break;
-            case ["control", var name, ..]
-                when !Shunned.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase)):
+            case ["control", var name, .., var place]:
+                See(name, place);
+                if (Shunned.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase)))
+                    break;
                 HasShownTheHud |= name.StartsWith("hud_");
                 Remember(name, line);
                 break;
         }
+    }
+
+    private void See(string name, string place)
+    {
+        lock (gate)
+            seen[name] = (place, seen.GetValueOrDefault(name).Sightings + 1);
     }
 
     private void Remember(string name, string line)

@@ -5,7 +5,9 @@ internal sealed partial class Chieftain
 {
     private void FollowFirstLessons()
     {
-        player.FollowTutorial(TutorialType.FTUE, 1, 18, FirstTutorialScenario.BattleLimit);
+        player.FollowTutorial(TutorialType.FTUE, 1, 17);
+        FightToTheEnd();
+        player.FollowStep(TutorialType.FTUE, 18, FirstTutorialScenario.BattleLimit);
         Follow(TutorialType.FTUE_HERO_LINK, 1, 6);
         player.Click(player.Find<AcceptCancelUI>().acceptButton);
         Follow(TutorialType.FTUE_HERO_LINK, 7, 9);
@@ -18,7 +20,7 @@ internal sealed partial class Chieftain
         player.Wait(1);
         player.Click(player.Find<HeroSummon>().backButton, limit: 30);
         Follow(TutorialType.HERO_TUTORIAL, 4, 13);
-        Tell(player.Describe(player.FightToTheEnd()));
+        FightToTheEnd();
         Follow(TutorialType.HERO_TUTORIAL, 14, 19);
         player.Click(player.Find<SelectedHeroUI>().backButton);
         Follow(TutorialType.HERO_TUTORIAL, 20, 20);

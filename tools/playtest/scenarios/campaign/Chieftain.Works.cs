@@ -112,12 +112,13 @@ internal sealed partial class Chieftain
         && producer.GetCurrentProduction(stockCapped: true)
             > Wallet.GetResourceAmountByType(producer.system.resourceType) / (producer.showingIcon ? 20 : 2);
 
-    private bool StartJob()
+    private bool StartJob() => StartJob(TownWorks().Concat(DefenceWorks()));
+
+    private bool StartJob(IEnumerable<Work> offered)
     {
         if (!BuildersManager.Instance.HasFreeBuilders())
             return false;
-        var works = TownWorks()
-            .Concat(DefenceWorks())
+        var works = offered
             .Where(work => work.Cost.wood <= Wallet.wood && work.Cost.stone <= Wallet.stone)
             .OrderBy(work => work.Burden)
             .ToList();
@@ -133,10 +134,12 @@ internal sealed partial class Chieftain
         return true;
     }
 
-    private bool WaitForShortJob()
+    private bool WaitForShortJob() => WaitForJob(ShortJob);
+
+    private bool WaitForJob(float longest)
     {
         jobEnds.RemoveAll(end => end < Clock.UnscaledTime);
-        if (jobEnds.Count == 0 || jobEnds.Min() > Clock.UnscaledTime + ShortJob)
+        if (jobEnds.Count == 0 || jobEnds.Min() > Clock.UnscaledTime + longest)
             return false;
         player.Wait((float)(jobEnds.Min() - Clock.UnscaledTime) + 1);
         return true;
@@ -181,23 +184,8 @@ internal sealed partial class Chieftain
 
     private IEnumerable<Work> DefenceWorks()
     {
-        foreach (var work in NewTowers())
+        foreach (var work in TowerWorks())
             yield return work;
-        foreach (
-            var tower in Towers.Where(tower =>
-                tower.State == TowerState.idle && tower.Level < TowerTables.MaxLevel(tower.TowerId)
-            )
-        )
-        {
-            var row = TowerTables.Level(tower.TowerId, tower.Level + 1);
-            yield return Raise(
-                $"{tower.TowerType} to {tower.Level + 1}",
-                tower,
-                row,
-                DataMap.TOWER_BASE.GOLD,
-                tower.IsSideTower() ? 3 : 1
-            );
-        }
         if (player.Battle.WaveWall is { State: WallState.idle } wall)
             yield return Raise(
                 $"wall to {wall.Level + 1}",
@@ -215,6 +203,27 @@ internal sealed partial class Chieftain
                 obstacle.Row(next),
                 DataMap.WAVE_OBSTACLE.GOLD,
                 4
+            );
+        }
+    }
+
+    private IEnumerable<Work> TowerWorks()
+    {
+        foreach (var work in NewTowers())
+            yield return work;
+        foreach (
+            var tower in Towers.Where(tower =>
+                tower.State == TowerState.idle && tower.Level < TowerTables.MaxLevel(tower.TowerId)
+            )
+        )
+        {
+            var row = TowerTables.Level(tower.TowerId, tower.Level + 1);
+            yield return Raise(
+                $"{tower.TowerType} to {tower.Level + 1}",
+                tower,
+                row,
+                DataMap.TOWER_BASE.GOLD,
+                tower.IsSideTower() ? 3 : 1
             );
         }
     }

@@ -89,8 +89,7 @@ internal sealed partial class Chieftain(Player player)
             return false;
         GoTo(AreaManager.Areas.wave);
         player.StartWave();
-        var report = player.FightToTheEnd();
-        Tell(player.Describe(report));
+        var report = FightToTheEnd();
         if (!report.isVictory)
             (player.Notes[nameof(Defeats)], improvementsDue) = (Defeats + 1, ImprovementsBeforeRetry);
         Settle();

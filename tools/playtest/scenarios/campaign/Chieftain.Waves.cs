@@ -1,0 +1,47 @@
+namespace Sondral.Playtest;
+
+// Playing the waves alone, as the players who weigh the first ones do.
+internal sealed partial class Chieftain
+{
+    private readonly List<(WaveReport Report, float WallLost)> fought = [];
+
+    /// <summary>Every wave of this sitting, those of the lessons included, and the share of the wall that it took.</summary>
+    public IReadOnlyList<(WaveReport Report, float WallLost)> Fought => fought;
+
+    /// <summary>From the start-up to the end of the hero's lesson, doing what the raven asks and nothing more.</summary>
+    public void FollowTheLessons()
+    {
+        player.EnterGame();
+        FollowFirstLessons();
+        player.WaitForCamera();
+        Settle();
+    }
+
+    /// <summary>Spends what he has on towers and heroes alone, and waits until the work is done.</summary>
+    public void Strengthen()
+    {
+        while (FinishJob() || StartJob(TowerWorks()) || WaitForJob(float.MaxValue) || PostHero() || TrainHero())
+            Settle();
+    }
+
+    /// <summary>Fights the next wave, and comes back to the battlefield's preparation.</summary>
+    public WaveReport Defend()
+    {
+        GoTo(AreaManager.Areas.wave);
+        player.StartWave();
+        var report = FightToTheEnd();
+        Settle();
+        player.WaitUntil(() => player.Battle.IsOnPreparationPhase() && player.Battle.NextWaveReadyToGo);
+        return report;
+    }
+
+    /// <summary>Lets the wave run out, and tells how it went and what it cost the wall.</summary>
+    private WaveReport FightToTheEnd()
+    {
+        var report = player.FightToTheEnd();
+        float lost = 1 - player.Battle.WaveWall.combatUnit.HealthPercent;
+        fought.Add((report, lost));
+        Tell($"{player.Describe(report)}, {lost:0%} of it lost");
+        return report;
+    }
+}
