@@ -40,8 +40,8 @@ internal static class SummonOperations
     {
         if (!turn.Save.OwesTutorialHorns)
             return;
-        turn.Save.Session.MayHoldTutorialHorns = false;
-        turn.GainHorns(HornType.Basic, PlayerSave.TutorialHorns);
+        (turn.Save.Session.MayHoldTutorialHorns, turn.Ledger.TutorialHornsGiven) = (false, true);
+        turn.GainHorns(HornType.Basic, TutorialHorns.Count);
     }
 
     private static void SpendHorns(Turn turn, HornType type, int count)
