@@ -2,6 +2,9 @@ namespace Sondral.Server;
 
 internal sealed class BuildingJob(Turn turn, BuildingProgress building) : Job(turn)
 {
+    /// <summary>A construction being started: until it is paid for, the record reads as idle.</summary>
+    private bool isNew;
+
     protected override JobPhase Phase => building.BuildingState.Phase();
     protected override long Stamp
     {
@@ -10,6 +13,10 @@ internal sealed class BuildingJob(Turn turn, BuildingProgress building) : Job(tu
     }
     protected override int Duration => (int)Building.GetBuildingTimeCost(building, TargetLevel);
 
+    protected override bool IsLesson =>
+        (isNew || building.BuildingState.IsConstruction())
+        && TutorialLessons.TeachesConstruction(Turn.Progress.Tutorial, building.BaseProgress.DataId);
+
     private int TargetLevel => building.BuildingState.IsConstruction() ? building.Level : building.Level + 1;
 
     public static bool HasLevel(string? dataId, int level) =>
@@ -17,6 +24,7 @@ internal sealed class BuildingJob(Turn turn, BuildingProgress building) : Job(tu
 
     public void StartConstruction()
     {
+        isNew = true;
         Start(Building.GetBuildingCost(building, building.Level));
         building.BuildingState = BuildingState.construction;
     }

@@ -9,6 +9,9 @@ internal sealed class TowerJob(Turn turn, params TowerProgress[] towers) : Job(t
     /// <summary>The top level of the base kinds. The tables of their specialisations begin one above it.</summary>
     private const int SpecialisationLevel = 24;
 
+    /// <summary>A construction being started: until it is paid for, the record reads as idle.</summary>
+    private bool isNew;
+
     public bool IsConstruction => State is TowerState.construction or TowerState.readyConstruction;
 
     protected override JobPhase Phase =>
@@ -37,6 +40,9 @@ internal sealed class TowerJob(Turn turn, params TowerProgress[] towers) : Job(t
         }
     }
 
+    protected override bool IsLesson =>
+        (isNew || IsConstruction) && TutorialLessons.TeachesTower(Turn.Progress.Tutorial, Lead.TowerType);
+
     private TowerProgress Lead => towers[0];
     private bool IsSpecialisation => State is TowerState.upgrading or TowerState.readyUpgrading;
 
@@ -50,6 +56,7 @@ internal sealed class TowerJob(Turn turn, params TowerProgress[] towers) : Job(t
 
     public void StartConstruction()
     {
+        isNew = true;
         Start(GoldOf(Lead.DataId, 1));
         State = TowerState.construction;
     }

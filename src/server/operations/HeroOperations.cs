@@ -38,7 +38,7 @@ internal static class HeroOperations
         turn.TryPay(
             ResourceType.classPoint,
             Tables.Row(DataMap.TN_HERO_BLOOD, $"{level}").GetInt(DataMap.HERO_BLOOD.BLOOD)
-        ) || (turn.InTutorial && level == 2);
+        ) || TutorialLessons.TeachesHeroLevel(turn.Progress.Tutorial, level);
 
     private static void LevelUpPower(Turn turn, LevelUpHeroPowerRequest request)
     {
