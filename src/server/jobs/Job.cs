@@ -75,15 +75,6 @@ internal abstract class Job(Turn turn)
     /// <summary>Applies the result and leaves the record idle.</summary>
     protected abstract Deed Complete();
 
-    /// <summary>Reads a price from a row in which gold, wood and stone follow one another.</summary>
-    protected static GameResources PriceIn(DataRow row, int goldColumn) =>
-        new()
-        {
-            gold = row.GetInt(goldColumn),
-            wood = row.GetInt(goldColumn + 1),
-            stone = row.GetInt(goldColumn + 2),
-        };
-
     private void SkipToReady()
     {
         MarkReady();
