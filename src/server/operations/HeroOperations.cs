@@ -26,19 +26,14 @@ internal static class HeroOperations
     private static void LevelUp(Turn turn, LevelUpHeroRequest request)
     {
         var hero = turn.Progress.OwnedHero(request.HeroDataId);
-        var target = Math.Min(
-            (long)hero.Level + request.AmmountOfLevels,
-            Tables.Int(DataMap.TN_MAX_VALUES, "max_hero_level")
-        );
+        var target = Math.Min((long)hero.Level + request.AmmountOfLevels, Hero.MaxLevel);
         while (hero.Level < target && PayLevel(turn, hero.Level + 1))
             hero.Level++;
     }
 
     private static bool PayLevel(Turn turn, int level) =>
-        turn.TryPay(
-            ResourceType.classPoint,
-            Tables.Row(DataMap.TN_HERO_BLOOD, $"{level}").GetInt(DataMap.HERO_BLOOD.BLOOD)
-        ) || TutorialLessons.TeachesHeroLevel(turn.Progress.Tutorial, level);
+        turn.TryPay(ResourceType.classPoint, Hero.EssenceCostOf(level))
+        || TutorialLessons.TeachesHeroLevel(turn.Progress.Tutorial, level);
 
     private static void LevelUpPower(Turn turn, LevelUpHeroPowerRequest request)
     {

@@ -187,8 +187,7 @@ public partial class WaveGameManager
         }
         SessionManager.Instance.MissionProgress.ReportMissionCompleted(MissionType.PLAY_WAVE);
         streakCounter.UpdateStreak(win);
-        var store = DataManager.GetTable(DataMap.TN_STORE_PARAMS);
-        if (streakCounter.Streak == store.GetInt("resourcepack_streak_trigger", DataMap.STORE_PARAMS.VALUE))
+        if (streakCounter.Streak == StorePacks.Parameter("resourcepack_streak_trigger"))
             SessionManager.Instance.Market.ShowResourcePackPopup(AreaManager);
     }
 

@@ -129,7 +129,7 @@ public sealed partial class HeroSummon : Behaviour
         ShowHornSelection(false);
         response = null;
         Services.hero.SummonHero(new Rune { RuneType = RuneType.count }, hornType, OnHeroSummonResponse);
-        progressManager.Progress.Horns.Find(horns => horns.Type == hornType)?.Ammount -= 1;
+        progressManager.Progress.Horns.Find(horns => horns.Type == hornType)?.Ammount -= Summons.ShrinePrice;
         Run(Summon(hornType));
     }
 }

@@ -83,7 +83,7 @@ public static class Jobs
         if (chest.ChestState != ChestState.unlocked && chest.ChestTimeStamp <= 0)
             return null;
         var ticket = NewTicket(chest.ChestProgressId, (int)chest.Grade, EntityType.chest, TicketType.CHEST_UNLOCKING);
-        int seconds = DataManager.GetTable(DataMap.TN_CHEST).GetInt($"{chest.Grade}", DataMap.CHEST.UNLOCK_TIME);
+        int seconds = Chest.UnlockSeconds(chest.Grade);
         return new Job(ticket, JobKind.Construction, chest.ChestTimeStamp, seconds);
     }
 

@@ -59,6 +59,17 @@ public sealed class ResourceBuilding : Building
     }
 
     /// <summary>How much the town can hold. Food, wood and stone start from the same base; the rest has no limit.</summary>
+    /// <summary>The free room of the town's store of a resource; 0 for one that is not stored.</summary>
+    public static int FreeStock(ResourceType type, IEnumerable<BuildingProgress> buildings, int held) =>
+        type is ResourceType.stone or ResourceType.food or ResourceType.wood
+            ? Math.Max(0, GetMaxStock(type, GetStockLevel(type, buildings)) - held)
+            : 0;
+
+    /// <summary>How much of its resource a producer's load may bring in: gold has no store to fill.</summary>
+    /// <param name="freeStock">The free room of the store of a resource.</param>
+    public static int RoomFor(ResourceType type, Func<ResourceType, int> freeStock) =>
+        type == ResourceType.gold ? int.MaxValue : freeStock(type);
+
     public static int GetMaxStock(ResourceType type, int stockPileLevel)
     {
         if (type is ResourceType.gems or ResourceType.gold or ResourceType.classPoint)
