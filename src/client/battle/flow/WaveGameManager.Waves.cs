@@ -196,9 +196,7 @@ public partial class WaveGameManager
         Progress.WaveNumber++;
         GenerateWave(waveId + 1, wavePlayed: true);
         EventManager.Instance.RaiseUserEvent(UserEvent.WAVE_VICTORY, Vector3.Zero);
-        Progress.WarFavor += DataManager
-            .GetTable(DataMap.TN_WAVES_VAR)
-            .GetInt("warFavorValue", DataMap.WAVES_VAR.VALUE);
+        Progress.WarFavor += WarFavor.PerWin;
         NetworkManager.Instance.AddWarFavor(Progress.WarFavor);
         NetworkManager.Instance.CheckNewReward(AreaManager.ProgressManager, 0);
         Progress.WinWaveCount++;

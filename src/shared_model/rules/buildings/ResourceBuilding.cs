@@ -70,14 +70,15 @@ public sealed class ResourceBuilding : Building
     public static int RoomFor(ResourceType type, Func<ResourceType, int> freeStock) =>
         type == ResourceType.gold ? int.MaxValue : freeStock(type);
 
+    /// <summary>What the town stores of food, wood and stone with no stockpile, and the food a new player holds.</summary>
+    public static int InitialStock =>
+        DataManager.GetTable(DataMap.TN_SYS_VARS).GetInt("initial_food_stockpile", DataMap.SYS_VARS.VALUE);
+
     public static int GetMaxStock(ResourceType type, int stockPileLevel)
     {
         if (type is ResourceType.gems or ResourceType.gold or ResourceType.classPoint)
             return int.MaxValue;
-        var baseStock = DataManager
-            .GetTable(DataMap.TN_SYS_VARS)
-            .GetInt("initial_food_stockpile", DataMap.SYS_VARS.VALUE);
-        return baseStock + GetStockpileCapacity(type, stockPileLevel);
+        return InitialStock + GetStockpileCapacity(type, stockPileLevel);
     }
 
     /// <summary>The level of the resource's stockpile; 0 when there is none.</summary>
