@@ -66,15 +66,12 @@ internal static class HeroOperations
         hero.AssignItem(item, request.SlotType);
     }
 
-    /// <summary>A hand takes weapons of the same type as the class's own.</summary>
-    private static bool Fits(ItemProgress item, HeroProgress hero, SlotType slot)
-    {
-        if (item.ItemType == ItemType.weapon)
-            return hero.DefaultWeapon(slot) is { } own && new Weapon(own).WeaponType == new Weapon(item).WeaponType;
-        return new Accessory(item).AccessoryType == AccessoryType.ring
-            ? slot is SlotType.leftRing or SlotType.rightRing
-            : slot == SlotType.necklace;
-    }
+    private static bool Fits(ItemProgress item, HeroProgress hero, SlotType slot) =>
+        ItemUtils.Fits(
+            item.ItemType == ItemType.weapon ? new Weapon(item) : new Accessory(item),
+            slot,
+            hero.DefaultWeapon(slot) is { } own ? new Weapon(own).WeaponType : null
+        );
 
     private static void Unequip(Turn turn, UnequipItemRequest request)
     {
