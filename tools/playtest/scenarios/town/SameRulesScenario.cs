@@ -12,16 +12,22 @@ public sealed class SameRulesScenario : Scenario
     private const int ObstacleSlot = 10;
 
     /// <summary>
-    /// Each run upgrades a building whose job no earlier run left running, and says whether the upgrade and its rush
-    /// are taken. The quarry's next level costs wood and the lumber camp's stone.
+    /// Each run upgrades a building whose job no earlier run left running, and says whether the upgrade, its rush and
+    /// a pack of gold are bought. The quarry's next level costs wood and the lumber camp's stone.
     /// </summary>
-    private static readonly (ResourceType? Short, string Building, bool Upgrades, bool Rushes)[] Progresses =
+    private static readonly (
+        ResourceType? Short,
+        string Building,
+        bool Upgrades,
+        bool Rushes,
+        bool BuysPack
+    )[] Progresses =
     [
-        (null, BuildingUtils.LumberCampA, true, true),
-        (ResourceType.gold, BuildingUtils.QuarryAId, false, false),
-        (ResourceType.wood, BuildingUtils.QuarryAId, false, false),
-        (ResourceType.stone, BuildingUtils.LumberCampA, false, false),
-        (ResourceType.gems, BuildingUtils.QuarryAId, true, false),
+        (null, BuildingUtils.LumberCampA, true, true, true),
+        (ResourceType.gold, BuildingUtils.QuarryAId, false, false, true),
+        (ResourceType.wood, BuildingUtils.QuarryAId, false, false, true),
+        (ResourceType.stone, BuildingUtils.LumberCampA, false, false, true),
+        (ResourceType.gems, BuildingUtils.QuarryAId, true, false, false),
     ];
 
     public override string Summary =>
@@ -38,6 +44,7 @@ public sealed class SameRulesScenario : Scenario
                 .Building(BuildingUtils.QuarryAId, 6)
                 .Building(BuildingUtils.BuilderHutB)
                 .Building(BuildingUtils.BuilderHutC)
+                .Building(BuildingUtils.MarketId)
                 .Builders(3)
                 .With(played => Fund(played, 0))
         );
@@ -47,12 +54,13 @@ public sealed class SameRulesScenario : Scenario
     private static void Try(Player player, int run)
     {
         player.EnterTown();
-        var (_, dataId, upgrades, rushes) = Progresses[run];
+        var (_, dataId, upgrades, rushes, buysPack) = Progresses[run];
         var building = player.Building(dataId);
         player.ExpectEqual(upgrades, Upgrade(player, building));
         if (upgrades)
             player.ExpectEqual(rushes, Rush(player, building));
         ClearObstacle(player);
+        player.ExpectEqual(buysPack, BuyGoldPack(player));
         player.ExpectAgreement();
 
         // The next run starts from the same town with its own funds.
@@ -105,6 +113,25 @@ public sealed class SameRulesScenario : Scenario
         if (!offered)
             AskServer(player, () => Services.town.ClearObstacle(obstacle.Number));
         player.CloseCard();
+    }
+
+    private static bool BuyGoldPack(Player player)
+    {
+        player.Click(player.Open(player.Building(BuildingUtils.MarketId)).specialButton!);
+        var store = player.Find<NewMarketUI>();
+        player.Click(store.tabs.First(tab => tab.option == NewMarketUI.MarketSidebarOptions.Gold).button);
+        var (card, pack) = (store.goldCards[0], StorePacks.Gold()[0]);
+        int gems = player.Progress.Resources.gems;
+        player.Click(card.buyButton);
+        player.DoubleClick(card.buyButton);
+        bool bought = player.Progress.Resources.gems == gems - pack.Price;
+        if (bought)
+            player.AcceptRewards();
+        else
+            AskServer(player, () => Services.store.BuyPack(pack.Id));
+        player.Hit(Key.Escape);
+        player.WaitFrames(2);
+        return bought;
     }
 
     /// <summary>Sends what the client declined, which the server must refuse without a change.</summary>
