@@ -11,9 +11,13 @@ public sealed class SameRulesScenario : Scenario
 {
     private const int ObstacleSlot = 10;
 
+    /// <summary>Where the tutorials leave their archers' tower.</summary>
+    private const int TowerSlot = 10;
+
     /// <summary>
     /// Each run upgrades a building whose job no earlier run left running, and says whether the upgrade, its rush and
-    /// a pack of gold are bought. The quarry's next level costs wood and the lumber camp's stone.
+    /// a pack of gold are bought. The quarry's next level costs wood and the lumber camp's stone; the wall's and the
+    /// archers' next levels cost all three.
     /// </summary>
     private static readonly (
         ResourceType? Short,
@@ -53,13 +57,20 @@ public sealed class SameRulesScenario : Scenario
 
     private static void Try(Player player, int run)
     {
+        var (shortOf, dataId, upgrades, rushes, buysPack) = Progresses[run];
+        bool paysLevels = shortOf is not (ResourceType.gold or ResourceType.wood or ResourceType.stone);
+        player.EnterBattlefield();
+        player.ExpectEqual(paysLevels, LevelUpWall(player));
+        player.ExpectEqual(paysLevels, LevelUpTower(player));
+
         player.EnterTown();
-        var (_, dataId, upgrades, rushes, buysPack) = Progresses[run];
         var building = player.Building(dataId);
         player.ExpectEqual(upgrades, Upgrade(player, building));
         if (upgrades)
             player.ExpectEqual(rushes, Rush(player, building));
         ClearObstacle(player);
+
+        // Last, since the pack brings gold.
         player.ExpectEqual(buysPack, BuyGoldPack(player));
         player.ExpectAgreement();
 
@@ -132,6 +143,55 @@ public sealed class SameRulesScenario : Scenario
         player.Hit(Key.Escape);
         player.WaitFrames(2);
         return bought;
+    }
+
+    private static bool LevelUpWall(Player player)
+    {
+        var wall = player.Battle.WaveWall;
+        return LevelUp<WallSelectionUI>(
+            player,
+            wall,
+            () => wall.State == WallState.levelingUp,
+            () =>
+                NetworkManager.Instance.Send<LevelUpWallRequest, LevelUpWallResponse>(
+                    new() { UserName = SessionManager.Instance.User.UserName },
+                    null
+                )
+        );
+    }
+
+    private static bool LevelUpTower(Player player)
+    {
+        var tower = player.TowerOn(TowerSlot);
+        return LevelUp<TowerSelectionUI>(
+            player,
+            tower,
+            () => tower.State == TowerState.levelingUp,
+            () =>
+                NetworkManager.Instance.Send<LevelUpTowerRequest, LevelUpTowerResponse>(
+                    new() { TowerBaseId = TowerSlot },
+                    null
+                )
+        );
+    }
+
+    /// <summary>A job that the client takes runs out and is collected, so that its builder is free again.</summary>
+    private static bool LevelUp<TMenu>(Player player, Component defence, Func<bool> isRunning, Action ask)
+        where TMenu : DefenceMenu
+    {
+        var menu = player.OpenMenu<TMenu>(defence);
+        player.Click(menu.startButton.Rect.ScreenBounds.Center);
+        player.WaitForServer();
+        bool taken = isRunning();
+        player.CloseMenu();
+        if (taken)
+        {
+            player.Skip(TimeSpan.FromMinutes(2));
+            player.Collect(defence);
+        }
+        else
+            AskServer(player, ask);
+        return taken;
     }
 
     /// <summary>Sends what the client declined, which the server must refuse without a change.</summary>
