@@ -40,7 +40,7 @@ internal static class SummonOperations
     {
         if (!turn.Save.OwesTutorialHorns)
             return;
-        (turn.Save.Session.MayHoldTutorialHorns, turn.Ledger.TutorialHornsGiven) = (false, true);
+        turn.Save.Session.MayHoldTutorialHorns = false;
         turn.GainHorns(HornType.Basic, TutorialHorns.Count);
     }
 

@@ -6,9 +6,6 @@ internal sealed class Ledger
     public int WaveSeed { get; set; }
     public int ChestsGiven { get; set; }
 
-    /// <summary>The shrine's horns for the hero tutorial have been counted into the progress.</summary>
-    public bool TutorialHornsGiven { get; set; }
-
     /// <summary>The UTC day of the last daily chest.</summary>
     public long ChestDay { get; set; }
 

@@ -22,10 +22,10 @@ public sealed class PlayerSave
     /// <summary>
     /// Whether basic horns spent with none stored are the shrine's tutorial horns. The client hands those out without a
     /// word to us when the shrine opens empty before the hero tutorial is done, so until they are spent it may show
-    /// two more basic horns than we store. They are given once: a player who has spent them pays for every later summon.
+    /// two more basic horns than we store. They are for the first hero, so a player who has one pays for every summon.
     /// </summary>
     public bool OwesTutorialHorns =>
-        !Ledger.TutorialHornsGiven && (Session.MayHoldTutorialHorns || TutorialHorns.AreDue(Progress));
+        Progress.Heroes.Count == 0 && (Session.MayHoldTutorialHorns || TutorialHorns.AreDue(Progress));
 
     /// <summary>Gives the player a hero as a summon would.</summary>
     public HeroProgress AddHero(string dataId) => Roster.Recruit(Progress, dataId);
