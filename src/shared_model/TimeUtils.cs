@@ -3,6 +3,8 @@ namespace Sondral;
 /// <summary>Conversions between Unix seconds and calendar dates.</summary>
 public static class TimeUtils
 {
+    public const int SecondsPerHour = 3600;
+
     public static DateTime GetOriginDateTime(DateTimeKind kind) => DateTime.SpecifyKind(DateTime.UnixEpoch, kind);
 
     /// <summary>The instant on the local wall clock for kind local, and in UTC for any other kind.</summary>

@@ -2,21 +2,26 @@ namespace Sondral.Server;
 
 internal sealed class BuildingJob(Turn turn, BuildingProgress building) : Job(turn)
 {
+    /// <summary>A construction being started: until it is paid for, the record reads as idle.</summary>
+    private bool isNew;
+
     protected override JobPhase Phase => building.BuildingState.Phase();
     protected override long Stamp
     {
         get => building.EventTimeStamp;
         set => building.EventTimeStamp = value;
     }
-    protected override int Duration => (int)Building.GetBuildingTimeCost(building, TargetLevel);
+    protected override int Duration => Building.SecondsFor(building.BaseProgress.DataId, TargetLevel);
+
+    protected override bool IsLesson =>
+        (isNew || building.BuildingState.IsConstruction())
+        && TutorialLessons.TeachesConstruction(Turn.Progress.Tutorial, building.BaseProgress.DataId);
 
     private int TargetLevel => building.BuildingState.IsConstruction() ? building.Level : building.Level + 1;
 
-    public static bool HasLevel(string? dataId, int level) =>
-        Tables.Find(Tables.Requested(DataMap.TN_BUILDING, dataId).GetValue(DataMap.BUILDING.TABLE), $"{level}") != null;
-
     public void StartConstruction()
     {
+        isNew = true;
         Start(Building.GetBuildingCost(building, building.Level));
         building.BuildingState = BuildingState.construction;
     }
@@ -24,7 +29,7 @@ internal sealed class BuildingJob(Turn turn, BuildingProgress building) : Job(tu
     public void StartUpgrade()
     {
         Refusal.Unless(
-            new Building(building).CanUpgrade() && HasLevel(building.BaseProgress.DataId, building.Level + 1),
+            new Building(building).CanUpgrade() && Building.HasLevel(building.BaseProgress.DataId, building.Level + 1),
             "the building has no further level"
         );
         Start(Building.GetBuildingCost(building, building.Level + 1));

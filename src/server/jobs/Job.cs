@@ -20,6 +20,9 @@ internal abstract class Job(Turn turn)
     /// <summary>The whole length of the work under way, in seconds.</summary>
     protected abstract int Duration { get; }
 
+    /// <summary>Whether this is the job that the running tutorial has the player do, which goes ahead on what there is.</summary>
+    protected virtual bool IsLesson => false;
+
     private int SecondsLeft => Stamp == 0 ? 0 : turn.SecondsLeft(Stamp, Duration);
     private bool IsOver => SecondsLeft <= Session.ClockSlack;
 
@@ -27,7 +30,7 @@ internal abstract class Job(Turn turn)
     {
         if (Phase != JobPhase.Running)
             return;
-        turn.PayForRush(SecondsLeft);
+        turn.PayForRush(SecondsLeft, IsLesson);
         SkipToReady();
     }
 
@@ -62,8 +65,8 @@ internal abstract class Job(Turn turn)
     protected void Start(GameResources price)
     {
         Refusal.Unless(Phase == JobPhase.Idle, "a job is already under way");
-        Refusal.Unless(Builders.Count(turn.Progress).freeBuildersAmount > 0 || turn.InTutorial, "no builder is free");
-        turn.PayForJob(price);
+        Refusal.Unless(Builders.Count(turn.Progress).freeBuildersAmount > 0 || IsLesson, "no builder is free");
+        turn.PayForJob(price, IsLesson);
         Stamp = turn.Now;
     }
 
@@ -71,15 +74,6 @@ internal abstract class Job(Turn turn)
 
     /// <summary>Applies the result and leaves the record idle.</summary>
     protected abstract Deed Complete();
-
-    /// <summary>Reads a price from a row in which gold, wood and stone follow one another.</summary>
-    protected static GameResources PriceIn(DataRow row, int goldColumn) =>
-        new()
-        {
-            gold = row.GetInt(goldColumn),
-            wood = row.GetInt(goldColumn + 1),
-            stone = row.GetInt(goldColumn + 2),
-        };
 
     private void SkipToReady()
     {

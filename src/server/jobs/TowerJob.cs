@@ -6,8 +6,8 @@ internal sealed class TowerJob(Turn turn, params TowerProgress[] towers) : Job(t
     public const int FrontSideBase = 99;
     public const int BackSideBase = Builders.BackSideBase;
 
-    /// <summary>The top level of the base kinds. The tables of their specialisations begin one above it.</summary>
-    private const int SpecialisationLevel = 24;
+    /// <summary>A construction being started: until it is paid for, the record reads as idle.</summary>
+    private bool isNew;
 
     public bool IsConstruction => State is TowerState.construction or TowerState.readyConstruction;
 
@@ -25,17 +25,14 @@ internal sealed class TowerJob(Turn turn, params TowerProgress[] towers) : Job(t
         set => Array.ForEach(towers, tower => tower.EventTimeStamp = value);
     }
 
-    protected override int Duration
-    {
-        get
-        {
-            var levels = LevelTable(IsSpecialisation ? TowerUtils.GetTowerIdForType(Lead.UpgradingTo) : Lead.DataId);
+    protected override int Duration =>
+        TowerTables.JobSeconds(
+            IsSpecialisation ? TowerUtils.GetTowerIdForType(Lead.UpgradingTo) : Lead.DataId,
+            IsConstruction ? 1 : Lead.Level + 1
+        );
 
-            // A change of specialisation at the top level has no next row.
-            var row = Tables.Find(levels, $"{(IsConstruction ? 1 : Lead.Level + 1)}") ?? Tables.All(levels)[^1];
-            return row.GetInt(DataMap.TOWER_BASE.TIME);
-        }
-    }
+    protected override bool IsLesson =>
+        (isNew || IsConstruction) && TutorialLessons.TeachesTower(Turn.Progress.Tutorial, Lead.TowerType);
 
     private TowerProgress Lead => towers[0];
     private bool IsSpecialisation => State is TowerState.upgrading or TowerState.readyUpgrading;
@@ -50,31 +47,26 @@ internal sealed class TowerJob(Turn turn, params TowerProgress[] towers) : Job(t
 
     public void StartConstruction()
     {
-        Start(GoldOf(Lead.DataId, 1));
+        isNew = true;
+        Start(TowerTables.GoldPrice(Lead.DataId, 1));
         State = TowerState.construction;
     }
 
     public void StartLevelUp()
     {
-        Start(PriceIn(Level(Lead.DataId, Lead.Level + 1), DataMap.TOWER_BASE.GOLD));
+        Refusal.Unless(TowerTables.HasLevelAfter(Lead.DataId, Lead.Level), "the tower is at its top level");
+        Start(TowerTables.LevelUpPrice(Lead.DataId, Lead.Level + 1));
         State = TowerState.levelingUp;
     }
 
     /// <summary>Turns a base kind at its top level into one of its evolutions, or one evolution into the other.</summary>
     public void StartSpecialisation(string? targetId)
     {
-        var root = TowerUtils.isSpecializedTower(Lead.DataId)
-            ? Kind(Kind(Lead.DataId).GetValue(DataMap.TOWER.EVOLVED_FROM))
-            : Kind(Lead.DataId);
-        var isEvolution =
-            targetId == root.GetValue(DataMap.TOWER.EVOLUTION_A)
-            || targetId == root.GetValue(DataMap.TOWER.EVOLUTION_B);
         Refusal.Unless(
-            isEvolution && targetId != Lead.DataId && Lead.Level >= SpecialisationLevel,
+            TowerTables.CanSpecialiseInto(Lead.DataId, Lead.Level, targetId),
             "the tower cannot become that kind"
         );
-
-        Start(GoldOf(targetId, SpecialisedLevel));
+        Start(TowerTables.GoldPrice(targetId, SpecialisedLevel));
         Lead.UpgradingTo = TowerUtils.GetTowerTypeForId(targetId);
         State = TowerState.upgrading;
     }
@@ -95,7 +87,7 @@ internal sealed class TowerJob(Turn turn, params TowerProgress[] towers) : Job(t
         return deed;
     }
 
-    private int SpecialisedLevel => Math.Max(Lead.Level, SpecialisationLevel + 1);
+    private int SpecialisedLevel => TowerTables.SpecializedLevel(Lead.Level);
 
     private Deed LevelUp()
     {
@@ -111,13 +103,4 @@ internal sealed class TowerJob(Turn turn, params TowerProgress[] towers) : Job(t
         Lead.UpgradingTo = TowerType.none;
         return Deed.TOWER_SPECIALIZE;
     }
-
-    private static DataRow Kind(string? dataId) => Tables.Requested(DataMap.TN_TOWER, dataId);
-
-    private static string LevelTable(string? dataId) => Kind(dataId).GetValue(DataMap.TOWER.TABLE);
-
-    private static DataRow Level(string? dataId, int level) => Tables.Requested(LevelTable(dataId), $"{level}");
-
-    private static GameResources GoldOf(string? dataId, int level) =>
-        new() { gold = Level(dataId, level).GetInt(DataMap.TOWER_BASE.GOLD) };
 }

@@ -9,13 +9,12 @@ internal sealed class TownObstacleJob(Turn turn, TownObstacleProgress obstacle) 
         get => obstacle.EventTimeStamp;
         set => obstacle.EventTimeStamp = value;
     }
-    protected override int Duration => Row.GetInt(DataMap.TOWN_OBSTACLE.TIME);
-
-    private DataRow Row => Tables.Requested(DataMap.TN_TOWN_OBSTACLE, $"{obstacle.Index}");
+    protected override int Duration => TownObstacleClearing.Seconds(obstacle.Index);
 
     public void StartClearing()
     {
-        Start(new GameResources { gold = Row.GetInt(DataMap.TOWN_OBSTACLE.COST) });
+        Refusal.Unless(TownObstacleClearing.Exists(obstacle.Index), "the town has no such obstacle");
+        Start(TownObstacleClearing.Price(obstacle.Index));
         obstacle.State = BuildingState.construction;
     }
 

@@ -16,14 +16,14 @@ internal sealed class WallJob(Turn turn) : Job(turn)
         get => Wall.EventTimeStamp;
         set => Wall.EventTimeStamp = value;
     }
-    protected override int Duration => NextLevel.GetInt(DataMap.WALL.TIME);
+    protected override int Duration => WallLevels.JobSeconds(Wall.Level);
 
     private WallProgress Wall => Turn.Progress.WallProgress;
-    private DataRow NextLevel => Tables.Requested(DataMap.TN_WALL, $"{Wall.Level + 1}");
 
     public void StartLevelUp()
     {
-        Start(PriceIn(NextLevel, DataMap.WALL.GOLD));
+        Refusal.Unless(WallLevels.HasLevelAfter(Wall.Level), "the wall is at its top level");
+        Start(WallLevels.Price(Wall.Level + 1));
         Wall.state = WallState.levelingUp;
     }
 

@@ -12,16 +12,12 @@ internal sealed class WaveObstacleJob(Turn turn, WaveObstacleProgress obstacle) 
     protected override int Duration => NextLevel.GetInt(DataMap.WAVE_OBSTACLE.TIME);
 
     private DataRow NextLevel =>
-        Array.Find(
-            Tables.All(DataMap.TN_WAVE_OBSTACLE),
-            row =>
-                row.GetInt(DataMap.WAVE_OBSTACLE.LEVEL) == obstacle.Level + 1
-                && row.GetValue(DataMap.WAVE_OBSTACLE.WAVE_OBSTACLE_TYPE) == obstacle.WaveObstacleType.ToString()
-        ) ?? throw new Refusal("the obstacle has no further level");
+        WaveObstacleLevels.Find($"{obstacle.WaveObstacleType}", $"{obstacle.Level + 1}")
+        ?? throw new Refusal("the obstacle has no further level");
 
     public void StartNextLevel()
     {
-        Start(PriceIn(NextLevel, DataMap.WAVE_OBSTACLE.GOLD));
+        Start(WaveObstacleLevels.Price(NextLevel));
         obstacle.State = obstacle.Level == 0 ? BuildingState.construction : BuildingState.levelingUp;
     }
 

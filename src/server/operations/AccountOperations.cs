@@ -68,7 +68,7 @@ internal static class AccountOperations
     {
         var rating = turn.Save.User.RateReward;
         if (rating.RateRewardState != RateRewardState.ACCEPT)
-            turn.Gain(ResourceType.gold, Tables.Int(DataMap.TN_SYS_VARS, "rate_reward"));
+            turn.Gain(ResourceType.gold, RateReward.Gold);
         rating.RateRewardState = RateRewardState.ACCEPT;
         return new AcceptRateRewardResponse { IsOk = true };
     }

@@ -27,10 +27,10 @@ internal static class BuildingOperations
         var (id, built) = (request.BuildingDataId, turn.Progress.Buildings);
         var level = id == BuildingUtils.HouseId ? BuildingUtils.CountHouses(built) + 1 : 1;
         Refusal.Unless(
-            id != null
-                && BuildingJob.HasLevel(id, level)
+            id is { } kind
+                && Building.HasLevel(kind, level)
                 && BuildingUtils.CheckBuildingAvailable(
-                    id,
+                    kind,
                     turn.PlayerLevel,
                     turn.Progress.WinWaveCount,
                     built,

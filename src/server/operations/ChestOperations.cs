@@ -107,7 +107,7 @@ internal static class ChestOperations
     }
 
     private static int SecondsLeft(Turn turn, ChestProgress chest) =>
-        turn.SecondsLeft(chest.ChestTimeStamp, RowOf(chest).GetInt(DataMap.CHEST.UNLOCK_TIME));
+        turn.SecondsLeft(chest.ChestTimeStamp, Chest.UnlockSeconds(chest.Grade));
 
     private static DataRow RowOf(ChestProgress chest) => Tables.Row(DataMap.TN_CHEST, $"{chest.Grade}");
 

@@ -26,19 +26,14 @@ internal static class HeroOperations
     private static void LevelUp(Turn turn, LevelUpHeroRequest request)
     {
         var hero = turn.Progress.OwnedHero(request.HeroDataId);
-        var target = Math.Min(
-            (long)hero.Level + request.AmmountOfLevels,
-            Tables.Int(DataMap.TN_MAX_VALUES, "max_hero_level")
-        );
+        var target = Math.Min((long)hero.Level + request.AmmountOfLevels, Hero.MaxLevel);
         while (hero.Level < target && PayLevel(turn, hero.Level + 1))
             hero.Level++;
     }
 
     private static bool PayLevel(Turn turn, int level) =>
-        turn.TryPay(
-            ResourceType.classPoint,
-            Tables.Row(DataMap.TN_HERO_BLOOD, $"{level}").GetInt(DataMap.HERO_BLOOD.BLOOD)
-        ) || (turn.InTutorial && level == 2);
+        turn.TryPay(ResourceType.classPoint, Hero.EssenceCostOf(level))
+        || TutorialLessons.TeachesHeroLevel(turn.Progress.Tutorial, level);
 
     private static void LevelUpPower(Turn turn, LevelUpHeroPowerRequest request)
     {
@@ -71,15 +66,12 @@ internal static class HeroOperations
         hero.AssignItem(item, request.SlotType);
     }
 
-    /// <summary>A hand takes weapons of the same type as the class's own.</summary>
-    private static bool Fits(ItemProgress item, HeroProgress hero, SlotType slot)
-    {
-        if (item.ItemType == ItemType.weapon)
-            return hero.DefaultWeapon(slot) is { } own && new Weapon(own).WeaponType == new Weapon(item).WeaponType;
-        return new Accessory(item).AccessoryType == AccessoryType.ring
-            ? slot is SlotType.leftRing or SlotType.rightRing
-            : slot == SlotType.necklace;
-    }
+    private static bool Fits(ItemProgress item, HeroProgress hero, SlotType slot) =>
+        ItemUtils.Fits(
+            item.ItemType == ItemType.weapon ? new Weapon(item) : new Accessory(item),
+            slot,
+            hero.DefaultWeapon(slot) is { } own ? new Weapon(own).WeaponType : null
+        );
 
     private static void Unequip(Turn turn, UnequipItemRequest request)
     {

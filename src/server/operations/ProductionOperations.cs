@@ -34,34 +34,15 @@ internal static class ProductionOperations
     {
         var producer = Producer(turn, dataId);
         var gathering = Gathering(turn, producer);
-        var elapsed = turn.SecondsSince(gathering.ResourceGatheringTimeStamp);
-        var amount =
-            producer.resourceType == ResourceType.gold
-                ? ResourceBuilding.GetCollectedGold(
-                    elapsed,
-                    producer.BaseProduction,
-                    BuildingUtils.CountHouses(turn.Progress.Buildings),
-                    GoldPerHouse(),
-                    producer.MaxTime
-                )
-                : ResourceBuilding.GetCollectedResources(
-                    elapsed,
-                    producer.BaseProduction,
-                    producer.MaxTime,
-                    Room(turn, producer)
-                );
-        turn.Gain(producer.resourceType, amount);
-        gathering.ResourceGatheringTimeStamp = turn.Now;
-    }
-
-    private static int Room(Turn turn, ResourceBuilding producer)
-    {
-        var type = producer.resourceType;
-        var capacity = ResourceBuilding.GetMaxStock(
+        var (type, buildings) = (producer.resourceType, turn.Progress.Buildings);
+        var room = ResourceBuilding.RoomFor(
             type,
-            ResourceBuilding.GetStockLevel(type, [.. turn.Progress.Buildings])
+            stored =>
+                ResourceBuilding.FreeStock(stored, buildings, turn.Progress.Resources.GetResourceAmountByType(stored))
         );
-        return capacity - turn.Progress.Resources.GetResourceAmountByType(type);
+        var production = Production.Of(producer, BuildingUtils.CountHouses(buildings));
+        turn.Gain(type, production.Yield(turn.SecondsSince(gathering.ResourceGatheringTimeStamp), room));
+        gathering.ResourceGatheringTimeStamp = turn.Now;
     }
 
     /// <summary>The producer's record, begun now if it has none. A new hall starts full, for the tutorial to collect.</summary>
@@ -93,9 +74,6 @@ internal static class ProductionOperations
             && Tables.Find(DataMap.TN_BUILDING, dataId) is { } kind
             && FirstRate(kind.GetValue(DataMap.BUILDING.BUILDINGTYPE)) != null;
     }
-
-    private static float GoldPerHouse() =>
-        FirstRate(nameof(BuildingType.House))?.GetFloat(DataMap.RESOURCEBUILDINGS.PRODUCTION) ?? 0;
 
     private static DataRow? FirstRate(string buildingType) =>
         Array.Find(

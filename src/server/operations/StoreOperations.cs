@@ -20,24 +20,19 @@ internal static class StoreOperations
 
     private static void BuyPack(Turn turn, string? packId)
     {
-        if (Tables.Find(DataMap.TN_MARKET_GOLD_PACKS, packId) is { } gold)
-        {
-            turn.Pay(ResourceType.gems, gold.GetInt(DataMap.MARKET_GOLD_PACKS.GEM_PRICE));
-            turn.Gain(ResourceType.gold, gold.GetInt(DataMap.MARKET_GOLD_PACKS.REWARD));
-            return;
-        }
-
-        var horns = Tables.Requested(DataMap.TN_MARKET_HORN_PACKS, packId);
-        var isBasic = horns.GetValue(DataMap.MARKET_HORN_PACKS.TYPE) == nameof(HornType.Basic);
-        turn.Pay(ResourceType.gems, horns.GetInt(DataMap.MARKET_HORN_PACKS.GEM_PRICE));
-        turn.GainHorns(isBasic ? HornType.Basic : HornType.Advanced, horns.GetInt(DataMap.MARKET_HORN_PACKS.REWARD));
+        var pack = StorePacks.Find(packId) ?? throw new Refusal("no such pack");
+        turn.Pay(ResourceType.gems, pack.Price);
+        if (pack.IsGold)
+            turn.Gain(ResourceType.gold, pack.Reward);
+        else
+            turn.GainHorns(pack.HornType, pack.Reward);
     }
 
     private static void BuyResourcePack(Turn turn)
     {
-        turn.Pay(ResourceType.gems, Tables.Int(DataMap.TN_STORE_PARAMS, "resourcepack_cost_gems"));
-        turn.Gain(ResourceType.gold, Tables.Int(DataMap.TN_STORE_PARAMS, "resourcepack_amount_gold"));
-        turn.Gain(ResourceType.classPoint, Tables.Int(DataMap.TN_STORE_PARAMS, "resourcepack_amount_essence"));
+        turn.Pay(ResourceType.gems, StorePacks.Parameter("resourcepack_cost_gems"));
+        turn.Gain(ResourceType.gold, StorePacks.Parameter("resourcepack_amount_gold"));
+        turn.Gain(ResourceType.classPoint, StorePacks.Parameter("resourcepack_amount_essence"));
     }
 
     private static RefreshMarketResponse Refresh(Turn turn)

@@ -13,7 +13,7 @@ internal static class SummonOperations
 
     private static SummonHeroResponse SummonAtShrine(Turn turn, HornType horn)
     {
-        SpendHorns(turn, horn, 1);
+        SpendHorns(turn, horn, Summons.ShrinePrice);
 
         // The tutorial sends the first hero to defend the wall in person.
         var season = LiveCalendar.SeasonAt(turn.Now).ToString();
@@ -28,7 +28,7 @@ internal static class SummonOperations
 
     private static SummonHeroResponse SummonChosen(Turn turn, HornType horn)
     {
-        SpendHorns(turn, horn, Tables.Int(DataMap.TN_VC_HORN_COST, horn == HornType.Basic ? "basic" : "advanced"));
+        SpendHorns(turn, horn, Summons.ValkyriesPrice(horn));
         return Summon(turn, horn, LiveCalendar.ValkyriesAt(turn.Now).Select(id => Tables.Row(DataMap.TN_HERO, id)));
     }
 
@@ -41,7 +41,7 @@ internal static class SummonOperations
         if (!turn.Save.OwesTutorialHorns)
             return;
         turn.Save.Session.MayHoldTutorialHorns = false;
-        turn.GainHorns(HornType.Basic, PlayerSave.TutorialHorns);
+        turn.GainHorns(HornType.Basic, TutorialHorns.Count);
     }
 
     private static void SpendHorns(Turn turn, HornType type, int count)
@@ -67,7 +67,7 @@ internal static class SummonOperations
                 SummonedHero = turn.Save.AddHero(dataId),
             };
 
-        HeroOperations.Shards(turn, owned).Amount += Tables.Int(DataMap.TN_SYS_VARS, "hero_duplicated_shards");
+        HeroOperations.Shards(turn, owned).Amount += Summons.ShardsForDuplicate;
         return new SummonHeroResponse { Result = SummonHeroResult.Duplicated, SummonedHero = owned };
     }
 

@@ -49,7 +49,8 @@ internal static class TowerOperations
         );
         Refusal.Unless(!TowerJob.IsSideBase(request.WaveSlotId), "that base is for a side tower");
         Refusal.Unless(
-            turn.Progress.TowerProgreses.Count(tower => tower.TowerType == kind) < Allowance(turn, kind),
+            turn.Progress.TowerProgreses.Count(tower => tower.TowerType == kind)
+                < TowerTables.Allowance(turn.PlayerLevel, kind),
             "no more towers of that kind are allowed"
         );
         RequireFreeBase(turn, request.WaveSlotId);
@@ -85,17 +86,6 @@ internal static class TowerOperations
         if (Find(turn, to) is { } other)
             (other.TowerBaseId, other.RallyPoint) = (from, rallyPoint);
         (tower.TowerBaseId, tower.RallyPoint) = (to, rallyPoint);
-    }
-
-    private static int Allowance(Turn turn, TowerType kind)
-    {
-        var (level, dataId) = (turn.PlayerLevel, TowerUtils.GetTowerIdForType(kind));
-        return Tables
-            .All(DataMap.TN_TOWER_UNLOCKS)
-            .Count(row =>
-                row.GetInt(DataMap.TOWER_UNLOCKS.ID) <= level
-                && row.GetValue(DataMap.TOWER_UNLOCKS.TOWER_TYPE) == dataId
-            );
     }
 
     private static void RequireFreeBase(Turn turn, int baseId)

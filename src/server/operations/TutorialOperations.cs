@@ -33,10 +33,7 @@ internal static class TutorialOperations
         var city = RaidOperations.Target(turn);
         turn.TryPay(ResourceType.food, city.GetInt(DataMap.PROGRESS_MAP_CITY.FOOD));
         RaidOperations.Conquer(turn, city);
-        turn.Gain(
-            ResourceType.food,
-            Tables.Int(DataMap.TN_SYS_VARS, "initial_food_stockpile") - turn.Progress.Resources.food
-        );
+        turn.Gain(ResourceType.food, ResourceBuilding.InitialStock - turn.Progress.Resources.food);
     }
 
     private static void Finish(Turn turn, TutorialType type)

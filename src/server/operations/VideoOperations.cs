@@ -25,9 +25,11 @@ internal static class VideoOperations
     private static GetRaidVideoRewardResponse PayFoodVideo(Turn turn)
     {
         var videos = turn.Progress.VideoReward;
-        var wait = Tables.Int(DataMap.TN_VIDEO_REWARDS_VARS, "FoodResetTime") * 3600;
-        Refusal.Unless(turn.SecondsSince(videos.RaidVideoTimeStamp) >= wait, "the last food video is too recent");
-        turn.Gain(ResourceType.food, Tables.Int(DataMap.TN_VIDEO_REWARDS_VARS, "Raids_FoodAmountReward"));
+        Refusal.Unless(
+            VideoRewardsUtils.IsFoodVideoDue(videos.RaidVideoTimeStamp, turn.Now),
+            "the last food video is too recent"
+        );
+        turn.Gain(ResourceType.food, VideoRewardsUtils.FoodReward);
         videos.RaidVideoTimeStamp = turn.Now;
         return FoodVideoTime(turn);
     }
@@ -40,7 +42,7 @@ internal static class VideoOperations
         Refusal.Unless(cityId != null && cityId == turn.Ledger.RaidVideoCity, "that city is not owed a video");
 
         // The raid itself has paid once.
-        var times = Tables.Int(DataMap.TN_VIDEO_REWARDS_MULTIPLIERS, "Win_SmallCities_RewardsMultiplier") - 1;
+        var times = VideoRewardsUtils.SmallCitiesMultiplier - 1;
         RaidOperations.PayLoot(turn, RaidUtils.GetWinRewards(100, cityId), times);
         turn.Ledger.RaidVideoCity = null;
     }

@@ -20,9 +20,7 @@ internal static class WaveObstacleOperations
         );
         Refusal.Unless(Find(turn, baseId) is null, "the place is taken");
 
-        var type = Tables
-            .Row(DataMap.TN_BASE_WAVE_OBSTACLE, slot.Id())
-            .GetValue(DataMap.BASE_WAVE_OBSTACLE.WAVE_OBSTACLE_TYPE);
+        var type = WaveObstacleLevels.TypeAt(slot.Id());
         var obstacle = new WaveObstacleProgress
         {
             BaseId = slot.Id(),

@@ -105,7 +105,7 @@ internal static class WaveOperations
     {
         var wins = ++turn.Progress.WinWaveCount;
         turn.GainExperience(Deed.WAVE_VICTORY);
-        turn.Ledger.FavorDue += Tables.Int(DataMap.TN_WAVES_VAR, "warFavorValue");
+        turn.Ledger.FavorDue += WarFavor.PerWin;
         foreach (var chest in ChestsByWins.Where(chest => wins % chest.Wins == 0).Take(1))
             turn.Save.AddChest(chest.Grade);
     }

@@ -16,9 +16,6 @@ internal sealed class Turn(PlayerSave save, long now, Random random)
     public long Today => DayOf(now);
     public int PlayerLevel => save.User.GetCurrentLevelInfo().CurrentLevel;
 
-    /// <summary>A tutorial's taps skip the client's checks of funds and builders, so ours must give way too.</summary>
-    public bool InTutorial => Progress.Tutorial.TutorialType != TutorialType.NONE;
-
     /// <summary>The number of the UTC day that a time lies in.</summary>
     public static long DayOf(long time) => time / SecondsPerDay;
 
@@ -54,21 +51,21 @@ internal sealed class Turn(PlayerSave save, long now, Random random)
 
     public void Pay(ResourceType type, int amount) => Refusal.Unless(TryPay(type, amount), $"not enough {type}");
 
-    /// <summary>Pays for a job. Like the client's wallet, a tutorial takes those parts of the price that it can.</summary>
-    public void PayForJob(GameResources price)
+    /// <summary>Pays for a job. Like the client's wallet, a tutorial's lesson takes those parts of the price that it can.</summary>
+    public void PayForJob(GameResources price, bool isLesson)
     {
         foreach (var type in Enum.GetValues<ResourceType>())
-            Refusal.Unless(TryPay(type, price.GetResourceAmountByType(type)) || InTutorial, $"not enough {type}");
+            Refusal.Unless(TryPay(type, price.GetResourceAmountByType(type)) || isLesson, $"not enough {type}");
     }
 
-    public void PayForRush(int secondsLeft)
+    public void PayForRush(int secondsLeft, bool isLesson = false)
     {
         var price = GameResources.GetRushCost(secondsLeft);
 
         // At the edge of a minute the client may have shown one gem less.
         if (price > 1 && Progress.Resources.gems == price - 1)
             price--;
-        PayForJob(new GameResources { gems = price });
+        PayForJob(new GameResources { gems = price }, isLesson);
     }
 
     private static int Sum(int held, int gain) => (int)Math.Min(int.MaxValue, (long)held + Math.Max(0, gain));

@@ -7,9 +7,6 @@ namespace Sondral.Server;
 /// <summary>All that is stored about one player.</summary>
 public sealed class PlayerSave
 {
-    /// <summary>The basic horns that the shrine gives for the hero tutorial.</summary>
-    public const int TutorialHorns = 2;
-
     public required User User { get; init; }
     public required GameProgress Progress { get; set; }
 
@@ -24,12 +21,11 @@ public sealed class PlayerSave
 
     /// <summary>
     /// Whether basic horns spent with none stored are the shrine's tutorial horns. The client hands those out without a
-    /// word to us whenever the shrine opens empty before the hero tutorial is done, so until they are spent it may show
-    /// two more basic horns than we store.
+    /// word to us when the shrine opens empty before the hero tutorial is done, so until they are spent it may show
+    /// two more basic horns than we store. They are for the first hero, so a player who has one pays for every summon.
     /// </summary>
     public bool OwesTutorialHorns =>
-        Session.MayHoldTutorialHorns
-        || !Progress.Tutorial.TutorialsFinished.Exists(done => done.TutorialType == TutorialType.HERO_TUTORIAL);
+        Progress.Heroes.Count == 0 && (Session.MayHoldTutorialHorns || TutorialHorns.AreDue(Progress));
 
     /// <summary>Gives the player a hero as a summon would.</summary>
     public HeroProgress AddHero(string dataId) => Roster.Recruit(Progress, dataId);

@@ -25,6 +25,17 @@ public static class VideoRewardsUtils
     public static bool IsThereEnoughTemporaryVideos(int temporaryCount) =>
         temporaryCount < Variable(INTERVAL_RUSHES_AVAILABLES);
 
+    /// <summary>The food that a video gives before a raid.</summary>
+    public static int FoodReward => Variable("Raids_FoodAmountReward");
+
+    /// <summary>How many times over a video pays what a small city yielded.</summary>
+    public static int SmallCitiesMultiplier =>
+        DataManager.GetTable(DataMap.TN_VIDEO_REWARDS_MULTIPLIERS).GetInt("Win_SmallCities_RewardsMultiplier", 1);
+
+    /// <summary>A video for food is offered again once the hours of its reset have passed since the last.</summary>
+    public static bool IsFoodVideoDue(long lastVideo, long nowUtc) =>
+        lastVideo < nowUtc - Variable("FoodResetTime") * TimeUtils.SecondsPerHour;
+
     /// <summary>Counts a watched video in both windows, opening those that have closed.</summary>
     public static void CountVideo(VideoRewardProgress videos, long nowUtc)
     {

@@ -54,6 +54,17 @@ public class HeroJourneys : Journey
     }
 
     [Fact]
+    public void TheTutorialsHornsAreGivenOnce()
+    {
+        Game.Do(Tutorial(TutorialType.HERO_TUTORIAL, TutorialPhase.IN_PROGRESS), new SummonHeroRequest());
+        Game.Do(new SummonHeroRequest());
+        Game.InVain(new SummonHeroRequest(), 602);
+        Game.Client.SignIn();
+        Game.InVain(new SummonValkirieChosenHeroRequest { HornType = HornType.Basic }, 602);
+        Assert.Equal(0, Game.Progress.Horns[0].Ammount);
+    }
+
+    [Fact]
     public void LevelsGoAsFarAsTheEssenceAndPowersNeedLevelAndShards()
     {
         var unlock = new LevelUpHeroPowerRequest { HeroDataId = Warrior, PowerSlot = HeroPowerSlot.B };

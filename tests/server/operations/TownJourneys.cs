@@ -45,22 +45,30 @@ public class TownJourneys : Journey
     }
 
     [Fact]
-    public void ATutorialGoesAheadWithoutBuilderOrFunds()
+    public void ATutorialsOwnJobGoesAheadWithoutBuilderOrFundsAndNoOtherJob()
     {
         Game.Edit(save => save.Progress.Resources = new GameResources { wood = 1000 });
-        Game.Do(
-            Tutorial(TutorialType.FTUE, TutorialPhase.IN_PROGRESS),
-            Buy(Hall),
-            Buy(House),
-            Rush(Hall),
-            Finish(Hall)
+        Game.Do(Tutorial(TutorialType.FTUE, TutorialPhase.IN_PROGRESS), Buy(Hall), Rush(Hall), Finish(Hall));
+        Assert.Equal(1000 - Cell("town_hall", 1, 2), Game.Funds.wood);
+
+        // Naming an unfinished tutorial as the current one frees no other job.
+        Game.Do(Tutorial(TutorialType.FTUE_HERO_LINK, TutorialPhase.IN_PROGRESS));
+        Game.InVain(new UpgradeBuildingRequest { BuildingId = Hall, BuildingLevel = 1 });
+        Game.Edit(save =>
+            save.Progress.Resources = new GameResources
+            {
+                gold = 1_000_000,
+                wood = 1_000_000,
+                stone = 1_000_000,
+            }
         );
-        Assert.Equal(1000 - Cell("town_hall", 1, 2) - Cell("house", 1, 2), Game.Funds.wood);
+        Game.Do(new UpgradeBuildingRequest { BuildingId = Hall, BuildingLevel = 1 });
+        Game.InVain(Rush(Hall));
+        Game.InVain(Buy(House), 602);
 
         Game.Do(Tutorial(TutorialType.FTUE, TutorialPhase.DONE));
         Game.InVain(Tutorial(TutorialType.FTUE, TutorialPhase.IN_PROGRESS));
         Game.InVain(Tutorial(TutorialType.RAIDS_TUTORIAL, TutorialPhase.IN_PROGRESS));
-        Game.InVain(Rush(House));
     }
 
     [Fact]

@@ -45,6 +45,7 @@ public class GeneratedRequestTests
 
         var served = Requests.ToList();
         var sent = new List<object>();
+        var hornsGiven = 0;
         for (var step = 0; step < Steps; step++)
         {
             game.Now += random.Next(40) == 0 ? random.Next(2 * TestGame.Day) : random.Next(4);
@@ -71,6 +72,14 @@ public class GeneratedRequestTests
             );
             if (status == 602)
                 Assert.Equal(GameJson.Serialize(before), GameJson.Serialize(after.Progress));
+
+            // Only the shrine's tutorial horns, once, can leave a summon with more horns than before it.
+            if (request is SummonHeroRequest or SummonValkirieChosenHeroRequest)
+                hornsGiven += Math.Max(
+                    0,
+                    after.Progress.Horns.Sum(horn => horn.Ammount) - before.Horns.Sum(h => h.Ammount)
+                );
+            Assert.InRange(hornsGiven, 0, TutorialHorns.Count);
             if (GameJson.Serialize(before) != GameJson.Serialize(after.Progress))
                 effective.Add(request.GetType());
             if (Repeatable.Contains(request.GetType()))

@@ -31,7 +31,7 @@ internal static class ProgressComparison
     ) =>
         key == $"{HornType.Basic} horns"
         && save.OwesTutorialHorns
-        && (client.GetValueOrDefault(key), server.GetValueOrDefault(key)) == ($"{PlayerSave.TutorialHorns}", "0");
+        && (client.GetValueOrDefault(key), server.GetValueOrDefault(key)) == ($"{TutorialHorns.Count}", "0");
 
     private static Dictionary<string, string> Facts(User user, GameProgress progress) =>
         General(user, progress)

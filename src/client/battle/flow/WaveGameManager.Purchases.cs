@@ -46,13 +46,7 @@ public partial class WaveGameManager
 
     public bool LevelUpTower(Tower selectedTower)
     {
-        var row = TowerTables.Level(selectedTower.TowerId, selectedTower.Level + 1);
-        Spend(
-            row.GetInt(DataMap.TOWER_BASE.WOOD),
-            row.GetInt(DataMap.TOWER_BASE.GOLD),
-            row.GetInt(DataMap.TOWER_BASE.STONE),
-            "Defenses upgrades"
-        );
+        Spend(TowerTables.LevelUpPrice(selectedTower.TowerId, selectedTower.Level + 1), "Defenses upgrades");
         selectedTower.StartLevelUp();
         return true;
     }
@@ -63,13 +57,7 @@ public partial class WaveGameManager
 
     public bool LevelUpWall()
     {
-        var row = DataManager.GetTable(DataMap.TN_WALL).RequireRow(WaveWall.Level + 1);
-        Spend(
-            row.GetInt(DataMap.WALL.WOOD),
-            row.GetInt(DataMap.WALL.GOLD),
-            row.GetInt(DataMap.WALL.STONE),
-            "Walls upgrades"
-        );
+        Spend(WallLevels.Price(WaveWall.Level + 1), "Walls upgrades");
         WaveWall.StartLevelingUp();
         return true;
     }
@@ -78,13 +66,7 @@ public partial class WaveGameManager
     public int GetAmountOfAvailableTowersOf(TowerType towerType)
     {
         int level = SessionManager.Instance.User.GetCurrentLevelInfo().CurrentLevel;
-        int allowed = DataManager
-            .GetTable(DataMap.TN_TOWER_UNLOCKS, primaryKey: false)
-            .GetAllRows()
-            .Count(row =>
-                row.GetInt(DataMap.TOWER_UNLOCKS.ID) <= level
-                && TowerUtils.GetTowerTypeForId(row.GetValue(DataMap.TOWER_UNLOCKS.TOWER_TYPE)) == towerType
-            );
+        int allowed = TowerTables.Allowance(level, towerType);
         int left = allowed - towers.Count(tower => tower.TowerType == towerType);
         if (left < 0)
             Log.Error($"Tower of type: {towerType} , more than available");
@@ -92,17 +74,13 @@ public partial class WaveGameManager
     }
 
     private static void SpendGold(string towerId, int level, string source) =>
-        CurrencyManager.Instance.SpendAmount(
-            ResourceType.gold,
-            TowerTables.Level(towerId, level).GetInt(DataMap.TOWER_BASE.GOLD),
-            source
-        );
+        CurrencyManager.Instance.SpendAmount(ResourceType.gold, TowerTables.GoldPrice(towerId, level).gold, source);
 
-    private static void Spend(int wood, int gold, int stone, string source)
+    /// <summary>Wood, then gold, then stone, each on its own, as the player's wallet pays for a defence's level.</summary>
+    private static void Spend(GameResources price, string source)
     {
-        CurrencyManager.Instance.SpendAmount(ResourceType.wood, wood, source);
-        CurrencyManager.Instance.SpendAmount(ResourceType.gold, gold, source);
-        CurrencyManager.Instance.SpendAmount(ResourceType.stone, stone, source);
+        foreach (var type in (ReadOnlySpan<ResourceType>)[ResourceType.wood, ResourceType.gold, ResourceType.stone])
+            CurrencyManager.Instance.SpendAmount(type, price.GetResourceAmountByType(type), source);
     }
 
     private void Enlist(Tower tower)

@@ -187,8 +187,7 @@ public partial class WaveGameManager
         }
         SessionManager.Instance.MissionProgress.ReportMissionCompleted(MissionType.PLAY_WAVE);
         streakCounter.UpdateStreak(win);
-        var store = DataManager.GetTable(DataMap.TN_STORE_PARAMS);
-        if (streakCounter.Streak == store.GetInt("resourcepack_streak_trigger", DataMap.STORE_PARAMS.VALUE))
+        if (streakCounter.Streak == StorePacks.Parameter("resourcepack_streak_trigger"))
             SessionManager.Instance.Market.ShowResourcePackPopup(AreaManager);
     }
 
@@ -197,9 +196,7 @@ public partial class WaveGameManager
         Progress.WaveNumber++;
         GenerateWave(waveId + 1, wavePlayed: true);
         EventManager.Instance.RaiseUserEvent(UserEvent.WAVE_VICTORY, Vector3.Zero);
-        Progress.WarFavor += DataManager
-            .GetTable(DataMap.TN_WAVES_VAR)
-            .GetInt("warFavorValue", DataMap.WAVES_VAR.VALUE);
+        Progress.WarFavor += WarFavor.PerWin;
         NetworkManager.Instance.AddWarFavor(Progress.WarFavor);
         NetworkManager.Instance.CheckNewReward(AreaManager.ProgressManager, 0);
         Progress.WinWaveCount++;

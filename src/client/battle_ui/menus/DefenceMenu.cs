@@ -62,15 +62,6 @@ public abstract class DefenceMenu : JobUI
         (startButtonText.Text, startButton.Interactable) = (caption, false);
     }
 
-    /// <summary>Every level table lists gold, wood and stone side by side.</summary>
-    protected static GameResources PriceIn(DataRow row, int goldColumn) =>
-        new()
-        {
-            gold = row.GetInt(goldColumn),
-            wood = row.GetInt(goldColumn + 1),
-            stone = row.GetInt(goldColumn + 2),
-        };
-
     /// <summary>Takes away the outline, the range and whatever else marked the defence while the menu was open.</summary>
     protected abstract void Unmark();
 

@@ -77,7 +77,7 @@ public sealed class TowerBuildUI : TowerMenu
     {
         tutorialStepGroup
             .Find(ChooseStep, TutorialType.FTUE)
-            ?.SetButtonMaskCallback(() => ShowTowerInfo(towerTypes[0]));
+            ?.SetButtonMaskCallback(() => ShowTowerInfo(TutorialLessons.TaughtTower));
         if (tutorialStepGroup.Find(BuyStep, TutorialType.FTUE) is not { } buy)
             return;
         buy.SetButtonMaskCallback(BuyTower);

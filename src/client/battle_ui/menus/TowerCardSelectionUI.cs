@@ -33,7 +33,7 @@ public sealed class TowerCardSelectionUI : Behaviour
         string effect = kind.GetValue(DataMap.TOWER.EFFECT_DESCRIPTION);
         towerName.Text = VantorLocalization.Instance.GetText(kind.GetValue(DataMap.TOWER.NAME));
         specialDescription.Text = effect == "none" ? "" : VantorLocalization.Instance.GetText(effect);
-        towerThumbail.Sprite = TowerTables.Preview(TowerTables.Level(newTowerId, newLevel));
+        towerThumbail.Sprite = TowerPreview.Of(TowerTables.Level(newTowerId, newLevel));
         noItemGO.Active = towerThumbail.Sprite is null;
         towerTypeThumbail.Sprite = SpriteManager.Instance.GetTowerTypeThumbnail(newTowerId);
         stats.Show(TowerStats.Of(rootTowerId, level), TowerStats.Of(newTowerId, newLevel));

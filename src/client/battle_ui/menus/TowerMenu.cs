@@ -15,7 +15,7 @@ public abstract class TowerMenu : DefenceMenu
     }
 
     protected bool IsBuilt => SelectedTower.State is not (TowerState.towerbase or TowerState.construction);
-    protected bool HasNextLevel => SelectedTower.Level < TowerTables.MaxLevel(SelectedTower.TowerId);
+    protected bool HasNextLevel => TowerTables.HasLevelAfter(SelectedTower.TowerId, SelectedTower.Level);
 
     protected void Select(Tower tower) => (SelectedTower, tower.hideUiEvent) = (tower, Close);
 
@@ -26,14 +26,14 @@ public abstract class TowerMenu : DefenceMenu
             Texts.GetText(kind.GetValue(DataMap.TOWER.NAME)),
             Texts.GetText(kind.GetValue(DataMap.TOWER.DESCRIPTION)),
             level,
-            TowerTables.Preview(TowerTables.Level(SelectedTower.TowerId, SelectedTower.Level))
+            TowerPreview.Of(TowerTables.Level(SelectedTower.TowerId, SelectedTower.Level))
         );
     }
 
     protected void OfferLevel(int level, string captionKey)
     {
         var row = TowerTables.Level(SelectedTower.TowerId, level);
-        Offer(PriceIn(row, DataMap.TOWER_BASE.GOLD), row.GetInt(DataMap.TOWER_BASE.TIME), captionKey);
+        Offer(TowerTables.LevelUpPrice(SelectedTower.TowerId, level), row.GetInt(DataMap.TOWER_BASE.TIME), captionKey);
     }
 
     /// <summary>A tower that shows itself and its range on the slot, and belongs to the menu until it is bought.</summary>

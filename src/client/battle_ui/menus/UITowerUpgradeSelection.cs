@@ -37,13 +37,9 @@ public sealed class UITowerUpgradeSelection : Behaviour
         acceptUpgradeButton.SetButtonOnClick(AcceptSelection);
 
         bool isFirstChoice = tower.Level <= TowerTables.SpecializationLevel;
-        var root = TowerTables.Kind(tower.TowerId);
-        if (!isFirstChoice)
-            root = TowerTables.Kind(root.GetValue(DataMap.TOWER.EVOLVED_FROM));
-        towerCards[0]
-            .Initialize(tower.TowerId, root.GetValue(DataMap.TOWER.EVOLUTION_A), ChangeTowerUpgrade, tower.Level);
-        towerCards[1]
-            .Initialize(tower.TowerId, root.GetValue(DataMap.TOWER.EVOLUTION_B), ChangeTowerUpgrade, tower.Level);
+        var (first, second) = TowerTables.Evolutions(tower.TowerId, tower.Level);
+        towerCards[0].Initialize(tower.TowerId, first, ChangeTowerUpgrade, tower.Level);
+        towerCards[1].Initialize(tower.TowerId, second, ChangeTowerUpgrade, tower.Level);
         bool offersFirst = towerCards[0].SelectedTowerId != tower.TowerId;
         ChangeTowerUpgrade(towerCards[offersFirst ? 0 : 1]);
 
@@ -77,8 +73,9 @@ public sealed class UITowerUpgradeSelection : Behaviour
         Array.ForEach(towerCards, other => other.DeslectTower());
         card.SelectTower();
 
-        var row = TowerTables.Level(selectedUpgrade, TowerTables.SpecializedLevel(selectedTower.Level));
-        int price = row.GetInt(DataMap.TOWER_BASE.GOLD);
+        int level = TowerTables.SpecializedLevel(selectedTower.Level);
+        var row = TowerTables.Level(selectedUpgrade, level);
+        int price = TowerTables.GoldPrice(selectedUpgrade, level).gold;
         bool isAffordable = currencyManager.HasEnoughCurrency(ResourceType.gold, price);
         goldCost.Text = $"{price}";
         goldCost.Color = isAffordable ? ColorConstants.HAS_RESOURCES_COLOR : ColorConstants.LACK_RESOURCES_COLOR;

@@ -61,7 +61,7 @@ public sealed class WallSelectionUI : DefenceMenu
 
     private void Refresh()
     {
-        var next = wall.Level < Wall.MaxLevel ? Wall.Levels.RequireRow(wall.Level + 1) : null;
+        var next = WallLevels.HasLevelAfter(wall.Level) ? Wall.Levels.RequireRow(wall.Level + 1) : null;
         int health = Wall.Levels.RequireRow(wall.Level).GetInt(DataMap.WALL.HEALTH);
         Describe(
             Texts.GetBuildingName(WallId),
@@ -76,7 +76,7 @@ public sealed class WallSelectionUI : DefenceMenu
         else if (next is null)
             OfferNothing("Max Level");
         else
-            Offer(PriceIn(next, DataMap.WALL.GOLD), wall.JobSeconds, "common_upgrade");
+            Offer(WallLevels.Price(wall.Level + 1), wall.JobSeconds, "common_upgrade");
     }
 
     private void GoToDefendersEvent()

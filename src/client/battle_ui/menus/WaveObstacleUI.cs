@@ -17,7 +17,7 @@ public sealed class WaveObstacleUI : DefenceMenu
     }
 
     private int Level => obstacle.progress.Level;
-    private GameResources Costs => PriceIn(obstacle.Row(Level + 1), DataMap.WAVE_OBSTACLE.GOLD);
+    private GameResources Costs => WaveObstacleLevels.Price(obstacle.Row(Level + 1));
 
     public void Initialize(WaveObstacle waveObstacle, WaveGameManager manager)
     {

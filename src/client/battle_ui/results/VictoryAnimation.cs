@@ -12,7 +12,7 @@ public sealed class VictoryAnimation : VictoryPopUp
     {
         var result = WaveResult.From(args);
         areaManager = result.Scene;
-        int favor = DataManager.GetTable(DataMap.TN_WAVES_VAR).GetInt("warFavorValue", DataMap.WAVES_VAR.VALUE);
+        int favor = WarFavor.PerWin;
         Open(favor, result.Essence);
         if (!IsFirstTutorial)
             tapToContinueBtn.SetSelectAction(Finish);

@@ -30,11 +30,10 @@ public sealed class Wall : Fortification
     public bool CanInteract { get; private set; }
     public bool isDestroyed { get; private set; }
 
-    public static DataTable Levels => DataManager.GetTable(DataMap.TN_WALL);
-    public static int MaxLevel => Levels.GetAllRows()[^1].GetInt(DataMap.WALL.ID);
+    public static DataTable Levels => WallLevels.Table;
 
     /// <summary>The whole time of the next level-up.</summary>
-    public int JobSeconds => Level < MaxLevel ? Levels.RequireRow(Level + 1).GetInt(DataMap.WALL.TIME) : 0;
+    public int JobSeconds => WallLevels.JobSeconds(Level);
 
     public WallProgress Record => areaManager.ProgressManager.Progress.WallProgress;
 

@@ -33,8 +33,7 @@ public sealed class WaveObstacle : Fortification
     private Breakable? currentBreakable;
     private bool isDestroyed;
 
-    public static int MaxLevel =>
-        DataManager.GetTable(DataMap.TN_WAVE_OBSTACLE).GetAllRows()[^1].GetInt(DataMap.WAVE_OBSTACLE.LEVEL);
+    public static int MaxLevel => WaveObstacleLevels.MaxLevel;
 
     public bool IsBuilt => progress is { Level: > 0 };
 
@@ -47,13 +46,8 @@ public sealed class WaveObstacle : Fortification
 
     public static DataRow? GetRowForLevel(string baseId, string level)
     {
-        string type = TypeOf(baseId);
-        var found = DataManager
-            .GetTable(DataMap.TN_WAVE_OBSTACLE)
-            .GetFirstRowByValue(row =>
-                row.GetValue(DataMap.WAVE_OBSTACLE.WAVE_OBSTACLE_TYPE) == type
-                && row.GetValue(DataMap.WAVE_OBSTACLE.LEVEL) == level
-            );
+        string type = WaveObstacleLevels.TypeAt(baseId);
+        var found = WaveObstacleLevels.Find(type, level);
         if (found is null)
             Log.Info($"No row for: {baseId} of type {type} at level {level}");
         return found;
@@ -76,7 +70,7 @@ public sealed class WaveObstacle : Fortification
             ?? new WaveObstacleProgress
             {
                 BaseId = BaseId,
-                WaveObstacleType = Enum.Parse<WaveObstacleType>(TypeOf(BaseId)),
+                WaveObstacleType = Enum.Parse<WaveObstacleType>(WaveObstacleLevels.TypeAt(BaseId)),
             };
         EntityId = new EntityId(progress.BaseId, progress.WaveObstacleId, EntityType.waveObstacle);
         icon = new JobIcon(area, Object, containerUIPrefab, IconPadding, OnIconClick);
@@ -157,11 +151,6 @@ public sealed class WaveObstacle : Fortification
         if (IsBuilt && !combatUnit.IsAlive && !isDestroyed)
             DestroyObstacle();
     }
-
-    private static string TypeOf(string baseId) =>
-        DataManager
-            .GetTable(DataMap.TN_BASE_WAVE_OBSTACLE)
-            .GetValue(baseId, DataMap.BASE_WAVE_OBSTACLE.WAVE_OBSTACLE_TYPE);
 
     private void DestroyObstacle()
     {

@@ -118,10 +118,9 @@ public sealed class InventoryUI : Behaviour
         if (IsWeaponSlot)
         {
             var type = itemManager.GetDefaultWeapon(heroSkill, selectedSlot)?.WeaponType;
-            return inventory.Weapons.Where(weapon => weapon.WeaponType == type && !weapon.IsDefaultWeapon());
+            return inventory.Weapons.Where(weapon => ItemUtils.Fits(weapon, selectedSlot, type));
         }
-        var kind = selectedSlot == SlotType.necklace ? AccessoryType.necklace : AccessoryType.ring;
-        return inventory.Accessories.Where(accessory => accessory.AccessoryType == kind);
+        return inventory.Accessories.Where(accessory => ItemUtils.Fits(accessory, selectedSlot, handType: null));
     }
 
     private void MarkEquipped()

@@ -4,7 +4,6 @@ namespace Sondral.Client;
 public sealed partial class HeroSummon : Behaviour
 {
     private const int BasicSummonStep = 3;
-    private const int TutorialHorns = 2;
 
     /// <summary>The runes on the shrine, which glow with the luck of the day.</summary>
     public required Renderer luckRenderer;
@@ -42,8 +41,8 @@ public sealed partial class HeroSummon : Behaviour
         AudioController.Instance.PlayMenuSound(MenuSounds.shrineOfDuve);
         AudioController.Instance.AmbienceMode();
         TouchController.viewLocked = true;
-        if (!TutorialManager.IsCompletedTutorial(TutorialType.HERO_TUTORIAL) && CountHorns(HornType.Basic) < 1)
-            progressManager.AddHorns(HornType.Basic, TutorialHorns, "Tutorial", false);
+        if (TutorialHorns.AreDue(progressManager.Progress))
+            progressManager.AddHorns(HornType.Basic, TutorialHorns.Count, "Tutorial", false);
         OnUpdate();
     }
 
@@ -130,7 +129,7 @@ public sealed partial class HeroSummon : Behaviour
         ShowHornSelection(false);
         response = null;
         Services.hero.SummonHero(new Rune { RuneType = RuneType.count }, hornType, OnHeroSummonResponse);
-        progressManager.Progress.Horns.Find(horns => horns.Type == hornType)?.Ammount -= 1;
+        progressManager.Progress.Horns.Find(horns => horns.Type == hornType)?.Ammount -= Summons.ShrinePrice;
         Run(Summon(hornType));
     }
 }

@@ -13,8 +13,7 @@ public sealed class TransmutationUI : Behaviour
 
     private Action? transmutationEndedCallback;
 
-    public static int ShardsForDuplicate =>
-        DataManager.GetTable(DataMap.TN_SYS_VARS).GetInt("hero_duplicated_shards", 1);
+    public static int ShardsForDuplicate => Summons.ShardsForDuplicate;
 
     public void Initialize(HeroProgress heroDuplicated, Action transmutationEndedCallback)
     {

@@ -89,22 +89,14 @@ public sealed class AdsManager : Behaviour
             || currentFood > VideoRewardsUtils.Variable("RaidsFoodReward_Cap")
         )
             return;
-        if (
-            Videos.RaidVideoTimeStamp
-            < TimeManager.GetTime() - VideoRewardsUtils.Variable("FoodResetTime") * NumberConstants.HOUR_TO_SECONDS
-        )
-            Present(
-                container,
-                new Offer(container.rewardType) { Food = VideoRewardsUtils.Variable("Raids_FoodAmountReward") }
-            );
+        if (VideoRewardsUtils.IsFoodVideoDue(Videos.RaidVideoTimeStamp, TimeManager.GetTime()))
+            Present(container, new Offer(container.rewardType) { Food = VideoRewardsUtils.FoodReward });
     }
 
     /// <summary>Offers to multiply what a small city yielded. The caller has checked that a video is ready.</summary>
     public void ShowCityRaidRewardButton(VideoRewardUI container, string cityRaided)
     {
-        int multiplier = DataManager
-            .GetTable(DataMap.TN_VIDEO_REWARDS_MULTIPLIERS)
-            .GetInt("Win_SmallCities_RewardsMultiplier", 1);
+        int multiplier = VideoRewardsUtils.SmallCitiesMultiplier;
         Present(container, new Offer(container.rewardType) { Multiplier = multiplier, City = cityRaided });
     }
 

@@ -41,7 +41,7 @@ public sealed class ChestPanelUI : Behaviour
     public void Initialize(Grade grade, AreaManager areaMgr, LootStockpileUI locksmith)
     {
         (Grade, areaManager, locksmithUI) = (grade, areaMgr, locksmith);
-        targetTime = DataManager.GetTable(DataMap.TN_CHEST).GetInt($"{grade}", DataMap.CHEST.UNLOCK_TIME);
+        targetTime = Chest.UnlockSeconds(grade);
         chestFrame.Sprite = SpriteManager.Instance.GetGradeFrame(grade);
         chestThumbnail.Sprite = SpriteManager.Instance.GetChestThumbnail(grade);
         string key = $"chest_{grade}".ToLowerInvariant();

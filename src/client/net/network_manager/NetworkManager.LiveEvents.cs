@@ -60,7 +60,7 @@ public sealed partial class NetworkManager
         if (!progressManager.HasBuildingOfType(BuildingUtils.SeersHut))
             return;
         if (favorToAdd < 1)
-            favorToAdd = DataManager.GetTable(DataMap.TN_WAVES_VAR).GetInt("warFavorValue", DataMap.WAVES_VAR.VALUE);
+            favorToAdd = WarFavor.PerWin;
 
         int favor = progressManager.Progress.WarFavor;
         int before = Math.Max(0, favor - favorToAdd);

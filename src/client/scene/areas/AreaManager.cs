@@ -104,17 +104,12 @@ public sealed partial class AreaManager : GameManager
     public void InitializeSummerWinterSeason() => Settings.Set("activeSeason", 0);
 
     /// <summary>The free room in the town's store of a resource; 0 for one that is not stored.</summary>
-    public int ValidateRemainingStock(ResourceType resourceType)
-    {
-        if (resourceType is not (ResourceType.stone or ResourceType.food or ResourceType.wood))
-            return 0;
-        int level = ResourceBuilding.GetStockLevel(resourceType, ProgressManager.Progress.Buildings);
-        return Math.Max(
-            0,
-            ResourceBuilding.GetMaxStock(resourceType, level)
-                - CurrencyManager.Instance.GetCurrencyReference(resourceType).Amount
+    public int ValidateRemainingStock(ResourceType resourceType) =>
+        ResourceBuilding.FreeStock(
+            resourceType,
+            ProgressManager.Progress.Buildings,
+            CurrencyManager.Instance.GetCurrencyReference(resourceType).Amount
         );
-    }
 
     public void ShowBuildingsIconsUI() => MainAreaUiManager.ShowIconsUI();
 

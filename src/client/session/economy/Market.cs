@@ -11,8 +11,7 @@ public sealed partial class Market : Behaviour
     public static StoreCardUI.Label GetLabel(string text) =>
         Enum.GetValues<StoreCardUI.Label>().FirstOrDefault(label => $"{label}" == text);
 
-    public static int Parameter(string key) =>
-        DataManager.GetTable(DataMap.TN_STORE_PARAMS).GetInt(key, DataMap.STORE_PARAMS.VALUE);
+    public static int Parameter(string key) => StorePacks.Parameter(key);
 
     public void Initialize(CurrencyManager wallet, ProgressManager progress)
     {
@@ -36,13 +35,9 @@ public sealed partial class Market : Behaviour
             marketUI.Show(firstTab);
     }
 
-    public InternalPack[] GetGoldPacks() => ReadPacks(DataMap.TN_MARKET_GOLD_PACKS, _ => HornType.Basic);
+    public InternalPack[] GetGoldPacks() => Array.ConvertAll(StorePacks.Gold(), Offer);
 
-    public InternalPack[] GetHornPacks() =>
-        ReadPacks(
-            DataMap.TN_MARKET_HORN_PACKS,
-            row => row.GetValue(DataMap.MARKET_HORN_PACKS.TYPE) == "Basic" ? HornType.Basic : HornType.Advanced
-        );
+    public InternalPack[] GetHornPacks() => Array.ConvertAll(StorePacks.Horns(), Offer);
 
     public InternalPack? GetGoldPackById(string packId) => FindPack(GetGoldPacks(), packId, "Gold");
 
@@ -85,18 +80,8 @@ public sealed partial class Market : Behaviour
         rewards.Show();
     }
 
-    // The two pack tables share their first four columns.
-    private static InternalPack[] ReadPacks(string table, Func<DataRow, HornType> hornType) =>
-        Array.ConvertAll(
-            DataManager.GetTable(table).GetAllRows(),
-            row => new InternalPack(
-                row.GetValue(DataMap.MARKET_GOLD_PACKS.ID),
-                row.GetInt(DataMap.MARKET_GOLD_PACKS.GEM_PRICE),
-                GetLabel(row.GetValue(DataMap.MARKET_GOLD_PACKS.LABEL)),
-                hornType(row),
-                row.GetInt(DataMap.MARKET_GOLD_PACKS.REWARD)
-            )
-        );
+    private static InternalPack Offer(StorePack pack) =>
+        new(pack.Id, pack.Price, GetLabel(pack.Label), pack.HornType, pack.Reward);
 
     private static InternalPack? FindPack(InternalPack[] packs, string packId, string kind)
     {

@@ -159,9 +159,7 @@ public sealed class ProgressManager : Behaviour
 
         News.AnnounceHorn();
         VantorNotification.Current.SendHornAndRewardsNotification();
-        int valkyriesPrice = DataManager
-            .GetTable(DataMap.TN_VC_HORN_COST)
-            .GetInt(type == HornType.Advanced ? "advanced" : "basic", DataMap.VC_HORN_COST.AMOUNT);
+        int valkyriesPrice = Summons.ValkyriesPrice(type);
         if (stack.Ammount >= valkyriesPrice && Settings.Has(News.ValkyriesIntroducedKey))
             News.AnnounceReward(EventNotification.Valkyries);
     }

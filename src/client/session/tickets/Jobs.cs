@@ -16,8 +16,6 @@ public sealed record Job(Ticket Ticket, JobKind Kind, long StartedAt, int Second
 /// <summary>Reads the jobs out of progress records, with their times from the design data. An idle record has none.</summary>
 public static class Jobs
 {
-    private const string WallId = "bu_24";
-
     public static IEnumerable<Job> All(GameProgress progress) =>
         progress
             .Buildings.Select(Of)
@@ -66,7 +64,7 @@ public static class Jobs
         if (running is not { } kind)
             return null;
         var ticket = NewTicket(TicketConstants.WALL_TICKET, 0, EntityType.wall, TicketType.WALL_CONSTRUCTION);
-        return new Job(ticket, kind, wall.EventTimeStamp, BuildingSeconds(WallId, wall.Level + 1));
+        return new Job(ticket, kind, wall.EventTimeStamp, WallLevels.JobSeconds(wall.Level));
     }
 
     public static Job? Of(WaveObstacleProgress obstacle)
@@ -85,7 +83,7 @@ public static class Jobs
         if (chest.ChestState != ChestState.unlocked && chest.ChestTimeStamp <= 0)
             return null;
         var ticket = NewTicket(chest.ChestProgressId, (int)chest.Grade, EntityType.chest, TicketType.CHEST_UNLOCKING);
-        int seconds = DataManager.GetTable(DataMap.TN_CHEST).GetInt($"{chest.Grade}", DataMap.CHEST.UNLOCK_TIME);
+        int seconds = Chest.UnlockSeconds(chest.Grade);
         return new Job(ticket, JobKind.Construction, chest.ChestTimeStamp, seconds);
     }
 
@@ -104,7 +102,7 @@ public static class Jobs
             return null;
         const TicketType type = TicketType.TOWN_OBSTACLE_REMOVAL;
         var ticket = NewTicket(TicketConstants.TOWN_OBSTACLE, obstacle.Index, EntityType.townObstacle, type);
-        int seconds = LevelSeconds(DataMap.TN_TOWN_OBSTACLE, obstacle.Index, DataMap.TOWN_OBSTACLE.TIME);
+        int seconds = TownObstacleClearing.Exists(obstacle.Index) ? TownObstacleClearing.Seconds(obstacle.Index) : 0;
         return new Job(ticket, JobKind.Construction, obstacle.EventTimeStamp, seconds);
     }
 
@@ -116,19 +114,9 @@ public static class Jobs
             _ => null,
         };
 
-    private static int BuildingSeconds(string buildingId, int level) =>
-        LevelSeconds(
-            DataManager.GetTable(DataMap.TN_BUILDING).GetValue(buildingId, DataMap.BUILDING.TABLE),
-            level,
-            DataMap.BUILDING_BASE.TIME
-        );
-
     /// <summary>0 beyond the table's end.</summary>
-    private static int LevelSeconds(string tableName, int level, int column)
-    {
-        var table = DataManager.GetTable(tableName);
-        return table.HasKey($"{level}") ? table.GetInt($"{level}", column) : 0;
-    }
+    private static int BuildingSeconds(string buildingId, int level) =>
+        Building.HasLevel(buildingId, level) ? Building.SecondsFor(buildingId, level) : 0;
 
     private static Ticket NewTicket(string dataId, int objectId, EntityType entity, TicketType type) =>
         new(new EntityId(dataId, objectId, entity), type, 0);

@@ -43,7 +43,7 @@ public partial class BuildingInstance : Behaviour
     public virtual bool RushUIIsSpecial => false;
 
     /// <summary>The table of this kind's levels.</summary>
-    public DataTable LevelTable => DataManager.GetTable(KindCell(DataMap.BUILDING.TABLE));
+    public DataTable LevelTable => Building.Levels(DataId);
 
     protected AreaManager areaManager { get; private set; } = null!;
     protected MainAreaUIManager UI => areaManager.MainAreaUiManager;
@@ -83,7 +83,7 @@ public partial class BuildingInstance : Behaviour
     public double GetTimeStamp() => BuildingProgress.EventTimeStamp;
 
     /// <summary>How long reaching that level takes.</summary>
-    public int SecondsFor(int level) => LevelTable.RequireRow(level).GetInt(DataMap.BUILDING_BASE.TIME);
+    public int SecondsFor(int level) => Building.SecondsFor(DataId, level);
 
     public virtual void UpdateModel(int level)
     {

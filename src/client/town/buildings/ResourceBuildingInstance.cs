@@ -31,10 +31,7 @@ public class ResourceBuildingInstance : BuildingInstance
     protected int SecondsToIcon => SecondsToFill / 2;
     private int SecondsToFill => (int)system.MaxTime * NumberConstants.MINUTE_TO_SECONDS;
     private GameProgress Progress => areaManager.ProgressManager.Progress;
-    private int Room =>
-        system.resourceType == ResourceType.gold
-            ? int.MaxValue
-            : areaManager.ValidateRemainingStock(system.resourceType);
+    private int Room => ResourceBuilding.RoomFor(system.resourceType, areaManager.ValidateRemainingStock);
 
     private long GatheringSince
     {
@@ -70,8 +67,8 @@ public class ResourceBuildingInstance : BuildingInstance
     /// <summary>What a collection would yield now.</summary>
     public int GetCurrentProduction(bool stockCapped)
     {
-        int produced = Production.Of(system, BuildingUtils.CountHouses(Progress.Buildings)).After(ElapsedSeconds);
-        return Math.Clamp(produced, 0, stockCapped ? Room : int.MaxValue);
+        var production = Production.Of(system, BuildingUtils.CountHouses(Progress.Buildings));
+        return production.Yield(ElapsedSeconds, stockCapped ? Room : int.MaxValue);
     }
 
     /// <summary>Empties the building. What does not fit into the town's stores is lost.</summary>

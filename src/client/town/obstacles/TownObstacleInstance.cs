@@ -32,8 +32,7 @@ public sealed class TownObstacleInstance : Behaviour
     {
         areaManager = area;
         EntityId = new EntityId(TicketConstants.TOWN_OBSTACLE, index, EntityType.townObstacle);
-        var row = DataManager.GetTable(DataMap.TN_TOWN_OBSTACLE).RequireRow(index);
-        (GoldCost, ClearTime) = (row.GetInt(DataMap.TOWN_OBSTACLE.COST), row.GetInt(DataMap.TOWN_OBSTACLE.TIME));
+        (GoldCost, ClearTime) = (TownObstacleClearing.Price(index).gold, TownObstacleClearing.Seconds(index));
 
         var template = Assets.Require<Template>(IconTemplate);
         containerUI = area.MainAreaUiManager.IconsUI.RegisterIcon(

@@ -5,13 +5,13 @@ public sealed class BuilderHutUI : Behaviour
 {
     public const float RowHeight = 284;
 
-    /// <summary>For each building that a tutorial teaches, the step that picks the second row. The next one builds.</summary>
-    private static readonly (string Building, TutorialType Tutorial, int SelectStep)[] Lessons =
-    [
-        (BuildingUtils.TownHallId, TutorialType.FTUE, 4),
-        (BuildingUtils.SeersHut, TutorialType.FTUE_HERO_LINK, 4),
-        (BuildingUtils.ShrineDuve, TutorialType.SEERSHUT_TUTORIAL, 6),
-    ];
+    /// <summary>For each tutorial that teaches a building, the step that picks the second row. The next one builds.</summary>
+    private static readonly Dictionary<TutorialType, int> SelectSteps = new()
+    {
+        [TutorialType.FTUE] = 4,
+        [TutorialType.FTUE_HERO_LINK] = 4,
+        [TutorialType.SEERSHUT_TUTORIAL] = 6,
+    };
 
     public List<ResourceContainer> walletCounters = [];
     public required Button closeButton;
@@ -98,8 +98,9 @@ public sealed class BuilderHutUI : Behaviour
 
     private void HookTutorials(BuildingCatalogue catalogue)
     {
-        foreach (var (building, tutorial, selectStep) in Lessons)
+        foreach (var (tutorial, building) in TutorialLessons.Constructions)
         {
+            int selectStep = SelectSteps[tutorial];
             // The shrine's lesson comes after the hut has been built.
             if (!Offers(building) || (building == BuildingUtils.ShrineDuve && Offers(BuildingUtils.SeersHut)))
                 continue;

@@ -83,7 +83,7 @@ public sealed class BuildingUpgradeRushUI : JobUI
     private void ValidateUpgrade()
     {
         int next = building.Level + 1;
-        bool hasNext = next <= building.LevelTable.GetAllRows()[^1].GetInt(DataMap.BUILDING_BASE.ID);
+        bool hasNext = Building.HasLevel(building.DataId, next);
         startButtonText.Text = VantorLocalization.Instance.GetText(hasNext ? "common_upgrade" : "common_maxlvl");
         if (!hasNext)
             prices.ShowNone();

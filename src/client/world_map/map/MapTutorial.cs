@@ -69,9 +69,7 @@ public sealed class MapTutorial(MapGameManager map)
 
     private static void CheckEnoughFood()
     {
-        int stockpile = DataManager
-            .GetTable(DataMap.TN_SYS_VARS)
-            .GetInt("initial_food_stockpile", DataMap.SYS_VARS.VALUE);
+        int stockpile = ResourceBuilding.InitialStock;
         if (stockpile - Wallet.Food.Amount is > 0 and var lacking)
             Wallet.AddAmountClient(ResourceType.food, lacking, FoodSource);
     }

@@ -66,7 +66,7 @@ public static class DefenceMenus
     {
         string id = TowerUtils.GetTowerIdForType(type);
         var button = tray.AddButton(Skin.Card).Named($"{type}").Sized(230, 268);
-        button.Content.AddIcon(TowerTables.Preview(TowerTables.Level(id, 1)), 190).At(Anchor.Top, 0, -12);
+        button.Content.AddIcon(TowerPreview.Of(TowerTables.Level(id, 1)), 190).At(Anchor.Top, 0, -12);
         button
             .Content.AddLabel(TextStyle.StrongSmall, TowerTables.Kind(id).GetValue(DataMap.TOWER.NAME))
             .AlongBottom(44, 18, 14);

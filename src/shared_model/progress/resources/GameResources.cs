@@ -20,6 +20,15 @@ public sealed class GameResources
     public static GameResources operator *(GameResources resources, int scalar) =>
         Build(type => resources.GetResourceAmountByType(type) * scalar);
 
+    /// <summary>A price from a level table, in which gold, wood and stone follow one another.</summary>
+    public static GameResources InRow(DataRow row, int goldColumn) =>
+        new()
+        {
+            gold = row.GetInt(goldColumn),
+            wood = row.GetInt(goldColumn + 1),
+            stone = row.GetInt(goldColumn + 2),
+        };
+
     /// <summary>The gems that finish a job with <paramref name="timeCost"/> seconds to go; at least 1.</summary>
     public static int GetRushCost(int timeCost)
     {

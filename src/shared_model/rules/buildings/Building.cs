@@ -36,6 +36,20 @@ public class Building
 
     public GameResources GetBuildingCost(int level = CurrentLevel) => GetBuildingCost(BuildingProgress, level);
 
+    /// <summary>The table of a kind's levels.</summary>
+    public static DataTable Levels(string dataId) =>
+        DataManager.GetTable(
+            DataManager.GetTable(DataMap.TN_BUILDING).RequireRow(dataId).GetValue(DataMap.BUILDING.TABLE)
+        );
+
+    /// <summary>False also for a kind that does not exist.</summary>
+    public static bool HasLevel(string dataId, int level) =>
+        DataManager.GetTable(DataMap.TN_BUILDING).HasKey(dataId) && Levels(dataId).HasKey($"{level}");
+
+    /// <summary>The whole seconds of the work that reaches the level.</summary>
+    public static int SecondsFor(string dataId, int level) =>
+        Levels(dataId).RequireRow(level).GetInt(DataMap.BUILDING_BASE.TIME);
+
     /// <summary>Whether this kind has upgrades at all.</summary>
     public bool CanUpgrade() =>
         DataManager

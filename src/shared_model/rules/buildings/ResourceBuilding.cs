@@ -59,14 +59,26 @@ public sealed class ResourceBuilding : Building
     }
 
     /// <summary>How much the town can hold. Food, wood and stone start from the same base; the rest has no limit.</summary>
+    /// <summary>The free room of the town's store of a resource; 0 for one that is not stored.</summary>
+    public static int FreeStock(ResourceType type, IEnumerable<BuildingProgress> buildings, int held) =>
+        type is ResourceType.stone or ResourceType.food or ResourceType.wood
+            ? Math.Max(0, GetMaxStock(type, GetStockLevel(type, buildings)) - held)
+            : 0;
+
+    /// <summary>How much of its resource a producer's load may bring in: gold has no store to fill.</summary>
+    /// <param name="freeStock">The free room of the store of a resource.</param>
+    public static int RoomFor(ResourceType type, Func<ResourceType, int> freeStock) =>
+        type == ResourceType.gold ? int.MaxValue : freeStock(type);
+
+    /// <summary>What the town stores of food, wood and stone with no stockpile, and the food a new player holds.</summary>
+    public static int InitialStock =>
+        DataManager.GetTable(DataMap.TN_SYS_VARS).GetInt("initial_food_stockpile", DataMap.SYS_VARS.VALUE);
+
     public static int GetMaxStock(ResourceType type, int stockPileLevel)
     {
         if (type is ResourceType.gems or ResourceType.gold or ResourceType.classPoint)
             return int.MaxValue;
-        var baseStock = DataManager
-            .GetTable(DataMap.TN_SYS_VARS)
-            .GetInt("initial_food_stockpile", DataMap.SYS_VARS.VALUE);
-        return baseStock + GetStockpileCapacity(type, stockPileLevel);
+        return InitialStock + GetStockpileCapacity(type, stockPileLevel);
     }
 
     /// <summary>The level of the resource's stockpile; 0 when there is none.</summary>

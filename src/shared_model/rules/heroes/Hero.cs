@@ -117,7 +117,12 @@ public sealed partial class Hero
         CalculateCombatStats();
     }
 
-    public int GetNextLevelEssenceCost() => GetNextLevelCost(DataMap.HERO_BLOOD.BLOOD);
+    public static int MaxLevel => DataManager.GetTable(DataMap.TN_MAX_VALUES).GetInt("max_hero_level", 1);
+
+    /// <summary>The essence that raising a hero to that level takes.</summary>
+    public static int EssenceCostOf(int level) => LevelCost(level, DataMap.HERO_BLOOD.BLOOD);
+
+    public int GetNextLevelEssenceCost() => EssenceCostOf(HeroProgress.Level + 1);
 
     public int GetNextLevelShardsCost() => GetNextLevelCost(DataMap.HERO_BLOOD.HERO_SHARDS);
 
@@ -156,8 +161,8 @@ public sealed partial class Hero
     private void SetupItems(HeroConfiguration items) =>
         SetupItems(items.mainWeapon, items.secondaryWeapon, items.leftRing, items.rightRing, items.necklace);
 
-    private int GetNextLevelCost(int column) =>
-        DataManager
-            .GetTable(DataMap.TN_HERO_BLOOD)
-            .GetInt((HeroProgress.Level + 1).ToString(CultureInfo.InvariantCulture), column);
+    private int GetNextLevelCost(int column) => LevelCost(HeroProgress.Level + 1, column);
+
+    private static int LevelCost(int level, int column) =>
+        DataManager.GetTable(DataMap.TN_HERO_BLOOD).GetInt(level.ToString(CultureInfo.InvariantCulture), column);
 }

@@ -14,6 +14,22 @@ public static class ItemUtils
         bool HasPrefix(string prefix) => itemId.StartsWith(prefix, StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// Whether an item goes into a hero's slot: a hand takes the weapons of the type of the class's own weapon there,
+    /// other than the class's own, the rings go on the fingers and the necklace round the neck.
+    /// </summary>
+    /// <param name="handType">The type of the class's own weapon in that slot, if it is a hand.</param>
+    public static bool Fits(Item item, SlotType slot, WeaponType? handType) =>
+        slot switch
+        {
+            SlotType.mainWeapon or SlotType.secondaryWeapon => item is Weapon weapon
+                && weapon.WeaponType == handType
+                && !weapon.IsDefaultWeapon(),
+            SlotType.necklace => item is Accessory { AccessoryType: AccessoryType.necklace },
+            SlotType.leftRing or SlotType.rightRing => item is Accessory { AccessoryType: AccessoryType.ring },
+            _ => false,
+        };
+
     /// <summary>A weapon of the record's kind, with a new record of its own.</summary>
     [return: NotNullIfNotNull(nameof(item))]
     public static Weapon? GetWeapon(ItemProgress? item) => item is null ? null : new Weapon(item.BaseProgress.DataId);

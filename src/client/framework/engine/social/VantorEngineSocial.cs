@@ -16,7 +16,7 @@ public sealed class VantorEngineSocial : AbstractVantorEngineComponent
     private static SessionManager Session => SessionManager.Instance;
     private static DataTable Variables => DataManager.GetTable(DataMap.TN_SYS_VARS);
     private static int Wins => Session.ProgressManager.Progress.WinWaveCount;
-    private static int Reward => Variables.GetInt("rate_reward", DataMap.SYS_VARS.VALUE);
+    private static int Reward => RateReward.Gold;
 
     /// <summary>The session's record, which is made and kept when there is none.</summary>
     private static RateReward KeptRecord => Session.rateInfo ??= FreshRecord();

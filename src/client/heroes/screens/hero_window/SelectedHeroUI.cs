@@ -57,8 +57,7 @@ public sealed partial class SelectedHeroUI : Behaviour
 
     private MainUIManager UI => gameManager.MainUiManager;
 
-    private bool IsAtTopLevel =>
-        selectedHero.HeroProgress.Level >= DataManager.GetTable(DataMap.TN_MAX_VALUES).GetInt("max_hero_level", 1);
+    private bool IsAtTopLevel => selectedHero.HeroProgress.Level >= Hero.MaxLevel;
 
     private bool CanLevelUp => !IsAtTopLevel && selectedHero.GetNextLevelEssenceCost() <= Wallet.ClassPoint.Amount;
 

@@ -8,10 +8,7 @@ public sealed class HornOffering : Behaviour
     public required Label costText;
     public required Label heldText;
 
-    private int Cost =>
-        DataManager
-            .GetTable(DataMap.TN_VC_HORN_COST)
-            .GetInt(type == HornType.Basic ? "basic" : "advanced", DataMap.VC_HORN_COST.AMOUNT);
+    private int Cost => Summons.ValkyriesPrice(type);
 
     public void Refresh(GameProgress progress, bool isOpen)
     {

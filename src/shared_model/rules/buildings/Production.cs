@@ -1,4 +1,4 @@
-namespace Sondral.Client;
+namespace Sondral;
 
 /// <summary>What a producer makes at one level. Houses add to gold only.</summary>
 public readonly record struct Production(
@@ -28,6 +28,9 @@ public readonly record struct Production(
         IsGold
             ? ResourceBuilding.GetCollectedGold(seconds, BaseProduction, Houses, PerHouse, MaxTime)
             : ResourceBuilding.GetCollectedResources(seconds, BaseProduction, MaxTime, int.MaxValue);
+
+    /// <summary>What a collection that long after the last one yields, as far as the town's store has room.</summary>
+    public int Yield(float seconds, int room) => Math.Clamp(After(seconds), 0, room);
 
     /// <summary>Null at the top level.</summary>
     public Production? NextLevel() =>
