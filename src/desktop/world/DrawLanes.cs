@@ -19,6 +19,9 @@ internal sealed class DrawLanes : IDisposable
     private readonly List<(DrawItem Item, float Alpha)> own = [];
     private readonly ShaderProgram? merge;
     private readonly ScreenTriangle triangle;
+    private readonly DriverTurns turns = new();
+    private readonly List<(MeshFeatures Features, uint Picture, int Place)> bindings = [];
+    private readonly List<(DrawItem Item, float Alpha)> unsorted = [];
     private int ownLoad;
     private nint ready;
 
@@ -28,7 +31,7 @@ internal sealed class DrawLanes : IDisposable
         ArgumentOutOfRangeException.ThrowIfGreaterThan(contexts.Count, Most);
         (this.gl, this.painter, triangle) = (gl, painter, new ScreenTriangle(gl));
         foreach (var context in contexts)
-            lanes.Add(new DrawLane(gl, context, painter, lanes.Count + 1));
+            lanes.Add(new DrawLane(gl, context, painter, turns, lanes.Count + 1));
         if (lanes.Count == 0)
             return;
         merge = new ShaderProgram(gl, "merge", $"LANES {lanes.Count}");
@@ -54,11 +57,14 @@ internal sealed class DrawLanes : IDisposable
         gl.Flush();
         foreach (var lane in lanes)
             lane.Start(job, ready);
+        painter.TakeTurns(turns);
         foreach (var (item, alpha) in own)
             painter.DrawSolid(item, alpha);
         // The filling threads start on this share now, instead of when the merge reads the lanes' pictures, which
         // then had to wait for all of it.
-        gl.Flush();
+        using (turns.Alone())
+            gl.Flush();
+        painter.TakeTurns(null);
     }
 
     /// <summary>Waits for the lanes and merges what they drew.</summary>
@@ -79,6 +85,7 @@ internal sealed class DrawLanes : IDisposable
     {
         foreach (var lane in lanes)
             lane.Dispose();
+        turns.Dispose();
     }
 
     private void GiveUp(Exception fault)
@@ -110,6 +117,28 @@ internal sealed class DrawLanes : IDisposable
             lane.Items.Add((item, alpha));
             lane.Load += load;
         }
+        SortByBindings(own);
+        foreach (var lane in lanes)
+            SortByBindings(lane.Items);
+    }
+
+    /// <summary>
+    /// PERF: a draw that binds the program and picture of the one before it goes together with the other threads'
+    /// draws, and any other waits until it has the driver to itself. Within a binding the nearest still go first.
+    /// </summary>
+    private void SortByBindings(List<(DrawItem Item, float Alpha)> items)
+    {
+        bindings.Clear();
+        for (int i = 0; i < items.Count; i++)
+        {
+            var (features, picture) = painter.BindingsOf(items[i].Item);
+            bindings.Add((features, picture, i));
+        }
+        bindings.Sort();
+        unsorted.Clear();
+        unsorted.AddRange(items);
+        for (int i = 0; i < bindings.Count; i++)
+            items[i] = unsorted[bindings[i].Place];
     }
 
     private DrawLane? Lightest()
