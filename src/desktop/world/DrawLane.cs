@@ -35,9 +35,6 @@ internal sealed class DrawLane : IDisposable
     /// <summary>What it draws next, with what to write as alpha. Only the display's thread fills it, between frames.</summary>
     public List<(DrawItem Item, float Alpha)> Items { get; } = [];
 
-    /// <summary>The weight of its items, as the display's thread shares them out.</summary>
-    public int Load { get; set; }
-
     /// <summary>What it drew last, for the display's thread to read once <see cref="Wait"/> returns.</summary>
     public FrameBuffer Drawn => target!;
 

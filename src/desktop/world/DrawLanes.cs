@@ -21,8 +21,6 @@ internal sealed class DrawLanes : IDisposable
     private readonly ScreenTriangle triangle;
     private readonly DriverTurns turns = new();
     private readonly List<(MeshFeatures Features, uint Picture, int Place)> bindings = [];
-    private readonly List<(DrawItem Item, float Alpha)> unsorted = [];
-    private int ownLoad;
     private nint ready;
 
     /// <param name="contexts">Up to <see cref="Most"/>.</param>
@@ -98,59 +96,48 @@ internal sealed class DrawLanes : IDisposable
         );
     }
 
-    /// <summary>Gives each item to whoever has least to draw, nearest first as the list holds them.</summary>
+    /// <summary>
+    /// Cuts the items, in the order of what they bind, into one run for each thread, of about the same weight.
+    /// PERF: a draw that binds the program and picture of the draw before it goes together with the other threads'
+    /// draws, and any other waits until it has the driver to itself. So each thread binds only a few times. Within a
+    /// binding the nearest still go first, as the list holds them.
+    /// </summary>
     private void Share(DrawList items, bool marksOutlined)
     {
-        for (int i = 0; i < items.Count; i++)
+        long total = SortByBindings(items);
+        long given = 0;
+        foreach (var (_, _, place) in bindings)
         {
-            ref readonly var item = ref items[i];
+            ref readonly var item = ref items[place];
             float alpha = marksOutlined && item.Look.OutlineWidth > 0 ? 0 : 1;
-            int load = item.Mesh!.TriangleCount + TrianglesPerDraw;
-            var lane = Lightest();
-            if (lane is null || ownLoad <= lane.Load)
+            int taker = (int)Math.Min(given * (lanes.Count + 1) / total, lanes.Count);
+            given += LoadOf(item);
+            if (taker == 0)
             {
                 own.Add((item, alpha));
-                ownLoad += load;
                 continue;
             }
             Ready(item);
-            lane.Items.Add((item, alpha));
-            lane.Load += load;
+            lanes[taker - 1].Items.Add((item, alpha));
         }
-        SortByBindings(own);
-        foreach (var lane in lanes)
-            SortByBindings(lane.Items);
     }
 
-    /// <summary>
-    /// PERF: a draw that binds the program and picture of the one before it goes together with the other threads'
-    /// draws, and any other waits until it has the driver to itself. Within a binding the nearest still go first.
-    /// </summary>
-    private void SortByBindings(List<(DrawItem Item, float Alpha)> items)
+    /// <returns>The weight of all the items.</returns>
+    private long SortByBindings(DrawList items)
     {
         bindings.Clear();
+        long total = 0;
         for (int i = 0; i < items.Count; i++)
         {
-            var (features, picture) = painter.BindingsOf(items[i].Item);
+            var (features, picture) = painter.BindingsOf(items[i]);
             bindings.Add((features, picture, i));
+            total += LoadOf(items[i]);
         }
         bindings.Sort();
-        unsorted.Clear();
-        unsorted.AddRange(items);
-        for (int i = 0; i < bindings.Count; i++)
-            items[i] = unsorted[bindings[i].Place];
+        return total;
     }
 
-    private DrawLane? Lightest()
-    {
-        DrawLane? lightest = null;
-        foreach (var lane in lanes)
-        {
-            if (lightest is null || lane.Load < lightest.Load)
-                lightest = lane;
-        }
-        return lightest;
-    }
+    private static int LoadOf(in DrawItem item) => item.Mesh!.TriangleCount + TrianglesPerDraw;
 
     /// <summary>
     /// Does on this thread all that reading the item could change, so that a lane only reads: the pose is worked out,
@@ -185,11 +172,7 @@ internal sealed class DrawLanes : IDisposable
     private void Clear()
     {
         own.Clear();
-        ownLoad = 0;
         foreach (var lane in lanes)
-        {
             lane.Items.Clear();
-            lane.Load = 0;
-        }
     }
 }
