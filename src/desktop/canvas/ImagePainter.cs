@@ -7,9 +7,15 @@ internal sealed class ImagePainter(GL gl, CanvasBatch batch, Func<Texture, GpuTe
 {
     private const int LongestSide = 2048;
 
+    /// <summary>
+    /// A few screens' worth at the usual size. What a frame shows always stays, so a smaller budget only bakes again
+    /// what was put away; with three times as much, the program held some 60 MB more after ten minutes of play.
+    /// </summary>
+    private const long BakedBudget = 32 << 20;
+
     private readonly BakeCache<(VectorTexture Drawing, int Width, int Height)> baked = new(
         gl,
-        96 << 20,
+        BakedBudget,
         key => SvgBaker.Plan(key.Drawing, key.Width, key.Height)
     );
 

@@ -44,19 +44,27 @@ public sealed unsafe partial class Display : IDisposable
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         RendererName = Gl.GetStringS(StringName.Renderer);
+        DriverVersion = Gl.GetStringS(StringName.Version);
         SDL_GL_SetSwapInterval(IsSoftware ? 0 : 1);
     }
 
     public GL Gl { get; }
     public string RendererName { get; }
+
+    /// <summary>The version of OpenGL and of the driver that offers it, as the driver names them.</summary>
+    public string DriverVersion { get; }
     public QualityLevel SuitableQuality => IsSoftware ? QualityLevel.Low : QualityLevel.High;
 
     /// <summary>
     /// PERF: a software renderer works out each draw's vertices on the thread that sends it, and leaves most of its
     /// filling threads idle, so one or two more threads may share the drawing where there are processors to spare.
-    /// A third was no faster.
+    /// A third was no faster. The lanes take turns at the driver as <see cref="DriverTurns"/> does, which was proven
+    /// crash-free on one driver only; on any other, the display's thread draws alone.
     /// </summary>
-    public int SuitableDrawLanes => IsSoftware ? Math.Clamp(Environment.ProcessorCount / 5, 0, DrawLanes.Most) : 0;
+    public int SuitableDrawLanes =>
+        DriverTurns.AreProvenOn(RendererName, DriverVersion)
+            ? Math.Clamp(Environment.ProcessorCount / 5, 0, DrawLanes.Most)
+            : 0;
 
     internal SDL_Window* Window { get; }
 

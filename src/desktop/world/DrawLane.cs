@@ -12,6 +12,7 @@ internal sealed class DrawLane : IDisposable
     private readonly GL gl;
     private readonly SharedContext context;
     private readonly MeshPainter source;
+    private readonly DriverTurns turns;
     private readonly Thread thread;
     private readonly SemaphoreSlim started = new(0);
     private readonly SemaphoreSlim finished = new(0);
@@ -21,18 +22,18 @@ internal sealed class DrawLane : IDisposable
     private Exception? fault;
     private bool isClosing;
 
-    public DrawLane(GL gl, SharedContext context, MeshPainter source, int number)
+    /// <param name="turns">What the lane takes turns at the driver by, with the display's thread and the other lanes.</param>
+    public DrawLane(GL gl, SharedContext context, MeshPainter source, DriverTurns turns, int number)
     {
-        (this.gl, this.context, this.source) = (gl, context, source);
+        (this.gl, this.context, this.source, this.turns) = (gl, context, source, turns);
         thread = new Thread(Run) { IsBackground = true, Name = $"Draw lane {number}" };
         thread.Start();
+        // The display's thread goes on with the driver without taking turns until the lanes draw.
+        finished.Wait();
     }
 
     /// <summary>What it draws next, with what to write as alpha. Only the display's thread fills it, between frames.</summary>
     public List<(DrawItem Item, float Alpha)> Items { get; } = [];
-
-    /// <summary>The weight of its items, as the display's thread shares them out.</summary>
-    public int Load { get; set; }
 
     /// <summary>What it drew last, for the display's thread to read once <see cref="Wait"/> returns.</summary>
     public FrameBuffer Drawn => target!;
@@ -62,8 +63,16 @@ internal sealed class DrawLane : IDisposable
 
     private void Run()
     {
-        context.MakeCurrent();
-        var painter = new MeshPainter(gl, source);
+        try
+        {
+            context.MakeCurrent();
+        }
+        catch (InvalidOperationException unbound)
+        {
+            fault = unbound;
+        }
+        finished.Release();
+        var painter = new MeshPainter(gl, source, turns);
         while (true)
         {
             started.Wait();
@@ -71,7 +80,9 @@ internal sealed class DrawLane : IDisposable
                 break;
             try
             {
-                Draw(painter);
+                // A lane whose context could not be made current only reports that, and the display's thread gives it up.
+                if (fault is null)
+                    Draw(painter);
             }
             catch (Exception thrown)
             {
@@ -85,8 +96,27 @@ internal sealed class DrawLane : IDisposable
 
     private void Draw(MeshPainter painter)
     {
-        // The display's thread may still be filling the shadow map and pictures that these items read.
-        gl.ClientWaitSync(ready, SyncObjectMask.Bit, ulong.MaxValue);
+        // The display's thread may still be filling the shadow map and pictures that these items read. Waiting needs
+        // no turn: it flushes nothing, and this context has nothing queued.
+        gl.ClientWaitSync(ready, 0u, ulong.MaxValue);
+        using (turns.Alone())
+            Prepare(painter);
+        painter.TakeTurns(turns);
+        foreach (var (item, alpha) in Items)
+            painter.DrawSolid(item, alpha);
+        nint drawn;
+        using (turns.Alone())
+        {
+            drawn = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+            gl.Flush();
+        }
+        gl.ClientWaitSync(drawn, 0u, ulong.MaxValue);
+        using (turns.Alone())
+            gl.DeleteSync(drawn);
+    }
+
+    private void Prepare(MeshPainter painter)
+    {
         painter.Sweep();
         painter.FineShadows = job.FineShadows;
         var buffer = FrameBuffer.Fit(gl, ref target, job.Width, job.Height, readableDepth: true);
@@ -100,9 +130,6 @@ internal sealed class DrawLane : IDisposable
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, job.ViewBlock);
         Bind(TextureUnits.Shadow, job.ShadowMap);
         Bind(TextureUnits.Noise, job.Noise);
-        foreach (var (item, alpha) in Items)
-            painter.DrawSolid(item, alpha);
-        gl.Finish();
     }
 
     private void Bind(int unit, uint texture)

@@ -19,7 +19,8 @@ internal sealed class DrawLanes : IDisposable
     private readonly List<(DrawItem Item, float Alpha)> own = [];
     private readonly ShaderProgram? merge;
     private readonly ScreenTriangle triangle;
-    private int ownLoad;
+    private readonly DriverTurns turns = new();
+    private readonly List<(MeshFeatures Features, uint Picture, int Place)> bindings = [];
     private nint ready;
 
     /// <param name="contexts">Up to <see cref="Most"/>.</param>
@@ -28,7 +29,7 @@ internal sealed class DrawLanes : IDisposable
         ArgumentOutOfRangeException.ThrowIfGreaterThan(contexts.Count, Most);
         (this.gl, this.painter, triangle) = (gl, painter, new ScreenTriangle(gl));
         foreach (var context in contexts)
-            lanes.Add(new DrawLane(gl, context, painter, lanes.Count + 1));
+            lanes.Add(new DrawLane(gl, context, painter, turns, lanes.Count + 1));
         if (lanes.Count == 0)
             return;
         merge = new ShaderProgram(gl, "merge", $"LANES {lanes.Count}");
@@ -54,11 +55,14 @@ internal sealed class DrawLanes : IDisposable
         gl.Flush();
         foreach (var lane in lanes)
             lane.Start(job, ready);
+        painter.TakeTurns(turns);
         foreach (var (item, alpha) in own)
             painter.DrawSolid(item, alpha);
         // The filling threads start on this share now, instead of when the merge reads the lanes' pictures, which
         // then had to wait for all of it.
-        gl.Flush();
+        using (turns.Alone())
+            gl.Flush();
+        painter.TakeTurns(null);
     }
 
     /// <summary>Waits for the lanes and merges what they drew.</summary>
@@ -79,6 +83,7 @@ internal sealed class DrawLanes : IDisposable
     {
         foreach (var lane in lanes)
             lane.Dispose();
+        turns.Dispose();
     }
 
     private void GiveUp(Exception fault)
@@ -91,37 +96,48 @@ internal sealed class DrawLanes : IDisposable
         );
     }
 
-    /// <summary>Gives each item to whoever has least to draw, nearest first as the list holds them.</summary>
+    /// <summary>
+    /// Cuts the items, in the order of what they bind, into one run for each thread, of about the same weight.
+    /// PERF: a draw that binds the program and picture of the draw before it goes together with the other threads'
+    /// draws, and any other waits until it has the driver to itself. So each thread binds only a few times. Within a
+    /// binding the nearest still go first, as the list holds them.
+    /// </summary>
     private void Share(DrawList items, bool marksOutlined)
     {
-        for (int i = 0; i < items.Count; i++)
+        long total = SortByBindings(items);
+        long given = 0;
+        foreach (var (_, _, place) in bindings)
         {
-            ref readonly var item = ref items[i];
+            ref readonly var item = ref items[place];
             float alpha = marksOutlined && item.Look.OutlineWidth > 0 ? 0 : 1;
-            int load = item.Mesh!.TriangleCount + TrianglesPerDraw;
-            var lane = Lightest();
-            if (lane is null || ownLoad <= lane.Load)
+            int taker = (int)Math.Min(given * (lanes.Count + 1) / total, lanes.Count);
+            given += LoadOf(item);
+            if (taker == 0)
             {
                 own.Add((item, alpha));
-                ownLoad += load;
                 continue;
             }
             Ready(item);
-            lane.Items.Add((item, alpha));
-            lane.Load += load;
+            lanes[taker - 1].Items.Add((item, alpha));
         }
     }
 
-    private DrawLane? Lightest()
+    /// <returns>The weight of all the items.</returns>
+    private long SortByBindings(DrawList items)
     {
-        DrawLane? lightest = null;
-        foreach (var lane in lanes)
+        bindings.Clear();
+        long total = 0;
+        for (int i = 0; i < items.Count; i++)
         {
-            if (lightest is null || lane.Load < lightest.Load)
-                lightest = lane;
+            var (features, picture) = painter.BindingsOf(items[i]);
+            bindings.Add((features, picture, i));
+            total += LoadOf(items[i]);
         }
-        return lightest;
+        bindings.Sort();
+        return total;
     }
+
+    private static int LoadOf(in DrawItem item) => item.Mesh!.TriangleCount + TrianglesPerDraw;
 
     /// <summary>
     /// Does on this thread all that reading the item could change, so that a lane only reads: the pose is worked out,
@@ -156,11 +172,7 @@ internal sealed class DrawLanes : IDisposable
     private void Clear()
     {
         own.Clear();
-        ownLoad = 0;
         foreach (var lane in lanes)
-        {
             lane.Items.Clear();
-            lane.Load = 0;
-        }
     }
 }

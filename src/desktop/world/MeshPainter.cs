@@ -14,6 +14,12 @@ internal sealed class MeshPainter
     private readonly bool setsWrap;
     private int unflushedTriangles;
 
+    /// <summary>While other threads draw too: see <see cref="TakeTurns"/>.</summary>
+    private DriverTurns? turns;
+
+    /// <summary>What the last draw bound, while taking turns.</summary>
+    private (MeshProgram? Program, GpuTexture? Picture) bound;
+
     public MeshPainter(GL gl)
     {
         (this.gl, setsWrap) = (gl, true);
@@ -26,9 +32,9 @@ internal sealed class MeshPainter
     }
 
     /// <summary>A painter for a context on another thread, which draws from the buffers that the source uploaded.</summary>
-    public MeshPainter(GL gl, MeshPainter source)
+    public MeshPainter(GL gl, MeshPainter source, DriverTurns turns)
     {
-        this.gl = gl;
+        (this.gl, this.turns) = (gl, turns);
         uploaded = new(mesh => new GpuMesh(gl, source.uploaded.Existing(mesh)));
     }
 
@@ -49,25 +55,68 @@ internal sealed class MeshPainter
     public void DrawBlended(in DrawItem item) => Draw(item, MeshFeatures.Blended, item.Cover);
 
     /// <summary>Draws into the shadow map.</summary>
-    public void DrawDepth(MeshRenderer renderer) =>
-        Submit(
-            Use(MeshFeatures.Depth | When(renderer.Rig is not null, MeshFeatures.Skinned)),
-            renderer,
-            renderer.ShadowMesh ?? renderer.Mesh!
-        );
+    public void DrawDepth(MeshRenderer renderer)
+    {
+        var program = Program(MeshFeatures.Depth | When(renderer.Rig is not null, MeshFeatures.Skinned));
+        program.Use();
+        if (Submit(program, renderer, renderer.ShadowMesh ?? renderer.Mesh!))
+            Flush();
+    }
 
     private static MeshFeatures When(bool condition, MeshFeatures feature) => condition ? feature : MeshFeatures.None;
 
+    /// <summary>
+    /// Has the draws that follow take turns with other threads, or stop doing so with null. Call it on the drawing
+    /// thread whenever others may have bound something on its context since its last draw.
+    /// </summary>
+    public void TakeTurns(DriverTurns? with) => (turns, bound) = (with, default);
+
+    /// <summary>The program and picture that an item is drawn with, by which to sort the items of a lane.</summary>
+    public (MeshFeatures Features, uint Picture) BindingsOf(in DrawItem item) =>
+        (FeaturesOf(item, (MeshRenderer)item.Renderer), item.Picture?.Handle ?? 0);
+
     private void Draw(in DrawItem item, MeshFeatures features, float cover)
     {
+        if (turns is null)
+        {
+            if (Paint(item, features, cover, binds: true))
+                Flush();
+            return;
+        }
+        // PERF: only a draw that binds nothing can go together with the other threads' draws.
+        bool binds = !KeepsBindings(item, features);
+        bool flushes;
+        using (turns.Take(alone: binds))
+            flushes = Paint(item, features, cover, binds);
+        if (flushes)
+            Flush();
+    }
+
+    private bool KeepsBindings(in DrawItem item, MeshFeatures features) =>
+        uploaded.Holds(item.Mesh!)
+        && programs.TryGetValue(features | FeaturesOf(item, (MeshRenderer)item.Renderer), out var program)
+        && bound == (program, item.Picture);
+
+    /// <param name="binds">Whether to bind the program and picture, which an unchanged binding need not.</param>
+    /// <returns>Whether the driver is due a flush.</returns>
+    private bool Paint(in DrawItem item, MeshFeatures features, float cover, bool binds)
+    {
         var renderer = (MeshRenderer)item.Renderer;
-        var program = Use(features | FeaturesOf(item, renderer));
+        var program = Program(features | FeaturesOf(item, renderer));
+        if (binds)
+            Bind(program, item.Picture);
         program.Dress(item.Look, cover);
+        return Submit(program, renderer, item.Mesh!);
+    }
+
+    private void Bind(MeshProgram program, GpuTexture? picture)
+    {
+        program.Use();
         if (setsWrap)
-            item.Picture?.SetWrap(GLEnum.Repeat);
+            picture?.SetWrap(GLEnum.Repeat);
         else
-            item.Picture?.Bind();
-        Submit(program, renderer, item.Mesh!);
+            picture?.Bind();
+        bound = (program, picture);
     }
 
     private MeshFeatures FeaturesOf(in DrawItem item, MeshRenderer renderer) =>
@@ -80,15 +129,15 @@ internal sealed class MeshPainter
         | When(item.Look.IsMarked, MeshFeatures.Marked)
         | When(FineShadows, MeshFeatures.Fine);
 
-    private MeshProgram Use(MeshFeatures features)
+    private MeshProgram Program(MeshFeatures features)
     {
         if (!programs.TryGetValue(features, out var program))
             programs[features] = program = new MeshProgram(gl, features);
-        program.Use();
         return program;
     }
 
-    private void Submit(MeshProgram program, MeshRenderer renderer, Mesh mesh)
+    /// <returns>Whether the driver is due a flush.</returns>
+    private bool Submit(MeshProgram program, MeshRenderer renderer, Mesh mesh)
     {
         var world = renderer.Object.WorldMatrix;
         program.Pose(world, renderer.Rig is null ? [] : renderer.Rig.Skin);
@@ -101,9 +150,13 @@ internal sealed class MeshPainter
 
         // PERF: a software renderer sets triangles up on this thread and fills them on others, but only once flushed.
         unflushedTriangles += mesh.TriangleCount;
-        if (unflushedTriangles < TrianglesPerFlush || Quality.Level != QualityLevel.Low)
-            return;
+        return unflushedTriangles >= TrianglesPerFlush && Quality.Level == QualityLevel.Low;
+    }
+
+    private void Flush()
+    {
         unflushedTriangles = 0;
-        gl.Flush();
+        using (turns?.Alone())
+            gl.Flush();
     }
 }
