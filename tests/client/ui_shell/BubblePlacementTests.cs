@@ -7,7 +7,7 @@ public sealed class BubblePlacementTests
     /// <summary>The raven's box with the raven on its left, around its middle.</summary>
     private static readonly Bounds2 Box = new(new(-495, -120), new(470, 98));
 
-    private static readonly Vector2 Margin = new(60, 64);
+    private static readonly Vector2 Margin = new(24, 24);
 
     /// <summary>Windows from the smallest to the largest, and the narrowest and widest shapes that are not barred.</summary>
     public static TheoryData<int, int> Windows =>

@@ -50,7 +50,7 @@ public sealed class TutorialStepUI : Behaviour
     private ImageEffect borderMaskMaterial;
     private SceneObject? cameraTarget;
     private bool lerpCompleted;
-    private (Vector2 Wanted, Vector2 Chosen)? bubble;
+    private (Vector2 Wanted, Bounds2 Room, Vector2 Chosen)? bubble;
     private SceneObject? sizeReference;
 
     public (TutorialType Type, int Number) Step { get; private set; }
@@ -211,13 +211,14 @@ public sealed class TutorialStepUI : Behaviour
         var room = screen.Area;
         var middles = new Bounds2(room.Min - box.Min + screenMargin, room.Max - box.Max - screenMargin);
         var keepClear = KeepClear(screen);
+        // A place that still covers nothing is kept, so that the box does not hop as things around it change.
         var chosen =
-            bubble is var (lastWanted, lastChosen)
-            && lastWanted == wanted
+            bubble is var (lastWanted, lastRoom, lastChosen)
+            && (lastWanted, lastRoom) == (wanted, middles)
             && BubblePlacement.Cover(lastChosen, box, keepClear) == 0
                 ? lastChosen
                 : BubblePlacement.Choose(middles, box, wanted, keepClear);
-        bubble = (wanted, chosen);
+        bubble = (wanted, middles, chosen);
         dialogLabel.LocalPosition = chosen.WithZ(0);
     }
 
@@ -256,7 +257,7 @@ public sealed class TutorialStepUI : Behaviour
         return clear;
     }
 
-    /// <summary>Every text and control that shows, outside this overlay.</summary>
+    /// <summary>Every text and button that shows, outside this overlay.</summary>
     private IEnumerable<Rect> ThingsOnScreen()
     {
         var texts = Stage
@@ -264,7 +265,7 @@ public sealed class TutorialStepUI : Behaviour
             .Where(label => label.IsRunning && label.Text.Length > 0)
             .Select(label => label.Rect);
         var controls = Stage
-            .FindAll<Control>()
+            .FindAll<Button>()
             .Where(control => control.IsRunning)
             .Select(control => control.Object)
             .OfType<Rect>();

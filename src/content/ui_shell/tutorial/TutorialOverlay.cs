@@ -41,7 +41,7 @@ public static class TutorialOverlay
                 dialogCharacterContainer = perch,
                 dialogCharacter = AddRaven(perch),
                 dialogArrow = AddArrow(root),
-                screenMargin = new Vector2(60, 64),
+                screenMargin = new Vector2(24, 24),
             }
         );
         return root;
@@ -60,7 +60,7 @@ public static class TutorialOverlay
         box.Add(new Button { Target = box.AddPanel(Skin.Parchment).Filling(13).Require<Image>() });
         box.Add<PopIn>();
 
-        var onward = box.AddIcon(Skin.Medallion, 54).CenteredOn(Anchor.Bottom).Rect;
+        var onward = box.AddIcon(Skin.Medallion, 54).CenteredOn(Anchor.Bottom).Named("Next").Rect;
         onward.AddIcon(Arrow, 36).Rect.LocalAngles = new Vector3(0, 0, -90);
         return box;
     }

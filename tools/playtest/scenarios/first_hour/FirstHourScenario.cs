@@ -1,3 +1,5 @@
+using static Sondral.TutorialType;
+
 namespace Sondral.Playtest;
 
 /// <summary>
@@ -8,5 +10,15 @@ public sealed partial class FirstHourScenario : Scenario
 {
     public override string Summary => "the first hour's stumbling blocks, each tried through the real input path";
 
-    public override void Play(Player player) { }
+    public override void Play(Player player)
+    {
+        player.EnterGame();
+        GoOn(player, () => TutorialManager.IsCompletedTutorial(HERO_TUTORIAL));
+        BuysHornsFromTheStore(player);
+        player.Hit(Key.Escape);
+        DragsTheViewAtOnce(player);
+        PlacesAHouse(player);
+        player.OpenMap();
+        GoOn(player, () => TutorialManager.IsCompletedTutorial(MAP_TUTORIAL));
+    }
 }
