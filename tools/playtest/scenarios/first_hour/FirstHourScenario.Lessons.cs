@@ -56,15 +56,9 @@ public sealed partial class FirstHourScenario
             return false;
         else if (followed == (FTUE_HERO_LINK, 6) && Stage.Find<AcceptCancelUI>() is { } placing)
             PlacesTheHutOnFreeGround(player, placing);
-        else if (followed == (SEERSHUT_TUTORIAL, 7) && Unplaced() is { } shrine)
-            player.Place(shrine);
-        else if (followed == (HERO_TUTORIAL, 3) && Stage.Find<HeroSummon>() is { } summon)
-            player.Click(summon.backButton, limit: 30);
-        else if (followed == (HERO_TUTORIAL, 19) && Stage.Find<SelectedHeroUI>() is { } hero)
-            player.Click(hero.backButton);
         else if (followed == (MAP_TUTORIAL, 8) && Stage.Find<RaidPartySelectionUI>() is { } picker)
             PicksTheFirstHero(player, picker);
-        else
+        else if (!player.ActUnaidedAfter(followed))
             return player.Tutorial.currentTutorial == NONE && FinishesWhatIsReady(player);
         return true;
     }
@@ -92,9 +86,6 @@ public sealed partial class FirstHourScenario
 
     private static bool IsReady(BuildingInstance building) =>
         building.GetBuildingState() is BuildingState.readyConstruction or BuildingState.readyLevelingUp;
-
-    private static GridBuilding? Unplaced() =>
-        Stage.FindAll<GridBuilding>().FirstOrDefault(building => !building.IsPlaced);
 
     private static string Describe(Player player) =>
         $"{player.Tutorial.currentTutorial} is at {player.Tutorial.CurrentStepIndex}, with "

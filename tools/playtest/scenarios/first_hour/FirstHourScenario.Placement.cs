@@ -5,7 +5,7 @@ public sealed partial class FirstHourScenario
 {
     private static void PlacesTheHutOnFreeGround(Player player, AcceptCancelUI placing)
     {
-        var hut = Unplaced()!;
+        var hut = Player.Unplaced()!;
         player.Expect(hut.IsOnFreeGround, "the hut to start on free ground");
         player.Expect(placing.acceptButton.Interactable, "Accept to be ready on free ground");
         player.Shot("placement-free");
