@@ -29,6 +29,13 @@ public sealed partial class FirstHourScenario
     {
         var store = player.Find<NewMarketUI>();
         player.Click(store.tabs.First(tab => tab.option == NewMarketUI.MarketSidebarOptions.Horns).button);
+        var dear = store.hornCards.First(card => card.priceText.Text is var price && int.Parse(price) > Gems(player));
+        player.WaitFrames(1);
+        player.ExpectEqual(
+            ColorConstants.LACK_RESOURCES_COLOR,
+            dear.priceText.Color,
+            "the price of a pack out of reach"
+        );
         var card = store.hornCards[0];
         int horns = player.Progress.Horns.Sum(horn => horn.Ammount);
         player.Click(card.buyButton);
@@ -38,6 +45,8 @@ public sealed partial class FirstHourScenario
         player.AcceptRewards("horns-bought");
         player.Find<NewMarketUI>(store => store.Object.ActiveInHierarchy);
     }
+
+    private static int Gems(Player player) => player.Progress.Resources.gems;
 
     /// <summary>The first drag after the lessons moves the view.</summary>
     private static void DragsTheViewAtOnce(Player player)
