@@ -25,6 +25,7 @@ public sealed class TutorialStepUI : Behaviour
     private const float LargestKeptClear = 0.25f;
     private const float ArrowReach = 100;
     private const float RavenReach = 24;
+    private const float LookAgainSeconds = 0.25f;
 
     /// <summary>The hole, with a button. It lies three rectangles deep.</summary>
     public required Rect maskTransform;
@@ -52,6 +53,7 @@ public sealed class TutorialStepUI : Behaviour
     private bool lerpCompleted;
     private (Vector2 Wanted, Bounds2 Room, Vector2 Chosen)? bubble;
     private SceneObject? sizeReference;
+    private double lookAgainAt;
 
     public (TutorialType Type, int Number) Step { get; private set; }
 
@@ -210,16 +212,28 @@ public sealed class TutorialStepUI : Behaviour
         var box = BubbleArea();
         var room = screen.Area;
         var middles = new Bounds2(room.Min - box.Min + screenMargin, room.Max - box.Max - screenMargin);
-        var keepClear = KeepClear(screen);
-        // A place that still covers nothing is kept, so that the box does not hop as things around it change.
-        var chosen =
-            bubble is var (lastWanted, lastRoom, lastChosen)
-            && (lastWanted, lastRoom) == (wanted, middles)
-            && BubblePlacement.Cover(lastChosen, box, keepClear) == 0
-                ? lastChosen
-                : BubblePlacement.Choose(middles, box, wanted, keepClear);
-        bubble = (wanted, middles, chosen);
-        dialogLabel.LocalPosition = chosen.WithZ(0);
+        bool isSame = bubble is var (lastWanted, lastRoom, _) && (lastWanted, lastRoom) == (wanted, middles);
+        // Gathering what is on the screen costs a walk of the whole scene, so a box that stays put looks seldom.
+        if (!isSame || Clock.UnscaledTime >= lookAgainAt)
+        {
+            lookAgainAt = Clock.UnscaledTime + LookAgainSeconds;
+            bubble = (wanted, middles, Rechoose(middles, box, wanted, isSame, KeepClear(screen)));
+        }
+        dialogLabel.LocalPosition = bubble!.Value.Chosen.WithZ(0);
+    }
+
+    /// <summary>A place that still covers nothing is kept, so that the box does not hop as things around it change.</summary>
+    private Vector2 Rechoose(
+        Bounds2 middles,
+        Bounds2 box,
+        Vector2 wanted,
+        bool isSame,
+        List<BubblePlacement.Clearance> keepClear
+    )
+    {
+        if (isSame && bubble?.Chosen is { } last && BubblePlacement.Cover(last, box, keepClear) == 0)
+            return last;
+        return BubblePlacement.Choose(middles, box, wanted, keepClear);
     }
 
     /// <summary>The box with the raven who sits on it, around the box's middle.</summary>
