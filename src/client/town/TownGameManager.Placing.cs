@@ -5,6 +5,9 @@ public sealed partial class TownGameManager
 {
     private const float NavigationDelay = 0.1f;
     private const float MoveEffectSeconds = 3;
+
+    /// <summary>Tiles from the middle of the screen that a new building looks for free ground, so it stays in view.</summary>
+    private const int FreeGroundReach = 8;
     private static readonly Vector3 FallbackSpawn = new(-15, 3, -60);
 
     public TownState state { get; private set; }
@@ -20,6 +23,7 @@ public sealed partial class TownGameManager
         var building = Instantiate(data);
         if (data.IsFixed)
             return building;
+        building.SettleOnFreeGround(FreeGroundReach);
         if (building.Building.IsTownHall())
             TownHall = building;
         (SelectedGridBuilding, state) = (building, TownState.CREATING_BUILDING);
@@ -33,7 +37,7 @@ public sealed partial class TownGameManager
         TileManager.ShowGrid();
         TouchController.SetTownBuildingLayerMask();
         if (state == TownState.CREATING_BUILDING)
-            UI.MoveCityBuilding(AcceptConstructionEvent, CancelConstructionEvent);
+            UI.MoveCityBuilding(AcceptConstructionEvent, CancelConstructionEvent, () => building.IsOnFreeGround);
         else
         {
             (SelectedGridBuilding, state) = (building, TownState.MOVING_BUILDING);

@@ -49,32 +49,6 @@ public static class GridMarks
         return root;
     }
 
-    private static SceneObject Fill()
-    {
-        const float half = ValleyPlan.TileSize / 2 - 0.12f;
-        const float lift = 0.15f;
-        var square = Meshes.Get(
-            "town/fill square",
-            m =>
-                m.Paint(Color.White, vary: 0)
-                    .FaceTowards(
-                        Vector3.UnitY,
-                        new(-half, lift, -half),
-                        new(-half, lift, half),
-                        new(half, lift, half),
-                        new(half, lift, -half)
-                    )
-        );
-        return new SceneObject("Fill")
-            .Add(
-                new MeshRenderer
-                {
-                    Mesh = square,
-                    Material = Free,
-                    Shadow = ShadowKind.None,
-                    SortOrder = 1,
-                }
-            )
-            .Object;
-    }
+    private static SceneObject Fill() =>
+        new SceneObject("Fill").Add(new FootprintSquare { Material = Free, Size = ValleyPlan.TileSize - 0.24f }).Object;
 }

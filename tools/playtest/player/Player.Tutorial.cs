@@ -32,6 +32,28 @@ public sealed partial class Player
         WaitUntil(() => !overlay.Exists(), what: $"step {number} of {type} to end");
     }
 
+    /// <summary>A building that waits to be placed, if there is one.</summary>
+    public static GridBuilding? Unplaced() =>
+        Stage.FindAll<GridBuilding>().FirstOrDefault(building => !building.IsPlaced);
+
+    /// <summary>
+    /// Does what the lessons leave to the player after that step: places the shrine, or leaves the summoning or the
+    /// hero's window.
+    /// </summary>
+    /// <returns>Whether there was something to do.</returns>
+    public bool ActUnaidedAfter((TutorialType Lesson, int Step) followed)
+    {
+        if (followed == (TutorialType.SEERSHUT_TUTORIAL, 7) && Unplaced() is { } shrine)
+            Place(shrine);
+        else if (followed == (TutorialType.HERO_TUTORIAL, 3) && Stage.Find<HeroSummon>() is { } summon)
+            Click(summon.backButton, limit: 30);
+        else if (followed == (TutorialType.HERO_TUTORIAL, 19) && Stage.Find<SelectedHeroUI>() is { } hero)
+            Click(hero.backButton);
+        else
+            return false;
+        return true;
+    }
+
     /// <summary>Follows a run of steps. The limit is for each of them.</summary>
     public void FollowTutorial(TutorialType type, int first, int last, float limit = Patience)
     {

@@ -20,6 +20,7 @@ public sealed class StoreCardUI : Behaviour
 
     private Action<string> buyPackEvent = _ => Log.Warning("buy button not implemented");
     private string price = "";
+    private int gemPrice;
 
     /// <summary>A time and not a routine, which would die whenever the card's page is hidden.</summary>
     private double? confirmedUntil;
@@ -38,6 +39,7 @@ public sealed class StoreCardUI : Behaviour
     public void Initialize(string id, int rewardAmmount, int gemPrice, Label label, Action<string> buyCallback)
     {
         (Id, price, gemsAmount.Text, buyPackEvent) = (id, $"{gemPrice}", $"{rewardAmmount}", buyCallback);
+        this.gemPrice = gemPrice;
         buyButton.SetButtonOnClick(BuyPack);
         ResetButton();
         SetLabelTo(label);
@@ -79,7 +81,12 @@ public sealed class StoreCardUI : Behaviour
     {
         if (Clock.UnscaledTime >= confirmedUntil)
             ResetButton();
+        // A pack that the purse cannot pay for buys nothing, so its price says so before it is tapped.
+        if (confirmedUntil is null)
+            priceText.Color = CanPay ? PriceColor : ColorConstants.LACK_RESOURCES_COLOR;
     }
+
+    private bool CanPay => CurrencyManager.Instance.Gems.Amount >= gemPrice;
 
     private void Dress(string caption, Color color, string spriteKey)
     {

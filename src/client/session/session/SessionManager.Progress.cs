@@ -30,8 +30,15 @@ public sealed partial class SessionManager
     {
         if (type != TutorialType.HERO_TUTORIAL)
             return;
-        CurrentGameManager.MainUiManager.CheckNewsPopUp(null);
         CurrentGameManager.MainUiManager.MainUI.CheckEnableMap();
+        Routines.Run(TellOfTheMapOnceBack());
+    }
+
+    /// <summary>The lesson's last click opens the store, and the news of the map must not lie over it.</summary>
+    private IEnumerator<Wait> TellOfTheMapOnceBack()
+    {
+        yield return Wait.While(() => CurrentGameManager.OrNull()?.MainUiManager.ShowingOverlay == true);
+        CurrentGameManager.OrNull()?.MainUiManager.CheckNewsPopUp(null);
     }
 
     private void InstantiateProgressManager(GetGameProgressResponse response)

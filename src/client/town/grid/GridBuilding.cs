@@ -22,7 +22,7 @@ public class GridBuilding : Behaviour
     public Material fillUsedMaterial = null!;
     public MeshRenderer? meshRenderer;
 
-    private readonly List<MeshRenderer> fillTiles = [];
+    private readonly List<Renderer> fillTiles = [];
     private Tile[] takenTiles = [];
     private List<Collider> colliders = [];
     private SceneObject? moveEffect;
@@ -55,7 +55,12 @@ public class GridBuilding : Behaviour
     /// <summary>The middle of the footprint, from which the nearest road is measured.</summary>
     public Tile[] CenterTiles { get; protected set; } = [];
 
+    /// <summary>Whether the last position check found the whole footprint free.</summary>
+    public bool IsOnFreeGround => TownTiles.Length == Size * Size;
+
     protected TileManager Tiles { get; private set; } = null!;
+
+    private float Step => Tiles.TileSize * Tiles.TileGrid.TileSize;
 
     public void Initialize(TileManager tileManager)
     {
@@ -87,6 +92,23 @@ public class GridBuilding : Behaviour
         bool isValid = usable.Count == Size * Size;
         ChooseCenterTiles(isValid);
         return isValid;
+    }
+
+    /// <summary>
+    /// Moves the building to the nearest spot within that many tiles where its whole footprint is free, if it does not
+    /// stand on one. Where there is none, it stays where it is.
+    /// </summary>
+    public bool SettleOnFreeGround(int reach)
+    {
+        var start = Object.Position;
+        foreach (var (x, z) in SpotsNearestFirst(reach))
+        {
+            Object.Position = snapToGrid.RoundPosition(start + new Vector3(x, 0, z) * Step, snapToGrid.snapValue);
+            if (ChecksPosition())
+                return true;
+        }
+        Object.Position = start;
+        return ChecksPosition();
     }
 
     public virtual void UseTownTiles()
@@ -212,7 +234,7 @@ public class GridBuilding : Behaviour
     {
         for (int square = 0; square < Size * Size; square++)
         {
-            var fill = Assets.Create<MeshRenderer>("Grid/tile_fill", Object);
+            var fill = Assets.Create<Renderer>("Grid/tile_fill", Object);
             fill.Object.Position = SquarePosition(square) + Vector3.UnitY * FillHeight;
             fillTiles.Add(fill);
         }
@@ -227,8 +249,13 @@ public class GridBuilding : Behaviour
     }
 
     private Vector3 SquarePosition(int square) =>
-        PositionReferenceTile.Position
-        + new Vector3(-(square / Size), 0, square % Size) * (Tiles.TileSize * Tiles.TileGrid.TileSize);
+        PositionReferenceTile.Position + new Vector3(-(square / Size), 0, square % Size) * Step;
+
+    private static IEnumerable<(int X, int Z)> SpotsNearestFirst(int reach) =>
+        from x in Enumerable.Range(-reach, 2 * reach + 1)
+        from z in Enumerable.Range(-reach, 2 * reach + 1)
+        orderby x * x + z * z, x, z
+        select (x, z);
 
     private void ChooseCenterTiles(bool footprintIsWhole)
     {

@@ -67,6 +67,7 @@ internal sealed class HudTutorialHooks(MainUI hud, GameManager manager)
         Hook(HERO_TUTORIAL, 10, () => ((AreaManager)manager).WaveManager.PauseWave());
         Step(HERO_TUTORIAL, 14)?.SetOnStartCallback(hud.ActivateButtons);
         Hook(HERO_TUTORIAL, 14, hud.OnHeroButton);
+        Hook(HERO_TUTORIAL, 20, hud.OpenStore);
     }
 
     private void HookHeroLink()

@@ -54,13 +54,14 @@ public sealed partial class MainAreaUIManager
     }
 
     /// <summary>Asks for the confirmation of a building's place.</summary>
-    public void MoveCityBuilding(Action acceptConstruction, Action cancelConstruction)
+    /// <param name="canAccept">Whether the building may stand where it is now.</param>
+    public void MoveCityBuilding(Action acceptConstruction, Action cancelConstruction, Func<bool> canAccept)
     {
         if (acceptCancelUI.Exists())
             return;
         MainUI.DeactivateButtons();
         acceptCancelUI = InstantiateUI<AcceptCancelUI>(EngineResources.PREFAB_UI_GENERIC_CNV_BUILDINGCONFIRMATION);
-        acceptCancelUI.Show(acceptConstruction, cancelConstruction);
+        acceptCancelUI.Show(acceptConstruction, cancelConstruction, canAccept);
         HideBuildingActionMenu();
         MainUI.HideLowerUI();
         MainUI.HideTopBar();

@@ -174,9 +174,18 @@ public sealed partial class MainUI
 
     public void SetInitialPositions() => Array.ForEach(slidingGroups, group => group.Reset());
 
-    public void PhaseUIOut() => Array.ForEach(slidingGroups, group => group.SlideOut(TRANSITION_TIME));
+    /// <summary>The map's offer of food hangs outside the sliding groups, so it goes and comes back with them.</summary>
+    public void PhaseUIOut()
+    {
+        Array.ForEach(slidingGroups, group => group.SlideOut(TRANSITION_TIME));
+        RaidOfferDock.Active = false;
+    }
 
-    public void PhaseUIIn() => Array.ForEach(slidingGroups, group => group.SlideIn(TRANSITION_TIME));
+    public void PhaseUIIn()
+    {
+        Array.ForEach(slidingGroups, group => group.SlideIn(TRANSITION_TIME));
+        RaidOfferDock.Active = true;
+    }
 
     public void UpdateNotifications()
     {

@@ -85,6 +85,8 @@ public sealed partial class MainUI : Behaviour
 
     public VideoRewardRaidUI RaidVideoRewardContainer => raidVideoRewardUI;
 
+    private SceneObject RaidOfferDock => raidVideoRewardUI.Object.Parent ?? raidVideoRewardUI.Object;
+
     private MainUIManager UIManager => gameManager.MainUiManager;
     private AreaManager Area => (AreaManager)gameManager;
     private GameProgress Progress => gameManager.ProgressManager.Progress;

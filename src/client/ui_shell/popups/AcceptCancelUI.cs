@@ -6,6 +6,9 @@ public sealed class AcceptCancelUI : Behaviour
     public required Button acceptButton;
     public required Button cancelButton;
 
+    /// <summary>Only the placement buttons have it: why Accept does nothing where the ground is taken.</summary>
+    public SceneObject? refusal;
+
     // Only the window with a message has these.
     public SceneObject? popUp;
     public Label? title;
@@ -16,8 +19,11 @@ public sealed class AcceptCancelUI : Behaviour
     /// <summary>When none is given, the group on the same object, if there is one.</summary>
     public TutorialStepGroup? tutorialStepGroup;
 
+    private const float RefusalSeconds = 3;
+
     private Action? cancelMethodAction;
     private Action? onDestroy;
+    private Func<bool>? canAccept;
 
     /// <summary>The window with a message. Either button closes it.</summary>
     public void Show(
@@ -44,9 +50,12 @@ public sealed class AcceptCancelUI : Behaviour
     }
 
     /// <summary>The placement buttons. The caller closes them with <see cref="Hide"/>.</summary>
-    public void Show(Action acceptMethod, Action? cancelMethod)
+    /// <param name="canAccept">Asked every frame: Accept looks disabled while it is false, and says why if pressed.</param>
+    public void Show(Action acceptMethod, Action? cancelMethod, Func<bool>? canAccept = null)
     {
         Open(cancelMethod);
+        this.canAccept = canAccept;
+        acceptButton.Refused += ShowRefusal;
         acceptButton.SetButtonOnClick(acceptMethod + ShowDuvePopUp);
         cancelButton.Clicked += cancelMethod + ShowDuvePopUp + PlayClick;
         if ((tutorialStepGroup.OrNull() ?? Get<TutorialStepGroup>()) is { } group)
@@ -57,6 +66,12 @@ public sealed class AcceptCancelUI : Behaviour
 
     public void SetAcceptButtonState(bool state) => acceptButton.Interactable = state;
 
+    protected override void OnUpdate()
+    {
+        if (canAccept is not null)
+            SetAcceptButtonState(canAccept());
+    }
+
     protected override void OnDestroy()
     {
         TouchController.BackDevicePressed -= OnBackDeviceButton;
@@ -65,6 +80,15 @@ public sealed class AcceptCancelUI : Behaviour
 
     private static void ShowDuvePopUp() =>
         SessionManager.Instance.CurrentGameManager.MainUiManager.CheckNewsPopUp(null);
+
+    private void ShowRefusal()
+    {
+        if (refusal.OrNull() is not { } note)
+            return;
+        note.CancelTweens();
+        note.Active = true;
+        note.After(RefusalSeconds, () => note.Active = false);
+    }
 
     private static void PlayClick() => AudioController.Instance.PlayCoreSystemSound(SystemSounds.click);
 

@@ -15,6 +15,18 @@ public sealed class TutorialStepUI : Behaviour
     private const float RavenX = 380;
     private static readonly Vector2 RavenSize = new(230, 214);
 
+    /// <summary>How much covering each kind of thing counts against a place for the raven's box.</summary>
+    private const float OverHole = 1000;
+    private const float OverArrow = 50;
+    private const float OverTargetsWindow = 4;
+    private const float OverOtherText = 1;
+
+    /// <summary>Things larger than this share of the screen are backgrounds, not what a step speaks of.</summary>
+    private const float LargestKeptClear = 0.25f;
+    private const float ArrowReach = 100;
+    private const float RavenReach = 24;
+    private const float LookAgainSeconds = 0.25f;
+
     /// <summary>The hole, with a button. It lies three rectangles deep.</summary>
     public required Rect maskTransform;
 
@@ -29,6 +41,9 @@ public sealed class TutorialStepUI : Behaviour
     public required Image dialogCharacter;
     public required Label dialogText;
 
+    /// <summary>How far the raven's box keeps from the screen's edges.</summary>
+    public Vector2 screenMargin;
+
     private bool showDialog = true;
     private bool showArrow;
     private bool showMask;
@@ -36,6 +51,9 @@ public sealed class TutorialStepUI : Behaviour
     private ImageEffect borderMaskMaterial;
     private SceneObject? cameraTarget;
     private bool lerpCompleted;
+    private (Vector2 Wanted, Bounds2 Room, Vector2 Chosen)? bubble;
+    private SceneObject? sizeReference;
+    private double lookAgainAt;
 
     public (TutorialType Type, int Number) Step { get; private set; }
 
@@ -61,6 +79,7 @@ public sealed class TutorialStepUI : Behaviour
 
     public void SetSizeReference(SceneObject target)
     {
+        sizeReference = target;
         if (target is Rect rect)
             FitHole(rect);
         else if (!FollowWithCamera(target))
@@ -152,6 +171,7 @@ public sealed class TutorialStepUI : Behaviour
     {
         dialogArrow.SetParent(maskTransform);
         dialogArrow.LocalPosition = new Vector3(0, -maskTransform.Height, 0);
+        KeepBubbleClear(bubble?.Wanted ?? dialogLabel.LocalPosition.XY());
     }
 
     /// <summary>Both go on the side of the hole that is nearer the middle of the screen.</summary>
@@ -178,6 +198,101 @@ public sealed class TutorialStepUI : Behaviour
     {
         dialogArrow.LocalPosition = arrow.WithZ(0);
         dialogArrow.LocalAngles = new Vector3(0, 0, arrowTurn);
-        dialogLabel.LocalPosition = dialog.WithZ(0);
+        KeepBubbleClear(dialog);
+    }
+
+    /// <summary>
+    /// Puts the box where its step wants it, unless that covers the hole, the arrow, or a control or a text on the
+    /// screen; then where it covers least, the target's own window counting above the rest.
+    /// </summary>
+    private void KeepBubbleClear(Vector2 wanted)
+    {
+        if (dialogLabel.Parent is not Rect screen)
+            return;
+        var box = BubbleArea();
+        var room = screen.Area;
+        var middles = new Bounds2(room.Min - box.Min + screenMargin, room.Max - box.Max - screenMargin);
+        bool isSame = bubble is var (lastWanted, lastRoom, _) && (lastWanted, lastRoom) == (wanted, middles);
+        // Gathering what is on the screen costs a walk of the whole scene, so a box that stays put looks seldom.
+        if (!isSame || Clock.UnscaledTime >= lookAgainAt)
+        {
+            lookAgainAt = Clock.UnscaledTime + LookAgainSeconds;
+            bubble = (wanted, middles, Rechoose(middles, box, wanted, isSame, KeepClear(screen)));
+        }
+        dialogLabel.LocalPosition = bubble!.Value.Chosen.WithZ(0);
+    }
+
+    /// <summary>A place that still covers nothing is kept, so that the box does not hop as things around it change.</summary>
+    private Vector2 Rechoose(
+        Bounds2 middles,
+        Bounds2 box,
+        Vector2 wanted,
+        bool isSame,
+        List<BubblePlacement.Clearance> keepClear
+    )
+    {
+        if (isSame && bubble?.Chosen is { } last && BubblePlacement.Cover(last, box, keepClear) == 0)
+            return last;
+        return BubblePlacement.Choose(middles, box, wanted, keepClear);
+    }
+
+    /// <summary>The box with the raven who sits on it, around the box's middle.</summary>
+    private Bounds2 BubbleArea()
+    {
+        var box = dialogLabel.Area;
+        var raven = Bounds2.Around(
+            dialogCharacterContainer.LocalPosition.XY(),
+            dialogCharacterContainer.Size + new Vector2(RavenReach)
+        );
+        return new Bounds2(Vector2.Min(box.Min, raven.Min), Vector2.Max(box.Max, raven.Max));
+    }
+
+    private List<BubblePlacement.Clearance> KeepClear(Rect screen)
+    {
+        var clear = new List<BubblePlacement.Clearance>
+        {
+            new(OnOverlay(screen, maskTransform.ScreenBounds), OverHole),
+        };
+        if (dialogArrow.ActiveInHierarchy)
+        {
+            var arrow = OnOverlay(screen, dialogArrow.ScreenBounds);
+            clear.Add(new(Bounds2.Around(arrow.Center, new Vector2(ArrowReach)), OverArrow));
+        }
+        var window = TargetsCanvas();
+        float largest = LargestKeptClear * screen.Area.Size.X * screen.Area.Size.Y;
+        foreach (var thing in ThingsOnScreen())
+        {
+            var area = OnOverlay(screen, thing.ScreenBounds);
+            if (area.IsEmpty || area.Size.X * area.Size.Y > largest)
+                continue;
+            bool inWindow = window is not null && thing.GetInParents<Canvas>() == window;
+            clear.Add(new(area, inWindow ? OverTargetsWindow : OverOtherText));
+        }
+        return clear;
+    }
+
+    /// <summary>Every text and button that shows, outside this overlay.</summary>
+    private IEnumerable<Rect> ThingsOnScreen()
+    {
+        var texts = Stage
+            .FindAll<Label>()
+            .Where(label => label.IsRunning && label.Text.Length > 0)
+            .Select(label => label.Rect);
+        var controls = Stage
+            .FindAll<Button>()
+            .Where(control => control.IsRunning)
+            .Select(control => control.Object)
+            .OfType<Rect>();
+        return texts
+            .Concat(controls)
+            .Where(rect => rect.GetInParents<Canvas>() is { IsRunning: true } && !rect.IsWithin(Object));
+    }
+
+    private Canvas? TargetsCanvas() => sizeReference is Rect target ? target.GetInParents<Canvas>() : null;
+
+    private static Bounds2 OnOverlay(Rect screen, Bounds2 pixels)
+    {
+        var (a, b) = (screen.ScreenToLocal(pixels.Min), screen.ScreenToLocal(pixels.Max));
+        return new Bounds2(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 }

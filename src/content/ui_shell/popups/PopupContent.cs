@@ -84,7 +84,19 @@ public static class PopupContent
         var canvas = Canvas.Create("CNV_buildingConfirmation", CanvasLayer.Windows);
         var cancel = canvas.AddRoundButton(Tone.Red, Icons.Close, 150, "common_cancel").At(Anchor.Bottom, -120, 64);
         var accept = canvas.AddRoundButton(Tone.Green, Icons.Check, 150, "common_accept").At(Anchor.Bottom, 120, 64);
-        canvas.Add(new AcceptCancelUI { acceptButton = accept.Named("Accept"), cancelButton = cancel.Named("Cancel") });
+        var refusal = canvas
+            .AddRibbon("town_spot_taken", Skin.RibbonBlue)
+            .Named("Spot taken")
+            .At(Anchor.Bottom, 0, 260, 1300, 84)
+            .Hidden();
+        canvas.Add(
+            new AcceptCancelUI
+            {
+                acceptButton = accept.Named("Accept"),
+                cancelButton = cancel.Named("Cancel"),
+                refusal = refusal.Object,
+            }
+        );
         canvas.Tutorial(TutorialType.FTUE).Point(6, accept).SavesOnFinish(7);
         canvas.Tutorial(TutorialType.FTUE_HERO_LINK).Say(6);
         canvas.Tutorial(TutorialType.SEERSHUT_TUTORIAL).Say(8).Final();

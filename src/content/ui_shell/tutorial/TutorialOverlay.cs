@@ -41,6 +41,7 @@ public static class TutorialOverlay
                 dialogCharacterContainer = perch,
                 dialogCharacter = AddRaven(perch),
                 dialogArrow = AddArrow(root),
+                screenMargin = new Vector2(24, 24),
             }
         );
         return root;
@@ -58,9 +59,8 @@ public static class TutorialOverlay
         var box = root.AddPanel(Skin.Panel).At(Anchor.Center, 0, 0, 940, 196).Named("Dialog");
         box.Add(new Button { Target = box.AddPanel(Skin.Parchment).Filling(13).Require<Image>() });
         box.Add<PopIn>();
-        box.Add(new KeptOnScreen { margin = new Vector2(60, 64) });
 
-        var onward = box.AddIcon(Skin.Medallion, 54).CenteredOn(Anchor.Bottom).Rect;
+        var onward = box.AddIcon(Skin.Medallion, 54).CenteredOn(Anchor.Bottom).Named("Next").Rect;
         onward.AddIcon(Arrow, 36).Rect.LocalAngles = new Vector3(0, 0, -90);
         return box;
     }

@@ -10,6 +10,9 @@ public class Button : Control
     /// <summary>The template's listeners, which a copy takes over and <see cref="ClearListeners"/> leaves.</summary>
     public Action? AuthoredClick { get; set; }
 
+    /// <summary>Clicked while not interactable: the place to tell the player why nothing happens.</summary>
+    public event Action? Refused;
+
     public void ClearListeners() => Clicked = null;
 
     /// <summary>Calls all the listeners that it has now, even if one of them closes the window or fails.</summary>
@@ -20,4 +23,6 @@ public class Button : Control
     }
 
     protected override void OnClick() => Click();
+
+    protected override void OnRefusedClick() => Log.Guard(Refused);
 }

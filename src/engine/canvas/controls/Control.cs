@@ -49,9 +49,14 @@ public abstract class Control : Behaviour, IPointerListener
     {
         if (Interactable)
             OnClick();
+        else
+            OnRefusedClick();
     }
 
     protected virtual void OnPress() { }
 
     protected virtual void OnClick() { }
+
+    /// <summary>A click while it cannot be operated, so that it may say why.</summary>
+    protected virtual void OnRefusedClick() { }
 }

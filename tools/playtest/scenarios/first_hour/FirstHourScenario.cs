@@ -1,3 +1,5 @@
+using static Sondral.TutorialType;
+
 namespace Sondral.Playtest;
 
 /// <summary>
@@ -10,6 +12,14 @@ public sealed partial class FirstHourScenario : Scenario
 
     public override void Play(Player player)
     {
+        player.EnterGame();
+        GoOn(player, () => TutorialManager.IsCompletedTutorial(HERO_TUTORIAL));
+        BuysHornsFromTheStore(player);
+        player.Hit(Key.Escape);
+        DragsTheViewAtOnce(player);
+        PlacesAHouse(player);
+        player.OpenMap();
+        GoOn(player, () => TutorialManager.IsCompletedTutorial(MAP_TUTORIAL));
         PlayDetails(player);
     }
 }

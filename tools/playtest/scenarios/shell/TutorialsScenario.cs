@@ -130,13 +130,7 @@ public sealed class TutorialsScenario : Scenario
             return false;
         if (followed == (FTUE_HERO_LINK, 6) && Stage.Find<AcceptCancelUI>() is { } placing)
             player.Click(placing.acceptButton);
-        else if (followed == (SEERSHUT_TUTORIAL, 7) && Unplaced() is { } shrine)
-            player.Place(shrine);
-        else if (followed == (HERO_TUTORIAL, 3) && Stage.Find<HeroSummon>() is { } summon)
-            player.Click(summon.backButton, limit: 30);
-        else if (followed == (HERO_TUTORIAL, 19) && Stage.Find<SelectedHeroUI>() is { } hero)
-            player.Click(hero.backButton);
-        else
+        else if (!player.ActUnaidedAfter(followed))
             return player.Tutorial.currentTutorial == NONE && PlayFreely(player);
         return true;
     }
@@ -193,9 +187,6 @@ public sealed class TutorialsScenario : Scenario
 
     private static bool IsReady(BuildingInstance building) =>
         building.GetBuildingState() is BuildingState.readyConstruction or BuildingState.readyLevelingUp;
-
-    private static GridBuilding? Unplaced() =>
-        Stage.FindAll<GridBuilding>().FirstOrDefault(building => !building.IsPlaced);
 
     private static void GoTo(Player player, AreaManager.Areas area)
     {

@@ -52,7 +52,9 @@ public sealed class TownRefusalsScenario : Scenario
         player.DragTo(house, player.Town.TownHall!.Object.Position + new Vector3(9, 0, 9));
         player.Shot("taken-ground");
         var confirmation = player.Find<AcceptCancelUI>();
-        player.Click(confirmation.acceptButton);
+        player.Expect(!confirmation.acceptButton.Interactable, "Accept to look disabled on taken ground");
+        player.Click(confirmation.acceptButton.Rect.ScreenBounds.Center);
+        player.Read("The red squares are taken");
         player.Expect(!house.IsPlaced && player.Town.state == TownState.CREATING_BUILDING);
         player.Click(confirmation.cancelButton);
     }

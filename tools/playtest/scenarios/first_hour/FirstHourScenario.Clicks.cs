@@ -1,0 +1,70 @@
+namespace Sondral.Playtest;
+
+// Clicks and drags that must work the first time, however they follow the raven.
+public sealed partial class FirstHourScenario
+{
+    /// <summary>A step that only speaks ends at one click of its Next arrow.</summary>
+    private static void GoesOnAtTheFirstClickOfNext(Player player, TutorialStepUI overlay)
+    {
+        var (type, number) = overlay.Step;
+        var next = overlay.dialogLabel.Children.OfType<Rect>().First(rect => rect.Name == "Next");
+        var pixel = player.PointOn(next);
+        player.Shot($"{type}-{number:00}".ToLowerInvariant());
+        player.Click(pixel);
+        player.WaitUntil(() => !overlay.Exists(), 1, $"one click of Next to end step {number} of {type}");
+    }
+
+    /// <summary>The step that says to click the store opens the store, and the news of the map waits for it.</summary>
+    private static void OpensTheStoreFromItsStep(Player player, TutorialStepUI overlay)
+    {
+        player.FollowStep(overlay.Step.Type, overlay.Step.Number);
+        player.Find<NewMarketUI>(limit: 2);
+        player.Wait(1);
+        player.Expect(Stage.Find<StartupNotificationUI>() is null, "the store, and no notice over it");
+        player.Shot("store-from-lesson");
+    }
+
+    /// <summary>The first confirmed click on a pack of horns buys it.</summary>
+    private static void BuysHornsFromTheStore(Player player)
+    {
+        var store = player.Find<NewMarketUI>();
+        player.Click(store.tabs.First(tab => tab.option == NewMarketUI.MarketSidebarOptions.Horns).button);
+        var dear = store.hornCards.First(card => card.priceText.Text is var price && int.Parse(price) > Gems(player));
+        player.WaitFrames(1);
+        player.ExpectEqual(
+            ColorConstants.LACK_RESOURCES_COLOR,
+            dear.priceText.Color,
+            "the price of a pack out of reach"
+        );
+        var card = store.hornCards[0];
+        int horns = player.Progress.Horns.Sum(horn => horn.Ammount);
+        player.Click(card.buyButton);
+        player.Shot("horns-confirm");
+        player.Click(card.buyButton);
+        player.WaitUntil(() => player.Progress.Horns.Sum(horn => horn.Ammount) > horns, 2, "the horns to be bought");
+        player.AcceptRewards("horns-bought");
+        player.Find<NewMarketUI>(store => store.Object.ActiveInHierarchy);
+    }
+
+    private static int Gems(Player player) => player.Progress.Resources.gems;
+
+    /// <summary>The first drag after the lessons moves the view.</summary>
+    private static void DragsTheViewAtOnce(Player player)
+    {
+        player.WaitUntil(() => Stage.Find<NewMarketUI>() is null, what: "the store to close");
+        CloseNotices(player);
+        player.WaitForCamera();
+        var before = player.Focus;
+        player.Pan(new Vector2(Screen.Width / 4f, 0));
+        player.Expect(Vector3.Distance(before, player.Focus) > 1, "the first drag to move the view");
+    }
+
+    private static void CloseNotices(Player player)
+    {
+        while (Stage.Find<StartupNotificationUI>() is { } notice)
+        {
+            player.Click(notice.Object.GetInChildren<Button>()!);
+            player.WaitFrames(2);
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using static Sondral.TutorialType;
+
+namespace Sondral.Playtest;
+
+// Following the raven from an empty folder, with a look at each of his steps before it is clicked.
+public sealed partial class FirstHourScenario
+{
+    /// <summary>Seconds of play that the lessons may take to reach their end.</summary>
+    private const float LessonsLimit = 1800;
+
+    /// <summary>Follows the raven, and does what is left to the player, until the condition holds.</summary>
+    private static void GoOn(Player player, Func<bool> isDone)
+    {
+        double end = Clock.UnscaledTime + LessonsLimit;
+        (TutorialType, int) followed = default;
+        while (!isDone())
+        {
+            player.Expect(Clock.UnscaledTime < end, $"the lessons to go on, but {Describe(player)}");
+            if (Stage.FindAll<TutorialStepUI>().FirstOrDefault(IsShowing) is { } shown)
+            {
+                Follow(player, shown);
+                followed = shown.Step;
+            }
+            else if (!ActUnaided(player, followed))
+                player.Wait(0.5f);
+        }
+    }
+
+    private static void Follow(Player player, TutorialStepUI shown)
+    {
+        var (type, number) = shown.Step;
+        player.WaitForStep(type, number);
+        ExpectBubbleClear(player, shown);
+        if (BubbleSizes.ContainsKey(shown.Step))
+            ExpectBubbleClearAtEverySize(player, shown);
+        if (shown.Step == (HERO_TUTORIAL, 20))
+            OpensTheStoreFromItsStep(player, shown);
+        else if (shown.maskBorder.Alpha == 0)
+            GoesOnAtTheFirstClickOfNext(player, shown);
+        else
+            player.FollowStep(type, number, Player.RaidTime);
+    }
+
+    private static bool IsShowing(TutorialStepUI overlay) => overlay.dialogLabel.Active || overlay.dialogArrow.Active;
+
+    /// <summary>What the lessons leave to the player.</summary>
+    private static bool ActUnaided(Player player, (TutorialType Lesson, int Step) followed)
+    {
+        if (Stage.Find<PopUp>() is not null)
+            player.Click(Screen.Size * new Vector2(0.5f, 0.98f));
+        else if (Stage.Find<StartupNotificationUI>() is { } notice)
+            player.Click(notice.Object.GetInChildren<Button>()!);
+        else if (Stage.Find<Invasion>() is not null)
+            return ShowsNoFoodOfferInARaid(player);
+        else if (TouchController.Gm is AreaManager && player.Battle.IsOnPlayingWavePhase())
+            return false;
+        else if (followed == (FTUE_HERO_LINK, 6) && Stage.Find<AcceptCancelUI>() is { } placing)
+            PlacesTheHutOnFreeGround(player, placing);
+        else if (followed == (MAP_TUTORIAL, 8) && Stage.Find<RaidPartySelectionUI>() is { } picker)
+            PicksTheFirstHero(player, picker);
+        else if (!player.ActUnaidedAfter(followed))
+            return player.Tutorial.currentTutorial == NONE && FinishesWhatIsReady(player);
+        return true;
+    }
+
+    private static bool FinishesWhatIsReady(Player player)
+    {
+        if (Stage.FindAll<BuildingInstance>().FirstOrDefault(IsReady) is not { } finished)
+            return false;
+        if (player.Town.AreaManager.ActiveArea != AreaManager.Areas.town)
+        {
+            player.Click(player.Hud.townButton);
+            player.WaitUntil(() => player.Town.AreaManager.ActiveArea == AreaManager.Areas.town);
+            player.WaitForCamera();
+        }
+        player.Finish(finished);
+        return true;
+    }
+
+    private static void PicksTheFirstHero(Player player, RaidPartySelectionUI picker)
+    {
+        player.WaitFrames(1);
+        player.Click(picker.heroList.Content.AllInChildren<HeroAvatarUI>()[0]);
+        player.Click(picker.okButton);
+    }
+
+    private static bool IsReady(BuildingInstance building) =>
+        building.GetBuildingState() is BuildingState.readyConstruction or BuildingState.readyLevelingUp;
+
+    private static string Describe(Player player) =>
+        $"{player.Tutorial.currentTutorial} is at {player.Tutorial.CurrentStepIndex}, with "
+        + $"[{string.Join(' ', Stage.FindAll<PopUp>().Select(popup => popup.GetType().Name))}] open";
+}
