@@ -22,6 +22,7 @@ public sealed partial class FirstHourScenario
                     warnings.Add(entry.Message);
         }
         GiveTheDetailsTheirTown(player);
+        PutAwayTheNews(player);
         Log.Written += Note;
         try
         {
@@ -117,6 +118,16 @@ public sealed partial class FirstHourScenario
         player.Shot("details-berserker-slot");
         player.Click(picker.backButton);
         player.CloseHero();
+    }
+
+    /// <summary>The news of the map, which waits for the lessons to end, comes up once the town is back.</summary>
+    private static void PutAwayTheNews(Player player)
+    {
+        player.WaitFrames(30);
+        if (Stage.Find<StartupNotificationUI>() is { } notice)
+            player.Click(notice.tapToContinue);
+        if (Stage.Find<NewsFeedWindowUI>() is { } news)
+            player.Click(news.closeButton);
     }
 
     /// <summary>Rows of five tiles 382.5 apart, less the gap after the last, and the grid's padding around them.</summary>
