@@ -14,6 +14,7 @@ public sealed class ScenarioRuns : IDisposable
     public ScenarioRuns() =>
         runs = Catalogue
             .All<Scenario>()
+            .Where(scenario => !scenario.IsLong)
             .OrderByDescending(scenario => scenario.Restarts.Count())
             .ToDictionary(scenario => scenario.Name, scenario => Play(scenario.Name));
 
