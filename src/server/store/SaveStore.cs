@@ -23,6 +23,7 @@ internal sealed class SaveStore : IDisposable
     private readonly Dictionary<long, KeptRow> written = [];
 
     private SqliteConnection connection;
+    private bool isDisposed;
     private SqliteCommand upsert;
     private SaveFileMark mark;
 
@@ -110,6 +111,10 @@ internal sealed class SaveStore : IDisposable
 
     public void Dispose()
     {
+        // A closed connection checkpoints its log into the file, which then no longer looks as we left it.
+        if (isDisposed)
+            return;
+        isDisposed = true;
         try
         {
             EnsureInPlace();

@@ -41,6 +41,18 @@ public sealed class LostSaveTests : IDisposable
         game.AssertSurvivesRestart();
     }
 
+    [Fact]
+    public void AServerClosedTwiceLeavesTheSaveAsItWas()
+    {
+        game.Do(new UpdateUserRequest { NewName = "Ulf", AvatarId = 1 });
+
+        game.Server.Dispose();
+        game.Restart();
+
+        Assert.Empty(game.Errors);
+        Assert.Equal("Ulf", game.Client.SignIn().User.UserName);
+    }
+
     private void Lose(string how, string older)
     {
         string[] files = how == "deleted with its logs" ? ["", "-wal", "-shm"] : [""];
