@@ -3,12 +3,17 @@ using System.IO.Enumeration;
 namespace Sondral.Data.Tests;
 
 /// <summary>The tables of a package as plain text, so that even a malformed one can be examined.</summary>
-public sealed class DesignData(IReadOnlyList<DesignFile> files)
+public sealed class DesignData(IReadOnlyList<DesignFile> files, Dictionary<string, Table> tables)
 {
+    public DesignData(IReadOnlyList<DesignFile> files)
+        : this(
+            files,
+            DesignPackage.Tables(files).ToDictionary(table => table.Key, table => new Table(table.Key, table.Value))
+        ) { }
+
     public IReadOnlyList<DesignFile> Files => files;
 
-    public Dictionary<string, Table> Tables { get; } =
-        DesignPackage.Tables(files).ToDictionary(table => table.Key, table => new Table(table.Key, table.Value));
+    public Dictionary<string, Table> Tables => tables;
 
     public Table this[string name] => Tables[name];
 
