@@ -105,6 +105,16 @@ public class DataCheckTests
     }
 
     [Fact]
+    public void AFileThatThePackageRefusesIsNamedAndSetAside()
+    {
+        var faults = DataCheck.Run(new DesignData([.. Files, new("texts/de/stray.tsv", "common_day Tag")]));
+
+        var refused = Assert.Single(faults.Except(DataCheck.Run(data)));
+        Assert.Equal(("localizations", "ID"), (refused.Table, refused.Row));
+        Assert.StartsWith("texts/de/stray.tsv: ", refused.Problem);
+    }
+
+    [Fact]
     public void ATextThatOnlyARowNeedsIsMissedAtThatRow()
     {
         data["localizations"].Rows.RemoveAll(row => row.Key == "description_itwe_9");

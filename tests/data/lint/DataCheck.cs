@@ -22,8 +22,8 @@ public static class DataCheck
     ];
 
     /// <summary>
-    /// The other lints count on every table and cell being there, so they read what the layout leaves readable, and a
-    /// broken table or row is named once, by the layout, while every other fault is still found.
+    /// The other lints count on every table and cell being there, so they read what the package and the layout leave
+    /// readable, and a broken file, table or row is named once while every other fault is still found.
     /// </summary>
     public static List<Fault> Run(DesignData data)
     {
@@ -31,6 +31,6 @@ public static class DataCheck
         var cellFaults = CellLints
             .SelectMany(lint => lint(readable))
             .Where(fault => !CheckLayout.IsLeftOut(data, fault));
-        return [.. CheckLayout.Run(data), .. cellFaults];
+        return [.. data.Refused, .. CheckLayout.Run(data), .. cellFaults];
     }
 }
