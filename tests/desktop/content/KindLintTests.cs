@@ -77,6 +77,8 @@ public sealed class KindLintTests : EngineTest
         where !parts.Has(path)
         select $"no model at {path}";
 
+    private const string TowerFolder = "Wave/Towers/";
+
     private static IEnumerable<string> Towers(Parts parts)
     {
         var rows = Rows("tower").ToList();
@@ -97,8 +99,10 @@ public sealed class KindLintTests : EngineTest
 
     private static IEnumerable<string> TowerGaps(Parts parts, Row row, Dictionary<string, TowerType> types)
     {
-        if (!types.ContainsKey(row["ID"]))
+        if (!types.TryGetValue(row["ID"], out var type))
             yield return "no member of TowerType";
+        else if (TowerKind.Of(type).Template is var family && !parts.Has(TowerFolder + family))
+            yield return $"no family template \"{family}\" in TowerKind";
         if (!parts.HasSprite(row["TYPE_PORTRAIT"]))
             yield return $"no icon \"{row["TYPE_PORTRAIT"]}\"";
         foreach (var model in Rows(row["TABLE"]).Select(level => level["UNIT"]).Distinct())
