@@ -18,9 +18,7 @@ public sealed class KindLintTests : EngineTest
     [Fact]
     public void EveryKindHasItsPartsAndEveryPartItsRow()
     {
-        DataManager.SetDataBible(new DataBible(new MemoryStream(DesignPackage.Installed)));
-        StandIns.Install();
-        GameContent.Register();
+        AllContent.Register();
         var templates = Assets.Paths<Template>().ToHashSet(StringComparer.OrdinalIgnoreCase);
         var sprites = Assets.Require<SpriteMap>(EngineResources.ASSET_SPRITEMANAGER_SPRITEMAP).mappedSprites;
         var parts = new Parts(templates, key => sprites.ContainsKey(key.ToLowerInvariant()));
@@ -101,8 +99,10 @@ public sealed class KindLintTests : EngineTest
     {
         if (!types.TryGetValue(row["ID"], out var type))
             yield return "no member of TowerType";
-        else if (TowerKind.Of(type).Template is var family && !parts.Has(TowerFolder + family))
-            yield return $"no family template \"{family}\" in TowerKind";
+        else if (TowerKind.Of(type).Template is "")
+            yield return "no line in TowerKind";
+        else if (!parts.Has(TowerFolder + TowerKind.Of(type).Template))
+            yield return $"no family template \"{TowerKind.Of(type).Template}\"";
         if (!parts.HasSprite(row["TYPE_PORTRAIT"]))
             yield return $"no icon \"{row["TYPE_PORTRAIT"]}\"";
         foreach (var model in Rows(row["TABLE"]).Select(level => level["UNIT"]).Distinct())
