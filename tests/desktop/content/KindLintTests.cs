@@ -40,11 +40,7 @@ public sealed class KindLintTests : EngineTest
             .. from row in rows from gap in BuildingGaps(parts, row, kinds) select $"building \"{row["ID"]}\": {gap}",
             .. from kind in kinds.Except(rows.Select(row => row["ID"]))
             select $"building template \"{kind}\": no row in building",
-            .. from path in parts.Templates
-            where path.StartsWith(BuildingInstance.ModelFolder, StringComparison.OrdinalIgnoreCase)
-            let model = Path.GetFileName(path)
-            where !models.Contains(model)
-            select $"building model \"{path}\": no level row names \"{model}\"",
+            .. Unnamed(parts, "building", BuildingInstance.ModelFolder, models),
         ];
     }
 
@@ -87,11 +83,7 @@ public sealed class KindLintTests : EngineTest
             .. from row in rows from gap in TowerGaps(parts, row, types) select $"tower \"{row["ID"]}\": {gap}",
             .. from id in types.Keys.Except(rows.Select(row => row["ID"]))
             select $"tower kind \"{types[id]}\": no row in tower",
-            .. from path in parts.Templates
-            where path.StartsWith(Tower.ModelFolder, StringComparison.OrdinalIgnoreCase)
-            let model = Path.GetFileName(path)
-            where !models.Contains(model)
-            select $"tower model \"{path}\": no level row names \"{model}\"",
+            .. Unnamed(parts, "tower", Tower.ModelFolder, models),
         ];
     }
 
@@ -175,6 +167,14 @@ public sealed class KindLintTests : EngineTest
         if (!parts.HasSprite(row["ID"] + SpriteManagerExtension.PORTRAIT_POSTFIX))
             yield return "no portrait";
     }
+
+    /// <summary>The models in a folder that no level row names.</summary>
+    private static IEnumerable<string> Unnamed(Parts parts, string kind, string folder, HashSet<string> models) =>
+        from path in parts.Templates
+        where path.StartsWith(folder, StringComparison.OrdinalIgnoreCase)
+        let model = Path.GetFileName(path)
+        where !models.Contains(model)
+        select $"{kind} model \"{path}\": no level row names \"{model}\"";
 
     private static string Id(TowerType type) =>
         typeof(TowerType).GetField(type.ToString())!.GetCustomAttribute<DescriptionAttribute>()!.Description;
