@@ -91,6 +91,30 @@ public class DataCheckTests
     }
 
     [Fact]
+    public void ABrokenTableOrRowHidesNoOtherFault()
+    {
+        var before = DataCheck.Run(data);
+        data["chest"].Find("A")!.Texts.RemoveAt(5);
+        Array.Reverse(data["house"].Header, 2, 2);
+        data["wall"].Find("7")!.Texts[1] = "-5";
+
+        Assert.Equal(
+            [("chest", "A", "GOLD_PRICE"), ("house", "ID", "WOOD"), ("wall", "7", "GOLD")],
+            DataCheck.Run(data).Except(before).Select(fault => (fault.Table, fault.Row, fault.Column)).Order()
+        );
+    }
+
+    [Fact]
+    public void AFileThatThePackageRefusesIsNamedAndSetAside()
+    {
+        var faults = DataCheck.Run(new DesignData([.. Files, new("texts/de/stray.tsv", "common_day Tag")]));
+
+        var refused = Assert.Single(faults.Except(DataCheck.Run(data)));
+        Assert.Equal(("localizations", "ID"), (refused.Table, refused.Row));
+        Assert.StartsWith("texts/de/stray.tsv: ", refused.Problem);
+    }
+
+    [Fact]
     public void ATextThatOnlyARowNeedsIsMissedAtThatRow()
     {
         data["localizations"].Rows.RemoveAll(row => row.Key == "description_itwe_9");

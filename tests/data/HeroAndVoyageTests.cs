@@ -6,7 +6,10 @@ namespace Sondral.Data.Tests;
 /// <summary>What the screens and rules of heroes, rewards and raids take for granted in the real data.</summary>
 public class HeroAndVoyageTests
 {
-    private static readonly DataBible Package = new(new MemoryStream(DesignPackage.Installed));
+    // Built from the files that the lints can read, so that a refused file fails only the lint that names it.
+    private static readonly DataBible Package = new(
+        new MemoryStream(DesignPackage.Build(new DesignData(DesignFile.ReadEmbedded()).Files))
+    );
 
     public HeroAndVoyageTests() => DataManager.SetDataBible(Package);
 

@@ -42,14 +42,8 @@ public static class BattleTables
     /// <summary>A level that the kind's table lacks takes the nearest that it has.</summary>
     public static CombatStats GuardStats(TowerType type, int level)
     {
-        string table = type switch
-        {
-            TowerType.shieldmen => DataMap.TN_TOWER_SHIELDMEN_UNIT,
-            TowerType.berserkers => DataMap.TN_TOWER_BERSERKERS_UNIT,
-            _ => DataMap.TN_TOWER_SOLDIERS_UNIT,
-        };
         var row = DataManager
-            .GetTable(table)
+            .GetTable(TowerKind.Of(type).GuardCrew.Table)
             .GetAllRows()
             .MinBy(row => Math.Abs(row.GetInt(DataMap.TOWER_SOLDIERS_UNIT.ID) - level))!;
         return new CombatStats(

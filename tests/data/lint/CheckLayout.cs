@@ -21,6 +21,42 @@ public static class CheckLayout
     public static IEnumerable<Fault> Run(DesignData data) =>
         Schema.Tables.Keys.Union(data.Tables.Keys).SelectMany(name => Check(name, data.Tables.GetValueOrDefault(name)));
 
+    /// <summary>
+    /// The data as the other lints can read it, cell by cell: each row of another length is left out, the cells of a
+    /// table with its columns out of order are put in order, and a table that lacks one stands empty.
+    /// </summary>
+    public static DesignData Readable(DesignData data) =>
+        new(
+            data.Files,
+            Schema.Tables.Keys.Union(data.Tables.Keys).ToDictionary(name => name, name => Readable(data, name))
+        );
+
+    /// <summary>Whether the fault is about a table or row that the layout has already named.</summary>
+    public static bool IsLeftOut(DesignData data, Fault fault) =>
+        data.Tables.GetValueOrDefault(fault.Table) is not { } table
+        || !HasItsHeader(table)
+        || table.Rows.Any(row => row.Key == fault.Row && !IsWhole(row));
+
+    private static Table Readable(DesignData data, string name)
+    {
+        var table = data.Tables.GetValueOrDefault(name);
+        var columns = Schema.Tables.GetValueOrDefault(name) ?? table!.Header;
+        if (table is null || columns.Except(table.Header).Any())
+            return new(name, [Line(columns)]);
+        var order = columns.Select(column => Array.IndexOf(table.Header, column)).ToArray();
+        return new(
+            name,
+            [Line(columns), .. table.Rows.Where(IsWhole).Select(row => Line(order.Select(at => row.Texts[at])))]
+        );
+    }
+
+    private static bool HasItsHeader(Table table) =>
+        !Schema.Tables.TryGetValue(table.Name, out var columns) || table.Header.SequenceEqual(columns);
+
+    private static bool IsWhole(Row row) => row.Texts.Count == row.Table.Header.Length;
+
+    private static string Line(IEnumerable<string> cells) => string.Join('\t', cells);
+
     private static IEnumerable<Fault> Check(string name, Table? table)
     {
         if (table is null)

@@ -21,7 +21,16 @@ public static class DataCheck
         CheckTranslations.Run,
     ];
 
-    /// <summary>The layout comes first and alone: the other lints count on every table and cell being there.</summary>
-    public static List<Fault> Run(DesignData data) =>
-        CheckLayout.Run(data).ToList() is [_, ..] faults ? faults : [.. CellLints.SelectMany(lint => lint(data))];
+    /// <summary>
+    /// The other lints count on every table and cell being there, so they read what the package and the layout leave
+    /// readable, and a broken file, table or row is named once while every other fault is still found.
+    /// </summary>
+    public static List<Fault> Run(DesignData data)
+    {
+        var readable = CheckLayout.Readable(data);
+        var cellFaults = CellLints
+            .SelectMany(lint => lint(readable))
+            .Where(fault => !CheckLayout.IsLeftOut(data, fault));
+        return [.. data.Refused, .. CheckLayout.Run(data), .. cellFaults];
+    }
 }

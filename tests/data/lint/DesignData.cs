@@ -3,12 +3,29 @@ using System.IO.Enumeration;
 namespace Sondral.Data.Tests;
 
 /// <summary>The tables of a package as plain text, so that even a malformed one can be examined.</summary>
-public sealed class DesignData(IReadOnlyList<DesignFile> files)
+public sealed class DesignData
 {
-    public IReadOnlyList<DesignFile> Files => files;
+    public DesignData(IReadOnlyList<DesignFile> files)
+    {
+        var readable = files.ToList();
+        foreach (var (name, lines) in Read(readable, Refused))
+            Tables.Add(name, new Table(name, lines));
+        Files = readable;
+    }
 
-    public Dictionary<string, Table> Tables { get; } =
-        DesignPackage.Tables(files).ToDictionary(table => table.Key, table => new Table(table.Key, table.Value));
+    public DesignData(IReadOnlyList<DesignFile> files, Dictionary<string, Table> tables)
+    {
+        Files = files;
+        Tables = tables;
+    }
+
+    /// <summary>The files that the package takes.</summary>
+    public IReadOnlyList<DesignFile> Files { get; }
+
+    public Dictionary<string, Table> Tables { get; } = [];
+
+    /// <summary>A file that the package refuses, named here and set aside, so that the others can still be examined.</summary>
+    public List<Fault> Refused { get; } = [];
 
     public Table this[string name] => Tables[name];
 
@@ -23,6 +40,26 @@ public sealed class DesignData(IReadOnlyList<DesignFile> files)
         where takeColumn($"{table.Name}.{column}")
         from row in table.Rows
         select row[column];
+
+    private static OrderedDictionary<string, string[]> Read(List<DesignFile> files, List<Fault> refused)
+    {
+        while (true)
+        {
+            try
+            {
+                return DesignPackage.Tables(files);
+            }
+            catch (InvalidDataException error)
+            {
+                var file = files.Find(file => error.Message.StartsWith($"{file.Path}:", StringComparison.Ordinal));
+                if (file is null)
+                    throw;
+                files.Remove(file);
+                var table = file.IsIn("texts") ? LocalizationTable.Name : file.Name;
+                refused.Add(new(table, "ID", "ID", error.Message.TrimEnd('.')));
+            }
+        }
+    }
 
     public static bool Matches(string patterns, string column) =>
         patterns.Split(' ').Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, column, ignoreCase: false));

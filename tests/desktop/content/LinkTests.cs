@@ -15,9 +15,7 @@ public sealed class LinkTests : EngineTest
     [Fact]
     public void EveryTemplateAndSceneBuildsWithItsRequiredLinks()
     {
-        DataManager.SetDataBible(new DataBible(new MemoryStream(Sondral.Server.DesignPackage.Installed)));
-        StandIns.Install();
-        GameContent.Register();
+        AllContent.Register();
         var templates = Assets
             .Paths<Template>()
             .SelectMany(path => Faults(path, () => [Assets.Require<Template>(path).Prototype]));

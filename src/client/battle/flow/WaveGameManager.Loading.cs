@@ -84,7 +84,7 @@ public partial class WaveGameManager
     }
 
     public Tower? CreateTower(SceneObject towerBase, TowerProgress towerProgress) =>
-        squadFactory.InstantiateTower(TemplateOf(towerProgress.TowerType), towerProgress, towerBase, this);
+        squadFactory.InstantiateTower(TowerKind.Of(towerProgress.TowerType).Template, towerProgress, towerBase, this);
 
     public Tower CreateTower(SceneObject towerBase, TowerType towerType) =>
         CreateTower(towerBase, new TowerProgress { TowerType = towerType })
@@ -103,17 +103,6 @@ public partial class WaveGameManager
         towers.ForEach(tower => Interface.IconsUI.UnregisterIcon(tower.Object));
         towers.Clear();
     }
-
-    private static string TemplateOf(TowerType type) =>
-        type switch
-        {
-            TowerType.archer or TowerType.doubleShot or TowerType.fireTower => "tower_archer_0",
-            TowerType.soldiers or TowerType.berserkers or TowerType.shieldmen => "tower_guard_0",
-            TowerType.ballista or TowerType.harpoon or TowerType.sniper => "tower_ballista_0",
-            TowerType.rocks or TowerType.barrage or TowerType.slowdown => "tower_rock_0",
-            TowerType.side_a or TowerType.side_b => "tower_hero_0",
-            _ => "",
-        };
 
     private void Restore(Tower tower, TowerBase slot, TowerProgress record)
     {

@@ -7,7 +7,7 @@ public partial class Unit
 
     /// <summary>The splash radius of a tower's shots.</summary>
     public static float GetHitArea(Tower tower) =>
-        tower.TowerType is TowerType.rocks or TowerType.barrage or TowerType.slowdown
+        TowerKind.Of(tower.TowerType).StrikesArea
             ? TowerTables.Level(tower.TowerId, tower.Level).GetFloat(DataMap.TOWER_ROCKS.AOE)
             : 0;
 

@@ -112,16 +112,14 @@ public sealed class TowerSelectionUI : TowerMenu
         if (SelectedTower is not GuardTower guards)
             return;
         guards.changeRendezvousPoint += ChangeFlagPosition;
-        flag = (
-            guards.TowerType switch
-            {
-                TowerType.shieldmen => flagShield,
-                TowerType.berserkers => flagBerserker,
-                _ => flagSoldier,
-            }
-        ).Create();
+        flag = FlagOf(TowerKind.Of(guards.TowerType).GuardCrew).Create();
         ChangeFlagPosition();
     }
+
+    private Template FlagOf(GuardCrew crew) =>
+        crew == GuardCrew.Shieldmen ? flagShield
+        : crew == GuardCrew.Berserkers ? flagBerserker
+        : flagSoldier;
 
     private void ShowLevelContainers()
     {

@@ -3,11 +3,11 @@ namespace Sondral.Client;
 /// <summary>The figures of one level of a tower kind, as the menus show them.</summary>
 public readonly record struct TowerStats(float Attack, float Range, float RateOfFire)
 {
-    /// <summary>The double shot has two archers, and its table holds the attack of one.</summary>
+    /// <summary>A level table holds the attack of one shooter; a kind with more shoots with all of them.</summary>
     public static TowerStats Of(string towerId, int level)
     {
         var row = TowerTables.Level(towerId, level);
-        int shooters = TowerUtils.GetTowerTypeForId(towerId) == TowerType.doubleShot ? 2 : 1;
+        int shooters = TowerKind.Of(TowerUtils.GetTowerTypeForId(towerId)).Shooters;
         return new(
             row.GetFloat(DataMap.TOWER_BASE.ATTACK) * shooters,
             row.GetFloat(DataMap.TOWER_BASE.RANGE),

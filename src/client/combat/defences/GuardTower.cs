@@ -53,16 +53,7 @@ public sealed class GuardTower : Tower
             rangeVolume = null!,
         };
 
-    public Template GetGuardPrefab()
-    {
-        var (name, veteranLevel) = TowerType switch
-        {
-            TowerType.shieldmen => ("shield", 73),
-            TowerType.berserkers => ("berserker", 73),
-            _ => ("generic", 10),
-        };
-        return Assets.Require<Template>($"Units/TowerUnits/towerUnit_{name}_{(Level < veteranLevel ? 0 : 1)}");
-    }
+    public Template GetGuardPrefab() => Assets.Require<Template>(TowerKind.Of(TowerType).GuardCrew.TemplatePath(Level));
 
     public bool IsInRange(Vector3 position) =>
         !tempTower && Vector3.DistanceSquared(position, Object.Position) < Range * Range;

@@ -83,7 +83,7 @@ public abstract partial class Tower : Behaviour
 
     public bool IsSideTower() => TowerBaseId is FrontSideTowerBase or BackSideTowerBase;
 
-    public bool IsGuardTower() => TowerType is TowerType.soldiers or TowerType.berserkers or TowerType.shieldmen;
+    public bool IsGuardTower() => TowerKind.Of(TowerType).Crew is not null;
 
     public Tower? GetOtherSideTower() =>
         areaManager.WaveManager.GetSideTowers()[TowerBaseId == FrontSideTowerBase ? 1 : 0];

@@ -3,7 +3,7 @@ namespace Sondral.Client;
 /// <summary>The wall as it looks from the town.</summary>
 public sealed class TownWall : Component
 {
-    private const string ModelFolder = "Town/buildings/Models/Wall/";
+    public const string ModelFolder = "Town/buildings/Models/Wall/";
 
     public required SceneObject wallModelParent;
 
