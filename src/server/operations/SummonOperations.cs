@@ -41,6 +41,7 @@ internal static class SummonOperations
         if (!turn.Save.OwesTutorialHorns)
             return;
         turn.Save.Session.MayHoldTutorialHorns = false;
+        turn.Save.Ledger.LessonHornsGiven |= turn.Progress.Heroes.Count > 0;
         turn.GainHorns(HornType.Basic, TutorialHorns.Count);
     }
 

@@ -20,6 +20,9 @@ internal sealed class Ledger
     /// <summary>The streak of every battle that the server has heard of, which bounds the one that the game shows.</summary>
     public int Streak { get; set; }
 
+    /// <summary>The hero tutorial's summon was paid for a player who had spent the first hero's horns before it.</summary>
+    public bool LessonHornsGiven { get; set; }
+
     /// <summary>The first wave's win is counted, but its report, with the essence, is still to come.</summary>
     public bool FirstReportDue { get; set; }
 

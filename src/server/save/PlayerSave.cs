@@ -22,10 +22,12 @@ public sealed class PlayerSave
     /// <summary>
     /// Whether basic horns spent with none stored are the shrine's tutorial horns. The client hands those out without a
     /// word to us when the shrine opens empty before the hero tutorial is done, so until they are spent it may show
-    /// two more basic horns than we store. They are for the first hero, so a player who has one pays for every summon.
+    /// two more basic horns than we store. They are for the first hero, and once more for the hero tutorial's own summon.
     /// </summary>
     public bool OwesTutorialHorns =>
-        Progress.Heroes.Count == 0 && (Session.MayHoldTutorialHorns || TutorialHorns.AreDue(Progress));
+        Progress.Heroes.Count == 0
+            ? Session.MayHoldTutorialHorns || TutorialHorns.AreDue(Progress)
+            : !Ledger.LessonHornsGiven && TutorialHorns.AreDue(Progress);
 
     /// <summary>Gives the player a hero as a summon would.</summary>
     public HeroProgress AddHero(string dataId) => Roster.Recruit(Progress, dataId);

@@ -54,13 +54,18 @@ public class HeroJourneys : Journey
     }
 
     [Fact]
-    public void TheTutorialsHornsAreGivenOnce()
+    public void TheTutorialsHornsAreGivenOnceOutsideItsOwnSummon()
     {
-        Game.Do(Tutorial(TutorialType.HERO_TUTORIAL, TutorialPhase.IN_PROGRESS), new SummonHeroRequest());
-        Game.Do(new SummonHeroRequest());
+        // Spent on a shrine that was finished before the tutorial began: the first hero, once.
+        Game.Do(new SummonHeroRequest(), new SummonHeroRequest());
         Game.InVain(new SummonHeroRequest(), 602);
         Game.Client.SignIn();
         Game.InVain(new SummonValkirieChosenHeroRequest { HornType = HornType.Basic }, 602);
+
+        // The tutorial's own summon is paid, once.
+        Game.Do(Tutorial(TutorialType.HERO_TUTORIAL, TutorialPhase.IN_PROGRESS), new SummonHeroRequest());
+        Game.Do(new SummonHeroRequest());
+        Game.InVain(new SummonHeroRequest(), 602);
         Assert.Equal(0, Game.Progress.Horns[0].Ammount);
     }
 

@@ -73,13 +73,14 @@ public class GeneratedRequestTests
             if (status == 602)
                 Assert.Equal(GameJson.Serialize(before), GameJson.Serialize(after.Progress));
 
-            // Only the shrine's tutorial horns, once, can leave a summon with more horns than before it.
+            // Only the shrine's tutorial horns, for the first hero and once more for the hero tutorial's own summon,
+            // can leave a summon with more horns than before it.
             if (request is SummonHeroRequest or SummonValkirieChosenHeroRequest)
                 hornsGiven += Math.Max(
                     0,
                     after.Progress.Horns.Sum(horn => horn.Ammount) - before.Horns.Sum(h => h.Ammount)
                 );
-            Assert.InRange(hornsGiven, 0, TutorialHorns.Count);
+            Assert.InRange(hornsGiven, 0, 2 * TutorialHorns.Count);
             if (GameJson.Serialize(before) != GameJson.Serialize(after.Progress))
                 effective.Add(request.GetType());
             if (Repeatable.Contains(request.GetType()))

@@ -132,7 +132,7 @@ public partial class WaveGameManager
 
     private void SoundTheResult()
     {
-        AudioController.Instance.PlayAreaSound(win ? VictorySound : DefeatSound);
+        AudioController.Instance.PlayAreaSound(AreaManager.Areas.wave, win ? VictorySound : DefeatSound);
         PlayMusic(DynamicMusicTrack.preWave, fadeOut: 0.1f, fadeIn: 1);
         combatAudio.OrNull()?.PrintAndClearDebugReport();
         combatAudio.DestroyObject();

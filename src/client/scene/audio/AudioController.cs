@@ -78,6 +78,9 @@ public sealed class AudioController : Behaviour
 
     public void PlayAreaSound(int index) => PlayOnce(currentAreaBatch, index);
 
+    /// <summary>For a sound that belongs to one area, such as the battle's result while the heroes' screen is up.</summary>
+    public void PlayAreaSound(AreaManager.Areas area, int index) => PlayOnce(LoadBatch(area.ToString()), index);
+
     /// <summary>For callers that play an area's sound on a source of their own.</summary>
     public AudioClip? RetrieveAreaClip(int index) => ClipOf(currentAreaBatch, index, $" in {currentAreaBatch.Name}");
 

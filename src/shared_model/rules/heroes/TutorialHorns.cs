@@ -7,12 +7,13 @@ public static class TutorialHorns
 
     /// <summary>
     /// Whether the shrine, opening now, gives them: before the hero tutorial ends, to a player with none. They are for
-    /// the tutorial's first hero, so they come once: a player who has a hero gets no more.
+    /// the first hero, so a player who has one gets no more, except while the hero tutorial runs: its summon must be
+    /// paid also for a player who spent them on a shrine finished before the tutorial began.
     /// </summary>
     public static bool AreDue(GameProgress progress) =>
         !progress.Tutorial.TutorialsFinished.Exists(done => done.TutorialType == TutorialType.HERO_TUTORIAL)
         && BasicHorns(progress) < 1
-        && progress.Heroes.Count == 0;
+        && (progress.Heroes.Count == 0 || progress.Tutorial.TutorialType == TutorialType.HERO_TUTORIAL);
 
     private static int BasicHorns(GameProgress progress) =>
         progress.Horns.Find(horn => horn.Type == HornType.Basic)?.Ammount ?? 0;
