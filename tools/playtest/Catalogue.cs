@@ -21,6 +21,7 @@ public static class Catalogue
             .. All<Scenario>().Select(scenario => $"{scenario.Name, -28}{scenario.Summary}"),
             $"{"monkeys", -28}{MonkeyTroop.Summary}",
             $"{"kills", -28}{KillTrial.Summary}",
+            $"{"window-soak", -28}{WindowSoak.Summary}",
             .. All<Benchmark>().Select(benchmark => $"{"bench " + benchmark.Name, -28}{benchmark.Summary}"),
         ];
 }
