@@ -22,6 +22,7 @@ public static class Catalogue
             $"{"monkeys", -28}{MonkeyTroop.Summary}",
             $"{"kills", -28}{KillTrial.Summary}",
             $"{"window-soak", -28}{WindowSoak.Summary}",
+            $"{"window-likeness", -28}{WindowLikeness.Summary}",
             .. All<Benchmark>().Select(benchmark => $"{"bench " + benchmark.Name, -28}{benchmark.Summary}"),
         ];
 }

@@ -37,6 +37,7 @@ internal static class Program
                 "monkeys" => MonkeyTroop.Run(options),
                 "kills" => KillTrial.Run(options),
                 "window-soak" => WindowSoak.Run(options),
+                "window-likeness" => WindowLikeness.Run(options),
                 "bench" when benchmark is null => RunEachBenchmark(arguments),
                 "bench" => Playthrough.Run(Catalogue.Find<Benchmark>(benchmark), options, arguments),
                 _ => Playthrough.Run(Catalogue.Find<Scenario>(command), options, arguments),

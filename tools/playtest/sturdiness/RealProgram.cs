@@ -118,6 +118,9 @@ internal sealed class RealProgram : IDisposable
 
     public void Press(string key) => Xdotool($"key {key}");
 
+    /// <summary>Puts the pointer in the screen's last pixel.</summary>
+    public void MoveAway() => Xdotool($"mousemove {screen.Width - 1} {screen.Height - 1}");
+
     /// <summary>Sends SIGKILL.</summary>
     public void Kill() => process.Kill();
 
