@@ -118,6 +118,9 @@ internal sealed class RealProgram : IDisposable
 
     public void Press(string key) => Xdotool($"key {key}");
 
+    /// <param name="place">A pixel as the trace gives it: "X Y".</param>
+    public void ClickAt(string place) => Xdotool($"mousemove -- {place} click 1");
+
     /// <summary>Puts the pointer in the screen's last pixel.</summary>
     public void MoveAway() => Xdotool($"mousemove {screen.Width - 1} {screen.Height - 1}");
 

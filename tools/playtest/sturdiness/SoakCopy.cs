@@ -11,6 +11,15 @@ internal sealed class SoakCopy(int number, int seed) : IDisposable
     /// <summary>The buttons that lead from one area to another, so that the random player gets round them all.</summary>
     private static readonly string[] WaysOn = ["hud_battle", "hud_map", "hud_town", "hud_start_wave"];
 
+    /// <summary>Controls that show only in one place, and so tell that the random player got there.</summary>
+    private static readonly Dictionary<string, string> Landmarks = new()
+    {
+        ["control | common_build |"] = "the town",
+        ["control | hud_start_wave |"] = "the battlefield",
+        ["control | Pause |"] = "a wave",
+        ["control | Invade |"] = "a city of the map",
+    };
+
     private static readonly string[] Keys = ["Escape", "Return", "space", "BackSpace", "Tab", "a"];
     private static readonly TimeSpan LongestStartUp = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan BetweenReadings = TimeSpan.FromSeconds(5);
@@ -19,6 +28,10 @@ internal sealed class SoakCopy(int number, int seed) : IDisposable
     private readonly string directory = Directory.CreateTempSubdirectory("sondral-").FullName;
     private readonly Random random = new(seed);
     private readonly List<string> faults = [];
+    private readonly HashSet<string> reached = [];
+
+    /// <summary>Where the buttons of <see cref="WaysOn"/> showed last. They stay put while other controls come and go.</summary>
+    private readonly Dictionary<string, string> waysOn = [];
 
     public int Number => number;
     public int Starts { get; private set; }
@@ -27,6 +40,16 @@ internal sealed class SoakCopy(int number, int seed) : IDisposable
     public TimeSpan Played { get; private set; }
     public long HighestResidentBytes { get; private set; }
     public IReadOnlyList<string> Faults => faults;
+
+    /// <summary>The landmarks that it has met, in the order of the list.</summary>
+    public IEnumerable<string> Reached
+    {
+        get
+        {
+            lock (reached)
+                return [.. Landmarks.Values.Where(reached.Contains)];
+        }
+    }
 
     public void Play(TimeSpan length)
     {
@@ -60,7 +83,7 @@ internal sealed class SoakCopy(int number, int seed) : IDisposable
 
     private void PlayOnce(Stopwatch watch, TimeSpan length)
     {
-        var program = new RealProgram(directory, screen.Display, Size);
+        var program = new RealProgram(directory, screen.Display, Size, (_, line) => Look(line));
         Starts++;
         using (program)
         {
@@ -73,6 +96,23 @@ internal sealed class SoakCopy(int number, int seed) : IDisposable
         }
         if (program.HasComplained)
             faults.Add($"copy {number} at {watch.Elapsed.TotalMinutes:0.0} min logged:\n{Tail(program)}");
+    }
+
+    private void Look(string line)
+    {
+        if (line.Split(" | ") is ["control", var name, _, var place] && WaysOn.Contains(name))
+        {
+            lock (waysOn)
+                waysOn[name] = place;
+        }
+        foreach (var (start, landmark) in Landmarks)
+        {
+            if (line.StartsWith(start))
+            {
+                lock (reached)
+                    reached.Add(landmark);
+            }
+        }
     }
 
     /// <summary>A player who comes back gives the consent again that random clicks may have withdrawn.</summary>
@@ -109,16 +149,29 @@ internal sealed class SoakCopy(int number, int seed) : IDisposable
     private void Act(RealProgram program)
     {
         int roll = random.Next(100);
-        if (roll < 70)
+        if (roll < 66)
             program.Click(random);
-        else if (roll < 82)
+        else if (roll < 78)
             program.Drag(random);
-        else if (roll < 90)
+        else if (roll < 86)
             program.Wheel(random);
         else if (roll < 96)
-            program.ClickControl(WaysOn[random.Next(WaysOn.Length)]);
+            ClickAWayOn(program);
         else
             program.Press(Keys[random.Next(Keys.Length)]);
+    }
+
+    private void ClickAWayOn(RealProgram program)
+    {
+        string? place;
+        lock (waysOn)
+            place = waysOn.GetValueOrDefault(WaysOn[random.Next(WaysOn.Length)]);
+        if (place is null)
+            return;
+        // A window that the random clicks opened would take the click, and Escape closes it.
+        if (random.Next(2) == 0)
+            program.Press("Escape");
+        program.ClickAt(place);
     }
 
     /// <summary>Code 0 is a close in good order, which a click on Quit asks for; any other code is a death.</summary>

@@ -48,5 +48,6 @@ internal static class WindowSoak
 
     private static string Describe(SoakCopy copy) =>
         $"copy {copy.Number}: {copy.Played.TotalMinutes:0.0} min in {copy.Starts} starts, {copy.Deaths} deaths, "
-        + $"{copy.Quits} quits by a click, highest resident memory {copy.HighestResidentBytes / Megabyte:0} MB";
+        + $"{copy.Quits} quits by a click, highest resident memory {copy.HighestResidentBytes / Megabyte:0} MB, "
+        + $"reached {string.Join(", ", copy.Reached)}";
 }
