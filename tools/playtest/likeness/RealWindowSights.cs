@@ -9,6 +9,7 @@ internal sealed class RealWindowSights(string directory, string shots)
     public const string Size = "1280x720";
 
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan Retry = TimeSpan.FromSeconds(20);
 
     /// <summary>A camera that flies to another area comes to rest within this, which the trace cannot tell.</summary>
     private static readonly TimeSpan Flight = TimeSpan.FromSeconds(3);
@@ -36,20 +37,20 @@ internal sealed class RealWindowSights(string directory, string shots)
 
     private void Play()
     {
-        Click("Close", after: "control | Claim button | Claim");
-        Await("control | Profile |");
+        Await("control | Claim button | Claim");
+        Click("Close", until: "control | Profile |");
         Take(WindowSightsScenario.Town);
 
-        Click("hud_map", after: "control | hud_map |");
-        Await("control | hud_town |", Flight);
+        Click("hud_map", until: "control | hud_town |");
+        Thread.Sleep(Flight);
         Press("Escape", until: "control | common_credits |");
         Take(WindowSightsScenario.MapWindow);
         Press("Escape", until: "control | hud_battle |");
 
-        Click("hud_battle", after: "control | hud_battle |");
-        Await("control | hud_start_wave |", Flight);
-        Click("hud_start_wave", after: "control | hud_start_wave |");
-        Await("control | Pause |", TimeSpan.FromSeconds(WindowSightsScenario.Settle));
+        Click("hud_battle", until: "control | hud_start_wave |");
+        Thread.Sleep(Flight);
+        Click("hud_start_wave", until: "control | Pause |");
+        Thread.Sleep(TimeSpan.FromSeconds(WindowSightsScenario.Settle));
         Press("Escape", until: "control | pause_resume |");
         Take(WindowSightsScenario.PausedBattle);
     }
@@ -69,15 +70,24 @@ internal sealed class RealWindowSights(string directory, string shots)
         }
     }
 
-    /// <summary>Waits for a line that starts so, from the given line on, and then for as long again as asked.</summary>
-    private void Await(string start, TimeSpan rest = default, int from = 0)
+    /// <summary>Waits for a line that starts so, from the given line on.</summary>
+    private void Await(string start, int from = 0)
+    {
+        if (!Await(start, from, Limit))
+            throw new PlaytestFailure($"The real program never showed \"{start}\".");
+    }
+
+    /// <returns>Whether the line came within the time.</returns>
+    private bool Await(string start, int from, TimeSpan limit)
     {
         for (var watch = System.Diagnostics.Stopwatch.StartNew(); !HasHeard(start, from); Thread.Sleep(50))
         {
-            if (program.HasExited || watch.Elapsed > Limit)
-                throw new PlaytestFailure($"The real program never showed \"{start}\".");
+            if (program.HasExited)
+                throw new PlaytestFailure($"The real program ended before it showed \"{start}\".");
+            if (watch.Elapsed > limit)
+                return false;
         }
-        Thread.Sleep(rest);
+        return true;
     }
 
     private bool HasHeard(string start, int from)
@@ -86,22 +96,35 @@ internal sealed class RealWindowSights(string directory, string shots)
             return lines.Skip(from).Any(line => line.StartsWith(start));
     }
 
-    private void Click(string control, string after)
-    {
-        Await(after);
-        // Its place is printed again while it moves in, so its last place is its place at rest.
-        Thread.Sleep(TimeSpan.FromSeconds(1));
-        int from = Heard;
-        if (!program.ClickControl(control))
-            throw new PlaytestFailure($"The real program shows no control \"{control}\".");
-        Await("control", from: from);
-    }
+    /// <summary>Clicks the control where it showed last, and again while what the click leads to does not show.</summary>
+    private void Click(string control, string until) =>
+        Repeat(
+            () =>
+            {
+                if (!program.ClickControl(control))
+                    throw new PlaytestFailure($"The real program shows no control \"{control}\".");
+            },
+            until
+        );
 
-    private void Press(string key, string until)
+    private void Press(string key, string until) => Repeat(() => program.Press(key), until);
+
+    /// <summary>
+    /// A busy machine can give the program a frame so long that a control still moves in when it is clicked, so the
+    /// act is tried again until the line that it should bring is heard.
+    /// </summary>
+    private void Repeat(Action act, string until)
     {
-        int from = Heard;
-        program.Press(key);
-        Await(until, from: from);
+        for (var watch = System.Diagnostics.Stopwatch.StartNew(); watch.Elapsed < Limit; )
+        {
+            // Its place is printed again while it moves in, so its last place is its place at rest.
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            int from = Heard;
+            act();
+            if (Await(until, from, Retry))
+                return;
+        }
+        Await(until);
     }
 
     /// <summary>The pointer is put in the corner, where its arrow reaches off the screen, as the scripted one has none.</summary>

@@ -15,8 +15,11 @@ internal sealed class VirtualScreen : IDisposable
             new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", $"{size}x24", "-noreset", .. keep])
             {
                 RedirectStandardOutput = true,
+                RedirectStandardError = true,
             }
         )!;
+        // It complains of every display that it finds taken on its way to a free one.
+        server.BeginErrorReadLine();
         Display = ":" + server.StandardOutput.ReadLine();
     }
 
