@@ -22,6 +22,8 @@ public static class Catalogue
             $"{"monkeys", -28}{MonkeyTroop.Summary}",
             $"{"kills", -28}{KillTrial.Summary}",
             $"{"sounds", -28}{SoundTrial.Summary}",
+            $"{"window-soak", -28}{WindowSoak.Summary}",
+            $"{"window-likeness", -28}{WindowLikeness.Summary}",
             .. All<Benchmark>().Select(benchmark => $"{"bench " + benchmark.Name, -28}{benchmark.Summary}"),
         ];
 }

@@ -10,7 +10,8 @@ public sealed record PlaytestOptions(
     bool Verbose,
     int? Restart,
     int? Length,
-    int? DrawLanes
+    int? DrawLanes,
+    int? Copies
 )
 {
     public static PlaytestOptions Read(CommandLine line) =>
@@ -24,6 +25,7 @@ public sealed record PlaytestOptions(
             line.Flag("--verbose"),
             line.Number("--restart"),
             line.Number("--length"),
-            line.Number("--draw-lanes")
+            line.Number("--draw-lanes"),
+            line.Number("--copies")
         );
 }

@@ -14,7 +14,8 @@ internal static class Program
           --seed N         the seed of all chance (1)
           --data-dir DIR   play in DIR and leave the save there, for the real game to open
           --restart N      play only the scenario's Nth restart, in the data folder of its earlier runs
-          --length N       how long a long run is: actions of the monkey, minutes of the soak, kills
+          --length N       how long a long run is: actions of the monkey, minutes of a soak, kills
+          --copies N       how many copies of the real program the window soak runs at once
           --draw-lanes N   how many threads help the main one draw, instead of what suits the graphics driver
           --verbose        print the game's whole log
         """;
@@ -36,6 +37,8 @@ internal static class Program
                 "monkeys" => MonkeyTroop.Run(options),
                 "kills" => KillTrial.Run(options),
                 "sounds" => SoundTrial.Run(options),
+                "window-soak" => WindowSoak.Run(options),
+                "window-likeness" => WindowLikeness.Run(options),
                 "bench" when benchmark is null => RunEachBenchmark(arguments),
                 "bench" => Playthrough.Run(Catalogue.Find<Benchmark>(benchmark), options, arguments),
                 _ => Playthrough.Run(Catalogue.Find<Scenario>(command), options, arguments),

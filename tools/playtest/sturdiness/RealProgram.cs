@@ -21,6 +21,7 @@ internal sealed class RealProgram : IDisposable
     private readonly List<string> complaints = [];
     private readonly Action<TimeSpan, string>? listener;
     private readonly Stopwatch sinceLaunch = new();
+    private readonly PixelSize screen;
 
     /// <param name="listener">Hears each line that the program prints, and how long after the launch it came.</param>
     /// <param name="soundFile">Where SDL's disk driver writes what the program plays; else it plays to no device.</param>
@@ -33,6 +34,7 @@ internal sealed class RealProgram : IDisposable
     )
     {
         (this.display, this.listener) = (display, listener);
+        screen = new CommandLine(["--size", size]).Size("--size")!.Value;
         string program = typeof(GameHost).Assembly.Location;
         var start = new ProcessStartInfo("dotnet", [program, "--data-dir", directory, "--size", size, "--trace"])
         {
@@ -68,16 +70,31 @@ internal sealed class RealProgram : IDisposable
     public bool HasComplained => complaints.Any(IsFault);
 
     /// <summary>The most memory that the process has held in RAM so far.</summary>
-    public long PeakResidentBytes =>
-        File.ReadLines($"/proc/{process.Id}/status")
-            .Where(line => line.StartsWith("VmHWM:"))
-            .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024)
-            .Single();
+    public long PeakResidentBytes => ReadStatus("VmHWM:");
+
+    /// <summary>How the program ended, once it has.</summary>
+    public int ExitCode => process.ExitCode;
+
+    /// <summary>The resident memory of the process now, or 0 once it has ended.</summary>
+    public long ResidentBytes
+    {
+        get
+        {
+            try
+            {
+                return ReadStatus("VmRSS:");
+            }
+            catch (IOException)
+            {
+                return 0;
+            }
+        }
+    }
 
     /// <summary>Mostly on one of the controls that appeared last, which are those of the topmost window.</summary>
     public void Click(Random random)
     {
-        string place = $"{random.Next(100, 540)} {random.Next(60, 300)}";
+        string place = Anywhere(random);
         lock (gate)
         {
             if (controls.Count > 0 && random.Next(4) > 0)
@@ -105,7 +122,24 @@ internal sealed class RealProgram : IDisposable
             return seen.GetValueOrDefault(name).Sightings;
     }
 
-    public void Hit(string key) => Xdotool($"key {key}");
+    /// <summary>Holds the button down somewhere and lets it go a little way off, as a player moves the view.</summary>
+    public void Drag(Random random)
+    {
+        string moves = string.Join(' ', Enumerable.Range(0, random.Next(2, 8)).Select(_ => Step(random)));
+        Xdotool($"mousemove -- {Anywhere(random)} mousedown 1 {moves} mouseup 1");
+    }
+
+    /// <summary>A few notches of the wheel, either way, anywhere.</summary>
+    public void Wheel(Random random) =>
+        Xdotool($"mousemove -- {Anywhere(random)} click --repeat {random.Next(1, 6)} {random.Next(4, 6)}");
+
+    public void Press(string key) => Xdotool($"key {key}");
+
+    /// <param name="place">A pixel as the trace gives it: "X Y".</param>
+    public void ClickAt(string place) => Xdotool($"mousemove -- {place} click 1");
+
+    /// <summary>Puts the pointer in the screen's last pixel.</summary>
+    public void MoveAway() => Xdotool($"mousemove {screen.Width - 1} {screen.Height - 1}");
 
     /// <summary>Sends SIGKILL.</summary>
     public void Kill() => process.Kill();
@@ -138,6 +172,20 @@ internal sealed class RealProgram : IDisposable
         )!;
         tool.WaitForExit();
     }
+
+    /// <summary>Somewhere away from the screen's edges, where the heads-up display's corners lie.</summary>
+    private string Anywhere(Random random) =>
+        $"{random.Next(screen.Width * 5 / 32, screen.Width * 27 / 32)} "
+        + $"{random.Next(screen.Height / 6, screen.Height * 5 / 6)}";
+
+    private static string Step(Random random) =>
+        $"sleep 0.03 mousemove_relative -- {random.Next(-60, 61)} {random.Next(-40, 41)}";
+
+    private long ReadStatus(string field) =>
+        File.ReadLines($"/proc/{process.Id}/status")
+            .Where(line => line.StartsWith(field))
+            .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024)
+            .FirstOrDefault();
 
     /// <summary>User and system time from a stat file, whose name field may hold spaces.</summary>
     private static TimeSpan TicksIn(string statFile)

@@ -7,11 +7,19 @@ internal sealed class VirtualScreen : IDisposable
 {
     private readonly Process server;
 
-    public VirtualScreen(string size)
+    /// <param name="frames">A folder where the server keeps the screen's pixels in a file, Xvfb_screen0.</param>
+    public VirtualScreen(string size, string? frames = null)
     {
+        string[] keep = frames is null ? [] : ["-fbdir", frames];
         server = Process.Start(
-            new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {size}x24 -noreset") { RedirectStandardOutput = true }
+            new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", $"{size}x24", "-noreset", .. keep])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
         )!;
+        // It complains of every display that it finds taken on its way to a free one.
+        server.BeginErrorReadLine();
         Display = ":" + server.StandardOutput.ReadLine();
     }
 

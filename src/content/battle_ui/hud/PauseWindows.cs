@@ -3,13 +3,17 @@ namespace Sondral.Content;
 /// <summary>The window over a paused battle, and its question before a surrender.</summary>
 public static class PauseWindows
 {
+    /// <summary>
+    /// A column down the right edge, under the pause button, so that the dimmed battlefield with its defences, which
+    /// the camera keeps in the middle, shows beside it while the player thinks.
+    /// </summary>
     public static Rect Pause()
     {
-        var window = Windows.Create("CNV_wavePauseMenu", 860, 560, "common_pause");
-        var rows = window.Body.AddColumn(14).AlongTop(200, 20);
+        var window = Windows.Create("CNV_wavePauseMenu", 560, 610, "common_pause");
+        window.At(Anchor.TopRight, -34, -150);
+        var rows = window.Body.AddColumn(14).Filling(0, 12, 0, 8);
         var (music, musicCheck) = AddSwitch(rows, Icons.Music, "common_music");
         var (sounds, soundsCheck) = AddSwitch(rows, Icons.Sound, "common_sfx");
-        var choices = window.Body.AddRow(32).AlongBottom(92, 8);
         var pause = new WavePauseUI
         {
             allContainer = window.Object,
@@ -17,8 +21,8 @@ public static class PauseWindows
             musicCheck = musicCheck,
             sfxButton = sounds,
             sfxCheck = soundsCheck,
-            surrenderButton = choices.AddButton(Tone.Red, "pause_exit", Icons.Surrender).Sized(330, 92),
-            resumeButton = choices.AddButton(Tone.Green, "pause_resume", Icons.Play).Sized(330, 92),
+            surrenderButton = rows.AddButton(Tone.Red, "pause_exit", Icons.Surrender).Sized(0, 92),
+            resumeButton = rows.AddButton(Tone.Green, "pause_resume", Icons.Play).Sized(0, 92),
         };
         window.Close.OnClick(pause.Resume);
         return window.Root.Add(pause).Rect;

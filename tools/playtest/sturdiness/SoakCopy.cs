@@ -1,0 +1,193 @@
+using System.Diagnostics;
+
+namespace Sondral.Playtest;
+
+/// <summary>One copy of the window soak: its screen, its data folder, its random player and what befell it.</summary>
+internal sealed class SoakCopy(int number, int seed) : IDisposable
+{
+    private const string Size = "1280x720";
+    private const int ErrorLinesShown = 20;
+
+    /// <summary>The buttons that lead from one area to another, so that the random player gets round them all.</summary>
+    private static readonly string[] WaysOn = ["hud_battle", "hud_map", "hud_town", "hud_start_wave"];
+
+    /// <summary>Controls that show only in one place, and so tell that the random player got there.</summary>
+    private static readonly Dictionary<string, string> Landmarks = new()
+    {
+        ["control | common_build |"] = "the town",
+        ["control | hud_start_wave |"] = "the battlefield",
+        ["control | Pause |"] = "a wave",
+        ["control | Invade |"] = "a city of the map",
+    };
+
+    private static readonly string[] Keys = ["Escape", "Return", "space", "BackSpace", "Tab", "a"];
+    private static readonly TimeSpan LongestStartUp = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan BetweenReadings = TimeSpan.FromSeconds(5);
+
+    private readonly VirtualScreen screen = new(Size);
+    private readonly string directory = Directory.CreateTempSubdirectory("sondral-").FullName;
+    private readonly Random random = new(seed);
+    private readonly List<string> faults = [];
+    private readonly HashSet<string> reached = [];
+
+    /// <summary>Where the buttons of <see cref="WaysOn"/> showed last. They stay put while other controls come and go.</summary>
+    private readonly Dictionary<string, string> waysOn = [];
+
+    public int Number => number;
+    public int Starts { get; private set; }
+    public int Deaths { get; private set; }
+    public int Quits { get; private set; }
+    public TimeSpan Played { get; private set; }
+    public long HighestResidentBytes { get; private set; }
+    public IReadOnlyList<string> Faults => faults;
+
+    /// <summary>The landmarks that it has met, in the order of the list.</summary>
+    public IEnumerable<string> Reached
+    {
+        get
+        {
+            lock (reached)
+                return [.. Landmarks.Values.Where(reached.Contains)];
+        }
+    }
+
+    public void Play(TimeSpan length)
+    {
+        var (exitCode, output) = OwnProcess.Run(
+            "monkey",
+            "--seed",
+            $"{seed}",
+            "--length",
+            "0",
+            "--data-dir",
+            directory
+        );
+        if (exitCode != 0)
+        {
+            faults.Add($"copy {number}: the scripted player made no save\n{output}");
+            return;
+        }
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < length)
+            PlayOnce(watch, length);
+        Played = watch.Elapsed;
+    }
+
+    /// <summary>Keeps the data folder of a copy that failed, for a look at its save and log.</summary>
+    public void Dispose()
+    {
+        screen.Dispose();
+        if (faults.Count == 0)
+            Directory.Delete(directory, recursive: true);
+    }
+
+    private void PlayOnce(Stopwatch watch, TimeSpan length)
+    {
+        var program = new RealProgram(directory, screen.Display, Size, (_, line) => Look(line));
+        Starts++;
+        using (program)
+        {
+            if (AwaitTheHud(program))
+                PlayUntil(program, () => watch.Elapsed >= length);
+            if (!program.HasExited)
+                Note(program.Quit(), program, watch, isEnd: true);
+            else
+                Note(program.ExitCode, program, watch, isEnd: false);
+        }
+        if (program.HasComplained)
+            faults.Add($"copy {number} at {watch.Elapsed.TotalMinutes:0.0} min logged:\n{Tail(program)}");
+    }
+
+    private void Look(string line)
+    {
+        if (line.Split(" | ") is ["control", var name, _, var place] && WaysOn.Contains(name))
+        {
+            lock (waysOn)
+                waysOn[name] = place;
+        }
+        foreach (var (start, landmark) in Landmarks)
+        {
+            if (line.StartsWith(start))
+            {
+                lock (reached)
+                    reached.Add(landmark);
+            }
+        }
+    }
+
+    /// <summary>A player who comes back gives the consent again that random clicks may have withdrawn.</summary>
+    private bool AwaitTheHud(RealProgram program)
+    {
+        var watch = Stopwatch.StartNew();
+        bool hasConsented = false;
+        while (!program.HasShownTheHud && !program.HasExited && watch.Elapsed < LongestStartUp)
+        {
+            hasConsented = hasConsented || program.ClickControl("Accept");
+            Thread.Sleep(50);
+        }
+        if (!program.HasShownTheHud && !program.HasExited)
+            faults.Add($"copy {number}: the game did not open within {LongestStartUp.TotalMinutes} minutes");
+        return program.HasShownTheHud;
+    }
+
+    private void PlayUntil(RealProgram program, Func<bool> isOver)
+    {
+        var sinceReading = Stopwatch.StartNew();
+        while (!program.HasExited && !isOver())
+        {
+            Act(program);
+            Thread.Sleep(random.Next(40, 400));
+            if (sinceReading.Elapsed < BetweenReadings)
+                continue;
+            HighestResidentBytes = Math.Max(HighestResidentBytes, program.ResidentBytes);
+            sinceReading.Restart();
+        }
+        if (!program.HasExited)
+            HighestResidentBytes = Math.Max(HighestResidentBytes, program.PeakResidentBytes);
+    }
+
+    private void Act(RealProgram program)
+    {
+        int roll = random.Next(100);
+        if (roll < 66)
+            program.Click(random);
+        else if (roll < 78)
+            program.Drag(random);
+        else if (roll < 86)
+            program.Wheel(random);
+        else if (roll < 96)
+            ClickAWayOn(program);
+        else
+            program.Press(Keys[random.Next(Keys.Length)]);
+    }
+
+    private void ClickAWayOn(RealProgram program)
+    {
+        string? place;
+        lock (waysOn)
+            place = waysOn.GetValueOrDefault(WaysOn[random.Next(WaysOn.Length)]);
+        if (place is null)
+            return;
+        // A window that the random clicks opened would take the click, and Escape closes it.
+        if (random.Next(2) == 0)
+            program.Press("Escape");
+        program.ClickAt(place);
+    }
+
+    /// <summary>Code 0 is a close in good order, which a click on Quit asks for; any other code is a death.</summary>
+    private void Note(int exitCode, RealProgram program, Stopwatch watch, bool isEnd)
+    {
+        if (exitCode == 0)
+        {
+            Quits += isEnd ? 0 : 1;
+            return;
+        }
+        Deaths++;
+        string how = exitCode > 128 ? $"by signal {exitCode - 128}" : $"with exit code {exitCode}";
+        faults.Add(
+            $"copy {number} died {how} at {watch.Elapsed.TotalMinutes:0.0} min, in {directory}:\n{Tail(program)}"
+        );
+    }
+
+    private static string Tail(RealProgram program) => string.Join('\n', program.Complaints.TakeLast(ErrorLinesShown));
+}
