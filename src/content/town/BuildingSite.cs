@@ -104,9 +104,9 @@ internal sealed class BuildingSite
             new T
             {
                 Size = size,
-                PositionReferenceTile = new SceneObject("Reference tile", middle)
+                PositionReferenceTile = new SceneObject("Reference tile", Root)
                 {
-                    LocalPosition = data.IsFixed ? default : SouthEast * Tile * (size - 1) / 2,
+                    LocalPosition = data.IsFixed ? default : SouthEast * TownGrid.ReferenceReach(size),
                 },
                 mainMaterial = Plain,
                 transparentMaterial = Ghost,

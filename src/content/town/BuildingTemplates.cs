@@ -28,8 +28,8 @@ public static class BuildingTemplates
             Kind.special,
             site => site.Add<HeroesHallBuilding>().menuTemplate = SpecialWindows + "CNV_HeroesHall"
         );
-        Add(MilitaryDockId, Kind.common, site => Dock(site, -1), fixedIndex: 0);
-        Add(MilitaryDockBId, Kind.common, site => Dock(site, 1), fixedIndex: 1);
+        Add(MilitaryDockId, Kind.common, site => Dock(site, -1));
+        Add(MilitaryDockBId, Kind.common, site => Dock(site, 1));
 
         Assets.Add(BuildingFactory.TownHallPath, () => hall.BuildingPrefab);
         foreach (int level in Enumerable.Range(0, TownHall.LastNavObstacle + 1))
@@ -39,14 +39,14 @@ public static class BuildingTemplates
     private static void AddAll(string[] ids, Kind type, Action<BuildingSite> furnish) =>
         Array.ForEach(ids, id => Add(id, type, furnish));
 
-    private static BuildingData Add(string id, Kind type, Action<BuildingSite> furnish, int fixedIndex = -1)
+    private static BuildingData Add(string id, Kind type, Action<BuildingSite> furnish)
     {
         BuildingData data = null!;
         data = new BuildingData
         {
             DataId = id,
             Type = type,
-            FixedIndex = fixedIndex,
+            FixedIndex = TownGrid.FixedPlace(id),
             BuildingPrefab = new Template(Build),
         };
         Assets.Add($"{TownGameManager.KindsFolder}/{id}", () => data);

@@ -5,9 +5,7 @@ internal static class BuildingOperations
     public static void Register(Routes routes)
     {
         routes.Query<BuyBuildingRequest>(Buy);
-        routes.Command<MoveBuildingRequest>(
-            (turn, r) => Owned(turn, r.BuildingId, r.BuildingLevel).Position = r.Position.Checked()
-        );
+        routes.Command<MoveBuildingRequest>(Move);
         routes.Command<UpgradeBuildingRequest>(Upgrade);
         routes.Command<FinishUpBuildingRequest>(
             (turn, r) => new BuildingJob(turn, Owned(turn, r.BuildingId, r.BuildingLevel)).Finish()
@@ -40,8 +38,11 @@ internal static class BuildingOperations
             "the building is not available"
         );
 
+        var position = request.Position.Checked();
+        RefuseUnlessRoom(new TownRoom(turn.Progress), id, position, isMove: false);
+
         // The job is paid for before the building joins the town, or a new hut would build itself.
-        var building = new BuildingProgress(id, request.Position.Checked(), built.Count) { Level = level };
+        var building = new BuildingProgress(id, position, built.Count) { Level = level };
         building.BaseProgress.ObjectId = built.Select(other => other.BaseProgress).NextObjectId();
         new BuildingJob(turn, building).StartConstruction();
         built.Add(building);
@@ -50,6 +51,20 @@ internal static class BuildingOperations
             buildingProgress = building,
             temporaryObjectId = request.BuildingTemporaryObjectId,
         };
+    }
+
+    private static void Move(Turn turn, MoveBuildingRequest request)
+    {
+        var (building, position) = (Owned(turn, request.BuildingId, request.BuildingLevel), request.Position.Checked());
+        RefuseUnlessRoom(new TownRoom(turn.Progress, building), building.BaseProgress.DataId, position, isMove: true);
+        building.Position = position;
+    }
+
+    /// <summary>A building where the town has no room for it would be left out of the town at the next start.</summary>
+    private static void RefuseUnlessRoom(TownRoom room, string dataId, SerializableVector3 position, bool isMove)
+    {
+        if (room.WhyNot(dataId, position, isMove) is { } reason)
+            throw new Refusal(reason, isImpossible: true);
     }
 
     private static void Upgrade(Turn turn, UpgradeBuildingRequest request) =>

@@ -24,6 +24,31 @@ public class ValleyPlanTests
         );
     }
 
+    /// <summary>
+    /// The grid's ground is the clearing: wild where the woods begin, border within half a tile of them and on the
+    /// rim, and open elsewhere. The roads lie in the clearing.
+    /// </summary>
+    [Fact]
+    public void TheTownsGroundFollowsTheClearing()
+    {
+        var astray = new List<(int X, int Y, TownGround Ground)>();
+        for (int x = 0; x < TownTiles; x++)
+        for (int y = 0; y < TownTiles; y++)
+        {
+            float toWoods = -Valley.TownAt(TownPlan.Center(x, y).XZ());
+            bool isRim = x is 0 or TownTiles - 1 || y is 0 or TownTiles - 1;
+            var ground = TownGrid.GroundAt(x, y);
+            var clearing =
+                toWoods <= 0 ? TownGround.Wild
+                : ground == TownGround.Road ? TownGround.Road
+                : isRim || toWoods < TileSize / 2 ? TownGround.Border
+                : TownGround.Open;
+            if (ground != clearing)
+                astray.Add((x, y, ground));
+        }
+        Assert.Empty(astray);
+    }
+
     [Fact]
     public void EveryLaneCanBeWalkedStraightFromWaypointToWaypoint()
     {

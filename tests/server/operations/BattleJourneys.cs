@@ -88,7 +88,7 @@ public class BattleJourneys : Journey
     {
         Game.InVain(new BuySideTowersRequest());
         Game.MakeRich();
-        Game.Edit(save => save.AddBuilding(BuildingUtils.BuilderHutB, Somewhere));
+        Game.Edit(save => save.AddBuilding(BuildingUtils.BuilderHutB, NextPlot()));
         Assert.Equal(Cell("tower_sides", 1, 4), Game.PriceOf(new BuySideTowersRequest()).gold);
         Assert.Equal(1, Game.Progress.Builders.freeBuildersAmount);
         AssertEarns(

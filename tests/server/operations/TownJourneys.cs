@@ -77,21 +77,23 @@ public class TownJourneys : Journey
         Game.MakeRich();
         Game.Do(Buy(BuildingUtils.BuilderHutB), Rush(BuildingUtils.BuilderHutB));
         Assert.Equivalent(new BuildersProgress { buildersAmount = 1 }, Game.Progress.Builders);
-        Game.Do(Finish(BuildingUtils.BuilderHutB), Buy(House));
+        var first = Buy(House);
+        Game.Do(Finish(BuildingUtils.BuilderHutB), first);
         AssertPrice("house", 2, 1, Game.PriceOf(Buy(House)));
 
         Game.Now += TestGame.Day;
+        var moved = NextPlot();
         Game.Do(
             Finish(House, 2),
             new MoveBuildingRequest
             {
                 BuildingId = House,
                 BuildingLevel = 2,
-                Position = new(6, 3, 6),
+                Position = moved,
             }
         );
         Assert.Equal(
-            [(BuildingState.construction, 3f), (BuildingState.idle, 6f)],
+            [(BuildingState.construction, first.Position!.x), (BuildingState.idle, moved.x)],
             Game.Progress.Buildings[2..].Select(house => (house.BuildingState, house.Position.x))
         );
         Game.InVain(new UpgradeBuildingRequest { BuildingId = House, BuildingLevel = 2 });
@@ -101,7 +103,7 @@ public class TownJourneys : Journey
     public void AVideoShortensAnUpgradeAndGemsPayForTheRest()
     {
         Game.MakeRich();
-        Game.Edit(save => save.AddBuilding(Hall, Somewhere, 9));
+        Game.Edit(save => save.AddBuilding(Hall, NextPlot(), 9));
         AssertPrice(
             "town_hall",
             10,
@@ -126,7 +128,7 @@ public class TownJourneys : Journey
     {
         Game.Edit(save =>
         {
-            save.AddBuilding(Camp, Somewhere);
+            save.AddBuilding(Camp, NextPlot());
             save.Progress.Resources.wood = 0;
         });
         var rate = new ResourceBuilding(Game.Client.SignIn().GameProgress.GetBuildingProgress(Camp)!).BaseProduction;
@@ -190,12 +192,12 @@ public class TownJourneys : Journey
         Assert.NotNull(Game.Ask<CheckProgressIntegrityResponse>(new CheckProgressIntegrityRequest()).progressIfInvalid);
     }
 
-    private static BuyBuildingRequest Buy(string id) =>
+    private BuyBuildingRequest Buy(string id) =>
         new()
         {
             BuildingDataId = id,
             BuildingTemporaryObjectId = -1,
-            Position = Somewhere,
+            Position = NextPlot(),
             NewMapVersion = true,
         };
 

@@ -5,7 +5,12 @@ public abstract class Journey : IDisposable
 {
     protected TestGame Game { get; } = new();
 
+    private int plotsTaken;
+
     protected static SerializableVector3 Somewhere => new(3, 3, -9);
+
+    /// <summary>A place where any building has room in a new player's town, and that no earlier call gave.</summary>
+    protected SerializableVector3 NextPlot() => Plots.Town[plotsTaken++];
 
     public void Dispose()
     {

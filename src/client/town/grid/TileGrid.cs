@@ -41,7 +41,7 @@ public sealed class TileGrid
     public Tile? this[int x, int y] =>
         x < 0 || y < 0 || x >= GridSize || y >= GridSize ? null : tiles[IndexOf(x, y, GridSize)];
 
-    public static int IndexOf(int x, int y, int gridSize) => (gridSize - 1 - x) * gridSize + (gridSize - 1 - y);
+    public static int IndexOf(int x, int y, int gridSize) => TownGrid.IndexOf(x, y, gridSize);
 
     public Tile? GetTile(int absoluteIndex) =>
         absoluteIndex >= 0 && absoluteIndex < tiles.Length ? tiles[absoluteIndex] : null;
@@ -49,9 +49,8 @@ public sealed class TileGrid
     /// <summary>The tile under a point. Points off the grid fall on its edge, except to the south, where there is none.</summary>
     public Tile? GetTile(float xPos, float zPos)
     {
-        int x = Maths.FloorToInt((xPos - gridOffset.X) / TileSize + 0.5f);
-        int y = Maths.FloorToInt((zPos - gridOffset.Z) / TileSize + 0.5f);
-        return this[Math.Clamp(x, 0, GridSize - 1), Math.Min(y, GridSize - 1)];
+        var tile = TownGrid.TileAt(xPos - gridOffset.X, zPos - gridOffset.Z, GridSize, TileSize);
+        return tile is var (x, y) ? this[x, y] : null;
     }
 
     public Vector3 GetCenterPositionForTile(Tile tile) => tile.TilePosition.WithY(gridOffset.Y + WalkerLift);

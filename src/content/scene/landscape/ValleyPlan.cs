@@ -11,11 +11,11 @@ public static class ValleyPlan
     public const float BattleHeight = 0;
     public const float WaterLevel = -1.4f;
 
-    public const int TownTiles = 50;
-    public const float TileSize = 3;
+    public const int TownTiles = TownGrid.Side;
+    public const float TileSize = TownGrid.TileSize;
 
     /// <summary>The centre of tile (0, 0). The whole grid is level, but its far sides are wooded.</summary>
-    public static readonly Vector3 GridOrigin = new(-105, TownHeight, -165);
+    public static readonly Vector3 GridOrigin = new(TownGrid.OriginX, TownHeight, TownGrid.OriginZ);
 
     /// <summary>Where the roads from the gate and from the harbour enter the grid: tiles (38, 49) and (49, 33).</summary>
     public static readonly Vector2[] TownEntrances = [new(9, -18), new(42, -66)];
