@@ -120,6 +120,77 @@ public sealed class GridTests : ClientTest
         );
     }
 
+    /// <summary>
+    /// A town with obstacles cleared and standing, the hall and its roads, the docks, and buildings of each size, one
+    /// of which overlaps the hall in its record and so is left out. Wherever a building is dragged, its footprint is free on
+    /// the grid exactly when the shared rule finds room for it in the progress.
+    /// </summary>
+    [Theory]
+    [InlineData(BuildingUtils.BuilderHutB)]
+    [InlineData(BuildingUtils.LumberCampA)]
+    public void TheGridAndTheProgressAgreeWhereABuildingHasRoom(string moverId)
+    {
+        var scenery = Assets.Create<TownScenary>("Areas/Town Area");
+        var tiles = Assets.Create<TileManager>("Grid/Roads/Marching Squares/TileManager");
+        tiles.RoadManager = scenery.Object.Require<RoadManager>();
+        tiles.InitializeTileGrid(50, 3, scenery, new Camera());
+        var progress = new GameProgress();
+        foreach (var (number, slot) in scenery.ObstaclesTransforms.Index().Select(pair => (pair.Index + 1, pair.Item)))
+        {
+            if (number % 3 == 0)
+                progress.ClearedTownObstacles.Add(new() { Index = number, State = BuildingState.idle });
+            else
+                tiles.MarkObstacle(Assets.Create<TownObstacleInstance>($"Town/Obstacles/Town/{slot.Name}", slot));
+        }
+
+        foreach (var dock in new[] { BuildingUtils.MilitaryDockId, BuildingUtils.MilitaryDockBId })
+        {
+            var data = TownGameManager.GetBuildingData(dock)!;
+            var slot = scenery.fixedBuildings[data.FixedIndex];
+            BuildingFactory.InstantiateFixedBuilding(data.BuildingPrefab, slot, tiles).UseTownTiles();
+            progress.Buildings.Add(new BuildingProgress(dock, slot.Position.fromEngine(), progress.Buildings.Count));
+        }
+        var hall = Place(BuildingUtils.TownHallId, scenery.townHallTransform.Position);
+        tiles.RoadManager.GenerateReservedRoads(hall);
+        Place(BuildingUtils.HouseId, TownPlan.Center(TownPlan.Hall.X + 1, TownPlan.Hall.Y));
+        var placed = new[]
+        {
+            Place(BuildingUtils.QuarryAId, TownPlan.Center(32, 36)),
+            Place(BuildingUtils.SeersHut, TownPlan.Center(29, 27)),
+            Place(moverId, TownPlan.Center(36, 32)),
+        };
+        foreach (var building in placed)
+            tiles.RoadManager.GeneratePathRoad(building);
+        var mover = placed[^1];
+        mover.UnuseTownTiles();
+
+        var astray = new List<(int X, int Y)>();
+        for (int x = -2; x < TownGrid.Side + 2; x++)
+        for (int y = -2; y < TownGrid.Side + 2; y++)
+        {
+            mover.Object.Position = TownPlan.Center(x, y);
+            var shared = new TownRoom(progress, progress.Buildings[^1]).WhyNot(
+                moverId,
+                mover.Object.Position.fromEngine(),
+                isMove: true
+            );
+            if (mover.ChecksPosition() != shared is null)
+                astray.Add((x, y));
+        }
+        Assert.Empty(astray);
+        Assert.Equal(BuildingUtils.HouseId, Assert.Single(new TownRoom(progress).LeftOut).BaseProgress.DataId);
+
+        GridBuilding Place(string id, Vector3 position)
+        {
+            var data = TownGameManager.GetBuildingData(id)!;
+            var building = BuildingFactory.InstantiateBuilding(data.BuildingPrefab, position, scenery.Object, tiles);
+            progress.Buildings.Add(new BuildingProgress(id, position.fromEngine(), progress.Buildings.Count));
+            if (building.ChecksPosition())
+                building.UseTownTiles();
+            return building;
+        }
+    }
+
     [Theory]
     [InlineData(0, "bu_1", "bu_23 bu_0")]
     [InlineData(1, "bu_1 bu_0", "bu_23 bu_11")]

@@ -100,6 +100,51 @@ public class TownJourneys : Journey
     }
 
     [Fact]
+    public void ABuildingStandsOnlyWhereTheTownHasRoomForIt()
+    {
+        const string Hut = BuildingUtils.BuilderHutA;
+        var hut = Game.Progress.GetBuildingProgress(Hut)!.Position;
+        var (hutX, hutY) = TownGrid.TileUnder(hut.x, hut.z)!.Value;
+        var (thicketX, thicketY, _) = TownGrid.Obstacles[0];
+        (string Case, object Request, string Reason)[] refused =
+        [
+            ("hall's place", Move(Hut, Plots.Center(TownGrid.Hall.X, TownGrid.Hall.Y)), "the town hall's place"),
+            ("thicket", Move(Hut, Plots.Center(thicketX + 1, thicketY)), "an obstacle"),
+            ("far east", Move(Hut, new(3e38f, 3, hut.z)), "off the open ground"),
+            ("far south", Move(Hut, new(hut.x, 3, -1e6f)), "off the open ground"),
+            ("woods", Move(Hut, Plots.Center(3, 3)), "off the open ground"),
+            ("square before the hall", Move(Hut, Plots.Center(28, 33)), "off the open ground"),
+            ("dock", Move(BuildingUtils.MilitaryDockId, Plots.Center(hutX, hutY - 4)), "a place of its own"),
+        ];
+        Game.Edit(save => save.AddBuilding(BuildingUtils.MilitaryDockId, new(59, 0, -74)));
+        AssertRefused(refused);
+
+        var house = NextPlot();
+        Game.MakeRich();
+        Game.Edit(save =>
+        {
+            save.AddBuilding(Hall, NextPlot());
+            save.AddBuilding(House, house);
+            save.Progress.ClearedTownObstacles.Add(new() { Index = 1, State = BuildingState.idle });
+            save.Progress.WinWaveCount = 1;
+        });
+        AssertRefused([
+            ("hall", Move(Hall, Plots.Center(TownGrid.Hall.X, TownGrid.Hall.Y)), "never moved"),
+            ("beside the hall", Move(Hut, Plots.Center(TownGrid.Hall.X + 2, TownGrid.Hall.Y)), "another building"),
+            ("on the house", Move(Hut, house), "another building"),
+            ("new building on the house", Buy(BuildingUtils.SeersHut, house), "another building"),
+        ]);
+
+        // Where it stands, a step off its old place, and where the thicket was cleared.
+        SerializableVector3[] allowed = [hut, Plots.Center(hutX + 1, hutY), Plots.Center(thicketX + 1, thicketY)];
+        foreach (var place in allowed)
+        {
+            Game.Do(Move(Hut, place));
+            Assert.Equivalent(place, Game.Progress.GetBuildingProgress(Hut)!.Position);
+        }
+    }
+
+    [Fact]
     public void AVideoShortensAnUpgradeAndGemsPayForTheRest()
     {
         Game.MakeRich();
@@ -192,14 +237,30 @@ public class TownJourneys : Journey
         Assert.NotNull(Game.Ask<CheckProgressIntegrityResponse>(new CheckProgressIntegrityRequest()).progressIfInvalid);
     }
 
-    private BuyBuildingRequest Buy(string id) =>
+    private BuyBuildingRequest Buy(string id, SerializableVector3? position = null) =>
         new()
         {
             BuildingDataId = id,
             BuildingTemporaryObjectId = -1,
-            Position = NextPlot(),
+            Position = position ?? NextPlot(),
             NewMapVersion = true,
         };
+
+    private static MoveBuildingRequest Move(string id, SerializableVector3 position) =>
+        new()
+        {
+            BuildingId = id,
+            BuildingLevel = 1,
+            Position = position,
+        };
+
+    /// <summary>Each request must fail with 602, change nothing and say why.</summary>
+    private void AssertRefused(IEnumerable<(string Case, object Request, string Reason)> cases) =>
+        Assert.All(
+            cases,
+            refused =>
+                Assert.Contains(refused.Reason, Game.InVain(refused.Request, 602).Details, StringComparison.Ordinal)
+        );
 
     private static RushBuildingRequest Rush(string id) => new() { BuildingId = id, BuildingLevel = 1 };
 

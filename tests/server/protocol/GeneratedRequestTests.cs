@@ -70,6 +70,7 @@ public class GeneratedRequestTests
             Assert.True(
                 PlayerProfile.IsAllowedName(after.User.UserName) && PlayerProfile.IsAvatar(after.User.AvatarId)
             );
+            Assert.Empty(new TownRoom(after.Progress).LeftOut);
             if (status == 602)
                 Assert.Equal(GameJson.Serialize(before), GameJson.Serialize(after.Progress));
 
@@ -99,10 +100,9 @@ public class GeneratedRequestTests
         game.MakeRich();
         game.Edit(save =>
         {
-            foreach (
-                var building in new[] { BuildingUtils.BuilderHutC, BuildingUtils.BuilderHutD, BuildingUtils.TownHallId }
-            )
-                save.AddBuilding(building, new SerializableVector3());
+            string[] built = [BuildingUtils.BuilderHutC, BuildingUtils.BuilderHutD, BuildingUtils.TownHallId];
+            foreach (var (building, place) in built.Zip(Plots.Town))
+                save.AddBuilding(building, place);
             save.AddTower(2, "to_0", 24);
             save.AddHero("he_s_0").Level = 50;
             save.AddItem("itwe_0");

@@ -42,10 +42,22 @@ internal sealed class RequestMaker(Random random, GameProgress progress, long no
         : type == typeof(bool) ? random.Next(2) == 0
         : type == typeof(DailyGiftEventType) ? One(DailyGiftEventType.MandateOfDuve, DailyGiftEventType.WarDeclaration)
         : type.IsEnum ? random.Pick([.. Enum.GetValues(type).Cast<object>()])
+        : type == typeof(SerializableVector3) && name == "Position" ? Place()
         : type == typeof(SerializableVector3) ? new SerializableVector3(random.Next(9), 0, 0)
         : type == typeof(List<string>) ? Enumerable.Range(0, random.Next(4)).Select(_ => Text("Hero")).ToList()
         : type == typeof(WaveReport) ? Report()
         : null;
+
+    /// <summary>Where a building might be put: on free ground, where one stands, on the hall, in the woods, or nowhere.</summary>
+    private SerializableVector3 Place() =>
+        random.Next(6) switch
+        {
+            0 or 1 => random.Pick(Plots.Town),
+            2 => random.Pick([.. progress.Buildings.Select(building => building.Position).DefaultIfEmpty(new())]),
+            3 => Plots.Center(TownGrid.Hall.X + random.Next(-2, 3), TownGrid.Hall.Y + random.Next(-2, 3)),
+            4 => Plots.Center(random.Next(-5, TownGrid.Side + 5), random.Next(-5, TownGrid.Side + 5)),
+            _ => new SerializableVector3(random.Pick([3e38f, -3e38f, 0]), 3, random.Pick([3e38f, -1e6f, -60])),
+        };
 
     private WaveReport Report() =>
         new(progress.WaveNumber - random.Next(5) / 4, now - random.Next(3))
