@@ -5,7 +5,6 @@ public static class Plots
 {
     private const int Side = ValleyPlan.TownTiles;
     private static readonly Vector2 Middle = new(29.6f, 34);
-    private static readonly HashSet<int> Usable = [.. TownPlan.Configuration().UsableTiles];
 
     /// <summary>The tile for the pivot of one more building.</summary>
     public static (int X, int Y) Find(GameProgress progress, string dataId)
@@ -14,11 +13,10 @@ public static class Plots
         int size = SizeOf(dataId);
         return Square(0, 0, Side)
             .OrderBy(tile => Vector2.Distance(new Vector2(tile.X, tile.Y), Middle))
-            .First(pivot => Footprint(pivot, size).All(tile => IsUsable(tile) && !taken.Contains(tile)));
+            .First(pivot => Footprint(pivot, size).All(tile => tile is { } on && IsUsable(on) && !taken.Contains(on)));
     }
 
-    private static bool IsUsable((int X, int Y) tile) =>
-        tile is { X: >= 0 and < Side, Y: >= 0 and < Side } && Usable.Contains(TileGrid.IndexOf(tile.X, tile.Y, Side));
+    private static bool IsUsable((int X, int Y) tile) => TownGrid.GroundAt(tile.X, tile.Y) == TownGround.Open;
 
     private static IEnumerable<(int X, int Y)> Taken(GameProgress progress)
     {
@@ -38,7 +36,8 @@ public static class Plots
                 && TownGameManager.GetBuildingData(dataId) is { IsFixed: false }
             )
             .SelectMany(building => Footprint(TileOf(building), SizeOf(building.BaseProgress.DataId) + 2));
-        return [.. mainStreet, .. wild, .. built, .. Footprint(TownPlan.Hall, SizeOf(BuildingUtils.TownHallId) + 2)];
+        var hall = Footprint(TownPlan.Hall, SizeOf(BuildingUtils.TownHallId) + 2);
+        return [.. mainStreet, .. wild, .. built.Concat(hall).OfType<(int X, int Y)>()];
     }
 
     private static (int X, int Y) TileOf(BuildingProgress building)
@@ -50,8 +49,11 @@ public static class Plots
     private static int SizeOf(string dataId) =>
         DataManager.GetTable(DataMap.TN_BUILDING).GetInt(dataId, DataMap.BUILDING.SIZE);
 
-    private static IEnumerable<(int X, int Y)> Footprint((int X, int Y) pivot, int size) =>
-        Square(pivot.X - size / 2, pivot.Y - size / 2 + 1, size);
+    private static IEnumerable<(int X, int Y)?> Footprint((int X, int Y) pivot, int size)
+    {
+        var place = TownPlan.Center(pivot.X, pivot.Y);
+        return TownGrid.Footprint(place.X, place.Z, size);
+    }
 
     private static IEnumerable<(int X, int Y)> Square(int west, int south, int size) =>
         from x in Enumerable.Range(west, size)
