@@ -41,6 +41,14 @@ internal static class RuleCases
             Afterwards = player =>
                 CollectJob(player, player.Slot(TowerSlot).TowerBuilt, () => player.Slot(TowerSlot).TowerBuilt!.State),
         },
+        new("buy an archers' tower", ["Tower/BuyTower"], BuyTower, player => BuyTowerRequest(player))
+        {
+            Afterwards = player =>
+            {
+                if (Bought is { } slot)
+                    CollectJob(player, slot.TowerBuilt, () => slot.TowerBuilt!.State);
+            },
+        },
         new(
             "fight the next wave",
             [
@@ -90,6 +98,16 @@ internal static class RuleCases
             player => UpgradeRequest(player, BuildingUtils.TownHallId)
         ),
         new(
+            "shorten an upgrade with a video",
+            ["Building/RushBuildingRewarded"],
+            ShortenWithVideo,
+            player => new RushBuildingRewardedRequest
+            {
+                BuildingId = Upgrading(player)?.DataId,
+                BuildingLevel = Upgrading(player)?.Level ?? 0,
+            }
+        ),
+        new(
             "rush an upgrade",
             ["Building/RushBuilding", "Building/FinishUpBuilding"],
             Rush,
@@ -100,6 +118,21 @@ internal static class RuleCases
             ["TownObstacle/ClearTownObstacle"],
             ClearObstacle,
             player => new ClearTownObstacleRequest { index = Obstacle(player).Number }
+        ),
+        new(
+            "rush the obstacle's clearing",
+            ["TownObstacle/RushTownObstacle", "TownObstacle/FinishUpTownObstacle"],
+            RushObstacle,
+            player => new RushTownObstacleRequest { index = Obstacle(player).Number }
+        )
+        {
+            Afterwards = FinishObstacle,
+        },
+        new(
+            "buy a house",
+            ["Building/BuyBuilding", "Building/FinishUpBuilding"],
+            player => BuyBuilding(player, BuildingUtils.HouseId),
+            player => BuyBuildingRequest(player, BuildingUtils.HouseId)
         ),
         new("level up a hero", ["Hero/LevelUpHero"], LevelUpHero, _ => LevelUpRequest()),
         new("summon a hero", ["Hero/SummonHero"], Summon, _ => new SummonHeroRequest { HornType = HornType.Basic }),
@@ -155,13 +188,8 @@ internal static class RuleCases
         ["VideoRewards/GetWaveVideoReward"] = NotYet,
         ["VideoRewards/GetRaidVideoReward"] = NotYet,
         ["VideoRewards/GetCityRaidVideoReward"] = NotYet,
-        ["Building/BuyBuilding"] = NotYet,
         ["Building/MoveBuilding"] = NotYet,
-        ["Building/RushBuildingRewarded"] = NotYet,
-        ["TownObstacle/RushTownObstacle"] = NotYet,
         ["TownObstacle/RushTownObstacleRewarded"] = NotYet,
-        ["TownObstacle/FinishUpTownObstacle"] = NotYet,
-        ["Tower/BuyTower"] = NotYet,
         ["Tower/UpgradeTower"] = NotYet,
         ["Tower/MoveTower"] = NotYet,
         ["Tower/SetRallyPoint"] = NotYet,
@@ -263,10 +291,41 @@ internal static class RuleCases
         player.Collect(defence);
     }
 
+    /// <summary>The base of the last tower bought, whose job is collected afterwards.</summary>
+    private static TowerBase? Bought;
+
+    private static TowerBase? FreeBase(Player player) =>
+        Array.Find(
+            player.Battle.WaveBattlefield.TowerBases,
+            slot => slot.IsAvailable && slot.TowerBuilt is null && slot.Id < Builders.BackSideBase
+        );
+
+    private static bool? BuyTower(Player player)
+    {
+        player.EnterBattlefield();
+        if ((Bought = FreeBase(player)) is not { } slot)
+            return null;
+        var menu = player.OpenMenu<TowerBuildUI>(slot);
+        player.Click(menu.towerButtons[Array.IndexOf(TowerBuildUI.towerTypes, TowerType.archer)].Button);
+        bool offered = Tap(player, menu.startButton);
+        player.WaitForServer();
+        player.CloseMenu();
+        return offered && slot.TowerBuilt is not null;
+    }
+
+    private static BuyTowerRequest BuyTowerRequest(Player player) =>
+        new()
+        {
+            WaveSlotId = Bought?.Id ?? 0,
+            TowerDataId = TowerUtils.GetTowerIdForType(TowerType.archer),
+            TowerType = TowerType.archer,
+        };
+
     private static bool? Fight(Player player)
     {
         player.EnterBattlefield();
-        if (!player.Find<MainUI>().nextWaveButton.IsRunning)
+        // The lessons fight the tutorial's waves and report them themselves, so the table leaves those to them.
+        if (player.Progress.CurrentWaveType == WaveType.Tutorial || !player.Find<MainUI>().nextWaveButton.IsRunning)
             return null;
         player.StartWave();
         player.FightToTheEnd();
@@ -329,8 +388,11 @@ internal static class RuleCases
     private static UpgradeBuildingRequest UpgradeRequest(Player player, string dataId) =>
         new() { BuildingId = dataId, BuildingLevel = player.Progress.GetBuildingProgress(dataId)?.Level ?? 1 };
 
+    /// <summary>A building whose upgrade still has time to run.</summary>
     private static BuildingInstance? Upgrading(Player player) =>
-        Stage.FindAll<BuildingInstance>().FirstOrDefault(building => building.IsLevelingUp());
+        Stage
+            .FindAll<BuildingInstance>()
+            .FirstOrDefault(building => building.GetBuildingState() == BuildingState.levelingUp);
 
     private static bool? Rush(Player player)
     {
@@ -344,6 +406,20 @@ internal static class RuleCases
             player.Finish(building);
         else
             player.CloseCard();
+        return offered;
+    }
+
+    private static bool? ShortenWithVideo(Player player)
+    {
+        player.EnterTown();
+        if (Upgrading(player) is not { } building)
+            return null;
+        var panel = player.Open(building).Object.Require<BuildingUpgradeRushUI>();
+        bool offered = panel.rushVideoRewardButton.videoRushButton is { IsRunning: true, Interactable: true };
+        if (offered)
+            player.WatchVideo(panel);
+        player.WaitForServer();
+        player.CloseCard();
         return offered;
     }
 
@@ -366,6 +442,70 @@ internal static class RuleCases
         player.WaitForServer();
         player.CloseCard();
         return offered;
+    }
+
+    private static bool IsClearing(Player player) =>
+        player.Progress.ClearedTownObstacles.Exists(cleared =>
+            cleared.Index == Obstacle(player).Number && cleared.State != BuildingState.idle
+        );
+
+    private static bool? RushObstacle(Player player)
+    {
+        player.EnterTown();
+        if (!IsClearing(player))
+            return null;
+        var obstacle = Obstacle(player);
+        player.Visit(obstacle);
+        bool offered = Tap(player, player.Find<TownObstacleInformationUI>().rushButton);
+        player.WaitForServer();
+        player.CloseCard();
+        if (offered)
+            FinishObstacle(player);
+        return offered;
+    }
+
+    /// <summary>Lets the clearing run out, and clicks its icon.</summary>
+    private static void FinishObstacle(Player player)
+    {
+        if (!IsClearing(player))
+            return;
+        var obstacle = Obstacle(player);
+        player.Skip(TimeSpan.FromHours(1));
+        player.Wait(1);
+        // The second click falls on the icon as it fades.
+        player.Click(player.PointOn(obstacle.containerUI.btnImage!.Object));
+        player.WaitUntil(() => !IsClearing(player));
+        player.WaitForServer();
+        player.CloseCard();
+    }
+
+    private static bool? BuyBuilding(Player player, string dataId)
+    {
+        player.EnterTown();
+        var catalogue = player.Browse(dataId);
+        if (!catalogue.buildingButton.IsRunning || !catalogue.buildingButton.Interactable)
+        {
+            player.Click(catalogue.closeButton);
+            player.WaitFrames(2);
+            return false;
+        }
+        var standing = Stage.FindAll<GridBuilding>().ToList();
+        player.Click(catalogue.buildingButton);
+        var building = player.Place(player.Find<GridBuilding>(building => !standing.Contains(building)));
+        player.Finish(building);
+        return true;
+    }
+
+    private static BuyBuildingRequest BuyBuildingRequest(Player player, string dataId)
+    {
+        var (x, z) = Plots.Find(player.Progress, dataId);
+        return new()
+        {
+            BuildingDataId = dataId,
+            BuildingTemporaryObjectId = -1,
+            Position = TownPlan.Center(x, z).fromEngine(),
+            NewMapVersion = true,
+        };
     }
 
     private static bool? LevelUpHero(Player player)
