@@ -50,6 +50,25 @@ internal static class RuleCases
             },
         },
         new(
+            "build or level up the side towers",
+            ["SideTowers/BuySideTowers", "SideTowers/LevelUpSideTowers"],
+            WorkOnSideTowers,
+            player => SideTowersRequest(player)
+        )
+        {
+            Afterwards = player =>
+                CollectJob(player, SideTowers(player).TowerBuilt, () => SideTowers(player).TowerBuilt!.State),
+        },
+        new(
+            "build or level up the road's barricade",
+            ["WaveObstacles/BuyWaveObstacle", "WaveObstacles/UpgradeWaveObstacle"],
+            WorkOnBarricade,
+            player => BarricadeRequest(player)
+        )
+        {
+            Afterwards = player => CollectJob(player, Barricade(player), () => Barricade(player).progress.State),
+        },
+        new(
             "fight the next wave",
             [
                 "Wave/PostWaveResult",
@@ -137,6 +156,12 @@ internal static class RuleCases
         new("level up a hero", ["Hero/LevelUpHero"], LevelUpHero, _ => LevelUpRequest()),
         new("summon a hero", ["Hero/SummonHero"], Summon, _ => new SummonHeroRequest { HornType = HornType.Basic }),
         new(
+            "summon one of the Valkyries' chosen",
+            ["LiveOps/SummonValkirieChosenHero"],
+            SummonChosen,
+            _ => new SummonValkirieChosenHeroRequest { HornType = HornType.Basic }
+        ),
+        new(
             "unlock a chest",
             ["Chest/StartUnlockingChest"],
             UnlockChest,
@@ -195,13 +220,9 @@ internal static class RuleCases
         ["Tower/SetRallyPoint"] = NotYet,
         ["Tower/RushTowerRewarded"] = NotYet,
         ["Wall/RushWallRewarded"] = NotYet,
-        ["SideTowers/BuySideTowers"] = NotYet,
-        ["SideTowers/LevelUpSideTowers"] = NotYet,
         ["SideTowers/RushSideTowers"] = NotYet,
         ["SideTowers/RushSideTowersRewarded"] = NotYet,
         ["SideTowers/FinishUpSideTowers"] = NotYet,
-        ["WaveObstacles/BuyWaveObstacle"] = NotYet,
-        ["WaveObstacles/UpgradeWaveObstacle"] = NotYet,
         ["WaveObstacles/RushWaveObstacle"] = NotYet,
         ["WaveObstacles/RushWaveObstacleRewarded"] = NotYet,
         ["WaveObstacles/FinishUpWaveObstacle"] = NotYet,
@@ -211,7 +232,6 @@ internal static class RuleCases
         ["Hero/EquipItem"] = NotYet,
         ["Hero/UnequipItem"] = NotYet,
         ["HeroPower/LevelUpHeroPower"] = NotYet,
-        ["LiveOps/SummonValkirieChosenHero"] = NotYet,
         ["DailyGift/ClearDailyGift"] = NotYet,
         ["BuyItem"] = NotYet,
         ["SellItem"] = NotYet,
@@ -320,6 +340,57 @@ internal static class RuleCases
             TowerDataId = TowerUtils.GetTowerIdForType(TowerType.archer),
             TowerType = TowerType.archer,
         };
+
+    private static TowerBase SideTowers(Player player) => player.Slot(Tower.FrontSideTowerBase);
+
+    /// <summary>Buys the pair of side towers, or levels up the pair that stands.</summary>
+    private static bool? WorkOnSideTowers(Player player)
+    {
+        player.EnterBattlefield();
+        var slot = SideTowers(player);
+        if (!slot.IsAvailable && slot.TowerBuilt is null)
+            return null;
+        if (slot.TowerBuilt is { State: not TowerState.idle })
+            return null;
+        var menu = player.OpenMenu<SideTowerSelectionUI>((Component?)slot.TowerBuilt ?? slot);
+        bool offered = Tap(player, menu.startButton);
+        player.WaitForServer();
+        player.CloseMenu();
+        return offered;
+    }
+
+    private static object SideTowersRequest(Player player) =>
+        SideTowers(player).TowerBuilt is null
+            ? new BuySideTowersRequest
+            {
+                frontTowerBase = Tower.FrontSideTowerBase,
+                backTowerBase = Tower.BackSideTowerBase,
+                frontTowerId = SideTowerSelectionUI.SIDE_TOWER_ID,
+                backTowerId = "to_13",
+            }
+            : new LevelUpSideTowersRequest();
+
+    private const string Road = "land_1";
+
+    private static WaveObstacle Barricade(Player player) => player.Battle.WaveBattlefield.GetWaveObstacle(Road)!;
+
+    private static bool? WorkOnBarricade(Player player)
+    {
+        player.EnterBattlefield();
+        var barricade = Barricade(player);
+        if (!barricade.Object.ActiveInHierarchy || barricade.progress.State != BuildingState.idle)
+            return null;
+        var menu = player.OpenMenu<WaveObstacleUI>(barricade);
+        bool offered = Tap(player, menu.startButton);
+        player.WaitForServer();
+        player.CloseMenu();
+        return offered;
+    }
+
+    private static object BarricadeRequest(Player player) =>
+        Barricade(player).IsBuilt
+            ? new UpgradeWaveObstacleRequest { WaveObstacleBase = Road }
+            : new BuyWaveObstacleRequest { WaveObstacleBase = Road };
 
     private static bool? Fight(Player player)
     {
@@ -543,6 +614,29 @@ internal static class RuleCases
     /// <summary>A summon brings a hero or, for one who is owned, shards.</summary>
     private static int Found(Player player) =>
         player.Progress.Heroes.Count + player.Progress.Shards.Sum(stack => stack.Amount);
+
+    private static bool? SummonChosen(Player player)
+    {
+        player.EnterTown();
+        if (!player.Hud.giftButton.IsRunning)
+            return null;
+        var panel = player.OpenEvent<ValkyriesChosenUI>("valkyries_title");
+        player.Wait(0.8f);
+        int found = Found(player);
+        bool offered = Tap(player, panel.offerings[0].button);
+        if (offered)
+        {
+            player.WaitUntil(() => panel.finishSummonVfx.Active, 20);
+            player.Wait(3.2f);
+            if (Stage.Find<RewardsPopUp>() is not null)
+                player.AcceptRewards();
+            player.WaitUntil(() => panel.infoButton.Interactable, 20);
+        }
+        player.WaitForServer();
+        player.Hit(Key.Escape);
+        player.WaitFrames(2);
+        return offered && Found(player) > found;
+    }
 
     private static ChestProgress? LockedChest(Player player) =>
         player.Progress.Chests.Find(chest => chest is { ChestState: ChestState.locked, ChestTimeStamp: 0 });

@@ -42,7 +42,7 @@ public sealed class SameRulesScenario : Scenario
 
     /// <summary>
     /// What a player has after a few weeks: the lessons behind them, some forty waves won, producers and huts, a
-    /// stockpile, plenty of every currency and two horns.
+    /// stockpile, plenty of every currency and four horns.
     /// </summary>
     private static PreparedSave Late(PreparedSave save, params TutorialType[] lessonsDue) =>
         save.PastTutorials(lessonsDue)
@@ -55,7 +55,7 @@ public sealed class SameRulesScenario : Scenario
             .Building(BuildingUtils.MarketId)
             .Building(BuildingUtils.Locksmith)
             .Rich()
-            .Horns(HornType.Basic, 2);
+            .Horns(HornType.Basic, 4);
 
     /// <summary>Names each route that acts on a player's save with its rows, or with why it has none.</summary>
     private static List<string> ListRoutes(Player player)
