@@ -197,7 +197,7 @@ internal static class RuleCases
         ["LiveData/GetLiveData"] = "reads the running events",
         ["Notifications/UpdateFCMToken"] = "the start-up's push token, which changes no progress",
         ["User/SaveUserInfo"] = "the support desk's record, which changes no progress",
-        ["Authentication/LogOut"] = "ends the session and changes no progress",
+        ["Authentication/LogOut"] = "signs the player out and changes no progress",
         ["CheckProgressIntegrity"] = "the game never sends it",
         ["DirectRaid/ClaimOldRaidRewards"] = "no raid is ever stored as under way, so the game never sends it",
         ["Tower/ChangeTowerType"] = "the game never sends it: a specialisation goes by Tower/UpgradeTower",
