@@ -66,6 +66,10 @@ public sealed class GameServer : IDisposable
         }
     }
 
+    /// <summary>The paths served that act on a player's save, as opposed to those of the start-up.</summary>
+    public IEnumerable<string> PlayerPaths =>
+        service.Routes.All.Where(operation => operation.Access != Access.Open).Select(operation => operation.Path);
+
     /// <summary>A copy of what is stored for the guest with this installation id, or null for a stranger.</summary>
     public PlayerSave? ReadSave(string signInId) => service.Read(signInId);
 

@@ -23,26 +23,25 @@ internal static class GiftOperations
             GiftSeries.All.FirstOrDefault(series =>
                 series.CampaignId(series.Schedule.At(turn.Now)) == request.DailyGiftCampaignId
             ) ?? throw new Refusal("that campaign is not running");
-        var claims = series.Join(turn).Claims;
-        var open = series
-            .Gifts(turn.PlayerLevel)
-            .FindAll(gift => !claims.Exists(claim => claim.CheckingsNeeded == gift.CheckingsNeeded));
-        var gift =
-            open.Find(gift => gift.CheckingsNeeded == request.CheckingsNeeded)
-            ?? throw new Refusal("no such gift is left");
+        var progress = series.Join(turn);
+        var gifts = series.Gifts(turn.PlayerLevel);
+        Refusal.Unless(
+            series.Kind != DailyGiftEventType.WarDeclaration
+                || turn.Ledger.WarStart == LiveCalendar.WarAt(turn.Now).From,
+            "the favour is of another war"
+        );
+        var refusal = GiftClaims.Refusal(
+            series.Kind,
+            gifts,
+            progress,
+            request.CheckingsNeeded,
+            turn.Progress.WarFavor,
+            turn.Now
+        );
+        Refusal.Unless(refusal is null, refusal!);
 
-        if (series.Kind == DailyGiftEventType.WarDeclaration)
-        {
-            var isThisWar = turn.Ledger.WarStart == LiveCalendar.WarAt(turn.Now).From;
-            Refusal.Unless(isThisWar && turn.Progress.WarFavor >= gift.CheckingsNeeded, "not enough favour");
-        }
-        else
-        {
-            Refusal.Unless(gift == open[0], "an earlier gift comes first");
-            Refusal.Unless(claims is [] || DaysSince(turn, claims[^1]) > 0, "today's gift is already claimed");
-        }
-
-        claims.Add(
+        var gift = gifts.First(gift => gift.CheckingsNeeded == request.CheckingsNeeded);
+        progress.Claims.Add(
             new DailyGiftClaim
             {
                 DailyGiftCampaignId = request.DailyGiftCampaignId,
@@ -89,15 +88,10 @@ internal static class GiftOperations
         Refusal.Unless(kind == DailyGiftEventType.MandateOfDuve, "that campaign has no rounds");
         var series = GiftSeries.Of(kind);
         var round = series.Join(turn);
-        if (
-            round.Claims is [.., var last]
-            && (round.Claims.Count == series.Gifts(turn.PlayerLevel).Count || DaysSince(turn, last) >= 2)
-        )
+        if (GiftClaims.RoundIsOver(round, series.Gifts(turn.PlayerLevel).Count, turn.Now))
         {
             round.Claims.Clear();
             round.DailyProgresses.Clear();
         }
     }
-
-    private static long DaysSince(Turn turn, DailyGiftClaim claim) => turn.Today - Turn.DayOf(claim.ClaimDate);
 }

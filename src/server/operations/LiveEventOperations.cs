@@ -66,38 +66,25 @@ internal static class LiveEventOperations
         var series = GiftSeries.Of(request.DailyGiftEventType);
         var day = OpenDay(turn, series.Join(turn));
         var (status, mission) = (day.MissionsProgress, request.MissionId ?? "");
-        var groups =
-            series
-                .Gifts(turn.PlayerLevel)
-                .Find(gift => gift.CheckingsNeeded == day.CheckingsNeeded)
-                ?.MissionsGroupNeeded
-            ?? [];
+        var gift = series.Gifts(turn.PlayerLevel).Find(gift => gift.CheckingsNeeded == day.CheckingsNeeded);
         Refusal.Unless(
-            request.CheckNeeded == day.CheckingsNeeded && !status.AllMissionsCompleted,
+            gift is not null && request.CheckNeeded == day.CheckingsNeeded && !status.AllMissionsCompleted,
             "that day is not open"
         );
-        Refusal.Unless(groups.Exists(group => Needs(group, mission)), "the mission is not needed");
-
-        status.MissionCompletedIds = [.. status.MissionCompletedIds, mission];
-        if (groups.Exists(group => !group.Missions.Any(id => Needs(group, id))))
+        Refusal.Unless(DailyMissions.Counts(gift, status, mission), "the mission is not needed");
+        if (DailyMissions.Record(gift, status, mission))
         {
             (status.AllMissionsCompleted, status.AllMissionsCompletedDate) = (true, turn.Now);
             turn.Save.AddChest(Grade.B);
         }
         return status;
-
-        bool Needs(MissionGroup group, string id) => group.Missions.Count(id) > status.MissionCompletedIds.Count(id);
     }
 
     /// <summary>The day that the player is on. The next one opens on a later UTC date than its completion.</summary>
     private static DailyGiftProgress OpenDay(Turn turn, DailyGiftCampaignProgress campaign)
     {
         var days = campaign.DailyProgresses;
-        if (
-            days is []
-            || days[^1].MissionsProgress is { AllMissionsCompleted: true } last
-                && Turn.DayOf(last.AllMissionsCompletedDate) < turn.Today
-        )
+        if (days is [] || DailyMissions.IsOver(days[^1].MissionsProgress, turn.Now))
             days.Add(new DailyGiftProgress { CheckingsNeeded = days.Count + 1, MissionsProgress = NoMissions() });
         return days[^1];
     }

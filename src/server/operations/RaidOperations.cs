@@ -1,5 +1,3 @@
-using City = Sondral.DataMap.PROGRESS_MAP_CITY;
-
 namespace Sondral.Server;
 
 internal static class RaidOperations
@@ -28,11 +26,7 @@ internal static class RaidOperations
         PayLoot(turn, rewards, 1);
         turn.GainExperience(rewards.Experience);
 
-        var next = Array.Find(
-            Tables.All(DataMap.TN_PROGRESS_MAP_CITY),
-            row => row.GetInt(City.ORDER) == city.GetInt(City.ORDER) + 1
-        );
-        turn.Progress.LastCityRaidedId = next?.Id() ?? RaidConstants.END_MAP_KEY;
+        turn.Progress.LastCityRaidedId = RaidUtils.GetNextCityId(city.Id());
         return rewards;
     }
 
@@ -48,7 +42,7 @@ internal static class RaidOperations
         var city = Target(turn);
         Refusal.Unless(request.CityDataId == city.Id(), "another city is the target");
         var chance = RaidUtils.GetChanceOfSuccessNewRaids([.. Party(turn, request.HeroDataIds)], city.Id());
-        turn.Pay(ResourceType.food, city.GetInt(City.FOOD));
+        turn.Pay(ResourceType.food, RaidUtils.GetFoodCost(city.Id()));
         turn.Ledger.RaidVideoCity = null;
         if (RaidUtils.GetDirectRaidRewardResult(chance, false, turn.Random) == DirectRaidRewardType.Lost)
             return Lost(request);

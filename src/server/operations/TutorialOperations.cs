@@ -31,7 +31,7 @@ internal static class TutorialOperations
             return;
 
         var city = RaidOperations.Target(turn);
-        turn.TryPay(ResourceType.food, city.GetInt(DataMap.PROGRESS_MAP_CITY.FOOD));
+        turn.TryPay(ResourceType.food, RaidUtils.GetFoodCost(city.Id()));
         RaidOperations.Conquer(turn, city);
         turn.Gain(ResourceType.food, ResourceBuilding.InitialStock - turn.Progress.Resources.food);
     }

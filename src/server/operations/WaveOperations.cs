@@ -103,7 +103,7 @@ internal static class WaveOperations
 
     private static void CountWin(Turn turn)
     {
-        var wins = ++turn.Progress.WinWaveCount;
+        var wins = WaveResults.CountWin(turn.Progress);
         turn.GainExperience(Deed.WAVE_VICTORY);
         turn.Ledger.FavorDue += WarFavor.PerWin;
         foreach (var chest in ChestsByWins.Where(chest => wins % chest.Wins == 0).Take(1))

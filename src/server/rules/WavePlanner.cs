@@ -8,19 +8,17 @@ namespace Sondral.Server;
 /// </summary>
 internal static class WavePlanner
 {
-    public const int LastWave = 300;
+    public const int LastWave = WaveResults.LastWave;
 
     private const string BossSquad = "sq_boss";
     private const string PlayerFaction = "player";
     private const float FirstSpawnSeconds = 1;
 
-    public static int NumberAfter(int wins) => Math.Min(wins, LastWave - 1) + 1;
-
     public static WaveModel Plan(int seed, int wins)
     {
         // Seeds that lie close together start with related numbers, so the wins are spread out first.
         var random = new Random(seed ^ unchecked(wins * 1_640_531_527));
-        var number = NumberAfter(wins);
+        var number = WaveResults.NumberAfter(wins);
         var tutorial = Tables.Find(DataMap.TN_WAVES_TUTO_CONFIG, $"{number}");
         var row = tutorial ?? Tables.Row(DataMap.TN_WAVES_STAND_CONFIG, $"{number}");
         var boss = Tables.Find(DataMap.TN_BOSS, row.GetValue(Config.BOSS));

@@ -100,7 +100,7 @@ public sealed class PlayerSave
     internal void WriteJson(IBufferWriter<byte> json)
     {
         Progress.Builders = Builders.Count(Progress);
-        Progress.WaveNumber = WavePlanner.NumberAfter(Progress.WinWaveCount);
+        Progress.WaveNumber = WaveResults.NumberAfter(Progress.WinWaveCount);
         using var writer = new Utf8JsonWriter(json);
         JsonSerializer.Serialize(writer, this, SaveJson.Default.PlayerSave);
     }

@@ -15,8 +15,8 @@ public sealed class RaidTests : ModelTest
             """,
             """
             progress_map_city
-            hamlet|||||||Small||168|S|100|20|3
-            fortress|||||||Big||9000|A|900|80|7
+            fortress||2|40||||Big||9000|A|900|80|7
+            hamlet||1|15||||Small||168|S|100|20|3
             """,
             "map_city\nold||||||||Big||||6",
             "raids_big_rewards\nFavor|1|2|3\nGold|10|20|30\nChest|NONE|NONE|B",
@@ -33,6 +33,14 @@ public sealed class RaidTests : ModelTest
         Assert.Equal(new RaidChanceData(45, 43, 94), RaidUtils.GetRaidChanceData(party, userLevel: 7, timesRaided: 2));
         Assert.Equal(0, RaidUtils.GetChanceOfSuccessNewRaids(party, "fortress"));
         Assert.Equal(0, RaidUtils.GetChanceOfSuccessNewRaids([], "hamlet"));
+    }
+
+    [Fact]
+    public void ARaidCostsItsCitysFoodAndTheCitiesFallInTheirOrderUntilTheMapEnds()
+    {
+        Assert.Equal((15, 40), (RaidUtils.GetFoodCost("hamlet"), RaidUtils.GetFoodCost("fortress")));
+        Assert.Equal("fortress", RaidUtils.GetNextCityId("hamlet"));
+        Assert.Equal(RaidConstants.END_MAP_KEY, RaidUtils.GetNextCityId("fortress"));
     }
 
     [Theory]

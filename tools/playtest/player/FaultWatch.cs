@@ -24,6 +24,9 @@ internal sealed class FaultWatch : IDisposable
         awaited.Add(fragment);
     }
 
+    /// <summary>Errors that hold this text are allowed from now on, and none need come.</summary>
+    public void Allow(string fragment) => allowed.Add(fragment);
+
     public void Check()
     {
         while (faults.TryDequeue(out string? fault))

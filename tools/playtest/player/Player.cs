@@ -85,6 +85,9 @@ public sealed partial class Player
     /// <summary>From now on errors that hold this text are allowed, and at least one must come.</summary>
     public void ExpectError(string fragment) => faults.Expect(fragment);
 
+    /// <summary>From now on errors that hold this text are allowed, and none need come.</summary>
+    public void AllowError(string fragment) => faults.Allow(fragment);
+
     /// <summary>
     /// Plays one more frame, and saves it as NAME.png if the run takes screenshots. A caption on it that reaches beyond
     /// its box, in whatever language, fails the run.

@@ -22,6 +22,13 @@ internal static class ProgressComparison
         ];
     }
 
+    /// <summary>Whether a request changed anything that the comparison with the client looks at.</summary>
+    public static bool Changed(PlayerSave before, PlayerSave after)
+    {
+        var (old, now) = (Facts(before.User, before.Progress), Facts(after.User, after.Progress));
+        return old.Count != now.Count || old.Any(fact => now.GetValueOrDefault(fact.Key) != fact.Value);
+    }
+
     /// <summary>The shrine's tutorial horns, which the server learns of only when they are spent.</summary>
     private static bool IsTutorialHornsNotYetSummoned(
         string key,

@@ -8,8 +8,7 @@ public sealed class StreakCounter(int initialValue)
 
     public void UpdateStreak(bool win) => Streak = WaveStreak.After(Streak, win);
 
-    /// <summary>Ends a run of victories, but does not lengthen one of defeats.</summary>
-    public void Surrender() => Streak = IsWinningStreak ? -1 : Streak;
+    public void Surrender() => Streak = WaveStreak.AfterSurrender(Streak);
 
     public void ResetStreak() => Streak = 0;
 }

@@ -199,6 +199,6 @@ public partial class WaveGameManager
         Progress.WarFavor += WarFavor.PerWin;
         NetworkManager.Instance.AddWarFavor(Progress.WarFavor);
         NetworkManager.Instance.CheckNewReward(AreaManager.ProgressManager, 0);
-        Progress.WinWaveCount++;
+        WaveResults.CountWin(Progress);
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class WaveGameManager : Area
 {
     public const int SIDETOWER_ID = 99;
     public const int BACK_SIDETOWER_ID = 98;
-    public const int MAX_WAVE_ID = 300;
+    public const int MAX_WAVE_ID = WaveResults.LastWave;
     public const string WaveAreaPath = "Areas/Wave Area";
 
     /// <summary>The wave that the server has sent for the next battle.</summary>

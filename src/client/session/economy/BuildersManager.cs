@@ -3,7 +3,7 @@ namespace Sondral.Client;
 /// <summary>The builders owned and idle. A timed job takes one when it starts and gives it back when it ends.</summary>
 public sealed class BuildersManager(ProgressManager progressManager)
 {
-    public const int MAX_BUILDER_AMOUNT = 4;
+    public const int MAX_BUILDER_AMOUNT = Builders.MaxOwned;
 
     /// <summary>Jobs that a tutorial began with no builder free. So many must end before one is free again.</summary>
     private int overdraft;
@@ -26,22 +26,22 @@ public sealed class BuildersManager(ProgressManager progressManager)
     public bool HasFreeBuilders() => FreeBuildersAmount > 0;
 
     /// <summary>The new builder counts as busy until <see cref="FreeBuilder"/>.</summary>
-    public void AddBuilder() => Set(Math.Min(BuildersAmount + 1, MAX_BUILDER_AMOUNT), FreeBuildersAmount);
-
-    public void UseBuilder() => ChangeFree(-1);
-
-    public void FreeBuilder() => ChangeFree(1);
-
-    private void ChangeFree(int change)
+    public void AddBuilder()
     {
-        int balance = FreeBuildersAmount - overdraft + change;
-        overdraft = Math.Max(-balance, 0);
-        Set(BuildersAmount, Math.Clamp(balance, 0, BuildersAmount));
+        int owned = Math.Min(BuildersAmount + 1, MAX_BUILDER_AMOUNT);
+        Count(owned, owned - BuildersAmount);
     }
 
-    private void Set(int total, int free)
+    public void UseBuilder() => Count(BuildersAmount, 1);
+
+    public void FreeBuilder() => Count(BuildersAmount, -1);
+
+    /// <summary>Counts the idle builders as the server does, from those owned and the jobs that hold one.</summary>
+    private void Count(int owned, int newJobs)
     {
-        progressManager.SaveBuildersProgress(total, free);
+        int jobs = Math.Max(BuildersAmount - FreeBuildersAmount + overdraft + newJobs, 0);
+        overdraft = Math.Max(jobs - owned, 0);
+        progressManager.SaveBuildersProgress(owned, Builders.Free(owned, jobs));
         Report();
     }
 

@@ -78,13 +78,12 @@ public sealed class MissionProgressManager
         string id = IdOf(type);
         if (id != GetCurrentDoableMissionInfo(gift, player.IsTutorialFinished(TutorialType.MAP_TUTORIAL)))
             return;
-        if (status.AllMissionsCompleted || !gift.MissionsGroupNeeded.Exists(group => Open(group, status).Contains(id)))
+        if (!DailyMissions.Counts(gift, status, id))
             return;
 
         Log.Info($"<color=blue>MISSION REPORTED</color> => {type}");
         NetworkManager.Instance.EventMissionCompleted(id, gift.CheckingsNeeded, DailyGiftEventType.MandateOfDuve);
-        status.MissionCompletedIds = [.. status.MissionCompletedIds ?? [], id];
-        if (gift.MissionsGroupNeeded.Exists(group => Open(group, status).Count == 0))
+        if (DailyMissions.Record(gift, status, id))
             CompleteDay(gift, status, id);
         SaveProgress();
     }
@@ -100,7 +99,7 @@ public sealed class MissionProgressManager
         bool mapIsOpen = SessionManager.Instance.ProgressManager.IsTutorialFinished(TutorialType.MAP_TUTORIAL);
         string id = GetCurrentDoableMissionInfo(gift, mapIsOpen);
         return gift.MissionsGroupNeeded.Find(group => group.Missions[0] == id) is { } task
-            ? (id, task.Missions.Length - Open(task, status).Count, task.Missions.Length)
+            ? (id, task.Missions.Length - DailyMissions.Open(task, status).Count, task.Missions.Length)
             : null;
     }
 
@@ -109,19 +108,6 @@ public sealed class MissionProgressManager
         currentDayProgress is null
             ? null
             : TimeUtils.EndOfDay(currentDayProgress.MissionsProgress.AllMissionsCompletedDate).AddHours(1);
-
-    /// <summary>What a group still needs. An id that it lists twice must be done twice.</summary>
-    private static List<string> Open(MissionGroup group, MissionsStatus status)
-    {
-        List<string> open = [.. group.Missions];
-        foreach (string done in status.MissionCompletedIds ?? [])
-            open.Remove(done);
-        return open;
-    }
-
-    private static bool IsOver(MissionsStatus day) =>
-        day.AllMissionsCompleted
-        && TimeUtils.StartOfDay(day.AllMissionsCompletedDate) != TimeUtils.StartOfDay(TimeManager.GetTime());
 
     private static void CompleteDay(DailyGift gift, MissionsStatus status, string missionId)
     {
@@ -143,7 +129,10 @@ public sealed class MissionProgressManager
             return;
 
         currentDayProgress = eventProgress.DailyProgresses.MaxBy(day => day.CheckingsNeeded);
-        if (currentDayProgress is null || IsOver(currentDayProgress.MissionsProgress))
+        if (
+            currentDayProgress is null
+            || DailyMissions.IsOver(currentDayProgress.MissionsProgress, TimeManager.GetTime())
+        )
         {
             int daysDone = currentDayProgress?.CheckingsNeeded ?? 0;
             if (daysDone >= gifts.Count)

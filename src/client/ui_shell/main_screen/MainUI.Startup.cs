@@ -11,7 +11,7 @@ public sealed partial class MainUI
 
     /// <summary>Whether the last gift of a campaign was claimed on the given UTC day.</summary>
     public static bool HasClaimedToday(DailyGiftCampaignProgress? progress, DateTime today) =>
-        progress?.Claims is [.., var last] && DateTime.UnixEpoch.AddSeconds(last.ClaimDate).Date == today.Date;
+        GiftClaims.ClaimedToday(progress, (long)(today - DateTime.UnixEpoch).TotalSeconds);
 
     public void Initialize(GameManager manager, bool isVuzaZudi)
     {

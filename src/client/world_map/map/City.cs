@@ -34,7 +34,7 @@ public sealed class City : MapLocation
     public int CityOrder => data?.Order ?? -1;
     public bool isRaidable => raidedState == CityRaidedState.available;
     public string DisplayName => Row.GetValue(DataMap.PROGRESS_MAP_CITY.NAME);
-    public int FoodCost => Row.GetInt(DataMap.PROGRESS_MAP_CITY.FOOD);
+    public int FoodCost => RaidUtils.GetFoodCost(data?.CityId ?? HomeId);
 
     [NotCopied]
     public override bool Revealed

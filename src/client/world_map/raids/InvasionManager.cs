@@ -141,7 +141,9 @@ public sealed class InvasionManager : Behaviour
 
     private void Celebrate(ClaimDirectRaidRewardsResponse spoils, City city, bool offersVideo, Action onClosed)
     {
-        nextCity = mapManager.GetCityByOrder(city.CityOrder + 1);
+        nextCity = RaidUtils.GetNextCityId(city.Id) is var next and not RaidConstants.END_MAP_KEY
+            ? mapManager.GetCity(next)
+            : null;
         chestReward = city.IsBigCity ? spoils.RewardChest : null;
         userEvent = city.IsBigCity ? UserEvent.RAID_BIG_REWARD_EXCELENT : UserEvent.RAID_REWARD_EXCELENT;
         PopUps.CallPopUp(VictoryPath, onClosed, spoils, offersVideo, mapManager);

@@ -33,6 +33,19 @@ public static class RaidUtils
         return power;
     }
 
+    /// <summary>The food that a raid on the city costs, won or lost.</summary>
+    public static int GetFoodCost(string cityId) => GetCity(cityId).GetInt(DataMap.PROGRESS_MAP_CITY.FOOD);
+
+    /// <summary>The city that falls after this one, or the end of the map after the last.</summary>
+    public static string GetNextCityId(string cityId)
+    {
+        int order = GetCity(cityId).GetInt(DataMap.PROGRESS_MAP_CITY.ORDER);
+        var next = DataManager
+            .GetTable(DataMap.TN_PROGRESS_MAP_CITY)
+            .GetFirstRowByValue(row => row.GetInt(DataMap.PROGRESS_MAP_CITY.ORDER) == order + 1);
+        return next?.GetValue(0) ?? RaidConstants.END_MAP_KEY;
+    }
+
     public static int GetEnemyBPNewRaids(string cityId) => GetCity(cityId).GetInt(DataMap.PROGRESS_MAP_CITY.DIFFICULTY);
 
     public static int GetChanceOfSuccess(IEnumerable<Hero?> assignedHeroes, int userLevel, int timesRaided) =>

@@ -5,6 +5,9 @@ public static class WaveStreak
 {
     public static int After(int streak, bool won) => won ? Math.Max(streak, 0) + 1 : Math.Min(streak, 0) - 1;
 
+    /// <summary>A surrender ends a run of victories, but does not lengthen one of defeats.</summary>
+    public static int AfterSurrender(int streak) => streak > 0 ? -1 : streak;
+
     /// <summary>
     /// Whether the game can show <paramref name="shown"/> when every battle played makes <paramref name="counted"/>.
     /// The game counts only since the battle scene was loaded, and a surrender ends a run of victories without

@@ -3,210 +3,166 @@ using Sondral.Server;
 namespace Sondral.Playtest;
 
 /// <summary>
-/// Tries the town's jobs on progresses that can pay for everything, or are short of one currency, through the client's
-/// own windows. Whatever the client declines is asked of the server as well, which must decline it too, and the two
-/// progresses must stay equal after every case.
+/// Plays every case of <see cref="RuleCases"/> on prepared progresses, each in a run of its own. The client acts through
+/// its windows, and what it declines is asked of the server alone. Both must answer alike, and their progresses must
+/// stay equal after every case. The table of rows goes to the console.
 /// </summary>
 public sealed class SameRulesScenario : Scenario
 {
-    private const int ObstacleSlot = 10;
+    private const string CasesNote = "cases";
+    private const string UnequalNote = "unequal";
 
-    /// <summary>Where the tutorials leave their archers' tower.</summary>
-    private const int TowerSlot = 10;
+    private static readonly ResourceType[] Currencies = Enum.GetValues<ResourceType>();
 
-    /// <summary>
-    /// Each run upgrades a building whose job no earlier run left running, and says whether the upgrade, its rush and
-    /// a pack of gold are bought. The quarry's next level costs wood and the lumber camp's stone; the wall's and the
-    /// archers' next levels cost all three.
-    /// </summary>
-    private static readonly (
-        ResourceType? Short,
-        string Building,
-        bool Upgrades,
-        bool Rushes,
-        bool BuysPack
-    )[] Progresses =
+    private static readonly Stock[] Progresses =
     [
-        (null, BuildingUtils.LumberCampA, true, true, true),
-        (ResourceType.gold, BuildingUtils.QuarryAId, false, false, true),
-        (ResourceType.wood, BuildingUtils.QuarryAId, false, false, true),
-        (ResourceType.stone, BuildingUtils.LumberCampA, false, false, true),
-        (ResourceType.gems, BuildingUtils.QuarryAId, true, false, false),
+        new("new", save => save.AllLessonsDone()),
+        new("map lesson due", save => Late(save, TutorialType.MAP_TUTORIAL)),
+        new("late", save => Late(save)),
+        .. Currencies.Select(type => new Stock($"no {type}", save => Late(save).Has(type, 0))),
     ];
 
     public override string Summary =>
-        "Each town job on a rich progress and on one short of each currency: client and server take or refuse it alike";
+        "Every player action on new, lesson, late and short progresses: client and server answer alike and stay equal";
 
     public override IEnumerable<Restart> Restarts =>
         Enumerable.Range(1, Progresses.Length - 1).Select(run => new Restart(player => Try(player, run)));
 
-    public override void Prepare(GameHost game) =>
-        game.Prepare(save =>
-            save.PastTutorials()
-                .PlayerLevel(60)
-                .Building(BuildingUtils.LumberCampA, 6)
-                .Building(BuildingUtils.QuarryAId, 6)
-                .Building(BuildingUtils.BuilderHutB)
-                .Building(BuildingUtils.BuilderHutC)
-                .Building(BuildingUtils.MarketId)
-                .Builders(3)
-                .With(played => Fund(played, 0))
-        );
+    public override void Prepare(GameHost game) => game.Prepare(Progresses[0].Describe);
 
-    public override void Play(Player player) => Try(player, 0);
+    public override void Play(Player player)
+    {
+        var unlisted = ListRoutes(player);
+        Try(player, 0);
+        player.Expect(
+            unlisted.Count == 0,
+            $"every route to have rows or a reason, but not {string.Join(", ", unlisted)}"
+        );
+    }
+
+    /// <summary>
+    /// What a player has after a few weeks: the lessons behind them, some forty waves won, producers and huts, a
+    /// stockpile, plenty of every currency and four horns.
+    /// </summary>
+    private static PreparedSave Late(PreparedSave save, params TutorialType[] lessonsDue) =>
+        save.PastTutorials(lessonsDue)
+            .WavesWon(40)
+            .PlayerLevel(60)
+            .Building(BuildingUtils.LumberCampA, 6)
+            .Building(BuildingUtils.QuarryAId, 6)
+            .Building(BuildingUtils.BuilderHutB)
+            .Building(BuildingUtils.BuilderHutC)
+            .Building(BuildingUtils.MarketId)
+            .Building(BuildingUtils.Locksmith)
+            .Rich()
+            .Horns(HornType.Basic, 4);
+
+    /// <summary>Names each route that acts on a player's save with its rows, or with why it has none.</summary>
+    private static List<string> ListRoutes(Player player)
+    {
+        var played = RuleCases.All.SelectMany(rule => rule.Routes).ToHashSet();
+        var unlisted = new List<string>();
+        Console.WriteLine("Routes:");
+        foreach (string path in player.Game.Server.PlayerPaths.Order(StringComparer.Ordinal))
+        {
+            string? why = played.Contains(path) ? "rows" : RuleCases.WithoutRows.GetValueOrDefault(path);
+            if (why is null)
+                unlisted.Add(path);
+            Console.WriteLine($"  {path}: {why ?? "neither rows nor a reason"}");
+        }
+        return unlisted;
+    }
 
     private static void Try(Player player, int run)
     {
-        var (shortOf, dataId, upgrades, rushes, buysPack) = Progresses[run];
-        bool paysLevels = shortOf is not (ResourceType.gold or ResourceType.wood or ResourceType.stone);
-        player.EnterBattlefield();
-        player.ExpectEqual(paysLevels, LevelUpWall(player));
-        player.ExpectEqual(paysLevels, LevelUpTower(player));
-
-        player.EnterTown();
-        var building = player.Building(dataId);
-        player.ExpectEqual(upgrades, Upgrade(player, building));
-        if (upgrades)
-            player.ExpectEqual(rushes, Rush(player, building));
-        ClearObstacle(player);
-
-        // Last, since the pack brings gold.
-        player.ExpectEqual(buysPack, BuyGoldPack(player));
-        player.ExpectAgreement();
-
-        // The next run starts from the same town with its own funds.
+        var stock = Progresses[run];
+        player.AllowError(GameHost.RefusalPrefix);
+        player.EnterGame();
+        List<RuleRow> rows = [];
+        using (var watch = new RequestWatch())
+        {
+            foreach (var rule in RuleCases.All)
+            {
+                var played = Play(player, stock.Name, rule, watch).ToList();
+                rule.Afterwards?.Invoke(player);
+                played.ForEach(Console.WriteLine);
+                rows.AddRange(played);
+                // Once the two copies part, every later case would only repeat the difference.
+                if (!played.TrueForAll(row => row.IsEqual))
+                {
+                    Console.WriteLine($"{stock.Name}: the cases after \"{rule.Action}\" were not played.");
+                    break;
+                }
+            }
+        }
+        Tally(player, rows, isLast: run + 1 == Progresses.Length);
+        var unequal = rows.FindAll(row => !row.IsEqual);
+        player.Expect(unequal.Count == 0, $"client and server to answer alike, but:\n  {string.Join("\n  ", unequal)}");
         if (run + 1 < Progresses.Length)
-        {
-            player.MustAgreeWithServer = false;
-            player.Game.Server.EditSave(SessionManager.GetAppInstanceId(), save => Fund(save, run + 1));
-        }
+            StartOver(player, Progresses[run + 1]);
     }
 
-    private static bool Upgrade(Player player, BuildingInstance building)
+    private static IEnumerable<RuleRow> Play(Player player, string progress, RuleCase rule, RequestWatch watch)
     {
-        var panel = player.Open(building).Object.Require<BuildingUpgradeRushUI>();
-        player.Click(panel.startButton.Rect.ScreenBounds.Center);
         player.WaitForServer();
-        bool taken = building.IsLevelingUp();
-        if (!taken)
-            AskServer(player, () => Services.town.StartUpgradingBuilding(building.DataId, building.Level));
-        player.CloseCard();
-        return taken;
-    }
-
-    private static bool Rush(Player player, BuildingInstance building)
-    {
-        var panel = player.Open(building).Object.Require<BuildingUpgradeRushUI>();
-        bool offered = panel.rushButton.Interactable;
-        player.Click(panel.rushButton.Rect.ScreenBounds.Center);
+        watch.Clear();
+        bool? took = rule.Client(player);
         player.WaitForServer();
-        if (offered)
-            player.Finish(building);
-        else
-        {
-            player.Expect(building.IsLevelingUp(), "a rush the gems do not cover to leave the job running");
-            AskServer(player, () => Services.town.RushBuilding(building.DataId, building.Level));
-            player.CloseCard();
-        }
-        return offered;
-    }
-
-    private static void ClearObstacle(Player player)
-    {
-        var obstacle = player.Town.TownScenary.Obstacles[ObstacleSlot]!;
-        if (player.Progress.ClearedTownObstacles.Exists(cleared => cleared.Index == obstacle.Number))
-            return;
-        player.Visit(obstacle);
-        var panel = player.Find<TownObstacleInformationUI>();
-        bool offered = panel.startButton.Interactable;
-        player.Click(panel.startButton);
-        player.WaitForServer();
-        if (!offered)
-            AskServer(player, () => Services.town.ClearObstacle(obstacle.Number));
-        player.CloseCard();
-    }
-
-    private static bool BuyGoldPack(Player player)
-    {
-        player.Click(player.Open(player.Building(BuildingUtils.MarketId)).specialButton!);
-        var store = player.Find<NewMarketUI>();
-        player.Click(store.tabs.First(tab => tab.option == NewMarketUI.MarketSidebarOptions.Gold).button);
-        var (card, pack) = (store.goldCards[0], StorePacks.Gold()[0]);
-        int gems = player.Progress.Resources.gems;
-        player.Click(card.buyButton);
-        player.DoubleClick(card.buyButton);
-        bool bought = player.Progress.Resources.gems == gems - pack.Price;
-        if (bought)
-            player.AcceptRewards();
-        else
-            AskServer(player, () => Services.store.BuyPack(pack.Id));
-        player.Hit(Key.Escape);
         player.WaitFrames(2);
-        return bought;
-    }
+        if (took is null)
+            return [];
 
-    private static bool LevelUpWall(Player player)
-    {
-        var wall = player.Battle.WaveWall;
-        return LevelUp<WallSelectionUI>(
-            player,
-            wall,
-            () => wall.State == WallState.levelingUp,
-            () =>
-                NetworkManager.Instance.Send<LevelUpWallRequest, LevelUpWallResponse>(
-                    new() { UserName = SessionManager.Instance.User.UserName },
-                    null
-                )
-        );
-    }
-
-    private static bool LevelUpTower(Player player)
-    {
-        var tower = player.TowerOn(TowerSlot);
-        return LevelUp<TowerSelectionUI>(
-            player,
-            tower,
-            () => tower.State == TowerState.levelingUp,
-            () =>
-                NetworkManager.Instance.Send<LevelUpTowerRequest, LevelUpTowerResponse>(
-                    new() { TowerBaseId = TowerSlot },
-                    null
-                )
-        );
-    }
-
-    /// <summary>A job that the client takes runs out and is collected, so that its builder is free again.</summary>
-    private static bool LevelUp<TMenu>(Player player, Component defence, Func<bool> isRunning, Action ask)
-        where TMenu : DefenceMenu
-    {
-        var menu = player.OpenMenu<TMenu>(defence);
-        player.Click(menu.startButton.Rect.ScreenBounds.Center);
-        player.WaitForServer();
-        bool taken = isRunning();
-        player.CloseMenu();
-        if (taken)
+        // What the client sends is its answer: it sends nothing for what it declines.
+        string own = rule.Routes[0];
+        if (took == true || watch.Sent(own))
         {
-            player.Skip(TimeSpan.FromMinutes(2));
-            player.Collect(defence);
+            var taken = rule.Routes.Where(watch.Sent).ToList();
+            return taken.Select(route => Row(player, progress, rule, route, true, !watch.Refused(route)));
         }
-        else
-            AskServer(player, ask);
-        return taken;
-    }
 
-    /// <summary>Sends what the client declined, which the server must refuse without a change.</summary>
-    private static void AskServer(Player player, Action request)
-    {
-        player.ExpectError(GameHost.RefusalPrefix);
-        request();
+        var before = player.Save;
+        watch.Clear();
+        int status = ServerCall.Post(rule.Request(player));
         player.WaitForServer();
+        player.WaitFrames(2);
+        bool serverTook = status == 200 && !watch.Refused(own) && ProgressComparison.Changed(before, player.Save);
+        return [Row(player, progress, rule, own, false, serverTook)];
     }
 
-    private static void Fund(PlayerSave save, int run)
+    private static RuleRow Row(Player player, string progress, RuleCase rule, string route, bool client, bool server)
     {
-        var prepared = new PreparedSave(save).Rich();
-        if (Progresses[run].Short is { } type)
-            prepared.Has(type, 0);
-        prepared.Finish();
+        var differences = ProgressComparison.Differences(SessionManager.Instance.User, player.Progress, player.Save);
+        return new RuleRow(progress, rule.Action, route, client, server, string.Join("; ", differences));
     }
+
+    /// <summary>The runs are processes of their own, so the counts go on in the player's notes.</summary>
+    private static void Tally(Player player, List<RuleRow> rows, bool isLast)
+    {
+        var notes = player.Notes;
+        notes[CasesNote] = notes.GetValueOrDefault(CasesNote) + rows.Count;
+        notes[UnequalNote] = notes.GetValueOrDefault(UnequalNote) + rows.Count(row => !row.IsEqual);
+        if (isLast)
+            Console.WriteLine(
+                $"Same rules: {notes[CasesNote]} rows on {Progresses.Length} progresses, {notes[UnequalNote]} not equal."
+            );
+    }
+
+    /// <summary>The next run starts from a new player's save, described afresh.</summary>
+    private static void StartOver(Player player, Stock next)
+    {
+        player.MustAgreeWithServer = false;
+        player.WaitForServer();
+        ServerCall.Post(new ResetUserProgressRequest());
+        player.Game.Server.EditSave(
+            SessionManager.GetAppInstanceId(),
+            save =>
+            {
+                var prepared = new PreparedSave(save);
+                next.Describe(prepared);
+                prepared.Finish();
+            }
+        );
+    }
+
+    private sealed record Stock(string Name, Action<PreparedSave> Describe);
 }

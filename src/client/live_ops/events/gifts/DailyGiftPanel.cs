@@ -83,8 +83,7 @@ public sealed class DailyGiftPanel : Behaviour
     {
         if (campaignProgress is not { } progress)
             return false;
-        foreach (var claim in progress.Claims)
-            claimed |= claim.CheckingsNeeded == Needed;
+        claimed |= GiftClaims.IsClaimed(progress, Needed);
         bool earned = IsEarned(progress);
         if (giftEventType == DailyGiftEventType.WarDeclaration)
         {
@@ -117,7 +116,7 @@ public sealed class DailyGiftPanel : Behaviour
         {
             DailyGiftEventType.MandateOfDuve => progress.DailyProgresses.Find(day => day.CheckingsNeeded == Needed)
                 is { MissionsProgress.AllMissionsCompleted: true },
-            DailyGiftEventType.WarDeclaration => progressManager.Progress.WarFavor >= Needed,
+            DailyGiftEventType.WarDeclaration => GiftClaims.HasFavorFor(progressManager.Progress.WarFavor, currentGift),
             DailyGiftEventType.DemoEvent => TimeManager.GetRemainingSeconds(Needed * 60, progress.StartTimestamp) < 1,
             _ => progress.CheckinCount >= Needed,
         };

@@ -1,0 +1,33 @@
+namespace Sondral.Playtest;
+
+/// <summary>One action of the player's, played through the client's own window or method and asked of the server.</summary>
+/// <param name="Routes">
+/// What the client sends when it takes the action: the action's own request first, then those of the steps that the
+/// case plays after it, such as the finish of a job. Each has its row.
+/// </param>
+/// <param name="Client">Plays the action; says whether the client took it, or null when the progress has no such thing.</param>
+/// <param name="Request">The action's own request, which the server is asked when the client declined.</param>
+public sealed record RuleCase(string Action, string[] Routes, Func<Player, bool?> Client, Func<Player, object> Request)
+{
+    /// <summary>Tidies up once both sides have answered, such as by collecting a job that was left running.</summary>
+    public Action<Player>? Afterwards { get; init; }
+}
+
+/// <summary>What both sides made of one request on one progress.</summary>
+public sealed record RuleRow(
+    string Progress,
+    string Action,
+    string Route,
+    bool ClientTook,
+    bool ServerTook,
+    string Differences
+)
+{
+    public bool IsEqual => ClientTook == ServerTook && Differences == "";
+
+    public override string ToString() =>
+        $"{Progress, -14} {Route, -40} client {Word(ClientTook), -8} server {Word(ServerTook), -8} "
+        + (IsEqual ? "equal" : $"NOT EQUAL {Differences}");
+
+    private static string Word(bool took) => took ? "takes" : "declines";
+}
