@@ -127,6 +127,10 @@ public sealed partial class MainUI : Behaviour
         // A lesson's tap can come from the defenders' yard, where the player went while its step waited to open.
         if (Area.ActiveArea is AreaManager.Areas.heros or AreaManager.Areas.sideTowerHeroSelection)
             GoToWave();
+        // Or after the player began the wave with the button itself, while the step waited to open: a wave under way
+        // begun again would send its first squads a second time, with their essence.
+        if (!Area.WaveManager.IsOnPreparationPhase())
+            return;
         vantorEngineSocial.CheckIgnoreRateButton();
         Area.WaveManager.StartWave();
         Area.MainAreaUiManager.ShowWavePlayUI();

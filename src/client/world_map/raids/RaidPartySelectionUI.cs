@@ -28,6 +28,9 @@ public sealed class RaidPartySelectionUI : Behaviour
 
     private int selectedSlot;
 
+    /// <summary>While the lesson's step waits to open: confirming then would close the picker that it opens on.</summary>
+    private bool awaitsLesson;
+
     private Hero? SelectedHero => assignedHeroes[selectedSlot];
 
     public void Initialize(
@@ -56,19 +59,30 @@ public sealed class RaidPartySelectionUI : Behaviour
         selectedSlot = slot;
         SelectSkillFilter(SkillType.any);
         if (mapManager.isOnTutorial)
-            Teach();
+            Teach(mapManager.ProgressManager.TutorialManager);
     }
 
     protected override void OnDestroy() => TouchController.BackDevicePressed -= Hide;
 
-    private void Teach()
+    private void Teach(TutorialManager lessons)
     {
-        if (tutorialStepGroup.Find(8, TutorialType.MAP_TUTORIAL) is not { } step)
+        const int Step = 8;
+        if (tutorialStepGroup.Find(Step, TutorialType.MAP_TUTORIAL) is not { } step)
             return;
         // At once, and not only with the step: leaving during its delay would strand the tutorial.
         backButton.Interactable = false;
+        awaitsLesson =
+            lessons.currentTutorial == TutorialType.MAP_TUTORIAL
+            && lessons.CurrentStepIndex <= Step
+            && step.state != TutorialStep.TutorialStepState.Done;
+        step.SetOnStartCallback(() =>
+        {
+            awaitsLesson = false;
+            Refresh();
+        });
         step.SetDelayTimeToStart(0.5f);
         step.state = TutorialStep.TutorialStepState.Ready;
+        Refresh();
     }
 
     private void SelectSkillFilter(SkillType type)
@@ -101,7 +115,7 @@ public sealed class RaidPartySelectionUI : Behaviour
             slot.Select(index == selectedSlot);
         }
         odds.Show(assignedHeroes, cityToRaid);
-        okButton.Interactable = assignedHeroes.OfType<Hero>().Any();
+        okButton.Interactable = !awaitsLesson && assignedHeroes.OfType<Hero>().Any();
         foreach (
             var (tile, hero) in heroAvatars.Zip(shownHeroes).Where(pair => pair.Second.HeroDataId != UnknownHeroId)
         )

@@ -21,7 +21,8 @@ public sealed class RecallLessonScenario : Scenario
     public override void Play(Player player)
     {
         player.EnterGame();
-        player.FollowTutorial(Lesson, 10, 11);
+        BeginBeforeTheRaven(player);
+        player.FollowStep(Lesson, 11);
 
         // The lesson's next step falls due while the defeat popup is opening.
         player.Wait(11);
@@ -36,5 +37,20 @@ public sealed class RecallLessonScenario : Scenario
         player.FightToTheEnd();
         player.ClickThrough(player.Find<PopUp>());
         player.WaitForStep(Lesson, 14);
+    }
+
+    /// <summary>
+    /// The player starts the wave while the raven waits to point at the button, and then taps where it points: the
+    /// wave under way goes on, and no squad comes twice.
+    /// </summary>
+    private static void BeginBeforeTheRaven(Player player)
+    {
+        var battle = player.Battle;
+        var wave = player.StartWave();
+        player.WaitUntil(() => battle.Squads.Count > 0, what: "the first squad");
+        float begun = battle.WaveTime.Value;
+        player.FollowStep(Lesson, 10);
+        int due = wave.Squads.Count(squad => squad.Time < battle.WaveTime.Value);
+        player.Expect(battle.WaveTime.Value >= begun && battle.Squads.Count <= due);
     }
 }

@@ -37,7 +37,10 @@ public sealed class RaidsScenario : Scenario
 
     private static void FollowTutorial(Player player)
     {
-        player.FollowTutorial(Lesson, 1, 8);
+        player.FollowTutorial(Lesson, 1, 7);
+        ConfirmBeforeTheRaven(player);
+        player.FollowStep(Lesson, 8);
+        player.Click(Tile(player, 0));
         player.Hit(Key.Escape);
         var picker = player.Find<RaidPartySelectionUI>();
         player.Expect(!picker.backButton.Interactable && !picker.okButton.Interactable, "no way out without a hero");
@@ -51,6 +54,19 @@ public sealed class RaidsScenario : Scenario
         player.Expect(TutorialManager.IsCompletedTutorial(Lesson), "the tutorial to be over");
         player.ExpectEqual(2, player.Target.CityOrder);
         player.ExpectAgreement();
+    }
+
+    /// <summary>
+    /// A hero chosen and confirmed before the raven speaks would close the picker under its step, which then never
+    /// opens, and leave the lesson with no way on.
+    /// </summary>
+    private static void ConfirmBeforeTheRaven(Player player)
+    {
+        var picker = player.Find<RaidPartySelectionUI>();
+        player.Click(Tile(player, 0));
+        player.Expect(!Stage.FindAll<TutorialStepUI>().Any(), "the raven to be still silent");
+        player.Click(picker.okButton.Rect.ScreenBounds.Center);
+        player.Expect(picker.Exists(), "the picker to wait for the raven");
     }
 
     private static void CloseEveryWindow(Player player)
