@@ -14,15 +14,15 @@ public class TutorialOverlayTests : ClientTest
         Assert.True(overlay.IsGliding);
         Assert.False(overlay.dialogLabel.Active);
 
-        Click(onTheHole ? overlay.maskTransform.ScreenBounds.Center : new Vector2(40, 40));
+        ClickAt(onTheHole ? overlay.maskTransform.ScreenBounds.Center : new Vector2(40, 40));
         Assert.False(overlay.IsGliding);
         Assert.True(overlay.dialogLabel.Active);
         AssertNear(Far, objective.Position);
         Assert.Equal(0, taps());
 
-        Click(new Vector2(40, 40));
+        ClickAt(new Vector2(40, 40));
         Assert.Equal(0, taps());
-        Click(overlay.maskTransform.ScreenBounds.Center);
+        ClickAt(overlay.maskTransform.ScreenBounds.Center);
         Assert.Equal(1, taps());
     }
 
@@ -59,14 +59,5 @@ public class TutorialOverlayTests : ClientTest
         overlay.OnTap(() => taps++);
         Step();
         return (overlay, () => taps);
-    }
-
-    private static void Click(Vector2 pixel)
-    {
-        InputFeed.MovePointer(pixel);
-        InputFeed.PressPointer();
-        Step();
-        InputFeed.ReleasePointer();
-        Step();
     }
 }

@@ -56,10 +56,20 @@ public sealed partial class FirstHourScenario
         player.Shot("horns-confirm");
         player.Click(card.buyButton);
         player.WaitUntil(() => player.Progress.Horns.Sum(horn => horn.Ammount) > horns, 2, "the horns to be bought");
-        player.AcceptRewards("horns-bought");
+        TakesTheRewardsAtAClickOnThem(player, "horns-bought");
         player.Find<NewMarketUI>(store => store.Object.ActiveInHierarchy);
         player.Wait(1);
         player.Expect(Stage.Find<StartupNotificationUI>() is null, "no notice over the store after a purchase");
+    }
+
+    /// <summary>The rewards shown go at a click on them, as at a click beside them.</summary>
+    private static void TakesTheRewardsAtAClickOnThem(Player player, string shot)
+    {
+        var rewards = player.Find<RewardsPopUp>();
+        player.WaitUntil(() => rewards.buttonTap.Interactable, 3, "the rewards to take a click");
+        player.Shot(shot);
+        player.Click(rewards.rewardsContainer.GetInChildren<ItemElementUI>()!.Rect.ScreenBounds.Center);
+        player.WaitUntil(() => !rewards.Exists(), 2, "a click on the rewards to close them");
     }
 
     private static int Gems(Player player) => player.Progress.Resources.gems;
