@@ -30,4 +30,14 @@ public abstract class ClientTest : EngineTest
     /// <summary>The engine object as the splash scene has it, before the player's consent.</summary>
     protected static SceneObject StartEngine() =>
         new Template(() => FrameworkContent.AddEngineObject().Object).Create();
+
+    /// <summary>A press and a release of the mouse at a screen pixel, a frame each.</summary>
+    protected static void ClickAt(Vector2 pixel)
+    {
+        InputFeed.MovePointer(pixel);
+        InputFeed.PressPointer();
+        Step();
+        InputFeed.ReleasePointer();
+        Step();
+    }
 }

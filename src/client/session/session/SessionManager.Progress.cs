@@ -31,14 +31,8 @@ public sealed partial class SessionManager
         if (type != TutorialType.HERO_TUTORIAL)
             return;
         CurrentGameManager.MainUiManager.MainUI.CheckEnableMap();
-        Routines.Run(TellOfTheMapOnceBack());
-    }
-
-    /// <summary>The lesson's last click opens the store, and the news of the map must not lie over it.</summary>
-    private IEnumerator<Wait> TellOfTheMapOnceBack()
-    {
-        yield return Wait.While(() => CurrentGameManager.OrNull()?.MainUiManager.ShowingOverlay == true);
-        CurrentGameManager.OrNull()?.MainUiManager.CheckNewsPopUp(null);
+        // The lesson's last click opens the store, and the news of the map must not lie over it.
+        CurrentGameManager.MainUiManager.CheckNewsPopUpOnceBack();
     }
 
     private void InstantiateProgressManager(GetGameProgressResponse response)

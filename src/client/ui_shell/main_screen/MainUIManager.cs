@@ -157,6 +157,12 @@ public abstract class MainUIManager : Behaviour
         return true;
     }
 
+    /// <summary>
+    /// Checks the news once the windows that are open now have closed: it would lie over one of them, and its close
+    /// would bring the HUD back under it.
+    /// </summary>
+    public void CheckNewsPopUpOnceBack() => Run(NewsOnceBack());
+
     public void ShowMapProgressPopUp(Action? onDestroyCallback, bool uniquePopUp)
     {
         ShowingOverlay = true;
@@ -178,6 +184,12 @@ public abstract class MainUIManager : Behaviour
     protected virtual IEnumerator<Wait> StartCheckPopUps()
     {
         yield return Wait.FixedStep;
+        CheckNewsPopUp();
+    }
+
+    private IEnumerator<Wait> NewsOnceBack()
+    {
+        yield return Wait.While(() => ShowingOverlay);
         CheckNewsPopUp();
     }
 

@@ -62,7 +62,8 @@ public sealed class RewardsPopUp : PopUp
     private void Finish()
     {
         OnFinished?.Invoke();
-        UIManager.CheckNewsPopUp();
+        // What was bought in the store is shown over it, and the store stays open.
+        UIManager.CheckNewsPopUpOnceBack();
     }
 
     private static void SetTownNotification() => UIManager.MainUI.SetTownAndBuilderNotificationForMapTutorial();

@@ -4,7 +4,11 @@ namespace Sondral.Client;
 /// The overlay of a step in progress: a hole in the dimmed screen, an arrow, and the raven's words. The hole goes to
 /// a target on a canvas; a target in the world is brought to the hole by the camera.
 /// </summary>
-public sealed class TutorialStepUI : Behaviour
+/// <remarks>
+/// It keeps clicks from the screens behind it. While the camera glides, nothing of it shows, so a click then ends the
+/// glide and shows the step at once instead of doing nothing, nor ending a step that the player has not seen.
+/// </remarks>
+public sealed class TutorialStepUI : Behaviour, IPointerListener
 {
     private const string FavorMask = "Favor_TutorialMask";
     private const string RewardMask = "WarDecReward_TutorialMask";
@@ -51,11 +55,15 @@ public sealed class TutorialStepUI : Behaviour
     private ImageEffect borderMaskMaterial;
     private SceneObject? cameraTarget;
     private bool lerpCompleted;
+    private (Tween Tween, Vector3 To)? glide;
     private (Vector2 Wanted, Bounds2 Room, Vector2 Chosen)? bubble;
     private SceneObject? sizeReference;
     private double lookAgainAt;
 
     public (TutorialType Type, int Number) Step { get; private set; }
+
+    /// <summary>Whether the camera is on its way to the target, with the overlay hidden.</summary>
+    public bool IsGliding => glide is ({ IsDone: false }, _);
 
     public void Initialize(SceneObject target, int stepNumber, TutorialType type)
     {
@@ -73,9 +81,15 @@ public sealed class TutorialStepUI : Behaviour
 
     public void OnTap(Action action)
     {
-        maskTransform.Require<Button>().Clicked += action;
+        maskTransform.Require<Button>().Clicked += () =>
+        {
+            if (!EndGlide())
+                action();
+        };
         dialogLabel.Require<Button>().Clicked += action;
     }
+
+    void IPointerListener.OnPointerClick() => EndGlide();
 
     public void SetSizeReference(SceneObject target)
     {
@@ -159,11 +173,23 @@ public sealed class TutorialStepUI : Behaviour
             return true;
         }
         ShowParts(false);
-        cameraTarget
+        var tween = cameraTarget
             .TweenLocalPosition(place, GlideTime)
             .Eased(Ease.OutCirc)
             .OnComplete(() => this.OrNull()?.ShowParts(true));
+        glide = (tween, place);
         lerpCompleted = true;
+        return true;
+    }
+
+    /// <returns>Whether there was a glide to end.</returns>
+    private bool EndGlide()
+    {
+        if (glide is not ({ IsDone: false } tween, var place) || !cameraTarget.Exists())
+            return false;
+        tween.Cancel();
+        cameraTarget.LocalPosition = place;
+        ShowParts(true);
         return true;
     }
 

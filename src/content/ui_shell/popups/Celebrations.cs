@@ -17,6 +17,8 @@ public static class Celebrations
         mask.AddImage(Skin.Parchment).Sized(1680, 380);
         var tiles = mask.AddRow(28).Named("Rewards").At(Anchor.Center, 0, 0, 0, 300).FitWidth();
         tiles.Add(new ShrinksToWidth { room = 1520 });
+        // The rewards are only to be seen: a click on one goes on, as a click anywhere else does.
+        tiles.Add(new ElementGroup { BlocksPointer = false });
         var (left, right) = (AddRoller(stage), AddRoller(stage));
         var title = root.AddPlaque().At(Anchor.Center, 0, 230, 860, 132);
         var prompt = root.AddLabel(TextStyle.Strong, "common_tap_to_continue").At(Anchor.Center, 0, -330, 900, 56);

@@ -14,6 +14,20 @@ public sealed partial class FirstHourScenario
         player.WaitUntil(() => !overlay.Exists(), 1, $"one click of Next to end step {number} of {type}");
     }
 
+    /// <summary>
+    /// A click while the camera glides to a step's target, away from where the hole will be, shows the step at once and
+    /// leaves it to be done.
+    /// </summary>
+    private static void ShowsTheStepAtAClickInTheGlide(Player player, TutorialStepUI overlay)
+    {
+        var (type, number) = overlay.Step;
+        player.Click(Screen.Size * new Vector2(0.08f, 0.5f));
+        player.Expect(
+            overlay.Exists() && !overlay.IsGliding,
+            $"a click in the glide to step {number} of {type} to show the step"
+        );
+    }
+
     /// <summary>The step that says to click the store opens the store, and the news of the map waits for it.</summary>
     private static void OpensTheStoreFromItsStep(Player player, TutorialStepUI overlay)
     {
@@ -42,8 +56,20 @@ public sealed partial class FirstHourScenario
         player.Shot("horns-confirm");
         player.Click(card.buyButton);
         player.WaitUntil(() => player.Progress.Horns.Sum(horn => horn.Ammount) > horns, 2, "the horns to be bought");
-        player.AcceptRewards("horns-bought");
+        TakesTheRewardsAtAClickOnThem(player, "horns-bought");
         player.Find<NewMarketUI>(store => store.Object.ActiveInHierarchy);
+        player.Wait(1);
+        player.Expect(Stage.Find<StartupNotificationUI>() is null, "no notice over the store after a purchase");
+    }
+
+    /// <summary>The rewards shown go at a click on them, as at a click beside them.</summary>
+    private static void TakesTheRewardsAtAClickOnThem(Player player, string shot)
+    {
+        var rewards = player.Find<RewardsPopUp>();
+        player.WaitUntil(() => rewards.buttonTap.Interactable, 3, "the rewards to take a click");
+        player.Shot(shot);
+        player.Click(rewards.rewardsContainer.GetInChildren<ItemElementUI>()!.Rect.ScreenBounds.Center);
+        player.WaitUntil(() => !rewards.Exists(), 2, "a click on the rewards to close them");
     }
 
     private static int Gems(Player player) => player.Progress.Resources.gems;
@@ -52,6 +78,7 @@ public sealed partial class FirstHourScenario
     private static void DragsTheViewAtOnce(Player player)
     {
         player.WaitUntil(() => Stage.Find<NewMarketUI>() is null, what: "the store to close");
+        player.WaitUntil(() => Stage.Find<StartupNotificationUI>() is not null, 3, "the news of the map once back");
         CloseNotices(player);
         player.WaitForCamera();
         var before = player.Focus;

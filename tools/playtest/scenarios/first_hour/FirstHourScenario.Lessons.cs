@@ -16,7 +16,9 @@ public sealed partial class FirstHourScenario
         while (!isDone())
         {
             player.Expect(Clock.UnscaledTime < end, $"the lessons to go on, but {Describe(player)}");
-            if (Stage.FindAll<TutorialStepUI>().FirstOrDefault(IsShowing) is { } shown)
+            if (Stage.FindAll<TutorialStepUI>().FirstOrDefault(overlay => overlay.IsGliding) is { } gliding)
+                ShowsTheStepAtAClickInTheGlide(player, gliding);
+            else if (Stage.FindAll<TutorialStepUI>().FirstOrDefault(IsShowing) is { } shown)
             {
                 Follow(player, shown);
                 followed = shown.Step;
