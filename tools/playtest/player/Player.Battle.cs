@@ -5,6 +5,9 @@ public sealed partial class Player
 {
     private const float LongestBattle = 420;
 
+    /// <summary>Ten seconds of looking for what keeps the next wave back.</summary>
+    private const int NewsRounds = 25;
+
     public WaveGameManager Battle => ((AreaManager)TouchController.Gm).WaveManager;
 
     /// <summary>The attackers who are alive, those at sea included.</summary>
@@ -85,7 +88,14 @@ public sealed partial class Player
         if (shot is not null)
             Shot(shot);
         Click(onward);
-        WaitUntil(() => Battle.IsOnPreparationPhase() && Battle.NextWaveReadyToGo);
+        // A victory can bring more news, such as the buildings that the player's new level opens.
+        for (int round = 0; !(Battle.IsOnPreparationPhase() && Battle.NextWaveReadyToGo); round++)
+        {
+            Expect(round < NewsRounds, "the preparation of the next wave to follow the news of the battle");
+            if (Stage.Find<PopUp>() is not null)
+                Click(Screen.Size * new Vector2(0.5f, 0.98f));
+            Wait(0.4f);
+        }
         WaitFrames(2);
         if (Stage.Find<ResourcePackPopUp>() is not null)
             Hit(Key.Escape);

@@ -6,6 +6,8 @@ public static class Fortifications
     /// <summary>Obstacles take half as many steps as the towers, each worth two of theirs.</summary>
     private const int TopObstacleLevel = DefenceCurve.TopLevel / 2;
 
+    private const double FirstWallReserve = 150;
+
     private static readonly Looks WallLooks = new(1, 5, 20, 50);
     private static readonly Looks ObstacleLooks = new(1, 6, 20);
 
@@ -17,8 +19,10 @@ public static class Fortifications
         for (var level = 1; level <= DefenceCurve.TopLevel; level++)
         {
             var job = level == 1 ? default : DefenceCurve.JobFor(new PriceMix(0.9, Wood: 0.3, Stone: 0.6), level);
-            // Later waves bring more enemies as well as stronger ones, so the wall outgrows the common curve.
-            var health = Round.Price(500 * DefenceCurve.Strength(level) * (1 + (level - 1) / 40.0));
+            // Later waves bring more enemies as well as stronger ones, so the wall outgrows the common curve. The
+            // first levels stand a little longer than the curve alone, so that a few who slip past a new player's
+            // heroes scar his wall instead of felling it.
+            var health = Round.Price(FirstWallReserve + 500 * DefenceCurve.Strength(level) * (1 + (level - 1) / 40.0));
             var look = WallLooks.At(level);
             sheet.Add([level, .. job.Cells, $"wall_{look}", health, $"wall_town_{look}", $"wall_defenders_{look}"]);
         }

@@ -32,7 +32,7 @@ public static class WaveCurve
     {
         var level = TowerLevel(wave);
         var specialised = Ramp(level, DefenceCurve.TopBaseLevel, DefenceCurve.TopBaseLevel + 8);
-        var leniency = Math.Min(1, 0.25 + 0.15 * wave);
+        var leniency = Math.Min(1, 0.1 + 0.225 * wave);
         return DefenceCurve.Strength(level) * (1 + (Towers.SpecialisationGain - 1) * specialised) * leniency;
     }
 

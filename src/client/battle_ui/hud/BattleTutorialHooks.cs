@@ -28,6 +28,8 @@ internal sealed class BattleTutorialHooks(WavePlayUI hud, WaveGameManager battle
         if (HeroStep(13)?.state == Done && MainStep(HERO_TUTORIAL, 14) is { } openHeroes)
         {
             Scene.InitializeHeroes();
+            // The lesson levels the roster's new hero, and the one on the wall must be that one.
+            Scene.DefenderManager.ResetHeroes();
             openHeroes.state = Ready;
             MainUI.ActivateButtons();
         }

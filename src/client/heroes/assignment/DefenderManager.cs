@@ -75,14 +75,18 @@ public sealed class DefenderManager : Area
         return HeroSquads[index] = squad;
     }
 
+    /// <summary>
+    /// Makes each posted hero afresh from the roster, which may have been rebuilt since: it is the roster's hero that
+    /// the player levels and equips, and a squad left with the old one would fight with its old figures.
+    /// </summary>
     public void ResetHeroes()
     {
         for (int slot = 0; slot < SlotCount; slot++)
         {
-            if (HeroAt(slot) is not { } hero)
+            if (HeroAt(slot) is not { } held)
                 continue;
             ClearHeroAt(slot);
-            GenerateHeroSquad(hero, slot);
+            GenerateHeroSquad(HeroFactory.HeroList.GetHeroWithDataId(held.HeroDataId) ?? held, slot);
         }
     }
 

@@ -11,14 +11,11 @@ public static class WaveArea
     private const int TutorialSlotIndex = 9;
     private static readonly string[] LaneStarts = ["S1", "S2", "S3", "S4"];
 
-    /// <summary>Before the gate, in two ranks between the nearest towers.</summary>
-    private static readonly Vector2[] HeroEntries =
-    [
-        new(7.6f, 18.5f),
-        new(10.4f, 18.5f),
-        new(7.4f, 15),
-        new(10.6f, 15),
-    ];
+    /// <summary>
+    /// Before the gate, between the nearest towers. The first stands so close that all who strike the wall are in its
+    /// sight, for whatever slips past the others would otherwise batter the wall unopposed.
+    /// </summary>
+    private static readonly Vector2[] HeroEntries = [new(9, 14), new(6.6f, 18), new(11.4f, 18), new(9, 21)];
 
     public static SceneObject Build()
     {

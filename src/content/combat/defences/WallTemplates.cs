@@ -36,7 +36,7 @@ public static class WallTemplates
                 wallModelParent = new SceneObject("Model", root),
                 tutorialStepGroup = root.StepGroup(),
                 colliders = [body],
-                obstacleHittingPositions = root.AddHittingPlaces(count: 9, spacing: 1.2f, ahead: 1.5f),
+                obstacleHittingPositions = root.AddHittingPlaces(count: 7, spacing: 1.2f, ahead: 1.5f),
                 HeroesPositions =
                 [
                     .. ((float[])[-1.4f, 1.4f, -4.2f, 4.2f]).Select(x =>

@@ -86,19 +86,23 @@ public static class ValleyPlan
     /// <summary>One early waypoint on each land lane, beyond the reach of every tower.</summary>
     public static readonly string[] BossPresentations = ["A", "E", "I2"];
 
-    /// <summary>Entry n is slot n + 1. Each faces its road. Slots 10, 1 and 3, which open early, cover all lanes.</summary>
+    /// <summary>
+    /// Entry n is slot n + 1. Each faces its road. Slots 10, 1 and 3, which open early, cover all lanes. Slot 10, the
+    /// first, stands by the gate, so that its tower reaches all who strike the wall: whoever slips past the heroes is
+    /// not left to batter it unopposed.
+    /// </summary>
     public static readonly Site[] TowerSlots =
     [
         Beside("G", "End", 0.3f, -1),
         Beside("B2", "F", 0.75f, 1),
-        Beside("G", "End", 0.72f, 1),
+        Beside("G", "End", 0.3f, 1),
         Beside("H3", "G", 0.35f, 1),
         Beside("D", "F2", 0.3f, -1),
         Beside("B2", "F", 0.2f, -1),
         Beside("H2", "H3", 0.1f, 1),
         Beside("H2", "H3", 0.9f, -1),
         Beside("D", "F2", 0.2f, 1),
-        Beside("G", "End", 0.3f, 1),
+        Beside("G", "End", 0.8f, 1),
         Beside("S3", "I", 0.3f, 1),
         Beside("B", "B2", 0.4f, 1),
     ];

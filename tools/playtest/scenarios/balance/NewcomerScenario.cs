@@ -11,11 +11,6 @@ public abstract class NewcomerScenario : Scenario
     /// <summary>The first waves that he meets without the raven's help.</summary>
     protected static readonly Range Unaided = 4..(LastWave + 1);
 
-    /// <summary>
-    /// The waves' balance does not yet give these lines on every seed, so they are played on request, not in the suite.
-    /// </summary>
-    public override bool IsLong => true;
-
     /// <summary>Whether he spends what the waves pay on towers and heroes.</summary>
     protected abstract bool Strengthens { get; }
 

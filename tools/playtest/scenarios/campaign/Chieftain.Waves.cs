@@ -29,10 +29,22 @@ internal sealed partial class Chieftain
     {
         GoTo(AreaManager.Areas.wave);
         player.StartWave();
+        ExpectTrainedDefenders();
         var report = FightToTheEnd();
         Settle();
         player.WaitUntil(() => player.Battle.IsOnPreparationPhase() && player.Battle.NextWaveReadyToGo);
         return report;
+    }
+
+    /// <summary>What he spent on his heroes in the hall shows on the battlefield.</summary>
+    private void ExpectTrainedDefenders()
+    {
+        foreach (var hero in player.Defenders)
+        {
+            var trained = HeroFactory.HeroList.GetHeroWithDataId(hero.HeroData.HeroDataId)!.CombatStats;
+            player.ExpectEqual(trained.Health, hero.combatUnit.MaxHealth);
+            player.ExpectEqual(trained.Attack, hero.combatUnit.stats.Attack);
+        }
     }
 
     /// <summary>Lets the wave run out, and tells how it went and what it cost the wall.</summary>
