@@ -1,6 +1,7 @@
-// Drives three shared OpenGL contexts the way the game's draw lanes do, as hard as it can: each thread draws into a
-// buffer of its own, switching programs, pictures, meshes and faces between draws, and uploads into the shared
-// pictures and buffers. It runs until the time is up, or the driver brings it down.
+// Drives three shared OpenGL contexts the way the game's draw lanes do, as hard as it can: each thread draws into one
+// shared buffer, through a frame buffer of its own, switching programs, pictures, meshes and faces between draws, and
+// uploads into the shared pictures and buffers. The first thread clears the buffer at the start of each of its frames.
+// It runs until the time is up, or the driver brings it down.
 //
 //   cc -O2 -pthread -o lanestress lanestress.c -lEGL -lGL
 //   MALLOC_PERTURB_=165 ./lanestress free 60    every thread calls the driver when it likes, as the lanes once did
@@ -41,6 +42,7 @@ static EGLContext contexts[Threads];
 static GLuint pictures[Pictures];
 static GLuint programs[Programs];
 static GLuint vertexBuffers[Meshes], indexBuffers[Meshes];
+static GLuint sharedColour, sharedDepth;
 static int indexCounts[Meshes];
 static int gated;
 static double endTime;
@@ -175,19 +177,25 @@ static void makeArrays(GLuint *arrays)
     glBindVertexArray(0);
 }
 
+/// The pixels and depths that every thread draws into, as the lanes draw into the display's buffer.
+static void makeSharedTarget(void)
+{
+    glGenTextures(1, &sharedColour);
+    glBindTexture(GL_TEXTURE_2D, sharedColour);
+    glTexImage2D(GL_TEXTURE_2D, 0, GL_RGBA8, Side, Side, 0, GL_RGBA, GL_UNSIGNED_BYTE, NULL);
+    glGenRenderbuffers(1, &sharedDepth);
+    glBindRenderbuffer(GL_RENDERBUFFER, sharedDepth);
+    glRenderbufferStorage(GL_RENDERBUFFER, GL_DEPTH_COMPONENT24, Side, Side);
+}
+
+/// Frame buffers are not shared, so each context makes its own on the shared pixels and depths.
 static GLuint makeTarget(void)
 {
-    GLuint target, colour, depth;
+    GLuint target;
     glGenFramebuffers(1, &target);
     glBindFramebuffer(GL_FRAMEBUFFER, target);
-    glGenTextures(1, &colour);
-    glBindTexture(GL_TEXTURE_2D, colour);
-    glTexImage2D(GL_TEXTURE_2D, 0, GL_RGBA8, Side, Side, 0, GL_RGBA, GL_UNSIGNED_BYTE, NULL);
-    glFramebufferTexture2D(GL_FRAMEBUFFER, GL_COLOR_ATTACHMENT0, GL_TEXTURE_2D, colour, 0);
-    glGenRenderbuffers(1, &depth);
-    glBindRenderbuffer(GL_RENDERBUFFER, depth);
-    glRenderbufferStorage(GL_RENDERBUFFER, GL_DEPTH_COMPONENT24, Side, Side);
-    glFramebufferRenderbuffer(GL_FRAMEBUFFER, GL_DEPTH_ATTACHMENT, GL_RENDERBUFFER, depth);
+    glFramebufferTexture2D(GL_FRAMEBUFFER, GL_COLOR_ATTACHMENT0, GL_TEXTURE_2D, sharedColour, 0);
+    glFramebufferRenderbuffer(GL_FRAMEBUFFER, GL_DEPTH_ATTACHMENT, GL_RENDERBUFFER, sharedDepth);
     return target;
 }
 
@@ -196,15 +204,17 @@ typedef struct
     int program, first, second;
 } Dress;
 
-/// One frame of a lane: a clear, then draws that change program, pictures and mesh often, then the wait for pixels.
-static void drawFrame(GLuint target, const GLuint *arrays, unsigned *seed)
+/// One frame of a lane: a clear on the first thread, then draws that change program, pictures and mesh often, then the
+/// wait for pixels.
+static void drawFrame(int thread, GLuint target, const GLuint *arrays, unsigned *seed)
 {
     alone();
     glBindFramebuffer(GL_FRAMEBUFFER, target);
     glViewport(0, 0, Side, Side);
     glEnable(GL_DEPTH_TEST);
     glEnable(GL_CULL_FACE);
-    glClear(GL_COLOR_BUFFER_BIT | GL_DEPTH_BUFFER_BIT);
+    if (thread == 0)
+        glClear(GL_COLOR_BUFFER_BIT | GL_DEPTH_BUFFER_BIT);
     done();
     Dress last = {-1, -1, -1};
     for (int i = 0; i < DrawsPerFrame; i++)
@@ -287,7 +297,7 @@ static void *lane(void *argument)
     done();
     unsigned seed = 1234u + 977u * thread + (unsigned)time(NULL);
     while (now() < endTime)
-        drawFrame(target, arrays, &seed);
+        drawFrame(thread, target, arrays, &seed);
     return NULL;
 }
 
@@ -330,6 +340,7 @@ static void makeShared(void)
         programs[i] = makeProgram(i);
     for (int i = 0; i < Meshes; i++)
         makeMesh(i);
+    makeSharedTarget();
     glFinish();
     eglMakeCurrent(display, EGL_NO_SURFACE, EGL_NO_SURFACE, EGL_NO_CONTEXT);
 }

@@ -13,10 +13,10 @@ public sealed class FrameBuffer : IDisposable
     private readonly List<uint> storage = [];
     private readonly FrameBuffer? resolved;
     private readonly GpuTexture? color;
+    private readonly uint depthStorage;
 
     /// <param name="depth">False for a buffer that only receives copies, which need no depth.</param>
-    /// <param name="readableDepth">Whether the depths go in a texture that a shader can read, rather than in storage.</param>
-    public FrameBuffer(GL gl, int width, int height, int samples = 1, bool depth = true, bool readableDepth = false)
+    public FrameBuffer(GL gl, int width, int height, int samples = 1, bool depth = true)
     {
         (this.gl, Width, Height, Samples) = (gl, width, height, samples);
         if (samples > 1)
@@ -30,16 +30,28 @@ public sealed class FrameBuffer : IDisposable
             AttachStorage(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
         else
             gl.FramebufferTexture(Both, FramebufferAttachment.ColorAttachment0, color.Handle, 0);
-        if (readableDepth)
-            AttachDepthTexture();
-        else if (depth)
-            AttachStorage(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        if (depth)
+            depthStorage = AttachStorage(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+    }
+
+    /// <summary>Another context's way into the pixels and depths of a buffer with one sample each.</summary>
+    private FrameBuffer(GL gl, FrameBuffer source)
+    {
+        (this.gl, Width, Height, Samples) = (gl, source.Width, source.Height, source.Samples);
+        Handle = gl.GenFramebuffer();
+        Bind();
+        gl.FramebufferTexture(Both, FramebufferAttachment.ColorAttachment0, source.Color.Handle, 0);
+        if (source.depthStorage != 0)
+            gl.FramebufferRenderbuffer(
+                Both,
+                FramebufferAttachment.DepthAttachment,
+                RenderbufferTarget.Renderbuffer,
+                source.depthStorage
+            );
     }
 
     public uint Handle { get; }
 
-    /// <summary>The texture of depths, in a buffer made with readable depth; 0 in any other.</summary>
-    public uint DepthTexture { get; private set; }
     public int Width { get; }
     public int Height { get; }
     public int Samples { get; }
@@ -48,20 +60,20 @@ public sealed class FrameBuffer : IDisposable
     public GpuTexture Color => color ?? throw new InvalidOperationException("A multisampled buffer has no texture.");
 
     /// <summary>Keeps the buffer if it has that shape, and otherwise replaces it.</summary>
-    public static FrameBuffer Fit(
-        GL gl,
-        ref FrameBuffer? buffer,
-        int width,
-        int height,
-        int samples = 1,
-        bool readableDepth = false
-    )
+    public static FrameBuffer Fit(GL gl, ref FrameBuffer? buffer, int width, int height, int samples = 1)
     {
         if (buffer is not null && (buffer.Width, buffer.Height, buffer.Samples) == (width, height, samples))
             return buffer;
         buffer?.Dispose();
-        return buffer = new FrameBuffer(gl, width, height, samples, readableDepth: readableDepth);
+        return buffer = new FrameBuffer(gl, width, height, samples);
     }
+
+    /// <summary>
+    /// A buffer for a context that shares this one's objects, on the same pixels and depths. Frame buffers themselves
+    /// are not shared between contexts. Disposing of it leaves them to this one.
+    /// </summary>
+    /// <param name="gl">Current on the other context's thread.</param>
+    public FrameBuffer SharedWith(GL gl) => new(gl, this);
 
     public void Bind()
     {
@@ -108,27 +120,15 @@ public sealed class FrameBuffer : IDisposable
         storage.ForEach(gl.DeleteRenderbuffer);
         color?.Dispose();
         resolved?.Dispose();
-        gl.DeleteTexture(DepthTexture);
     }
 
-    private unsafe void AttachDepthTexture()
-    {
-        const TextureTarget Target = TextureTarget.Texture2D;
-        DepthTexture = gl.GenTexture();
-        gl.BindTexture(Target, DepthTexture);
-        var (format, type) = (GLEnum.DepthComponent, GLEnum.UnsignedInt);
-        gl.TexImage2D(Target, 0, InternalFormat.DepthComponent24, (uint)Width, (uint)Height, 0, format, type, null);
-        gl.TexParameter(Target, GLEnum.TextureMinFilter, (int)GLEnum.Nearest);
-        gl.TexParameter(Target, GLEnum.TextureMagFilter, (int)GLEnum.Nearest);
-        gl.FramebufferTexture(Both, FramebufferAttachment.DepthAttachment, DepthTexture, 0);
-    }
-
-    private void AttachStorage(FramebufferAttachment attachment, InternalFormat format)
+    private uint AttachStorage(FramebufferAttachment attachment, InternalFormat format)
     {
         const RenderbufferTarget Target = RenderbufferTarget.Renderbuffer;
         storage.Add(gl.GenRenderbuffer());
         gl.BindRenderbuffer(Target, storage[^1]);
         gl.RenderbufferStorageMultisample(Target, Samples > 1 ? (uint)Samples : 0, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(Both, attachment, Target, storage[^1]);
+        return storage[^1];
     }
 }

@@ -58,12 +58,13 @@ public sealed unsafe partial class Display : IDisposable
     /// <summary>
     /// PERF: a software renderer works out each draw's vertices on the thread that sends it, and leaves most of its
     /// filling threads idle, so one or two more threads may share the drawing where there are processors to spare.
-    /// A third was no faster. The lanes take turns at the driver as <see cref="DriverTurns"/> does, which was proven
-    /// crash-free on one driver only; on any other, the display's thread draws alone.
+    /// A third was no faster, and on 8 processors two were faster than one. The lanes take turns at the driver as
+    /// <see cref="DriverTurns"/> does, which was proven crash-free on one driver only; on any other, the display's
+    /// thread draws alone.
     /// </summary>
     public int SuitableDrawLanes =>
         DriverTurns.AreProvenOn(RendererName, DriverVersion)
-            ? Math.Clamp(Environment.ProcessorCount / 5, 0, DrawLanes.Most)
+            ? Math.Clamp(Environment.ProcessorCount / 4, 0, DrawLanes.Most)
             : 0;
 
     internal SDL_Window* Window { get; }

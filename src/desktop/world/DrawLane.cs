@@ -3,9 +3,10 @@ using Silk.NET.OpenGL;
 namespace Sondral.Desktop;
 
 /// <summary>
-/// A thread with a context of its own that draws a share of the solid things into a buffer of its own, for the
-/// display's thread to merge by depth. PERF: a software renderer shades the vertices and sets the triangles up on the
-/// thread that draws them, which on its own cannot keep the filling threads busy.
+/// A thread with a context of its own that draws a share of the solid things into the display's buffer. PERF: a
+/// software renderer shades the vertices and sets the triangles up on the thread that draws them, which on its own
+/// cannot keep the filling threads busy. Its filling threads fill one context's frame at a time, in the order they
+/// were flushed, so the contexts never write a pixel at once, and each sees the depths of the frames filled before.
 /// </summary>
 internal sealed class DrawLane : IDisposable
 {
@@ -18,7 +19,10 @@ internal sealed class DrawLane : IDisposable
     private readonly SemaphoreSlim finished = new(0);
     private LaneJob job;
     private nint ready;
+
+    /// <summary>This context's way into the display's buffer.</summary>
     private FrameBuffer? target;
+    private FrameBuffer? targetOf;
     private Exception? fault;
     private bool isClosing;
 
@@ -35,9 +39,6 @@ internal sealed class DrawLane : IDisposable
     /// <summary>What it draws next, with what to write as alpha. Only the display's thread fills it, between frames.</summary>
     public List<(DrawItem Item, float Alpha)> Items { get; } = [];
 
-    /// <summary>What it drew last, for the display's thread to read once <see cref="Wait"/> returns.</summary>
-    public FrameBuffer Drawn => target!;
-
     /// <param name="fence">Follows all that the items read.</param>
     public void Start(in LaneJob next, nint fence)
     {
@@ -45,7 +46,7 @@ internal sealed class DrawLane : IDisposable
         started.Release();
     }
 
-    /// <summary>Waits until its pixels are done.</summary>
+    /// <summary>Waits until its pixels are in the display's buffer.</summary>
     /// <returns>What went wrong on its thread, if anything did.</returns>
     public Exception? Wait()
     {
@@ -119,9 +120,12 @@ internal sealed class DrawLane : IDisposable
     {
         painter.Sweep();
         painter.FineShadows = job.FineShadows;
-        var buffer = FrameBuffer.Fit(gl, ref target, job.Width, job.Height, readableDepth: true);
-        buffer.Bind();
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (!ReferenceEquals(targetOf, job.Target))
+        {
+            target?.Dispose();
+            (target, targetOf) = (job.Target.SharedWith(gl), job.Target);
+        }
+        target!.Bind();
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.CullFace);
         gl.Enable(EnableCap.DepthTest);
@@ -140,9 +144,9 @@ internal sealed class DrawLane : IDisposable
 }
 
 /// <summary>What a lane needs besides its items, all of it the display context's.</summary>
+/// <param name="Target">The display's buffer, cleared, with one sample a pixel.</param>
 internal readonly record struct LaneJob(
-    int Width,
-    int Height,
+    FrameBuffer Target,
     uint ViewBlock,
     uint ShadowMap,
     uint Noise,

@@ -3,12 +3,13 @@ using Silk.NET.OpenGL;
 namespace Sondral.Desktop;
 
 /// <summary>
-/// Shares the scene's solid things out between the display's thread and the draw lanes, and merges what the lanes drew.
-/// Depth decides which solid shows at a pixel, so the order in which they are drawn, and where, does not change it.
+/// Shares the scene's solid things out between the display's thread and the draw lanes, which all draw into the
+/// display's buffer. Depth decides which solid shows at a pixel, so the order in which they are drawn, and where,
+/// does not change it.
 /// </summary>
 internal sealed class DrawLanes : IDisposable
 {
-    /// <summary>As many as one pass merges.</summary>
+    /// <summary>A third was no faster.</summary>
     public const int Most = 2;
 
     /// <summary>Each draw costs the software renderer about as much as this many triangles.</summary>
@@ -17,8 +18,6 @@ internal sealed class DrawLanes : IDisposable
     private readonly MeshPainter painter;
     private readonly List<DrawLane> lanes = [];
     private readonly List<(DrawItem Item, float Alpha)> own = [];
-    private readonly ShaderProgram? merge;
-    private readonly ScreenTriangle triangle;
     private readonly DriverTurns turns = new();
     private readonly List<(MeshFeatures Features, uint Picture, int Place)> bindings = [];
     private nint ready;
@@ -27,26 +26,17 @@ internal sealed class DrawLanes : IDisposable
     public DrawLanes(GL gl, MeshPainter painter, IReadOnlyList<SharedContext> contexts)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(contexts.Count, Most);
-        (this.gl, this.painter, triangle) = (gl, painter, new ScreenTriangle(gl));
+        (this.gl, this.painter) = (gl, painter);
         foreach (var context in contexts)
             lanes.Add(new DrawLane(gl, context, painter, turns, lanes.Count + 1));
-        if (lanes.Count == 0)
-            return;
-        merge = new ShaderProgram(gl, "merge", $"LANES {lanes.Count}");
-        merge.Use();
-        for (int lane = 0; lane < lanes.Count; lane++)
-        {
-            merge.Set($"drawn{lane}", TextureUnits.Drawn(lane));
-            merge.Set($"depths{lane}", TextureUnits.Depths(lane));
-        }
     }
 
     public bool Any => lanes.Count > 0;
 
     /// <summary>
-    /// Starts drawing the solids into the bound target, whose depth the merge in <see cref="End"/> keeps true for what
-    /// is drawn later. The view block, the shadow map and the noise must already be in place. The lanes go on drawing
-    /// when this returns, and this thread is free for work of its own until <see cref="End"/>.
+    /// Starts drawing the solids into the job's target, which must be bound. The view block, the shadow map and the
+    /// noise must already be in place. The lanes go on drawing when this returns, and this thread is free for work of
+    /// its own until <see cref="End"/>.
     /// </summary>
     public void Begin(DrawList solids, in LaneJob job, bool marksOutlined)
     {
@@ -58,21 +48,18 @@ internal sealed class DrawLanes : IDisposable
         painter.TakeTurns(turns);
         foreach (var (item, alpha) in own)
             painter.DrawSolid(item, alpha);
-        // The filling threads start on this share now, instead of when the merge reads the lanes' pictures, which
-        // then had to wait for all of it.
+        // The filling threads start on this share now, instead of after the lanes' shares.
         using (turns.Alone())
             gl.Flush();
         painter.TakeTurns(null);
     }
 
-    /// <summary>Waits for the lanes and merges what they drew.</summary>
+    /// <summary>Waits until the lanes' solids are in the target.</summary>
     public void End()
     {
         Exception? fault = null;
         foreach (var lane in lanes)
             fault ??= lane.Wait();
-        if (fault is null)
-            Merge();
         gl.DeleteSync(ready);
         Clear();
         if (fault is not null)
@@ -151,22 +138,6 @@ internal sealed class DrawLanes : IDisposable
             _ = rig.Skin;
         _ = painter.Upload(item.Mesh!);
         item.Picture?.SetWrap(GLEnum.Repeat);
-    }
-
-    private void Merge()
-    {
-        merge!.Use();
-        for (int lane = 0; lane < lanes.Count; lane++)
-        {
-            lanes[lane].Drawn.Color.Bind(TextureUnits.Drawn(lane));
-            gl.ActiveTexture(TextureUnit.Texture0 + TextureUnits.Depths(lane));
-            gl.BindTexture(TextureTarget.Texture2D, lanes[lane].Drawn.DepthTexture);
-        }
-        gl.Disable(EnableCap.CullFace);
-        gl.DepthFunc(DepthFunction.Less);
-        triangle.Draw();
-        gl.DepthFunc(DepthFunction.Lequal);
-        gl.Enable(EnableCap.CullFace);
     }
 
     private void Clear()

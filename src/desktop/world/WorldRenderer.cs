@@ -130,7 +130,7 @@ internal sealed class WorldRenderer : IDisposable
     }
 
     private LaneJob LaneJobFor(FrameBuffer target) =>
-        new(target.Width, target.Height, block.Buffer, sceneShadows.Texture, noise.Handle, meshes.FineShadows);
+        new(target, block.Buffer, sceneShadows.Texture, noise.Handle, meshes.FineShadows);
 
     private void BeginBlending(in View view)
     {

@@ -156,18 +156,28 @@ public sealed class PictureTests : EngineTest, IDisposable
     [Fact]
     public void DrawLanesShowWhatOneThreadWould()
     {
-        var random = new Random(3);
-        for (int i = 0; i < 40; i++)
-        {
-            var color = new Color(random.NextSingle(), random.NextSingle(), random.NextSingle());
-            var place = new Vector3(random.Next(-12, 12), 0.2f + i * 0.13f, random.Next(-9, 9));
-            Slab(color, place, random.Next(2, 6)).Object.Angles = new Vector3(0, random.Next(90), 0);
-        }
+        ScatterSlabs();
         roof.Overrides = new MaterialValues();
         roof.Overrides.Set(MaterialKeys.Outline, 1);
         roof.Overrides.Set(MaterialKeys.OutlineWidth, 6);
 
         Assert.Equal(PixelsDrawnBy(drawLanes: 0), PixelsDrawnBy(drawLanes: 2));
+    }
+
+    /// <summary>The lanes draw into the display's buffer, which a new size of the window replaces.</summary>
+    [Fact]
+    public void DrawLanesFollowTheBufferToANewSize()
+    {
+        ScatterSlabs();
+        byte[] resized;
+        using (var renderer = new FrameRenderer(viewer.Display, drawLanes: 2))
+        {
+            GameLoop.Step(FrameTime, () => renderer.Draw(viewer.Buffer.Handle));
+            Screen.Resize(200, 160);
+            GameLoop.Step(FrameTime, () => renderer.Draw(viewer.Buffer.Handle));
+            resized = viewer.Buffer.ReadPixels();
+        }
+        Assert.Equal(PixelsDrawnBy(drawLanes: 0), resized);
     }
 
     [Fact]
@@ -209,6 +219,17 @@ public sealed class PictureTests : EngineTest, IDisposable
         Assert.Equal(0, remade);
         Assert.Equal(first, PixelsDrawnBy(drawLanes: 0));
         Assert.Equal(1, remade);
+    }
+
+    private static void ScatterSlabs()
+    {
+        var random = new Random(3);
+        for (int i = 0; i < 40; i++)
+        {
+            var color = new Color(random.NextSingle(), random.NextSingle(), random.NextSingle());
+            var place = new Vector3(random.Next(-12, 12), 0.2f + i * 0.13f, random.Next(-9, 9));
+            Slab(color, place, random.Next(2, 6)).Object.Angles = new Vector3(0, random.Next(90), 0);
+        }
     }
 
     private byte[] PixelsDrawnBy(int drawLanes)
