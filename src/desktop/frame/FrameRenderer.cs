@@ -10,6 +10,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Less than a frame lets go of when a scene first shows its land and buildings.</summary>
     private const long MuchLetGo = 8 << 20;
 
+    /// <summary>The seconds after which the C allocator gives back what it keeps free.</summary>
+    private const double SecondsBetweenHandBacks = 10;
+
     private readonly GL gl;
     private readonly WorldRenderer world;
     private readonly Pictures pictures;
@@ -22,6 +25,7 @@ public sealed class FrameRenderer : IDisposable
     private Scene? scene;
     private bool awaitsUpload;
     private bool hasUploadedAScene;
+    private double nextHandBack = SecondsBetweenHandBacks;
 
     /// <param name="drawLanes">How many threads besides the display's draw the scene, if not as suits the display.</param>
     public FrameRenderer(Display display, int? drawLanes = null)
@@ -46,6 +50,8 @@ public sealed class FrameRenderer : IDisposable
             (scene, awaitsUpload) = (Scenes.Current, true);
             GiveBackMemory();
         }
+        else if (Clock.UnscaledTime >= nextHandBack)
+            HandBackFreedMemory();
         long letGoBefore = world.LetGoBytes;
         world.Sweep();
         pictures.Sweep();
@@ -79,10 +85,21 @@ public sealed class FrameRenderer : IDisposable
     /// and in the frame after the one that uploaded them, which is then on the screen. Later uploads, as when the
     /// camera turns to the battlefield, come in the middle of play.
     /// </summary>
-    private static void GiveBackMemory()
+    private void GiveBackMemory()
     {
         App.SweepMemory();
+        HandBackFreedMemory();
+    }
+
+    /// <summary>
+    /// The C allocator keeps what is freed, for the software renderer's sake, and each thread that draws or paints
+    /// keeps its own. So what play once needed goes back to the system now and then too, between two frames, while the
+    /// draw lanes wait; it takes a few milliseconds.
+    /// </summary>
+    private void HandBackFreedMemory()
+    {
         Display.HandBackFreedMemory();
+        nextHandBack = Clock.UnscaledTime + SecondsBetweenHandBacks;
     }
 
     private void FilmAndListCameras()
