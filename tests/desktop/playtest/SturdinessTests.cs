@@ -34,7 +34,8 @@ public class SturdinessTests
 
             using var server = GameServer.Start(new ServerOptions { DataDirectory = folder });
             var save = server.ReadSave(File.ReadAllText(Path.Combine(folder, SessionManager.InstallationFile)));
-            Assert.True(save?.Progress is { WinWaveCount: >= 50, Heroes.Count: 13 }, "The kept progress is gone.");
+            // The monkey may win waves and summon heroes, but it must find every one the save held.
+            Assert.True(save?.Progress is { WinWaveCount: >= 50, Heroes.Count: >= 13 }, "The kept progress is gone.");
         }
         finally
         {
