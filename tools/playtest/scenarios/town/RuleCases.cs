@@ -92,30 +92,10 @@ internal static class RuleCases
             player => Collect(player, BuildingUtils.LumberCampA),
             _ => new CollectResourcesRequest { ResourceBuildingDataId = BuildingUtils.LumberCampA }
         ),
-        new(
-            "upgrade the lumber camp",
-            ["Building/UpgradeBuilding"],
-            player => Upgrade(player, BuildingUtils.LumberCampA),
-            player => UpgradeRequest(player, BuildingUtils.LumberCampA)
-        ),
-        new(
-            "upgrade the quarry",
-            ["Building/UpgradeBuilding"],
-            player => Upgrade(player, BuildingUtils.QuarryAId),
-            player => UpgradeRequest(player, BuildingUtils.QuarryAId)
-        ),
-        new(
-            "upgrade the builder's hut, which has one level",
-            ["Building/UpgradeBuilding"],
-            player => Upgrade(player, BuildingUtils.BuilderHutA),
-            player => UpgradeRequest(player, BuildingUtils.BuilderHutA)
-        ),
-        new(
-            "upgrade the town hall",
-            ["Building/UpgradeBuilding"],
-            player => Upgrade(player, BuildingUtils.TownHallId),
-            player => UpgradeRequest(player, BuildingUtils.TownHallId)
-        ),
+        UpgradeCase("upgrade the lumber camp", BuildingUtils.LumberCampA),
+        UpgradeCase("upgrade the quarry", BuildingUtils.QuarryAId),
+        UpgradeCase("upgrade the builder's hut, which has one level", BuildingUtils.BuilderHutA),
+        UpgradeCase("upgrade the town hall", BuildingUtils.TownHallId),
         new(
             "shorten an upgrade with a video",
             ["Building/RushBuildingRewarded"],
@@ -455,6 +435,14 @@ internal static class RuleCases
         player.CloseCard();
         return building.IsLevelingUp();
     }
+
+    private static RuleCase UpgradeCase(string action, string dataId) =>
+        new(
+            action,
+            ["Building/UpgradeBuilding"],
+            player => Upgrade(player, dataId),
+            player => UpgradeRequest(player, dataId)
+        );
 
     private static UpgradeBuildingRequest UpgradeRequest(Player player, string dataId) =>
         new() { BuildingId = dataId, BuildingLevel = player.Progress.GetBuildingProgress(dataId)?.Level ?? 1 };
