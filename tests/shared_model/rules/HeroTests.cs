@@ -149,4 +149,30 @@ public sealed class HeroTests : EquipmentTest
 
     private static (int, int, int, int) Points(BaseStats stats) =>
         (stats.Attack, stats.Defense, stats.Magic, stats.Health);
+
+    [Theory]
+    [InlineData(0, 0, TutorialType.NONE, 0, false, true)]
+    [InlineData(1, 0, TutorialType.NONE, 0, false, false)]
+    [InlineData(0, 1, TutorialType.NONE, 0, false, false)]
+    [InlineData(1, 0, TutorialType.HERO_TUTORIAL, 1, false, true)]
+    [InlineData(2, 0, TutorialType.HERO_TUTORIAL, 10, false, false)]
+    [InlineData(0, 0, TutorialType.NONE, 0, true, false)]
+    public void TheShrineGivesTutorialHornsOnlyUntilTheHeroTutorialsOwnSummon(
+        int heroes,
+        int basicHorns,
+        TutorialType current,
+        int step,
+        bool heroTutorialDone,
+        bool due
+    )
+    {
+        var progress = new GameProgress();
+        progress.Heroes.AddRange(Enumerable.Range(0, heroes).Select(_ => new HeroProgress("archer")));
+        progress.Horns.Add(new Horn { Type = HornType.Basic, Ammount = basicHorns });
+        (progress.Tutorial.TutorialType, progress.Tutorial.TutorialStep) = (current, step);
+        if (heroTutorialDone)
+            progress.Tutorial.TutorialsFinished.Add(new TutorialFinished { TutorialType = TutorialType.HERO_TUTORIAL });
+
+        Assert.Equal(due, TutorialHorns.AreDue(progress));
+    }
 }

@@ -96,7 +96,7 @@ internal static class ShrineScene
                     .Tutorial(TutorialType.HERO_TUTORIAL)
                     .Say(2)
                     .Point(3, basic.Button)
-                    .SavesOnFinish(4)
+                    .SavesOnFinish(TutorialHorns.AfterLessonSummon)
                     .Group,
             }
         ).Object;
