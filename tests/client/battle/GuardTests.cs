@@ -1,3 +1,5 @@
+using Sondral.Content;
+
 namespace Sondral.Client.Tests;
 
 public sealed class GuardTests : ClientTest
@@ -27,6 +29,31 @@ public sealed class GuardTests : ClientTest
         Assert.All([byLevelled, byNew], victim => Assert.True(victim.HasStatusEffect("BURN")));
     }
 
+    [Fact]
+    public void ABarracksHearsOfAnEnemyWhoLeavesItsRangeButNotOfOneWhoOnlyLeavesAGuardsSight()
+    {
+        var barracks = Assets.Require<Template>("Wave/Towers/tower_guard_0").Create();
+        barracks.Require<GuardTower>().rangeVolume.Radius = 12;
+        var heard = new List<string>();
+        barracks.Add(new Ear(heard));
+        var guard = Guard(level: 1);
+        guard.Object.SetParent(barracks);
+        var enemy = new SceneObject("enemy") { Position = new Vector3(1, 0, 0) };
+        enemy.MakeFighter(isEnemy: true, Fighters.Stature);
+        var foe = enemy.Add<DummyUnit>();
+        Step(2);
+        Assert.Equal([foe], guard.EnemiesInAttackRange);
+
+        enemy.Position = new Vector3(9, 0, 0);
+        Step(2);
+        Assert.Empty(guard.EnemiesInViewRange);
+        Assert.Empty(heard);
+
+        enemy.Position = new Vector3(20, 0, 0);
+        Step(2);
+        Assert.Equal(["enemy"], heard);
+    }
+
     private static Guard Guard(int level)
     {
         var tower = GuardTower.Temporary("to_3", level, TowerType.soldiers);
@@ -51,5 +78,10 @@ public sealed class GuardTests : ClientTest
             body
         );
         return body.combatUnit;
+    }
+
+    private sealed class Ear(List<string> heard) : Behaviour
+    {
+        protected internal override void OnTriggerExit(Collider other) => heard.Add(other.Object.Name);
     }
 }

@@ -51,16 +51,42 @@ public sealed partial class Player
         WaitUntil(() => Progress.VideoReward.DailyVideoCount > watched, 20);
     }
 
+    private static readonly Vector3[] FootOffsets =
+    [
+        new(0.5f, 0.2f, 0),
+        new(-0.5f, 0.2f, 0),
+        new(0, 0.2f, 0.5f),
+        new(0, 0.2f, -0.5f),
+    ];
+
     /// <summary>Clicks a defence whose job is ready. That must finish the job, free its builder and open no menu.</summary>
     public void Collect(Component defence)
     {
         CloseMenu();
         int free = BuildersManager.Instance.FreeBuildersAmount;
         BringIntoView(defence.Object);
-        // At its foot, since the icon bounces over the rest of it.
-        Click(defence.Object.Position + new Vector3(0.5f, 0.2f, 0));
-        WaitUntil(() => BuildersManager.Instance.FreeBuildersAmount == free + 1);
+        var foot = FootOf(defence.Object);
+        Click(foot);
+        Await(
+            () => BuildersManager.Instance.FreeBuildersAmount == free + 1,
+            Patience,
+            () => $"the click at {foot}, on \"{View.TouchController.Pick(foot)?.Object}\", to free a builder"
+        );
         Expect(Stage.Find<DefenceMenu>() is null, "no menu to open on the click that finishes a job");
         ExpectAgreement();
+    }
+
+    /// <summary>
+    /// A pixel at its foot, since the icon bounces over the rest of it, where the click picks it and not a guard or an
+    /// enemy who stands in front of it.
+    /// </summary>
+    private Vector2 FootOf(SceneObject defence)
+    {
+        var picked = FootOffsets
+            .Select(offset => Aim.At(defence.Position + offset).Pixel)
+            .FirstOrDefault(pixel =>
+                pixel is { } seen && View.TouchController.Pick(seen)?.Object.IsWithin(defence) == true
+            );
+        return picked ?? PointOn(defence.Position + FootOffsets[0]);
     }
 }

@@ -54,6 +54,8 @@ public sealed partial class Player
         return building.Building;
     }
 
+    private static readonly Vector3[] Detours = [new(-6, 0, 0), new(6, 0, 0), new(0, 0, -6), new(0, 0, 6)];
+
     /// <summary>Drags a building that is selected or being placed, a screenful at a time.</summary>
     public void DragTo(GridBuilding building, Vector3 place)
     {
@@ -66,9 +68,16 @@ public sealed partial class Player
             );
             var stop = building.Object.Position.MoveTowards(place, reach);
             BringIntoView(Vector3.Lerp(building.Object.Position, stop, 0.5f));
-            Press(PointOn(building.Object));
-            // A building ignores a pointer within one tile of it, so the last step must be a long one.
-            MoveTo(PointOn(stop + new Vector3(-6, 0, 0)));
+            var pressed = PointOn(building.Object);
+            Press(pressed);
+            // A building ignores a pointer within one tile of it, so the last step must be a long one. A press
+            // becomes a drag only once the pointer has gone some pixels, so the detour is the reachable one that the
+            // screen shows longest.
+            var detour = Detours
+                .Select(away => Aim.At(stop + away).Pixel)
+                .Where(pixel => pixel is not null)
+                .MaxBy(pixel => Vector2.Distance(pixel!.Value, pressed));
+            MoveTo(detour ?? PointOn(stop + Detours[0]));
             WaitFrames(2);
             MoveTo(PointOn(stop + new Vector3(0.2f, 0, 0)));
             WaitFrames(2);

@@ -22,7 +22,7 @@ public static class Waves
         "runners raiders runners skirmishers raiders runners pair",
         "raiders bowmen runners raiders bowmen",
         "skirmishers bear_shirts raiders runners bear_shirts skirmishers",
-        "raiders runners bear_shirts bowmen raiders bear_shirts",
+        "raiders runners bear_shirts bowmen pair bear_shirts",
         "giant_and_friend raiders bowmen runners bear_shirts giant_and_friend runners skirmishers",
         "raiders skirmishers runners bear_shirts giant_and_friend raiders bowmen",
     ];

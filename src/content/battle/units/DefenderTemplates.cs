@@ -117,6 +117,9 @@ public static class DefenderTemplates
             {
                 var root = new SceneObject("Guard");
                 root.AddFighter(look, isEnemy: false);
+                // His spheres report to him alone: his barracks, whose child he is, would take an enemy who leaves
+                // them for one who left its range, and have every guard let go of him.
+                root.Add<Body>();
                 root.Add(
                     new Guard
                     {
