@@ -142,6 +142,15 @@ public class TownJourneys : Journey
             Game.Do(Move(Hut, place));
             Assert.Equivalent(place, Game.Progress.GetBuildingProgress(Hut)!.Position);
         }
+
+        var camp = NextPlot();
+        Game.Edit(save =>
+        {
+            var building = save.AddBuilding(BuildingUtils.LumberCampA, camp);
+            (building.BuildingState, building.EventTimeStamp) = (BuildingState.levelingUp, Game.Now);
+        });
+        // Refused before its place is looked at, which would answer that the hut stands there.
+        Game.InVain(Move(BuildingUtils.LumberCampA, hut));
     }
 
     [Fact]
@@ -166,6 +175,19 @@ public class TownJourneys : Journey
         Assert.Equal(GameResources.GetRushCost(left - saved), Game.PriceOf(Rush(Hall)).gems);
         AssertEarns("BUILDING_UPGRADED", Finish(Hall, 9), Finish(Hall, 9));
         Assert.Equal(10, Game.Progress.GetBuildingProgress(Hall)!.Level);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnUpgradeLongPastItsTimeIsFinishedButNotRushed(bool byVideo)
+    {
+        Game.MakeRich();
+        Game.Edit(save => save.AddBuilding(Hall, NextPlot(), 9));
+        Game.Do(new UpgradeBuildingRequest { BuildingId = Hall, BuildingLevel = 9 });
+        Game.Now += Cell("town_hall", 10, 4) + 60;
+        Game.InVain(byVideo ? new RushBuildingRewardedRequest { BuildingId = Hall } : Rush(Hall));
+        AssertEarns("BUILDING_UPGRADED", Finish(Hall, 9));
     }
 
     [Fact]
