@@ -233,10 +233,13 @@ public class TownJourneys : Journey
     public void AResetStartsOverButKeepsTheNameAndTheRatingPaid()
     {
         var fresh = GameJson.Serialize(Game.Progress);
-        Assert.Equal(
-            -Cell(DataMap.TN_SYS_VARS, "rate_reward"),
-            Game.PriceOf(new IgnoreRateRewardRequest(), new AcceptRateRewardRequest()).gold
-        );
+        // The rate button shows after enough victories, and once passed by, again only after enough more.
+        Game.InVain(new AcceptRateRewardRequest(), 602);
+        Game.Edit(save => save.Progress.WinWaveCount = RateReward.WavesBeforeAsking);
+        Game.Do(new IgnoreRateRewardRequest());
+        Game.InVain(new AcceptRateRewardRequest(), 602);
+        Game.Edit(save => save.Progress.WinWaveCount += RateReward.WavesBeforeAskingAgain);
+        Assert.Equal(-Cell(DataMap.TN_SYS_VARS, "rate_reward"), Game.PriceOf(new AcceptRateRewardRequest()).gold);
         Game.MakeRich();
         Game.Do(
             new UpdateUserRequest { NewName = "Åsa'; --", AvatarId = 3 },
@@ -249,6 +252,7 @@ public class TownJourneys : Journey
             ("Åsa'; --", 3, 0),
             (Game.Save.User.UserName, Game.Save.User.AvatarId, Game.Save.User.ExperiencePoints)
         );
+        Game.Edit(save => save.Progress.WinWaveCount = RateReward.WavesBeforeAsking);
         Game.InVain(new IgnoreRateRewardRequest());
         Game.InVain(new AcceptRateRewardRequest());
 
