@@ -26,8 +26,8 @@ internal static class VideoOperations
     {
         var videos = turn.Progress.VideoReward;
         Refusal.Unless(
-            VideoRewardsUtils.IsFoodVideoOffered(turn.Progress.Resources.food, videos.RaidVideoTimeStamp, turn.Now),
-            "no food video is offered now"
+            VideoRewardsUtils.IsFoodVideoDue(videos.RaidVideoTimeStamp, turn.Now),
+            "the last food video is too recent"
         );
         turn.Gain(ResourceType.food, VideoRewardsUtils.FoodReward);
         videos.RaidVideoTimeStamp = turn.Now;

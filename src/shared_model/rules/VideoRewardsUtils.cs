@@ -36,10 +36,6 @@ public static class VideoRewardsUtils
     public static bool IsFoodVideoDue(long lastVideo, long nowUtc) =>
         lastVideo < nowUtc - Variable("FoodResetTime") * TimeUtils.SecondsPerHour;
 
-    /// <summary>The map offers food for a video only to a player who holds little, once the last such video is old.</summary>
-    public static bool IsFoodVideoOffered(int food, long lastVideo, long nowUtc) =>
-        food <= Variable("RaidsFoodReward_Cap") && IsFoodVideoDue(lastVideo, nowUtc);
-
     /// <summary>Counts a watched video in both windows, opening those that have closed.</summary>
     public static void CountVideo(VideoRewardProgress videos, long nowUtc)
     {

@@ -141,10 +141,6 @@ public class HeroJourneys : Journey
         Game.Edit(save => save.Progress.Resources.food = 0);
         AssertEarns("RAID_REWARD_EXCELENT", new FinishMapTutorialRequest(), new FinishMapTutorialRequest());
         Assert.Equal(Cell(DataMap.TN_SYS_VARS, "initial_food_stockpile"), Game.Funds.food);
-        int cap = VideoRewardsUtils.Variable("RaidsFoodReward_Cap");
-        Game.Edit(save => save.Progress.Resources.food = cap + 1);
-        Game.InVain(new GetRaidVideoRewardRequest());
-        Game.Edit(save => save.Progress.Resources.food = cap);
         Game.Do(new GetRaidVideoRewardRequest());
         Game.InVain(new GetRaidVideoRewardRequest());
 

@@ -83,9 +83,13 @@ public sealed class AdsManager : Behaviour
 
     public void TryShowRaidRewardPopup(VideoRewardUI? container, int currentFood)
     {
-        if (!CheckVideoReward() || !container.Exists())
+        if (
+            !CheckVideoReward()
+            || !container.Exists()
+            || currentFood > VideoRewardsUtils.Variable("RaidsFoodReward_Cap")
+        )
             return;
-        if (VideoRewardsUtils.IsFoodVideoOffered(currentFood, Videos.RaidVideoTimeStamp, TimeManager.GetTime()))
+        if (VideoRewardsUtils.IsFoodVideoDue(Videos.RaidVideoTimeStamp, TimeManager.GetTime()))
             Present(container, new Offer(container.rewardType) { Food = VideoRewardsUtils.FoodReward });
     }
 

@@ -962,7 +962,10 @@ internal static partial class RuleCases
         return offered;
     }
 
-    /// <summary>The map offers food for a video to a player who is short of it.</summary>
+    /// <summary>
+    /// The map offers food for a video to a player who holds little as it opens, and the offer stands while the food
+    /// grows. The server sees only the food at the click, so an offer that the map did not make is not asked of it.
+    /// </summary>
     private static bool? WatchFoodVideo(Player player)
     {
         if (!OpenMap(player))
@@ -975,7 +978,7 @@ internal static partial class RuleCases
         player.WaitForMap();
         player.WaitForServer();
         player.LeaveMap();
-        return offered;
+        return offered ? true : null;
     }
 
     /// <summary>Goes to the map, once its lesson is behind the player and the HUD offers the way.</summary>
