@@ -26,10 +26,17 @@ internal abstract class Job(Turn turn)
     private int SecondsLeft => Stamp == 0 ? 0 : turn.SecondsLeft(Stamp, Duration);
     private bool IsOver => SecondsLeft <= Session.ClockSlack;
 
+    /// <summary>
+    /// Past its time the client shows the job ready and offers no rush, so one that comes later than the clocks can
+    /// part is refused rather than paid for.
+    /// </summary>
+    private bool IsLongOver => Stamp != 0 && turn.SecondsSince(Stamp) > Duration + Session.ClockSlack;
+
     public void Rush()
     {
         if (Phase != JobPhase.Running)
             return;
+        Refusal.Unless(!IsLongOver, "the job is over");
         turn.PayForRush(SecondsLeft, IsLesson);
         SkipToReady();
     }
@@ -38,6 +45,7 @@ internal abstract class Job(Turn turn)
     {
         if (Phase != JobPhase.Running)
             return;
+        Refusal.Unless(!IsLongOver, "the job is over");
         var saved = VideoRewardsUtils.GetTimeRewarded(SecondsLeft);
         if (SecondsLeft - saved < 1)
             SkipToReady();

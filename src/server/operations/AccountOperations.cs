@@ -67,6 +67,7 @@ internal static class AccountOperations
     private static AcceptRateRewardResponse AcceptRating(Turn turn)
     {
         var rating = turn.Save.User.RateReward;
+        RefuseUnlessAsked(turn, rating);
         if (rating.RateRewardState != RateRewardState.ACCEPT)
             turn.Gain(ResourceType.gold, RateReward.Gold);
         rating.RateRewardState = RateRewardState.ACCEPT;
@@ -76,6 +77,7 @@ internal static class AccountOperations
     private static IgnoreRateRewardResponse IgnoreRating(Turn turn)
     {
         var rating = turn.Save.User.RateReward;
+        RefuseUnlessAsked(turn, rating);
         if (rating.RateRewardState != RateRewardState.ACCEPT)
         {
             rating.RateRewardState = RateRewardState.IGNORE;
@@ -84,4 +86,11 @@ internal static class AccountOperations
         }
         return new IgnoreRateRewardResponse { IsOk = true };
     }
+
+    /// <summary>Only the game's rate button, when it may show, answers; once rated, both answers change nothing.</summary>
+    private static void RefuseUnlessAsked(Turn turn, RateReward rating) =>
+        Refusal.Unless(
+            rating.RateRewardState == RateRewardState.ACCEPT || rating.MayAsk(turn.Progress.WinWaveCount),
+            "the game has not asked for a rating"
+        );
 }

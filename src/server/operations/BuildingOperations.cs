@@ -56,6 +56,7 @@ internal static class BuildingOperations
     private static void Move(Turn turn, MoveBuildingRequest request)
     {
         var (building, position) = (Owned(turn, request.BuildingId, request.BuildingLevel), request.Position.Checked());
+        Refusal.Unless(Building.CanMove(building.BuildingState), "the building is at work");
         RefuseUnlessRoom(new TownRoom(turn.Progress, building), building.BaseProgress.DataId, position, isMove: true);
         building.Position = position;
     }

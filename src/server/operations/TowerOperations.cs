@@ -82,6 +82,10 @@ internal static class TowerOperations
         RequireUnlocked(turn, to);
 
         var tower = TowerAt(turn, from);
+        Refusal.Unless(
+            TowerTables.CanMove(tower.TowerState == TowerState.idle, turn.Progress.WinWaveCount),
+            "the tower cannot move now"
+        );
         var rallyPoint = request.rallyPoint.Checked();
         if (Find(turn, to) is { } other)
             (other.TowerBaseId, other.RallyPoint) = (from, rallyPoint);

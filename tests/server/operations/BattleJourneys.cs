@@ -41,7 +41,11 @@ public class BattleJourneys : Journey
         AssertEarns("TOWER_UPGRADED", RushAndFinishTower);
         Assert.Equivalent(Somewhere, Game.Progress.TowerProgreses[0].RallyPoint);
 
-        Game.Edit(save => save.AddTower(1, "to_3"));
+        Game.Edit(save =>
+        {
+            save.AddTower(1, "to_3");
+            save.Progress.WinWaveCount = TowerTables.WinsToMove;
+        });
         Game.Do(
             new MoveTowerRequest
             {
@@ -54,6 +58,29 @@ public class BattleJourneys : Journey
             [(1, 2, 1f), (10, 1, 1f)],
             Game.Progress.TowerProgreses.Select(tower => (tower.TowerBaseId, tower.Level, tower.RallyPoint.x))
         );
+    }
+
+    [Fact]
+    public void ATowerMovesOnlyWhileIdleAndOnceEnoughWavesAreWon()
+    {
+        Game.MakeRich();
+        Game.Edit(save => save.AddTower(10, "to_0"));
+        var move = new MoveTowerRequest
+        {
+            actualTowerBaseId = 10,
+            newTowerBaseId = 1,
+            rallyPoint = new(1, 0, 0),
+        };
+        Game.Edit(save => save.Progress.WinWaveCount = TowerTables.WinsToMove - 1);
+        Game.InVain(move);
+
+        Game.Edit(save => save.Progress.WinWaveCount = TowerTables.WinsToMove);
+        Game.Do(new LevelUpTowerRequest { TowerBaseId = 10 });
+        Game.InVain(move);
+
+        Game.Do(RushAndFinishTower);
+        Game.Do(move);
+        Assert.Equal(1, Game.Progress.TowerProgreses.Single().TowerBaseId);
     }
 
     [Theory]

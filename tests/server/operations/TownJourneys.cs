@@ -142,6 +142,15 @@ public class TownJourneys : Journey
             Game.Do(Move(Hut, place));
             Assert.Equivalent(place, Game.Progress.GetBuildingProgress(Hut)!.Position);
         }
+
+        var camp = NextPlot();
+        Game.Edit(save =>
+        {
+            var building = save.AddBuilding(BuildingUtils.LumberCampA, camp);
+            (building.BuildingState, building.EventTimeStamp) = (BuildingState.levelingUp, Game.Now);
+        });
+        // Refused before its place is looked at, which would answer that the hut stands there.
+        Game.InVain(Move(BuildingUtils.LumberCampA, hut));
     }
 
     [Fact]
@@ -166,6 +175,19 @@ public class TownJourneys : Journey
         Assert.Equal(GameResources.GetRushCost(left - saved), Game.PriceOf(Rush(Hall)).gems);
         AssertEarns("BUILDING_UPGRADED", Finish(Hall, 9), Finish(Hall, 9));
         Assert.Equal(10, Game.Progress.GetBuildingProgress(Hall)!.Level);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnUpgradeLongPastItsTimeIsFinishedButNotRushed(bool byVideo)
+    {
+        Game.MakeRich();
+        Game.Edit(save => save.AddBuilding(Hall, NextPlot(), 9));
+        Game.Do(new UpgradeBuildingRequest { BuildingId = Hall, BuildingLevel = 9 });
+        Game.Now += Cell("town_hall", 10, 4) + 60;
+        Game.InVain(byVideo ? new RushBuildingRewardedRequest { BuildingId = Hall } : Rush(Hall));
+        AssertEarns("BUILDING_UPGRADED", Finish(Hall, 9));
     }
 
     [Fact]
@@ -211,10 +233,13 @@ public class TownJourneys : Journey
     public void AResetStartsOverButKeepsTheNameAndTheRatingPaid()
     {
         var fresh = GameJson.Serialize(Game.Progress);
-        Assert.Equal(
-            -Cell(DataMap.TN_SYS_VARS, "rate_reward"),
-            Game.PriceOf(new IgnoreRateRewardRequest(), new AcceptRateRewardRequest()).gold
-        );
+        // The rate button shows after enough victories, and once passed by, again only after enough more.
+        Game.InVain(new AcceptRateRewardRequest(), 602);
+        Game.Edit(save => save.Progress.WinWaveCount = RateReward.WavesBeforeAsking);
+        Game.Do(new IgnoreRateRewardRequest());
+        Game.InVain(new AcceptRateRewardRequest(), 602);
+        Game.Edit(save => save.Progress.WinWaveCount += RateReward.WavesBeforeAskingAgain);
+        Assert.Equal(-Cell(DataMap.TN_SYS_VARS, "rate_reward"), Game.PriceOf(new AcceptRateRewardRequest()).gold);
         Game.MakeRich();
         Game.Do(
             new UpdateUserRequest { NewName = "Åsa'; --", AvatarId = 3 },
@@ -227,6 +252,7 @@ public class TownJourneys : Journey
             ("Åsa'; --", 3, 0),
             (Game.Save.User.UserName, Game.Save.User.AvatarId, Game.Save.User.ExperiencePoints)
         );
+        Game.Edit(save => save.Progress.WinWaveCount = RateReward.WavesBeforeAsking);
         Game.InVain(new IgnoreRateRewardRequest());
         Game.InVain(new AcceptRateRewardRequest());
 

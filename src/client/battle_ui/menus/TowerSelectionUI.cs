@@ -3,7 +3,6 @@ namespace Sondral.Client;
 /// <summary>The menu of a tower that stands: levelling, specialising, moving, and the rally point of its guards.</summary>
 public sealed class TowerSelectionUI : TowerMenu
 {
-    private const int WinsToMoveTowers = 10;
     private const int CloseMenuStep = 19;
     private const float FlagLift = 0.75f;
 
@@ -151,7 +150,7 @@ public sealed class TowerSelectionUI : TowerMenu
         if (IsSpecialized)
             towerTypeThumbail.Sprite = SpriteManager.Instance.GetTowerTypeThumbnail(SelectedTower.TowerId);
         changeClassButton.SetActive(isIdle && IsSpecialized);
-        moveTowerButton.SetActive(isIdle && areaManager.ProgressManager.Progress.WinWaveCount >= WinsToMoveTowers);
+        moveTowerButton.SetActive(TowerTables.CanMove(isIdle, areaManager.ProgressManager.Progress.WinWaveCount));
         flag?.Active = true;
     }
 

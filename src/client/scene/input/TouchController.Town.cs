@@ -63,7 +63,7 @@ public sealed partial class TouchController
 
     private void DragBuilding(GridBuilding building, Vector2 pixel)
     {
-        if (building.IsPlaced && building.Building.GetBuildingState() != BuildingState.idle)
+        if (building.IsPlaced && !Building.CanMove(building.Building.GetBuildingState()))
             return;
         if (Physics.Raycast(Camera.ScreenRay(pixel), mask: EngineLayers.BUILDINGDRAGAREA_MASK) is not { } ground)
             return;

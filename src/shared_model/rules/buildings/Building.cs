@@ -43,6 +43,9 @@ public class Building
         );
 
     /// <summary>False also for a kind that does not exist.</summary>
+    /// <summary>A building moves only while no job runs on it; one that is not yet placed follows the pointer freely.</summary>
+    public static bool CanMove(BuildingState state) => state == BuildingState.idle;
+
     public static bool HasLevel(string dataId, int level) =>
         DataManager.GetTable(DataMap.TN_BUILDING).HasKey(dataId) && Levels(dataId).HasKey($"{level}");
 

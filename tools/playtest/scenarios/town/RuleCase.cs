@@ -11,6 +11,9 @@ public sealed record RuleCase(string Action, string[] Routes, Func<Player, bool?
 {
     /// <summary>Tidies up once both sides have answered, such as by collecting a job that was left running.</summary>
     public Action<Player>? Afterwards { get; init; }
+
+    /// <summary>Follows the raven through a lesson that is under way, which is all that a player can do then.</summary>
+    public bool IsLesson { get; init; }
 }
 
 /// <summary>What both sides made of one request on one progress.</summary>

@@ -4,17 +4,39 @@ namespace Sondral.Playtest;
 /// The player's actions that the client and the server must take or decline alike, each played as a player does,
 /// through the window that offers it. They run in this order on every progress, each from where the last left off.
 /// </summary>
-internal static class RuleCases
+internal static partial class RuleCases
 {
     /// <summary>Where the tutorials leave their archers' tower.</summary>
     private const int TowerSlot = 10;
 
     private const int ObstacleSlot = 10;
 
+    private const int VideoObstacleSlot = 11;
+
     private const string Hero = "he_c_0";
 
     public static readonly RuleCase[] All =
     [
+        new(
+            "follow the raven through the lessons",
+            [
+                "Tutorial/TutorialUpdate",
+                "Building/BuyBuilding",
+                "Building/RushBuilding",
+                "Building/FinishUpBuilding",
+                "Hero/SummonHero",
+                "Hero/LevelUpHero",
+                "Hero/AssignHeroToDefenders",
+                "Wave/PostWaveResult",
+                "GameProgress/AddWavesStreak",
+                "Wave/GetNextWave",
+            ],
+            FollowLessons,
+            _ => new TutorialUpdateRequest()
+        )
+        {
+            IsLesson = true,
+        },
         new("level up the wall", ["Wall/LevelUpWall", "Wall/FinishUpWall"], LevelUpWall, _ => new LevelUpWallRequest()),
         new(
             "level up the archers",
@@ -69,6 +91,83 @@ internal static class RuleCases
             Afterwards = player => CollectJob(player, Barricade(player), () => Barricade(player).progress.State),
         },
         new(
+            "rush the side towers' job",
+            ["SideTowers/RushSideTowers", "SideTowers/LevelUpSideTowers", "SideTowers/FinishUpSideTowers"],
+            player => RushDefence<SideTowerSelectionUI>(player, SideTowers(player).TowerBuilt),
+            _ => new RushSideTowersRequest()
+        )
+        {
+            Afterwards = CollectSideTowers,
+        },
+        new(
+            "rush the barricade's job",
+            [
+                "WaveObstacles/RushWaveObstacle",
+                "WaveObstacles/UpgradeWaveObstacle",
+                "WaveObstacles/FinishUpWaveObstacle",
+            ],
+            player => RushDefence<WaveObstacleUI>(player, StandingBarricade(player)),
+            _ => new RushWaveObstacleRequest { WaveObstacleBase = Road }
+        )
+        {
+            Afterwards = CollectBarricade,
+        },
+        VideoCase(
+            "shorten the wall's job with a video",
+            "Wall/RushWallRewarded",
+            player => RushDefence<WallSelectionUI>(player, player.Battle.WaveWall, byVideo: true),
+            new RushWallRewardedRequest(),
+            player => CollectJob(player, player.Battle.WaveWall, () => player.Battle.WaveWall.State)
+        ),
+        VideoCase(
+            "shorten the archers' job with a video",
+            "Tower/RushTowerRewarded",
+            player => RushDefence<TowerSelectionUI>(player, player.Slot(TowerSlot).TowerBuilt, byVideo: true),
+            new RushTowerRewardedRequest { TowerBaseId = TowerSlot },
+            player =>
+                CollectJob(player, player.Slot(TowerSlot).TowerBuilt, () => player.Slot(TowerSlot).TowerBuilt!.State)
+        ),
+        VideoCase(
+            "shorten the side towers' job with a video",
+            "SideTowers/RushSideTowersRewarded",
+            player => RushDefence<SideTowerSelectionUI>(player, SideTowers(player).TowerBuilt, byVideo: true),
+            new RushSideTowersRewardedRequest(),
+            CollectSideTowers
+        ),
+        VideoCase(
+            "shorten the barricade's job with a video",
+            "WaveObstacles/RushWaveObstacleRewarded",
+            player => RushDefence<WaveObstacleUI>(player, StandingBarricade(player), byVideo: true),
+            new RushWaveObstacleRewardedRequest { WaveObstacleBase = Road },
+            CollectBarricade
+        ),
+        new("specialise the veterans' tower", ["Tower/UpgradeTower"], Specialise, player => SpecialiseRequest(player))
+        {
+            Afterwards = player =>
+                CollectJob(
+                    player,
+                    player.Slot(VeteranSlot).TowerBuilt,
+                    () => player.Slot(VeteranSlot).TowerBuilt!.State
+                ),
+        },
+        new("move a tower at work", ["Tower/MoveTower"], MoveBusyTower, player => MoveRequest(player))
+        {
+            Afterwards = player => CollectJob(player, Moved, () => Moved!.State),
+        },
+        new("move the archers' tower", ["Tower/MoveTower"], MoveTower, player => MoveRequest(player)),
+        new(
+            "set the barracks' rally point",
+            ["Tower/SetRallyPoint"],
+            SetRallyPoint,
+            _ => new SetRallyPointRequest { TowerBaseId = BarracksSlot, RallyPoint = RallyPoint.fromEngine() }
+        ),
+        new(
+            "post an archer on a side tower and call him off",
+            ["Hero/AssignHeroToTower", "Hero/UnassignHero"],
+            PostOnSideTower,
+            _ => new AssignHeroToTowerRequest { HeroToAssignDataId = Archer, TowerBaseId = Tower.BackSideTowerBase }
+        ),
+        new(
             "fight the next wave",
             [
                 "Wave/PostWaveResult",
@@ -79,6 +178,19 @@ internal static class RuleCases
             ],
             Fight,
             _ => new PostWaveResultRequest()
+        ),
+        new(
+            "win waves until a victory offers a video, and watch it",
+            [
+                "VideoRewards/GetWaveVideoReward",
+                "Wave/PostWaveResult",
+                "GameProgress/AddWavesStreak",
+                "Wave/GetNextWave",
+                "GameProgress/AddWarFavor",
+                "LiveData/EventMissionCompleted",
+            ],
+            WinForVideo,
+            _ => new GetWaveVideoRewardRequest()
         ),
         new(
             "collect the hall's gold",
@@ -93,9 +205,33 @@ internal static class RuleCases
             _ => new CollectResourcesRequest { ResourceBuildingDataId = BuildingUtils.LumberCampA }
         ),
         UpgradeCase("upgrade the lumber camp", BuildingUtils.LumberCampA),
+        new(
+            "collect the lumber camp's wood while it upgrades",
+            ["ResourceBuilding/CollectResources"],
+            player => CollectWhileUpgrading(player, BuildingUtils.LumberCampA),
+            _ => new CollectResourcesRequest { ResourceBuildingDataId = BuildingUtils.LumberCampA }
+        ),
         UpgradeCase("upgrade the quarry", BuildingUtils.QuarryAId),
         UpgradeCase("upgrade the builder's hut, which has one level", BuildingUtils.BuilderHutA),
         UpgradeCase("upgrade the town hall", BuildingUtils.TownHallId),
+        new(
+            "collect the hall's gold while it upgrades",
+            ["ResourceBuilding/CollectGold"],
+            player => CollectWhileUpgrading(player, BuildingUtils.TownHallId),
+            _ => new CollectGoldRequest()
+        ),
+        new(
+            "move a building at work",
+            ["Building/MoveBuilding"],
+            player => MoveBuilding(player, AtWork),
+            player => MoveBuildingRequest(player, AtWork(player))
+        ),
+        new(
+            "move the market",
+            ["Building/MoveBuilding"],
+            player => MoveBuilding(player, Market),
+            player => MoveBuildingRequest(player, Market(player))
+        ),
         new(
             "shorten an upgrade with a video",
             ["Building/RushBuildingRewarded"],
@@ -112,6 +248,10 @@ internal static class RuleCases
             Rush,
             player => RushRequest(player)
         ),
+        new("rush an upgrade whose time is over", ["Building/RushBuilding"], RushFinished, RushReadyRequest)
+        {
+            Afterwards = FinishReady,
+        },
         new(
             "clear an obstacle",
             ["TownObstacle/ClearTownObstacle"],
@@ -128,12 +268,44 @@ internal static class RuleCases
             Afterwards = FinishObstacle,
         },
         new(
+            "shorten another obstacle's clearing with a video",
+            ["TownObstacle/RushTownObstacleRewarded"],
+            ShortenClearingWithVideo,
+            player => new RushTownObstacleRewardedRequest { index = Obstacle(player, VideoObstacleSlot).Number }
+        )
+        {
+            Afterwards = player => FinishObstacle(player, VideoObstacleSlot),
+        },
+        new(
             "buy a house",
             ["Building/BuyBuilding", "Building/FinishUpBuilding"],
             player => BuyBuilding(player, BuildingUtils.HouseId),
             player => BuyBuildingRequest(player, BuildingUtils.HouseId)
         ),
         new("level up a hero", ["Hero/LevelUpHero"], LevelUpHero, _ => LevelUpRequest()),
+        new(
+            "put a sword in a hero's hand and take it off",
+            ["Hero/EquipItem", "Hero/UnequipItem"],
+            WearSword,
+            _ => new EquipItemRequest
+            {
+                HeroDataId = Hero,
+                ItemDataId = Sword,
+                SlotType = SlotType.mainWeapon,
+            }
+        ),
+        new(
+            "raise a hero's first power",
+            ["HeroPower/LevelUpHeroPower"],
+            RaisePower,
+            _ => new LevelUpHeroPowerRequest { HeroDataId = Hero, PowerSlot = HeroPowerSlot.A }
+        ),
+        new(
+            "post an archer among the defenders and call him off",
+            ["Hero/AssignHeroToDefenders", "Hero/UnassignHero"],
+            PostAmongDefenders,
+            _ => new AssignHeroToDefendersRequest { DefenderSlotIndex = 1, HeroToAssignDataId = Archer }
+        ),
         new("summon a hero", ["Hero/SummonHero"], Summon, _ => new SummonHeroRequest { HornType = HornType.Basic }),
         new(
             "summon one of the Valkyries' chosen",
@@ -161,10 +333,44 @@ internal static class RuleCases
         ),
         new("raid the next city", ["DirectRaid/ClaimDirectRaidRewards"], Raid, player => RaidRequest(player)),
         new(
+            "take the map's food for a video",
+            ["VideoRewards/GetRaidVideoReward"],
+            WatchFoodVideo,
+            _ => new GetRaidVideoRewardRequest { foodReward = VideoRewardsUtils.FoodReward }
+        ),
+        new(
+            "raid the next city and multiply its spoils with a video",
+            ["DirectRaid/ClaimDirectRaidRewards", "VideoRewards/GetCityRaidVideoReward"],
+            player => Raid(player, withVideo: true),
+            player => RaidRequest(player)
+        ),
+        new(
+            "buy the pack of gold and essence",
+            ["BuyResourcePack"],
+            BuyResourcePack,
+            _ => new BuyResourcePackRequest()
+        ),
+        new("buy an item at the market", ["BuyItem"], BuyItem, player => BuyRequest(player)),
+        new("sell a sword at the market", ["SellItem"], SellItem, player => SellRequest(player)),
+        new(
+            "renew the market's offer with gems",
+            ["RushRefresh", "RefreshMarket"],
+            RenewOffer,
+            _ => new RushRefreshRequest()
+        ),
+        new(
             "buy a pack of gold",
             ["Store/BuyPack"],
             BuyGoldPack,
             _ => new BuyPackRequest { packId = StorePacks.Gold()[0].Id }
+        ),
+        RenameCase("rename the player", "Sigrun"),
+        new("rate the game", ["RateRewards/AcceptRateReward"], Rate, _ => new AcceptRateRewardRequest()),
+        new(
+            "pass the rate button by",
+            ["RateRewards/IgnoreRateReward"],
+            PassRatingBy,
+            _ => new IgnoreRateRewardRequest()
         ),
     ];
 
@@ -190,37 +396,7 @@ internal static class RuleCases
         ["Wall/ReadyUpWall"] = "the game marks a job ready by itself when its time is over",
         ["Tower/ReadyUpTower"] = "the game marks a job ready by itself when its time is over",
         ["SideTowers/ReadyUpSideTowers"] = "the game marks a job ready by itself when its time is over",
-        ["VideoRewards/GetWaveVideoReward"] = NotYet,
-        ["VideoRewards/GetRaidVideoReward"] = NotYet,
-        ["VideoRewards/GetCityRaidVideoReward"] = NotYet,
-        ["Building/MoveBuilding"] = NotYet,
-        ["TownObstacle/RushTownObstacleRewarded"] = NotYet,
-        ["Tower/UpgradeTower"] = NotYet,
-        ["Tower/MoveTower"] = NotYet,
-        ["Tower/SetRallyPoint"] = NotYet,
-        ["Tower/RushTowerRewarded"] = NotYet,
-        ["Wall/RushWallRewarded"] = NotYet,
-        ["SideTowers/RushSideTowers"] = NotYet,
-        ["SideTowers/RushSideTowersRewarded"] = NotYet,
-        ["SideTowers/FinishUpSideTowers"] = NotYet,
-        ["WaveObstacles/RushWaveObstacle"] = NotYet,
-        ["WaveObstacles/RushWaveObstacleRewarded"] = NotYet,
-        ["WaveObstacles/FinishUpWaveObstacle"] = NotYet,
-        ["Hero/AssignHeroToDefenders"] = NotYet,
-        ["Hero/AssignHeroToTower"] = NotYet,
-        ["Hero/UnassignHero"] = NotYet,
-        ["Hero/EquipItem"] = NotYet,
-        ["Hero/UnequipItem"] = NotYet,
-        ["HeroPower/LevelUpHeroPower"] = NotYet,
         ["DailyGift/ClearDailyGift"] = NotYet,
-        ["BuyItem"] = NotYet,
-        ["SellItem"] = NotYet,
-        ["RefreshMarket"] = NotYet,
-        ["RushRefresh"] = NotYet,
-        ["BuyResourcePack"] = NotYet,
-        ["RateRewards/AcceptRateReward"] = NotYet,
-        ["RateRewards/IgnoreRateReward"] = NotYet,
-        ["User/UpdateUser"] = NotYet,
     };
 
     private static bool? LevelUpWall(Player player)
@@ -256,8 +432,10 @@ internal static class RuleCases
         return taken;
     }
 
-    /// <summary>Starts a job on the defence, and pays it off with gems if the menu offers that.</summary>
-    private static bool? RushDefence<TMenu>(Player player, Component? defence)
+    /// <summary>
+    /// Starts a job on the defence, and pays it off with gems, or shortens it with a video, if the menu offers that.
+    /// </summary>
+    private static bool? RushDefence<TMenu>(Player player, Component? defence, bool byVideo = false)
         where TMenu : DefenceMenu
     {
         player.EnterBattlefield();
@@ -271,14 +449,16 @@ internal static class RuleCases
         }
         player.WaitForServer();
         menu = player.OpenMenu<TMenu>(defence);
-        bool offered = menu.rushButton is { IsRunning: true, Interactable: true };
-        if (offered)
+        var button = byVideo ? menu.rushVideoRewardButton.videoRushButton : menu.rushButton;
+        bool offered = button is { IsRunning: true, Interactable: true };
+        if (offered && byVideo)
+            player.WatchVideo(menu);
+        else if (offered)
         {
             player.RushMenu();
             player.Collect(defence);
         }
-        else
-            player.CloseMenu();
+        player.CloseMenu();
         return offered;
     }
 
@@ -385,6 +565,40 @@ internal static class RuleCases
         return true;
     }
 
+    /// <summary>The victories in a row after which the result offers a video for more spoils.</summary>
+    private static int WinsForVideo =>
+        DataManager
+            .GetTable(DataMap.TN_VIDEO_REWARDS_TRIGGERS)
+            .GetInt("WinStreak_FirstTrigger", DataMap.VIDEO_REWARDS_TRIGGERS.VALUE);
+
+    /// <summary>Wins waves until a victory offers its video, and watches it.</summary>
+    private static bool? WinForVideo(Player player)
+    {
+        player.EnterBattlefield();
+        if (player.Progress.CurrentWaveType == WaveType.Tutorial || !player.Find<MainUI>().nextWaveButton.IsRunning)
+            return null;
+        for (int wave = 0; wave < WinsForVideo; wave++)
+        {
+            player.StartWave();
+            player.FightToTheEnd();
+            if (Stage.Find<VictoryPopUp>() is not { } victory)
+                break;
+            player.Wait(1.5f);
+            if (TapVideo(player, victory.videoRewardUI))
+            {
+                player.WaitUntil(() => !victory.Exists());
+                player.WaitUntil(() => player.Battle.IsOnPreparationPhase() && Stage.Find<PopUp>() is null, 30);
+                player.WaitForServer();
+                return true;
+            }
+            player.LeaveResult();
+        }
+        if (Stage.Find<PopUp>() is not null)
+            player.LeaveResult();
+        player.WaitForServer();
+        return false;
+    }
+
     /// <summary>Lets a while pass, and takes what the producer has made through its window.</summary>
     private static bool? Collect(Player player, string dataId)
     {
@@ -488,12 +702,15 @@ internal static class RuleCases
         return new() { BuildingId = building?.DataId, BuildingLevel = building?.Level ?? 0 };
     }
 
-    private static TownObstacleInstance Obstacle(Player player) => player.Town.TownScenary.Obstacles[ObstacleSlot]!;
+    private static TownObstacleInstance Obstacle(Player player, int slot = ObstacleSlot) =>
+        player.Town.TownScenary.Obstacles[slot]!;
 
-    private static bool? ClearObstacle(Player player)
+    private static bool? ClearObstacle(Player player) => ClearObstacle(player, ObstacleSlot);
+
+    private static bool? ClearObstacle(Player player, int slot)
     {
         player.EnterTown();
-        var obstacle = Obstacle(player);
+        var obstacle = Obstacle(player, slot);
         if (player.Progress.ClearedTownObstacles.Exists(cleared => cleared.Index == obstacle.Number))
             return null;
         player.Visit(obstacle);
@@ -503,9 +720,9 @@ internal static class RuleCases
         return offered;
     }
 
-    private static bool IsClearing(Player player) =>
+    private static bool IsClearing(Player player, int slot = ObstacleSlot) =>
         player.Progress.ClearedTownObstacles.Exists(cleared =>
-            cleared.Index == Obstacle(player).Number && cleared.State != BuildingState.idle
+            cleared.Index == Obstacle(player, slot).Number && cleared.State != BuildingState.idle
         );
 
     private static bool? RushObstacle(Player player)
@@ -524,16 +741,18 @@ internal static class RuleCases
     }
 
     /// <summary>Lets the clearing run out, and clicks its icon.</summary>
-    private static void FinishObstacle(Player player)
+    private static void FinishObstacle(Player player) => FinishObstacle(player, ObstacleSlot);
+
+    private static void FinishObstacle(Player player, int slot)
     {
-        if (!IsClearing(player))
+        if (!IsClearing(player, slot))
             return;
-        var obstacle = Obstacle(player);
+        var obstacle = Obstacle(player, slot);
         player.Skip(TimeSpan.FromHours(1));
         player.Wait(1);
         // The second click falls on the icon as it fades.
         player.Click(player.PointOn(obstacle.containerUI.btnImage!.Object));
-        player.WaitUntil(() => !IsClearing(player));
+        player.WaitUntil(() => !IsClearing(player, slot));
         player.WaitForServer();
         player.CloseCard();
     }
@@ -606,7 +825,7 @@ internal static class RuleCases
     private static bool? SummonChosen(Player player)
     {
         player.EnterTown();
-        if (!player.Hud.giftButton.IsRunning)
+        if (!Offers(player, "valkyries_title"))
             return null;
         var panel = player.OpenEvent<ValkyriesChosenUI>("valkyries_title");
         player.Wait(0.8f);
@@ -668,12 +887,28 @@ internal static class RuleCases
         return offered;
     }
 
+    /// <summary>Whether the Seer's window has a page for the event. The window is left open when it has.</summary>
+    private static bool Offers(Player player, string titleKey)
+    {
+        if (!player.Hud.giftButton.IsRunning)
+            return false;
+        player.Click(player.Hud.giftButton);
+        player.Find<SeersHutUI>();
+        player.Wait(0.5f);
+        string title = VantorLocalization.Instance.GetText(titleKey);
+        if (Stage.FindAll<SeersHutSidebarButtonUI>().Any(tab => tab.buttonText.Text == title))
+            return true;
+        player.Hit(Key.Escape);
+        player.WaitFrames(2);
+        return false;
+    }
+
     private static MandateOfDuveUI Duve(Player player) => player.OpenEvent<MandateOfDuveUI>("title_mandate_of_duve");
 
     private static bool? ClaimDailyGift(Player player)
     {
         player.EnterTown();
-        if (!player.Hud.giftButton.IsRunning)
+        if (!Offers(player, "title_mandate_of_duve"))
             return null;
         var duve = Duve(player);
         player.Wait(0.5f);
@@ -704,27 +939,68 @@ internal static class RuleCases
         return new() { DailyGiftCampaignId = campaign.DailyGiftCampaignId, CheckingsNeeded = Claims(player) + 1 };
     }
 
-    private static bool? Raid(Player player)
+    private static bool? Raid(Player player) => Raid(player, withVideo: false);
+
+    /// <summary>Raids the next city with every hero; after a victory, a video may multiply what it brought.</summary>
+    private static bool? Raid(Player player, bool withVideo)
     {
-        if (!SessionManager.Instance.ProgressManager.IsTutorialFinished(TutorialType.MAP_TUTORIAL))
+        if (!OpenMap(player))
             return null;
-        player.EnterTown();
-        if (!player.Hud.mapButton.IsRunning)
-            return null;
-        player.OpenMap();
-        player.WaitForMap();
         var plan = player.PlanRaid();
         player.Click(plan.FillButton);
         bool offered = Tap(player, plan.RaidButton);
         if (offered)
         {
-            player.Find<PopUp>(result => result is RaidVictoryPopup or RaidDefeatPopUp, Player.RaidTime);
+            var result = player.Find<PopUp>(result => result is RaidVictoryPopup or RaidDefeatPopUp, Player.RaidTime);
+            if (withVideo && result is RaidVictoryPopup victory)
+                WatchSpoilsVideo(player, victory);
         }
         else
             player.Click(plan.HideButton);
         player.WaitForMap();
         player.LeaveMap();
         return offered;
+    }
+
+    /// <summary>
+    /// The map offers food for a video to a player who holds little as it opens, and the offer stands while the food
+    /// grows. The server sees only the food at the click, so an offer that the map did not make is not asked of it.
+    /// </summary>
+    private static bool? WatchFoodVideo(Player player)
+    {
+        if (!OpenMap(player))
+            return null;
+        player.Wait(1);
+        int food = player.Progress.Resources.food;
+        bool offered = TapVideo(player, player.Map.MapUIManager.MainUI.RaidVideoRewardContainer);
+        if (offered)
+            player.WaitUntil(() => player.Progress.Resources.food > food, limit: 20);
+        player.WaitForMap();
+        player.WaitForServer();
+        player.LeaveMap();
+        return offered ? true : null;
+    }
+
+    /// <summary>Goes to the map, once its lesson is behind the player and the HUD offers the way.</summary>
+    private static bool OpenMap(Player player)
+    {
+        if (!SessionManager.Instance.ProgressManager.IsTutorialFinished(TutorialType.MAP_TUTORIAL))
+            return false;
+        player.EnterTown();
+        if (!player.Hud.mapButton.IsRunning)
+            return false;
+        player.OpenMap();
+        player.WaitForMap();
+        return true;
+    }
+
+    private static void WatchSpoilsVideo(Player player, RaidVictoryPopup victory)
+    {
+        int gold = player.Progress.Resources.gold;
+        player.Wait(1);
+        if (!TapVideo(player, victory.videoRewardUI))
+            return;
+        player.WaitUntil(() => player.Progress.Resources.gold > gold, limit: 30);
     }
 
     private static ClaimDirectRaidRewardsRequest RaidRequest(Player player) =>
@@ -756,6 +1032,16 @@ internal static class RuleCases
         player.WaitFrames(2);
         return bought;
     }
+
+    /// <summary>A video offer that is not made stays in place, shrunk to nothing or beyond the screen's edge.</summary>
+    private static bool TapVideo(Player player, VideoRewardUI offer) =>
+        offer.Object.ActiveInHierarchy
+        && offer.Object.LocalScale.X > 0.5f
+        && OnScreen(offer.videoButton.Rect.ScreenBounds.Center)
+        && Tap(player, offer.videoButton);
+
+    private static bool OnScreen(Vector2 pixel) =>
+        pixel.X >= 0 && pixel.Y >= 0 && pixel.X < Screen.Size.X && pixel.Y < Screen.Size.Y;
 
     /// <summary>Clicks a button that the window offers. One that is hidden or greyed is the client declining.</summary>
     private static bool Tap(Player player, Button button)

@@ -11,6 +11,7 @@ public sealed class SameRulesScenario : Scenario
 {
     private const string CasesNote = "cases";
     private const string UnequalNote = "unequal";
+    private const string RowsNote = "rows of ";
 
     private static readonly ResourceType[] Currencies = Enum.GetValues<ResourceType>();
 
@@ -18,6 +19,7 @@ public sealed class SameRulesScenario : Scenario
     [
         new("new", save => save.AllLessonsDone()),
         new("map lesson due", save => Late(save, TutorialType.MAP_TUTORIAL)),
+        new("lesson running", InLesson),
         new("late", save => Late(save)),
         .. Currencies.Select(type => new Stock($"no {type}", save => Late(save).Has(type, 0))),
     ];
@@ -54,8 +56,34 @@ public sealed class SameRulesScenario : Scenario
             .Building(BuildingUtils.BuilderHutC)
             .Building(BuildingUtils.MarketId)
             .Building(BuildingUtils.Locksmith)
+            .Tower(RuleCases.VeteranSlot, TowerType.archer, TowerTables.SpecializationLevel)
+            .Tower(RuleCases.BarracksSlot, TowerType.soldiers)
+            .Hero(RuleCases.Archer)
+            .Items(RuleCases.Sword, RuleCases.Sword)
+            .With(stored => stored.Progress.Shards.Add(new Shard { ShardName = "he_c_0_shard", Amount = 12 }))
             .Rich()
             .Horns(HornType.Basic, 4);
+
+    /// <summary>
+    /// A player who has just won the first wave, whom the raven leads to the Seer's Hut, the shrine and the first hero,
+    /// with only what the first lesson left.
+    /// </summary>
+    private static void InLesson(PreparedSave save)
+    {
+        Settings.Set(GameManager.ACTIVE_AREA_KEY, (int)AreaManager.Areas.wave);
+        save.Finished(TutorialType.FTUE)
+            .Building(BuildingUtils.TownHallId)
+            .WavesWon(1)
+            .With(stored =>
+                stored.Progress.Tutorial = new TutorialProgress
+                {
+                    TutorialsFinished = stored.Progress.Tutorial.TutorialsFinished,
+                    TutorialType = TutorialType.FTUE_HERO_LINK,
+                    TutorialPhase = TutorialPhase.IN_PROGRESS,
+                    TutorialStep = 2,
+                }
+            );
+    }
 
     /// <summary>Names each route that acts on a player's save with its rows, or with why it has none.</summary>
     private static List<string> ListRoutes(Player player)
@@ -83,12 +111,16 @@ public sealed class SameRulesScenario : Scenario
         {
             foreach (var rule in RuleCases.All)
             {
+                // While the raven leads, he holds the screen, and only his own steps can be taken.
+                if (rule.IsLesson != (player.Tutorial.currentTutorial != TutorialType.NONE))
+                    continue;
                 var played = Play(player, stock.Name, rule, watch).ToList();
-                rule.Afterwards?.Invoke(player);
                 played.ForEach(Console.WriteLine);
                 rows.AddRange(played);
                 // Once the two copies part, every later case would only repeat the difference.
-                if (!played.TrueForAll(row => row.IsEqual))
+                if (played.TrueForAll(row => row.IsEqual))
+                    rule.Afterwards?.Invoke(player);
+                else
                 {
                     Console.WriteLine($"{stock.Name}: the cases after \"{rule.Action}\" were not played.");
                     break;
@@ -135,16 +167,28 @@ public sealed class SameRulesScenario : Scenario
         return new RuleRow(progress, rule.Action, route, client, server, string.Join("; ", differences));
     }
 
-    /// <summary>The runs are processes of their own, so the counts go on in the player's notes.</summary>
+    /// <summary>
+    /// The runs are processes of their own, so the counts go on in the player's notes, as do the routes that had
+    /// rows: a case names the routes that it may send, and the last run names those that no progress sent.
+    /// </summary>
     private static void Tally(Player player, List<RuleRow> rows, bool isLast)
     {
         var notes = player.Notes;
         notes[CasesNote] = notes.GetValueOrDefault(CasesNote) + rows.Count;
         notes[UnequalNote] = notes.GetValueOrDefault(UnequalNote) + rows.Count(row => !row.IsEqual);
-        if (isLast)
-            Console.WriteLine(
-                $"Same rules: {notes[CasesNote]} rows on {Progresses.Length} progresses, {notes[UnequalNote]} not equal."
-            );
+        rows.ForEach(row => notes[RowsNote + row.Route] = 1);
+        if (!isLast)
+            return;
+        Console.WriteLine(
+            $"Same rules: {notes[CasesNote]} rows on {Progresses.Length} progresses, {notes[UnequalNote]} not equal."
+        );
+        var unsent = RuleCases
+            .All.SelectMany(rule => rule.Routes)
+            .Distinct()
+            .Where(route => !notes.ContainsKey(RowsNote + route))
+            .ToList();
+        if (unsent.Count > 0)
+            Console.WriteLine($"Named by a case, but sent on no progress: {string.Join(", ", unsent)}.");
     }
 
     /// <summary>The next run starts from a new player's save, described afresh.</summary>

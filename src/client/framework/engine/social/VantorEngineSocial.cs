@@ -50,11 +50,11 @@ public sealed class VantorEngineSocial : AbstractVantorEngineComponent
             return;
         }
         rateRewardText.Text = Reward.ToString();
-        if (Wins < Variables.GetInt("rate_wave_threshold", DataMap.SYS_VARS.VALUE))
+        if (!record.MayAsk(Wins))
             return;
         if (record.RateRewardState == RateRewardState.NONE)
             rateButton.SetActive(true);
-        else if (Wins - record.WinWaveCount >= Variables.GetInt("rate_again_wave", DataMap.SYS_VARS.VALUE))
+        else
             rateButton.SetActive(
                 Variables.GetFloat("rate_again_chance", DataMap.SYS_VARS.VALUE) * 100 >= Rng.Range(0, 100)
             );
