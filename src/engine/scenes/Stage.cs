@@ -5,7 +5,11 @@ public static class Stage
 {
     private static readonly List<SceneObject> RootList = [];
 
-    /// <summary>The parentless objects of the recipe that is running, whose hooks wait until it has finished.</summary>
+    /// <summary>
+    /// The parentless objects of the recipe that is running, whose hooks wait until it has finished. Each thread has its
+    /// own, so that a template authored on one thread never adopts what a recipe on another makes.
+    /// </summary>
+    [ThreadStatic]
     private static List<SceneObject>? authored;
 
     public static IReadOnlyList<SceneObject> Roots => RootList;

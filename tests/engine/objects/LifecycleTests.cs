@@ -146,6 +146,36 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void Templates_authored_at_once_on_two_threads_keep_their_own_objects()
+    {
+        using var otherBegun = new ManualResetEventSlim();
+        using var thisBegun = new ManualResetEventSlim();
+        using var otherMade = new ManualResetEventSlim();
+        var other = new Template(() =>
+        {
+            otherBegun.Set();
+            thisBegun.Wait();
+            var root = new SceneObject("Other");
+            otherMade.Set();
+            return root;
+        });
+        var mine = new Template(() =>
+        {
+            thisBegun.Set();
+            otherMade.Wait();
+            return new SceneObject("Mine");
+        });
+
+        var thread = new Thread(() => _ = other.Prototype);
+        thread.Start();
+        otherBegun.Wait();
+        var made = mine.Prototype;
+        thread.Join();
+
+        Assert.Equal(("Mine", "Other"), (made.Name, other.Prototype.Name));
+    }
+
+    [Fact]
     public void A_copy_points_inner_links_and_callbacks_into_itself_and_shares_the_rest()
     {
         var outside = new SceneObject("Outside");
