@@ -29,7 +29,7 @@ public sealed class AudioClipTests : EngineTest
             Mixer.HasOutput = false;
         }
         Assert.Equal(clips.Count, made);
-        Assert.All(clips, clip => Assert.All(clip.Samples!, sample => Assert.Equal(16384, sample)));
+        Assert.All(clips, clip => Assert.All(clip.Samples!.Span.ToArray(), sample => Assert.Equal(16384, sample)));
     }
 
     [Fact]
@@ -52,7 +52,22 @@ public sealed class AudioClipTests : EngineTest
         int kept = (int)(0.01f * Mixer.SampleRate) * 2;
         Assert.Equal(kept + 200, given);
         Assert.Equal(kept, clip.Samples!.Length);
-        Assert.All(clip.Samples, sample => Assert.Equal(16384, sample));
+        Assert.All(clip.Samples.Span.ToArray(), sample => Assert.Equal(16384, sample));
+    }
+
+    [Fact]
+    public async Task A_forgotten_clip_frees_its_samples_and_makes_them_again_when_next_wanted()
+    {
+        int made = 0;
+        var clip = new AudioClip("horn", 0.01f, samples => samples.AsSpan().Fill(++made / 4f));
+        await clip.Prepare();
+        var first = clip.Samples!;
+        clip.Forget();
+        Assert.Null(clip.Samples);
+        Assert.Equal(0, first.Length);
+        await clip.Prepare();
+        Assert.Equal(2, made);
+        Assert.All(clip.Samples!.Span.ToArray(), sample => Assert.Equal(16384, sample));
     }
 
     [Fact]
