@@ -53,7 +53,6 @@ public sealed class FrameRenderer : IDisposable
         else if (Clock.UnscaledTime >= nextHandBack)
             HandBackFreedMemory();
         long letGoBefore = world.LetGoBytes;
-        world.Sweep();
         pictures.Sweep();
         FilmAndListCameras();
         bool covered = canvases.Walk();
@@ -127,6 +126,8 @@ public sealed class FrameRenderer : IDisposable
 
     private void DrawWorld(uint target)
     {
+        // Only frames that draw the world count towards a mesh's time unused, so that a window over it costs none.
+        world.Sweep();
         var buffer = FrameBuffer.Fit(gl, ref sceneBuffer, Screen.Width, Screen.Height, Quality.AntiAliasing);
         var view = Survey(cameras[0]);
         var (outlined, outlineWidth) = (seen.Outlined, seen.OutlineWidth);
