@@ -8,7 +8,7 @@ namespace Sondral.Engine;
 public sealed class AudioClip(
     string name,
     float seconds,
-    Action<ArraySegment<float>> render,
+    Action<SampleBuffer> render,
     bool stereo = false,
     int overrun = 0
 )
@@ -114,7 +114,7 @@ public sealed class AudioClip(
             MainThread.Post(() => Log.Exception(exception));
         }
         var samples = new ClipSamples(kept);
-        var source = made.Samples.AsSpan();
+        var source = made.Samples.Span;
         var target = samples.Span;
         for (int i = 0; i < target.Length; i++)
             target[i] = (short)Math.Clamp(source[i] * FullScale, -FullScale, FullScale - 1);

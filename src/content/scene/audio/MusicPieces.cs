@@ -220,9 +220,9 @@ internal static class MusicPieces
                     );
                 synth.Reverb(0.4f, 2.2f);
                 synth.FadeOut(1.2f);
-                foreach (ref float sample in samples.AsSpan())
+                foreach (ref float sample in samples.Span)
                     sample *= Level;
-                ringing = [.. samples[^(tailFrames * 2)..]];
+                ringing = [.. samples.Span[^(tailFrames * 2)..]];
             },
             stereo: true,
             overrun: tailFrames
@@ -233,7 +233,7 @@ internal static class MusicPieces
             into =>
             {
                 section.Prepare().Wait();
-                ringing.AsSpan().CopyTo(into);
+                ringing.AsSpan().CopyTo(into.Span);
                 ringing = [];
             },
             stereo: true
