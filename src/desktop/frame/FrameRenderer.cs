@@ -44,7 +44,10 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(uint target)
     {
         if (hasUploadedAScene)
+        {
+            LetGoOfUnshownMeshes();
             GiveBackMemory();
+        }
         if (!ReferenceEquals(scene, Scenes.Current))
         {
             (scene, awaitsUpload) = (Scenes.Current, true);
@@ -88,6 +91,21 @@ public sealed class FrameRenderer : IDisposable
     {
         App.SweepMemory();
         HandBackFreedMemory();
+    }
+
+    /// <summary>
+    /// Once a scene is on the screen, the arrays of meshes that it does not hold, such as the looks of buildings drawn
+    /// ahead for the levels they have not reached, are made again only if they are ever shown.
+    /// </summary>
+    private static void LetGoOfUnshownMeshes()
+    {
+        var shown = new HashSet<Mesh>();
+        foreach (var renderer in Renderer.All)
+        {
+            if (renderer is MeshRenderer meshes)
+                shown.UnionWith(new[] { meshes.Mesh, meshes.ShadowMesh, meshes.FarMesh }.OfType<Mesh>());
+        }
+        Mesh.LetGoOfAllBut(shown);
     }
 
     /// <summary>

@@ -7,10 +7,12 @@ namespace Sondral.Desktop;
 /// has gone unused for long or is stale, when the cache is told so; it is then made again at the next need.
 /// </summary>
 /// <param name="idleSweeps">How many sweeps a copy may go unasked for before it is freed; never if null.</param>
+/// <param name="mayGoIdle">Whether the copy of an object may be freed for going unasked for; always if null.</param>
 /// <param name="isStale">Whether a copy can no longer be drawn from and must be made anew.</param>
 public sealed class GpuCache<TKey, TCopy>(
     Func<TKey, TCopy> make,
     int? idleSweeps = null,
+    Func<TKey, bool>? mayGoIdle = null,
     Func<TCopy, bool>? isStale = null
 )
     where TKey : class
@@ -60,7 +62,7 @@ public sealed class GpuCache<TKey, TCopy>(
             var (owner, entry) = made[nextCheck];
             if (owner.TryGetTarget(out var key))
             {
-                if (!entry.IsFreed && !IsIdle(entry) && !IsStale(entry))
+                if (!entry.IsFreed && !IsIdle(key, entry) && !IsStale(entry))
                     continue;
                 Free(key, entry);
             }
@@ -71,7 +73,8 @@ public sealed class GpuCache<TKey, TCopy>(
         }
     }
 
-    private bool IsIdle(Entry entry) => idleSweeps is { } limit && sweeps - entry.LastUse > limit;
+    private bool IsIdle(TKey key, Entry entry) =>
+        idleSweeps is { } limit && sweeps - entry.LastUse > limit && mayGoIdle?.Invoke(key) != false;
 
     private bool IsStale(Entry entry) => isStale?.Invoke(entry.Copy) == true;
 

@@ -8,8 +8,8 @@ internal sealed class MeshPainter
     private const int TrianglesPerFlush = 25_000;
 
     /// <summary>
-    /// About three minutes of play, after which the driver's copy of a mesh that nothing drew is freed. A mesh is made
-    /// again from its recipe when next drawn, which mostly happens behind the clouds of a move between areas.
+    /// About three minutes of play, after which the driver's copy of a mesh that nothing drew is freed, if the mesh
+    /// still holds its arrays: one that let go of them would have to be drawn again first, which may take long.
     /// </summary>
     private const int FramesUnusedBeforeFreed = 5400;
     private readonly GL gl;
@@ -36,7 +36,8 @@ internal sealed class MeshPainter
                 LetGoBytes += mesh.LetGo();
                 return copy;
             },
-            idleSweeps: FramesUnusedBeforeFreed
+            idleSweeps: FramesUnusedBeforeFreed,
+            mayGoIdle: static mesh => mesh.HoldsItsArrays
         );
     }
 

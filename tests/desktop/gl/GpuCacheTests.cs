@@ -22,9 +22,13 @@ public class GpuCacheTests
     [Fact]
     public void ACopyUnaskedForLongerThanItsLimitIsFreedAndMadeAgainWhenNextAsked()
     {
-        var cache = new GpuCache<object, MemoryStream>(_ => new MemoryStream(), idleSweeps: 20);
-        var (idle, busy) = (new object(), new object());
-        var (first, kept) = (cache[idle], cache[busy]);
+        var (idle, busy, lasting) = (new object(), new object(), new object());
+        var cache = new GpuCache<object, MemoryStream>(
+            _ => new MemoryStream(),
+            idleSweeps: 20,
+            mayGoIdle: key => key != lasting
+        );
+        var (first, kept, held) = (cache[idle], cache[busy], cache[lasting]);
 
         for (int sweep = 0; sweep < 40; sweep++)
         {
@@ -36,7 +40,8 @@ public class GpuCacheTests
         Assert.False(cache.Holds(idle));
         Assert.True(cache[idle].CanRead);
         Assert.Same(kept, cache[busy]);
-        Assert.True(kept.CanRead);
+        Assert.Same(held, cache[lasting]);
+        Assert.True(kept.CanRead && held.CanRead);
     }
 
     [Fact]
