@@ -202,6 +202,7 @@ internal static class MusicPieces
         float seconds = passage.Roots.Length * 4 * beat;
         int tailFrames = (int)(TailSeconds * Mixer.SampleRate);
         float[] ringing = [];
+        AudioClip? tail = null;
         var section = new AudioClip(
             name,
             seconds,
@@ -223,11 +224,13 @@ internal static class MusicPieces
                 foreach (ref float sample in samples.Span)
                     sample *= Level;
                 ringing = [.. samples.Span[^(tailFrames * 2)..]];
+                // Until the tail takes them, the samples wait here at twice the size, so the tail is made next.
+                tail?.Warm();
             },
             stereo: true,
             overrun: tailFrames
         );
-        var tail = new AudioClip(
+        tail = new AudioClip(
             name + ", tail",
             TailSeconds,
             into =>
