@@ -44,7 +44,10 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(uint target)
     {
         if (hasUploadedAScene)
+        {
+            LetGoOfUnshownMeshes();
             GiveBackMemory();
+        }
         if (!ReferenceEquals(scene, Scenes.Current))
         {
             (scene, awaitsUpload) = (Scenes.Current, true);
@@ -53,7 +56,6 @@ public sealed class FrameRenderer : IDisposable
         else if (Clock.UnscaledTime >= nextHandBack)
             HandBackFreedMemory();
         long letGoBefore = world.LetGoBytes;
-        world.Sweep();
         pictures.Sweep();
         FilmAndListCameras();
         bool covered = canvases.Walk();
@@ -92,6 +94,21 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>
+    /// Once a scene is on the screen, the arrays of meshes that it does not hold, such as the looks of buildings drawn
+    /// ahead for the levels they have not reached, are made again only if they are ever shown.
+    /// </summary>
+    private static void LetGoOfUnshownMeshes()
+    {
+        var shown = new HashSet<Mesh>();
+        foreach (var renderer in Renderer.All)
+        {
+            if (renderer is MeshRenderer meshes)
+                shown.UnionWith(new[] { meshes.Mesh, meshes.ShadowMesh, meshes.FarMesh }.OfType<Mesh>());
+        }
+        Mesh.LetGoOfAllBut(shown);
+    }
+
+    /// <summary>
     /// The C allocator keeps what is freed, for the software renderer's sake, and each thread that draws or paints
     /// keeps its own. So what play once needed goes back to the system now and then too, between two frames, while the
     /// draw lanes wait; it takes a few milliseconds.
@@ -127,6 +144,8 @@ public sealed class FrameRenderer : IDisposable
 
     private void DrawWorld(uint target)
     {
+        // Only frames that draw the world count towards a mesh's time unused, so that a window over it costs none.
+        world.Sweep();
         var buffer = FrameBuffer.Fit(gl, ref sceneBuffer, Screen.Width, Screen.Height, Quality.AntiAliasing);
         var view = Survey(cameras[0]);
         var (outlined, outlineWidth) = (seen.Outlined, seen.OutlineWidth);

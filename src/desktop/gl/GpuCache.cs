@@ -3,48 +3,95 @@ using System.Runtime.CompilerServices;
 namespace Sondral.Desktop;
 
 /// <summary>
-/// The GPU's copies of engine objects. A copy is made at first need and freed once its object is collected.
+/// The GPU's copies of engine objects. A copy is made at first need and freed once its object is collected, or once it
+/// has gone unused for long or is stale, when the cache is told so; it is then made again at the next need.
 /// </summary>
-public sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make)
+/// <param name="idleSweeps">How many sweeps a copy may go unasked for before it is freed; never if null.</param>
+/// <param name="mayGoIdle">Whether the copy of an object may be freed for going unasked for; always if null.</param>
+/// <param name="isStale">Whether a copy can no longer be drawn from and must be made anew.</param>
+public sealed class GpuCache<TKey, TCopy>(
+    Func<TKey, TCopy> make,
+    int? idleSweeps = null,
+    Func<TKey, bool>? mayGoIdle = null,
+    Func<TCopy, bool>? isStale = null
+)
     where TKey : class
     where TCopy : class, IDisposable
 {
     private const int ChecksPerSweep = 16;
-    private readonly ConditionalWeakTable<TKey, TCopy> copies = [];
-    private readonly List<(WeakReference<TKey> Owner, TCopy Copy)> made = [];
+    private readonly ConditionalWeakTable<TKey, Entry> copies = [];
+    private readonly List<(WeakReference<TKey> Owner, Entry Entry)> made = [];
     private int nextCheck;
+    private long sweeps;
 
     public TCopy this[TKey key]
     {
         get
         {
-            if (copies.TryGetValue(key, out var copy))
-                return copy;
-            copies.Add(key, copy = make(key));
-            made.Add((new WeakReference<TKey>(key), copy));
+            if (copies.TryGetValue(key, out var entry))
+            {
+                if (!IsStale(entry))
+                {
+                    entry.LastUse = sweeps;
+                    return entry.Copy;
+                }
+                Free(key, entry);
+            }
+            var copy = make(key);
+            copies.Add(key, entry = new Entry(copy) { LastUse = sweeps });
+            made.Add((new WeakReference<TKey>(key), entry));
             return copy;
         }
     }
 
-    public bool Holds(TKey key) => copies.TryGetValue(key, out _);
+    public bool Holds(TKey key) => copies.TryGetValue(key, out var entry) && !IsStale(entry);
 
     /// <summary>A copy made before. Another thread may ask for it while the drawing thread makes others.</summary>
     public TCopy Existing(TKey key) =>
-        copies.TryGetValue(key, out var copy)
-            ? copy
+        copies.TryGetValue(key, out var entry)
+            ? entry.Copy
             : throw new InvalidOperationException("Nothing was uploaded for it.");
 
     /// <summary>Looks at a few entries. Call it every frame: only the drawing thread may free GPU objects.</summary>
     public void Sweep()
     {
+        sweeps++;
         for (int i = 0; i < ChecksPerSweep && made.Count > 0; i++)
         {
             nextCheck = (nextCheck + 1) % made.Count;
-            if (made[nextCheck].Owner.TryGetTarget(out _))
-                continue;
-            made[nextCheck].Copy.Dispose();
+            var (owner, entry) = made[nextCheck];
+            if (owner.TryGetTarget(out var key))
+            {
+                if (!entry.IsFreed && !IsIdle(key, entry) && !IsStale(entry))
+                    continue;
+                Free(key, entry);
+            }
+            else if (!entry.IsFreed)
+                entry.Copy.Dispose();
             made[nextCheck] = made[^1];
             made.RemoveAt(made.Count - 1);
         }
+    }
+
+    private bool IsIdle(TKey key, Entry entry) =>
+        idleSweeps is { } limit && sweeps - entry.LastUse > limit && mayGoIdle?.Invoke(key) != false;
+
+    private bool IsStale(Entry entry) => isStale?.Invoke(entry.Copy) == true;
+
+    /// <summary>The entry stays in the list of those made until a sweep comes to it.</summary>
+    private void Free(TKey key, Entry entry)
+    {
+        if (entry.IsFreed)
+            return;
+        entry.Copy.Dispose();
+        entry.IsFreed = true;
+        copies.Remove(key);
+    }
+
+    private sealed class Entry(TCopy copy)
+    {
+        public TCopy Copy => copy;
+        public long LastUse { get; set; }
+        public bool IsFreed { get; set; }
     }
 }

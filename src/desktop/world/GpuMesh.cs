@@ -10,6 +10,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private readonly VertexArray<GpuVertex> array;
 
+    /// <summary>The copy whose buffers it draws from, for a copy on another context.</summary>
+    private readonly GpuMesh? source;
+
     public GpuMesh(GL gl, Mesh mesh)
     {
         var vertices = mesh.Vertices;
@@ -31,11 +34,23 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>The same mesh for another context, on the same buffers. See <see cref="VertexArray{T}(GL, VertexArray{T})"/>.</summary>
     public GpuMesh(GL gl, GpuMesh source) =>
-        (array, Needs) = (new VertexArray<GpuVertex>(gl, source.array), source.Needs);
+        (array, Needs, this.source) = (new VertexArray<GpuVertex>(gl, source.array), source.Needs, source);
 
     public MeshFeatures Needs { get; }
 
+    /// <summary>
+    /// Whether the copy that it shares buffers with was freed. The driver keeps the buffers for as long as this copy
+    /// holds them, so it still draws right, but it should go, and a new one share the new copy's buffers.
+    /// </summary>
+    public bool HasLostItsSource => source is { IsDisposed: true };
+
+    private bool IsDisposed { get; set; }
+
     public void Draw() => array.Draw();
 
-    public void Dispose() => array.Dispose();
+    public void Dispose()
+    {
+        array.Dispose();
+        IsDisposed = true;
+    }
 }

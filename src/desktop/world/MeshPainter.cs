@@ -6,6 +6,12 @@ namespace Sondral.Desktop;
 internal sealed class MeshPainter
 {
     private const int TrianglesPerFlush = 25_000;
+
+    /// <summary>
+    /// About three minutes of play, after which the driver's copy of a mesh that nothing drew is freed, if the mesh
+    /// still holds its arrays: one that let go of them would have to be drawn again first, which may take long.
+    /// </summary>
+    private const int FramesUnusedBeforeFreed = 5400;
     private readonly GL gl;
     private readonly Dictionary<MeshFeatures, MeshProgram> programs = [];
     private readonly GpuCache<Mesh, GpuMesh> uploaded;
@@ -23,19 +29,26 @@ internal sealed class MeshPainter
     public MeshPainter(GL gl)
     {
         (this.gl, setsWrap) = (gl, true);
-        uploaded = new(mesh =>
-        {
-            var copy = new GpuMesh(gl, mesh);
-            LetGoBytes += mesh.LetGo();
-            return copy;
-        });
+        uploaded = new(
+            mesh =>
+            {
+                var copy = new GpuMesh(gl, mesh);
+                LetGoBytes += mesh.LetGo();
+                return copy;
+            },
+            idleSweeps: FramesUnusedBeforeFreed,
+            mayGoIdle: static mesh => mesh.HoldsItsArrays
+        );
     }
 
     /// <summary>A painter for a context on another thread, which draws from the buffers that the source uploaded.</summary>
     public MeshPainter(GL gl, MeshPainter source, DriverTurns turns)
     {
         (this.gl, this.turns) = (gl, turns);
-        uploaded = new(mesh => new GpuMesh(gl, source.uploaded.Existing(mesh)));
+        uploaded = new(
+            mesh => new GpuMesh(gl, source.uploaded.Existing(mesh)),
+            isStale: static copy => copy.HasLostItsSource
+        );
     }
 
     /// <summary>What the meshes that it uploaded freed of their own arrays, since they can make them again.</summary>

@@ -35,18 +35,19 @@ internal sealed class ShadowMap(GL gl)
         gl.BindTexture(Target, texture);
     }
 
+    /// <remarks>Sixteen bits of depth are finer than a texel's width across the sun's box, and take half the memory.</remarks>
     private unsafe void Allocate(uint size)
     {
         Bind();
         gl.TexImage2D(
             Target,
             0,
-            InternalFormat.DepthComponent32f,
+            InternalFormat.DepthComponent16,
             size,
             size,
             0,
             GLEnum.DepthComponent,
-            GLEnum.Float,
+            GLEnum.UnsignedShort,
             null
         );
         gl.TexParameter(Target, GLEnum.TextureMinFilter, (int)GLEnum.Linear);

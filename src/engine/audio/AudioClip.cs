@@ -8,7 +8,7 @@ namespace Sondral.Engine;
 public sealed class AudioClip(
     string name,
     float seconds,
-    Action<ArraySegment<float>> render,
+    Action<SampleBuffer> render,
     bool stereo = false,
     int overrun = 0
 )
@@ -26,20 +26,26 @@ public sealed class AudioClip(
 
     private static int makers;
 
-    private Task<short[]>? rendering;
+    private Task<ClipSamples>? rendering;
 
     public string Name => name;
     public float Length => seconds;
     public int Channels => stereo ? 2 : 1;
 
     /// <summary>Null until they are ready. Sixteen bits halve what minutes of music hold in memory.</summary>
-    internal short[]? Samples => rendering is { IsCompletedSuccessfully: true } ? rendering.Result : null;
+    internal ClipSamples? Samples => rendering is { IsCompletedSuccessfully: true } ? rendering.Result : null;
 
     /// <summary>Begins to make the samples, if nothing has yet.</summary>
     public Task Prepare() => Begin(static making => making.Start());
 
     /// <summary>Lets the samples go, to be made again when next wanted. Nothing may be playing it.</summary>
-    public void Forget() => rendering = null;
+    public void Forget() =>
+        Interlocked
+            .Exchange(ref rendering, null)
+            ?.ContinueWith(
+                static made => Mixer.Free(made.Result),
+                TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously
+            );
 
     /// <summary>Gets it ready ahead of its first playing, if there is anything to hear it.</summary>
     public AudioClip Warm()
@@ -84,18 +90,18 @@ public sealed class AudioClip(
         }
     }
 
-    private Task<short[]> Begin(Action<Task<short[]>> run)
+    private Task<ClipSamples> Begin(Action<Task<ClipSamples>> run)
     {
         if (Volatile.Read(ref rendering) is { } begun)
             return begun;
-        var making = new Task<short[]>(Render);
+        var making = new Task<ClipSamples>(Render);
         if (Interlocked.CompareExchange(ref rendering, making, null) is { } other)
             return other;
         run(making);
         return making;
     }
 
-    private short[] Render()
+    private ClipSamples Render()
     {
         int kept = (int)(seconds * Mixer.SampleRate) * Channels;
         using var made = SampleScratch.Rent(SampleCount);
@@ -107,10 +113,11 @@ public sealed class AudioClip(
         {
             MainThread.Post(() => Log.Exception(exception));
         }
-        var samples = new short[kept];
-        var source = made.Samples.AsSpan();
-        for (int i = 0; i < samples.Length; i++)
-            samples[i] = (short)Math.Clamp(source[i] * FullScale, -FullScale, FullScale - 1);
+        var samples = new ClipSamples(kept);
+        var source = made.Samples.Span;
+        var target = samples.Span;
+        for (int i = 0; i < target.Length; i++)
+            target[i] = (short)Math.Clamp(source[i] * FullScale, -FullScale, FullScale - 1);
         return samples;
     }
 }

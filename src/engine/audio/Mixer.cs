@@ -52,6 +52,13 @@ public static class Mixer
             Voices.Add(voice);
     }
 
+    /// <summary>Frees a clip's samples once no block that reads them is being mixed.</summary>
+    internal static void Free(ClipSamples samples)
+    {
+        lock (Gate)
+            samples.Dispose();
+    }
+
     internal static void Advance()
     {
         foreach (var source in AudioSource.All)

@@ -50,10 +50,11 @@ internal sealed class Voice(AudioClip clip, float volume, double startTime)
         }
 
         int frames = samples.Length / clip.Channels;
+        var read = samples.Span;
         for (int i = 0; i < block.Length && Wrap(frames); i++)
         {
             gains += (target - gains) * Glide;
-            block[i] += Read(samples, frames) * gains / AudioClip.FullScale;
+            block[i] += Read(read, frames) * gains / AudioClip.FullScale;
             mixedPlace += pitch;
         }
         mixedGains = gains;
@@ -73,13 +74,13 @@ internal sealed class Voice(AudioClip clip, float volume, double startTime)
         return mixedPlace < frames;
     }
 
-    private Vector2 Read(short[] samples, int frames)
+    private Vector2 Read(ReadOnlySpan<short> samples, int frames)
     {
         int frame = (int)mixedPlace;
         int next = frame + 1 < frames ? frame + 1 : (Loop ? 0 : frame);
         return Vector2.Lerp(Frame(samples, frame), Frame(samples, next), (float)(mixedPlace - frame));
     }
 
-    private Vector2 Frame(short[] samples, int index) =>
+    private Vector2 Frame(ReadOnlySpan<short> samples, int index) =>
         clip.Channels == 1 ? new Vector2(samples[index]) : new Vector2(samples[index * 2], samples[index * 2 + 1]);
 }

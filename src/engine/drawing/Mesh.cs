@@ -8,6 +8,9 @@ namespace Sondral.Engine;
 /// </summary>
 public sealed class Mesh
 {
+    /// <summary>Every mesh that can be made again, by which those that no scene shows let go of their arrays.</summary>
+    private static readonly ConditionalWeakTable<Mesh, object> Remakeable = [];
+
     private readonly Func<Mesh>? remake;
 
     /// <summary>Null while let go of; swapped whole, so that a reader on another thread sees both or neither.</summary>
@@ -19,6 +22,8 @@ public sealed class Mesh
     private Mesh(Arrays arrays, Func<Mesh>? remake)
     {
         (this.arrays, this.remake) = (arrays, remake);
+        if (remake is not null)
+            Remakeable.Add(this, Remakeable);
         TriangleCount = arrays.Indices.Length / 3;
         Bounds = arrays.Vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
     }
@@ -26,6 +31,9 @@ public sealed class Mesh
     public ReadOnlySpan<Vertex> Vertices => Held().Vertices;
     public ReadOnlySpan<int> Indices => Held().Indices;
     public int TriangleCount { get; }
+
+    /// <summary>Whether its arrays are at hand, without being made again.</summary>
+    public bool HoldsItsArrays => Volatile.Read(ref arrays) is not null;
     public Bounds Bounds { get; }
 
     /// <summary>
@@ -44,6 +52,19 @@ public sealed class Mesh
         if (remake is null || Interlocked.Exchange(ref arrays, null) is not { } gone)
             return 0;
         return gone.Vertices.Length * (long)Unsafe.SizeOf<Vertex>() + gone.Indices.Length * sizeof(int);
+    }
+
+    /// <summary>
+    /// Frees the arrays of every mesh that can be made again, but for those kept: a model drawn ahead of need, or one
+    /// of another area, is made again if it is ever shown.
+    /// </summary>
+    /// <returns>The bytes let go of.</returns>
+    public static long LetGoOfAllBut(IReadOnlySet<Mesh> kept)
+    {
+        long bytes = 0;
+        foreach (var (mesh, _) in Remakeable)
+            bytes += kept.Contains(mesh) ? 0 : mesh.LetGo();
+        return bytes;
     }
 
     private Arrays Held()

@@ -24,7 +24,7 @@ public sealed class CombatContentTests : ClientTest
             var sounds = Assets.Require<Template>(path).Prototype.AllInChildren<Sounds.SoundOnStart>();
             var clip = Assert.Single(sounds).Clip;
             await clip.Prepare();
-            int peak = clip.Samples!.Max(sample => Math.Abs((int)sample));
+            int peak = clip.Samples!.Span.ToArray().Max(sample => Math.Abs((int)sample));
             Assert.True(peak is > 3000 and < 22000, $"\"{path}\" peaks at {peak}.");
         }
     }

@@ -19,6 +19,59 @@ public class GpuCacheTests
         Assert.Same(kept, cache[living]);
     }
 
+    [Fact]
+    public void ACopyUnaskedForLongerThanItsLimitIsFreedAndMadeAgainWhenNextAsked()
+    {
+        var (idle, busy, lasting) = (new object(), new object(), new object());
+        var cache = new GpuCache<object, MemoryStream>(
+            _ => new MemoryStream(),
+            idleSweeps: 20,
+            mayGoIdle: key => key != lasting
+        );
+        var (first, kept, held) = (cache[idle], cache[busy], cache[lasting]);
+
+        for (int sweep = 0; sweep < 40; sweep++)
+        {
+            _ = cache[busy];
+            cache.Sweep();
+        }
+
+        Assert.False(first.CanRead);
+        Assert.False(cache.Holds(idle));
+        Assert.True(cache[idle].CanRead);
+        Assert.Same(kept, cache[busy]);
+        Assert.Same(held, cache[lasting]);
+        Assert.True(kept.CanRead && held.CanRead);
+    }
+
+    [Fact]
+    public void AStaleCopyIsReplacedWhenAskedForAndFreed()
+    {
+        var stale = new HashSet<MemoryStream>();
+        int made = 0;
+        var cache = new GpuCache<object, MemoryStream>(
+            _ =>
+            {
+                made++;
+                return new MemoryStream();
+            },
+            isStale: stale.Contains
+        );
+        object key = new();
+        var first = cache[key];
+        stale.Add(first);
+
+        Assert.False(cache.Holds(key));
+        var second = cache[key];
+        for (int sweep = 0; sweep < 3; sweep++)
+            cache.Sweep();
+
+        Assert.False(first.CanRead);
+        Assert.True(second.CanRead);
+        Assert.Same(second, cache[key]);
+        Assert.Equal(2, made);
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static MemoryStream CopyOfSomethingFleeting(GpuCache<object, MemoryStream> cache) => cache[new object()];
 }

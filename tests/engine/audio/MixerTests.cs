@@ -2,7 +2,7 @@ namespace Sondral.Engine.Tests;
 
 public sealed class MixerTests : EngineTest
 {
-    private static readonly AudioClip Level = new("level", 0.5f, samples => samples.AsSpan().Fill(0.25f));
+    private static readonly AudioClip Level = new("level", 0.5f, samples => samples.Span.Fill(0.25f));
 
     [Fact]
     public void With_no_output_a_source_keeps_time_through_a_pause_and_stopping_cancels_a_scheduled_start()

@@ -37,4 +37,21 @@ public sealed class MeshTests
         Assert.Equal([0, 1, 2], mesh.Indices.ToArray());
         Assert.Equal(1, made);
     }
+
+    [Fact]
+    public void Only_the_meshes_that_can_be_made_again_and_are_not_kept_let_go_of_their_arrays()
+    {
+        var (plain, kept, unshown) = (
+            new Mesh(Corners, [0, 1, 2]),
+            new Mesh(Corners, [0, 1, 2]).MadeAgainBy(() => new Mesh(Corners, [0, 1, 2])),
+            new Mesh(Corners, [0, 1, 2]).MadeAgainBy(() => new Mesh(Corners, [0, 1, 2]))
+        );
+
+        Mesh.LetGoOfAllBut(new HashSet<Mesh> { kept });
+
+        Assert.Equal(0, plain.LetGo());
+        Assert.Equal(0, unshown.LetGo());
+        Assert.True(kept.LetGo() > 0);
+        Assert.Equal(Corners, unshown.Vertices.ToArray());
+    }
 }

@@ -2,7 +2,10 @@ using System.Collections.Concurrent;
 
 namespace Sondral.Content;
 
-/// <summary>Meshes by name. A template's recipe runs for every instance, so it gets its meshes from here.</summary>
+/// <summary>
+/// Meshes by name. A template's recipe runs for every instance, so it gets its meshes from here. The name and the
+/// drawing make the same mesh every time, so a mesh may let go of its arrays once the renderer has its own copy.
+/// </summary>
 public static class Meshes
 {
     private static readonly ConcurrentDictionary<string, Mesh> Built = new();
@@ -24,7 +27,10 @@ public static class Meshes
         return model.Add(new MeshRenderer { Mesh = mesh, Shadow = shadow });
     }
 
-    private static Mesh Build(string name, Action<MeshBuilder> draw)
+    private static Mesh Build(string name, Action<MeshBuilder> draw) =>
+        Draw(name, draw).MadeAgainBy(() => Draw(name, draw));
+
+    private static Mesh Draw(string name, Action<MeshBuilder> draw)
     {
         var builder = new MeshBuilder(Seeds.Of(name));
         draw(builder);

@@ -80,7 +80,7 @@ public static class Sounds
     public static SceneObject WithSound(this SceneObject effect, AudioClip clip, AudioGroup group) =>
         effect.Add(new SoundOnStart { Clip = clip, Group = group }).Object;
 
-    private static AudioClip Clip(string name, float seconds, Action<ArraySegment<float>> render, int overrun = 0) =>
+    private static AudioClip Clip(string name, float seconds, Action<SampleBuffer> render, int overrun = 0) =>
         Made.GetOrAdd(name, _ => new AudioClip(name, seconds, render, overrun: overrun)).Warm();
 
     public sealed class SoundOnStart : Behaviour

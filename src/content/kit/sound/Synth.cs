@@ -4,7 +4,7 @@ namespace Sondral.Content;
 /// Writes sounds into a buffer from three sources: things struck, things blown or bowed, and noise.
 /// Times are seconds; every sound has an attack and a release, so none clicks.
 /// </summary>
-public sealed class Synth(ArraySegment<float> samples, int channels, int seed)
+public sealed class Synth(SampleBuffer samples, int channels, int seed)
 {
     private const float Rate = Mixer.SampleRate;
 
@@ -15,10 +15,6 @@ public sealed class Synth(ArraySegment<float> samples, int channels, int seed)
     private static readonly int[] DiffuserDelays = [557, 341, 179];
 
     private readonly Random random = new(seed);
-
-    // The samples are written one at a time, which the array does faster than the segment.
-    private readonly float[] buffer = samples.Array!;
-    private readonly int offset = samples.Offset;
 
     /// <summary>Where what follows is heard, from -1 on the left to 1 on the right.</summary>
     public float Pan { get; set; }
@@ -119,9 +115,11 @@ public sealed class Synth(ArraySegment<float> samples, int channels, int seed)
     /// <summary>Scales all that has been written so that its loudest moment is the given level.</summary>
     public void Normalize(float peak)
     {
-        float factor = peak / MathF.Max(samples.Max(MathF.Abs), 1e-6f);
-        foreach (ref float sample in samples.AsSpan())
-            sample *= factor;
+        float loudest = 1e-6f;
+        foreach (float sample in samples.Span)
+            loudest = MathF.Max(loudest, MathF.Abs(sample));
+        foreach (ref float sample in samples.Span)
+            sample *= peak / loudest;
     }
 
     public void FadeOut(float seconds)
@@ -207,11 +205,11 @@ public sealed class Synth(ArraySegment<float> samples, int channels, int seed)
     private void Add(int frame, float value)
     {
         if (channels == 1)
-            buffer[offset + frame] += value;
+            samples[frame] += value;
         else
         {
-            buffer[offset + frame * 2] += value * (1 - Pan) * 0.7f;
-            buffer[offset + frame * 2 + 1] += value * (1 + Pan) * 0.7f;
+            samples[frame * 2] += value * (1 - Pan) * 0.7f;
+            samples[frame * 2 + 1] += value * (1 + Pan) * 0.7f;
         }
     }
 }

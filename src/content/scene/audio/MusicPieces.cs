@@ -202,6 +202,7 @@ internal static class MusicPieces
         float seconds = passage.Roots.Length * 4 * beat;
         int tailFrames = (int)(TailSeconds * Mixer.SampleRate);
         float[] ringing = [];
+        AudioClip? tail = null;
         var section = new AudioClip(
             name,
             seconds,
@@ -220,20 +221,22 @@ internal static class MusicPieces
                     );
                 synth.Reverb(0.4f, 2.2f);
                 synth.FadeOut(1.2f);
-                foreach (ref float sample in samples.AsSpan())
+                foreach (ref float sample in samples.Span)
                     sample *= Level;
-                ringing = [.. samples[^(tailFrames * 2)..]];
+                ringing = [.. samples.Span[^(tailFrames * 2)..]];
+                // Until the tail takes them, the samples wait here at twice the size, so the tail is made next.
+                tail?.Warm();
             },
             stereo: true,
             overrun: tailFrames
         );
-        var tail = new AudioClip(
+        tail = new AudioClip(
             name + ", tail",
             TailSeconds,
             into =>
             {
                 section.Prepare().Wait();
-                ringing.AsSpan().CopyTo(into);
+                ringing.AsSpan().CopyTo(into.Span);
                 ringing = [];
             },
             stereo: true
