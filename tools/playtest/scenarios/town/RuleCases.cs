@@ -1055,7 +1055,8 @@ internal static partial class RuleCases
     private static void WatchSpoilsVideo(Player player, RaidVictoryPopup victory)
     {
         int gold = player.Progress.Resources.gold;
-        player.Wait(1);
+        // The offer grows in some two seconds after the popup.
+        player.Wait(3);
         if (!TapVideo(player, victory.videoRewardUI))
             return;
         player.WaitUntil(() => player.Progress.Resources.gold > gold, limit: 30);
