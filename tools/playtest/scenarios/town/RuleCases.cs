@@ -28,15 +28,13 @@ internal static partial class RuleCases
             "follow the raven through the shrine's lesson",
             TutorialType.SEERSHUT_TUTORIAL,
             "Building/BuyBuilding",
-            "Building/RushBuilding",
-            "Building/FinishUpBuilding",
             "GameProgress/AddWarFavor",
-            "DailyGift/ClaimDailyGift",
-            "Chest/GetChestRewards"
+            "DailyGift/ClaimDailyGift"
         ),
         LessonCase(
             "follow the raven through the hero lesson",
             TutorialType.HERO_TUTORIAL,
+            "Building/FinishUpBuilding",
             "Hero/SummonHero",
             "Hero/LevelUpHero",
             "Hero/AssignHeroToDefenders",
