@@ -1,34 +1,18 @@
-using System.Runtime.InteropServices;
-
 namespace Sondral.Engine;
 
 /// <summary>
 /// A clip's sixteen-bit samples, kept outside the collector's heap. Minutes of music come to tens of megabytes, which
 /// on the collector's heap would stay after the music was let go until its next full pass; here they go at once.
 /// </summary>
-internal sealed unsafe class ClipSamples : IDisposable
+internal sealed class ClipSamples(int length) : IDisposable
 {
-    private short* data;
+    private readonly NativeSamples<short> samples = new(length);
 
-    public ClipSamples(int length)
-    {
-        data = (short*)NativeMemory.Alloc((nuint)length, sizeof(short));
-        Length = length;
-    }
-
-    ~ClipSamples() => NativeMemory.Free(data);
-
-    public int Length { get; private set; }
+    public int Length => samples.Length;
 
     /// <summary>Empty once disposed of.</summary>
-    public Span<short> Span => new(data, Length);
+    public Span<short> Span => samples.Take(Length);
 
     /// <summary>Only where nothing reads them any more: see <see cref="Mixer.Free"/>.</summary>
-    public void Dispose()
-    {
-        NativeMemory.Free(data);
-        data = null;
-        Length = 0;
-        GC.SuppressFinalize(this);
-    }
+    public void Dispose() => samples.Free();
 }

@@ -1,29 +1,21 @@
-using System.Runtime.InteropServices;
-
 namespace Sondral.Engine;
 
 /// <summary>
 /// Float samples that a sound is made in, kept outside the collector's heap so that they are gone as soon as nothing
 /// is being made: see <see cref="SampleScratch"/>. Valid only while its lease lasts.
 /// </summary>
-public sealed unsafe class SampleBuffer
+public sealed class SampleBuffer
 {
-    private float* data;
+    private readonly NativeSamples<float> samples;
 
-    internal SampleBuffer(int capacity)
-    {
-        data = (float*)NativeMemory.Alloc((nuint)capacity, sizeof(float));
-        Capacity = capacity;
-    }
-
-    ~SampleBuffer() => NativeMemory.Free(data);
+    internal SampleBuffer(int capacity) => samples = new(capacity);
 
     /// <summary>How many samples the sound being made has.</summary>
     public int Count { get; private set; }
 
-    internal int Capacity { get; private set; }
+    internal int Capacity => samples.Length;
 
-    public Span<float> Span => new(data, Count);
+    public Span<float> Span => samples.Take(Count);
 
     public ref float this[int index] => ref Span[index];
 
@@ -39,9 +31,7 @@ public sealed unsafe class SampleBuffer
 
     internal void Free()
     {
-        NativeMemory.Free(data);
-        data = null;
-        (Count, Capacity) = (0, 0);
-        GC.SuppressFinalize(this);
+        samples.Free();
+        Count = 0;
     }
 }

@@ -54,6 +54,37 @@ public sealed partial class Player
         return true;
     }
 
+    /// <summary>Clears what lies over the screen: a popup, by a click below it, or a start-up notice.</summary>
+    /// <returns>Whether there was something to clear.</returns>
+    public bool ClearsTheScreen()
+    {
+        if (Stage.Find<PopUp>() is not null)
+            Click(Screen.Size * new Vector2(0.5f, 0.98f));
+        else if (Stage.Find<StartupNotificationUI>() is { } notice)
+            Click(notice.Object.GetInChildren<Button>()!);
+        else
+            return false;
+        return true;
+    }
+
+    /// <summary>Finishes, in the town, a building whose work has run out, if there is one.</summary>
+    public bool FinishesWhatIsReady()
+    {
+        if (Stage.FindAll<BuildingInstance>().FirstOrDefault(IsReady) is not { } finished)
+            return false;
+        if (Town.AreaManager.ActiveArea != AreaManager.Areas.town)
+        {
+            Click(Hud.townButton);
+            WaitUntil(() => Town.AreaManager.ActiveArea == AreaManager.Areas.town);
+            WaitForCamera();
+        }
+        Finish(finished);
+        return true;
+    }
+
+    private static bool IsReady(BuildingInstance building) =>
+        building.GetBuildingState() is BuildingState.readyConstruction or BuildingState.readyLevelingUp;
+
     /// <summary>Follows a run of steps. The limit is for each of them.</summary>
     public void FollowTutorial(TutorialType type, int first, int last, float limit = Patience)
     {

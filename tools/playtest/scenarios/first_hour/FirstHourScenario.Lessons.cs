@@ -48,34 +48,18 @@ public sealed partial class FirstHourScenario
     /// <summary>What the lessons leave to the player.</summary>
     private static bool ActUnaided(Player player, (TutorialType Lesson, int Step) followed)
     {
-        if (Stage.Find<PopUp>() is not null)
-            player.Click(Screen.Size * new Vector2(0.5f, 0.98f));
-        else if (Stage.Find<StartupNotificationUI>() is { } notice)
-            player.Click(notice.Object.GetInChildren<Button>()!);
-        else if (Stage.Find<Invasion>() is not null)
+        if (player.ClearsTheScreen())
+            return true;
+        if (Stage.Find<Invasion>() is not null)
             return ShowsNoFoodOfferInARaid(player);
-        else if (TouchController.Gm is AreaManager && player.Battle.IsOnPlayingWavePhase())
+        if (TouchController.Gm is AreaManager && player.Battle.IsOnPlayingWavePhase())
             return false;
-        else if (followed == (FTUE_HERO_LINK, 6) && Stage.Find<AcceptCancelUI>() is { } placing)
+        if (followed == (FTUE_HERO_LINK, 6) && Stage.Find<AcceptCancelUI>() is { } placing)
             PlacesTheHutOnFreeGround(player, placing);
         else if (followed == (MAP_TUTORIAL, 8) && Stage.Find<RaidPartySelectionUI>() is { } picker)
             PicksTheFirstHero(player, picker);
         else if (!player.ActUnaidedAfter(followed))
-            return player.Tutorial.currentTutorial == NONE && FinishesWhatIsReady(player);
-        return true;
-    }
-
-    private static bool FinishesWhatIsReady(Player player)
-    {
-        if (Stage.FindAll<BuildingInstance>().FirstOrDefault(IsReady) is not { } finished)
-            return false;
-        if (player.Town.AreaManager.ActiveArea != AreaManager.Areas.town)
-        {
-            player.Click(player.Hud.townButton);
-            player.WaitUntil(() => player.Town.AreaManager.ActiveArea == AreaManager.Areas.town);
-            player.WaitForCamera();
-        }
-        player.Finish(finished);
+            return player.Tutorial.currentTutorial == NONE && player.FinishesWhatIsReady();
         return true;
     }
 
@@ -85,9 +69,6 @@ public sealed partial class FirstHourScenario
         player.Click(picker.heroList.Content.AllInChildren<HeroAvatarUI>()[0]);
         player.Click(picker.okButton);
     }
-
-    private static bool IsReady(BuildingInstance building) =>
-        building.GetBuildingState() is BuildingState.readyConstruction or BuildingState.readyLevelingUp;
 
     private static string Describe(Player player) =>
         $"{player.Tutorial.currentTutorial} is at {player.Tutorial.CurrentStepIndex}, with "

@@ -24,7 +24,7 @@ public sealed partial class FirstHourScenario
     private static void PlacesAHouse(Player player)
     {
         player.EnterTown();
-        while (FinishesWhatIsReady(player)) { }
+        while (player.FinishesWhatIsReady()) { }
         var house = player.Choose(BuildingUtils.HouseId);
         player.Expect(house.IsOnFreeGround, "a new house to start on free ground");
         player.Place(house);

@@ -138,8 +138,8 @@ public sealed class EventsScenario : Scenario
         player.EnterGame();
         var duve = player.Find<MandateOfDuveUI>();
         player.WaitUntil(() => !duve.DailyGiftPlaces[0].claimed, what: "the count to begin anew");
-        ClaimDailyChest(player, 1);
         Leave(player);
+        LeaveDuringTheOpening(player);
         player.EnterBattlefield();
         WinWave(player);
         player.ExpectEqual(25, player.Progress.WarFavor);
@@ -225,6 +225,29 @@ public sealed class EventsScenario : Scenario
         player.AcceptRewards();
         player.WatchChest(Week[day - 1]);
         player.WaitUntil(() => duve.DailyGiftPlaces.Count(place => place.claimed) == day % Week.Length);
+    }
+
+    /// <summary>
+    /// While the chest opens, a tap on the town and Escape bring up the profile, and closing it brings back the HUD,
+    /// whose map button takes the player away before the rewards show. What the chest opened must still count, as the
+    /// server counts it.
+    /// </summary>
+    private static void LeaveDuringTheOpening(Player player)
+    {
+        player.EnterTown();
+        player.Click(player.Open(player.Building(BuildingUtils.SeersHut)).specialButton!);
+        player.DoubleClick(Duve(player).claimButton.button);
+        player.AcceptRewards();
+        player.Find<OpenChest>();
+        player.Click(player.Building(BuildingUtils.TownHallId).Object.Position);
+        player.Hit(Key.Escape);
+        var profile = player.Find<UserProfileUI>();
+        player.Hit(Key.Escape);
+        player.WaitUntil(() => !profile.Exists());
+        player.OpenMap();
+        player.WaitForServer();
+        player.ExpectAgreement();
+        player.LeaveMap();
     }
 
     /// <summary>Seven summons out of six heroes are bound to bring both a new one and a duplicate.</summary>

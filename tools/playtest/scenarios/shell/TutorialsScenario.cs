@@ -116,16 +116,8 @@ public sealed class TutorialsScenario : Scenario
             player.Hit(Key.Escape);
             return true;
         }
-        if (Stage.Find<PopUp>() is not null)
-        {
-            player.Click(Screen.Size * new Vector2(0.5f, 0.98f));
+        if (player.ClearsTheScreen())
             return true;
-        }
-        if (Stage.Find<StartupNotificationUI>() is { } notice)
-        {
-            player.Click(notice.Object.GetInChildren<Button>()!);
-            return true;
-        }
         if (player.Battle.IsOnPlayingWavePhase())
             return false;
         if (followed == (FTUE_HERO_LINK, 6) && Stage.Find<AcceptCancelUI>() is { } placing)

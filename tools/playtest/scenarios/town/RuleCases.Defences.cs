@@ -9,6 +9,9 @@ internal static partial class RuleCases
     /// <summary>Where the late progress keeps a guard tower.</summary>
     public const int BarracksSlot = 2;
 
+    /// <summary>Where the late progress keeps the first of its strong towers, which the barracks swaps with.</summary>
+    public const int StrongSlot = 5;
+
     /// <summary>A hero of the class that side towers take.</summary>
     public const string Archer = "he_b_2";
 
@@ -87,18 +90,49 @@ internal static partial class RuleCases
         return (Moved = player.Slot(TowerSlot).TowerBuilt) is { } tower ? MoveToFreeBase(player, tower) : null;
     }
 
-    private static bool? MoveToFreeBase(Player player, Tower tower)
+    private static bool? MoveToFreeBase(Player player, Tower tower) =>
+        FreeBase(player) is { } free ? MoveOnto(player, tower, free, free.Id) : null;
+
+    /// <summary>Moves the tower by its menu onto a base, or onto the tower that stands on it.</summary>
+    private static bool MoveOnto(Player player, Tower tower, Component place, int baseId)
     {
-        if (FreeBase(player) is not { } free)
-            return null;
         var menu = player.OpenMenu<TowerSelectionUI>(tower);
         bool offered = Tap(player, menu.moveTowerButton);
         if (offered)
-            player.Visit(free);
+            player.Visit(place);
         player.WaitForServer();
         player.CloseMenu();
-        return offered && tower.TowerBaseId == free.Id;
+        return offered && tower.TowerBaseId == baseId;
     }
+
+    /// <summary>
+    /// Starts a level-up on a strong tower, and moves the idle barracks onto it. Only the tower that moves must be
+    /// idle, so the two change places.
+    /// </summary>
+    private static bool? SwapOntoBusyTower(Player player)
+    {
+        player.EnterBattlefield();
+        if (
+            player.Slot(BarracksSlot).TowerBuilt is not { State: TowerState.idle } barracks
+            || (Moved = player.Slot(StrongSlot).TowerBuilt) is not { State: TowerState.idle } busy
+        )
+            return null;
+        if (!Tap(player, player.OpenMenu<TowerSelectionUI>(busy).startButton))
+        {
+            player.CloseMenu();
+            return null;
+        }
+        player.WaitForServer();
+        return MoveOnto(player, barracks, busy, StrongSlot);
+    }
+
+    private static MoveTowerRequest SwapRequest() =>
+        new()
+        {
+            actualTowerBaseId = BarracksSlot,
+            newTowerBaseId = StrongSlot,
+            rallyPoint = Tower.DefaultRallyPoint.fromEngine(),
+        };
 
     private static MoveTowerRequest MoveRequest(Player player) =>
         new()

@@ -6,16 +6,19 @@ internal static partial class RuleCases
     /// <summary>Seconds of play that the lessons may take.</summary>
     private const float LessonsLimit = 1800;
 
-    /// <summary>Follows the raven, and does what he leaves to the player, until no lesson runs.</summary>
-    private static bool? FollowLessons(Player player)
+    /// <summary>
+    /// Follows the raven through one lesson, and does what he leaves to the player, until it ends; or until the
+    /// lesson before ends, when that brings on this one.
+    /// </summary>
+    private static bool? FollowLesson(Player player, TutorialType lesson)
     {
-        if (player.Tutorial.currentTutorial == TutorialType.NONE)
+        if (TutorialManager.IsCompletedTutorial(lesson))
             return null;
         double end = Clock.UnscaledTime + LessonsLimit;
         (TutorialType, int) followed = default;
-        while (player.Tutorial.currentTutorial != TutorialType.NONE)
+        while (!TutorialManager.IsCompletedTutorial(lesson))
         {
-            player.Expect(Clock.UnscaledTime < end, $"the lessons to end, but {player.Tutorial.currentTutorial} runs");
+            player.Expect(Clock.UnscaledTime < end, $"{lesson} to end, but {player.Tutorial.currentTutorial} runs");
             if (Stage.FindAll<TutorialStepUI>().FirstOrDefault(IsShowing) is { } shown)
             {
                 player.FollowStep(shown.Step.Type, shown.Step.Number, Player.RaidTime);
@@ -24,25 +27,29 @@ internal static partial class RuleCases
             else if (!ActUnaided(player, followed))
                 player.Wait(0.5f);
         }
+        // The hero lesson ends in the store.
+        if (Stage.Find<NewMarketUI>() is { } store)
+        {
+            player.Hit(Key.Escape);
+            player.WaitUntil(() => !store.Exists());
+        }
         player.WaitForServer();
         return true;
     }
 
     private static bool IsShowing(TutorialStepUI overlay) => overlay.dialogLabel.Active || overlay.dialogArrow.Active;
 
-    /// <summary>What the lessons leave to the player: popups, notices, and placing the Seer's Hut.</summary>
+    /// <summary>What the lessons leave to the player: popups, notices, placing the Seer's Hut, and finishing.</summary>
     private static bool ActUnaided(Player player, (TutorialType Lesson, int Step) followed)
     {
-        if (Stage.Find<PopUp>() is not null)
-            player.Click(Screen.Size * new Vector2(0.5f, 0.98f));
-        else if (Stage.Find<StartupNotificationUI>() is { } notice)
-            player.Click(notice.Object.GetInChildren<Button>()!);
-        else if (player.Battle.IsOnPlayingWavePhase())
+        if (player.ClearsTheScreen())
+            return true;
+        if (player.Battle.IsOnPlayingWavePhase())
             return false;
-        else if (followed == (TutorialType.FTUE_HERO_LINK, 6) && Stage.Find<AcceptCancelUI>() is { } placing)
+        if (followed == (TutorialType.FTUE_HERO_LINK, 6) && Stage.Find<AcceptCancelUI>() is { } placing)
             player.Click(placing.acceptButton);
-        else
-            return player.ActUnaidedAfter(followed);
+        else if (!player.ActUnaidedAfter(followed))
+            return player.Tutorial.currentTutorial == TutorialType.NONE && player.FinishesWhatIsReady();
         return true;
     }
 
@@ -169,12 +176,6 @@ internal static partial class RuleCases
         if (!IsClearing(player, VideoObstacleSlot) && ClearObstacle(player, VideoObstacleSlot) != true)
             return null;
         player.Visit(Obstacle(player, VideoObstacleSlot));
-        var panel = player.Find<TownObstacleInformationUI>();
-        bool offered = panel.rushVideoRewardButton.videoRushButton is { IsRunning: true, Interactable: true };
-        if (offered)
-            player.WatchVideo(panel);
-        player.WaitForServer();
-        player.CloseCard();
-        return offered;
+        return WatchRushVideo(player, player.Find<TownObstacleInformationUI>());
     }
 }

@@ -17,26 +17,33 @@ internal static partial class RuleCases
 
     public static readonly RuleCase[] All =
     [
-        new(
-            "follow the raven through the lessons",
-            [
-                "Tutorial/TutorialUpdate",
-                "Building/BuyBuilding",
-                "Building/RushBuilding",
-                "Building/FinishUpBuilding",
-                "Hero/SummonHero",
-                "Hero/LevelUpHero",
-                "Hero/AssignHeroToDefenders",
-                "Wave/PostWaveResult",
-                "GameProgress/AddWavesStreak",
-                "Wave/GetNextWave",
-            ],
-            FollowLessons,
-            _ => new TutorialUpdateRequest()
-        )
-        {
-            IsLesson = true,
-        },
+        LessonCase(
+            "follow the raven through the Seer's Hut's lesson",
+            TutorialType.FTUE_HERO_LINK,
+            "Building/BuyBuilding",
+            "Building/RushBuilding",
+            "Building/FinishUpBuilding"
+        ),
+        LessonCase(
+            "follow the raven through the shrine's lesson",
+            TutorialType.SEERSHUT_TUTORIAL,
+            "Building/BuyBuilding",
+            "GameProgress/AddWarFavor",
+            "DailyGift/ClaimDailyGift"
+        ),
+        LessonCase(
+            "follow the raven through the hero lesson",
+            TutorialType.HERO_TUTORIAL,
+            "Building/FinishUpBuilding",
+            "Hero/SummonHero",
+            "Hero/LevelUpHero",
+            "Hero/AssignHeroToDefenders",
+            "Wave/PostWaveResult",
+            "GameProgress/AddWavesStreak",
+            "Wave/GetNextWave",
+            "GameProgress/AddWarFavor",
+            "LiveData/EventMissionCompleted"
+        ),
         new("level up the wall", ["Wall/LevelUpWall", "Wall/FinishUpWall"], LevelUpWall, _ => new LevelUpWallRequest()),
         new(
             "level up the archers",
@@ -167,6 +174,10 @@ internal static partial class RuleCases
             PostOnSideTower,
             _ => new AssignHeroToTowerRequest { HeroToAssignDataId = Archer, TowerBaseId = Tower.BackSideTowerBase }
         ),
+        new("swap the barracks onto a tower at work", ["Tower/MoveTower"], SwapOntoBusyTower, _ => SwapRequest())
+        {
+            Afterwards = player => CollectJob(player, Moved, () => Moved!.State),
+        },
         new(
             "fight the next wave",
             [
@@ -331,6 +342,12 @@ internal static partial class RuleCases
             ClaimDailyGift,
             player => DailyGiftRequest(player)
         ),
+        new(
+            "claim a gift on each day to the round's last",
+            ["DailyGift/ClaimDailyGift", "Chest/GetChestRewards", "DailyGift/ClearDailyGift"],
+            ClaimTheRound,
+            player => DailyGiftRequest(player)
+        ),
         new("raid the next city", ["DirectRaid/ClaimDirectRaidRewards"], Raid, player => RaidRequest(player)),
         new(
             "take the map's food for a video",
@@ -374,7 +391,19 @@ internal static partial class RuleCases
         ),
     ];
 
-    private const string NotYet = "a player's action that this table does not play yet";
+    /// <summary>
+    /// A lesson, whose allowances are compared as it ends: the raven's own record, then the actions that he leads.
+    /// </summary>
+    private static RuleCase LessonCase(string action, TutorialType lesson, params string[] routes) =>
+        new(
+            action,
+            ["Tutorial/TutorialUpdate", .. routes],
+            player => FollowLesson(player, lesson),
+            _ => new TutorialUpdateRequest()
+        )
+        {
+            IsLesson = true,
+        };
 
     /// <summary>Why a route that acts on a player's save has no rows in the table.</summary>
     public static readonly Dictionary<string, string> WithoutRows = new()
@@ -396,7 +425,6 @@ internal static partial class RuleCases
         ["Wall/ReadyUpWall"] = "the game marks a job ready by itself when its time is over",
         ["Tower/ReadyUpTower"] = "the game marks a job ready by itself when its time is over",
         ["SideTowers/ReadyUpSideTowers"] = "the game marks a job ready by itself when its time is over",
-        ["DailyGift/ClearDailyGift"] = NotYet,
     };
 
     private static bool? LevelUpWall(Player player)
@@ -426,7 +454,7 @@ internal static partial class RuleCases
         player.CloseMenu();
         if (taken)
         {
-            player.Skip(TimeSpan.FromMinutes(2));
+            player.Skip(TimeSpan.FromHours(1));
             player.Collect(defence);
         }
         return taken;
@@ -587,7 +615,13 @@ internal static partial class RuleCases
             if (TapVideo(player, victory.videoRewardUI))
             {
                 player.WaitUntil(() => !victory.Exists());
-                player.WaitUntil(() => player.Battle.IsOnPreparationPhase() && Stage.Find<PopUp>() is null, 30);
+                // What the video paid and the news of a new level are clicked away.
+                for (int round = 0; !(player.Battle.IsOnPreparationPhase() && Stage.Find<PopUp>() is null); round++)
+                {
+                    player.Expect(round < 75, "the preparation of the next wave to follow the video");
+                    player.ClearsTheScreen();
+                    player.Wait(0.4f);
+                }
                 player.WaitForServer();
                 return true;
             }
@@ -687,7 +721,12 @@ internal static partial class RuleCases
         player.EnterTown();
         if (Upgrading(player) is not { } building)
             return null;
-        var panel = player.Open(building).Object.Require<BuildingUpgradeRushUI>();
+        return WatchRushVideo(player, player.Open(building).Object.Require<BuildingUpgradeRushUI>());
+    }
+
+    /// <summary>Watches the video that a card's rush page offers, if it does, and closes the card.</summary>
+    private static bool WatchRushVideo(Player player, JobUI panel)
+    {
         bool offered = panel.rushVideoRewardButton.videoRushButton is { IsRunning: true, Interactable: true };
         if (offered)
             player.WatchVideo(panel);
@@ -926,6 +965,23 @@ internal static partial class RuleCases
         return Claims(player) > claims;
     }
 
+    /// <summary>
+    /// Comes back on each following day for its gift, until the round's last, after which the round starts over.
+    /// </summary>
+    private static bool? ClaimTheRound(Player player)
+    {
+        if (Claims(player) == 0)
+            return null;
+        while (Claims(player) > 0)
+        {
+            player.Skip(TimeSpan.FromDays(1));
+            player.Wait(2);
+            if (ClaimDailyGift(player) is not true && Claims(player) > 0)
+                return false;
+        }
+        return true;
+    }
+
     private static int Claims(Player player) =>
         NetworkManager.Instance.LiveData.GetMandateOfDuveEvent(TimeManager.GetTime())?.DailyGiftCampaign is { } campaign
             ? NetworkManager.Instance.LiveData.QueryProgressForCampaign(campaign)?.Claims.Count ?? 0
@@ -997,7 +1053,8 @@ internal static partial class RuleCases
     private static void WatchSpoilsVideo(Player player, RaidVictoryPopup victory)
     {
         int gold = player.Progress.Resources.gold;
-        player.Wait(1);
+        // The offer grows in some two seconds after the popup.
+        player.Wait(3);
         if (!TapVideo(player, victory.videoRewardUI))
             return;
         player.WaitUntil(() => player.Progress.Resources.gold > gold, limit: 30);

@@ -44,7 +44,7 @@ public sealed class SameRulesScenario : Scenario
 
     /// <summary>
     /// What a player has after a few weeks: the lessons behind them, some forty waves won, producers and huts, a
-    /// stockpile, plenty of every currency and four horns.
+    /// stockpile, towers, a wall and heroes that win the next waves and raids, plenty of every currency and four horns.
     /// </summary>
     private static PreparedSave Late(PreparedSave save, params TutorialType[] lessonsDue) =>
         save.PastTutorials(lessonsDue)
@@ -58,7 +58,12 @@ public sealed class SameRulesScenario : Scenario
             .Building(BuildingUtils.Locksmith)
             .Tower(RuleCases.VeteranSlot, TowerType.archer, TowerTables.SpecializationLevel)
             .Tower(RuleCases.BarracksSlot, TowerType.soldiers)
-            .Hero(RuleCases.Archer)
+            .Tower(RuleCases.StrongSlot, TowerType.ballista, 20)
+            .Tower(RuleCases.StrongSlot + 1, TowerType.rocks, 20)
+            .Tower(RuleCases.StrongSlot + 2, TowerType.ballista, 20)
+            .Wall(30)
+            .Hero("he_c_0", 40)
+            .Hero(RuleCases.Archer, 40)
             .Items(RuleCases.Sword, RuleCases.Sword)
             .With(stored => stored.Progress.Shards.Add(new Shard { ShardName = "he_c_0_shard", Amount = 12 }))
             .Rich()
@@ -112,7 +117,7 @@ public sealed class SameRulesScenario : Scenario
             foreach (var rule in RuleCases.All)
             {
                 // While the raven leads, he holds the screen, and only his own steps can be taken.
-                if (rule.IsLesson != (player.Tutorial.currentTutorial != TutorialType.NONE))
+                if (rule.IsLesson != InLessons(player))
                     continue;
                 var played = Play(player, stock.Name, rule, watch).ToList();
                 played.ForEach(Console.WriteLine);
@@ -134,9 +139,17 @@ public sealed class SameRulesScenario : Scenario
             StartOver(player, Progresses[run + 1]);
     }
 
+    /// <summary>A lesson runs, or the first hour's lessons, which bring on one another, are not all behind.</summary>
+    private static bool InLessons(Player player) =>
+        player.Tutorial.currentTutorial != TutorialType.NONE
+        || !TutorialManager.IsCompletedTutorial(TutorialType.HERO_TUTORIAL);
+
     private static IEnumerable<RuleRow> Play(Player player, string progress, RuleCase rule, RequestWatch watch)
     {
         player.WaitForServer();
+        // A new level or a building it unlocks may have something to show first.
+        while (player.ClearsTheScreen())
+            player.Wait(0.5f);
         watch.Clear();
         bool? took = rule.Client(player);
         player.WaitForServer();

@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+
+namespace Sondral.Engine;
+
+/// <summary>
+/// A run of samples outside the collector's heap, so that it is gone the moment it is freed rather than at the
+/// collector's next full pass. Freed by its owner, or else by the finalizer.
+/// </summary>
+internal sealed unsafe class NativeSamples<T>
+    where T : unmanaged
+{
+    private T* data;
+
+    public NativeSamples(int length)
+    {
+        data = (T*)NativeMemory.Alloc((nuint)length, (nuint)sizeof(T));
+        Length = length;
+    }
+
+    ~NativeSamples() => NativeMemory.Free(data);
+
+    /// <summary>Zero once freed.</summary>
+    public int Length { get; private set; }
+
+    /// <summary>The first <paramref name="count"/> samples, no more than <see cref="Length"/>.</summary>
+    public Span<T> Take(int count) => new(data, Math.Min(count, Length));
+
+    /// <summary>Only where nothing reads them any more.</summary>
+    public void Free()
+    {
+        NativeMemory.Free(data);
+        data = null;
+        Length = 0;
+        GC.SuppressFinalize(this);
+    }
+}
