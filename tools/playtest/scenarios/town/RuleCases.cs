@@ -420,7 +420,6 @@ internal static partial class RuleCases
         ["GameProgress/ResetWarDeclaration"] = "the game sends it when a new war begins, not on a player's choice",
         ["LiveData/ResetEvent"] = "the game sends it when a new round of gifts begins, not on a player's choice",
         ["ResourceBuilding/StartGatheringResources"] = "follows a producer's first finish by itself",
-        ["Tutorial/TutorialUpdate"] = "the lessons' own record, which the first-hour scenario plays through",
         ["Tutorial/FinishMapTutorial"] = "the map's lesson's own record, which the first-hour scenario plays through",
         ["Wall/ReadyUpWall"] = "the game marks a job ready by itself when its time is over",
         ["Tower/ReadyUpTower"] = "the game marks a job ready by itself when its time is over",
