@@ -46,6 +46,7 @@ internal readonly record struct Aim(
         Camera.Main?.WorldToScreen(place) is not { Z: > 0 } seen || !WholeScreen.Contains(seen.XY())
             ? Hindered("is off the screen")
         : Canvas.HitTest(seen.XY()) is { } cover ? Hindered($"is covered by \"{cover}\"")
+        : MovingIconOver(seen.XY(), MovingIcons()) is { } icon ? Hindered($"lies where \"{icon}\" moves")
         : new Aim(seen.XY());
 
     private static Aim Hindered(string why) => new(null, why);
@@ -53,22 +54,63 @@ internal readonly record struct Aim(
     private static bool IsCalled(Control control, string name) =>
         control.Object.Name == name || control.Object.AllInChildren<Label>().Exists(label => label.Text == name);
 
-    /// <summary>At the middle, or where a neighbour's icon hangs over that, at any part that shows.</summary>
+    /// <summary>At the middle, or where an icon hangs or moves over that, at any part that shows.</summary>
     private static Aim InWorld(SceneObject target)
     {
         var middle = At(MiddleOf(target));
         if (middle.Pixel is not null || Camera.Main?.WorldToScreen(MiddleOf(target)).XY() is not { } centre)
             return middle;
-        if (Canvas.HitTest(centre)?.GetInParents<IconContainerUI>() is null)
+        var moving = MovingIcons();
+        if (Canvas.HitTest(centre)?.GetInParents<IconContainerUI>() is null && MovingIconOver(centre, moving) is null)
             return middle;
         var around =
-            from ring in Enumerable.Range(1, 6)
+            from ring in Enumerable.Range(1, 10)
             from turn in Enumerable.Range(0, 8)
             select centre + new Vector2(MathF.Cos(turn * MathF.PI / 4), MathF.Sin(turn * MathF.PI / 4)) * ring * 12;
         return around
-            .Where(pixel => !Canvas.Covers(pixel) && IsPicked(target, pixel))
+            .Where(pixel => !Canvas.Covers(pixel) && MovingIconOver(pixel, moving) is null && IsPicked(target, pixel))
             .Select(pixel => new Aim(pixel))
             .FirstOrDefault(middle);
+    }
+
+    /// <summary>
+    /// Where each ready icon may come before a click ends: its box now, stretched by its whole bounce up and down, and
+    /// while it fades out, by its whole rise. A touch that ends over the interface does nothing in the world, and one
+    /// that ends over another icon than it began on clicks neither.
+    /// </summary>
+    private static List<(IconContainerUI Icon, Bounds2 Reach)> MovingIcons() =>
+        [
+            .. Stage
+                .FindAll<IconContainerUI>()
+                .Where(icon => icon.IsRunning && icon.IsReadyIconActive())
+                .SelectMany(icon => ReachOf(icon).Select(reach => (icon, reach))),
+        ];
+
+    private static IconContainerUI? MovingIconOver(Vector2 pixel, List<(IconContainerUI Icon, Bounds2 Reach)> icons) =>
+        icons.Find(moving => moving.Reach.Contains(pixel)).Icon;
+
+    private static IEnumerable<Bounds2> ReachOf(IconContainerUI icon)
+    {
+        var up = ScreenUp(icon.iconContainer);
+        var bounce = Vector2.Abs(up * IconContainerUI.iconReadyYMovement);
+        var rise = icon.image is { Alpha: < 1 } ? up * IconContainerUI.iconHideYMovement : default;
+        return icon
+            .iconContainer.AllInChildren<Graphic>()
+            .Where(graphic => graphic.BlocksPointer && IsShown(graphic))
+            .Select(graphic => graphic.Rect.ScreenBounds)
+            .Select(box => new Bounds2(
+                Vector2.Min(box.Min, box.Min + rise) - bounce,
+                Vector2.Max(box.Max, box.Max + rise) + bounce
+            ));
+    }
+
+    /// <summary>Where one unit up in the icon's movement takes it on the screen, in pixels.</summary>
+    private static Vector2 ScreenUp(Rect moved)
+    {
+        if (moved.Parent is not Rect parent)
+            return Vector2.UnitY;
+        var local = parent.ScreenToLocal(Vector2.UnitY * 100) - parent.ScreenToLocal(default);
+        return local.Y == 0 ? default : Vector2.UnitY * 100 / local.Y;
     }
 
     private static bool IsPicked(SceneObject target, Vector2 pixel) =>
@@ -85,13 +127,17 @@ internal readonly record struct Aim(
         var box = rect.ScreenBounds;
         if (ScrollTowards(rect) is { } scroll)
             return new Aim(null, "cannot be scrolled into view", scroll);
+        // On a world icon, the other icons' movements count as they do over the world.
+        var own = rect.GetInParents<IconContainerUI>();
+        var others = own is null ? [] : MovingIcons().FindAll(moving => moving.Icon != own);
         foreach (var pixel in Tries.Select(box.PointAt))
         {
-            if (Canvas.HitTest(pixel) is { } hit && Reaches(hit, rect))
+            if (Canvas.HitTest(pixel) is { } hit && Reaches(hit, rect) && MovingIconOver(pixel, others) is null)
                 return new Aim(pixel);
         }
         return !WholeScreen.Contains(box.Center) ? Hindered("is off the screen")
-            : Canvas.HitTest(box.Center) is { } cover ? Hindered($"is covered by \"{cover}\"")
+            : Canvas.HitTest(box.Center) is { } cover && !Reaches(cover, rect) ? Hindered($"is covered by \"{cover}\"")
+            : MovingIconOver(box.Center, others) is { } icon ? Hindered($"lies where \"{icon}\" moves")
             : Hindered("does not take the pointer");
     }
 

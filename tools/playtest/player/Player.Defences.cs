@@ -65,12 +65,12 @@ public sealed partial class Player
         CloseMenu();
         int free = BuildersManager.Instance.FreeBuildersAmount;
         BringIntoView(defence.Object);
-        var foot = FootOf(defence.Object);
-        Click(foot);
+        var pixel = Reach(() => FinishingAim(defence), Patience, $"the foot or the icon of \"{defence.Object}\"");
+        Click(pixel);
         Await(
             () => BuildersManager.Instance.FreeBuildersAmount == free + 1,
             Patience,
-            () => $"the click at {foot}, on \"{View.TouchController.Pick(foot)?.Object}\", to free a builder"
+            () => $"the click at {pixel}, on \"{View.TouchController.Pick(pixel)?.Object}\", to free a builder"
         );
         Expect(Stage.Find<DefenceMenu>() is null, "no menu to open on the click that finishes a job");
         ExpectAgreement();
@@ -78,15 +78,29 @@ public sealed partial class Player
 
     /// <summary>
     /// A pixel at its foot, since the icon bounces over the rest of it, where the click picks it and not a guard or an
-    /// enemy who stands in front of it.
+    /// enemy who stands in front of it. Where the bounce reaches over all of it, or neighbours hide it, the icon.
     /// </summary>
-    private Vector2 FootOf(SceneObject defence)
+    private Aim FinishingAim(Component defence)
     {
-        var picked = FootOffsets
-            .Select(offset => Aim.At(defence.Position + offset).Pixel)
-            .FirstOrDefault(pixel =>
-                pixel is { } seen && View.TouchController.Pick(seen)?.Object.IsWithin(defence) == true
-            );
-        return picked ?? PointOn(defence.Position + FootOffsets[0]);
+        var foot = FootOffsets
+            .Select(offset => Aim.At(defence.Object.Position + offset))
+            .FirstOrDefault(aim => aim.Pixel is { } seen && IsPicked(defence.Object, seen));
+        return foot.Pixel is not null ? foot : Aim.At(ReadyIconOf(defence));
     }
+
+    private bool IsPicked(SceneObject defence, Vector2 pixel) =>
+        View.TouchController.Pick(pixel)?.Object.IsWithin(defence) == true;
+
+    private static SceneObject ReadyIconOf(Component defence) =>
+        (
+            defence switch
+            {
+                Tower tower => tower.IconContainer,
+                Fortification fortification => fortification.IconContainer,
+                _ => throw new ArgumentException($"\"{defence.Object}\" has no job icon.", nameof(defence)),
+            }
+        )
+            .btnImage
+            ?.Object
+        ?? throw new InvalidOperationException($"The icon of \"{defence.Object}\" has no button.");
 }

@@ -13,7 +13,8 @@ public static class WaveCurve
     private const double Pressure = 0.5;
 
     /// <summary>
-    /// More of it while the heroes run ahead of the towers, on the essence of the first cities. It is gone by wave 90.
+    /// More of it while the heroes run ahead of the towers. Shared among six heroes, the essence that the waves pay
+    /// keeps them two or three levels above the towers from wave 30 to 150, and the lead is gone by wave 170.
     /// </summary>
     private const double EarlyPressure = 0.2;
 
@@ -45,7 +46,7 @@ public static class WaveCurve
     public static double Budget(int wave)
     {
         var defenderSeconds = Defenders(wave) * (Seconds(wave) + TailSeconds);
-        var pressure = Pressure + EarlyPressure * (Ramp(wave, 8, 16) - Ramp(wave, 30, 90));
+        var pressure = Pressure + EarlyPressure * (Ramp(wave, 8, 16) - Ramp(wave, 30, 170));
         return pressure * Rhythm[(wave - 1) % Rhythm.Length] * defenderSeconds * CostFelledPerSecond();
     }
 

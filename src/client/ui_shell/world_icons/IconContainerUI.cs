@@ -3,12 +3,16 @@ namespace Sondral.Client;
 /// <summary>The icon over a building, a defence or a raid party: a picture to click, a progress fill and a countdown.</summary>
 public class IconContainerUI : Icons
 {
+    /// <summary>How far the ready icon bounces, in its parent's units.</summary>
+    public const float iconReadyYMovement = 50;
+
+    /// <summary>How far the icon rises as it fades out, in its parent's units.</summary>
+    public const float iconHideYMovement = 200;
+
     private const float yIconMovement = 40;
     private const float iconScaleFrom = 0.4f;
     private const float iconAppearTime = 0.4f;
     private const float iconHideTime = 0.6f;
-    private const float iconHideYMovement = 200;
-    private const float iconReadyYMovement = 50;
     private const float iconReadyLooptime = 0.5f;
 
     /// <summary>The whole content, which combat and area switches hide.</summary>

@@ -61,11 +61,7 @@ internal sealed partial class Chieftain
         if (ReadyDefence() is not { } defence)
             return false;
         GoTo(AreaManager.Areas.wave);
-        // A barricade's foot can lie under a neighbour, so he clicks it where it shows.
-        if (defence is WaveObstacle obstacle)
-            ClickIcon(obstacle.Object, () => !IsReady(obstacle.progress.State));
-        else
-            player.Collect(defence);
+        player.Collect(defence);
         improvementsDue--;
         return true;
     }
