@@ -135,7 +135,7 @@ public sealed class GuardTower : Tower
         changeRendezvousPoint?.Invoke();
         NetworkManager.Instance.SetRallyPoint(TowerBaseId, RallyPoint);
         Record.RallyPoint = RallyPoint.fromEngine();
-        AudioController.Instance.PlayAreaSound(RallySound);
+        AudioController.Instance.PlayAreaSound(AreaManager.Areas.wave, RallySound);
     }
 
     private void SpawnUnit()

@@ -139,7 +139,8 @@ public abstract partial class Tower : Behaviour
         if (isMoving)
         {
             NetworkManager.Instance.MoveTower(TowerBaseId, newTowerBase.Id, RallyPoint);
-            AudioController.Instance.PlayAreaSound(MoveSound);
+            // The battlefield's towers can be reached from the edge of the town's view, where the town's sounds are on.
+            AudioController.Instance.PlayAreaSound(AreaManager.Areas.wave, MoveSound);
             var ownRecord = Record;
             newTowerBase.TowerBuilt.OrNull()?.Record.TowerBaseId = TowerBaseId;
             ownRecord.TowerBaseId = newTowerBase.Id;
