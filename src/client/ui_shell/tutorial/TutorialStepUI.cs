@@ -59,6 +59,8 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
     private (Vector2 Wanted, Bounds2 Room, Vector2 Chosen)? bubble;
     private SceneObject? sizeReference;
     private double lookAgainAt;
+    private Action? tapped;
+    private bool passesPressOn;
 
     public (TutorialType Type, int Number) Step { get; private set; }
 
@@ -81,6 +83,7 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
 
     public void OnTap(Action action)
     {
+        tapped = action;
         maskTransform.Require<Button>().Clicked += () =>
         {
             if (!EndGlide())
@@ -90,6 +93,32 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
     }
 
     void IPointerListener.OnPointerClick() => EndGlide();
+
+    /// <summary>
+    /// For a message that asks the player to drag or pick something: the overlay lets the pointer through but for its
+    /// box, and the first press elsewhere ends the step and goes on to what it pressed, instead of being spent on
+    /// closing the message.
+    /// </summary>
+    public void PassPressesOn()
+    {
+        passesPressOn = true;
+        foreach (var graphic in Object.AllInChildren<Graphic>())
+        {
+            if (!graphic.Object.IsWithin(dialogLabel))
+                graphic.BlocksPointer = false;
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        // The press has been routed to what lies under it by now.
+        if (
+            passesPressOn
+            && Input.PointerPressed
+            && Canvas.HitTest(Input.PointerPosition)?.IsWithin(dialogLabel) != true
+        )
+            tapped?.Invoke();
+    }
 
     public void SetSizeReference(SceneObject target)
     {

@@ -60,8 +60,10 @@ public static class TutorialOverlay
         box.Add(new Button { Target = box.AddPanel(Skin.Parchment).Filling(13).Require<Image>() });
         box.Add<PopIn>();
 
-        var onward = box.AddIcon(Skin.Medallion, 54).CenteredOn(Anchor.Bottom).Named("Next").Rect;
-        onward.AddIcon(Arrow, 36).Rect.LocalAngles = new Vector3(0, 0, -90);
+        var onward = box.AddIcon(Skin.Medallion, 54).CenteredOn(Anchor.Bottom).Named("Next");
+        // It hangs half below the box, and all of it takes the click.
+        onward.BlocksPointer = true;
+        onward.Rect.AddIcon(Arrow, 36).Rect.LocalAngles = new Vector3(0, 0, -90);
         return box;
     }
 

@@ -37,7 +37,11 @@ public sealed partial class FirstHourScenario
             ExpectBubbleClearAtEverySize(player, shown);
         if (shown.Step == (HERO_TUTORIAL, 20))
             OpensTheStoreFromItsStep(player, shown);
-        else if (shown.maskBorder.Alpha == 0)
+        else if (shown.Step == (FTUE_HERO_LINK, 6))
+            DragsTheHutAtTheFirstPress(player, shown);
+        else if (shown.Step == (MAP_TUTORIAL, 8))
+            PicksAHeroAtTheFirstClick(player, shown);
+        else if (shown.maskBorder.Alpha == 0 || !shown.dialogArrow.Active)
             GoesOnAtTheFirstClickOfNext(player, shown);
         else
             player.FollowStep(type, number, Player.RaidTime);
@@ -58,8 +62,6 @@ public sealed partial class FirstHourScenario
             return false;
         else if (followed == (FTUE_HERO_LINK, 6) && Stage.Find<AcceptCancelUI>() is { } placing)
             PlacesTheHutOnFreeGround(player, placing);
-        else if (followed == (MAP_TUTORIAL, 8) && Stage.Find<RaidPartySelectionUI>() is { } picker)
-            PicksTheFirstHero(player, picker);
         else if (!player.ActUnaidedAfter(followed))
             return player.Tutorial.currentTutorial == NONE && FinishesWhatIsReady(player);
         return true;
@@ -77,13 +79,6 @@ public sealed partial class FirstHourScenario
         }
         player.Finish(finished);
         return true;
-    }
-
-    private static void PicksTheFirstHero(Player player, RaidPartySelectionUI picker)
-    {
-        player.WaitFrames(1);
-        player.Click(picker.heroList.Content.AllInChildren<HeroAvatarUI>()[0]);
-        player.Click(picker.okButton);
     }
 
     private static bool IsReady(BuildingInstance building) =>
