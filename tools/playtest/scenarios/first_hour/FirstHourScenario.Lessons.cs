@@ -32,9 +32,7 @@ public sealed partial class FirstHourScenario
     {
         var (type, number) = shown.Step;
         player.WaitForStep(type, number);
-        ExpectBubbleClear(player, shown);
-        if (BubbleSizes.ContainsKey(shown.Step))
-            ExpectBubbleClearAtEverySize(player, shown);
+        ExpectClearAtEverySize(player, shown);
         if (shown.Step == (HERO_TUTORIAL, 20))
             OpensTheStoreFromItsStep(player, shown);
         else if (shown.Step == (FTUE_HERO_LINK, 6))
