@@ -35,6 +35,12 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
     private const float RavenReach = 24;
     private const float LookAgainSeconds = 0.25f;
 
+    /// <summary>
+    /// Around the middle of the screen, where the camera has brought what a message asks the player to drag, and what
+    /// its box leaves in sight.
+    /// </summary>
+    private static readonly Vector2 CameraFocus = new(440, 440);
+
     /// <summary>How far the box and the arrow keep from the edge of what they leave uncovered.</summary>
     private const float Spacing = 6;
 
@@ -295,6 +301,8 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
                 ? BubblePlacement.Aim(hole, wanted, ArrowShape, room, things)
                 : arrow;
         var keepClear = seen is { } shown ? new List<Clearance> { new(shown, OverHole) } : [];
+        if (passesPressOn)
+            keepClear.Add(new(Bounds2.Around(screen.Area.Center, CameraFocus), OverTargetsWindow));
         if (ArrowArea(screen, aimed) is { } area)
             keepClear.Add(new(area, OverArrow));
         keepClear.AddRange(things);

@@ -58,6 +58,8 @@ public sealed partial class FirstHourScenario
             player.Expect(!Overlaps(box, hole), $"the box of {step} to leave its hole");
         if (arrow is { } pointer)
             player.Expect(!Overlaps(box, pointer), $"the box of {step} to leave its arrow");
+        if (overlay.Step == (FTUE_HERO_LINK, 6) && Player.Unplaced() is { } hut)
+            player.Expect(!Overlaps(box, OnScreen(hut.Object)), $"the box of {step} to leave the hut in sight");
         if (!BubbleSizes.ContainsKey(overlay.Step))
             return;
         var covered = SpokenOf(overlay, hole).Where(thing => Overlaps(box, thing.ScreenBounds)).ToList();

@@ -41,6 +41,20 @@ public sealed partial class FirstHourScenario
         player.DragTo(hut, start);
     }
 
+    /// <summary>Where an object of the world shows on the screen.</summary>
+    private static Bounds2 OnScreen(SceneObject thing)
+    {
+        var solid = thing.AllInChildren<Collider>().Where(collider => collider.IsRunning).Select(c => c.Bounds);
+        var bounds = solid.Aggregate((a, b) => a.Including(b));
+        var corners =
+            from x in (float[])[bounds.Min.X, bounds.Max.X]
+            from y in (float[])[bounds.Min.Y, bounds.Max.Y]
+            from z in (float[])[bounds.Min.Z, bounds.Max.Z]
+            select Camera.Main!.WorldToScreen(new Vector3(x, y, z)).XY();
+        var pixels = corners.ToList();
+        return new Bounds2(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
+    }
+
     /// <summary>The message that asks for a pick ends at the first click on a hero, which picks him.</summary>
     private static void PicksAHeroAtTheFirstClick(Player player, TutorialStepUI overlay)
     {
