@@ -59,6 +59,28 @@ public sealed class BubblePlacementTests
         ),
         ("the new buildings", At(0, -20, 1100, 260), [At(0, 330, 700, 90), At(0, -420, 400, 60)], new(0, -300)),
         (
+            "the raid window's cost, with the window all but filling the screen",
+            At(-130, -380, 560, 110),
+            [
+                At(0, 460, 600, 80),
+                At(-470, 330, 200, 40),
+                At(-470, -380, 270, 70),
+                At(-90, 290, 200, 200),
+                At(145, 290, 200, 200),
+                At(380, 290, 200, 200),
+                At(610, 290, 200, 200),
+                At(-130, 120, 580, 60),
+                At(-130, 45, 580, 60),
+                At(-130, -30, 580, 70),
+                At(440, 60, 320, 220),
+                At(-280, -180, 200, 60),
+                At(320, -180, 480, 110),
+                At(440, -380, 370, 90),
+                At(730, 450, 80, 80),
+            ],
+            new(270, -125)
+        ),
+        (
             "the hud's store button",
             At(-880, -470, 150, 150),
             [At(-880, 470, 140, 140), At(860, -460, 190, 190), At(0, 500, 900, 70)],
@@ -85,10 +107,13 @@ public sealed class BubblePlacementTests
         var screen = Screen(width, height);
         var keepClear = (Clearance[])[new(hole, 1000), .. texts.Select(text => new Clearance(text, 1))];
 
-        var middle = Choose(screen, Box, wanted, keepClear);
+        var fit = Choose(screen, Box, wanted, keepClear);
 
-        Assert.True(screen.Contains(middle), $"{name}: the box at {middle} leaves the screen {screen}");
-        Assert.True(Cover(middle, Box, keepClear) == 0, $"{name}: the box at {middle} covers what it speaks of");
+        Assert.True(OnScreen(fit, screen), $"{name}: the box at {fit} leaves the screen {screen}");
+        Assert.True(
+            Cover(fit.Middle, Scaled(fit), keepClear) == 0,
+            $"{name}: the box at {fit} covers what it speaks of"
+        );
     }
 
     [Theory]
@@ -96,28 +121,111 @@ public sealed class BubblePlacementTests
     public void ABoxThatCoversNothingStaysWhereItsStepPutsIt(int width, int height)
     {
         var hole = At(300, 100, 100, 100);
-        Assert.Equal(new Vector2(-100, -160), Choose(Screen(width, height), Box, new(-100, -160), [new(hole, 1000)]));
+        Assert.Equal(
+            new Fit(new(-100, -160), 1),
+            Choose(Screen(width, height), Box, new(-100, -160), [new(hole, 1000)])
+        );
     }
 
     [Fact]
     public void WhereSomethingMustBeCoveredItIsNeverTheHoleAndRatherTheLesserThing()
     {
         var hole = At(0, 0, 200, 200);
-        Clearance[] keepClear = [new(hole, 1000), new(At(0, 320, 2000, 440), 4), new(At(0, -320, 2000, 440), 1)];
+        Clearance[] keepClear = [new(hole, 1000), new(At(0, 300, 2000, 480), 4), new(At(0, -300, 2000, 480), 1)];
 
-        var middle = Choose(Screen(1280, 720), Box, new(0, 0), keepClear);
+        var fit = Choose(Screen(1280, 720), Box, new(0, 0), keepClear);
 
-        Assert.True(Cover(middle, Box, [new(hole, 1)]) == 0, $"the box at {middle} covers the hole");
-        Assert.True(middle.Y < 0, $"the box at {middle} covers the text that counts more");
+        Assert.True(Cover(fit.Middle, Scaled(fit), [new(hole, 1)]) == 0, $"the box at {fit} covers the hole");
+        Assert.True(fit.Middle.Y < 0, $"the box at {fit} covers the text that counts more");
+    }
+
+    [Fact]
+    public void ABoxThatCannotBeClearAtItsFullSizeShrinks()
+    {
+        var screen = Screen(1280, 720);
+        var (_, hole, texts, wanted) = Steps.Single(step => step.Step.StartsWith("the raid window"));
+        var keepClear = (Clearance[])[new(hole, 1000), .. texts.Select(text => new Clearance(text, 4))];
+
+        Assert.InRange(Choose(screen, Box, wanted, keepClear).Scale, 0.5f, 0.99f);
+    }
+
+    /// <summary>
+    /// The box goes where its step puts it once that is clear, and keeps a clear place of its own until then, also where
+    /// what covers its step's place is the arrow.
+    /// </summary>
+    [Fact]
+    public void TheBoxKeepsAClearPlaceUntilItsOwnComesClear()
+    {
+        var screen = Screen(1280, 720);
+        var home = new Vector2(0, -300);
+        Clearance[] arrowThere = [new(At(0, -300, 110, 110), 50)];
+        var aside = Choose(screen, Box, home, arrowThere);
+        var elsewhere = new Fit(aside.Middle + new Vector2(0, 500), 1);
+
+        Assert.NotEqual(home, aside.Middle);
+        Assert.Equal(elsewhere, Choose(screen, Box, home, arrowThere, last: elsewhere));
+        Assert.Equal(new Fit(home, 1), Choose(screen, Box, home, [], last: elsewhere));
+    }
+
+    private static readonly Bounds2 Arrow = new(new(-44, -46), new(44, 64));
+
+    /// <summary>
+    /// A hole 200 by 100 in the middle, with the arrow wanted below it: texts around it, and where the arrow points
+    /// from then. The arrow never hides a text beside the hole where a side is free of them.
+    /// </summary>
+    public static TheoryData<string, Bounds2[], Vector2, float> ArrowSides =>
+        new()
+        {
+            { "nothing near", [], new(0, -110), 0 },
+            { "a text far below", [At(0, -400, 300, 60)], new(0, -110), 0 },
+            { "a label below", [At(0, -120, 300, 40)], new(0, 110), 180 },
+            { "labels below and above", [At(0, -120, 300, 40), At(0, 120, 300, 40)], new(-160, 0), -90 },
+            {
+                "labels on three sides",
+                [At(0, -120, 300, 40), At(0, 120, 300, 40), At(-180, 0, 60, 60)],
+                new(160, 0),
+                90
+            },
+            {
+                "something on every side, least to the right",
+                [At(0, -130, 300, 80), At(0, 130, 300, 80), At(-180, 0, 60, 60), At(200, 0, 20, 20)],
+                new(160, 0),
+                90
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(ArrowSides))]
+    public void TheArrowPointsFromASideThatCoversNothing(string around, Bounds2[] texts, Vector2 middle, float turn)
+    {
+        var keepClear = texts.Select(text => new Clearance(text, 4)).ToArray();
+
+        var aimed = Aim(At(0, 0, 200, 100), new ArrowPlace(new(0, -110), 0), Arrow, Screen(1280, 720), keepClear);
+
+        Assert.True(aimed == new ArrowPlace(middle, turn), $"{around}: the arrow is at {aimed}");
+    }
+
+    [Theory]
+    [InlineData(0, -46, 64)]
+    [InlineData(180, -64, 46)]
+    public void AnArrowTurnedDownReachesDownward(float turn, float bottom, float top)
+    {
+        var turned = Turned(Arrow, turn);
+        Assert.Equal((bottom, top), (turned.Min.Y, turned.Max.Y));
     }
 
     private static Bounds2 At(float x, float y, float width, float height) =>
         Bounds2.Around(new Vector2(x, y), new Vector2(width, height));
 
-    /// <summary>Where the box's middle may be: the canvas, in units, less the box and the margin.</summary>
+    /// <summary>Where the box may lie: the canvas, in units, less the margin.</summary>
     private static Bounds2 Screen(int width, int height)
     {
         var size = new Vector2(width, height) / MathF.Min(width / 1920f, height / 1080f);
-        return new Bounds2(-size / 2 - Box.Min + Margin, size / 2 - Box.Max - Margin);
+        return new Bounds2(-size / 2 + Margin, size / 2 - Margin);
     }
+
+    private static Bounds2 Scaled(Fit fit) => new(Box.Min * fit.Scale, Box.Max * fit.Scale);
+
+    private static bool OnScreen(Fit fit, Bounds2 screen) =>
+        screen.Contains(Scaled(fit).Min + fit.Middle) && screen.Contains(Scaled(fit).Max + fit.Middle);
 }

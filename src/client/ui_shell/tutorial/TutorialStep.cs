@@ -34,6 +34,9 @@ public sealed class TutorialStep : Behaviour
     /// <summary>The owner ends the step itself, and the overlay stays hidden.</summary>
     public bool customizeEndStep;
 
+    /// <summary>A message that asks for a drag or a pick ends at the first press, which goes on to what it pressed.</summary>
+    public bool passesPressOn;
+
     private readonly List<ActionCallback> buttonMaskCallbacks = [];
     private TutorialStepUI? tutorialUI;
     private TutorialManager? manager;
@@ -73,7 +76,8 @@ public sealed class TutorialStep : Behaviour
             isFinalStep,
             checkpoint,
             checkpointToStep,
-            checkpointOnFinish
+            checkpointOnFinish,
+            passesPressOn
         ).Bare();
 
     /// <summary>Opens the overlay, after any popups and the delay.</summary>
@@ -164,6 +168,8 @@ public sealed class TutorialStep : Behaviour
             tutorialUI.SetActive(false);
         else
             tutorialUI.OnTap(() => EndStep(false));
+        if (passesPressOn)
+            tutorialUI.PassPressesOn();
         onStartStepCallback?.Invoke();
     }
 }

@@ -43,7 +43,8 @@ public sealed class TutorialStepGroup : Behaviour
         bool isFinalStep = false,
         bool checkpoint = false,
         int checkpointToStep = 0,
-        bool checkpointOnFinish = false
+        bool checkpointOnFinish = false,
+        bool passesPressOn = false
     )
     {
         public TutorialStep CreateStep()
@@ -67,6 +68,7 @@ public sealed class TutorialStepGroup : Behaviour
                 checkpoint = checkpoint,
                 checkpointToStep = checkpointToStep,
                 checkpointOnFinish = checkpointOnFinish,
+                passesPressOn = passesPressOn,
             };
     }
 }

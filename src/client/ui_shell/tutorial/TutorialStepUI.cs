@@ -1,3 +1,5 @@
+using static Sondral.Client.BubblePlacement;
+
 namespace Sondral.Client;
 
 /// <summary>
@@ -19,6 +21,9 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
     private const float RavenX = 380;
     private static readonly Vector2 RavenSize = new(230, 214);
 
+    /// <summary>The arrow pointing up, around its middle, with the reach of its bobbing towards the hole.</summary>
+    private static readonly Bounds2 ArrowShape = new(new Vector2(-44, -46), new Vector2(44, 64));
+
     /// <summary>How much covering each kind of thing counts against a place for the raven's box.</summary>
     private const float OverHole = 1000;
     private const float OverArrow = 50;
@@ -27,9 +32,17 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
 
     /// <summary>Things larger than this share of the screen are backgrounds, not what a step speaks of.</summary>
     private const float LargestKeptClear = 0.25f;
-    private const float ArrowReach = 100;
     private const float RavenReach = 24;
     private const float LookAgainSeconds = 0.25f;
+
+    /// <summary>
+    /// Around the middle of the screen, where the camera has brought what a message asks the player to drag, and what
+    /// its box leaves in sight.
+    /// </summary>
+    private static readonly Vector2 CameraFocus = new(440, 440);
+
+    /// <summary>How far the box and the arrow keep from the edge of what they leave uncovered.</summary>
+    private const float Spacing = 6;
 
     /// <summary>The hole, with a button. It lies three rectangles deep.</summary>
     public required Rect maskTransform;
@@ -56,9 +69,11 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
     private SceneObject? cameraTarget;
     private bool lerpCompleted;
     private (Tween Tween, Vector3 To)? glide;
-    private (Vector2 Wanted, Bounds2 Room, Vector2 Chosen)? bubble;
+    private ((ArrowPlace? Arrow, Vector2 Dialog, Bounds2 Room) Key, (ArrowPlace? Arrow, Fit Box) Chosen)? placed;
     private SceneObject? sizeReference;
     private double lookAgainAt;
+    private Action? tapped;
+    private bool passesPressOn;
 
     public (TutorialType Type, int Number) Step { get; private set; }
 
@@ -81,6 +96,7 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
 
     public void OnTap(Action action)
     {
+        tapped = action;
         maskTransform.Require<Button>().Clicked += () =>
         {
             if (!EndGlide())
@@ -90,6 +106,32 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
     }
 
     void IPointerListener.OnPointerClick() => EndGlide();
+
+    /// <summary>
+    /// For a message that asks the player to drag or pick something: the overlay lets the pointer through but for its
+    /// box, and the first press elsewhere ends the step and goes on to what it pressed, instead of being spent on
+    /// closing the message.
+    /// </summary>
+    public void PassPressesOn()
+    {
+        passesPressOn = true;
+        foreach (var graphic in Object.AllInChildren<Graphic>())
+        {
+            if (!graphic.Object.IsWithin(dialogLabel))
+                graphic.BlocksPointer = false;
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        // The press has been routed to what lies under it by now.
+        if (
+            passesPressOn
+            && Input.PointerPressed
+            && Canvas.HitTest(Input.PointerPosition)?.IsWithin(dialogLabel) != true
+        )
+            tapped?.Invoke();
+    }
 
     public void SetSizeReference(SceneObject target)
     {
@@ -197,7 +239,7 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
     {
         dialogArrow.SetParent(maskTransform);
         dialogArrow.LocalPosition = new Vector3(0, -maskTransform.Height, 0);
-        KeepBubbleClear(bubble?.Wanted ?? dialogLabel.LocalPosition.XY());
+        Place(arrow: null, dialog: placed?.Key.Dialog ?? dialogLabel.LocalPosition.XY());
     }
 
     /// <summary>Both go on the side of the hole that is nearer the middle of the screen.</summary>
@@ -206,7 +248,7 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
         var hole = maskTransform.LocalPosition;
         if (MathF.Abs(hole.X) <= 1 || MathF.Abs(hole.Y) <= 1)
         {
-            Place(arrow: new(hole.X, -150), arrowTurn: 0, dialog: new(0, -300));
+            Place(new ArrowPlace(new(hole.X, -150), 0), dialog: new(0, -300));
             return;
         }
         int side = hole.Y > 50 ? -1 : 1;
@@ -217,52 +259,68 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
             dialogArrow.Active = false;
             dialog = new Vector2(dialog.X + 250, arrow.Y - 300);
         }
-        Place(arrow, side < 0 ? 0 : 180, dialog);
-    }
-
-    private void Place(Vector2 arrow, float arrowTurn, Vector2 dialog)
-    {
-        dialogArrow.LocalPosition = arrow.WithZ(0);
-        dialogArrow.LocalAngles = new Vector3(0, 0, arrowTurn);
-        KeepBubbleClear(dialog);
+        Place(new ArrowPlace(arrow, side < 0 ? 0 : 180), dialog);
     }
 
     /// <summary>
-    /// Puts the box where its step wants it, unless that covers the hole, the arrow, or a control or a text on the
-    /// screen; then where it covers least, the target's own window counting above the rest.
+    /// Puts the arrow and the box where the step wants them, unless that covers what the player must see; the box
+    /// also keeps clear of the hole and of the arrow.
     /// </summary>
-    private void KeepBubbleClear(Vector2 wanted)
+    /// <param name="arrow">Where the step puts the arrow; null when it hangs from the hole.</param>
+    private void Place(ArrowPlace? arrow, Vector2 dialog)
     {
         if (dialogLabel.Parent is not Rect screen)
             return;
-        var box = BubbleArea();
-        var room = screen.Area;
-        var middles = new Bounds2(room.Min - box.Min + screenMargin, room.Max - box.Max - screenMargin);
-        bool isSame = bubble is var (lastWanted, lastRoom, _) && (lastWanted, lastRoom) == (wanted, middles);
-        // Gathering what is on the screen costs a walk of the whole scene, so a box that stays put looks seldom.
+        var room = new Bounds2(screen.Area.Min + screenMargin, screen.Area.Max - screenMargin);
+        var key = (arrow, dialog, room);
+        bool isSame = placed?.Key == key;
+        // Gathering what is on the screen costs a walk of the whole scene, so what stays put looks seldom.
         if (!isSame || Clock.UnscaledTime >= lookAgainAt)
         {
             lookAgainAt = Clock.UnscaledTime + LookAgainSeconds;
-            bubble = (wanted, middles, Rechoose(middles, box, wanted, isSame, KeepClear(screen)));
+            placed = (key, Choose(screen, room, arrow, dialog));
         }
-        dialogLabel.LocalPosition = bubble!.Value.Chosen.WithZ(0);
+        var (aimed, fit) = placed!.Value.Chosen;
+        if (aimed is { } place)
+        {
+            dialogArrow.LocalPosition = place.Middle.WithZ(0);
+            dialogArrow.LocalAngles = new Vector3(0, 0, place.Turn);
+        }
+        dialogLabel.LocalPosition = fit.Middle.WithZ(0);
+        dialogLabel.LocalScale = new Vector3(fit.Scale, fit.Scale, 1);
     }
 
-    /// <summary>A place that still covers nothing is kept, so that the box does not hop as things around it change.</summary>
-    private Vector2 Rechoose(
-        Bounds2 middles,
-        Bounds2 box,
-        Vector2 wanted,
-        bool isSame,
-        List<BubblePlacement.Clearance> keepClear
-    )
+    private (ArrowPlace?, Fit) Choose(Rect screen, Bounds2 room, ArrowPlace? arrow, Vector2 dialog)
     {
-        if (isSame && bubble?.Chosen is { } last && BubblePlacement.Cover(last, box, keepClear) == 0)
-            return last;
-        return BubblePlacement.Choose(middles, box, wanted, keepClear);
+        var hole = OnOverlay(screen, maskTransform.ScreenBounds);
+        // Unseen, the hole of a message fills the screen, and is nothing to keep clear.
+        Bounds2? seen = showMask ? hole : null;
+        var things = ThingsToKeepClear(screen, seen);
+        var aimed =
+            arrow is { } wanted && dialogArrow.Active
+                ? BubblePlacement.Aim(hole, wanted, ArrowShape, room, things)
+                : arrow;
+        var keepClear = seen is { } shown ? new List<Clearance> { new(shown, OverHole) } : [];
+        if (passesPressOn)
+            keepClear.Add(new(Bounds2.Around(screen.Area.Center, CameraFocus), OverTargetsWindow));
+        if (ArrowArea(screen, aimed) is { } area)
+            keepClear.Add(new(area, OverArrow));
+        keepClear.AddRange(things);
+        return (aimed, BubblePlacement.Choose(room, BubbleArea(), dialog, keepClear, placed?.Chosen.Box));
     }
 
-    /// <summary>The box with the raven who sits on it, around the box's middle.</summary>
+    /// <summary>The arrow with the reach of its bobbing, where it is put; or where it hangs, if it is shown.</summary>
+    private Bounds2? ArrowArea(Rect screen, ArrowPlace? aimed)
+    {
+        if (!dialogArrow.ActiveInHierarchy)
+            return null;
+        if (aimed is not { } place)
+            return OnOverlay(screen, dialogArrow.ScreenBounds);
+        var shape = BubblePlacement.Turned(ArrowShape, place.Turn);
+        return new Bounds2(shape.Min + place.Middle, shape.Max + place.Middle);
+    }
+
+    /// <summary>The box with the raven who sits on it, around the box's middle, at its full size.</summary>
     private Bounds2 BubbleArea()
     {
         var box = dialogLabel.Area;
@@ -273,28 +331,27 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
         return new Bounds2(Vector2.Min(box.Min, raven.Min), Vector2.Max(box.Max, raven.Max));
     }
 
-    private List<BubblePlacement.Clearance> KeepClear(Rect screen)
+    /// <summary>
+    /// What neither the arrow nor the box may lie over: every text and button that shows beside the target. The
+    /// target itself, what holds it and the screen's backgrounds are not among them.
+    /// </summary>
+    private List<Clearance> ThingsToKeepClear(Rect screen, Bounds2? hole)
     {
-        var clear = new List<BubblePlacement.Clearance>
-        {
-            new(OnOverlay(screen, maskTransform.ScreenBounds), OverHole),
-        };
-        if (dialogArrow.ActiveInHierarchy)
-        {
-            var arrow = OnOverlay(screen, dialogArrow.ScreenBounds);
-            clear.Add(new(Bounds2.Around(arrow.Center, new Vector2(ArrowReach)), OverArrow));
-        }
         var window = TargetsCanvas();
         float largest = LargestKeptClear * screen.Area.Size.X * screen.Area.Size.Y;
+        var things = new List<Clearance>();
         foreach (var thing in ThingsOnScreen())
         {
             var area = OnOverlay(screen, thing.ScreenBounds);
             if (area.IsEmpty || area.Size.X * area.Size.Y > largest)
                 continue;
+            if (hole is { } seen && (seen.Contains(area.Center) || area.Contains(seen.Center)))
+                continue;
             bool inWindow = window is not null && thing.GetInParents<Canvas>() == window;
-            clear.Add(new(area, inWindow ? OverTargetsWindow : OverOtherText));
+            var spaced = new Bounds2(area.Min - new Vector2(Spacing), area.Max + new Vector2(Spacing));
+            things.Add(new(spaced, inWindow ? OverTargetsWindow : OverOtherText));
         }
-        return clear;
+        return things;
     }
 
     /// <summary>Every text and button that shows, outside this overlay.</summary>
@@ -304,9 +361,10 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
             .FindAll<Label>()
             .Where(label => label.IsRunning && label.Text.Length > 0)
             .Select(label => label.Rect);
+        // A control that is switched off still shows.
         var controls = Stage
             .FindAll<Button>()
-            .Where(control => control.IsRunning)
+            .Where(control => control.Object.ActiveInHierarchy)
             .Select(control => control.Object)
             .OfType<Rect>();
         return texts

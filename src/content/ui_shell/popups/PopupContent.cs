@@ -98,7 +98,7 @@ public static class PopupContent
             }
         );
         canvas.Tutorial(TutorialType.FTUE).Point(6, accept).SavesOnFinish(7);
-        canvas.Tutorial(TutorialType.FTUE_HERO_LINK).Say(6);
+        canvas.Tutorial(TutorialType.FTUE_HERO_LINK).Say(6).PassesThePressOn();
         canvas.Tutorial(TutorialType.SEERSHUT_TUTORIAL).Say(8).Final();
         return canvas;
     }

@@ -23,8 +23,8 @@ public static class TutorialOverlay
         var dimming = hole.AddImage(null).Sized(LargerThanAnyScreen).Tinted(Theme.Backdrop);
         var border = hole.AddImage(null).Filling(-4);
 
-        var box = AddBox(root);
-        var perch = new Rect("Raven", box);
+        var (box, face) = AddBox(root);
+        var perch = new Rect("Raven", face);
         root.Add(
             new TutorialStepUI
             {
@@ -34,7 +34,7 @@ public static class TutorialOverlay
                 background = dimming,
                 maskBorder = border,
                 dialogLabel = box,
-                dialogText = box.AddGroup("Page")
+                dialogText = face.AddGroup("Page")
                     .Filling(48, 24, 48, 24)
                     .AddLabel(TextStyle.Ink with { Size = 34 })
                     .Filling(),
@@ -54,15 +54,22 @@ public static class TutorialOverlay
         return cutter;
     }
 
-    private static Rect AddBox(Rect root)
+    /// <summary>
+    /// The box takes the clicks and is sized to fit the screen; what shows of it lies on a face of its own, which pops
+    /// in at whatever size the box has.
+    /// </summary>
+    private static (Rect Box, Rect Face) AddBox(Rect root)
     {
-        var box = root.AddPanel(Skin.Panel).At(Anchor.Center, 0, 0, 940, 196).Named("Dialog");
-        box.Add(new Button { Target = box.AddPanel(Skin.Parchment).Filling(13).Require<Image>() });
-        box.Add<PopIn>();
+        var box = new Rect("Dialog", root).At(Anchor.Center, 0, 0, 940, 196);
+        var face = box.AddPanel(Skin.Panel);
+        face.Add<PopIn>();
+        box.Add(new Button { Target = face.AddPanel(Skin.Parchment).Filling(13).Require<Image>() });
 
-        var onward = box.AddIcon(Skin.Medallion, 54).CenteredOn(Anchor.Bottom).Named("Next").Rect;
-        onward.AddIcon(Arrow, 36).Rect.LocalAngles = new Vector3(0, 0, -90);
-        return box;
+        var onward = face.AddIcon(Skin.Medallion, 54).CenteredOn(Anchor.Bottom).Named("Next");
+        // It hangs half below the box, and all of it takes the click.
+        onward.BlocksPointer = true;
+        onward.Rect.AddIcon(Arrow, 36).Rect.LocalAngles = new Vector3(0, 0, -90);
+        return (box, face);
     }
 
     private static Image AddRaven(Rect perch)

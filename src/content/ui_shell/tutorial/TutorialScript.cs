@@ -29,6 +29,9 @@ public sealed class TutorialScript(TutorialStepGroup group, TutorialType type)
     /// <summary>It waits until code makes it ready.</summary>
     public TutorialScript Idle() => Change(row => row with { state = TutorialStep.TutorialStepState.Idle });
 
+    /// <summary>A message that asks for a drag or a pick: the first press ends it and goes on to what it pressed.</summary>
+    public TutorialScript PassesThePressOn() => Change(row => row with { passesPressOn = true });
+
     public TutorialScript Final() => Change(row => row with { isFinalStep = true });
 
     /// <summary>Once it has started, a restart resumes here, or at the given step.</summary>

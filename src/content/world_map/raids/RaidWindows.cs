@@ -121,7 +121,12 @@ public static class RaidWindows
                 heroButtonTemplate = Assets.Require<Template>(HeroSelectorUI.TilePath),
                 heroList = list,
                 txtNoHeroes = shelf.AddLabel(TextStyle.Body with { Color = Theme.Muted }).Filling(60),
-                tutorialStepGroup = window.Root.Tutorial(TutorialType.MAP_TUTORIAL).Say(8).Idle().Group,
+                tutorialStepGroup = window
+                    .Root.Tutorial(TutorialType.MAP_TUTORIAL)
+                    .Say(8)
+                    .Idle()
+                    .PassesThePressOn()
+                    .Group,
             }
         );
         return window.Root;

@@ -2,10 +2,10 @@ using static Sondral.TutorialType;
 
 namespace Sondral.Playtest;
 
-// The raven's box, which must leave what he speaks of in sight.
+// The raven's box and his arrow, which must leave what he speaks of in sight.
 public sealed partial class FirstHourScenario
 {
-    /// <summary>The steps whose box lay over what they speak of, tried again at the smallest and largest windows.</summary>
+    /// <summary>The steps whose box lay over what they speak of, where it must leave all of the target's window.</summary>
     private static readonly Dictionary<(TutorialType, int), string> BubbleSizes = new()
     {
         [(FTUE, 4)] = "the House card and the gold in the catalogue",
@@ -14,67 +14,116 @@ public sealed partial class FirstHourScenario
         [(FTUE, 15)] = "the Archer Tower's stats",
         [(HERO_TUTORIAL, 6)] = "the wall's Health",
         [(HERO_TUTORIAL, 18)] = "the Summon label after a level-up",
+        [(MAP_TUTORIAL, 5)] = "the raid window's title and its food",
+        [(MAP_TUTORIAL, 6)] = "the raid window's count of cities and its cost",
         [(MAP_TUTORIAL, 13)] = "the New Buildings title",
     };
 
-    private static readonly (int Width, int Height)[] Sizes = [(640, 360), (1920, 1080), (1024, 768), (1280, 720)];
+    /// <summary>The smallest and the largest windows, and some between; the last is the one the lessons go on in.</summary>
+    private static readonly (int Width, int Height)[] Sizes =
+    [
+        (640, 360),
+        (1600, 900),
+        (1920, 1080),
+        (1024, 768),
+        (1280, 720),
+    ];
+
+    /// <summary>Things larger than this share of the screen are backgrounds, not what a step speaks of.</summary>
+    private const float Background = 0.25f;
 
     /// <summary>
-    /// The box never covers the hole, and at the steps where it lay over what they speak of, it covers no text or
-    /// button of the target's window either. A window that fills the screen may leave it nowhere else at other steps.
+    /// The box never covers the hole, nor the arrow a text or a control beside it; at the steps where the box lay
+    /// over what they speak of, it covers no text or button of the target's window either.
     /// </summary>
-    private static void ExpectBubbleClear(Player player, TutorialStepUI overlay, string size = "")
+    private static void ExpectClear(Player player, TutorialStepUI overlay, string size)
     {
         player.Wait(0.4f);
-        if (!overlay.Exists() || !overlay.dialogLabel.ActiveInHierarchy)
+        if (!overlay.Exists())
+            return;
+        string step = $"step {overlay.Step.Number} of {overlay.Step.Type}{size}";
+        var hole = overlay.maskTransform.ScreenBounds;
+        var arrow = overlay.dialogArrow.ActiveInHierarchy
+            ? overlay.dialogArrow.GetInChildren<Image>()!.Rect.ScreenBounds
+            : (Bounds2?)null;
+        if (arrow is { } shown)
+        {
+            var under = SpokenOf(overlay, hole).Where(thing => Overlaps(shown, thing.ScreenBounds)).ToList();
+            player.Expect(under.Count == 0, $"the arrow of {step} to cover nothing, but it covers {Listed(under)}");
+        }
+        if (!overlay.dialogLabel.ActiveInHierarchy)
             return;
         var box = overlay.dialogLabel.ScreenBounds;
-        string step = $"step {overlay.Step.Number} of {overlay.Step.Type}{size}";
         if (overlay.maskBorder.Alpha > 0)
-            player.Expect(!Overlaps(box, overlay.maskTransform.ScreenBounds), $"the box of {step} to leave its hole");
+            player.Expect(!Overlaps(box, hole), $"the box of {step} to leave its hole");
+        if (arrow is { } pointer)
+            player.Expect(!Overlaps(box, pointer), $"the box of {step} to leave its arrow");
+        if (overlay.Step == (FTUE_HERO_LINK, 6) && Player.Unplaced() is { } hut)
+            player.Expect(!Overlaps(box, OnScreen(hut.Object)), $"the box of {step} to leave the hut in sight");
         if (!BubbleSizes.ContainsKey(overlay.Step))
             return;
-        var hole = overlay.maskTransform.ScreenBounds;
-        var covered = SpokenOf(overlay)
-            .Where(thing => Overlaps(box, thing.ScreenBounds) && !thing.ScreenBounds.Contains(hole.Center))
-            .ToList();
+        var covered = SpokenOf(overlay, hole).Where(thing => Overlaps(box, thing.ScreenBounds)).ToList();
         player.Expect(
             covered.Count == 0,
-            $"the box of {step} to leave its window in sight, but it covers {string.Join(", ", covered.Select(Called))}"
+            $"the box of {step} to leave its window in sight, but it covers {Listed(covered)}"
         );
     }
 
-    private static void ExpectBubbleClearAtEverySize(Player player, TutorialStepUI overlay)
+    /// <summary>Tries the step at every size, and comes back to the size that the lessons go on in.</summary>
+    private static void ExpectClearAtEverySize(Player player, TutorialStepUI overlay)
     {
         foreach (var (width, height) in Sizes)
         {
             player.Resize(width, height);
             player.Wait(0.3f);
             player.Shot($"bubble-{overlay.Step.Type}-{overlay.Step.Number:00}-{width}x{height}".ToLowerInvariant());
-            ExpectBubbleClear(player, overlay, $" at {width}x{height}");
+            ExpectClear(player, overlay, $" at {width}x{height}");
         }
     }
 
-    /// <summary>The texts and controls that share a canvas with the step's target.</summary>
-    private static IEnumerable<Rect> SpokenOf(TutorialStepUI overlay)
+    /// <summary>
+    /// The texts and controls that share a canvas with the step's target; for a target in the world, all that the
+    /// interface shows.
+    /// </summary>
+    private static IEnumerable<Rect> SpokenOf(TutorialStepUI overlay, Bounds2 hole)
     {
         var step = Stage
             .FindAll<TutorialStep>()
-            .FirstOrDefault(step => (step.tutorialType, step.stepNumber) == overlay.Step && step.maskReference is Rect);
-        if (step?.maskReference?.GetInParents<Canvas>() is not { } window)
-            return [];
+            .FirstOrDefault(step => (step.tutorialType, step.stepNumber) == overlay.Step);
+        if (step?.maskReference is not Rect target)
+            return Beside(overlay, hole);
+        var window = target.GetInParents<Canvas>();
+        return Beside(overlay, hole).Where(thing => thing.GetInParents<Canvas>() == window);
+    }
+
+    /// <summary>
+    /// The texts and controls on the screen beside the hole: not the target, nor what holds it, nor a background.
+    /// </summary>
+    private static IEnumerable<Rect> Beside(TutorialStepUI overlay, Bounds2 hole)
+    {
         var texts = Stage.FindAll<Label>().Where(label => label.Text.Trim().Length > 0).Select(label => label.Rect);
         var controls = Stage.FindAll<Button>().Select(control => control.Object).OfType<Rect>();
-        return texts.Concat(controls).Where(thing => thing.GetInParents<Canvas>() == window && IsOnScreen(thing));
+        bool masked = overlay.maskBorder.Alpha > 0;
+        return texts
+            .Concat(controls)
+            .Where(thing => IsOnScreen(thing) && !thing.IsWithin(overlay.Object))
+            .Where(thing =>
+                !masked || !(hole.Contains(thing.ScreenBounds.Center) || thing.ScreenBounds.Contains(hole.Center))
+            );
     }
 
     private static bool IsOnScreen(Rect thing)
     {
-        var middle = thing.ScreenBounds.Center;
-        return thing.ActiveInHierarchy && new Bounds2(default, Screen.Size).Contains(middle);
+        var (bounds, screen) = (thing.ScreenBounds, new Bounds2(default, Screen.Size));
+        return thing.ActiveInHierarchy
+            && thing.GetInParents<Canvas>() is { IsRunning: true }
+            && screen.Contains(bounds.Center)
+            && bounds.Size.X * bounds.Size.Y <= Background * Screen.Size.X * Screen.Size.Y;
     }
 
     private static bool Overlaps(Bounds2 a, Bounds2 b) => !a.Intersection(b).IsEmpty;
+
+    private static string Listed(List<Rect> things) => string.Join(", ", things.Select(Called));
 
     private static string Called(Rect thing) => thing.Get<Label>() is { } label ? $"\"{label.Text}\"" : thing.Name;
 }

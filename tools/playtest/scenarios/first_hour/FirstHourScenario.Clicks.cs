@@ -3,15 +3,69 @@ namespace Sondral.Playtest;
 // Clicks and drags that must work the first time, however they follow the raven.
 public sealed partial class FirstHourScenario
 {
-    /// <summary>A step that only speaks ends at one click of its Next arrow.</summary>
+    /// <summary>
+    /// A step that only speaks ends at one click of its Next arrow, also on the half of it that hangs below the box.
+    /// </summary>
     private static void GoesOnAtTheFirstClickOfNext(Player player, TutorialStepUI overlay)
     {
         var (type, number) = overlay.Step;
-        var next = overlay.dialogLabel.Children.OfType<Rect>().First(rect => rect.Name == "Next");
-        var pixel = player.PointOn(next);
+        var next = overlay
+            .dialogLabel.AllInChildren<Image>()
+            .First(image => image.Object.Name == "Next")
+            .Rect.ScreenBounds;
+        var box = overlay.dialogLabel.ScreenBounds;
+        float outward = next.Center.Y < box.Center.Y ? -1 : 1;
+        var pixel = next.Center + new Vector2(0, outward * next.Size.Y * 0.3f);
+        player.Expect(!box.Contains(pixel), $"the Next of step {number} of {type} to hang out of its box");
         player.Shot($"{type}-{number:00}".ToLowerInvariant());
         player.Click(pixel);
-        player.WaitUntil(() => !overlay.Exists(), 1, $"one click of Next to end step {number} of {type}");
+        player.WaitUntil(() => !overlay.Exists(), 1, $"one click of Next below the box to end step {number} of {type}");
+    }
+
+    /// <summary>The message that asks for a drag of the hut ends at the first drag, which moves the hut.</summary>
+    private static void DragsTheHutAtTheFirstPress(Player player, TutorialStepUI overlay)
+    {
+        var hut = Player.Unplaced()!;
+        var start = hut.Object.Position;
+        // Where the player sees the hut, whatever the overlay does with the pointer there.
+        var middle = hut.Object.AllInChildren<Collider>().First(collider => collider.IsRunning).Bounds.Center;
+        var (from, to) = (
+            Camera.Main!.WorldToScreen(middle),
+            Camera.Main.WorldToScreen(middle + new Vector3(0, 0, -6))
+        );
+        player.Shot("drag-the-hut");
+        player.Drag(from.XY(), to.XY());
+        player.WaitFrames(2);
+        player.Expect(!overlay.Exists(), "the first press to end the message that asks for a drag");
+        player.Expect(Vector3.Distance(start, hut.Object.Position) > 1, "the first drag to move the hut");
+        player.DragTo(hut, start);
+    }
+
+    /// <summary>Where an object of the world shows on the screen.</summary>
+    private static Bounds2 OnScreen(SceneObject thing)
+    {
+        var solid = thing.AllInChildren<Collider>().Where(collider => collider.IsRunning).Select(c => c.Bounds);
+        var bounds = solid.Aggregate((a, b) => a.Including(b));
+        var corners =
+            from x in (float[])[bounds.Min.X, bounds.Max.X]
+            from y in (float[])[bounds.Min.Y, bounds.Max.Y]
+            from z in (float[])[bounds.Min.Z, bounds.Max.Z]
+            select Camera.Main!.WorldToScreen(new Vector3(x, y, z)).XY();
+        var pixels = corners.ToList();
+        return new Bounds2(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>The message that asks for a pick ends at the first click on a hero, which picks him.</summary>
+    private static void PicksAHeroAtTheFirstClick(Player player, TutorialStepUI overlay)
+    {
+        var picker = player.Find<RaidPartySelectionUI>();
+        var tile = picker.heroList.Content.AllInChildren<HeroAvatarUI>()[0];
+        player.Shot("pick-a-hero");
+        player.Click(tile.Rect.ScreenBounds.Center);
+        player.WaitFrames(2);
+        player.Expect(!overlay.Exists(), "the first click to end the message that asks for a pick");
+        player.Expect(picker.okButton.Interactable, "the first click on a hero to pick him");
+        player.Click(picker.okButton);
     }
 
     /// <summary>

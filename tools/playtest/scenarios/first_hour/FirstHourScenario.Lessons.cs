@@ -32,12 +32,14 @@ public sealed partial class FirstHourScenario
     {
         var (type, number) = shown.Step;
         player.WaitForStep(type, number);
-        ExpectBubbleClear(player, shown);
-        if (BubbleSizes.ContainsKey(shown.Step))
-            ExpectBubbleClearAtEverySize(player, shown);
+        ExpectClearAtEverySize(player, shown);
         if (shown.Step == (HERO_TUTORIAL, 20))
             OpensTheStoreFromItsStep(player, shown);
-        else if (shown.maskBorder.Alpha == 0)
+        else if (shown.Step == (FTUE_HERO_LINK, 6))
+            DragsTheHutAtTheFirstPress(player, shown);
+        else if (shown.Step == (MAP_TUTORIAL, 8))
+            PicksAHeroAtTheFirstClick(player, shown);
+        else if (shown.maskBorder.Alpha == 0 || !shown.dialogArrow.Active)
             GoesOnAtTheFirstClickOfNext(player, shown);
         else
             player.FollowStep(type, number, Player.RaidTime);
@@ -56,18 +58,9 @@ public sealed partial class FirstHourScenario
             return false;
         if (followed == (FTUE_HERO_LINK, 6) && Stage.Find<AcceptCancelUI>() is { } placing)
             PlacesTheHutOnFreeGround(player, placing);
-        else if (followed == (MAP_TUTORIAL, 8) && Stage.Find<RaidPartySelectionUI>() is { } picker)
-            PicksTheFirstHero(player, picker);
         else if (!player.ActUnaidedAfter(followed))
             return player.Tutorial.currentTutorial == NONE && player.FinishesWhatIsReady();
         return true;
-    }
-
-    private static void PicksTheFirstHero(Player player, RaidPartySelectionUI picker)
-    {
-        player.WaitFrames(1);
-        player.Click(picker.heroList.Content.AllInChildren<HeroAvatarUI>()[0]);
-        player.Click(picker.okButton);
     }
 
     private static string Describe(Player player) =>
