@@ -2,14 +2,6 @@ namespace Sondral.Server;
 
 internal static class TowerOperations
 {
-    private static readonly TowerType[] BaseKinds =
-    [
-        TowerType.archer,
-        TowerType.soldiers,
-        TowerType.ballista,
-        TowerType.rocks,
-    ];
-
     public static void Register(Routes routes)
     {
         routes.Command<BuyTowerRequest>(Buy);
@@ -44,7 +36,7 @@ internal static class TowerOperations
     {
         var kind = request.TowerType;
         Refusal.Unless(
-            BaseKinds.Contains(kind) && request.TowerDataId == TowerUtils.GetTowerIdForType(kind),
+            TowerUtils.BaseKinds.Contains(kind) && request.TowerDataId == TowerUtils.GetTowerIdForType(kind),
             "that kind cannot be built"
         );
         Refusal.Unless(!TowerJob.IsSideBase(request.WaveSlotId), "that base is for a side tower");

@@ -107,8 +107,8 @@ public sealed class KindLintTests : EngineTest
     /// <summary>An enemy looks like the culture of the faction that sends it.</summary>
     private static IEnumerable<string> Enemies(Parts parts)
     {
-        var cultures = Rows("faction").Select(row => row["CULTURE"]).Distinct();
-        var types = Rows("enemy").Select(row => row["ID"]).Distinct();
+        var cultures = Rows("faction").Select(row => row["CULTURE"]).Distinct().ToList();
+        var types = Rows("enemy").Select(row => row["ID"]).Distinct().ToList();
         var enemies = (
             from culture in cultures
             from type in types
@@ -118,14 +118,39 @@ public sealed class KindLintTests : EngineTest
         enemies.UnionWith(bosses.Select(row => EnemyUnitPool.BossFolder + row["ID"]));
         return
         [
-            .. from path in enemies
-            where !path.StartsWith(EnemyUnitPool.BossFolder, StringComparison.Ordinal) && !parts.Has(path)
-            select $"enemy \"{Path.GetFileName(path)}\": no model at {path}",
+            .. from type in types from gap in EnemyGaps(parts, type, cultures) select $"enemy \"{type}\": {gap}",
             .. from row in bosses from gap in BossGaps(parts, row) select $"boss \"{row["ID"]}\": {gap}",
             .. from path in parts.Templates
             where path.StartsWith(EnemyUnitPool.Folder, StringComparison.OrdinalIgnoreCase) && !enemies.Contains(path)
             select $"enemy model \"{path}\": no row in enemy, faction or boss",
         ];
+    }
+
+    private static IEnumerable<string> EnemyGaps(Parts parts, string id, List<string> cultures)
+    {
+        var type = Array.Find(EnemyLooks.Types, type => $"{type}" == id);
+        if (type == UnitType.none)
+            return ["no member of UnitType between berserker and healer"];
+        if (!HasLook(type))
+            return ["no look in EnemyLooks"];
+        return from culture in cultures
+            let path = $"{EnemyUnitPool.Folder}{culture}_{id}"
+            where !parts.Has(path)
+            select $"no model at {path}";
+    }
+
+    /// <summary>A type's models are registered whether or not it has a look, which throws only once one is built.</summary>
+    private static bool HasLook(UnitType type)
+    {
+        try
+        {
+            EnemyLooks.Of(type, EnemyLooks.Cultures.Values.First());
+            return true;
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            return false;
+        }
     }
 
     private static IEnumerable<string> BossGaps(Parts parts, Row row)
@@ -140,10 +165,11 @@ public sealed class KindLintTests : EngineTest
     {
         var rows = Rows("hero").ToList();
         var assets = Rows("character_assets").ToDictionary(row => row["ID"], row => row["PREFAB_NAME"]);
+        var looks = HeroModels.All.Select(hero => hero.Id).ToHashSet();
         return
         [
             .. from row in rows
-            from gap in HeroGaps(parts, row, assets.GetValueOrDefault(row["CHARACTER_INDEX"]))
+            from gap in HeroGaps(parts, row, assets.GetValueOrDefault(row["CHARACTER_INDEX"]), looks)
             select $"hero \"{row["ID"]}\": {gap}",
             .. from path in parts.Templates
             where path.StartsWith(HeroFactory.HERO_RESOURCE_PATH + "[", StringComparison.OrdinalIgnoreCase)
@@ -153,13 +179,15 @@ public sealed class KindLintTests : EngineTest
         ];
     }
 
-    private static IEnumerable<string> HeroGaps(Parts parts, Row row, string? asset)
+    /// <summary>Its model, battle unit and portrait all come from its line in the looks, so that line's gap is named alone.</summary>
+    private static IEnumerable<string> HeroGaps(Parts parts, Row row, string? asset, HashSet<string> looks)
     {
+        if (!looks.Contains(row["ID"]))
+            yield return "no line in HeroLooks";
         if (asset is null)
-        {
             yield return $"no row \"{row["CHARACTER_INDEX"]}\" in character_assets";
+        if (asset is null || !looks.Contains(row["ID"]))
             yield break;
-        }
         if (!parts.Has($"{HeroFactory.HERO_MODEL_RESOURCE_PATH}[{row["CHARACTER_INDEX"]}]{asset}"))
             yield return $"no model \"{asset}\"";
         if (!parts.Has($"{HeroFactory.HERO_RESOURCE_PATH}[{row["ID"]}]{asset}"))

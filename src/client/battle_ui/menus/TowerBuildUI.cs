@@ -3,13 +3,7 @@ namespace Sondral.Client;
 /// <summary>The menu of an empty slot. It tries each kind of tower out on the slot, buys one and counts its building down.</summary>
 public sealed class TowerBuildUI : TowerMenu
 {
-    public static readonly TowerType[] towerTypes =
-    [
-        TowerType.archer,
-        TowerType.soldiers,
-        TowerType.rocks,
-        TowerType.ballista,
-    ];
+    public static readonly TowerType[] towerTypes = TowerUtils.BaseKinds;
 
     private const int ChooseStep = 14;
     private const int BuyStep = 15;

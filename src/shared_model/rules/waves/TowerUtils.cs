@@ -14,14 +14,20 @@ public static class TowerUtils
     public static TowerType GetTowerTypeForId(string? towerId) =>
         Array.IndexOf(towerIds, towerId) is var type and >= 0 ? (TowerType)type : TowerType.archer;
 
+    /// <summary>
+    /// The kinds that a player builds at an empty slot, in the order of the build menu. Every other kind but the gate
+    /// towers is a specialisation that one of them grows into.
+    /// </summary>
+    public static readonly TowerType[] BaseKinds =
+    [
+        TowerType.archer,
+        TowerType.soldiers,
+        TowerType.rocks,
+        TowerType.ballista,
+    ];
+
     public static bool isSpecializedTower(string? towerId) =>
-        GetTowerTypeForId(towerId)
-            is not (
-                TowerType.archer
-                or TowerType.soldiers
-                or TowerType.ballista
-                or TowerType.rocks
-                or TowerType.side_a
-                or TowerType.side_b
-            );
+        GetTowerTypeForId(towerId) is var type
+        && !BaseKinds.Contains(type)
+        && type is not (TowerType.side_a or TowerType.side_b);
 }
