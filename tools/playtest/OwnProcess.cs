@@ -16,7 +16,7 @@ public static class OwnProcess
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        using var process = Process.Start(start)!;
+        using var process = Offspring.Start(start);
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         bool ended = process.WaitForExit(Limit);
         if (!ended)

@@ -22,6 +22,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        using var ending = Offspring.EndWithThisProcess();
         try
         {
             var line = new CommandLine(arguments);

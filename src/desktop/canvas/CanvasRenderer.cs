@@ -8,6 +8,9 @@ public sealed class CanvasRenderer
     /// <summary>Text is baked in steps of scale this fine, so that rounding noise bakes nothing new.</summary>
     private const float ScaleSteps = 960;
 
+    /// <summary>With the drawings' budget, about two screens' worth.</summary>
+    private const long TextBudget = 12 << 20;
+
     private readonly CanvasWalker walker = new();
     private readonly Quads quads = new();
     private readonly CanvasBatch batch;
@@ -21,7 +24,7 @@ public sealed class CanvasRenderer
         this.picture = picture;
         batch = new CanvasBatch(gl);
         images = new ImagePainter(gl, batch, picture);
-        texts = new BakeCache<TextPicture>(gl, 24 << 20, text => text.Plan());
+        texts = new BakeCache<TextPicture>(gl, TextBudget, text => text.Plan());
     }
 
     /// <summary>Whether the last drawing met text or drawings that it had not shown before.</summary>

@@ -8,10 +8,11 @@ internal sealed class ImagePainter(GL gl, CanvasBatch batch, Func<Texture, GpuTe
     private const int LongestSide = 2048;
 
     /// <summary>
-    /// A few screens' worth at the usual size. What a frame shows always stays, so a smaller budget only bakes again
-    /// what was put away; with three times as much, the program held some 60 MB more after ten minutes of play.
+    /// About two screens' worth at the usual size, with the text's budget: the busiest screen shows some 16 MB of both.
+    /// What a frame shows always stays, so a smaller budget only bakes again what was put away, and the driver keeps
+    /// what the budget allows for as long as the program runs.
     /// </summary>
-    private const long BakedBudget = 32 << 20;
+    private const long BakedBudget = 20 << 20;
 
     private readonly BakeCache<(VectorTexture Drawing, int Width, int Height)> baked = new(
         gl,

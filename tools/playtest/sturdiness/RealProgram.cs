@@ -45,7 +45,7 @@ internal sealed class RealProgram : IDisposable
         if (soundFile is not null)
             start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundFile;
         sinceLaunch.Start();
-        process = Process.Start(start)!;
+        process = Offspring.Start(start);
         process.OutputDataReceived += (_, line) => Read(line.Data ?? "");
         process.ErrorDataReceived += (_, line) => complaints.Add(line.Data ?? "");
         process.BeginOutputReadLine();

@@ -11,13 +11,13 @@ internal sealed class VirtualScreen : IDisposable
     public VirtualScreen(string size, string? frames = null)
     {
         string[] keep = frames is null ? [] : ["-fbdir", frames];
-        server = Process.Start(
+        server = Offspring.Start(
             new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", $"{size}x24", "-noreset", .. keep])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
             }
-        )!;
+        );
         // It complains of every display that it finds taken on its way to a free one.
         server.BeginErrorReadLine();
         Display = ":" + server.StandardOutput.ReadLine();

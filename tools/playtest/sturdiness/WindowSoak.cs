@@ -12,7 +12,9 @@ internal static class WindowSoak
 
     private const int UsualCopies = 4;
     private const int UsualMinutes = 60;
-    private const double Megabyte = 1 << 20;
+
+    /// <summary>Millions of bytes, as the start bench counts them.</summary>
+    private const double Megabyte = 1e6;
 
     public static int Run(PlaytestOptions options)
     {

@@ -16,6 +16,9 @@ public sealed class VantorLocalization : AbstractVantorEngineComponent
     private readonly Dictionary<string, CachedResource> objectCache = [];
     private readonly Dictionary<string, string> languageNames = [];
 
+    /// <summary>The table's language codes, by column.</summary>
+    private string[] codes = [];
+
     /// <summary>Raised after the texts were replaced: when the design data arrives, and on the player's choice.</summary>
     public static event Action? LanguageChanged;
 
@@ -31,8 +34,6 @@ public sealed class VantorLocalization : AbstractVantorEngineComponent
     public string currentLocalLanguage { get; private set; } = "";
 
     public bool HasTexts => textCache.Count > 0;
-
-    private static DataTable Table => DataManager.GetTable(DataMap.TN_LOCALIZATIONS);
 
     /// <summary>Counts as done at once: the design data is downloaded only after the engine's start-up.</summary>
     public void Initialize(VantorEngine engine, bool debug = false)
@@ -81,7 +82,7 @@ public sealed class VantorLocalization : AbstractVantorEngineComponent
     }
 
     /// <summary>By column, so element 0 belongs to the key column and is no language.</summary>
-    public string[] GetLocalizationNames() => Array.ConvertAll(Table.header, code => languageNames[code]);
+    public string[] GetLocalizationNames() => Array.ConvertAll(Codes, code => languageNames[code]);
 
     /// <param name="isAChange">The player chose it, so it is saved at once.</param>
     public void SetLanguage(int languageIndex, bool isAChange)
@@ -91,7 +92,9 @@ public sealed class VantorLocalization : AbstractVantorEngineComponent
         textCache.Clear();
         fontCache.Clear();
         objectCache.Clear();
-        bool filled = Table.values.All(row => TryAdd(row, languageIndex));
+        bool filled = true;
+        foreach (var (key, value) in ReadColumn(languageIndex))
+            filled &= TryAdd(key, value);
         if (!filled)
             Log.Error(Tag + "Language index set error");
         status = filled ? ComponentStatus.INITIALIZED : ComponentStatus.ERROR;
@@ -102,9 +105,9 @@ public sealed class VantorLocalization : AbstractVantorEngineComponent
 
     public void SetLanguage(string language)
     {
-        int column = Array.FindIndex(Table.header, DefaultColumn, code => code.Trim() == language.Trim());
+        int column = Array.FindIndex(Codes, DefaultColumn, code => code.Trim() == language.Trim());
         if (column < 0)
-            Log.Info($"{Tag}Language index not found, setted default language: {Table.header[DefaultColumn]}");
+            Log.Info($"{Tag}Language index not found, setted default language: {Codes[DefaultColumn]}");
         SetLanguage(Math.Max(column, DefaultColumn), isAChange: false);
     }
 
@@ -155,19 +158,54 @@ public sealed class VantorLocalization : AbstractVantorEngineComponent
 
     private void SetDefaultLanguage()
     {
-        foreach (var (code, name) in Table.header.Zip(Table.RequireRow("language_name").values))
+        // A new package may bring other languages.
+        codes = [];
+        string names =
+            ReadLines().FirstOrDefault(line => Cell(line, 0) == LocalizationMap.LANGUAGE_NAME)
+            ?? throw new KeyNotFoundException($"The texts have no row \"{LocalizationMap.LANGUAGE_NAME}\".");
+        foreach (var (code, name) in Codes.Zip(names.Split('\t')))
             languageNames[code] = name;
         // A stored column that the table lacks would leave the game without a single text.
         int stored = VantorData.data.languageIndex;
-        if (stored >= DefaultColumn && stored < Table.header.Length)
+        if (stored >= DefaultColumn && stored < Codes.Length)
             SetLanguage(stored, isAChange: false);
         else
             SetLanguage(DeviceLanguageCode("Device language"));
     }
 
-    private bool TryAdd(string[] row, int column)
+    private string[] Codes => codes.Length > 0 ? codes : codes = ReadLines().First().Split('\t');
+
+    /// <summary>
+    /// PERF: the table holds the texts of every language, some 20,000 strings more than the one shown. So only the
+    /// key and that language's cell of each row are kept, and the table is read afresh for another language.
+    /// </summary>
+    private static IEnumerable<(string Key, string? Value)> ReadColumn(int column) =>
+        ReadLines().Skip(1).Select(line => (Cell(line, 0)!, Cell(line, column)));
+
+    private static string[] ReadLines()
     {
-        if (row is not [{ Length: > 0 } key, ..] || row.ElementAtOrDefault(column) is not { } value)
+        var package =
+            DataManager.GetInstance().DataBible ?? throw new InvalidOperationException("No design data is loaded.");
+        return package.LoadTable(DataMap.TN_LOCALIZATIONS).Split(['\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
+    }
+
+    /// <summary>The cell in that column of a tab-separated line; null when the line ends before it.</summary>
+    private static string? Cell(string line, int column)
+    {
+        int start = 0;
+        for (int k = 0; k < column; k++)
+        {
+            start = line.IndexOf('\t', start) + 1;
+            if (start == 0)
+                return null;
+        }
+        int end = line.IndexOf('\t', start);
+        return line[start..(end < 0 ? line.Length : end)];
+    }
+
+    private bool TryAdd(string key, string? value)
+    {
+        if (key.Length == 0 || value is null)
             return false;
         if (key.StartsWith(FontMark, StringComparison.Ordinal))
             return fontCache.TryAdd(key[FontMark.Length..], new CachedResource(value));

@@ -11,15 +11,20 @@ public static class MapScenery
         Far = "Far";
     private const int CellsPerSquare = 16;
 
-    private static readonly Lazy<MapSquareMeshes[]> Squares = new(BuildSquares);
+    /// <summary>
+    /// The squares for the next map to be made: made ahead, or under way. The map that takes them holds them, so the
+    /// land goes with it.
+    /// </summary>
+    private static Lazy<MapSquareMeshes[]> next = new(BuildSquares);
 
     public static Material Water { get; } = new(Shading.Water);
 
     /// <summary>Builds the meshes ahead of need, once the design data is there. It may be called from any thread.</summary>
-    public static void Prepare() => _ = Squares.Value;
+    public static void Prepare() => _ = Volatile.Read(ref next).Value;
 
     public static SceneObject Create(SceneObject? parent = null)
     {
+        var squares = Interlocked.Exchange(ref next, new Lazy<MapSquareMeshes[]>(BuildSquares)).Value;
         var root = new SceneObject("Northern sea", parent);
         var (woods, near, far) = (
             new SceneObject(Thickets, root),
@@ -27,7 +32,7 @@ public static class MapScenery
             new SceneObject(Far, root)
         );
         far.Active = false;
-        foreach (var square in Squares.Value)
+        foreach (var square in squares)
         {
             Show(woods, "Trees", square.Thickets);
             Show(near, "Land", square.Land);
@@ -50,13 +55,25 @@ public static class MapScenery
     {
         var land = NorthernSea.Land;
         var squares = from rows in Cells(NorthernSea.Xs) from columns in Cells(NorthernSea.Zs) select (rows, columns);
-        return
-        [
-            .. squares
-                .AsParallel()
-                .AsOrdered()
-                .Select(square => new MapSquare(land, square.rows, square.columns).Build()),
-        ];
+        return [.. squares.AsParallel().AsOrdered().Select(square => BuildSquare(land, square.rows, square.columns))];
+    }
+
+    /// <summary>
+    /// The meshes let go of their arrays once the renderer has its copies, since the square is made again alike
+    /// whenever they are wanted. The far land keeps them: it is hidden when the map first shows, so it would let go
+    /// of them before its first upload, and the climb to the overview would then make every square again at once.
+    /// </summary>
+    private static MapSquareMeshes BuildSquare(NorthernSea land, int[] rows, int[] columns)
+    {
+        var made = new MapSquare(land, rows, columns).Build();
+        return made with
+        {
+            Land = made.Land.MadeAgainBy(() => Again().Land),
+            Thickets = made.Thickets.MadeAgainBy(() => Again().Thickets),
+            Water = made.Water.MadeAgainBy(() => Again().Water),
+        };
+
+        MapSquareMeshes Again() => new MapSquare(land, rows, columns).Build();
     }
 
     private static IEnumerable<int[]> Cells(float[] lines) =>
