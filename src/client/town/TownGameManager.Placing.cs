@@ -37,7 +37,11 @@ public sealed partial class TownGameManager
         TileManager.ShowGrid();
         TouchController.SetTownBuildingLayerMask();
         if (state == TownState.CREATING_BUILDING)
-            UI.MoveCityBuilding(AcceptConstructionEvent, CancelConstructionEvent, () => building.IsOnFreeGround);
+            UI.MoveCityBuilding(
+                AcceptConstructionEvent,
+                CancelConstructionEvent,
+                () => building.IsOnFreeGround ? WhyNotBuy(building.Building) : "town_spot_taken"
+            );
         else
         {
             (SelectedGridBuilding, state) = (building, TownState.MOVING_BUILDING);
@@ -91,10 +95,10 @@ public sealed partial class TownGameManager
     }
 
     /// <summary>Buys the building where it stands.</summary>
-    /// <returns>False, with nothing changed, when the ground is not free.</returns>
+    /// <returns>False, with nothing changed, when the ground is not free or no builder or price is there for it.</returns>
     public bool AcceptConstruction(GridBuilding gridBuilding)
     {
-        if (!PrepareGridBuildingForConstruction(gridBuilding))
+        if (WhyNotBuy(gridBuilding.Building) is not null || !PrepareGridBuildingForConstruction(gridBuilding))
             return false;
         gridBuilding.FinishConstruction();
         Buildings.Add(gridBuilding);
@@ -145,6 +149,25 @@ public sealed partial class TownGameManager
         if (isMoving)
             Run(SelectAfterTap(building.Building));
     }
+
+    /// <summary>
+    /// Why the new building can't be bought, as the key of the text that says so; null when it can. Its builder and its
+    /// price may have gone to another job while it was being placed, and the server would refuse it.
+    /// </summary>
+    private string? WhyNotBuy(BuildingInstance building)
+    {
+        var progress = AreaManager.ProgressManager.Progress;
+        // As on the server, a lesson's building goes ahead without a free builder or the full price.
+        if (TutorialLessons.TeachesConstruction(progress.Tutorial, building.DataId))
+            return null;
+        if (!BuildersManager.Instance.HasFreeBuilders())
+            return "builder_nobuilders";
+        var price = Building.GetBuildingCost(building.DataId, NextLevel(building));
+        return progress.Resources.ValidateCosts(price).validated ? null : "town_cannot_pay";
+    }
+
+    private int NextLevel(BuildingInstance building) =>
+        building.DataId == BuildingUtils.HouseId ? houseCounter + 1 : building.Level;
 
     /// <summary>Checks the footprint and, if it is free, takes it.</summary>
     private bool PrepareGridBuildingForConstruction(GridBuilding building)

@@ -54,14 +54,14 @@ public sealed partial class MainAreaUIManager
     }
 
     /// <summary>Asks for the confirmation of a building's place.</summary>
-    /// <param name="canAccept">Whether the building may stand where it is now.</param>
-    public void MoveCityBuilding(Action acceptConstruction, Action cancelConstruction, Func<bool> canAccept)
+    /// <param name="whyNot">The key of the text that says why the building can't be accepted now, or null.</param>
+    public void MoveCityBuilding(Action acceptConstruction, Action cancelConstruction, Func<string?> whyNot)
     {
         if (acceptCancelUI.Exists())
             return;
         MainUI.DeactivateButtons();
         acceptCancelUI = InstantiateUI<AcceptCancelUI>(EngineResources.PREFAB_UI_GENERIC_CNV_BUILDINGCONFIRMATION);
-        acceptCancelUI.Show(acceptConstruction, cancelConstruction, canAccept);
+        acceptCancelUI.Show(acceptConstruction, cancelConstruction, whyNot);
         HideBuildingActionMenu();
         MainUI.HideLowerUI();
         MainUI.HideTopBar();

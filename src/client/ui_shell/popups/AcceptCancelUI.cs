@@ -6,8 +6,10 @@ public sealed class AcceptCancelUI : Behaviour
     public required Button acceptButton;
     public required Button cancelButton;
 
-    /// <summary>Only the placement buttons have it: why Accept does nothing where the ground is taken.</summary>
+    /// <summary>Only the placement buttons have it: why Accept does nothing, such as where the ground is taken.</summary>
     public SceneObject? refusal;
+
+    public Label? refusalText;
 
     // Only the window with a message has these.
     public SceneObject? popUp;
@@ -23,7 +25,10 @@ public sealed class AcceptCancelUI : Behaviour
 
     private Action? cancelMethodAction;
     private Action? onDestroy;
-    private Func<bool>? canAccept;
+    private Func<string?>? whyNot;
+
+    /// <summary>The key of the text that says why Accept can't be pressed now; null while it can.</summary>
+    private string? reason;
 
     /// <summary>The window with a message. Either button closes it.</summary>
     public void Show(
@@ -50,11 +55,14 @@ public sealed class AcceptCancelUI : Behaviour
     }
 
     /// <summary>The placement buttons. The caller closes them with <see cref="Hide"/>.</summary>
-    /// <param name="canAccept">Asked every frame: Accept looks disabled while it is false, and says why if pressed.</param>
-    public void Show(Action acceptMethod, Action? cancelMethod, Func<bool>? canAccept = null)
+    /// <param name="whyNot">
+    /// Asked every frame: the key of the text that says why Accept can't be pressed, or null. Accept looks disabled
+    /// while there is one, and says it if pressed.
+    /// </param>
+    public void Show(Action acceptMethod, Action? cancelMethod, Func<string?>? whyNot = null)
     {
         Open(cancelMethod);
-        this.canAccept = canAccept;
+        this.whyNot = whyNot;
         acceptButton.Refused += ShowRefusal;
         acceptButton.SetButtonOnClick(acceptMethod + ShowDuvePopUp);
         cancelButton.Clicked += cancelMethod + ShowDuvePopUp + PlayClick;
@@ -68,8 +76,10 @@ public sealed class AcceptCancelUI : Behaviour
 
     protected override void OnUpdate()
     {
-        if (canAccept is not null)
-            SetAcceptButtonState(canAccept());
+        if (whyNot is null)
+            return;
+        reason = whyNot();
+        SetAcceptButtonState(reason is null);
     }
 
     protected override void OnDestroy()
@@ -87,6 +97,9 @@ public sealed class AcceptCancelUI : Behaviour
             return;
         note.CancelTweens();
         note.Active = true;
+        // After the note is shown, since showing it writes its text of taken ground.
+        if (reason is not null)
+            refusalText?.Text = VantorLocalization.Instance.GetText(reason);
         note.After(RefusalSeconds, () => note.Active = false);
     }
 

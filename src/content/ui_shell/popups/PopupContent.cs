@@ -95,6 +95,7 @@ public static class PopupContent
                 acceptButton = accept.Named("Accept"),
                 cancelButton = cancel.Named("Cancel"),
                 refusal = refusal.Object,
+                refusalText = refusal.Label,
             }
         );
         canvas.Tutorial(TutorialType.FTUE).Point(6, accept).SavesOnFinish(7);

@@ -19,9 +19,13 @@ public class Building
     public BuildingProgress BuildingProgress { get; set; } = null!;
 
     /// <summary>The gold, wood and stone that reaching the level takes.</summary>
-    public static GameResources GetBuildingCost(BuildingProgress progress, int level = CurrentLevel)
+    public static GameResources GetBuildingCost(BuildingProgress progress, int level = CurrentLevel) =>
+        GetBuildingCost(progress.BaseProgress.DataId, level == CurrentLevel ? progress.Level : level);
+
+    /// <summary>The gold, wood and stone that reaching a kind's level takes.</summary>
+    public static GameResources GetBuildingCost(string dataId, int level)
     {
-        var row = GetLevelRow(progress, level);
+        var row = GetLevelRow(dataId, level);
         return new GameResources
         {
             gold = row.GetInt(DataMap.BUILDING_BASE.GOLD),
@@ -59,11 +63,12 @@ public class Building
             .GetTable(DataMap.TN_BUILDING)
             .GetInt(BuildingProgress.BaseProgress.DataId, DataMap.BUILDING.CAN_UPGRADE) == 1;
 
-    private static DataRow GetLevelRow(BuildingProgress progress, int level)
+    private static DataRow GetLevelRow(BuildingProgress progress, int level) =>
+        GetLevelRow(progress.BaseProgress.DataId, level == CurrentLevel ? progress.Level : level);
+
+    private static DataRow GetLevelRow(string dataId, int level)
     {
-        var kind = DataManager.GetTable(DataMap.TN_BUILDING).RequireRow(progress.BaseProgress.DataId);
-        return DataManager
-            .GetTable(kind.GetValue(DataMap.BUILDING.TABLE))
-            .RequireRow(level == CurrentLevel ? progress.Level : level);
+        var kind = DataManager.GetTable(DataMap.TN_BUILDING).RequireRow(dataId);
+        return DataManager.GetTable(kind.GetValue(DataMap.BUILDING.TABLE)).RequireRow(level);
     }
 }

@@ -33,6 +33,7 @@ public sealed class TownRefusalsScenario : Scenario
         player.Shot("too-dear");
         player.ExpectEqual(wallet, Wallet(player));
 
+        RefusesAHouseWhoseBuilderLeft(player);
         ChargesADoubleClickOnce(player);
         wallet = Wallet(player);
         Refused(player, BuildingUtils.TownHallId);
@@ -57,6 +58,43 @@ public sealed class TownRefusalsScenario : Scenario
         player.Read("The red squares are taken");
         player.Expect(!house.IsPlaced && player.Town.state == TownState.CREATING_BUILDING);
         player.Click(confirmation.cancelButton);
+    }
+
+    /// <summary>
+    /// The store opens over an obstacle's card, and closing it brings back the catalogue's button beside the card. So
+    /// the card can send the only builder off while a new house waits to be placed: Accept then says so and buys
+    /// nothing, as the server would refuse it.
+    /// </summary>
+    private static void RefusesAHouseWhoseBuilderLeft(Player player)
+    {
+        player.CloseCard();
+        var obstacle = player.Town.TownScenary.Obstacles[0]!;
+        player.Visit(obstacle);
+        var card = player.Find<TownObstacleInformationUI>();
+        player.Click(player.Find<MainUI>().gemsCurrencyContainter.addButton!);
+        player.Click(player.Find<NewMarketUI>().backButton);
+        var house = player.Choose(BuildingUtils.HouseId);
+        player.Click(card.startButton);
+        player.WaitFrames(2);
+        var confirmation = player.Find<AcceptCancelUI>();
+        player.Expect(!confirmation.acceptButton.Interactable, "Accept to look disabled with no builder free");
+        string wallet = Wallet(player);
+        player.Click(confirmation.acceptButton.Rect.ScreenBounds.Center);
+        player.Read("Builders Busy");
+        player.Shot("builder-left");
+        player.Expect(!house.IsPlaced && wallet == Wallet(player), "the house to cost nothing and not to stand");
+        player.Click(confirmation.cancelButton);
+        FreesTheBuilder(player, obstacle);
+    }
+
+    private static void FreesTheBuilder(Player player, TownObstacleInstance obstacle)
+    {
+        player.Visit(obstacle);
+        player.Click(player.Find<TownObstacleInformationUI>().rushButton);
+        player.Wait(1);
+        player.Click(player.PointOn(obstacle.containerUI.btnImage!.Object));
+        player.WaitUntil(() => BuildersManager.Instance.HasFreeBuilders(), what: "the builder to come back");
+        player.CloseCard();
     }
 
     private static void ReturnsAMovedBuilding(Player player)
