@@ -15,11 +15,18 @@ public sealed partial class Market
     /// <inheritdoc cref="AccesoriesToBuy"/>
     public List<Item?> WeaponsToBuy { get; } = [];
 
+    /// <summary>
+    /// From asking for a new offer until it comes. The server may already have replaced the one that is shown, so
+    /// nothing of it can be bought meanwhile.
+    /// </summary>
+    public bool IsRenewing { get; private set; }
+
     private static ItemManager Items => SessionManager.Instance.CurrentGameManager.ItemManager;
     private static int UserLevel => SessionManager.Instance.User.GetCurrentLevelInfo().CurrentLevel;
 
     public void RefreshMarket()
     {
+        IsRenewing = true;
         services.RefreshMarket(OnRefreshMarket);
         progressManager.SaveMarketRefreshTimestamp();
     }
@@ -28,6 +35,7 @@ public sealed partial class Market
     public void RushMarketRefresh(int price, Action? onDone)
     {
         onRushMarketRefreshCallback = onDone;
+        IsRenewing = true;
         services.RushRefresh(_ => RefreshMarket());
         currencyManager.SpendAmount(ResourceType.gems, price, "MarketRefresh");
     }
@@ -37,7 +45,7 @@ public sealed partial class Market
         // Items on offer have no object id yet, so all of them are equal: only identity tells them apart.
         var offer = item is Weapon ? WeaponsToBuy : AccesoriesToBuy;
         int place = offer.FindIndex(offered => ReferenceEquals(offered, item));
-        if (place < 0)
+        if (IsRenewing || place < 0)
             return;
         offer[place] = null;
         services.BuyItem(item.ItemProgress.BaseProgress.DataId, OnMarketItemBuy);
@@ -71,6 +79,7 @@ public sealed partial class Market
     {
         progressManager.Progress.Market.ItemIds = response.MarketItemDataIds;
         LoadItems(response.MarketItemDataIds);
+        IsRenewing = false;
         RedrawOffer();
         // The window that asked may be gone by the next refresh, and the market outlives every scene.
         var done = onRushMarketRefreshCallback;

@@ -35,6 +35,7 @@ public sealed class ItemMarketScenario : Scenario
         Turn(player, store, NewMarketUI.MarketSidebarOptions.Sell);
         player.Click(store.itemMarket.FilterWeapons.button);
         Sell(player, store.itemMarket);
+        Reopen(player, store);
     }
 
     private static int Gold => CurrencyManager.Instance.Gold.Amount;
@@ -73,6 +74,33 @@ public sealed class ItemMarketScenario : Scenario
         player.Skip(TimeSpan.FromHours(24.1));
         player.WaitUntil(() => OnOffer().Count == 4);
         player.ExpectAgreement();
+    }
+
+    /// <summary>
+    /// An offer that fell due while the store was shut is renewed as its page opens. The server replaces it at once, so
+    /// what the page shows until the new one comes cannot be bought.
+    /// </summary>
+    private static void Reopen(Player player, NewMarketUI store)
+    {
+        player.Click(store.backButton);
+        player.WaitUntil(() => !store.Exists());
+        player.Skip(TimeSpan.FromHours(25));
+        player.Click(player.Hud.storeButton);
+        store = player.Find<NewMarketUI>();
+
+        player.Click(store.tabs.First(tab => tab.option == NewMarketUI.MarketSidebarOptions.Buy).button);
+        player.Expect(
+            TimeManager.GetElapsedSeconds(player.Progress.Market.LastRefreshTimeStamp) < 60
+                && !NetworkManager.Instance.Transport.IsIdle,
+            "the page to be waiting for a new offer"
+        );
+        player.Expect(
+            OnOffer() is { Count: > 0 } old && old.TrueForAll(card => !card.BuyItemButton.Interactable),
+            "the old offer to be closed while the new one comes"
+        );
+        player.WaitForServer();
+        player.WaitUntil(() => OnOffer().Count == 4);
+        Buy(player, store.itemMarket);
     }
 
     private static void Sell(Player player, ItemMarketUI market)

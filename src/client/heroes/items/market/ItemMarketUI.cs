@@ -74,6 +74,8 @@ public sealed class ItemMarketUI : Behaviour
             itemsToBuy.Add(buyCardTemplate.Create<ItemBuyElementUI>(ItemsToBuyContainer));
             itemsToBuy[place].Initialize(offer.ElementAtOrDefault(place), UserLevel, BuyItem);
         }
+        if (market.IsRenewing)
+            CloseOffer();
     }
 
     /// <summary>Turns to the items that no hero wears.</summary>
@@ -104,7 +106,10 @@ public sealed class ItemMarketUI : Behaviour
         if (market is null)
             return;
         if (SecondsLeft < 0)
+        {
             market.RefreshMarket();
+            CloseOffer();
+        }
         int price = RushPrice;
         RushRefreshButton.Interactable =
             price > 0 && !isRefreshing && CurrencyManager.Instance.HasEnoughCurrency(ResourceType.gems, price);
@@ -150,8 +155,11 @@ public sealed class ItemMarketUI : Behaviour
     private void DisableUIWhileBuying()
     {
         EnableButtons(false);
-        itemsToBuy.ForEach(static card => card.BuyItemButton.Interactable = false);
+        CloseOffer();
     }
+
+    /// <summary>Only the cards: the page for selling shares the filters.</summary>
+    private void CloseOffer() => itemsToBuy.ForEach(static card => card.BuyItemButton.Interactable = false);
 
     private void Select(ItemElementUI? tile)
     {
