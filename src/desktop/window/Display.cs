@@ -123,7 +123,9 @@ public sealed unsafe partial class Display : IDisposable
     private static bool HasGlibc => OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl");
 
     /// <summary>
-    /// PERF: when glibc hands memory back after each frame, the software renderer is up to three times slower.
+    /// PERF: when glibc hands memory back after each frame, the software renderer is up to three times slower. Blocks
+    /// of a megabyte and more are mapped on their own all the same, and so go back to the system when freed: a thread
+    /// that makes sounds or paints pictures keeps a heap of its own, which would otherwise hold its largest buffers.
     /// </summary>
     private static void KeepFreedMemory()
     {
@@ -132,7 +134,7 @@ public sealed unsafe partial class Display : IDisposable
         if (!HasGlibc)
             return;
         SetAllocatorOption(TrimThreshold, 512 << 20);
-        SetAllocatorOption(MapThreshold, 32 << 20);
+        SetAllocatorOption(MapThreshold, 1 << 20);
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
