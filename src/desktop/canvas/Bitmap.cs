@@ -4,13 +4,23 @@ using SkiaSharp;
 namespace Sondral.Desktop;
 
 /// <summary>Clear pixels to paint on, laid out as a <see cref="GpuTexture"/> takes them.</summary>
-internal sealed class Bitmap : IDisposable
+/// <remarks>Painted on worker threads and let go on the display's, so they live in <see cref="NativeBlocks"/>.</remarks>
+internal sealed unsafe class Bitmap : IDisposable
 {
-    private readonly SKBitmap pixels;
+    private readonly SKBitmap pixels = new();
+    private readonly nuint bytes;
+    private void* memory;
 
     public Bitmap(int width, int height)
     {
-        pixels = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bytes = (nuint)info.BytesSize64;
+        memory = NativeBlocks.Alloc(bytes);
+        if (!pixels.InstallPixels(info, (nint)memory, info.RowBytes))
+        {
+            NativeBlocks.Free(memory, bytes);
+            throw new InvalidOperationException($"Skia cannot paint on {width}x{height} pixels.");
+        }
         Canvas = new SKCanvas(pixels);
         Canvas.Clear();
     }
@@ -26,5 +36,7 @@ internal sealed class Bitmap : IDisposable
     {
         Canvas.Dispose();
         pixels.Dispose();
+        NativeBlocks.Free(memory, bytes);
+        memory = null;
     }
 }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Sondral.Engine;
 
 /// <summary>
@@ -9,15 +7,17 @@ namespace Sondral.Engine;
 internal sealed unsafe class NativeSamples<T>
     where T : unmanaged
 {
+    private readonly nuint bytes;
     private T* data;
 
     public NativeSamples(int length)
     {
-        data = (T*)NativeMemory.Alloc((nuint)length, (nuint)sizeof(T));
+        bytes = (nuint)length * (nuint)sizeof(T);
+        data = (T*)NativeBlocks.Alloc(bytes);
         Length = length;
     }
 
-    ~NativeSamples() => NativeMemory.Free(data);
+    ~NativeSamples() => NativeBlocks.Free(data, bytes);
 
     /// <summary>Zero once freed.</summary>
     public int Length { get; private set; }
@@ -28,7 +28,7 @@ internal sealed unsafe class NativeSamples<T>
     /// <summary>Only where nothing reads them any more.</summary>
     public void Free()
     {
-        NativeMemory.Free(data);
+        NativeBlocks.Free(data, bytes);
         data = null;
         Length = 0;
         GC.SuppressFinalize(this);
