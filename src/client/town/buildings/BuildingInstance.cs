@@ -126,9 +126,11 @@ public partial class BuildingInstance : Behaviour
     protected IconContainerUI RegisterIcon(SceneObject anchor, float padding)
     {
         var icon = UI.IconsUI.RegisterIcon(anchor, uiTemplate, padding, AreaManager.Areas.town);
-        icon.SetImageOnClick(() => CheckActions());
+        icon.SetImageOnClick(OnIconTapped);
         return icon;
     }
+
+    protected virtual void OnIconTapped() => CheckActions();
 
     /// <param name="sprite">Null keeps the icon's picture.</param>
     protected void ShowActionIcon(Action callback, Sprite? sprite = null)

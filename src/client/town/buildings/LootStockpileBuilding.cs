@@ -48,6 +48,13 @@ public sealed class LootStockpileBuilding : ManualBuilding
 
     public void OpenChest() => openedChest = true;
 
+    /// <summary>The ready mark of a chest has no job behind it: a tap on it opens the chests.</summary>
+    protected override void OnIconTapped()
+    {
+        if (!CheckActions() && ContainerUI.IsReadyIconActive())
+            UI.ShowBuildingSpecialMenu(this);
+    }
+
     protected override void OnCreated()
     {
         Introduce(TutorialType.LOCKSMITH_TUTORIAL);

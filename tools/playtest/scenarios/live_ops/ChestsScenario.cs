@@ -67,7 +67,10 @@ public sealed class ChestsScenario : Scenario
 
     private static void OpenWhatUnlockedMeanwhile(Player player)
     {
-        Enter(player);
+        player.EnterTown();
+        var stockpile = player.Building(Stockpile);
+        player.BringIntoView(stockpile.Object);
+        player.Click(stockpile.ContainerUI.btnImage!);
         Open(player, Grade.S);
         player.Expect(!Panel(player, Grade.S).buttonUnlock.Interactable, "no hoard to be left");
     }
