@@ -96,15 +96,17 @@ public class GridBuilding : Behaviour
 
     /// <summary>
     /// Moves the building to the nearest spot within that many tiles where its whole footprint is free, if it does not
-    /// stand on one. Where there is none, it stays where it is.
+    /// stand on one. A spot with free ground all round comes first, since a taller neighbour in front of it would hide
+    /// the building and make its free squares look taken. Where there is none, it stays where it is.
     /// </summary>
     public bool SettleOnFreeGround(int reach)
     {
         var start = Object.Position;
+        foreach (bool clearRound in (bool[])[true, false])
         foreach (var (x, z) in SpotsNearestFirst(reach))
         {
             Object.Position = snapToGrid.RoundPosition(start + new Vector3(x, 0, z) * Step, snapToGrid.snapValue);
-            if (ChecksPosition())
+            if (ChecksPosition() && (!clearRound || IsClearRound()))
                 return true;
         }
         Object.Position = start;
@@ -250,6 +252,15 @@ public class GridBuilding : Behaviour
 
     private Vector3 SquarePosition(int square) =>
         PositionReferenceTile.Position + new Vector3(-(square / Size), 0, square % Size) * Step;
+
+    /// <summary>Whether the ring of tiles around the footprint is free to build on, where it lies on the grid.</summary>
+    private bool IsClearRound() =>
+        (
+            from row in Enumerable.Range(-1, Size + 2)
+            from column in Enumerable.Range(-1, Size + 2)
+            where row is -1 || column is -1 || row == Size || column == Size
+            select Tiles.GetTile(PositionReferenceTile.Position + new Vector3(-row, 0, column) * Step)
+        ).All(tile => tile?.IsUsableForBuilding(this) != false);
 
     private static IEnumerable<(int X, int Z)> SpotsNearestFirst(int reach) =>
         from x in Enumerable.Range(-reach, 2 * reach + 1)

@@ -27,6 +27,11 @@ public sealed partial class FirstHourScenario
         while (player.FinishesWhatIsReady()) { }
         var house = player.Choose(BuildingUtils.HouseId);
         player.Expect(house.IsOnFreeGround, "a new house to start on free ground");
+        var besides = house.TownTiles.SelectMany(tile => tile.DirectNeighbors).OfType<Tile>().Except(house.TownTiles);
+        player.Expect(
+            besides.All(tile => tile.IsUsableForBuilding(house)),
+            "a new house to start clear of the others, where no taller one hides it"
+        );
         player.Place(house);
     }
 
