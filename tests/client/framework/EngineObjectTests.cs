@@ -24,6 +24,24 @@ public class EngineObjectTests : ClientTest
     }
 
     [Fact]
+    public void StoredDataOfAnOlderShapeLoadsWithItsListsAndLosesWhatItNoLongerHasAtTheNextSave()
+    {
+        var data = StartEngine().Require<VantorData>();
+        string older = """{"playTime": 5, "uniqueEvents": null, "achievementsProgress": null, "adsRemoved": 1}""";
+        DataFolder.Write(VantorData.SAVE_FILE_NAME, older.Caesar(VantorData.OBFUSCATE_INDEX), byteOrderMark: true);
+        data.LoadData();
+
+        Assert.Equal(5, VantorData.data.playTime);
+        Assert.True(VantorData.data.uniqueEvents.TryAdd("seen", true));
+        Assert.Empty(VantorData.data.achievementsProgress);
+        data.SaveData();
+        Assert.DoesNotContain(
+            "adsRemoved",
+            DataFolder.Read(VantorData.SAVE_FILE_NAME)!.Caesar(-VantorData.OBFUSCATE_INDEX)
+        );
+    }
+
+    [Fact]
     public void CaptionsFollowTheLanguageAndLeaveWhatCodeWroteSinceTheyWoke()
     {
         App.Language = "es";

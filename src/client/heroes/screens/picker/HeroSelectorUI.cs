@@ -123,6 +123,7 @@ public sealed class HeroSelectorUI : Behaviour
 
     private void SelectOrderCriteria(int index)
     {
+        Log.Info("playsound");
         InterfaceSounds.Select();
         orderBy = (OrderCriteria)index;
         UpdateValues();
@@ -130,6 +131,7 @@ public sealed class HeroSelectorUI : Behaviour
 
     private void SwapOrderScheme()
     {
+        Log.Info("swap order");
         orderByAscending = !orderByAscending;
         orderByAscendingImage.SetActive(orderByAscending);
         orderByDescendingImage.SetActive(!orderByAscending);
@@ -170,6 +172,8 @@ public sealed class HeroSelectorUI : Behaviour
     private void OnAvatarClicked(int index)
     {
         var hero = SortedHeroes[index];
+        foreach (var state in statesToCheck)
+            Log.Info($"{hero.HeroProgress.State}, {state}");
         if (statesToCheck.Contains(hero.HeroProgress.State))
             DisplayConfirmationMessage(hero);
         else
