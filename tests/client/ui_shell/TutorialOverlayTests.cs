@@ -1,3 +1,5 @@
+using Sondral.Content;
+
 namespace Sondral.Client.Tests;
 
 public class TutorialOverlayTests : ClientTest
@@ -36,6 +38,57 @@ public class TutorialOverlayTests : ClientTest
         Assert.True(overlay.dialogLabel.Active);
         AssertNear(Far, objective.Position);
     }
+
+    /// <summary>An icon where the box would go moves it, unless nothing of the icon shows, as a ring yet to fill.</summary>
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(0f, false)]
+    public void TheBoxLeavesAnIconBesideItsTarget(float fill, bool moves)
+    {
+        var (window, target, home) = OpenOnAButton();
+        var icon = window.AddIcon(Sprites.Get("icons/health"), 96).At(Anchor.Center, home.X, home.Y);
+        icon.Fill = fill;
+
+        var (overlay, _) = Open(target);
+        Assert.Equal(moves, !Overlaps(overlay.dialogLabel, icon.Rect));
+    }
+
+    /// <summary>The player reads the box and then looks for what the next step points at, which is no text or icon.</summary>
+    [Fact]
+    public void TheBoxLeavesWhatTheNextStepPointsAt()
+    {
+        var (window, target, home) = OpenOnAButton();
+        var marker = new Rect("Marker", window).At(Anchor.Center, home.X, home.Y, 200, 120);
+        marker.Add(new Image());
+        new SceneObject("Lessons").Add<TutorialManager>();
+        new SceneObject("Next").Add(
+            new TutorialStep
+            {
+                tutorialType = TutorialType.HERO_TUTORIAL,
+                stepNumber = 6,
+                maskReference = marker,
+            }
+        );
+
+        var (overlay, _) = Open(target);
+        Assert.False(Overlaps(overlay.dialogLabel, marker));
+    }
+
+    /// <summary>A window with a button at its top right, and where the box goes for it with nothing else around.</summary>
+    private static (Rect Window, Rect Target, Vector2 Home) OpenOnAButton()
+    {
+        StartEngine();
+        var window = Canvas.Create("Window", CanvasLayer.Windows);
+        var target = new Rect("Target", window).At(Anchor.Center, 600, 300, 160, 80);
+        target.Add(new Button());
+        var (alone, _) = Open(target);
+        var home = alone.dialogLabel.LocalPosition.XY();
+        alone.DestroyObject();
+        Step();
+        return (window, target, home);
+    }
+
+    private static bool Overlaps(Rect a, Rect b) => !a.ScreenBounds.Intersection(b.ScreenBounds).IsEmpty;
 
     private static SceneObject AddCamera()
     {

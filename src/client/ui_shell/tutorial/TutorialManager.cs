@@ -57,6 +57,12 @@ public sealed class TutorialManager : Behaviour
         known[step.stepNumber] = step;
     }
 
+    /// <summary>What the step after that one points at, once a live screen holds it.</summary>
+    public SceneObject? TargetAfter(TutorialType type, int number) =>
+        steps.GetValueOrDefault(type)?.GetValueOrDefault(number + 1) is { } next && next.Exists()
+            ? next.maskReference.OrNull()
+            : null;
+
     /// <summary>Keeps what a destroyed step had done, but not the screen that held it.</summary>
     public void Forget(TutorialStep step)
     {

@@ -27,6 +27,7 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
     /// <summary>How much covering each kind of thing counts against a place for the raven's box.</summary>
     private const float OverHole = 1000;
     private const float OverArrow = 50;
+    private const float OverNextTarget = 50;
     private const float OverTargetsWindow = 4;
     private const float OverOtherText = 1;
 
@@ -296,6 +297,9 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
         // Unseen, the hole of a message fills the screen, and is nothing to keep clear.
         Bounds2? seen = showMask ? hole : null;
         var things = ThingsToKeepClear(screen, seen);
+        // The player reads the box and then looks for what the next step points at.
+        if (NextTargetArea(screen) is { } next)
+            things.Add(new(next, OverNextTarget));
         var aimed =
             arrow is { } wanted && dialogArrow.Active
                 ? BubblePlacement.Aim(hole, wanted, ArrowShape, room, things)
@@ -332,7 +336,7 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
     }
 
     /// <summary>
-    /// What neither the arrow nor the box may lie over: every text and button that shows beside the target. The
+    /// What neither the arrow nor the box may lie over: every text, button and icon that shows beside the target. The
     /// target itself, what holds it and the screen's backgrounds are not among them.
     /// </summary>
     private List<Clearance> ThingsToKeepClear(Rect screen, Bounds2? hole)
@@ -354,13 +358,55 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
         return things;
     }
 
-    /// <summary>Every text and button that shows, outside this overlay.</summary>
+    /// <summary>Where the next step's target shows, if its screen has it and it is in sight.</summary>
+    private Bounds2? NextTargetArea(Rect screen)
+    {
+        var next = Stage.Find<TutorialManager>()?.TargetAfter(Step.Type, Step.Number);
+        if (!next.Exists() || next == sizeReference)
+            return null;
+        var pixels = next is Rect rect ? OnCanvas(rect) : InView(next);
+        if (pixels is not { } seen)
+            return null;
+        var area = OnOverlay(screen, seen).Intersection(screen.Area);
+        return area.IsEmpty || area.Size.X * area.Size.Y > LargestKeptClear * screen.Area.Size.X * screen.Area.Size.Y
+            ? null
+            : area;
+    }
+
+    private static Bounds2? OnCanvas(Rect rect) =>
+        rect.ActiveInHierarchy && rect.GetInParents<Canvas>() is { IsRunning: true } ? rect.ScreenBounds : null;
+
+    /// <summary>The pixels that a thing in the world takes, by what the pointer may pick of it.</summary>
+    private static Bounds2? InView(SceneObject thing)
+    {
+        var solids = thing.AllInChildren<Collider>().Where(collider => collider.IsRunning).ToList();
+        if (Camera.Main is not { } camera || solids.Count == 0)
+            return null;
+        var bounds = solids.Select(collider => collider.Bounds).Aggregate((a, b) => a.Including(b));
+        var corners = (
+            from x in (float[])[bounds.Min.X, bounds.Max.X]
+            from y in (float[])[bounds.Min.Y, bounds.Max.Y]
+            from z in (float[])[bounds.Min.Z, bounds.Max.Z]
+            select camera.WorldToScreen(new Vector3(x, y, z))
+        ).ToList();
+        if (corners.Any(corner => corner.Z < camera.Near))
+            return null;
+        var pixels = corners.Select(corner => corner.XY()).ToList();
+        return new Bounds2(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>Every text, button and icon that shows, outside this overlay.</summary>
     private IEnumerable<Rect> ThingsOnScreen()
     {
         var texts = Stage
             .FindAll<Label>()
             .Where(label => label.IsRunning && label.Text.Length > 0)
             .Select(label => label.Rect);
+        // An icon keeps its picture's shape; a panel or a backdrop is stretched to its place.
+        var icons = Stage
+            .FindAll<Image>()
+            .Where(icon => icon.IsRunning && icon.KeepAspect && Shows(icon))
+            .Select(icon => icon.Rect);
         // A control that is switched off still shows.
         var controls = Stage
             .FindAll<Button>()
@@ -368,8 +414,26 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
             .Select(control => control.Object)
             .OfType<Rect>();
         return texts
+            .Concat(icons)
             .Concat(controls)
             .Where(rect => rect.GetInParents<Canvas>() is { IsRunning: true } && !rect.IsWithin(Object));
+    }
+
+    /// <summary>
+    /// Whether any of its drawing shows: a ring that fills, or a group that fades, may show none. What a camera draws,
+    /// such as a building's preview, is a picture to look at rather than an icon.
+    /// </summary>
+    private static bool Shows(Image icon) =>
+        icon.ShownSprite?.Texture is not null
+        && icon.Alpha > 0
+        && icon.Fade > 0
+        && icon.Fill > 0
+        && !Ancestors(icon.Object).Any(holder => holder.Get<ElementGroup>() is { Alpha: <= 0 });
+
+    private static IEnumerable<SceneObject> Ancestors(SceneObject? thing)
+    {
+        for (; thing is not null; thing = thing.Parent)
+            yield return thing;
     }
 
     private Canvas? TargetsCanvas() => sizeReference is Rect target ? target.GetInParents<Canvas>() : null;

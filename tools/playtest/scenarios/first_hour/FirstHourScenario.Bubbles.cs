@@ -13,7 +13,9 @@ public sealed partial class FirstHourScenario
         [(FTUE, 8)] = "the Town Hall's description",
         [(FTUE, 15)] = "the Archer Tower's stats",
         [(HERO_TUTORIAL, 6)] = "the wall's Health",
+        [(HERO_TUTORIAL, 16)] = "the hero's strengths and his equipment",
         [(HERO_TUTORIAL, 18)] = "the Summon label after a level-up",
+        [(HERO_TUTORIAL, 19)] = "the icons of the strengths beside the Powers tab",
         [(MAP_TUTORIAL, 5)] = "the raid window's title and its food",
         [(MAP_TUTORIAL, 6)] = "the raid window's count of cities and its cost",
         [(MAP_TUTORIAL, 13)] = "the New Buildings title",
@@ -33,8 +35,9 @@ public sealed partial class FirstHourScenario
     private const float Background = 0.25f;
 
     /// <summary>
-    /// The box never covers the hole, nor the arrow a text or a control beside it; at the steps where the box lay
-    /// over what they speak of, it covers no text or button of the target's window either.
+    /// The box never covers the hole, nor the arrow a text, a control or an icon beside it, nor the box what the next
+    /// step points at; at the steps where the box lay over what they speak of, it covers nothing of the target's window
+    /// either.
     /// </summary>
     private static void ExpectClear(Player player, TutorialStepUI overlay, string size)
     {
@@ -58,6 +61,8 @@ public sealed partial class FirstHourScenario
             player.Expect(!Overlaps(box, hole), $"the box of {step} to leave its hole");
         if (arrow is { } pointer)
             player.Expect(!Overlaps(box, pointer), $"the box of {step} to leave its arrow");
+        if (NextTarget(overlay) is { } next)
+            player.Expect(!Overlaps(box, next), $"the box of {step} to leave the next step's target in sight");
         if (overlay.Step == (FTUE_HERO_LINK, 6) && Player.Unplaced() is { } hut)
             player.Expect(!Overlaps(box, OnScreen(hut.Object)), $"the box of {step} to leave the hut in sight");
         if (!BubbleSizes.ContainsKey(overlay.Step))
@@ -81,15 +86,34 @@ public sealed partial class FirstHourScenario
         }
     }
 
+    /// <summary>Where what the next step points at shows, when its screen is up and it is in sight.</summary>
+    private static Bounds2? NextTarget(TutorialStepUI overlay)
+    {
+        var (type, number) = overlay.Step;
+        var next = StepOf(type, number + 1)?.maskReference;
+        if (!next.Exists() || next == StepOf(type, number)?.maskReference)
+            return null;
+        if (next is Rect rect)
+            return IsOnScreen(rect) ? rect.ScreenBounds : null;
+        bool isSolid = next.AllInChildren<Collider>().Any(collider => collider.IsRunning);
+        if (!isSolid)
+            return null;
+        var seen = OnScreen(next).Intersection(new Bounds2(default, Screen.Size));
+        return seen.IsEmpty ? null : seen;
+    }
+
+    private static TutorialStep? StepOf(TutorialType type, int number) =>
+        Stage
+            .FindAll<TutorialStep>()
+            .FirstOrDefault(step => (step.tutorialType, step.stepNumber) == (type, number) && step.Exists());
+
     /// <summary>
-    /// The texts and controls that share a canvas with the step's target; for a target in the world, all that the
-    /// interface shows.
+    /// The texts, controls and icons that share a canvas with the step's target; for a target in the world, all that
+    /// the interface shows.
     /// </summary>
     private static IEnumerable<Rect> SpokenOf(TutorialStepUI overlay, Bounds2 hole)
     {
-        var step = Stage
-            .FindAll<TutorialStep>()
-            .FirstOrDefault(step => (step.tutorialType, step.stepNumber) == overlay.Step);
+        var step = StepOf(overlay.Step.Type, overlay.Step.Number);
         if (step?.maskReference is not Rect target)
             return Beside(overlay, hole);
         var window = target.GetInParents<Canvas>();
@@ -97,14 +121,23 @@ public sealed partial class FirstHourScenario
     }
 
     /// <summary>
-    /// The texts and controls on the screen beside the hole: not the target, nor what holds it, nor a background.
+    /// The texts, controls and icons on the screen beside the hole: not the target, nor what holds it, nor a
+    /// background.
     /// </summary>
     private static IEnumerable<Rect> Beside(TutorialStepUI overlay, Bounds2 hole)
     {
         var texts = Stage.FindAll<Label>().Where(label => label.Text.Trim().Length > 0).Select(label => label.Rect);
         var controls = Stage.FindAll<Button>().Select(control => control.Object).OfType<Rect>();
+        // An icon keeps its picture's shape; a panel is stretched to its place. A ring that fills may show nothing.
+        var icons = Stage
+            .FindAll<Image>()
+            .Where(icon =>
+                icon.KeepAspect && icon.ShownSprite?.Texture is not null && icon.Alpha * icon.Fade * icon.Fill > 0
+            )
+            .Select(icon => icon.Rect);
         bool masked = overlay.maskBorder.Alpha > 0;
         return texts
+            .Concat(icons)
             .Concat(controls)
             .Where(thing => IsOnScreen(thing) && !thing.IsWithin(overlay.Object))
             .Where(thing =>
