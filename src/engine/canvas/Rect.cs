@@ -116,7 +116,10 @@ public sealed partial class Rect : SceneObject
     }
 
     /// <summary>The box on the screen that holds it, in pixels.</summary>
-    public Bounds2 ScreenBounds => Area.Transformed(ToScreen);
+    public Bounds2 ScreenBounds => OnScreen(Area);
+
+    /// <summary>Where a box of this rectangle's own space lies in screen pixels.</summary>
+    public Bounds2 OnScreen(Bounds2 local) => local.Transformed(ToScreen);
 
     protected override SceneObject? PoseParent => isScreen ? null : Parent;
 

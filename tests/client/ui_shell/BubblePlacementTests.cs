@@ -149,6 +149,19 @@ public sealed class BubblePlacementTests
         Assert.InRange(Choose(screen, Box, wanted, keepClear).Scale, 0.5f, 0.99f);
     }
 
+    [Fact]
+    public void ABoxNeverShrinksBelowTheSizeAtWhichItsTextReads()
+    {
+        var screen = Screen(1280, 720);
+        var (_, hole, texts, wanted) = Steps.Single(step => step.Step.StartsWith("the raid window"));
+        var keepClear = (Clearance[])[new(hole, 1000), .. texts.Select(text => new Clearance(text, 4))];
+
+        var fit = Choose(screen, Box, wanted, keepClear, smallest: 0.8f);
+
+        Assert.InRange(fit.Scale, 0.8f, 1);
+        Assert.True(Cover(fit.Middle, Scaled(fit), [new(hole, 1)]) == 0, $"the box at {fit} covers the hole");
+    }
+
     /// <summary>
     /// The box goes where its step puts it once that is clear, and keeps a clear place of its own until then, also where
     /// what covers its step's place is the arrow.

@@ -14,7 +14,7 @@ public static class BubblePlacement
 
     /// <summary>
     /// The sizes the box may take, largest first. Where a window fills the screen, a smaller box finds room beside
-    /// what it speaks of; the smallest still reads.
+    /// what it speaks of, as long as its text is still tall enough to read on that screen.
     /// </summary>
     private static readonly float[] Scales = [1, 0.85f, 0.72f, 0.62f];
 
@@ -37,12 +37,14 @@ public static class BubblePlacement
     /// Where the box lies now. While its step's own place is covered, a place that still covers nothing is kept, so that
     /// the box does not hop as things around it change; once its own place comes clear, it goes back there.
     /// </param>
+    /// <param name="smallest">The least scale at which the box's text still reads on this screen.</param>
     public static Fit Choose(
         Bounds2 room,
         Bounds2 box,
         Vector2 wanted,
         IReadOnlyList<Clearance> keepClear,
-        Fit? last = null
+        Fit? last = null,
+        float smallest = 0
     )
     {
         var home = Home(room, box, wanted);
@@ -52,7 +54,7 @@ public static class BubblePlacement
             return kept;
         Fit? least = null;
         float leastCover = float.MaxValue;
-        foreach (float scale in Scales)
+        foreach (float scale in Scales.Where(scale => scale == 1 || scale >= smallest))
         {
             var scaled = Scaled(box, scale);
             var middle = ChooseAt(Middles(room, scaled), scaled, wanted, keepClear);

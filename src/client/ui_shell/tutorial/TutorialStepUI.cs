@@ -31,6 +31,9 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
     private const float OverTargetsWindow = 4;
     private const float OverOtherText = 1;
 
+    /// <summary>Below this height in pixels, the box's text cannot be read.</summary>
+    private const float ReadablePixels = 8;
+
     /// <summary>Things larger than this share of the screen are backgrounds, not what a step speaks of.</summary>
     private const float LargestKeptClear = 0.25f;
     private const float RavenReach = 24;
@@ -310,7 +313,15 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
         if (ArrowArea(screen, aimed) is { } area)
             keepClear.Add(new(area, OverArrow));
         keepClear.AddRange(things);
-        return (aimed, BubblePlacement.Choose(room, BubbleArea(), dialog, keepClear, placed?.Chosen.Box));
+        var fit = BubblePlacement.Choose(room, BubbleArea(), dialog, keepClear, placed?.Chosen.Box, Readable(screen));
+        return (aimed, fit);
+    }
+
+    /// <summary>The least scale of the box whose text is still as tall as a small screen can show legibly.</summary>
+    private float Readable(Rect screen)
+    {
+        float pixelsPerUnit = screen.ScreenBounds.Size.Y / screen.Area.Size.Y;
+        return ReadablePixels / (dialogText.FontSize * pixelsPerUnit);
     }
 
     /// <summary>The arrow with the reach of its bobbing, where it is put; or where it hangs, if it is shown.</summary>
@@ -346,7 +357,7 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
         var things = new List<Clearance>();
         foreach (var thing in ThingsOnScreen())
         {
-            var area = OnOverlay(screen, thing.ScreenBounds);
+            var area = OnOverlay(screen, Shown(thing));
             if (area.IsEmpty || area.Size.X * area.Size.Y > largest)
                 continue;
             if (hole is { } seen && (seen.Contains(area.Center) || area.Contains(seen.Center)))
@@ -357,6 +368,10 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
         }
         return things;
     }
+
+    /// <summary>Of a text, what a player sees is its letters, not the rectangle that holds them.</summary>
+    private static Bounds2 Shown(Rect thing) =>
+        thing.Get<Label>() is { } label ? label.ScreenTextArea : thing.ScreenBounds;
 
     /// <summary>Where the next step's target shows, if its screen has it and it is in sight.</summary>
     private Bounds2? NextTargetArea(Rect screen)

@@ -102,6 +102,9 @@ public sealed class Label : Graphic, IHasContentSize
         }
     }
 
+    /// <summary>Where the text shows on the screen, which may be much less than its rectangle.</summary>
+    public Bounds2 ScreenTextArea => this.Rect.OnScreen(TextArea);
+
     /// <summary>
     /// Whether the text reaches beyond its rectangle, even after shrinking. It is drawn whole regardless.
     /// </summary>

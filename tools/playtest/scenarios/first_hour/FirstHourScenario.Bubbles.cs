@@ -51,7 +51,7 @@ public sealed partial class FirstHourScenario
             : (Bounds2?)null;
         if (arrow is { } shown)
         {
-            var under = SpokenOf(overlay, hole).Where(thing => Overlaps(shown, thing.ScreenBounds)).ToList();
+            var under = SpokenOf(overlay, hole).Where(thing => Overlaps(shown, Shown(thing))).ToList();
             player.Expect(under.Count == 0, $"the arrow of {step} to cover nothing, but it covers {Listed(under)}");
         }
         if (!overlay.dialogLabel.ActiveInHierarchy)
@@ -67,7 +67,7 @@ public sealed partial class FirstHourScenario
             player.Expect(!Overlaps(box, OnScreen(hut.Object)), $"the box of {step} to leave the hut in sight");
         if (!BubbleSizes.ContainsKey(overlay.Step))
             return;
-        var covered = SpokenOf(overlay, hole).Where(thing => Overlaps(box, thing.ScreenBounds)).ToList();
+        var covered = SpokenOf(overlay, hole).Where(thing => Overlaps(box, Shown(thing))).ToList();
         player.Expect(
             covered.Count == 0,
             $"the box of {step} to leave its window in sight, but it covers {Listed(covered)}"
@@ -155,6 +155,10 @@ public sealed partial class FirstHourScenario
     }
 
     private static bool Overlaps(Bounds2 a, Bounds2 b) => !a.Intersection(b).IsEmpty;
+
+    /// <summary>Of a text, a player sees its letters, not the rectangle that holds them.</summary>
+    private static Bounds2 Shown(Rect thing) =>
+        thing.Get<Label>() is { } label ? label.ScreenTextArea : thing.ScreenBounds;
 
     private static string Listed(List<Rect> things) => string.Join(", ", things.Select(Called));
 
