@@ -50,6 +50,26 @@ public sealed partial class Player
         Resize(1920, 1080);
     }
 
+    /// <summary>
+    /// Plays on while each answer of the server takes that long, for what a player may do before it comes. The frames
+    /// then pass as fast as the machine draws them, so the act must be short. It needs the developer tools.
+    /// </summary>
+    public void OnASlowLine(TimeSpan latency, Action act)
+    {
+        Services.test.SetLatency((int)latency.TotalMilliseconds);
+        WaitForServer();
+        awaitsAnswers = false;
+        try
+        {
+            act();
+        }
+        finally
+        {
+            awaitsAnswers = true;
+            Services.test.SetLatency(0);
+        }
+    }
+
     /// <summary>Waits until every request has been answered.</summary>
     public void WaitForServer() => WaitUntil(() => NetworkManager.Instance.Transport.IsIdle, StartUpLimit);
 

@@ -16,6 +16,7 @@ public sealed partial class Player
 
     private readonly VirtualCalendar calendar;
     private readonly FaultWatch faults;
+    private bool awaitsAnswers = true;
 
     internal Player(GameHost game, VirtualCalendar calendar, FaultWatch faults, Viewer viewer) =>
         (Game, this.calendar, this.faults, Viewer) = (game, calendar, faults, viewer);
@@ -138,7 +139,8 @@ public sealed partial class Player
     private void Step(TimeSpan span, Action? draw = null)
     {
         // However slow the machine, an answer arrives in the frame after its request, so that runs repeat.
-        Expect(Web.WaitUntilQuiet(ServerPatience), "the server to answer");
+        if (awaitsAnswers)
+            Expect(Web.WaitUntilQuiet(ServerPatience), "the server to answer");
         calendar.Advance(span);
         GameLoop.Step(span.TotalSeconds, draw ?? (DrawsEveryFrame ? Viewer.Draw : null));
         faults.Check();

@@ -12,18 +12,20 @@ public static class StoreWindow
         var (gold, horns) = (AddShelf(pages, "Gold"), AddShelf(pages, "Horns"));
         var items = pages.AddItemMarket();
         var sidebar = window.Body.AddColumn(12).AlongLeft(SidebarWidth);
+        List<StoreTab> tabs =
+        [
+            AddTab(NewMarketUI.MarketSidebarOptions.Gold, "name_gold", Icons.GoldPile, gold),
+            AddTab(NewMarketUI.MarketSidebarOptions.Horns, "store_horns_title", Icons.HornBasic, horns),
+            AddTab(NewMarketUI.MarketSidebarOptions.Buy, "common_buy", Icons.Weapons, items.Object),
+            AddTab(NewMarketUI.MarketSidebarOptions.Sell, "common_sell", Icons.Sell, items.Object),
+        ];
+        items.BuyButton = tabs[2].button;
         window.Root.Add(
             new NewMarketUI
             {
                 backButton = window.Close,
                 itemMarket = items,
-                tabs =
-                [
-                    AddTab(NewMarketUI.MarketSidebarOptions.Gold, "name_gold", Icons.GoldPile, gold),
-                    AddTab(NewMarketUI.MarketSidebarOptions.Horns, "store_horns_title", Icons.HornBasic, horns),
-                    AddTab(NewMarketUI.MarketSidebarOptions.Buy, "common_buy", Icons.Weapons, items.Object),
-                    AddTab(NewMarketUI.MarketSidebarOptions.Sell, "common_sell", Icons.Sell, items.Object),
-                ],
+                tabs = tabs,
                 gemsAmountDisplay = AddPurse(window.Body, ResourceType.gems, 86),
                 goldAmountDisplay = AddPurse(window.Body, ResourceType.gold, 10),
                 goldCards =

@@ -8,6 +8,9 @@ public sealed class ItemMarketScenario : Scenario
 
     public override IEnumerable<Restart> Restarts => [new(player => player.EnterGame())];
 
+    /// <summary>For holding the server's answers back.</summary>
+    public override GameOptions Configure(GameOptions options) => options with { Dev = true };
+
     public override void Prepare(GameHost game) =>
         game.Prepare(save =>
             save.PastTutorials()
@@ -26,6 +29,7 @@ public sealed class ItemMarketScenario : Scenario
         var store = player.Find<NewMarketUI>();
         Turn(player, store, NewMarketUI.MarketSidebarOptions.Buy);
         Buy(player, store.itemMarket);
+        BuyWhileTheAnswerIsOnItsWay(player, store);
         player.Click(store.itemMarket.FilterAccesories.button);
         Buy(player, store.itemMarket);
         player.Wait(1);
@@ -60,6 +64,34 @@ public sealed class ItemMarketScenario : Scenario
         player.WaitUntil(() => market.Object.ActiveInHierarchy);
         player.ExpectEqual((left, 3), (Gold, OnOffer().Count));
         player.ExpectAgreement();
+    }
+
+    /// <summary>
+    /// Until the server has spent the gold, the page for selling and back would bring the offer up again, to be bought
+    /// from with gold that is already promised.
+    /// </summary>
+    private static void BuyWhileTheAnswerIsOnItsWay(Player player, NewMarketUI store)
+    {
+        var market = store.itemMarket;
+        Button[] closed = [market.FilterWeapons.button, market.FilterAccesories.button, market.sorter.sortButton];
+        player.OnASlowLine(
+            TimeSpan.FromSeconds(4),
+            () =>
+            {
+                player.Click(OnOffer()[0].BuyItemButton);
+                player.Click(store.tabs.First(tab => tab.option == NewMarketUI.MarketSidebarOptions.Sell).button);
+                // A closed tab cannot be aimed at, only clicked where it lies.
+                player.Click(market.BuyButton!.Rect.ScreenBounds.Center);
+                player.ExpectEqual(NewMarketUI.MarketSidebarOptions.Sell, store.currentSidebarOption);
+                player.Expect(closed.All(button => !button.Interactable), "the filters and the order to wait");
+                player.Expect(!NetworkManager.Instance.Transport.IsIdle, "the answer to be on its way still");
+                player.Shot("waiting");
+            }
+        );
+        player.Click(player.Find<RewardsPopUp>().buttonTap);
+        player.WaitForServer();
+        player.Expect(closed.Append(market.BuyButton!).All(button => button.Interactable), "the page to open again");
+        Turn(player, store, NewMarketUI.MarketSidebarOptions.Buy);
     }
 
     private static void Renew(Player player, ItemMarketUI market)

@@ -17,6 +17,9 @@ public sealed class ItemMarketUI : Behaviour
     public required Label buyRefreshGemCost;
     public required Button RushRefreshButton;
 
+    /// <summary>The store's tab that turns to the offer, which is closed while a purchase is on its way.</summary>
+    public Button? BuyButton;
+
     public required SceneObject SellContainer;
     public required ItemGrid grid;
     public required ItemSorter sorter;
@@ -58,9 +61,12 @@ public sealed class ItemMarketUI : Behaviour
     /// <summary>Follows a change of the offer, if that is the page which is up.</summary>
     public void RedrawOffer()
     {
-        if (market is null || !BuyContainer.Active)
+        if (market is null)
             return;
+        // The answer may find the player on the page for selling, whose filters it opens again too.
         EnableButtons(true);
+        if (!BuyContainer.Active)
+            return;
         foreach (var card in itemsToBuy)
         {
             card.SetActive(false);
@@ -82,7 +88,6 @@ public sealed class ItemMarketUI : Behaviour
     public void UpdateToSell()
     {
         (SellContainer.Active, BuyContainer.Active) = (true, false);
-        EnableButtons(true);
         var itemsToSell = new ItemList();
         progress.Inventory.Items.FindAll(item => item.ItemState != ItemState.equiped).ForEach(itemsToSell.AddItem);
 
@@ -135,8 +140,13 @@ public sealed class ItemMarketUI : Behaviour
             UpdateToSell();
     }
 
-    private void EnableButtons(bool enabled) =>
-        FilterWeapons.button.Interactable = FilterAccesories.button.Interactable = enabled;
+    /// <summary>The rush button is judged again in the next frame.</summary>
+    private void EnableButtons(bool enabled)
+    {
+        foreach (var button in (Button?[])[BuyButton, RushRefreshButton, FilterWeapons.button, FilterAccesories.button])
+            button?.Interactable = enabled;
+        sorter.sortButton.Interactable = enabled;
+    }
 
     private void RushRefresh()
     {
@@ -158,7 +168,6 @@ public sealed class ItemMarketUI : Behaviour
         CloseOffer();
     }
 
-    /// <summary>Only the cards: the page for selling shares the filters.</summary>
     private void CloseOffer() => itemsToBuy.ForEach(static card => card.BuyItemButton.Interactable = false);
 
     private void Select(ItemElementUI? tile)
