@@ -33,7 +33,9 @@ public sealed class AudioClip(
     public int Channels => stereo ? 2 : 1;
 
     /// <summary>Null until they are ready. Sixteen bits halve what minutes of music hold in memory.</summary>
-    internal ClipSamples? Samples => rendering is { IsCompletedSuccessfully: true } ? rendering.Result : null;
+    // Read once: Forget may clear it on another thread between two reads.
+    internal ClipSamples? Samples =>
+        Volatile.Read(ref rendering) is { IsCompletedSuccessfully: true } made ? made.Result : null;
 
     /// <summary>Begins to make the samples, if nothing has yet.</summary>
     public Task Prepare() => Begin(static making => making.Start());
