@@ -56,6 +56,7 @@ public sealed class FrameRenderer : IDisposable
         else if (Clock.UnscaledTime >= nextHandBack)
             HandBackFreedMemory();
         long letGoBefore = world.LetGoBytes;
+        world.SweepsAsItUploads = awaitsUpload;
         pictures.Sweep();
         FilmAndListCameras();
         bool covered = canvases.Walk();
@@ -84,8 +85,9 @@ public sealed class FrameRenderer : IDisposable
     /// Left to themselves, the collector would keep the memory of the meshes' arrays for what is made later, while the
     /// driver's copies of them come on top, and the C allocator would keep what loading the scene freed. It comes twice
     /// for each scene: before its first frame, so that what loading it left is gone before its meshes are uploaded,
-    /// and in the frame after the one that uploaded them, which is then on the screen. Later uploads, as when the
-    /// camera turns to the battlefield, come in the middle of play.
+    /// and in the frame after the one that uploaded them, which is then on the screen. That frame also sweeps as it
+    /// uploads (<see cref="WorldRenderer.SweepsAsItUploads"/>). Later uploads, as when the camera turns to the
+    /// battlefield, come in the middle of play.
     /// </summary>
     private void GiveBackMemory()
     {

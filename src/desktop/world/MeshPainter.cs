@@ -12,6 +12,9 @@ internal sealed class MeshPainter
     /// still holds its arrays: one that let go of them would have to be drawn again first, which may take long.
     /// </summary>
     private const int FramesUnusedBeforeFreed = 5400;
+
+    /// <summary>What uploads let go of between two sweeps while <see cref="SweepsAsItUploads"/>.</summary>
+    private const long LetGoBetweenSweeps = 12 << 20;
     private readonly GL gl;
     private readonly Dictionary<MeshFeatures, MeshProgram> programs = [];
     private readonly GpuCache<Mesh, GpuMesh> uploaded;
@@ -19,6 +22,7 @@ internal sealed class MeshPainter
     /// <summary>Only the display's own painter sets how textures wrap: textures are shared, and it sets them ahead.</summary>
     private readonly bool setsWrap;
     private int unflushedTriangles;
+    private long letGoAtSweep;
 
     /// <summary>While other threads draw too: see <see cref="TakeTurns"/>.</summary>
     private DriverTurns? turns;
@@ -34,6 +38,7 @@ internal sealed class MeshPainter
             {
                 var copy = new GpuMesh(gl, mesh);
                 LetGoBytes += mesh.LetGo();
+                SweepIfMuchWasLetGo();
                 return copy;
             },
             idleSweeps: FramesUnusedBeforeFreed,
@@ -53,6 +58,22 @@ internal sealed class MeshPainter
 
     /// <summary>What the meshes that it uploaded freed of their own arrays, since they can make them again.</summary>
     public long LetGoBytes { get; private set; }
+
+    /// <summary>
+    /// Whether the collector sweeps each time the uploads have let go of another 12 MB. A scene's first frame uploads
+    /// most of its meshes at once, and their freed arrays, some 50 MB in a late town, would otherwise stay resident
+    /// under the driver's copies until the sweep after that frame.
+    /// </summary>
+    public bool SweepsAsItUploads
+    {
+        get;
+        set
+        {
+            if (value && !field)
+                letGoAtSweep = LetGoBytes;
+            field = value;
+        }
+    }
 
     /// <summary>Whether shadows get the costlier, softer edge.</summary>
     public bool FineShadows { get; set; }
@@ -74,6 +95,14 @@ internal sealed class MeshPainter
         program.Use();
         if (Submit(program, renderer, renderer.ShadowMesh ?? renderer.Mesh!))
             Flush();
+    }
+
+    private void SweepIfMuchWasLetGo()
+    {
+        if (!SweepsAsItUploads || LetGoBytes - letGoAtSweep < LetGoBetweenSweeps)
+            return;
+        letGoAtSweep = LetGoBytes;
+        App.SweepMemory();
     }
 
     private static MeshFeatures When(bool condition, MeshFeatures feature) => condition ? feature : MeshFeatures.None;

@@ -34,6 +34,12 @@ internal sealed class WorldRenderer : IDisposable
     /// <inheritdoc cref="MeshPainter.LetGoBytes"/>
     public long LetGoBytes => meshes.LetGoBytes;
 
+    /// <inheritdoc cref="MeshPainter.SweepsAsItUploads"/>
+    public bool SweepsAsItUploads
+    {
+        set => meshes.SweepsAsItUploads = value;
+    }
+
     public void Dispose() => lanes.Dispose();
 
     /// <summary>Draws the view of the landscape, which is the first on the screen.</summary>

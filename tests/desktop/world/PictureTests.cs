@@ -221,6 +221,46 @@ public sealed class PictureTests : EngineTest, IDisposable
         Assert.Equal(1, remade);
     }
 
+    [Fact]
+    public void AScenesFirstFrameSweepsAsItsUploadsLetGoButPlayWaitsForTheNextSceneChange()
+    {
+        // Four meshes let go of some 34 MB as they go up: a sweep after each 12 MB.
+        var place = new Vector3(-6, 1, 0);
+        for (int i = 0; i < 4; i++)
+            Shows(HeavyMesh(), place + new Vector3(3 * i, 0, 0));
+        using var renderer = new FrameRenderer(viewer.Display, drawLanes: 0);
+
+        int first = SweepsIn(renderer);
+        Assert.Equal(1, SweepsIn(renderer));
+        for (int i = 0; i < 4; i++)
+            Shows(HeavyMesh(), place + new Vector3(3 * i, 0, 3));
+        int inPlay = SweepsIn(renderer);
+
+        Assert.Equal(1 + 2, first);
+        Assert.Equal(0, inPlay);
+    }
+
+    private int SweepsIn(FrameRenderer renderer)
+    {
+        int before = GC.CollectionCount(GC.MaxGeneration);
+        GameLoop.Step(FrameTime, () => renderer.Draw(viewer.Buffer.Handle));
+        return GC.CollectionCount(GC.MaxGeneration) - before;
+    }
+
+    private static void Shows(Mesh mesh, Vector3 position) =>
+        new SceneObject { Position = position }.Add(new MeshRenderer { Mesh = mesh, Shadow = ShadowKind.None });
+
+    /// <summary>One small triangle many times over, which can be made again.</summary>
+    private static Mesh HeavyMesh()
+    {
+        const int Triangles = 65_000;
+        var corners = new[] { Vector3.Zero, new Vector3(0, 0, 1), new Vector3(1, 0, 0) }
+            .Select(corner => new Vertex(corner, Vector3.UnitY, default, 0xff0000ff))
+            .ToArray();
+        var vertices = Enumerable.Repeat(corners, Triangles).SelectMany(triangle => triangle).ToArray();
+        return new Mesh(vertices, [.. Enumerable.Range(0, vertices.Length)]).MadeAgainBy(HeavyMesh);
+    }
+
     private static void ScatterSlabs()
     {
         var random = new Random(3);
