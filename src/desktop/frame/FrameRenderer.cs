@@ -21,6 +21,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly CanvasRenderer canvases;
     private readonly List<Camera> cameras = [];
     private readonly KeptScene kept = new();
+    private readonly Lazy<CompilerPages?> compilerPages = new(CompilerPages.OfThisProcess);
     private FrameBuffer? sceneBuffer;
     private Scene? scene;
     private bool awaitsUpload;
@@ -54,7 +55,10 @@ public sealed class FrameRenderer : IDisposable
             GiveBackMemory();
         }
         else if (Clock.UnscaledTime >= nextHandBack)
+        {
             HandBackFreedMemory();
+            HandBackCompilerPages();
+        }
         long letGoBefore = world.LetGoBytes;
         world.SweepsAsItUploads = awaitsUpload;
         pictures.Sweep();
@@ -120,6 +124,12 @@ public sealed class FrameRenderer : IDisposable
         Display.HandBackFreedMemory();
         nextHandBack = Clock.UnscaledTime + SecondsBetweenHandBacks;
     }
+
+    /// <summary>
+    /// The driver's shader compiler is loaded with the display's context, before any frame, and its code is handed
+    /// back only with the allocator's regular hand-back, not at a scene change, which sets the driver compiling.
+    /// </summary>
+    private void HandBackCompilerPages() => compilerPages.Value?.Check(Clock.UnscaledTime);
 
     private void FilmAndListCameras()
     {
