@@ -91,8 +91,21 @@ public sealed class ItemMarketScenario : Scenario
         player.Click(player.Find<RewardsPopUp>().buttonTap);
         player.WaitForServer();
         player.Expect(closed.Append(market.BuyButton!).All(button => button.Interactable), "the page to open again");
+        // The bought item is for sale at once, as if the page had been opened afresh.
+        player.Wait(1);
+        string listed = ForSale(market);
+        Turn(player, store, NewMarketUI.MarketSidebarOptions.Buy);
+        Turn(player, store, NewMarketUI.MarketSidebarOptions.Sell);
+        player.Wait(1);
+        player.ExpectEqual(ForSale(market), listed);
         Turn(player, store, NewMarketUI.MarketSidebarOptions.Buy);
     }
+
+    private static string ForSale(ItemMarketUI market) =>
+        string.Join(
+            ", ",
+            market.grid.Tiles.Select(tile => $"{tile.Item?.ItemProgress.BaseProgress.DataId} x{tile.StackValue?.Text}")
+        );
 
     private static void Renew(Player player, ItemMarketUI market)
     {

@@ -65,6 +65,8 @@ public sealed class ItemMarketUI : Behaviour
             return;
         // The answer may find the player on the page for selling, whose filters it opens again too.
         EnableButtons(true);
+        if (SellContainer.Active)
+            RefillSellGrid();
         if (!BuyContainer.Active)
             return;
         foreach (var card in itemsToBuy)
@@ -88,13 +90,28 @@ public sealed class ItemMarketUI : Behaviour
     public void UpdateToSell()
     {
         (SellContainer.Active, BuyContainer.Active) = (true, false);
+        FillSellGrid();
+        Select(grid.Tiles.ElementAtOrDefault(0));
+    }
+
+    /// <summary>A purchase that lands while the page is up joins it; what was chosen stays chosen.</summary>
+    private void RefillSellGrid()
+    {
+        string? chosen = grid.Selected?.Item?.ItemProgress.BaseProgress.DataId;
+        FillSellGrid();
+        Select(chosen is null ? null : grid.Tiles.FirstOrDefault(tile => KindOf(tile) == chosen));
+    }
+
+    private static string? KindOf(ItemElementUI tile) => tile.Item?.ItemProgress.BaseProgress.DataId;
+
+    private void FillSellGrid()
+    {
         var itemsToSell = new ItemList();
         progress.Inventory.Items.FindAll(item => item.ItemState != ItemState.equiped).ForEach(itemsToSell.AddItem);
 
         var stacks = sorter.Stacks(itemsToSell, itemFilter);
         grid.Show(stacks.Count, Fill);
         grid.scrollRect.Content.Height = SellGridHeight(stacks.Count);
-        Select(grid.Tiles.ElementAtOrDefault(0));
 
         void Fill(ItemElementUI tile, int index)
         {
