@@ -5,6 +5,9 @@ public static class GameContent
 {
     public const string FirstScene = StartupContent.LogoScene;
 
+    /// <summary>Whether the scene builds on a game that is under way, so that nothing can open on it.</summary>
+    public static bool NeedsSession(string scene) => scene is MapScene.Name or ValleyScene.Name;
+
     public static void Register()
     {
         Scenes.Add(101, ValleyGallery.Name, ValleyGallery.Build);

@@ -48,10 +48,10 @@ public sealed class GameHost : IDisposable
         string scene = options.Scene ?? GameContent.FirstScene;
         // The server's start throws what it met first, and a server that has started must not be left running.
         Server = server.GetAwaiter().GetResult();
-        if (!Scenes.All.Any(known => known.Name == scene))
+        if (RefusedScene(scene) is { } refusal)
         {
             Server.Dispose();
-            throw new UsageException($"There is no scene \"{scene}\".");
+            throw new UsageException(refusal);
         }
 
         GeneratedRuntimeBuildData.TRANSPORT_IP = Server.BaseUrl;
@@ -61,6 +61,11 @@ public sealed class GameHost : IDisposable
             Assets.Create(DeveloperContent.OverlayPath);
         Scenes.Load(scene);
     }
+
+    private static string? RefusedScene(string scene) =>
+        !Scenes.All.Any(known => known.Name == scene) ? $"There is no scene \"{scene}\"."
+        : GameContent.NeedsSession(scene) ? $"The scene \"{scene}\" opens only from within the game."
+        : null;
 
     /// <summary>
     /// Runs even when the address file names another server: its lock keeps a second copy off the folder.
