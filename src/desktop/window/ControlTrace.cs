@@ -5,6 +5,8 @@ namespace Sondral.Desktop;
 /// it and see what came of it: <c>control | name | state | x y</c>, in window pixels from the top left.
 /// </summary>
 /// <remarks>
+/// Its lines go straight to the standard output, not to the game's log: the developer overlay shows that log in
+/// controls of its own, each of which would be traced again.
 /// It looks at every control in every frame, and so keeps its lists from frame to frame and writes a line only for a
 /// change: the program that it watches should show the memory and the time that it would take unwatched.
 /// </remarks>
@@ -30,7 +32,7 @@ internal sealed class ControlTrace
             var center = control.Rect.ScreenBounds.Center + new Vector2(view.Left, view.Bottom);
             var shown = new Shown(Pixel(center.X), Pixel(window.Height - center.Y), StateOf(control));
             if ((now[control] = shown) != last.GetValueOrDefault(control))
-                Log.Info($"control | {control.Object.Name} | {shown.State} | {shown.X} {shown.Y}");
+                Console.WriteLine($"control | {control.Object.Name} | {shown.State} | {shown.X} {shown.Y}");
         }
         (last, now) = (now, last);
     }
