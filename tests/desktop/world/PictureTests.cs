@@ -242,6 +242,9 @@ public sealed class PictureTests : EngineTest, IDisposable
 
     private int SweepsIn(FrameRenderer renderer)
     {
+        // Making the meshes may have started a collection of the runtime's own, which must not end in the frame.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         int before = GC.CollectionCount(GC.MaxGeneration);
         GameLoop.Step(FrameTime, () => renderer.Draw(viewer.Buffer.Handle));
         return GC.CollectionCount(GC.MaxGeneration) - before;
