@@ -38,6 +38,9 @@ public sealed class CanvasRenderer
         return walker.MetCover;
     }
 
+    /// <inheritdoc cref="CanvasWalker.Forget"/>
+    public void Forget() => walker.Forget();
+
     /// <summary>Draws what the last <see cref="Walk"/> listed.</summary>
     public void Draw()
     {

@@ -52,6 +52,7 @@ public sealed class FrameRenderer : IDisposable
         if (!ReferenceEquals(scene, Scenes.Current))
         {
             (scene, awaitsUpload) = (Scenes.Current, true);
+            ForgetTheLastFrame();
             GiveBackMemory();
         }
         else if (Clock.UnscaledTime >= nextHandBack)
@@ -97,6 +98,16 @@ public sealed class FrameRenderer : IDisposable
     {
         App.SweepMemory();
         HandBackFreedMemory();
+    }
+
+    /// <summary>What the last frame listed to draw belongs to the scene before, which the sweep should find unused.</summary>
+    private void ForgetTheLastFrame()
+    {
+        cameras.Clear();
+        seen.Clear();
+        kept.Forget();
+        canvases.Forget();
+        world.Forget();
     }
 
     /// <summary>

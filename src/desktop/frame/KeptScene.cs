@@ -42,6 +42,13 @@ internal sealed class KeptScene
         return true;
     }
 
+    /// <summary>Lets go of the picture and of the cameras that drew it.</summary>
+    public void Forget()
+    {
+        Picture = null;
+        poses.Clear();
+    }
+
     /// <summary>Notes that the picture was on the screen once more.</summary>
     public void Shown() => frame = Clock.Frame;
 

@@ -16,15 +16,16 @@ internal sealed class ControlTrace
     private Dictionary<Component, Shown> last = [];
     private Dictionary<Component, Shown> now = [];
 
+    /// <summary>A new scene's controls are all new; the old ones would otherwise outlive their scene for a frame.</summary>
+    public ControlTrace() => Scenes.Loaded += _ => last.Clear();
+
     public void Update(Letterbox view, PixelSize window)
     {
-        found.Clear();
         foreach (var root in Stage.Roots)
         {
             if (root.ActiveInHierarchy)
                 root.CollectInChildren(found);
         }
-        now.Clear();
         foreach (var control in found)
         {
             if (control is not (Control or ScrollView))
@@ -35,6 +36,9 @@ internal sealed class ControlTrace
                 Console.WriteLine($"control | {control.Object.Name} | {shown.State} | {shown.X} {shown.Y}");
         }
         (last, now) = (now, last);
+        // What is not the last frame's would hold the controls of a scene that is gone.
+        now.Clear();
+        found.Clear();
     }
 
     private static int Pixel(float place) => (int)MathF.Round(place, MidpointRounding.AwayFromZero);

@@ -39,6 +39,14 @@ internal sealed class ShadowPlanner
         return true;
     }
 
+    /// <summary>Lets go of the casters and of how they stood, so that the next plan starts afresh.</summary>
+    public void Forget()
+    {
+        records.Clear();
+        Casters.Clear();
+        lastFrame = int.MinValue;
+    }
+
     /// <summary>The ground that the view sees, and the air just above it, in the sun's axes.</summary>
     private static Bounds AreaSeen(in View view)
     {

@@ -35,7 +35,8 @@ internal sealed class VisibleSet(Func<Texture, GpuTexture> pictures, int capacit
         Sort();
     }
 
-    private void Clear()
+    /// <summary>Empties the lists, which hold what the last view saw until the next.</summary>
+    public void Clear()
     {
         Solids.Clear();
         Waters.Clear();

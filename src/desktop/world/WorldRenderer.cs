@@ -40,6 +40,9 @@ internal sealed class WorldRenderer : IDisposable
         set => meshes.SweepsAsItUploads = value;
     }
 
+    /// <summary>Lets go of what the scene's shadows were planned from, which a scene that is gone should not hold.</summary>
+    public void Forget() => planner.Forget();
+
     public void Dispose() => lanes.Dispose();
 
     /// <summary>Draws the view of the landscape, which is the first on the screen.</summary>

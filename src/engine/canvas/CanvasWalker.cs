@@ -31,6 +31,9 @@ public sealed class CanvasWalker
         return Items;
     }
 
+    /// <summary>Empties the list, whose items would otherwise keep what they show alive until the next walk.</summary>
+    public void Forget() => items.Clear();
+
     /// <summary>
     /// The frontmost item that takes the pointer at a screen point: the last one of a walk that is hit there. It looks
     /// from the front and passes over whatever lies outside a clip or under a group that lets the pointer through, so

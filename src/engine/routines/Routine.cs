@@ -3,7 +3,8 @@ namespace Sondral.Engine;
 /// <summary>Work that spans frames, started with <see cref="Behaviour.Run"/>.</summary>
 public sealed class Routine
 {
-    private readonly IEnumerator<Wait> steps;
+    /// <summary>Null once done: the behaviour that ran it keeps it for a while, and its steps may hold a whole scene.</summary>
+    private IEnumerator<Wait>? steps;
     private Wait wait;
     private double due;
     private int waitingSinceFrame;
@@ -14,16 +15,21 @@ public sealed class Routine
     /// <summary>Finished, failed or stopped.</summary>
     public bool IsDone { get; private set; }
 
-    public void Stop() => IsDone = true;
+    public void Stop()
+    {
+        IsDone = true;
+        (steps, wait) = (null, default);
+    }
 
     /// <summary>Runs to the next wait.</summary>
     internal void Advance()
     {
         try
         {
-            while (!IsDone && steps.MoveNext())
+            // A step may stop its own routine, which lets go of the steps.
+            while (steps is { } running && running.MoveNext())
             {
-                if (BeginWaiting(steps.Current))
+                if (steps is null || BeginWaiting(running.Current))
                     return;
             }
         }
@@ -31,10 +37,12 @@ public sealed class Routine
         {
             Log.Exception(exception);
         }
-        IsDone = true;
+        Stop();
         // The routine that waited for this one goes on in the same frame.
-        if (follower is { IsDone: false } && follower.wait.Subject == this)
-            follower.Advance();
+        var next = follower;
+        follower = null;
+        if (next is { IsDone: false } && next.wait.Subject == this)
+            next.Advance();
     }
 
     /// <summary>Goes on if the wait is over. Each step of the frame names the kind of wait that it ends.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Sondral.Desktop.Tests;
@@ -238,6 +239,26 @@ public sealed class PictureTests : EngineTest, IDisposable
 
         Assert.Equal(1 + 2, first);
         Assert.Equal(0, inPlay);
+    }
+
+    [Fact]
+    public void TheNextScenesFirstSweepFindsTheSceneBeforeUnused()
+    {
+        var gone = ShownThings();
+        Draw(frames: 2);
+        Scenes.Add(9_001, "Next", static () => new SceneObject().Add<Camera>().IsMain = true);
+        Scenes.Load("Next");
+        Draw();
+        Assert.Equal([false, false], gone.Select(thing => thing.IsAlive).ToArray());
+    }
+
+    /// <summary>A slab that casts a shadow and a picture on a canvas, which only the scene holds.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference[] ShownThings()
+    {
+        var slab = Slab(Color.Blue, new Vector3(3, 1, 3), 2);
+        var picture = new Rect("Picture", Canvas.Create("Canvas")).Place(Anchor.Center, default, new(40)).Add<Image>();
+        return [new(slab.Object), new(picture.Object)];
     }
 
     private int SweepsIn(FrameRenderer renderer)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sondral.Engine.Tests;
 
 public sealed class RoutineTests : EngineTest
@@ -68,6 +70,35 @@ public sealed class RoutineTests : EngineTest
     {
         Step(seconds: 3600);
         Assert.Equal((0.1f, 3600f), (Clock.Delta, Clock.UnscaledDelta));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_routine_that_is_done_lets_go_of_what_its_steps_hold(bool stopped)
+    {
+        var (held, routine) = RunHolding(stopped ? Wait.Seconds(60) : Wait.NextFrame);
+        Step(2);
+        if (stopped)
+            routine.Stop();
+        GC.Collect();
+
+        // The host keeps its routines until it starts another.
+        Assert.True(routine.IsDone);
+        Assert.False(held.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private (WeakReference Held, Routine Routine) RunHolding(Wait wait)
+    {
+        var held = new object();
+        return (new WeakReference(held), host.Run(Holding(held, wait)));
+    }
+
+    private static IEnumerator<Wait> Holding(object held, Wait wait)
+    {
+        yield return wait;
+        GC.KeepAlive(held);
     }
 
     private static IEnumerator<Wait> Nothing()

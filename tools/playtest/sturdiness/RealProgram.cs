@@ -72,6 +72,9 @@ internal sealed class RealProgram : IDisposable
     /// <summary>The most memory that the process has held in RAM so far.</summary>
     public long PeakResidentBytes => ReadStatus("VmHWM:");
 
+    /// <summary>Starts <see cref="PeakResidentBytes"/> again from the memory held now.</summary>
+    public void ResetPeakResidentBytes() => File.WriteAllText($"/proc/{process.Id}/clear_refs", "5");
+
     /// <summary>How the program ended, once it has.</summary>
     public int ExitCode => process.ExitCode;
 

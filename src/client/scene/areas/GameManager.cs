@@ -129,7 +129,7 @@ public abstract class GameManager : Behaviour
     protected void GoToScene(string name)
     {
         var curtain = transitionPrefab.Create<SceneTransition>();
-        curtain.Initialize(this);
+        curtain.Initialize();
         curtain.LoadScene(name);
     }
 

@@ -14,12 +14,9 @@ public sealed class SceneTransition : Behaviour
     private Vector2 leftTarget;
     private Vector2 rightTarget;
 
-    public GameManager? Manager { get; private set; }
-
     /// <summary>Throws the curtain open, and lets it outlive the scene.</summary>
-    public void Initialize(GameManager? manager)
+    public void Initialize()
     {
-        Manager = manager;
         (leftTarget, rightTarget) = (leftPage.Rect.AnchoredPosition, rightPage.Rect.AnchoredPosition);
         leftPage.Rect.AnchoredPosition -= new Vector2(displacement, 0);
         rightPage.Rect.AnchoredPosition += new Vector2(displacement, 0);

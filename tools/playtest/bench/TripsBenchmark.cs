@@ -1,0 +1,113 @@
+using System.Diagnostics;
+
+namespace Sondral.Playtest;
+
+/// <summary>
+/// Starts the real program into a late town, goes to the map, back to the town and on to the battlefield as a player
+/// does, and prints the highest resident memory of each stretch, and the memory at its end: the highest figures come
+/// in a scene's first seconds.
+/// </summary>
+public sealed class TripsBenchmark : Benchmark
+{
+    private const int Runs = 3;
+
+    /// <summary>How often the resident memory is read, which catches rises but not the shortest spikes.</summary>
+    private static readonly TimeSpan BetweenReadings = TimeSpan.FromSeconds(0.1);
+
+    /// <summary>How long each scene is watched after the click that leads there.</summary>
+    private static readonly TimeSpan Stay = TimeSpan.FromSeconds(15);
+
+    private static readonly TimeSpan AfterEscape = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(2);
+
+    /// <summary>The stretches after the town's first: the button clicked, and the scene that it leads to.</summary>
+    private static readonly (string Button, string Place)[] Trips =
+    [
+        ("hud_map", "map"),
+        ("hud_town", "town again"),
+        ("hud_battle", "battlefield"),
+    ];
+
+    private static readonly string[] Places = ["start", .. Trips.Select(trip => trip.Place)];
+
+    public override string Summary =>
+        "the real program's peak memory in a late town, on the map, in the town again and on the battlefield; needs Xvfb";
+
+    /// <summary>The program that it measures draws in a process of its own.</summary>
+    public override bool Draws => false;
+
+    public override IEnumerable<Restart> Restarts => [new(player => player.EnterTown()) { Before = MeasureRuns }];
+
+    public override void Prepare(GameHost game) => FullTownScenario.PrepareLateTown(game);
+
+    public override void Play(Player player) => player.EnterTown();
+
+    private void MeasureRuns()
+    {
+        string size = $"{Options.Size.Width}x{Options.Size.Height}";
+        using var screen = new VirtualScreen(size);
+        Console.WriteLine(
+            $"Resident memory of the real program, {size}, read every {BetweenReadings.TotalSeconds} s and as the "
+                + $"high-water mark, {Stay.TotalSeconds:0} s a scene: the highest of each stretch / at its end"
+        );
+        var runs = Enumerable
+            .Range(1, Options.Length ?? Runs)
+            .Select(number =>
+            {
+                var run = MeasureRun(screen.Display, size);
+                Console.WriteLine($"  run {number}: {Describe(place => run[place])}");
+                return run;
+            })
+            .ToList();
+        Console.WriteLine($"  medians: {Describe(place => Median(runs.Select(run => run[place])))}");
+        Console.WriteLine($"  highest of all: {runs.Max(run => run.Values.Max(stretch => stretch.Highest)):0} MB");
+    }
+
+    private static string Describe(Func<string, (double Highest, double Last)> stretchAt) =>
+        string.Join(
+            ", ",
+            Places
+                .Select(place => (place, stretch: stretchAt(place)))
+                .Select(each => $"{each.place} {each.stretch.Highest:0} / {each.stretch.Last:0} MB")
+        );
+
+    private static (double Highest, double Last) Median(IEnumerable<(double Highest, double Last)> stretches)
+    {
+        var all = stretches.ToList();
+        return (
+            all.Select(stretch => stretch.Highest).Order().ElementAt(all.Count / 2),
+            all.Select(stretch => stretch.Last).Order().ElementAt(all.Count / 2)
+        );
+    }
+
+    private static Dictionary<string, (double Highest, double Last)> MeasureRun(string display, string size)
+    {
+        using var program = new RealProgram(DataFolder.Location, display, size);
+        var watch = new ResidentWatch(program, BetweenReadings);
+        var started = Stopwatch.StartNew();
+        while (!program.HasShownTheHud)
+        {
+            if (program.HasExited || started.Elapsed > LongestStart)
+                throw new PlaytestFailure($"The game did not open:\n{string.Join('\n', program.Complaints)}");
+            watch.Read();
+        }
+        watch.Watch(Stay);
+        // Closes the window of the events, which a returning player meets first.
+        program.Press("Escape");
+        watch.Watch(AfterEscape);
+        var stretches = new Dictionary<string, (double Highest, double Last)> { ["start"] = watch.End() };
+        foreach (var (button, place) in Trips)
+        {
+            if (!program.ClickControl(button))
+                throw new PlaytestFailure($"The game showed no {button} on the way to the {place}.");
+            watch.Watch(Stay);
+            stretches[place] = watch.End();
+        }
+        int exitCode = program.Quit();
+        if (exitCode != 0 || program.HasComplained)
+            throw new PlaytestFailure(
+                $"The game ended with code {exitCode} and logged:\n{string.Join('\n', program.Complaints)}"
+            );
+        return stretches;
+    }
+}
