@@ -11,6 +11,13 @@ internal sealed class Pictures
     private const int Samples = 4;
     private const int PortraitScale = 2;
     private const int LeastDrawingSide = 256;
+
+    /// <summary>
+    /// About three minutes of play, after which a drawing that the world no longer shows is freed. Sprites live as
+    /// long as the program, so their baked copies would otherwise pile up in the driver as play meets more of them:
+    /// some 50 of a third of a megabyte each, mipmaps included, after a quarter of an hour.
+    /// </summary>
+    private const int DrawingSweepsUnused = 5400;
     private readonly GL gl;
     private readonly WorldRenderer world;
     private readonly VisibleSet sitter;
@@ -26,7 +33,7 @@ internal sealed class Pictures
         sitter = new VisibleSet(Get, capacity: 64);
         studios = new(texture => KeepingTarget(() => new Studio(gl, texture)));
         portraits = new(texture => KeepingTarget(() => DrawPortrait(texture)));
-        drawings = new(Bake);
+        drawings = new(Bake, idleSweeps: DrawingSweepsUnused);
     }
 
     public GpuTexture Get(Texture texture) =>
