@@ -21,7 +21,9 @@ public sealed class FrameRenderer : IDisposable
     private readonly CanvasRenderer canvases;
     private readonly List<Camera> cameras = [];
     private readonly KeptScene kept = new();
-    private readonly Lazy<CompilerPages?> compilerPages = new(CompilerPages.OfThisProcess);
+    private readonly Lazy<MappedPages?> compilerPages = new(MappedPages.OfCompiler);
+    private readonly Lazy<MappedPages?> filePages = new(MappedPages.OfOtherFiles);
+    private Task handingBackFilePages = Task.CompletedTask;
     private FrameBuffer? sceneBuffer;
     private Scene? scene;
     private bool awaitsUpload;
@@ -59,6 +61,7 @@ public sealed class FrameRenderer : IDisposable
         {
             HandBackFreedMemory();
             HandBackCompilerPages();
+            HandBackFilePages();
         }
         long letGoBefore = world.LetGoBytes;
         world.SweepsAsItUploads = awaitsUpload;
@@ -141,6 +144,19 @@ public sealed class FrameRenderer : IDisposable
     /// back only with the allocator's regular hand-back, not at a scene change, which sets the driver compiling.
     /// </summary>
     private void HandBackCompilerPages() => compilerPages.Value?.Check(Clock.UnscaledTime);
+
+    /// <summary>
+    /// The other files' pages are many more to count, and they come back in whichever thread runs them, so they are
+    /// counted and handed back beside the frames rather than between two.
+    /// </summary>
+    private void HandBackFilePages()
+    {
+        if (!handingBackFilePages.IsCompleted)
+            return;
+        handingBackFilePages.GetAwaiter().GetResult();
+        double now = Clock.UnscaledTime;
+        handingBackFilePages = Task.Run(() => filePages.Value?.Check(now));
+    }
 
     private void FilmAndListCameras()
     {
