@@ -29,7 +29,11 @@ internal sealed unsafe class GameWindow : IDisposable
         Log.Info($"Sondral {App.Version} draws with {display.RendererName}, at quality {Quality.Level}.");
     }
 
-    public void Dispose() => renderer.Dispose();
+    public void Dispose()
+    {
+        KeptFences.LetGoOfAll(display.Gl);
+        renderer.Dispose();
+    }
 
     private bool IsSeen =>
         (
@@ -136,7 +140,7 @@ internal sealed unsafe class GameWindow : IDisposable
             renderer.Draw(FrameBuffer.OfWindow);
         else
             DrawBetweenBars(display.Gl);
-        display.Gl.Flush();
+        KeptFences.Flush(display.Gl);
         isDrawn = true;
     }
 
@@ -145,6 +149,8 @@ internal sealed unsafe class GameWindow : IDisposable
         if (!isDrawn)
             return;
         SDL_GL_SwapWindow(display.Window);
+        KeptFences.Keep(display.Gl);
+        KeptFences.NextFrame(display.Gl);
         isDrawn = false;
     }
 

@@ -92,6 +92,7 @@ internal sealed class DrawLane : IDisposable
             finished.Release();
         }
         target?.Dispose();
+        KeptFences.LetGoOfAll(gl);
         SharedContext.Release();
     }
 
@@ -110,6 +111,8 @@ internal sealed class DrawLane : IDisposable
         {
             drawn = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
             gl.Flush();
+            // The wait below lets go of what this sync holds.
+            KeptFences.Keep(gl);
         }
         gl.ClientWaitSync(drawn, 0u, ulong.MaxValue);
         using (turns.Alone())
@@ -118,6 +121,7 @@ internal sealed class DrawLane : IDisposable
 
     private void Prepare(MeshPainter painter)
     {
+        KeptFences.NextFrame(gl);
         painter.Sweep();
         painter.FineShadows = job.FineShadows;
         if (!ReferenceEquals(targetOf, job.Target))

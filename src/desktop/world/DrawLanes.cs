@@ -43,6 +43,8 @@ internal sealed class DrawLanes : IDisposable
         Share(solids, marksOutlined);
         ready = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
+        // The lanes' waits let go of what this sync holds.
+        KeptFences.Keep(gl);
         foreach (var lane in lanes)
             lane.Start(job, ready);
         painter.TakeTurns(turns);
@@ -50,7 +52,7 @@ internal sealed class DrawLanes : IDisposable
             painter.DrawSolid(item, alpha);
         // The filling threads start on this share now, instead of after the lanes' shares.
         using (turns.Alone())
-            gl.Flush();
+            KeptFences.Flush(gl);
         painter.TakeTurns(null);
     }
 

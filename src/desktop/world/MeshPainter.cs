@@ -199,6 +199,6 @@ internal sealed class MeshPainter
     {
         unflushedTriangles = 0;
         using (turns?.Alone())
-            gl.Flush();
+            KeptFences.Flush(gl);
     }
 }

@@ -165,6 +165,21 @@ public sealed class PictureTests : EngineTest, IDisposable
         Assert.Equal(PixelsDrawnBy(drawLanes: 0), PixelsDrawnBy(drawLanes: 2));
     }
 
+    /// <summary>
+    /// The fences of a frame's flushes are held for two frames, so that the driver does not free one that a filling
+    /// thread is still signalling, and then let go of, or a long session would gather them.
+    /// </summary>
+    [Fact]
+    public void AFramesFencesAreKeptForTwoFramesOnly()
+    {
+        ScatterSlabs();
+        Draw();
+        int ofAFrame = KeptFences.Count;
+        Draw(frames: 20);
+        Assert.True(ofAFrame > 0);
+        Assert.InRange(KeptFences.Count, ofAFrame, 2 * ofAFrame);
+    }
+
     /// <summary>The lanes draw into the display's buffer, which a new size of the window replaces.</summary>
     [Fact]
     public void DrawLanesFollowTheBufferToANewSize()

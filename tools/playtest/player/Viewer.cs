@@ -23,7 +23,7 @@ public sealed class Viewer(PlaytestOptions options) : IDisposable
     {
         Show();
         Renderer.Draw(Buffer.Handle);
-        Display.Gl.Flush();
+        KeptFences.Flush(Display.Gl);
         isShowing = false;
     }
 
@@ -33,6 +33,7 @@ public sealed class Viewer(PlaytestOptions options) : IDisposable
         if (isShowing || display is null)
             return;
         display.Gl.Finish();
+        KeptFences.NextFrame(display.Gl);
         isShowing = true;
     }
 
@@ -56,6 +57,8 @@ public sealed class Viewer(PlaytestOptions options) : IDisposable
     public void Dispose()
     {
         renderer?.Dispose();
+        if (display is not null)
+            KeptFences.LetGoOfAll(display.Gl);
         display?.Dispose();
     }
 
