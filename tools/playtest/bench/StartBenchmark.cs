@@ -1,12 +1,10 @@
-using System.Diagnostics;
-
 namespace Sondral.Playtest;
 
 /// <summary>
 /// Starts the real program in a window of its own, as a player who comes back to a late town does, and times it from
 /// the launch to the first frame that shows the town's HUD.
 /// </summary>
-public sealed class StartBenchmark : Benchmark
+public sealed class StartBenchmark : RealProgramBenchmark
 {
     /// <summary>The logo's show, the engine's least start and the pause on the full splash bar.</summary>
     private const double FixedWaitSeconds = 4 + 1 + 0.5;
@@ -15,8 +13,6 @@ public sealed class StartBenchmark : Benchmark
 
     /// <summary>The town keeps loading what it shows for a while after its first frame.</summary>
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
-
-    private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(2);
 
     /// <summary>Lines that mark the stages of the start, the first time they are printed.</summary>
     private static readonly (string Stage, string Line)[] Landmarks =
@@ -30,26 +26,14 @@ public sealed class StartBenchmark : Benchmark
 
     public override string Summary => "the real program's start into a late town, and its peak memory; needs Xvfb";
 
-    /// <summary>The program that it times draws in a process of its own.</summary>
-    public override bool Draws => false;
-
-    public override IEnumerable<Restart> Restarts => [new(player => player.EnterTown()) { Before = MeasureStarts }];
-
-    public override void Prepare(GameHost game) => FullTownScenario.PrepareLateTown(game);
-
-    /// <summary>Once in the town, the player is one who returns.</summary>
-    public override void Play(Player player) => player.EnterTown();
-
-    private void MeasureStarts()
+    protected override void Measure(string display, string size)
     {
-        string size = $"{Options.Size.Width}x{Options.Size.Height}";
-        using var screen = new VirtualScreen(size);
         var beyond = new List<double>();
         var peaks = new List<double>();
         Console.WriteLine($"Start of the real program into a late town, {size}, fixed waits {FixedWaitSeconds} s");
         foreach (int number in Enumerable.Range(1, Options.Length ?? Starts))
         {
-            var (seconds, megabytes) = MeasureStart(screen.Display, size);
+            var (seconds, megabytes) = MeasureStart(display, size);
             beyond.Add(seconds - FixedWaitSeconds);
             peaks.Add(megabytes);
         }
@@ -79,22 +63,12 @@ public sealed class StartBenchmark : Benchmark
         );
         using (program)
         {
-            var watch = Stopwatch.StartNew();
-            while (!program.HasShownTheHud)
-            {
-                if (program.HasExited || watch.Elapsed > LongestStart)
-                    throw new PlaytestFailure($"The game did not open:\n{string.Join('\n', program.Complaints)}");
-                Thread.Sleep(5);
-            }
+            AwaitTheTown(program, () => Thread.Sleep(5));
             double atTown = program.PeakResidentBytes / 1e6;
             var busy = program.ProcessorTime;
             Thread.Sleep(Settling);
             double settled = program.PeakResidentBytes / 1e6;
-            int exitCode = program.Quit();
-            if (exitCode != 0 || program.HasComplained)
-                throw new PlaytestFailure(
-                    $"The game ended with code {exitCode} and logged:\n{string.Join('\n', program.Complaints)}"
-                );
+            Quit(program);
 
             lock (seen)
                 return Report(seen, busy, atTown, settled);

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Sondral.Playtest;
 
 /// <summary>
@@ -7,7 +5,7 @@ namespace Sondral.Playtest;
 /// does, and prints the highest resident memory of each stretch, and the memory at its end: the highest figures come
 /// in a scene's first seconds.
 /// </summary>
-public sealed class TripsBenchmark : Benchmark
+public sealed class TripsBenchmark : RealProgramBenchmark
 {
     private const int Runs = 3;
 
@@ -18,7 +16,6 @@ public sealed class TripsBenchmark : Benchmark
     private static readonly TimeSpan Stay = TimeSpan.FromSeconds(15);
 
     private static readonly TimeSpan AfterEscape = TimeSpan.FromSeconds(1);
-    private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(2);
 
     /// <summary>The stretches after the town's first: the button clicked, and the scene that it leads to.</summary>
     private static readonly (string Button, string Place)[] Trips =
@@ -33,19 +30,8 @@ public sealed class TripsBenchmark : Benchmark
     public override string Summary =>
         "the real program's peak memory in a late town, on the map, in the town again and on the battlefield; needs Xvfb";
 
-    /// <summary>The program that it measures draws in a process of its own.</summary>
-    public override bool Draws => false;
-
-    public override IEnumerable<Restart> Restarts => [new(player => player.EnterTown()) { Before = MeasureRuns }];
-
-    public override void Prepare(GameHost game) => FullTownScenario.PrepareLateTown(game);
-
-    public override void Play(Player player) => player.EnterTown();
-
-    private void MeasureRuns()
+    protected override void Measure(string display, string size)
     {
-        string size = $"{Options.Size.Width}x{Options.Size.Height}";
-        using var screen = new VirtualScreen(size);
         Console.WriteLine(
             $"Resident memory of the real program, {size}, read every {BetweenReadings.TotalSeconds} s and as the "
                 + $"high-water mark, {Stay.TotalSeconds:0} s a scene: the highest of each stretch / at its end"
@@ -54,7 +40,7 @@ public sealed class TripsBenchmark : Benchmark
             .Range(1, Options.Length ?? Runs)
             .Select(number =>
             {
-                var run = MeasureRun(screen.Display, size);
+                var run = MeasureRun(display, size);
                 Console.WriteLine($"  run {number}: {Describe(place => run[place])}");
                 return run;
             })
@@ -84,13 +70,7 @@ public sealed class TripsBenchmark : Benchmark
     {
         using var program = new RealProgram(DataFolder.Location, display, size);
         var watch = new ResidentWatch(program, BetweenReadings);
-        var started = Stopwatch.StartNew();
-        while (!program.HasShownTheHud)
-        {
-            if (program.HasExited || started.Elapsed > LongestStart)
-                throw new PlaytestFailure($"The game did not open:\n{string.Join('\n', program.Complaints)}");
-            watch.Read();
-        }
+        AwaitTheTown(program, watch.Read);
         watch.Watch(Stay);
         // Closes the window of the events, which a returning player meets first.
         program.Press("Escape");
@@ -103,11 +83,7 @@ public sealed class TripsBenchmark : Benchmark
             watch.Watch(Stay);
             stretches[place] = watch.End();
         }
-        int exitCode = program.Quit();
-        if (exitCode != 0 || program.HasComplained)
-            throw new PlaytestFailure(
-                $"The game ended with code {exitCode} and logged:\n{string.Join('\n', program.Complaints)}"
-            );
+        Quit(program);
         return stretches;
     }
 }
