@@ -13,9 +13,10 @@ internal readonly record struct BakePlan(int Width, int Height, Action<SKCanvas>
         return bitmap;
     }
 
-    public GpuTexture Bake(GL gl)
+    /// <inheritdoc cref="Bitmap.Upload"/>
+    public GpuTexture Bake(GL gl, bool mipmapped = false)
     {
         using var bitmap = Painted();
-        return bitmap.Upload(gl);
+        return bitmap.Upload(gl, mipmapped);
     }
 }

@@ -27,7 +27,14 @@ internal sealed unsafe class Bitmap : IDisposable
 
     public SKCanvas Canvas { get; }
 
-    public GpuTexture Upload(GL gl) => new(gl, pixels.Width, pixels.Height, pixels.GetPixelSpan());
+    /// <param name="mipmapped">For a picture that is shown much smaller than it is.</param>
+    public GpuTexture Upload(GL gl, bool mipmapped = false)
+    {
+        var texture = new GpuTexture(gl, pixels.Width, pixels.Height, pixels.GetPixelSpan());
+        if (mipmapped)
+            texture.MakeMipmaps(pixels.GetPixelSpan());
+        return texture;
+    }
 
     /// <param name="texture">Of the same size.</param>
     public void CopyTo(GpuTexture texture) => texture.Write(0, 0, pixels.Width, pixels.Height, pixels.GetPixelSpan());

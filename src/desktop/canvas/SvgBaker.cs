@@ -15,12 +15,13 @@ public static class SvgBaker
     private static readonly Lock Parser = new();
 
     /// <summary>Paints the drawing into a new texture of any size and shape.</summary>
-    public static GpuTexture Bake(GL gl, VectorTexture drawing, int width, int height)
+    /// <param name="mipmapped">For a picture that is shown much smaller than it is.</param>
+    public static GpuTexture Bake(GL gl, VectorTexture drawing, int width, int height, bool mipmapped = false)
     {
         if (!PaintedAhead.TryRemove((drawing, width, height), out var ahead))
-            return Plan(drawing, width, height).Bake(gl);
+            return Plan(drawing, width, height).Bake(gl, mipmapped);
         using var bitmap = ahead.GetAwaiter().GetResult();
-        return bitmap.Upload(gl);
+        return bitmap.Upload(gl, mipmapped);
     }
 
     /// <summary>Waits here for the drawing to be parsed, so that the painting can be done elsewhere.</summary>

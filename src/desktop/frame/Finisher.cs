@@ -65,8 +65,14 @@ internal sealed class Finisher(GL gl)
         return box.Min.Z > 0 ? box : new Bounds(Vector3.Zero, Screen.Size.WithZ(0));
     }
 
-    private static void Use(ShaderProgram program, GpuTexture scene)
+    /// <remarks>
+    /// The driver ends the batch under way before a draw that reads a picture which a batch of any context has
+    /// written, until that context takes the batch up again for new work, which may be many frames later: so even a
+    /// world kept for a while is read so. Ending the batch here keeps its fence (see <see cref="KeptFences"/>).
+    /// </remarks>
+    private void Use(ShaderProgram program, GpuTexture scene)
     {
+        KeptFences.Flush(gl);
         program.Use();
         program.Set("texel", Vector2.One / new Vector2(scene.Width, scene.Height));
         scene.Bind();

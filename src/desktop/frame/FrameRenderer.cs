@@ -255,7 +255,7 @@ public sealed class FrameRenderer : IDisposable
 
     private void Aim(uint target)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        KeptFences.Aim(gl, target);
         gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
     }
 }

@@ -93,7 +93,7 @@ internal sealed class Pictures
 
     /// <summary>Turns a view over, since a picture's first row is its top.</summary>
     private static void Develop(FrameBuffer drawn, FrameBuffer picture) =>
-        drawn.Resolve().CopyTo(picture.Handle, 0, picture.Height, picture.Width, 0);
+        drawn.Resolve().CopyTo(picture, 0, picture.Height, picture.Width, 0);
 
     /// <summary>A picture may be asked for in the middle of a frame.</summary>
     private T KeepingTarget<T>(Func<T> draw)
@@ -102,7 +102,7 @@ internal sealed class Pictures
         gl.GetInteger(GetPName.Viewport, viewport);
         uint target = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         var result = draw();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        KeptFences.Aim(gl, target);
         gl.Viewport(viewport[0], viewport[1], (uint)viewport[2], (uint)viewport[3]);
         return result;
     }
@@ -149,9 +149,7 @@ internal sealed class Pictures
     private GpuTexture Bake(VectorTexture drawing)
     {
         var (width, height) = SizeOf(drawing);
-        var texture = SvgBaker.Bake(gl, drawing, width, height);
-        texture.MakeMipmaps();
-        return texture;
+        return SvgBaker.Bake(gl, drawing, width, height, mipmapped: true);
     }
 
     private sealed class Studio : IDisposable

@@ -77,7 +77,8 @@ public sealed class FrameBuffer : IDisposable
 
     public void Bind()
     {
-        gl.BindFramebuffer(Both, Handle);
+        KeptFences.Aim(gl, Handle);
+        color?.MarkDrawn();
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
@@ -86,17 +87,29 @@ public sealed class FrameBuffer : IDisposable
     {
         if (resolved is null)
             return this;
-        CopyTo(resolved.Handle, 0, 0, Width, Height);
+        CopyTo(resolved, 0, 0, Width, Height);
         return resolved;
     }
 
     /// <summary>Stretches the colours between two corners of another buffer. Swapped corners mirror them.</summary>
+    public void CopyTo(FrameBuffer target, int left, int bottom, int right, int top)
+    {
+        CopyTo(target.Handle, left, bottom, right, top);
+        target.color?.MarkDrawn();
+    }
+
+    /// <inheritdoc cref="CopyTo(FrameBuffer, int, int, int, int)"/>
+    /// <remarks>
+    /// The driver copies with a batch of its own, which it may end on its own as it puts its state back, so the copy's
+    /// fence is kept after it too.
+    /// </remarks>
     public void CopyTo(uint target, int left, int bottom, int right, int top)
     {
+        KeptFences.Aim(gl, target, endingTheBatch: true);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
         var filter = Math.Abs(right - left) == Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         gl.BlitFramebuffer(0, 0, Width, Height, left, bottom, right, top, ClearBufferMask.ColorBufferBit, filter);
+        KeptFences.Keep(gl);
     }
 
     /// <summary>Four bytes a pixel, bottom row first.</summary>

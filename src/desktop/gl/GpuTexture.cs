@@ -11,6 +11,9 @@ public sealed unsafe class GpuTexture : IDisposable
     private readonly GL gl;
     private GLEnum wrap;
 
+    /// <summary>The frame that last drew into it, as a frame buffer's colours.</summary>
+    private int drawnIn = int.MinValue / 2;
+
     /// <param name="pixels">Four bytes each, top row first. Without them the content is undefined.</param>
     public GpuTexture(GL gl, int width, int height, ReadOnlySpan<byte> pixels = default)
     {
@@ -28,6 +31,7 @@ public sealed unsafe class GpuTexture : IDisposable
 
     public void Bind(int unit = 0)
     {
+        KeptFences.BeforeReading(gl, drawnIn);
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         gl.BindTexture(Target, Handle);
     }
@@ -39,15 +43,14 @@ public sealed unsafe class GpuTexture : IDisposable
         gl.TexSubImage2D(Target, 0, x, y, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
     }
 
-    /// <summary>For a picture that is shown much smaller than it is. Call it again after a change.</summary>
-    public void MakeMipmaps()
-    {
-        Bind();
-        gl.GenerateMipmap(Target);
-        gl.TexParameter(Target, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
-    }
+    /// <summary>Marks it as drawn into in this frame.</summary>
+    internal void MarkDrawn() => drawnIn = Clock.Frame;
 
-    /// <summary>The same, from the pixels that it holds now, without waiting on the GPU for each level.</summary>
+    /// <summary>
+    /// For a picture that is shown much smaller than it is, from the pixels that it holds now. Call it again after a
+    /// change. Made here rather than by the driver, which makes each level with a batch of its own and ends it on its
+    /// own, with a fence that nothing holds (see <see cref="KeptFences"/>).
+    /// </summary>
     /// <param name="pixels">Four bytes each, as they lie in the texture.</param>
     public void MakeMipmaps(ReadOnlySpan<byte> pixels)
     {

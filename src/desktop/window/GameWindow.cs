@@ -158,7 +158,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         var buffer = FrameBuffer.Fit(gl, ref boxed, Screen.Width, Screen.Height);
         renderer.Draw(buffer.Handle);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, FrameBuffer.OfWindow);
+        KeptFences.Aim(gl, FrameBuffer.OfWindow);
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
         buffer.CopyTo(FrameBuffer.OfWindow, view.Left, view.Bottom, view.Left + view.Width, view.Bottom + view.Height);

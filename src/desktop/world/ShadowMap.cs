@@ -8,6 +8,7 @@ internal sealed class ShadowMap(GL gl)
     private const TextureTarget Target = TextureTarget.Texture2D;
     private readonly uint texture = gl.GenTexture();
     private readonly uint frameBuffer = gl.GenFramebuffer();
+    private int drawnIn = int.MinValue / 2;
 
     public SunBox Box { get; private set; }
 
@@ -16,7 +17,7 @@ internal sealed class ShadowMap(GL gl)
     /// <summary>The view block must already hold the box.</summary>
     public void Draw(in SunBox box, List<MeshRenderer> casters, MeshPainter painter)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
+        KeptFences.Aim(gl, frameBuffer);
         if (box.Resolution != Box.Resolution)
             Allocate((uint)box.Resolution);
         Box = box;
@@ -27,7 +28,14 @@ internal sealed class ShadowMap(GL gl)
         foreach (var caster in casters)
             painter.DrawDepth(caster);
         gl.Disable(EnableCap.PolygonOffsetFill);
+        drawnIn = Clock.Frame;
     }
+
+    /// <summary>
+    /// Call it before the first draw that reads the map into the target, which the driver would otherwise end the
+    /// batch before, with its clear, if the map was drawn lately (see <see cref="KeptFences"/>).
+    /// </summary>
+    public void BeforeReading() => KeptFences.BeforeReading(gl, drawnIn);
 
     public void Bind()
     {

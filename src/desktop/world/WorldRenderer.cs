@@ -58,6 +58,7 @@ internal sealed class WorldRenderer : IDisposable
         // PERF: below the horizon the sky is haze alone, and a clear to it costs a software renderer far less.
         var background = view.Camera.Background?.WithAlpha(1);
         Clear(background ?? (view.LooksUp ? null : view.Air.HazeColor.WithAlpha(1)));
+        sceneShadows.BeforeReading();
         DrawPasses(view, seen, withPatches: Quality.Level != QualityLevel.High, target);
     }
 
@@ -72,6 +73,7 @@ internal sealed class WorldRenderer : IDisposable
         target.Bind();
         var background = view.Camera.Background;
         Clear(IsOnScreen(view) && background?.A < 1 ? null : background);
+        closeUpShadows.BeforeReading();
         // A close-up shows few things large, where the lanes' extra filling outweighs what they share.
         DrawPasses(view, seen, withPatches: false);
     }

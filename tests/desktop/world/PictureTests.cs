@@ -180,6 +180,27 @@ public sealed class PictureTests : EngineTest, IDisposable
         Assert.InRange(KeptFences.Count, ofAFrame, 2 * ofAFrame);
     }
 
+    /// <summary>
+    /// The driver ends the batch under way on its own, with a fence that nothing holds, when the target changes and when
+    /// a draw reads a picture that a batch still writes. So the batch is ended first with a kept fence: at each change
+    /// of target but not for the same one, around a copy, and before a picture drawn within the kept frames is read.
+    /// </summary>
+    [Fact]
+    public void BatchesEndWithAKeptFenceBeforeTheDriverWouldEndThem()
+    {
+        Draw();
+        var gl = viewer.Display.Gl;
+        using var first = new FrameBuffer(gl, 16, 16);
+        using var second = new FrameBuffer(gl, 16, 16);
+        first.Bind();
+        Assert.Equal(0, FencesKeptBy(first.Bind));
+        Assert.Equal(1, FencesKeptBy(second.Bind));
+        Assert.Equal(1, FencesKeptBy(() => first.Color.Bind()));
+        Assert.Equal(2, FencesKeptBy(() => first.CopyTo(second, 0, 0, 16, 16)));
+        Draw(frames: 2);
+        Assert.Equal(0, FencesKeptBy(() => first.Color.Bind()));
+    }
+
     /// <summary>The lanes draw into the display's buffer, which a new size of the window replaces.</summary>
     [Fact]
     public void DrawLanesFollowTheBufferToANewSize()
@@ -269,6 +290,13 @@ public sealed class PictureTests : EngineTest, IDisposable
 
     /// <summary>A slab that casts a shadow and a picture on a canvas, which only the scene holds.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int FencesKeptBy(Action action)
+    {
+        int before = KeptFences.Count;
+        action();
+        return KeptFences.Count - before;
+    }
+
     private static WeakReference[] ShownThings()
     {
         var slab = Slab(Color.Blue, new Vector3(3, 1, 3), 2);
