@@ -16,8 +16,13 @@ namespace Sondral.Desktop;
 /// </summary>
 internal sealed partial class MappedPages
 {
-    /// <summary>The seconds in which few pages came back, after which the rest are taken to be unused for now.</summary>
-    public const double QuietSeconds = 30;
+    /// <summary>
+    /// The seconds in which few pages came back, after which the rest are taken to be unused for now: one spell between
+    /// two checks. A scene reads in what it runs within its first seconds, and what the scene before read in should be
+    /// gone before the next change of scene reads in more on top. Getting the compiler's pages back costs a few
+    /// milliseconds in a frame that compiles, which takes longer.
+    /// </summary>
+    public const double QuietSeconds = 10;
 
     /// <summary>Fewer pages than a compile brings in, more than stray calls outside of one.</summary>
     private const long ReturningPages = 64;

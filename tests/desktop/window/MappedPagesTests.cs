@@ -58,13 +58,13 @@ public class MappedPagesTests
     /// </summary>
     [Theory]
     // The start compiles, then all is quiet: one hand-back, once the quiet has lasted.
-    [InlineData(new long[] { 12000, 12000, 12000, 12000, 12000 }, new[] { 3 })]
+    [InlineData(new long[] { 12000, 12000, 30, 30, 30 }, new[] { 1 })]
     // A battle that compiles a variant now and then: nothing goes back until the compiles stop.
-    [InlineData(new long[] { 12000, 12500, 12500, 13000, 13000, 13300, 13300, 13300, 13300 }, new[] { 8 })]
+    [InlineData(new long[] { 12000, 12500, 13000, 13300, 13300 }, new[] { 4 })]
     // Pages that came back in a compile go again only after the next quiet spell.
-    [InlineData(new long[] { 12000, 12000, 12000, 12000, 1300, 1300, 1300, 1300 }, new[] { 3, 7 })]
+    [InlineData(new long[] { 12000, 12000, 1300, 1300 }, new[] { 1, 3 })]
     // Too few resident to be worth the faults after a hand-back.
-    [InlineData(new long[] { 12000, 12000, 12000, 12000, 900, 900, 900, 900 }, new[] { 3 })]
+    [InlineData(new long[] { 12000, 12000, 900, 900 }, new[] { 1 })]
     public void PagesGoBackOnlyAfterAQuietSpell(long[] resident, int[] handedBackAt)
     {
         int check = 0;
@@ -85,7 +85,7 @@ public class MappedPagesTests
     public void PagesThatComeBackAtOnceAreKept()
     {
         // The pages resident at each check, of which those resident when kept are no longer counted.
-        long[] resident = [20000, 20000, 20000, 20000, 7000, 7600, 7620, 7620, 7620, 7620, 9000, 9000, 9000, 9000];
+        long[] resident = [20000, 20000, 7000, 7600, 7620, 7620, 9000, 9000];
         int check = 0;
         long kept = 0;
         var (handedBack, keptAt) = (new List<int>(), new List<int>());
@@ -102,8 +102,8 @@ public class MappedPagesTests
         for (; check < resident.Length; check++)
             pages.Check(now: 10 * (check + 1));
 
-        Assert.Equal([3, 13], handedBack);
-        Assert.Equal([6], keptAt);
+        Assert.Equal([1, 7], handedBack);
+        Assert.Equal([4], keptAt);
     }
 
     /// <summary>

@@ -1,9 +1,11 @@
+using System.Diagnostics;
+
 namespace Sondral.Playtest;
 
 /// <summary>
 /// Starts the real program into a late town, goes to the map, back to the town and on to the battlefield as a player
-/// does, and prints the highest resident memory of each stretch, and the memory at its end: the highest figures come
-/// in a scene's first seconds.
+/// does, plays a wave there, and prints the highest resident memory of each stretch, and the memory at its end: the
+/// highest figures come in a scene's first seconds and in a wave.
 /// </summary>
 public sealed class TripsBenchmark : RealProgramBenchmark
 {
@@ -17,6 +19,14 @@ public sealed class TripsBenchmark : RealProgramBenchmark
 
     private static readonly TimeSpan AfterEscape = TimeSpan.FromSeconds(1);
 
+    /// <summary>How long the wave is played: its crowd is at the wall by then, and the powers have come round.</summary>
+    private static readonly TimeSpan WaveStay = TimeSpan.FromSeconds(60);
+
+    /// <summary>Between a click on a hero and one on a power, each time another hero's, as a busy player casts.</summary>
+    private static readonly TimeSpan BetweenCasts = TimeSpan.FromSeconds(3);
+
+    private static readonly TimeSpan PowerBarShowing = TimeSpan.FromSeconds(0.5);
+
     /// <summary>The stretches after the town's first: the button clicked, and the scene that it leads to.</summary>
     private static readonly (string Button, string Place)[] Trips =
     [
@@ -25,10 +35,19 @@ public sealed class TripsBenchmark : RealProgramBenchmark
         ("hud_battle", "battlefield"),
     ];
 
-    private static readonly string[] Places = ["start", .. Trips.Select(trip => trip.Place)];
+    private static readonly string[] Places = ["start", .. Trips.Select(trip => trip.Place), "wave"];
 
     public override string Summary =>
-        "the real program's peak memory in a late town, on the map, in the town again and on the battlefield; needs Xvfb";
+        "the real program's peak memory in a late town, on the map, in the town again, on the battlefield and in a "
+        + "wave; needs Xvfb";
+
+    /// <summary>The late town, its battlefield defended as its next wave asks: every slot, both side towers, four heroes.</summary>
+    public override void Prepare(GameHost game)
+    {
+        base.Prepare(game);
+        int level = Garrisons.SteadyLevel(FullTownScenario.LateTownWins + 1);
+        game.Prepare(save => save.Garrison(level).SideTowers(level).FourDefenders(FullTownScenario.LateTownLevel));
+    }
 
     protected override void Measure(string display, string size)
     {
@@ -40,8 +59,11 @@ public sealed class TripsBenchmark : RealProgramBenchmark
             .Range(1, Options.Length ?? Runs)
             .Select(number =>
             {
-                var run = MeasureRun(display, size);
-                Console.WriteLine($"  run {number}: {Describe(place => run[place])}");
+                var (run, busy) = MeasureRun(display, size);
+                Console.WriteLine(
+                    $"  run {number}: {Describe(place => run[place])}; processor time "
+                        + $"{busy.MainThread.TotalSeconds:0.0} s on the main thread, {busy.AllThreads.TotalSeconds:0.0} s on all"
+                );
                 return run;
             })
             .ToList();
@@ -66,7 +88,11 @@ public sealed class TripsBenchmark : RealProgramBenchmark
         );
     }
 
-    private static Dictionary<string, (double Highest, double Last)> MeasureRun(string display, string size)
+    /// <returns>Each stretch's figures, and the processor time that the whole run took, which shows what a change costs.</returns>
+    private static (
+        Dictionary<string, (double Highest, double Last)> Stretches,
+        (TimeSpan MainThread, TimeSpan AllThreads) Busy
+    ) MeasureRun(string display, string size)
     {
         using var program = new RealProgram(DataFolder.Location, display, size);
         var watch = new ResidentWatch(program, BetweenReadings);
@@ -83,7 +109,35 @@ public sealed class TripsBenchmark : RealProgramBenchmark
             watch.Watch(Stay);
             stretches[place] = watch.End();
         }
+        PlayAWave(program, watch);
+        stretches["wave"] = watch.End();
+        var busy = program.ProcessorTime;
         Quit(program);
-        return stretches;
+        return (stretches, busy);
+    }
+
+    /// <summary>Starts the wave and casts the heroes' powers in turn while it comes on.</summary>
+    private static void PlayAWave(RealProgram program, ResidentWatch watch)
+    {
+        if (!program.ClickControl("hud_start_wave"))
+            throw new PlaytestFailure("The game showed no hud_start_wave on the battlefield.");
+        var played = Stopwatch.StartNew();
+        for (int cast = 0; played.Elapsed < WaveStay; cast++)
+        {
+            Cast(program, watch, cast);
+            watch.Watch(BetweenCasts);
+        }
+    }
+
+    private static void Cast(RealProgram program, ResidentWatch watch, int cast)
+    {
+        string[] heroes = [.. program.PlacesOf("Hero(Clone)").Order()];
+        if (heroes.Length == 0)
+            return;
+        program.ClickAt(heroes[cast % heroes.Length]);
+        watch.Watch(PowerBarShowing);
+        string[] powers = [.. program.PlacesOf("Power(Clone)").Order()];
+        if (powers.Length > 0)
+            program.ClickAt(powers[cast / heroes.Length % powers.Length]);
     }
 }

@@ -9,6 +9,9 @@ internal sealed class RealProgram : IDisposable
 
     private const int ControlsRemembered = 14;
 
+    /// <summary>How many places are kept for controls that share a name, such as a hero's buttons.</summary>
+    private const int PlacesRemembered = 8;
+
     /// <summary>The profile leads to quitting and resetting, and to little that is worth saving.</summary>
     private static readonly string[] Shunned = ["Profile", "exit", "reset", "privacy", "language"];
 
@@ -17,6 +20,7 @@ internal sealed class RealProgram : IDisposable
     private readonly Process process;
     private readonly List<string> controls = [];
     private readonly Dictionary<string, (string Place, int Sightings)> seen = [];
+    private readonly Dictionary<string, List<string>> placesOf = [];
     private readonly List<(string Path, string Fingerprint)> posted = [];
     private readonly List<string> complaints = [];
     private readonly Action<TimeSpan, string>? listener;
@@ -116,6 +120,13 @@ internal sealed class RealProgram : IDisposable
         if (place is not null)
             Xdotool($"mousemove -- {place} click 1");
         return place is not null;
+    }
+
+    /// <summary>The places where controls of that name have shown, the latest last, for names that several share.</summary>
+    public IReadOnlyList<string> PlacesOf(string name)
+    {
+        lock (gate)
+            return [.. placesOf.GetValueOrDefault(name) ?? []];
     }
 
     /// <summary>How often a control of that name has shown, moved or changed so far.</summary>
@@ -226,7 +237,14 @@ internal sealed class RealProgram : IDisposable
     private void See(string name, string place)
     {
         lock (gate)
+        {
             seen[name] = (place, seen.GetValueOrDefault(name).Sightings + 1);
+            var places = placesOf.TryGetValue(name, out var known) ? known : placesOf[name] = [];
+            places.Remove(place);
+            places.Add(place);
+            if (places.Count > PlacesRemembered)
+                places.RemoveAt(0);
+        }
     }
 
     private void Remember(string name, string line)

@@ -4,12 +4,16 @@ public sealed class FullTownScenario : Scenario
 {
     public override string Summary => "A late town, with its idle heroes walking the streets";
 
+    /// <summary>The waves that the late town has won, and the level of its player.</summary>
+    public const int LateTownWins = 90,
+        LateTownLevel = 40;
+
     public static void PrepareLateTown(GameHost game) =>
         game.Prepare(save =>
         {
             save.PastTutorials()
-                .PlayerLevel(40)
-                .WavesWon(90)
+                .PlayerLevel(LateTownLevel)
+                .WavesWon(LateTownWins)
                 .Rich(24_380)
                 .Has(ResourceType.food, 2140)
                 .Has(ResourceType.gems, 315)
