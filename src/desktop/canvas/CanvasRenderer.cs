@@ -17,6 +17,7 @@ public sealed class CanvasRenderer
     private readonly ImagePainter images;
     private readonly BakeCache<TextPicture> texts;
     private readonly Func<Texture, GpuTexture> picture;
+    private readonly List<Texture> shownPictures = [];
 
     /// <param name="picture">Gives the textures that are not baked to size here: camera pictures and portraits.</param>
     public CanvasRenderer(GL gl, Func<Texture, GpuTexture> picture)
@@ -36,6 +37,21 @@ public sealed class CanvasRenderer
     {
         walker.Walk();
         return walker.MetCover;
+    }
+
+    /// <summary>The pictures of the images that the last <see cref="Walk"/> listed and that may be seen.</summary>
+    public IReadOnlyList<Texture> ShownPictures()
+    {
+        shownPictures.Clear();
+        foreach (ref readonly var item in walker.Items)
+        {
+            if (
+                item is { Source: Image { ShownTexture: { } picture } image, Alpha: > 0 }
+                && item.Shows(image.ShownArea)
+            )
+                shownPictures.Add(picture);
+        }
+        return shownPictures;
     }
 
     /// <inheritdoc cref="CanvasWalker.Forget"/>

@@ -47,13 +47,20 @@ public sealed unsafe class GpuTexture : IDisposable
         gl.TexParameter(Target, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
     }
 
-    /// <summary>The same, from the pixels that it holds now, without waiting on the GPU for each level.</summary>
-    /// <param name="pixels">Four bytes each, as they lie in the texture.</param>
-    public void MakeMipmaps(ReadOnlySpan<byte> pixels)
+    /// <summary>A picture with its smaller levels made already.</summary>
+    /// <param name="chain">The levels as <see cref="MipChain.Fill"/> lays them out.</param>
+    public static GpuTexture WithLevels(GL gl, int width, int height, ReadOnlySpan<byte> chain)
     {
-        Bind();
-        MipChain.Walk(pixels, Width, Height, (level, width, height, half) => Fill(level, width, height, half));
-        gl.TexParameter(Target, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
+        var texture = new GpuTexture(gl, width, height, chain[..(width * height * 4)]);
+        int at = width * height * 4;
+        foreach (var (level, levelWidth, levelHeight) in MipChain.Levels(width, height).Skip(1))
+        {
+            int bytes = levelWidth * levelHeight * 4;
+            texture.Fill(level, levelWidth, levelHeight, chain.Slice(at, bytes));
+            at += bytes;
+        }
+        texture.gl.TexParameter(Target, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
+        return texture;
     }
 
     /// <summary>Binds the texture to unit 0 and has it repeat or not, which costs a software renderer only when it changes.</summary>
