@@ -19,12 +19,18 @@ internal sealed class Pictures
     private const int UnpackedAtOnce = 8;
 
     /// <summary>
-    /// About three minutes of play, after which a drawing that the world no longer shows, or a portrait that nothing
-    /// shows, is freed. Sprites live as long as the program, so their copies would otherwise pile up in the driver as
-    /// play meets more of them: after a quarter of an hour some 50 drawings of a third of a megabyte each, mipmaps
-    /// included, and as many portraits of half a megabyte.
+    /// About three minutes of play, after which a drawing that the world no longer shows is freed. Sprites live as
+    /// long as the program, so their baked copies would otherwise pile up in the driver as play meets more of them:
+    /// some 50 of a third of a megabyte each, mipmaps included, after a quarter of an hour.
     /// </summary>
-    private const int SweepsUnused = 5400;
+    private const int DrawingSweepsUnused = 5400;
+
+    /// <summary>
+    /// About a minute. Portraits pile up as drawings do, at half a megabyte each, but one that was put away comes back
+    /// in a millisecond or two, where a drawing has to be baked again.
+    /// </summary>
+    private const int PortraitSweepsUnused = 1800;
+
     private readonly GL gl;
     private readonly WorldRenderer world;
     private readonly VisibleSet sitter;
@@ -37,14 +43,14 @@ internal sealed class Pictures
     private FrameBuffer? easel;
     private int lastPortraitFrame = -1;
 
-    /// <param name="sweepsUnused">After how many sweeps unshown a drawing or a portrait is freed.</param>
-    public Pictures(GL gl, WorldRenderer world, int sweepsUnused = SweepsUnused)
+    /// <param name="portraitSweepsUnused">After how many sweeps unshown a portrait is put away.</param>
+    public Pictures(GL gl, WorldRenderer world, int portraitSweepsUnused = PortraitSweepsUnused)
     {
         (this.gl, this.world) = (gl, world);
         sitter = new VisibleSet(Get, capacity: 64);
         studios = new(texture => KeepingTarget(() => new Studio(gl, texture)));
-        portraits = new(Portrait, idleSweeps: sweepsUnused);
-        drawings = new(Bake, idleSweeps: sweepsUnused);
+        portraits = new(Portrait, idleSweeps: portraitSweepsUnused);
+        drawings = new(Bake, idleSweeps: DrawingSweepsUnused);
     }
 
     public GpuTexture Get(Texture texture) =>
