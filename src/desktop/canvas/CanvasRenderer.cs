@@ -8,8 +8,12 @@ public sealed class CanvasRenderer
     /// <summary>Text is baked in steps of scale this fine, so that rounding noise bakes nothing new.</summary>
     private const float ScaleSteps = 960;
 
-    /// <summary>With the drawings' budget, about two screens' worth.</summary>
-    private const long TextBudget = 12 << 20;
+    /// <summary>
+    /// A screenful of pixels. The busiest screens show text of about a quarter of that, so the budget holds what the
+    /// last few screens showed; a larger one kept some 10 MB of text that no screen showed, for as long as the
+    /// program ran.
+    /// </summary>
+    private static long TextBudget => 4L * Screen.Width * Screen.Height;
 
     private readonly CanvasWalker walker = new();
     private readonly Quads quads = new();
@@ -25,7 +29,7 @@ public sealed class CanvasRenderer
         this.picture = picture;
         batch = new CanvasBatch(gl);
         images = new ImagePainter(gl, batch, picture);
-        texts = new BakeCache<TextPicture>(gl, TextBudget, text => text.Plan());
+        texts = new BakeCache<TextPicture>(gl, () => TextBudget, text => text.Plan());
     }
 
     /// <summary>Whether the last drawing met text or drawings that it had not shown before.</summary>
