@@ -3,10 +3,11 @@ using Silk.NET.OpenGL;
 namespace Sondral.Desktop;
 
 /// <summary>
-/// Baked textures by what they show. Beyond its budget it frees those that were used longest ago. A texture is made at
-/// once, at its size, and painted in <see cref="Paint"/> together with the others that the frame asked for.
+/// Baked textures by what they show. Beyond its budget, which may follow the screen's size, it frees those that were
+/// used longest ago. A texture is made at once, at its size, and painted in <see cref="Paint"/> together with the others
+/// that the frame asked for.
 /// </summary>
-internal sealed class BakeCache<TKey>(GL gl, long budgetInBytes, Func<TKey, BakePlan> plan)
+internal sealed class BakeCache<TKey>(GL gl, Func<long> budgetInBytes, Func<TKey, BakePlan> plan)
     where TKey : notnull
 {
     private readonly Dictionary<TKey, Entry> entries = [];
@@ -56,11 +57,12 @@ internal sealed class BakeCache<TKey>(GL gl, long budgetInBytes, Func<TKey, Bake
     /// </summary>
     public void Trim()
     {
-        if (bytes <= budgetInBytes)
+        long budget = budgetInBytes();
+        if (bytes <= budget)
             return;
         foreach (var (key, entry) in entries.OrderBy(static pair => pair.Value.LastUse))
         {
-            if (bytes <= budgetInBytes * 3 / 4 || entry.LastUse == Clock.Frame)
+            if (bytes <= budget * 3 / 4 || entry.LastUse == Clock.Frame)
                 return;
             entries.Remove(key);
             entry.Texture.Dispose();

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -30,9 +31,14 @@ internal sealed unsafe class Bitmap : IDisposable
     /// <param name="mipmapped">For a picture that is shown much smaller than it is.</param>
     public GpuTexture Upload(GL gl, bool mipmapped = false)
     {
-        var texture = new GpuTexture(gl, pixels.Width, pixels.Height, pixels.GetPixelSpan());
-        if (mipmapped)
-            texture.MakeMipmaps(pixels.GetPixelSpan());
+        var (width, height) = (pixels.Width, pixels.Height);
+        if (!mipmapped)
+            return new GpuTexture(gl, width, height, pixels.GetPixelSpan());
+        byte[] chain = ArrayPool<byte>.Shared.Rent(MipChain.ChainBytes(width, height));
+        pixels.GetPixelSpan().CopyTo(chain);
+        MipChain.Fill(chain, width, height);
+        var texture = GpuTexture.WithLevels(gl, width, height, chain);
+        ArrayPool<byte>.Shared.Return(chain);
         return texture;
     }
 

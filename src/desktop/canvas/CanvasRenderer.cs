@@ -8,8 +8,12 @@ public sealed class CanvasRenderer
     /// <summary>Text is baked in steps of scale this fine, so that rounding noise bakes nothing new.</summary>
     private const float ScaleSteps = 960;
 
-    /// <summary>With the drawings' budget, about two screens' worth.</summary>
-    private const long TextBudget = 12 << 20;
+    /// <summary>
+    /// A screenful of pixels. The busiest screens show text of about a quarter of that, so the budget holds what the
+    /// last few screens showed; a larger one kept some 10 MB of text that no screen showed, for as long as the
+    /// program ran.
+    /// </summary>
+    private static long TextBudget => 4L * Screen.Width * Screen.Height;
 
     private readonly CanvasWalker walker = new();
     private readonly Quads quads = new();
@@ -17,6 +21,7 @@ public sealed class CanvasRenderer
     private readonly ImagePainter images;
     private readonly BakeCache<TextPicture> texts;
     private readonly Func<Texture, GpuTexture> picture;
+    private readonly List<Texture> shownPictures = [];
 
     /// <param name="picture">Gives the textures that are not baked to size here: camera pictures and portraits.</param>
     public CanvasRenderer(GL gl, Func<Texture, GpuTexture> picture)
@@ -24,7 +29,7 @@ public sealed class CanvasRenderer
         this.picture = picture;
         batch = new CanvasBatch(gl);
         images = new ImagePainter(gl, batch, picture);
-        texts = new BakeCache<TextPicture>(gl, TextBudget, text => text.Plan());
+        texts = new BakeCache<TextPicture>(gl, () => TextBudget, text => text.Plan());
     }
 
     /// <summary>Whether the last drawing met text or drawings that it had not shown before.</summary>
@@ -36,6 +41,21 @@ public sealed class CanvasRenderer
     {
         walker.Walk();
         return walker.MetCover;
+    }
+
+    /// <summary>The pictures of the images that the last <see cref="Walk"/> listed and that may be seen.</summary>
+    public IReadOnlyList<Texture> ShownPictures()
+    {
+        shownPictures.Clear();
+        foreach (ref readonly var item in walker.Items)
+        {
+            if (
+                item is { Source: Image { ShownTexture: { } picture } image, Alpha: > 0 }
+                && item.Shows(image.ShownArea)
+            )
+                shownPictures.Add(picture);
+        }
+        return shownPictures;
     }
 
     /// <inheritdoc cref="CanvasWalker.Forget"/>

@@ -16,7 +16,7 @@ internal sealed class ImagePainter(GL gl, CanvasBatch batch, Func<Texture, GpuTe
 
     private readonly BakeCache<(VectorTexture Drawing, int Width, int Height)> baked = new(
         gl,
-        BakedBudget,
+        () => BakedBudget,
         key => SvgBaker.Plan(key.Drawing, key.Width, key.Height)
     );
 

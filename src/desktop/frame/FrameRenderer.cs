@@ -69,6 +69,7 @@ public sealed class FrameRenderer : IDisposable
         pictures.Sweep();
         FilmAndListCameras();
         bool covered = canvases.Walk();
+        pictures.Unpack(canvases.ShownPictures());
         if (cameras.Count == 0)
         {
             DrawDarkness(target);

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Sondral.Desktop;
@@ -6,11 +7,16 @@ namespace Sondral.Desktop;
 /// <summary>
 /// Makes the pixels of the engine's textures: cameras' views, portraits, and drawings used in the world.
 /// </summary>
+/// <remarks>
+/// A portrait that nothing shows for long is freed as a drawing is, but its pixels stay packed, so that a list that
+/// shows it again unpacks it instead of drawing it anew.
+/// </remarks>
 internal sealed class Pictures
 {
     private const int Samples = 4;
     private const int PortraitScale = 2;
     private const int LeastDrawingSide = 256;
+    private const int UnpackedAtOnce = 8;
 
     /// <summary>
     /// About three minutes of play, after which a drawing that the world no longer shows is freed. Sprites live as
@@ -18,21 +24,32 @@ internal sealed class Pictures
     /// some 50 of a third of a megabyte each, mipmaps included, after a quarter of an hour.
     /// </summary>
     private const int DrawingSweepsUnused = 5400;
+
+    /// <summary>
+    /// About a minute. Portraits pile up as drawings do, at half a megabyte each, but one that was put away comes back
+    /// in a millisecond or two, where a drawing has to be baked again.
+    /// </summary>
+    private const int PortraitSweepsUnused = 1800;
+
     private readonly GL gl;
     private readonly WorldRenderer world;
     private readonly VisibleSet sitter;
     private readonly GpuCache<RenderTexture, Studio> studios;
     private readonly GpuCache<ModelTexture, GpuTexture> portraits;
     private readonly GpuCache<VectorTexture, GpuTexture> drawings;
+    private readonly ConditionalWeakTable<ModelTexture, PackedPicture> packs = [];
+    private readonly Dictionary<ModelTexture, PackedPicture> wanted = [];
+    private readonly Dictionary<ModelTexture, byte[]> unpacked = [];
     private FrameBuffer? easel;
     private int lastPortraitFrame = -1;
 
-    public Pictures(GL gl, WorldRenderer world)
+    /// <param name="portraitSweepsUnused">After how many sweeps unshown a portrait is put away.</param>
+    public Pictures(GL gl, WorldRenderer world, int portraitSweepsUnused = PortraitSweepsUnused)
     {
         (this.gl, this.world) = (gl, world);
         sitter = new VisibleSet(Get, capacity: 64);
         studios = new(texture => KeepingTarget(() => new Studio(gl, texture)));
-        portraits = new(texture => KeepingTarget(() => DrawPortrait(texture)));
+        portraits = new(Portrait, idleSweeps: portraitSweepsUnused);
         drawings = new(Bake, idleSweeps: DrawingSweepsUnused);
     }
 
@@ -63,7 +80,7 @@ internal sealed class Pictures
             return;
         while (PicturesAhead.TryTake(out var texture))
         {
-            if (texture is ModelTexture portrait && !portraits.Holds(portrait))
+            if (texture is ModelTexture portrait && !portraits.Holds(portrait) && Packed(portrait) is null)
             {
                 _ = portraits[portrait];
                 return;
@@ -74,6 +91,33 @@ internal sealed class Pictures
         easel.Dispose();
         easel = null;
         Display.HandBackFreedMemory();
+    }
+
+    /// <summary>
+    /// Unpacks side by side the portraits that were put away and that the canvases are about to show again, as when a
+    /// list opens: one after another, a screenful would take a frame of its own.
+    /// </summary>
+    public void Unpack(IReadOnlyList<Texture> shown)
+    {
+        wanted.Clear();
+        foreach (var texture in shown)
+        {
+            if (texture is ModelTexture portrait && !portraits.Holds(portrait) && Packed(portrait) is { } pack)
+                wanted.TryAdd(portrait, pack);
+        }
+        if (wanted.Count < 2)
+            return;
+        // In batches, so that few unpacked pictures wait for the driver at once.
+        foreach (var batch in wanted.Chunk(UnpackedAtOnce))
+        {
+            var chains = new byte[batch.Length][];
+            Parallel.For(0, batch.Length, i => chains[i] = batch[i].Value.Unpack());
+            for (int i = 0; i < batch.Length; i++)
+            {
+                unpacked[batch[i].Key] = chains[i];
+                _ = portraits[batch[i].Key];
+            }
+        }
     }
 
     /// <summary>Draws the view of a camera that has a target.</summary>
@@ -110,6 +154,21 @@ internal sealed class Pictures
         return result;
     }
 
+    private PackedPicture? Packed(ModelTexture portrait) => packs.TryGetValue(portrait, out var pack) ? pack : null;
+
+    private GpuTexture Portrait(ModelTexture portrait)
+    {
+        if (!unpacked.Remove(portrait, out var chain))
+        {
+            if (Packed(portrait) is not { } pack)
+                return KeepingTarget(() => DrawPortrait(portrait));
+            chain = pack.Unpack();
+        }
+        var picture = GpuTexture.WithLevels(gl, portrait.Width, portrait.Height, chain);
+        ArrayPool<byte>.Shared.Return(chain);
+        return picture;
+    }
+
     private GpuTexture DrawPortrait(ModelTexture portrait)
     {
         lastPortraitFrame = Clock.Frame;
@@ -123,24 +182,29 @@ internal sealed class Pictures
             Samples
         );
         world.DrawCloseUp(view, sitter, large);
-        return Developed(large.Resolve(), portrait.Width, portrait.Height);
+        var (width, height) = (portrait.Width, portrait.Height);
+        byte[] chain = Developed(large.Resolve(), width, height);
+        var picture = GpuTexture.WithLevels(gl, width, height, chain);
+        packs.AddOrUpdate(portrait, PackedPicture.Pack(width, height, chain));
+        ArrayPool<byte>.Shared.Return(chain);
+        return picture;
     }
 
     /// <summary>
-    /// Shrinks the drawing to the picture and turns it over here, since one reading back is much quicker for a
-    /// software renderer than a copy and a mipmap level on the GPU, each of which waits for the one before.
+    /// Shrinks the drawing to the picture, turns it over and makes its smaller levels here, since one reading back is
+    /// much quicker for a software renderer than a copy and a mipmap level on the GPU, each of which waits for the one
+    /// before.
     /// </summary>
-    private GpuTexture Developed(FrameBuffer drawn, int width, int height)
+    /// <returns>The levels, in an array from the shared pool.</returns>
+    private static byte[] Developed(FrameBuffer drawn, int width, int height)
     {
         byte[] drawing = ArrayPool<byte>.Shared.Rent(drawn.Width * drawn.Height * 4);
-        byte[] pixels = ArrayPool<byte>.Shared.Rent(width * height * 4);
+        byte[] chain = ArrayPool<byte>.Shared.Rent(MipChain.ChainBytes(width, height));
         drawn.ReadPixels(drawing);
-        MipChain.Halve(drawing, drawn.Width, drawn.Height, pixels, width, height, turnOver: true);
-        var picture = new GpuTexture(gl, width, height, pixels);
-        picture.MakeMipmaps(pixels);
+        MipChain.Halve(drawing, drawn.Width, drawn.Height, chain, width, height, turnOver: true);
+        MipChain.Fill(chain, width, height);
         ArrayPool<byte>.Shared.Return(drawing);
-        ArrayPool<byte>.Shared.Return(pixels);
-        return picture;
+        return chain;
     }
 
     private static (int Width, int Height) SizeOf(VectorTexture drawing)

@@ -46,17 +46,20 @@ public sealed unsafe class GpuTexture : IDisposable
     /// <summary>Marks it as drawn into in this frame.</summary>
     internal void MarkDrawn() => drawnIn = Clock.Frame;
 
-    /// <summary>
-    /// For a picture that is shown much smaller than it is, from the pixels that it holds now. Call it again after a
-    /// change. Made here rather than by the driver, which makes each level with a batch of its own and ends it on its
-    /// own, with a fence that nothing holds (see <see cref="KeptFences"/>).
-    /// </summary>
-    /// <param name="pixels">Four bytes each, as they lie in the texture.</param>
-    public void MakeMipmaps(ReadOnlySpan<byte> pixels)
+    /// <summary>A picture with its smaller levels made already.</summary>
+    /// <param name="chain">The levels as <see cref="MipChain.Fill"/> lays them out.</param>
+    public static GpuTexture WithLevels(GL gl, int width, int height, ReadOnlySpan<byte> chain)
     {
-        Bind();
-        MipChain.Walk(pixels, Width, Height, (level, width, height, half) => Fill(level, width, height, half));
-        gl.TexParameter(Target, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
+        var texture = new GpuTexture(gl, width, height, chain[..(width * height * 4)]);
+        int at = width * height * 4;
+        foreach (var (level, levelWidth, levelHeight) in MipChain.Levels(width, height).Skip(1))
+        {
+            int bytes = levelWidth * levelHeight * 4;
+            texture.Fill(level, levelWidth, levelHeight, chain.Slice(at, bytes));
+            at += bytes;
+        }
+        texture.gl.TexParameter(Target, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
+        return texture;
     }
 
     /// <summary>Binds the texture to unit 0 and has it repeat or not, which costs a software renderer only when it changes.</summary>

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Sondral.Desktop;
@@ -9,22 +8,38 @@ namespace Sondral.Desktop;
 /// </summary>
 internal static class MipChain
 {
-    /// <summary>Calls back with each level below the first, largest first, as four bytes a pixel.</summary>
-    public static void Walk(ReadOnlySpan<byte> pixels, int width, int height, Action<int, int, int, byte[]> level)
+    /// <summary>The bytes of a picture and all its smaller levels, laid one after another, largest first.</summary>
+    public static int ChainBytes(int width, int height)
     {
-        byte[]? above = null;
-        for (int index = 1; width > 1 || height > 1; index++)
+        int bytes = 0;
+        foreach (var (_, levelWidth, levelHeight) in Levels(width, height))
+            bytes += levelWidth * levelHeight * 4;
+        return bytes;
+    }
+
+    /// <summary>Each level's number and size, from the picture itself down to a single pixel.</summary>
+    public static IEnumerable<(int Level, int Width, int Height)> Levels(int width, int height)
+    {
+        for (int level = 0; ; level++)
         {
-            var (halfWidth, halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
-            byte[] half = ArrayPool<byte>.Shared.Rent(halfWidth * halfHeight * 4);
-            Halve(above is null ? pixels : above, width, height, half, halfWidth, halfHeight, turnOver: false);
-            level(index, halfWidth, halfHeight, half);
-            if (above is not null)
-                ArrayPool<byte>.Shared.Return(above);
-            (above, width, height) = (half, halfWidth, halfHeight);
+            yield return (level, width, height);
+            if (width == 1 && height == 1)
+                yield break;
+            (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
         }
-        if (above is not null)
-            ArrayPool<byte>.Shared.Return(above);
+    }
+
+    /// <summary>Makes the smaller levels of a chain whose first level holds the picture.</summary>
+    public static void Fill(Span<byte> chain, int width, int height)
+    {
+        int above = 0;
+        int at = width * height * 4;
+        foreach (var (_, levelWidth, levelHeight) in Levels(width, height).Skip(1))
+        {
+            int bytes = levelWidth * levelHeight * 4;
+            Halve(chain[above..at], width, height, chain.Slice(at, bytes), levelWidth, levelHeight, turnOver: false);
+            (above, at, width, height) = (at, at + bytes, levelWidth, levelHeight);
+        }
     }
 
     /// <summary>Samples each pixel's centre between the four nearest above it.</summary>

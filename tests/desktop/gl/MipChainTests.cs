@@ -39,11 +39,14 @@ public class MipChainTests
     }
 
     [Fact]
-    public void TheChainEndsAtOnePixel()
+    public void TheChainLaysEachSmallerLevelAfterTheOneAboveDownToOnePixel()
     {
-        var sizes = new List<(int, int, int)>();
-        MipChain.Walk(new byte[6 * 3 * 4], 6, 3, (level, width, height, _) => sizes.Add((level, width, height)));
+        byte[] chain = new byte[MipChain.ChainBytes(4, 2)];
+        Grey([0, 4, 100, 101], [8, 12, 200, 201]).CopyTo(chain, 0);
 
-        Assert.Equal([(1, 3, 1), (2, 1, 1)], sizes);
+        MipChain.Fill(chain, 4, 2);
+
+        Assert.Equal([(0, 4, 2), (1, 2, 1), (2, 1, 1)], MipChain.Levels(4, 2));
+        Assert.Equal([0, 4, 100, 101, 8, 12, 200, 201, 6, 151, 79], chain.Where((_, index) => index % 4 == 0));
     }
 }

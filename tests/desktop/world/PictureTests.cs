@@ -139,6 +139,36 @@ public sealed class PictureTests : EngineTest, IDisposable
         Assert.True(PixelAt(new Vector2(20, 120)) is { R: > 0.4f, G: > 0.4f });
     }
 
+    /// <summary>
+    /// Once the models are hidden, drawing a portrait again would throw for want of a mesh, so the portraits that come
+    /// back must come from what was kept of them, every level as it was.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APortraitPutAwayComesBackAsItWasWithoutBeingDrawnAgain(bool severalAtOnce)
+    {
+        const int SweepsUnused = 3;
+        var gl = viewer.Display.Gl;
+        using var world = new WorldRenderer(gl, []);
+        var pictures = new Pictures(gl, world, SweepsUnused);
+        var models = new[] { Color.Red, Color.Blue }.Select(color => new MeshRenderer { Mesh = SlabMesh(color, 1) });
+        var portraits = models
+            .Select(model => (Model: model, Picture: new ModelTexture(Sitting(model), 64, 48)))
+            .ToList();
+        var drawn = portraits.Select(portrait => Levels(gl, pictures.Get(portrait.Picture))).ToList();
+        var firstCopy = pictures.Get(portraits[0].Picture);
+
+        portraits.ForEach(portrait => portrait.Model.Enabled = false);
+        for (int sweep = 0; sweep <= SweepsUnused + 1; sweep++)
+            pictures.Sweep();
+        if (severalAtOnce)
+            pictures.Unpack([.. portraits.Select(portrait => portrait.Picture)]);
+
+        Assert.NotSame(firstCopy, pictures.Get(portraits[0].Picture));
+        Assert.Equal(drawn, portraits.Select(portrait => Levels(gl, pictures.Get(portrait.Picture))));
+    }
+
     [Theory]
     [InlineData(40, false)]
     [InlineData(5, true)]
@@ -398,6 +428,31 @@ public sealed class PictureTests : EngineTest, IDisposable
         gl.DeleteFramebuffer(target);
         gl.DeleteRenderbuffer(color);
         return pixels;
+    }
+
+    private static Template Sitting(MeshRenderer model) => new(() => new SceneObject().Add(model).Object);
+
+    /// <summary>Each level's pixels, from the picture itself to its single pixel.</summary>
+    private static List<byte[]> Levels(GL gl, GpuTexture texture)
+    {
+        texture.Bind();
+        return
+        [
+            .. MipChain
+                .Levels(texture.Width, texture.Height)
+                .Select(level =>
+                {
+                    var pixels = new byte[level.Width * level.Height * 4];
+                    gl.GetTexImage(
+                        TextureTarget.Texture2D,
+                        level.Level,
+                        GLEnum.Rgba,
+                        GLEnum.UnsignedByte,
+                        pixels.AsSpan()
+                    );
+                    return pixels;
+                }),
+        ];
     }
 
     private static MeshRenderer Slab(Color color, Vector3 position, float side) =>
