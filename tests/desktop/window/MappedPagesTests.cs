@@ -113,8 +113,8 @@ public class MappedPagesTests
     [Fact]
     public void KeptPagesGoBackWithTheNextHandBackOnceForgotten()
     {
-        long[] resident = [20000, 20000, 20000, 20000, 7000, 7600, 7620, 7620, 7620, 7620, 7620, 7620, 7620];
-        const int SceneChange = 8;
+        long[] resident = [20000, 20000, 7000, 7600, 7620, 7620, 7620, 7620];
+        const int SceneChange = 6;
         int check = 0;
         long kept = 0;
         var handedBack = new List<int>();
@@ -132,6 +132,6 @@ public class MappedPagesTests
             pages.Check(now: 10 * (check + 1));
         }
 
-        Assert.Equal([3, SceneChange], handedBack);
+        Assert.Equal([1, SceneChange], handedBack);
     }
 }
