@@ -65,7 +65,7 @@ public sealed class FrameRenderer : IDisposable
         }
         long letGoBefore = world.LetGoBytes;
         world.SweepsAsItUploads = awaitsUpload;
-        pictures.Sweep();
+        pictures.Sweep(Clock.PreciseUnscaledDelta);
         FilmAndListCameras();
         bool covered = canvases.Walk();
         pictures.Unpack(canvases.ShownPictures());
@@ -185,7 +185,7 @@ public sealed class FrameRenderer : IDisposable
     private void DrawWorld(uint target)
     {
         // Only frames that draw the world count towards a mesh's time unused, so that a window over it costs none.
-        world.Sweep();
+        world.Sweep(Clock.PreciseUnscaledDelta);
         var buffer = FrameBuffer.Fit(gl, ref sceneBuffer, Screen.Width, Screen.Height, Quality.AntiAliasing);
         var view = Survey(cameras[0]);
         var (outlined, outlineWidth) = (seen.Outlined, seen.OutlineWidth);

@@ -19,17 +19,17 @@ internal sealed class Pictures
     private const int UnpackedAtOnce = 8;
 
     /// <summary>
-    /// About three minutes of play, after which a drawing that the world no longer shows is freed. Sprites live as
-    /// long as the program, so their baked copies would otherwise pile up in the driver as play meets more of them:
-    /// some 50 of a third of a megabyte each, mipmaps included, after a quarter of an hour.
+    /// Three minutes, after which a drawing that the world no longer shows is freed. Sprites live as long as the
+    /// program, so their baked copies would otherwise pile up in the driver as play meets more of them: some 50 of a
+    /// third of a megabyte each, mipmaps included, after a quarter of an hour.
     /// </summary>
-    private const int DrawingSweepsUnused = 5400;
+    private const double DrawingSecondsUnused = 180;
 
     /// <summary>
-    /// About a minute. Portraits pile up as drawings do, at half a megabyte each, but one that was put away comes back
-    /// in a millisecond or two, where a drawing has to be baked again.
+    /// A minute. Portraits pile up as drawings do, at half a megabyte each, but one that was put away comes back in a
+    /// millisecond or two, where a drawing has to be baked again.
     /// </summary>
-    private const int PortraitSweepsUnused = 1800;
+    private const double PortraitSecondsUnused = 60;
 
     private readonly GL gl;
     private readonly WorldRenderer world;
@@ -43,14 +43,14 @@ internal sealed class Pictures
     private FrameBuffer? easel;
     private int lastPortraitFrame = -1;
 
-    /// <param name="portraitSweepsUnused">After how many sweeps unshown a portrait is put away.</param>
-    public Pictures(GL gl, WorldRenderer world, int portraitSweepsUnused = PortraitSweepsUnused)
+    /// <param name="portraitSecondsUnused">After how many seconds of sweeps unshown a portrait is put away.</param>
+    public Pictures(GL gl, WorldRenderer world, double portraitSecondsUnused = PortraitSecondsUnused)
     {
         (this.gl, this.world) = (gl, world);
         sitter = new VisibleSet(Get, capacity: 64);
         studios = new(texture => KeepingTarget(() => new Studio(gl, texture)));
-        portraits = new(Portrait, idleSweeps: portraitSweepsUnused);
-        drawings = new(Bake, idleSweeps: DrawingSweepsUnused);
+        portraits = new(Portrait, idleSeconds: portraitSecondsUnused);
+        drawings = new(Bake, idleSeconds: DrawingSecondsUnused);
     }
 
     public GpuTexture Get(Texture texture) =>
@@ -128,11 +128,12 @@ internal sealed class Pictures
         Develop(studio.Drawn, studio.Shown);
     }
 
-    public void Sweep()
+    /// <inheritdoc cref="GpuCache{TKey, TCopy}.Sweep"/>
+    public void Sweep(double seconds)
     {
-        studios.Sweep();
-        portraits.Sweep();
-        drawings.Sweep();
+        studios.Sweep(seconds);
+        portraits.Sweep(seconds);
+        drawings.Sweep(seconds);
     }
 
     /// <summary>Turns a view over, since a picture's first row is its top.</summary>

@@ -6,12 +6,15 @@ namespace Sondral.Desktop;
 /// The GPU's copies of engine objects. A copy is made at first need and freed once its object is collected, or once it
 /// has gone unused for long or is stale, when the cache is told so; it is then made again at the next need.
 /// </summary>
-/// <param name="idleSweeps">How many sweeps a copy may go unasked for before it is freed; never if null.</param>
+/// <param name="idleSeconds">
+/// How many seconds of sweeps a copy may go unasked for before it is freed; never if null. Seconds, not sweeps, so that
+/// a copy lasts as long on a slow machine as on a fast one.
+/// </param>
 /// <param name="mayGoIdle">Whether the copy of an object may be freed for going unasked for; always if null.</param>
 /// <param name="isStale">Whether a copy can no longer be drawn from and must be made anew.</param>
 public sealed class GpuCache<TKey, TCopy>(
     Func<TKey, TCopy> make,
-    int? idleSweeps = null,
+    double? idleSeconds = null,
     Func<TKey, bool>? mayGoIdle = null,
     Func<TCopy, bool>? isStale = null
 )
@@ -22,7 +25,7 @@ public sealed class GpuCache<TKey, TCopy>(
     private readonly ConditionalWeakTable<TKey, Entry> copies = [];
     private readonly List<(WeakReference<TKey> Owner, Entry Entry)> made = [];
     private int nextCheck;
-    private long sweeps;
+    private double age;
 
     public TCopy this[TKey key]
     {
@@ -32,13 +35,13 @@ public sealed class GpuCache<TKey, TCopy>(
             {
                 if (!IsStale(entry))
                 {
-                    entry.LastUse = sweeps;
+                    entry.LastUse = age;
                     return entry.Copy;
                 }
                 Free(key, entry);
             }
             var copy = make(key);
-            copies.Add(key, entry = new Entry(copy) { LastUse = sweeps });
+            copies.Add(key, entry = new Entry(copy) { LastUse = age });
             made.Add((new WeakReference<TKey>(key), entry));
             return copy;
         }
@@ -53,9 +56,10 @@ public sealed class GpuCache<TKey, TCopy>(
             : throw new InvalidOperationException("Nothing was uploaded for it.");
 
     /// <summary>Looks at a few entries. Call it every frame: only the drawing thread may free GPU objects.</summary>
-    public void Sweep()
+    /// <param name="seconds">The seconds since the last sweep that count towards a copy's time unasked for.</param>
+    public void Sweep(double seconds)
     {
-        sweeps++;
+        age += seconds;
         for (int i = 0; i < ChecksPerSweep && made.Count > 0; i++)
         {
             nextCheck = (nextCheck + 1) % made.Count;
@@ -74,7 +78,7 @@ public sealed class GpuCache<TKey, TCopy>(
     }
 
     private bool IsIdle(TKey key, Entry entry) =>
-        idleSweeps is { } limit && sweeps - entry.LastUse > limit && mayGoIdle?.Invoke(key) != false;
+        idleSeconds is { } limit && age - entry.LastUse > limit && mayGoIdle?.Invoke(key) != false;
 
     private bool IsStale(Entry entry) => isStale?.Invoke(entry.Copy) == true;
 
@@ -91,7 +95,7 @@ public sealed class GpuCache<TKey, TCopy>(
     private sealed class Entry(TCopy copy)
     {
         public TCopy Copy => copy;
-        public long LastUse { get; set; }
+        public double LastUse { get; set; }
         public bool IsFreed { get; set; }
     }
 }

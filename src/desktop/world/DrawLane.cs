@@ -122,7 +122,8 @@ internal sealed class DrawLane : IDisposable
     private void Prepare(MeshPainter painter)
     {
         KeptFences.NextFrame(gl);
-        painter.Sweep();
+        // A lane's copies go only with their sources, so no time of its counts.
+        painter.Sweep(seconds: 0);
         painter.FineShadows = job.FineShadows;
         if (!ReferenceEquals(targetOf, job.Target))
         {

@@ -8,10 +8,10 @@ internal sealed class MeshPainter
     private const int TrianglesPerFlush = 25_000;
 
     /// <summary>
-    /// About three minutes of play, after which the driver's copy of a mesh that nothing drew is freed, if the mesh
-    /// still holds its arrays: one that let go of them would have to be drawn again first, which may take long.
+    /// Three minutes of the world on the screen, after which the driver's copy of a mesh that nothing drew is freed, if
+    /// the mesh still holds its arrays: one that let go of them would have to be drawn again first, which may take long.
     /// </summary>
-    private const int FramesUnusedBeforeFreed = 5400;
+    private const double SecondsUnusedBeforeFreed = 180;
 
     /// <summary>What uploads let go of between two sweeps while <see cref="SweepsAsItUploads"/>.</summary>
     private const long LetGoBetweenSweeps = 12 << 20;
@@ -41,7 +41,7 @@ internal sealed class MeshPainter
                 SweepIfMuchWasLetGo();
                 return copy;
             },
-            idleSweeps: FramesUnusedBeforeFreed,
+            idleSeconds: SecondsUnusedBeforeFreed,
             mayGoIdle: static mesh => mesh.HoldsItsArrays
         );
     }
@@ -78,7 +78,8 @@ internal sealed class MeshPainter
     /// <summary>Whether shadows get the costlier, softer edge.</summary>
     public bool FineShadows { get; set; }
 
-    public void Sweep() => uploaded.Sweep();
+    /// <inheritdoc cref="GpuCache{TKey, TCopy}.Sweep"/>
+    public void Sweep(double seconds) => uploaded.Sweep(seconds);
 
     /// <summary>Gets what a painter on another thread, or another program on this one, will draw from.</summary>
     public GpuMesh Upload(Mesh mesh) => uploaded[mesh];

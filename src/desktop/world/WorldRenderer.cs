@@ -26,7 +26,8 @@ internal sealed class WorldRenderer : IDisposable
         lanes = new DrawLanes(gl, meshes, laneContexts);
     }
 
-    public void Sweep() => meshes.Sweep();
+    /// <inheritdoc cref="GpuCache{TKey, TCopy}.Sweep"/>
+    public void Sweep(double seconds) => meshes.Sweep(seconds);
 
     /// <inheritdoc cref="MeshPainter.Upload"/>
     public GpuMesh Upload(Mesh mesh) => meshes.Upload(mesh);

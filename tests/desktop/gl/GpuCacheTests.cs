@@ -12,31 +12,41 @@ public class GpuCacheTests
         var (kept, orphan) = (cache[living], CopyOfSomethingFleeting(cache));
 
         GC.Collect();
-        cache.Sweep();
+        cache.Sweep(seconds: 0);
 
         Assert.False(orphan.CanRead);
         Assert.True(kept.CanRead);
         Assert.Same(kept, cache[living]);
     }
 
-    [Fact]
-    public void ACopyUnaskedForLongerThanItsLimitIsFreedAndMadeAgainWhenNextAsked()
+    /// <summary>The limit is in seconds, so a fast frame rate does not free sooner, nor a slow one later.</summary>
+    [Theory]
+    [InlineData(40, 0.05, true)]
+    [InlineData(10, 0.25, true)]
+    [InlineData(400, 0.001, false)]
+    public void ACopyUnaskedForLongerThanItsLimitIsFreedAndMadeAgainWhenNextAsked(
+        int sweeps,
+        double secondsEach,
+        bool freed
+    )
     {
         var (idle, busy, lasting) = (new object(), new object(), new object());
         var cache = new GpuCache<object, MemoryStream>(
             _ => new MemoryStream(),
-            idleSweeps: 20,
+            idleSeconds: 1,
             mayGoIdle: key => key != lasting
         );
         var (first, kept, held) = (cache[idle], cache[busy], cache[lasting]);
 
-        for (int sweep = 0; sweep < 40; sweep++)
+        for (int sweep = 0; sweep < sweeps; sweep++)
         {
             _ = cache[busy];
-            cache.Sweep();
+            cache.Sweep(secondsEach);
         }
 
-        Assert.False(first.CanRead);
+        Assert.Equal(freed, !first.CanRead);
+        if (!freed)
+            return;
         Assert.False(cache.Holds(idle));
         Assert.True(cache[idle].CanRead);
         Assert.Same(kept, cache[busy]);
@@ -64,7 +74,7 @@ public class GpuCacheTests
         Assert.False(cache.Holds(key));
         var second = cache[key];
         for (int sweep = 0; sweep < 3; sweep++)
-            cache.Sweep();
+            cache.Sweep(seconds: 0);
 
         Assert.False(first.CanRead);
         Assert.True(second.CanRead);

@@ -148,10 +148,10 @@ public sealed class PictureTests : EngineTest, IDisposable
     [InlineData(true)]
     public void APortraitPutAwayComesBackAsItWasWithoutBeingDrawnAgain(bool severalAtOnce)
     {
-        const int SweepsUnused = 3;
+        const int SecondsUnused = 3;
         var gl = viewer.Display.Gl;
         using var world = new WorldRenderer(gl, []);
-        var pictures = new Pictures(gl, world, SweepsUnused);
+        var pictures = new Pictures(gl, world, SecondsUnused);
         var models = new[] { Color.Red, Color.Blue }.Select(color => new MeshRenderer { Mesh = SlabMesh(color, 1) });
         var portraits = models
             .Select(model => (Model: model, Picture: new ModelTexture(Sitting(model), 64, 48)))
@@ -160,8 +160,8 @@ public sealed class PictureTests : EngineTest, IDisposable
         var firstCopy = pictures.Get(portraits[0].Picture);
 
         portraits.ForEach(portrait => portrait.Model.Enabled = false);
-        for (int sweep = 0; sweep <= SweepsUnused + 1; sweep++)
-            pictures.Sweep();
+        for (int second = 0; second <= SecondsUnused + 1; second++)
+            pictures.Sweep(seconds: 1);
         if (severalAtOnce)
             pictures.Unpack([.. portraits.Select(portrait => portrait.Picture)]);
 
