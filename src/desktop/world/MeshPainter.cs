@@ -90,11 +90,12 @@ internal sealed class MeshPainter
     public void DrawBlended(in DrawItem item) => Draw(item, MeshFeatures.Blended, item.Cover);
 
     /// <summary>Draws into the shadow map.</summary>
-    public void DrawDepth(MeshRenderer renderer)
+    /// <param name="inOneBatch">Whether the map is drawn in one batch, which the driver then fills only at its end.</param>
+    public void DrawDepth(MeshRenderer renderer, bool inOneBatch = false)
     {
         var program = Program(MeshFeatures.Depth | When(renderer.Rig is not null, MeshFeatures.Skinned));
         program.Use();
-        if (Submit(program, renderer, renderer.ShadowMesh ?? renderer.Mesh!))
+        if (Submit(program, renderer, renderer.ShadowMesh ?? renderer.Mesh!) && !inOneBatch)
             Flush();
     }
 

@@ -15,8 +15,11 @@ internal sealed class ShadowMap(GL gl)
     public uint Texture => texture;
 
     /// <summary>The view block must already hold the box.</summary>
-    public void Draw(in SunBox box, List<MeshRenderer> casters, MeshPainter painter)
+    /// <param name="isShared">Whether other contexts read the map, as the draw lanes do.</param>
+    public void Draw(in SunBox box, List<MeshRenderer> casters, MeshPainter painter, bool isShared = false)
     {
+        if (isShared)
+            Settle();
         KeptFences.Aim(gl, frameBuffer);
         if (box.Resolution != Box.Resolution)
             Allocate((uint)box.Resolution);
@@ -26,9 +29,26 @@ internal sealed class ShadowMap(GL gl)
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.2f, 2);
         foreach (var caster in casters)
-            painter.DrawDepth(caster);
+            painter.DrawDepth(caster, inOneBatch: isShared);
         gl.Disable(EnableCap.PolygonOffsetFill);
         drawnIn = Clock.Frame;
+        if (isShared)
+            Settle();
+    }
+
+    /// <summary>
+    /// Ends the batch with a kept fence and waits until every batch of this context is filled. Mesa's software
+    /// renderer counts a texture as written for as long as any batch that drew into it is kept by its context, which
+    /// takes its oldest filled batch up again for each new one, first in the order it made them; and when another
+    /// context's draw binds its textures and finds one written, the driver ends that context's batch itself, with a
+    /// fence that nothing holds. Settled before, the map is drawn in the first batch of this context, and in one batch;
+    /// settled after, that batch is the one that the next draw here takes up again, so that the map no longer counts
+    /// as written when the lanes read it.
+    /// </summary>
+    private void Settle()
+    {
+        KeptFences.Flush(gl);
+        gl.Finish();
     }
 
     /// <summary>

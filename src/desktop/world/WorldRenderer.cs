@@ -53,7 +53,7 @@ internal sealed class WorldRenderer : IDisposable
         bool isStale = planner.Plan(view);
         block.Set(view, planner.Box);
         if (isStale)
-            sceneShadows.Draw(planner.Box, planner.Casters, meshes);
+            sceneShadows.Draw(planner.Box, planner.Casters, meshes, isShared: lanes.Any);
         sceneShadows.Bind();
         target.Bind();
         // PERF: below the horizon the sky is haze alone, and a clear to it costs a software renderer far less.

@@ -231,6 +231,38 @@ public sealed class PictureTests : EngineTest, IDisposable
         Assert.Equal(0, FencesKeptBy(() => first.Color.Bind()));
     }
 
+    /// <summary>
+    /// The driver counts the scene's shadow map as written for as long as the display's batch that drew it is not
+    /// taken up again, and a lane whose draw then reads the map has its own batch ended with a fence that nothing
+    /// holds. So a map that the lanes read is drawn in one batch, however many casters it has, and filled before the
+    /// frame goes on, as the display's next batch then takes that one up again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AShadowMapThatTheLanesReadIsDrawnInOneBatchAndFilledAtOnce(bool isShared)
+    {
+        var gl = viewer.Display.Gl;
+        var map = new ShadowMap(gl);
+        var painter = new MeshPainter(gl);
+        var box = new SunBox(-Vector3.UnitY, Vector3.Zero, 40, 1024);
+        List<MeshRenderer> Casters(int count) =>
+            [.. Enumerable.Range(0, count).Select(i => Slab(Color.Red, new Vector3(i, 1, 0), 1))];
+        // The first draw also ends the batch for the buffer bound before.
+        map.Draw(box, Casters(1), painter, isShared);
+        int ofOne = FencesKeptBy(() => map.Draw(box, Casters(1), painter, isShared));
+        var many = Casters(4);
+        foreach (var caster in many)
+            caster.Mesh = HeavyMesh();
+
+        Assert.Equal(isShared, FencesKeptBy(() => map.Draw(box, many, painter, isShared)) == ofOne);
+        var after = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        var status = gl.ClientWaitSync(after, 0u, 0);
+        gl.DeleteSync(after);
+        if (isShared)
+            Assert.Equal(GLEnum.AlreadySignaled, status);
+    }
+
     /// <summary>The lanes draw into the display's buffer, which a new size of the window replaces.</summary>
     [Fact]
     public void DrawLanesFollowTheBufferToANewSize()
