@@ -11,7 +11,8 @@ public sealed record PlaytestOptions(
     int? Restart,
     int? Length,
     int? DrawLanes,
-    int? Copies
+    int? Copies,
+    bool IsOneStart
 )
 {
     public static PlaytestOptions Read(CommandLine line) =>
@@ -26,6 +27,7 @@ public sealed record PlaytestOptions(
             line.Number("--restart"),
             line.Number("--length"),
             line.Number("--draw-lanes"),
-            line.Number("--copies")
+            line.Number("--copies"),
+            line.Flag("--one-start")
         );
 }

@@ -15,6 +15,9 @@ internal sealed class RealProgram : IDisposable
     /// <summary>The profile leads to quitting and resetting, and to little that is worth saving.</summary>
     private static readonly string[] Shunned = ["Profile", "exit", "reset", "privacy", "language"];
 
+    /// <summary>The reach of a long button around its middle, at the soak's size, and a little more.</summary>
+    private static readonly PixelSize ButtonReach = new(110, 40);
+
     private readonly Lock gate = new();
     private readonly string display;
     private readonly Process process;
@@ -62,6 +65,10 @@ internal sealed class RealProgram : IDisposable
     public bool HasExited => process.HasExited;
 
     public bool HasShownTheHud { get; private set; }
+
+    /// <summary>Whether the random clicks keep off where the controls of <see cref="Shunned"/> have shown, so that the
+    /// start goes on.</summary>
+    public bool SparesTheWayOut { get; init; }
 
     /// <summary>The calls in the order of their sending. Read it, and the two below, after <see cref="Dispose"/>.</summary>
     public IReadOnlyList<(string Path, string Fingerprint)> Posted => posted;
@@ -188,9 +195,33 @@ internal sealed class RealProgram : IDisposable
     }
 
     /// <summary>Somewhere away from the screen's edges, where the heads-up display's corners lie.</summary>
-    private string Anywhere(Random random) =>
-        $"{random.Next(screen.Width * 5 / 32, screen.Width * 27 / 32)} "
-        + $"{random.Next(screen.Height / 6, screen.Height * 5 / 6)}";
+    private string Anywhere(Random random)
+    {
+        var pixel = AnyPixel(random);
+        while (SparesTheWayOut && IsNearAWayOut(pixel))
+            pixel = AnyPixel(random);
+        return $"{pixel.X} {pixel.Y}";
+    }
+
+    private (int X, int Y) AnyPixel(Random random) =>
+        (
+            random.Next(screen.Width * 5 / 32, screen.Width * 27 / 32),
+            random.Next(screen.Height / 6, screen.Height * 5 / 6)
+        );
+
+    private bool IsNearAWayOut((int X, int Y) pixel)
+    {
+        lock (gate)
+        {
+            return placesOf
+                .Where(named => Shunned.Any(word => named.Key.Contains(word, StringComparison.OrdinalIgnoreCase)))
+                .SelectMany(named => named.Value)
+                .Select(place => place.Split(' ').Select(int.Parse).ToArray())
+                .Any(at =>
+                    Math.Abs(at[0] - pixel.X) < ButtonReach.Width && Math.Abs(at[1] - pixel.Y) < ButtonReach.Height
+                );
+        }
+    }
 
     private static string Step(Random random) =>
         $"sleep 0.03 mousemove_relative -- {random.Next(-60, 61)} {random.Next(-40, 41)}";

@@ -3,7 +3,9 @@ using System.Diagnostics;
 namespace Sondral.Playtest;
 
 /// <summary>One copy of the window soak: its screen, its data folder, its random player and what befell it.</summary>
-internal sealed class SoakCopy(int number, int seed) : IDisposable
+/// <param name="sparesTheWayOut">Whether its random clicks keep off the profile's ways to quit or reset, so that a start
+/// lasts longer, as a long session does.</param>
+internal sealed class SoakCopy(int number, int seed, bool sparesTheWayOut = false) : IDisposable
 {
     private const string Size = "1280x720";
     private const int ErrorLinesShown = 20;
@@ -83,7 +85,10 @@ internal sealed class SoakCopy(int number, int seed) : IDisposable
 
     private void PlayOnce(Stopwatch watch, TimeSpan length)
     {
-        var program = new RealProgram(directory, screen.Display, Size, (_, line) => Look(line));
+        var program = new RealProgram(directory, screen.Display, Size, (_, line) => Look(line))
+        {
+            SparesTheWayOut = sparesTheWayOut,
+        };
         Starts++;
         using (program)
         {

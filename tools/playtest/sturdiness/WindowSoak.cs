@@ -22,7 +22,7 @@ internal static class WindowSoak
         // A late save has the most to reach: a full town, every defence, heroes and the raids of the map.
         var copies = Enumerable
             .Range(0, options.Copies ?? UsualCopies)
-            .Select(index => new SoakCopy(index + 1, options.Seed + 3 * index))
+            .Select(index => new SoakCopy(index + 1, options.Seed + 3 * index, options.IsOneStart))
             .ToList();
         try
         {
