@@ -80,6 +80,9 @@ internal sealed class MeshPainter
 
     public void Sweep() => uploaded.Sweep();
 
+    /// <inheritdoc cref="GpuCache{TKey, TCopy}.FreeCollected"/>
+    public int FreeCollected() => uploaded.FreeCollected();
+
     /// <summary>Gets what a painter on another thread, or another program on this one, will draw from.</summary>
     public GpuMesh Upload(Mesh mesh) => uploaded[mesh];
 

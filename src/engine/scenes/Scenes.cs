@@ -16,6 +16,12 @@ public static class Scenes
     /// <summary>Raised after a scene's creation hooks and before its start hooks.</summary>
     public static event Action<Scene>? Loaded;
 
+    /// <summary>
+    /// Raised once the scene before is destroyed and before the next one is built, so that what the one held can go
+    /// back before the other takes its own.
+    /// </summary>
+    public static event Action? Cleared;
+
     public static Scene Current { get; private set; } = new(-1, "", () => { });
     public static IEnumerable<Scene> All => Known.Values;
 
@@ -36,6 +42,7 @@ public static class Scenes
         // Loads that the old scene held go with it.
         Loads.Clear();
         Stage.Clear(includeKept: false);
+        Log.Guard(Cleared);
         Current = ready.Scene;
         Log.Guard(Stage.Populate, ready.Scene.Build);
         ready.IsDone = true;

@@ -20,6 +20,25 @@ public class GpuCacheTests
     }
 
     [Fact]
+    public void FreeingTheCollectedTakesEveryOrphanAtOnceAndLeavesTheRest()
+    {
+        var cache = new GpuCache<object, MemoryStream>(_ => new MemoryStream());
+        object living = new();
+        var kept = cache[living];
+        // More than a sweep looks at, as a scene that is gone leaves.
+        var orphans = Enumerable.Range(0, 100).Select(_ => CopyOfSomethingFleeting(cache)).ToList();
+
+        GC.Collect();
+        int freed = cache.FreeCollected();
+
+        Assert.Equal(orphans.Count, freed);
+        Assert.All(orphans, orphan => Assert.False(orphan.CanRead));
+        Assert.True(kept.CanRead);
+        Assert.Same(kept, cache[living]);
+        Assert.Equal(0, cache.FreeCollected());
+    }
+
+    [Fact]
     public void ACopyUnaskedForLongerThanItsLimitIsFreedAndMadeAgainWhenNextAsked()
     {
         var (idle, busy, lasting) = (new object(), new object(), new object());

@@ -318,6 +318,38 @@ public sealed class PictureTests : EngineTest, IDisposable
         Assert.Equal([false, false], gone.Select(thing => thing.IsAlive).ToArray());
     }
 
+    /// <summary>The driver's copies of what the scene before showed come on top of the next scene's otherwise.</summary>
+    [Fact]
+    public void TheDriversCopiesOfTheSceneBeforeAreFreedBeforeTheNextIsBuilt()
+    {
+        using var renderer = new FrameRenderer(viewer.Display, drawLanes: 2);
+        var buffers = BuffersOfScatteredSlabs(renderer);
+        var gl = viewer.Display.Gl;
+        bool[] stillThere = [];
+        Scenes.Add(9_002, "Bare", () => stillThere = [.. buffers.Select(buffer => gl.IsBuffer(buffer))]);
+
+        Scenes.Load("Bare");
+        GameLoop.Step(FrameTime, () => renderer.Draw(viewer.Buffer.Handle));
+
+        Assert.Equal(buffers.Length, stillThere.Length);
+        Assert.DoesNotContain(true, stillThere);
+    }
+
+    /// <summary>The slabs are drawn on the lanes as well, whose copies share the display's buffers.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private uint[] BuffersOfScatteredSlabs(FrameRenderer renderer)
+    {
+        ScatterSlabs();
+        GameLoop.Step(FrameTime, () => renderer.Draw(viewer.Buffer.Handle));
+        var buffers = new List<uint>();
+        foreach (var shown in Renderer.All)
+        {
+            if (shown is MeshRenderer { Mesh: { } mesh } slab && slab != roof)
+                buffers.Add(renderer.Upload(mesh).VertexBuffer);
+        }
+        return [.. buffers];
+    }
+
     /// <summary>A slab that casts a shadow and a picture on a canvas, which only the scene holds.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static int FencesKeptBy(Action action)

@@ -61,6 +61,29 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal("old destroy", diary[^1]);
     }
 
+    /// <summary>What the scene before held can go back before the next scene takes room of its own.</summary>
+    [Fact]
+    public void The_scene_before_is_destroyed_before_the_change_is_told_and_the_next_built_after()
+    {
+        new SceneObject("Old").Add(new Probe("old", diary));
+        new SceneObject("Curtain") { KeptAcrossScenes = true };
+        Scenes.Add(92, "After", () => new SceneObject("New").Add(new Probe("new", diary)));
+        void Told() => diary.Add($"cleared with {string.Join(" ", Stage.Roots.Select(root => root.Name))}");
+        Scenes.Cleared += Told;
+        diary.Clear();
+        try
+        {
+            Scenes.Load(92);
+            Step();
+        }
+        finally
+        {
+            Scenes.Cleared -= Told;
+        }
+
+        Assert.Equal(["old disable", "old destroy", "cleared with Curtain", "new create"], diary.Take(4));
+    }
+
     [Fact]
     public void Creation_waits_for_the_first_activation_and_start_for_being_enabled()
     {
