@@ -112,12 +112,14 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>
     /// Once the scene before is destroyed, and before the next one is built, what it held goes back: its objects, the
     /// driver's copies of its meshes and pictures, and what the C allocator then keeps free, so that the next scene's
-    /// making comes on less. The curtain, which stays, hides the change, and no frame is drawn in between.
+    /// making comes on less. The curtain, which stays, hides the change, and no frame is drawn in between. The mapped
+    /// files' pages that the play before kept may be cold in the next, so they may go back again too.
     /// </summary>
     private void LetGoOfTheSceneBefore()
     {
         ForgetTheLastFrame();
         LetGoOfWhatIsGone();
+        filePages.Value?.ForgetKept();
     }
 
     /// <summary>
