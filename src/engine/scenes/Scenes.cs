@@ -27,6 +27,9 @@ public static class Scenes
 
     public static void Add(int number, string name, Action build) => Known[number] = new Scene(number, name, build);
 
+    /// <summary>Forgets a scene that a test made up, whose recipe may hold what the test has since let go.</summary>
+    internal static void Remove(int number) => Known.Remove(number);
+
     /// <param name="hold">Keeps the current scene running until <see cref="SceneLoad.AllowActivation"/>.</param>
     public static SceneLoad Load(string name, bool hold = false) =>
         Begin(All.FirstOrDefault(scene => scene.Name == name) ?? throw Unknown(name), hold);

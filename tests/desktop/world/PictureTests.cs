@@ -9,6 +9,13 @@ public sealed class PictureTests : EngineTest, IDisposable
     /// <summary>The sun shines eastwards at 45 degrees, so a roof 4 up shades the ground 4 to the east.</summary>
     private static readonly Vector3 InRoofShadow = new(4, 0, 0);
 
+    /// <summary>
+    /// The scenes that tests here make up, which must not outlive them: every known scene is built by others, and a
+    /// recipe that asks this test's driver would then jump into a library that is gone.
+    /// </summary>
+    private const int NextScene = 9_001,
+        BareScene = 9_002;
+
     private readonly Viewer viewer = new(PlaytestOptions.Read(new CommandLine(["--quality", "low"])));
     private readonly Camera camera = new SceneObject { Position = new(0, 30, 0), Angles = new(90, 0, 0) }.Add<Camera>();
     private readonly MeshRenderer roof = Slab(Color.Red, new Vector3(0, 4, 0), 2);
@@ -23,6 +30,8 @@ public sealed class PictureTests : EngineTest, IDisposable
 
     void IDisposable.Dispose()
     {
+        Scenes.Remove(NextScene);
+        Scenes.Remove(BareScene);
         viewer.Dispose();
         Dispose();
     }
@@ -312,7 +321,7 @@ public sealed class PictureTests : EngineTest, IDisposable
     {
         var gone = ShownThings();
         Draw(frames: 2);
-        Scenes.Add(9_001, "Next", static () => new SceneObject().Add<Camera>().IsMain = true);
+        Scenes.Add(NextScene, "Next", static () => new SceneObject().Add<Camera>().IsMain = true);
         Scenes.Load("Next");
         Draw();
         Assert.Equal([false, false], gone.Select(thing => thing.IsAlive).ToArray());
@@ -326,7 +335,7 @@ public sealed class PictureTests : EngineTest, IDisposable
         var buffers = BuffersOfScatteredSlabs(renderer);
         var gl = viewer.Display.Gl;
         bool[] stillThere = [];
-        Scenes.Add(9_002, "Bare", () => stillThere = [.. buffers.Select(buffer => gl.IsBuffer(buffer))]);
+        Scenes.Add(BareScene, "Bare", () => stillThere = [.. buffers.Select(buffer => gl.IsBuffer(buffer))]);
 
         Scenes.Load("Bare");
         GameLoop.Step(FrameTime, () => renderer.Draw(viewer.Buffer.Handle));
