@@ -20,7 +20,7 @@ internal sealed class ControlTrace
     /// A new scene's controls are all new; the old ones would otherwise outlive their scene, past the sweep that comes
     /// before the next is built.
     /// </summary>
-    public ControlTrace() => Scenes.Cleared += last.Clear;
+    public ControlTrace() => Scenes.Cleared += () => last.Clear();
 
     public void Update(Letterbox view, PixelSize window)
     {
