@@ -45,11 +45,25 @@ public static class Scenes
         // Loads that the old scene held go with it.
         Loads.Clear();
         Stage.Clear(includeKept: false);
+        DropWhatIsGone();
         Log.Guard(Cleared);
         Current = ready.Scene;
         Log.Guard(Stage.Populate, ready.Scene.Build);
         ready.IsDone = true;
         Log.Guard(Loaded, ready.Scene);
+    }
+
+    /// <summary>
+    /// The engine's lists would drop what the scene before left in them only in the next scene's first frame, and so
+    /// hold that scene through the sweep at <see cref="Cleared"/> and while the next is built.
+    /// </summary>
+    private static void DropWhatIsGone()
+    {
+        HookRunner.DropStopped();
+        Tween.DropEnded();
+        Graveyard.DropGone();
+        Triggers.DropGone();
+        Rect.DropGoneLayouts();
     }
 
     private static SceneLoad Begin(Scene scene, bool hold)
