@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sondral.Engine.Tests;
 
 public sealed class LifecycleTests : EngineTest
@@ -82,6 +84,37 @@ public sealed class LifecycleTests : EngineTest
         }
 
         Assert.Equal(["old disable", "old destroy", "cleared with Curtain", "new create"], diary.Take(4));
+    }
+
+    /// <summary>
+    /// The engine's lists of hooks to call, tweens to step and things to destroy drop the scene before at its clear,
+    /// or they would hold it through the sweep there and while the next scene is built.
+    /// </summary>
+    [Fact]
+    public void Nothing_of_the_engine_holds_the_scene_before_at_its_clear()
+    {
+        var old = ABusySceneObject();
+        Scenes.Add(93, "Bare", () => { });
+        bool? held = null;
+        void Sweep()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            held = old.TryGetTarget(out _);
+        }
+        Scenes.Cleared += Sweep;
+        try
+        {
+            Scenes.Load(93);
+            Step();
+        }
+        finally
+        {
+            Scenes.Cleared -= Sweep;
+        }
+
+        Assert.False(held);
     }
 
     [Fact]
@@ -219,6 +252,18 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal("Boss(Clone)/Hand at <0, 0, 0>", copy.SeenAtCreation);
         Assert.Equal([copy.Inner, outside], copy.Many);
         Assert.Equal(("called", ""), (copy.Inner!.Tag, inner.Tag));
+    }
+
+    /// <summary>Listed for its hooks, tweened, and due to be destroyed later.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<SceneObject> ABusySceneObject()
+    {
+        var busy = new SceneObject("Busy");
+        busy.Add(new Probe("busy", diary));
+        Step();
+        Tween.Of(busy, () => 0f, 1, 10, _ => { });
+        busy.Destroy(delay: 10);
+        return new(busy);
     }
 
     private void AssertDiary(string expected)
