@@ -41,6 +41,7 @@ public sealed class FrameRenderer : IDisposable
         seen = new VisibleSet(pictures.Get, capacity: 4096);
         finisher = new Finisher(gl);
         canvases = new CanvasRenderer(gl, pictures.Get);
+        Scenes.Cleared += LetGoOfTheSceneBefore;
     }
 
     /// <param name="target">The handle of a frame buffer as large as <see cref="Screen"/>.</param>
@@ -55,7 +56,7 @@ public sealed class FrameRenderer : IDisposable
         {
             (scene, awaitsUpload) = (Scenes.Current, true);
             ForgetTheLastFrame();
-            GiveBackMemory();
+            LetGoOfWhatIsGone();
         }
         else if (Clock.UnscaledTime >= nextHandBack)
         {
@@ -85,7 +86,11 @@ public sealed class FrameRenderer : IDisposable
         awaitsUpload &= !hasUploadedAScene;
     }
 
-    public void Dispose() => world.Dispose();
+    public void Dispose()
+    {
+        Scenes.Cleared -= LetGoOfTheSceneBefore;
+        world.Dispose();
+    }
 
     /// <summary>The display's copy of a mesh, for another program to draw it with.</summary>
     internal GpuMesh Upload(Mesh mesh) => world.Upload(mesh);
@@ -93,14 +98,43 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>
     /// Left to themselves, the collector would keep the memory of the meshes' arrays for what is made later, while the
     /// driver's copies of them come on top, and the C allocator would keep what loading the scene freed. It comes twice
-    /// for each scene: before its first frame, so that what loading it left is gone before its meshes are uploaded,
-    /// and in the frame after the one that uploaded them, which is then on the screen. That frame also sweeps as it
-    /// uploads (<see cref="WorldRenderer.SweepsAsItUploads"/>). Later uploads, as when the camera turns to the
-    /// battlefield, come in the middle of play.
+    /// for each scene: before its first frame (in <see cref="LetGoOfWhatIsGone"/>), so that what loading it left is gone
+    /// before its meshes are uploaded, and in the frame after the one that uploaded them, which is then on the screen.
+    /// That frame also sweeps as it uploads (<see cref="WorldRenderer.SweepsAsItUploads"/>). Later uploads, as when the
+    /// camera turns to the battlefield, come in the middle of play.
     /// </summary>
     private void GiveBackMemory()
     {
         App.SweepMemory();
+        HandBackFreedMemory();
+    }
+
+    /// <summary>
+    /// Once the scene before is destroyed, and before the next one is built, what it held goes back: its objects, the
+    /// driver's copies of its meshes and pictures, and what the C allocator then keeps free, so that the next scene's
+    /// making comes on less. The curtain, which stays, hides the change, and no frame is drawn in between. The mapped
+    /// files' pages that the play before kept may be cold in the next, so they may go back again too.
+    /// </summary>
+    private void LetGoOfTheSceneBefore()
+    {
+        ForgetTheLastFrame();
+        LetGoOfWhatIsGone();
+        filePages.Value?.ForgetKept();
+    }
+
+    /// <summary>
+    /// Sweeps, and frees at once the driver's copies of what the sweep found unused, which the caches' own sweeps
+    /// would free only some at a frame, over seconds, while the next scene's copies came on top. Some of the scene
+    /// before is held until the next one is built, through links that the next one's managers replace, so this comes
+    /// again before the next scene's first frame uploads anything.
+    /// </summary>
+    private void LetGoOfWhatIsGone()
+    {
+        App.SweepMemory();
+        // The driver may still fill the last frame, which holds what it draws from.
+        gl.Finish();
+        world.FreeCollected();
+        pictures.FreeCollected();
         HandBackFreedMemory();
     }
 

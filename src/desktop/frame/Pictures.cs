@@ -136,6 +136,9 @@ internal sealed class Pictures
         drawings.Sweep(seconds);
     }
 
+    /// <inheritdoc cref="GpuCache{TKey, TCopy}.FreeCollected"/>
+    public int FreeCollected() => studios.FreeCollected() + portraits.FreeCollected() + drawings.FreeCollected();
+
     /// <summary>Turns a view over, since a picture's first row is its top.</summary>
     private static void Develop(FrameBuffer drawn, FrameBuffer picture) =>
         drawn.Resolve().CopyTo(picture, 0, picture.Height, picture.Width, 0);

@@ -77,6 +77,34 @@ public sealed class GpuCache<TKey, TCopy>(
         }
     }
 
+    /// <summary>
+    /// Frees at once the copies of all objects collected since, and the stale ones, which <see cref="Sweep"/> would
+    /// come to only over many frames: after a change of scene, before the next one makes copies of its own.
+    /// </summary>
+    /// <returns>How many copies it freed.</returns>
+    public int FreeCollected()
+    {
+        int freed = 0;
+        made.RemoveAll(each =>
+        {
+            var (owner, entry) = each;
+            if (entry.IsFreed)
+                return true;
+            if (owner.TryGetTarget(out var key))
+            {
+                if (!IsStale(entry))
+                    return false;
+                Free(key, entry);
+            }
+            else
+                entry.Copy.Dispose();
+            freed++;
+            return true;
+        });
+        nextCheck = 0;
+        return freed;
+    }
+
     private bool IsIdle(TKey key, Entry entry) =>
         idleSeconds is { } limit && age - entry.LastUse > limit && mayGoIdle?.Invoke(key) != false;
 

@@ -44,6 +44,9 @@ public sealed unsafe class VertexArray<T> : IDisposable
 
     public int IndexCount { get; private set; }
 
+    /// <summary>The driver's name for the buffer of its vertices.</summary>
+    internal uint VertexBuffer => vertexBuffer;
+
     /// <param name="everyFrame">Whether the content will be replaced before long.</param>
     public void Fill(ReadOnlySpan<T> vertices, ReadOnlySpan<int> indices, bool everyFrame = false)
     {

@@ -16,8 +16,11 @@ internal sealed class ControlTrace
     private Dictionary<Component, Shown> last = [];
     private Dictionary<Component, Shown> now = [];
 
-    /// <summary>A new scene's controls are all new; the old ones would otherwise outlive their scene for a frame.</summary>
-    public ControlTrace() => Scenes.Loaded += _ => last.Clear();
+    /// <summary>
+    /// A new scene's controls are all new; the old ones would otherwise outlive their scene, past the sweep that comes
+    /// before the next is built.
+    /// </summary>
+    public ControlTrace() => Scenes.Cleared += () => last.Clear();
 
     public void Update(Letterbox view, PixelSize window)
     {

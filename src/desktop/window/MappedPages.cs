@@ -38,21 +38,36 @@ internal sealed partial class MappedPages
     private readonly Func<long> residentPages;
     private readonly Action handBack;
     private readonly Action? keepResident;
+    private readonly Action? forgetKept;
     private long lastResident;
     private double lastReturn;
     private bool settling;
+    private volatile bool forgetsKept;
 
     /// <param name="residentPages">How many of the pages are resident now, leaving out those kept.</param>
     /// <param name="handBack">Hands them all back.</param>
     /// <param name="keepResident">
     /// Keeps those resident now from later hand-backs, if pages that come back after one are in use.
     /// </param>
-    public MappedPages(Func<long> residentPages, Action handBack, Action? keepResident = null)
+    /// <param name="forgetKept">Lets the pages kept so far go back with the others again.</param>
+    public MappedPages(
+        Func<long> residentPages,
+        Action handBack,
+        Action? keepResident = null,
+        Action? forgetKept = null
+    )
     {
         this.residentPages = residentPages;
         this.handBack = handBack;
         this.keepResident = keepResident;
+        this.forgetKept = forgetKept;
     }
+
+    /// <summary>
+    /// Has the next check count the pages kept so far with the others, so that those that the play before a change of
+    /// scene used, and the next one does not, go back with the next hand-back. Any thread may call it.
+    /// </summary>
+    public void ForgetKept() => forgetsKept = true;
 
     /// <summary>The compiler's code in this process, on Linux once the driver is loaded, and otherwise none.</summary>
     public static MappedPages? OfCompiler() => OfThisProcess(IsCompilerCode, keepsWhatReturns: false);
@@ -70,6 +85,8 @@ internal sealed partial class MappedPages
     public void Check(double now)
     {
         long resident = residentPages();
+        if (forgetsKept)
+            resident = CountKeptAgain(resident);
         if (resident >= lastResident + ReturningPages)
             lastReturn = now;
         else if (settling)
@@ -82,6 +99,19 @@ internal sealed partial class MappedPages
             return;
         handBack();
         (lastResident, settling) = (0, keepResident is not null);
+    }
+
+    /// <summary>The pages that were kept have been resident all along, so they do not count as come back.</summary>
+    /// <returns>The pages resident now, the forgotten ones with them.</returns>
+    private long CountKeptAgain(long resident)
+    {
+        forgetsKept = false;
+        if (forgetKept is null)
+            return resident;
+        forgetKept();
+        long all = residentPages();
+        lastResident += all - resident;
+        return all;
     }
 
     /// <summary>The mappings of a process's <c>maps</c> that are the compiler's code: read and run, and private.</summary>
@@ -138,7 +168,8 @@ internal sealed partial class MappedPages
                 foreach (var (start, length) in Clean())
                     Advise(start, length, DoNotNeed);
             },
-            keepsWhatReturns ? () => kept.UnionWith(Clean().SelectMany(Pages)) : null
+            keepsWhatReturns ? () => kept.UnionWith(Clean().SelectMany(Pages)) : null,
+            keepsWhatReturns ? kept.Clear : null
         );
     }
 

@@ -25,6 +25,7 @@ internal sealed class DrawLane : IDisposable
     private FrameBuffer? targetOf;
     private Exception? fault;
     private bool isClosing;
+    private bool freesCollected;
 
     /// <param name="turns">What the lane takes turns at the driver by, with the display's thread and the other lanes.</param>
     public DrawLane(GL gl, SharedContext context, MeshPainter source, DriverTurns turns, int number)
@@ -46,7 +47,14 @@ internal sealed class DrawLane : IDisposable
         started.Release();
     }
 
-    /// <summary>Waits until its pixels are in the display's buffer.</summary>
+    /// <summary>Has it free its copies of the meshes collected since, instead of drawing, until <see cref="Wait"/>.</summary>
+    public void StartFreeingCollected()
+    {
+        freesCollected = true;
+        started.Release();
+    }
+
+    /// <summary>Waits until its pixels are in the display's buffer, or its copies are freed.</summary>
     /// <returns>What went wrong on its thread, if anything did.</returns>
     public Exception? Wait()
     {
@@ -82,13 +90,16 @@ internal sealed class DrawLane : IDisposable
             try
             {
                 // A lane whose context could not be made current only reports that, and the display's thread gives it up.
-                if (fault is null)
+                if (fault is null && freesCollected)
+                    FreeCollected(painter);
+                else if (fault is null)
                     Draw(painter);
             }
             catch (Exception thrown)
             {
                 fault = thrown;
             }
+            freesCollected = false;
             finished.Release();
         }
         target?.Dispose();
@@ -117,6 +128,12 @@ internal sealed class DrawLane : IDisposable
         gl.ClientWaitSync(drawn, 0u, ulong.MaxValue);
         using (turns.Alone())
             gl.DeleteSync(drawn);
+    }
+
+    private void FreeCollected(MeshPainter painter)
+    {
+        using (turns.Alone())
+            painter.FreeCollected();
     }
 
     private void Prepare(MeshPainter painter)

@@ -56,6 +56,18 @@ internal sealed class DrawLanes : IDisposable
         painter.TakeTurns(null);
     }
 
+    /// <summary>Has each lane free its copies of the meshes collected since, and waits until they have.</summary>
+    public void FreeCollected()
+    {
+        foreach (var lane in lanes)
+            lane.StartFreeingCollected();
+        Exception? fault = null;
+        foreach (var lane in lanes)
+            fault ??= lane.Wait();
+        if (fault is not null)
+            GiveUp(fault);
+    }
+
     /// <summary>Waits until the lanes' solids are in the target.</summary>
     public void End()
     {

@@ -38,6 +38,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public MeshFeatures Needs { get; }
 
+    /// <inheritdoc cref="VertexArray{T}.VertexBuffer"/>
+    internal uint VertexBuffer => array.VertexBuffer;
+
     /// <summary>
     /// Whether the copy that it shares buffers with was freed. The driver keeps the buffers for as long as this copy
     /// holds them, so it still draws right, but it should go, and a new one share the new copy's buffers.

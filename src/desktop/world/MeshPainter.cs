@@ -81,6 +81,9 @@ internal sealed class MeshPainter
     /// <inheritdoc cref="GpuCache{TKey, TCopy}.Sweep"/>
     public void Sweep(double seconds) => uploaded.Sweep(seconds);
 
+    /// <inheritdoc cref="GpuCache{TKey, TCopy}.FreeCollected"/>
+    public int FreeCollected() => uploaded.FreeCollected();
+
     /// <summary>Gets what a painter on another thread, or another program on this one, will draw from.</summary>
     public GpuMesh Upload(Mesh mesh) => uploaded[mesh];
 

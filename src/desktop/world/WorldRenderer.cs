@@ -29,6 +29,17 @@ internal sealed class WorldRenderer : IDisposable
     /// <inheritdoc cref="GpuCache{TKey, TCopy}.Sweep"/>
     public void Sweep(double seconds) => meshes.Sweep(seconds);
 
+    /// <summary>
+    /// Frees the copies of the meshes collected since, on the lanes first, whose arrays of vertices keep the display's
+    /// buffers alive in the driver.
+    /// </summary>
+    /// <returns>How many of the display's copies it freed.</returns>
+    public int FreeCollected()
+    {
+        lanes.FreeCollected();
+        return meshes.FreeCollected();
+    }
+
     /// <inheritdoc cref="MeshPainter.Upload"/>
     public GpuMesh Upload(Mesh mesh) => meshes.Upload(mesh);
 

@@ -22,6 +22,20 @@ public sealed partial class Rect
         settling = false;
     }
 
+    /// <summary>Drops the destroyed rectangles from the queue, whose arranging would show nowhere.</summary>
+    internal static void DropGoneLayouts()
+    {
+        int count = Unsettled.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var rect = Unsettled.Dequeue();
+            if (rect.IsPresent)
+                Unsettled.Enqueue(rect);
+            else
+                rect.queued = false;
+        }
+    }
+
     internal void InvalidateLayout()
     {
         if (queued || Get<Arranger>() is null)

@@ -11,6 +11,9 @@ internal static class Graveyard
             Waiting.Add((thing, Clock.PreciseTime + delay));
     }
 
+    /// <summary>Drops what was destroyed meanwhile, as the next <see cref="DestroyDue"/> would.</summary>
+    public static void DropGone() => Waiting.RemoveAll(static entry => !entry.Thing.IsPresent);
+
     public static void DestroyDue()
     {
         // Destruction hooks may schedule more, so the count is read anew each round.

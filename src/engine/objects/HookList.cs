@@ -32,6 +32,22 @@ internal sealed class HookList(Hooks hook, Action<Behaviour> call)
         members.RemoveRange(kept, members.Count - kept);
     }
 
+    /// <summary>Drops the behaviours that no longer run, as the next <see cref="Run"/> would.</summary>
+    public void DropStopped()
+    {
+        Drop(members);
+        Drop(arrivals);
+    }
+
+    private void Drop(List<Behaviour> behaviours) =>
+        behaviours.RemoveAll(behaviour =>
+        {
+            if (behaviour.IsRunning)
+                return false;
+            behaviour.Listed &= ~hook;
+            return true;
+        });
+
     private void AdmitArrivals()
     {
         if (arrivals.Count == 0)

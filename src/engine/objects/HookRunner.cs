@@ -33,6 +33,24 @@ internal static class HookRunner
         }
     }
 
+    /// <summary>
+    /// Drops at once the behaviours that no longer run, which the hooks' next run would drop: at the end of a scene,
+    /// whose behaviours would otherwise be held while the next scene is built.
+    /// </summary>
+    public static void DropStopped()
+    {
+        FixedSteps.DropStopped();
+        Updates.DropStopped();
+        LateUpdates.DropStopped();
+        Unstarted.RemoveAll(static behaviour =>
+        {
+            if (behaviour.IsRunning)
+                return false;
+            behaviour.Listed &= ~Hooks.Start;
+            return true;
+        });
+    }
+
     /// <summary>Runs pending start hooks, and those of whatever they create.</summary>
     public static void RunStarts()
     {

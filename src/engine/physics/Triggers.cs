@@ -59,6 +59,20 @@ public static class Triggers
         Gone.Add(collider);
     }
 
+    /// <summary>
+    /// Takes the colliders that are gone out of the triggers' contacts at once, as the next step would, and has that
+    /// step look at every trigger all the same.
+    /// </summary>
+    internal static void DropGone()
+    {
+        if (Gone.Count == 0)
+            return;
+        foreach (var trigger in All)
+            trigger.Contacts.RemoveAll(static contact => Gone.Contains(contact));
+        Gone.Clear();
+        anythingChanged = true;
+    }
+
     internal static void Step()
     {
         Physics.Refresh();

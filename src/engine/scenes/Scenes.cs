@@ -16,10 +16,19 @@ public static class Scenes
     /// <summary>Raised after a scene's creation hooks and before its start hooks.</summary>
     public static event Action<Scene>? Loaded;
 
+    /// <summary>
+    /// Raised once the scene before is destroyed and before the next one is built, so that what the one held can go
+    /// back before the other takes its own.
+    /// </summary>
+    public static event Action? Cleared;
+
     public static Scene Current { get; private set; } = new(-1, "", () => { });
     public static IEnumerable<Scene> All => Known.Values;
 
     public static void Add(int number, string name, Action build) => Known[number] = new Scene(number, name, build);
+
+    /// <summary>Forgets a scene that a test made up, whose recipe may hold what the test has since let go.</summary>
+    internal static void Remove(int number) => Known.Remove(number);
 
     /// <param name="hold">Keeps the current scene running until <see cref="SceneLoad.AllowActivation"/>.</param>
     public static SceneLoad Load(string name, bool hold = false) =>
@@ -36,10 +45,25 @@ public static class Scenes
         // Loads that the old scene held go with it.
         Loads.Clear();
         Stage.Clear(includeKept: false);
+        DropWhatIsGone();
+        Log.Guard(Cleared);
         Current = ready.Scene;
         Log.Guard(Stage.Populate, ready.Scene.Build);
         ready.IsDone = true;
         Log.Guard(Loaded, ready.Scene);
+    }
+
+    /// <summary>
+    /// The engine's lists would drop what the scene before left in them only in the next scene's first frame, and so
+    /// hold that scene through the sweep at <see cref="Cleared"/> and while the next is built.
+    /// </summary>
+    private static void DropWhatIsGone()
+    {
+        HookRunner.DropStopped();
+        Tween.DropEnded();
+        Graveyard.DropGone();
+        Triggers.DropGone();
+        Rect.DropGoneLayouts();
     }
 
     private static SceneLoad Begin(Scene scene, bool hold)

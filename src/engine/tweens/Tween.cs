@@ -141,6 +141,10 @@ public sealed class Tween : Waitable
         return false;
     }
 
+    /// <summary>Drops the tweens that are done or whose owner is gone, as the next <see cref="StepAll"/> would.</summary>
+    internal static void DropEnded() =>
+        Running.RemoveAll(static tween => tween.IsDone || tween.Owner is not null && !tween.Owner.Exists());
+
     /// <summary>In order of creation, so that the later of two tweens on one property wins.</summary>
     internal static void StepAll()
     {

@@ -19,6 +19,25 @@ public class GpuCacheTests
         Assert.Same(kept, cache[living]);
     }
 
+    [Fact]
+    public void FreeingTheCollectedTakesEveryOrphanAtOnceAndLeavesTheRest()
+    {
+        var cache = new GpuCache<object, MemoryStream>(_ => new MemoryStream());
+        object living = new();
+        var kept = cache[living];
+        // More than a sweep looks at, as a scene that is gone leaves.
+        var orphans = Enumerable.Range(0, 100).Select(_ => CopyOfSomethingFleeting(cache)).ToList();
+
+        GC.Collect();
+        int freed = cache.FreeCollected();
+
+        Assert.Equal(orphans.Count, freed);
+        Assert.All(orphans, orphan => Assert.False(orphan.CanRead));
+        Assert.True(kept.CanRead);
+        Assert.Same(kept, cache[living]);
+        Assert.Equal(0, cache.FreeCollected());
+    }
+
     /// <summary>The limit is in seconds, so a fast frame rate does not free sooner, nor a slow one later.</summary>
     [Theory]
     [InlineData(40, 0.05, true)]

@@ -105,4 +105,33 @@ public class MappedPagesTests
         Assert.Equal([1, 7], handedBack);
         Assert.Equal([4], keptAt);
     }
+
+    /// <summary>
+    /// After a change of scene the pages kept for the play before count again, and go back with the next hand-back if
+    /// the next scene does not use them, without waiting longer for it; without it they would stay for good.
+    /// </summary>
+    [Fact]
+    public void KeptPagesGoBackWithTheNextHandBackOnceForgotten()
+    {
+        long[] resident = [20000, 20000, 7000, 7600, 7620, 7620, 7620, 7620];
+        const int SceneChange = 6;
+        int check = 0;
+        long kept = 0;
+        var handedBack = new List<int>();
+        var pages = new MappedPages(
+            () => resident[check] - kept,
+            () => handedBack.Add(check),
+            () => kept = resident[check],
+            () => kept = 0
+        );
+
+        for (; check < resident.Length; check++)
+        {
+            if (check == SceneChange)
+                pages.ForgetKept();
+            pages.Check(now: 10 * (check + 1));
+        }
+
+        Assert.Equal([1, SceneChange], handedBack);
+    }
 }

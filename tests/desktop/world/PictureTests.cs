@@ -9,6 +9,13 @@ public sealed class PictureTests : EngineTest, IDisposable
     /// <summary>The sun shines eastwards at 45 degrees, so a roof 4 up shades the ground 4 to the east.</summary>
     private static readonly Vector3 InRoofShadow = new(4, 0, 0);
 
+    /// <summary>
+    /// The scenes that tests here make up, which must not outlive them: every known scene is built by others, and a
+    /// recipe that asks this test's driver would then jump into a library that is gone.
+    /// </summary>
+    private const int NextScene = 9_001,
+        BareScene = 9_002;
+
     private readonly Viewer viewer = new(PlaytestOptions.Read(new CommandLine(["--quality", "low"])));
     private readonly Camera camera = new SceneObject { Position = new(0, 30, 0), Angles = new(90, 0, 0) }.Add<Camera>();
     private readonly MeshRenderer roof = Slab(Color.Red, new Vector3(0, 4, 0), 2);
@@ -23,6 +30,8 @@ public sealed class PictureTests : EngineTest, IDisposable
 
     void IDisposable.Dispose()
     {
+        Scenes.Remove(NextScene);
+        Scenes.Remove(BareScene);
         viewer.Dispose();
         Dispose();
     }
@@ -344,10 +353,42 @@ public sealed class PictureTests : EngineTest, IDisposable
     {
         var gone = ShownThings();
         Draw(frames: 2);
-        Scenes.Add(9_001, "Next", static () => new SceneObject().Add<Camera>().IsMain = true);
+        Scenes.Add(NextScene, "Next", static () => new SceneObject().Add<Camera>().IsMain = true);
         Scenes.Load("Next");
         Draw();
         Assert.Equal([false, false], gone.Select(thing => thing.IsAlive).ToArray());
+    }
+
+    /// <summary>The driver's copies of what the scene before showed come on top of the next scene's otherwise.</summary>
+    [Fact]
+    public void TheDriversCopiesOfTheSceneBeforeAreFreedBeforeTheNextIsBuilt()
+    {
+        using var renderer = new FrameRenderer(viewer.Display, drawLanes: 2);
+        var buffers = BuffersOfScatteredSlabs(renderer);
+        var gl = viewer.Display.Gl;
+        bool[] stillThere = [];
+        Scenes.Add(BareScene, "Bare", () => stillThere = [.. buffers.Select(buffer => gl.IsBuffer(buffer))]);
+
+        Scenes.Load("Bare");
+        GameLoop.Step(FrameTime, () => renderer.Draw(viewer.Buffer.Handle));
+
+        Assert.Equal(buffers.Length, stillThere.Length);
+        Assert.DoesNotContain(true, stillThere);
+    }
+
+    /// <summary>The slabs are drawn on the lanes as well, whose copies share the display's buffers.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private uint[] BuffersOfScatteredSlabs(FrameRenderer renderer)
+    {
+        ScatterSlabs();
+        GameLoop.Step(FrameTime, () => renderer.Draw(viewer.Buffer.Handle));
+        var buffers = new List<uint>();
+        foreach (var shown in Renderer.All)
+        {
+            if (shown is MeshRenderer { Mesh: { } mesh } slab && slab != roof)
+                buffers.Add(renderer.Upload(mesh).VertexBuffer);
+        }
+        return [.. buffers];
     }
 
     /// <summary>A slab that casts a shadow and a picture on a canvas, which only the scene holds.</summary>

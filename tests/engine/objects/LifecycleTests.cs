@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sondral.Engine.Tests;
 
 public sealed class LifecycleTests : EngineTest
@@ -59,6 +61,60 @@ public sealed class LifecycleTests : EngineTest
         Step();
         Assert.Equal((true, false, true), (load.IsDone, doomed.Exists(), kept.Exists()));
         Assert.Equal("old destroy", diary[^1]);
+    }
+
+    /// <summary>What the scene before held can go back before the next scene takes room of its own.</summary>
+    [Fact]
+    public void The_scene_before_is_destroyed_before_the_change_is_told_and_the_next_built_after()
+    {
+        new SceneObject("Old").Add(new Probe("old", diary));
+        new SceneObject("Curtain") { KeptAcrossScenes = true };
+        Scenes.Add(92, "After", () => new SceneObject("New").Add(new Probe("new", diary)));
+        void Told() => diary.Add($"cleared with {string.Join(" ", Stage.Roots.Select(root => root.Name))}");
+        Scenes.Cleared += Told;
+        diary.Clear();
+        try
+        {
+            Scenes.Load(92);
+            Step();
+        }
+        finally
+        {
+            Scenes.Cleared -= Told;
+        }
+
+        Assert.Equal(["old disable", "old destroy", "cleared with Curtain", "new create"], diary.Take(4));
+    }
+
+    /// <summary>
+    /// The engine's lists of hooks to call, tweens to step and things to destroy drop the scene before at its clear,
+    /// or they would hold it through the sweep there and while the next scene is built.
+    /// </summary>
+    [Fact]
+    public void Nothing_of_the_engine_holds_the_scene_before_at_its_clear()
+    {
+        var old = ABusySceneObject();
+        Scenes.Add(93, "Bare", () => { });
+        bool? held = null;
+        void Sweep()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            held = old.TryGetTarget(out _);
+        }
+        Scenes.Cleared += Sweep;
+        try
+        {
+            Scenes.Load(93);
+            Step();
+        }
+        finally
+        {
+            Scenes.Cleared -= Sweep;
+        }
+
+        Assert.False(held);
     }
 
     [Fact]
@@ -196,6 +252,18 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal("Boss(Clone)/Hand at <0, 0, 0>", copy.SeenAtCreation);
         Assert.Equal([copy.Inner, outside], copy.Many);
         Assert.Equal(("called", ""), (copy.Inner!.Tag, inner.Tag));
+    }
+
+    /// <summary>Listed for its hooks, tweened, and due to be destroyed later.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<SceneObject> ABusySceneObject()
+    {
+        var busy = new SceneObject("Busy");
+        busy.Add(new Probe("busy", diary));
+        Step();
+        Tween.Of(busy, () => 0f, 1, 10, _ => { });
+        busy.Destroy(delay: 10);
+        return new(busy);
     }
 
     private void AssertDiary(string expected)

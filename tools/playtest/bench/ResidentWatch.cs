@@ -20,6 +20,14 @@ internal sealed class ResidentWatch(RealProgram program, TimeSpan betweenReading
             Read();
     }
 
+    /// <summary>Watches until the condition holds, between two readings, or for at most the length.</summary>
+    public void WatchUntil(Func<bool> condition, TimeSpan length)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!condition() && watch.Elapsed < length && !program.HasExited)
+            Read();
+    }
+
     public void Read()
     {
         last = program.ResidentBytes;

@@ -27,12 +27,15 @@ public sealed class TripsBenchmark : RealProgramBenchmark
 
     private static readonly TimeSpan PowerBarShowing = TimeSpan.FromSeconds(0.5);
 
-    /// <summary>The stretches after the town's first: the button clicked, and the scene that it leads to.</summary>
-    private static readonly (string Button, string Place)[] Trips =
+    /// <summary>
+    /// The stretches after the town's first: the button clicked, the scene that it leads to, and a control of that
+    /// scene's own, whose first showing ends the change.
+    /// </summary>
+    private static readonly (string Button, string Place, string Shows)[] Trips =
     [
-        ("hud_map", "map"),
-        ("hud_town", "town again"),
-        ("hud_battle", "battlefield"),
+        ("hud_map", "map", "hud_town"),
+        ("hud_town", "town again", "hud_map"),
+        ("hud_battle", "battlefield", "hud_start_wave"),
     ];
 
     private static readonly string[] Places = ["start", .. Trips.Select(trip => trip.Place), "wave"];
@@ -59,10 +62,11 @@ public sealed class TripsBenchmark : RealProgramBenchmark
             .Range(1, Options.Length ?? Runs)
             .Select(number =>
             {
-                var (run, busy) = MeasureRun(display, size);
+                var (run, busy, changes) = MeasureRun(display, size);
                 Console.WriteLine(
                     $"  run {number}: {Describe(place => run[place])}; processor time "
-                        + $"{busy.MainThread.TotalSeconds:0.0} s on the main thread, {busy.AllThreads.TotalSeconds:0.0} s on all"
+                        + $"{busy.MainThread.TotalSeconds:0.0} s on the main thread, {busy.AllThreads.TotalSeconds:0.0} s on all; "
+                        + $"from the click to the next place's controls: {string.Join(", ", changes.Select(change => $"{change.Key} {change.Value:0.0} s"))}"
                 );
                 return run;
             })
@@ -88,10 +92,14 @@ public sealed class TripsBenchmark : RealProgramBenchmark
         );
     }
 
-    /// <returns>Each stretch's figures, and the processor time that the whole run took, which shows what a change costs.</returns>
+    /// <returns>
+    /// Each stretch's figures, the processor time that the whole run took, which shows what a change costs, and the
+    /// seconds that each change took as a player waits for it.
+    /// </returns>
     private static (
         Dictionary<string, (double Highest, double Last)> Stretches,
-        (TimeSpan MainThread, TimeSpan AllThreads) Busy
+        (TimeSpan MainThread, TimeSpan AllThreads) Busy,
+        Dictionary<string, double> Changes
     ) MeasureRun(string display, string size)
     {
         using var program = new RealProgram(DataFolder.Location, display, size);
@@ -102,18 +110,23 @@ public sealed class TripsBenchmark : RealProgramBenchmark
         program.Press("Escape");
         watch.Watch(AfterEscape);
         var stretches = new Dictionary<string, (double Highest, double Last)> { ["start"] = watch.End() };
-        foreach (var (button, place) in Trips)
+        var changes = new Dictionary<string, double>();
+        foreach (var (button, place, shows) in Trips)
         {
+            int sightings = program.Sightings(shows);
+            var sinceClick = Stopwatch.StartNew();
             if (!program.ClickControl(button))
                 throw new PlaytestFailure($"The game showed no {button} on the way to the {place}.");
-            watch.Watch(Stay);
+            watch.WatchUntil(() => program.Sightings(shows) > sightings, Stay);
+            changes[place] = sinceClick.Elapsed.TotalSeconds;
+            watch.Watch(Stay - sinceClick.Elapsed);
             stretches[place] = watch.End();
         }
         PlayAWave(program, watch);
         stretches["wave"] = watch.End();
         var busy = program.ProcessorTime;
         Quit(program);
-        return (stretches, busy);
+        return (stretches, busy, changes);
     }
 
     /// <summary>Starts the wave and casts the heroes' powers in turn while it comes on.</summary>

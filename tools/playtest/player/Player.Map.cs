@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sondral.Playtest;
 
 // Raiding.
@@ -14,9 +16,10 @@ public sealed partial class Player
     private MainUI MapHud => Map.MapUIManager.MainUI;
 
     /// <summary>Goes from the town or the battlefield to the world map.</summary>
-    public void OpenMap() => SwitchScene<MapGameManager>(TouchController.Gm.MainUiManager.MainUI.mapButton);
+    public void OpenMap() =>
+        SwitchScene<MapGameManager>(static () => TouchController.Gm.MainUiManager.MainUI.mapButton);
 
-    public void LeaveMap() => SwitchScene<AreaManager>(MapHud.townButton);
+    public void LeaveMap() => SwitchScene<AreaManager>(() => MapHud.townButton);
 
     /// <summary>Opens the dispatch window of the next city.</summary>
     public RaidDispatchUI PlanRaid()
@@ -61,11 +64,15 @@ public sealed partial class Player
             && !PopUpManager.Instance.ShowingPopUp;
     }
 
-    private void SwitchScene<T>(Button way)
+    /// <summary>The button is looked up and clicked in a call of its own, so that no frame of the player holds the scene before.</summary>
+    private void SwitchScene<T>(Func<Button> way)
         where T : GameManager
     {
-        Click(way);
+        ClickOn(way);
         Find<T>();
         WaitUntil(() => Stage.Find<SceneTransition>() is null, what: "the curtain to open");
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void ClickOn(Func<Button> way) => Click(way());
 }

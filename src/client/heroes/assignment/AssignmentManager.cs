@@ -19,6 +19,17 @@ public static class AssignmentManager
             relations.Clear();
     }
 
+    /// <summary>
+    /// Lets go of a scene's manager, and of the town's walkers, as its scene ends, so that they do not hold that scene
+    /// while the next is built.
+    /// </summary>
+    public static void Forget(GameManager manager)
+    {
+        if (gameManager == manager)
+            gameManager = null;
+        WalkerManager = null;
+    }
+
     /// <summary>The hero's state is the caller's to set.</summary>
     public static void AssignHeroToDefenders(Hero hero, int defenderSlot)
     {

@@ -16,6 +16,16 @@ public sealed class EventManager
         return Instance = this;
     }
 
+    /// <summary>
+    /// Stops being the bus that others find as its scene ends, whose objects its listeners belong to. It keeps them
+    /// for what the scene's own objects still tell it as they go, such as a chest whose opening the scene cut short.
+    /// </summary>
+    public void Retire()
+    {
+        if (Instance == this)
+            Instance = new();
+    }
+
     /// <exception cref="ArgumentException">The key is taken.</exception>
     public void RegisterUserEventListener(EventRegister register, Action<UserEvent, object[]> listener) =>
         userEventRegistry.Add(register, listener);

@@ -139,6 +139,19 @@ public abstract class GameManager : Behaviour
             Initialize();
     }
 
+    /// <summary>
+    /// What lives on across scenes lets go of this manager and its scene as the scene ends, rather than once the next
+    /// scene's manager takes its place, which would keep the one scene in memory while the other is built.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        if (TouchController.Gm == this)
+            TouchController.Gm = null!;
+        SessionManager.Instance.Forget(this);
+        AssignmentManager.Forget(this);
+        EventManager?.Retire();
+    }
+
     protected override void OnUpdate()
     {
         if (!initialized)

@@ -45,7 +45,10 @@ public sealed partial class SessionManager : Behaviour
     /// <summary>Null until a playable scene has called <see cref="CreateStore"/>.</summary>
     public Market Market { get; private set; } = null!;
 
-    /// <summary>The manager of the playable scene; null before the first. It learns the season as it is set.</summary>
+    /// <summary>
+    /// The manager of the playable scene; null before the first, and between the end of one and the next. It learns
+    /// the season as it is set.
+    /// </summary>
     [NotCopied]
     public GameManager CurrentGameManager
     {
@@ -53,9 +56,16 @@ public sealed partial class SessionManager : Behaviour
         set
         {
             field = value;
-            value.ChangeSeason(SeasonManager.ActiveSeason);
+            value?.ChangeSeason(SeasonManager.ActiveSeason);
         }
     } = null!;
+
+    /// <summary>Lets go of a scene's manager as the scene ends, which would otherwise hold it while the next is built.</summary>
+    public void Forget(GameManager manager)
+    {
+        if (CurrentGameManager == manager)
+            CurrentGameManager = null!;
+    }
 
     /// <summary>The server clock in Unix seconds. It stands at the device's time until the progress has arrived.</summary>
     public long GetCurrentTimeStamp() => GetCurrentDateTime().ToUnixTimeSeconds();

@@ -266,5 +266,14 @@ public sealed partial class MainUI : Behaviour
             nextWaveButton.SetActive(Area.WaveManager.NextWaveReadyToGo);
     }
 
-    protected override void OnDestroy() => TouchController.BackDevicePressed -= OnBackButtonPressed;
+    /// <summary>The services that live on across scenes let go of this scene's controls, which hold the whole scene.</summary>
+    protected override void OnDestroy()
+    {
+        TouchController.BackDevicePressed -= OnBackButtonPressed;
+        if (TicketManager.Instance.UpdateUICallback?.Target == this)
+            TicketManager.Instance.UpdateUICallback = null;
+        if (BuildersManager.Instance?.UpdateUICallback?.Target == this)
+            BuildersManager.Instance.UpdateUICallback = null;
+        vantorEngineSocial?.Forget(rateButton);
+    }
 }

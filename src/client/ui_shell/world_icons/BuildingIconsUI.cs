@@ -73,6 +73,13 @@ public sealed class BuildingIconsUI : Behaviour
 
     protected override void OnCreate() => iconsCanvas = Object.Require<Canvas>();
 
+    /// <summary>Its icons' callbacks lead into the scene's buildings and manager, which would outlive the scene.</summary>
+    protected override void OnDestroy()
+    {
+        if (iconsCanvas == Get<Canvas>())
+            iconsCanvas = null;
+    }
+
     protected override void OnLateUpdate()
     {
         if (!camera.Exists() || !camera.Enabled)

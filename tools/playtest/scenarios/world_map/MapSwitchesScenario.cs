@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sondral.Playtest;
 
 public sealed class MapSwitchesScenario : Scenario
@@ -5,7 +7,8 @@ public sealed class MapSwitchesScenario : Scenario
     private const int Switches = 20;
     private const long MemoryLeeway = 2 << 20;
 
-    public override string Summary => "twenty trips between town and map leave objects and memory where they were";
+    public override string Summary =>
+        "twenty trips between town and map leave objects and memory where they were, and each scene goes at its end";
 
     public override void Prepare(GameHost game) => game.Prepare(save => save.PastTutorials().NextRaid(30));
 
@@ -14,6 +17,8 @@ public sealed class MapSwitchesScenario : Scenario
         player.EnterTown();
         // The first trips fill the caches.
         Travel(player, 2);
+        ExpectGoneAtItsEnd(player, player.LeaveMap);
+        ExpectGoneAtItsEnd(player, player.OpenMap);
         var before = Census();
         Travel(player, Switches);
         var after = Census();
@@ -33,6 +38,36 @@ public sealed class MapSwitchesScenario : Scenario
         }
         player.Wait(3);
     }
+
+    /// <summary>
+    /// Nothing that lives on across scenes still holds the scene before, or its manager, once it is cleared: or it
+    /// would stay in memory while the next one is built.
+    /// </summary>
+    private static void ExpectGoneAtItsEnd(Player player, Action leave)
+    {
+        var manager = WeakManager();
+        bool? heldAtTheClear = null;
+        void Sweep()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            heldAtTheClear = manager.TryGetTarget(out _);
+        }
+        Scenes.Cleared += Sweep;
+        try
+        {
+            leave();
+        }
+        finally
+        {
+            Scenes.Cleared -= Sweep;
+        }
+        player.Expect(heldAtTheClear == false, "the scene before's manager gone at the clear");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<GameManager> WeakManager() => new(TouchController.Gm);
 
     private static (int Objects, int Renderers, long Bytes) Census()
     {

@@ -37,6 +37,14 @@ public sealed class VantorEngineSocial : AbstractVantorEngineComponent
             rateRewardText
         );
 
+    /// <summary>Lets go of a scene's button, its label and its manager as that scene ends, if they are still the ones set.</summary>
+    public void Forget(Button button)
+    {
+        if (rateButton != button)
+            return;
+        (rateButton, gameManager, rateRewardText) = (null, null!, null!);
+    }
+
     /// <summary>Where no rule decides, the button keeps its state.</summary>
     public void UpdateRateButton()
     {
