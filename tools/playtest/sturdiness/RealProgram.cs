@@ -80,8 +80,8 @@ internal sealed class RealProgram : IDisposable
     /// <summary>Whether what the program printed on its error stream holds an error.</summary>
     public bool HasComplained => complaints.Any(IsFault);
 
-    /// <summary>The most memory that the process has held in RAM so far.</summary>
-    public long PeakResidentBytes => ReadStatus("VmHWM:");
+    /// <summary>The most memory that the process has held in RAM so far, or 0 once it has ended.</summary>
+    public long PeakResidentBytes => ReadStatusWhileRunning("VmHWM:");
 
     /// <summary>Starts <see cref="PeakResidentBytes"/> again from the memory held now.</summary>
     public void ResetPeakResidentBytes() => File.WriteAllText($"/proc/{process.Id}/clear_refs", "5");
@@ -90,20 +90,7 @@ internal sealed class RealProgram : IDisposable
     public int ExitCode => process.ExitCode;
 
     /// <summary>The resident memory of the process now, or 0 once it has ended.</summary>
-    public long ResidentBytes
-    {
-        get
-        {
-            try
-            {
-                return ReadStatus("VmRSS:");
-            }
-            catch (IOException)
-            {
-                return 0;
-            }
-        }
-    }
+    public long ResidentBytes => ReadStatusWhileRunning("VmRSS:");
 
     /// <summary>Mostly on one of the controls that appeared last, which are those of the topmost window.</summary>
     public void Click(Random random)
@@ -225,6 +212,18 @@ internal sealed class RealProgram : IDisposable
 
     private static string Step(Random random) =>
         $"sleep 0.03 mousemove_relative -- {random.Next(-60, 61)} {random.Next(-40, 41)}";
+
+    private long ReadStatusWhileRunning(string field)
+    {
+        try
+        {
+            return ReadStatus(field);
+        }
+        catch (IOException)
+        {
+            return 0;
+        }
+    }
 
     private long ReadStatus(string field) =>
         File.ReadLines($"/proc/{process.Id}/status")

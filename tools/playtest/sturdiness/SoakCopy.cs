@@ -144,7 +144,8 @@ internal sealed class SoakCopy(int number, int seed, bool sparesTheWayOut = fals
             Thread.Sleep(random.Next(40, 400));
             if (sinceReading.Elapsed < BetweenReadings)
                 continue;
-            HighestResidentBytes = Math.Max(HighestResidentBytes, program.ResidentBytes);
+            // The peak so far, since a start that a click ends leaves no last reading, and a peak may fall between two.
+            HighestResidentBytes = Math.Max(HighestResidentBytes, program.PeakResidentBytes);
             sinceReading.Restart();
         }
         if (!program.HasExited)
