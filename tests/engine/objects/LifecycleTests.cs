@@ -95,24 +95,14 @@ public sealed class LifecycleTests : EngineTest
     {
         var old = ABusySceneObject();
         Scenes.Add(93, "Bare", () => { });
-        bool? held = null;
-        void Sweep()
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            GC.Collect();
-            held = old.TryGetTarget(out _);
-        }
-        Scenes.Cleared += Sweep;
-        try
-        {
-            Scenes.Load(93);
-            Step();
-        }
-        finally
-        {
-            Scenes.Cleared -= Sweep;
-        }
+        bool? held = ClearWatch.IsHeldAtTheClear(
+            old,
+            () =>
+            {
+                Scenes.Load(93);
+                Step();
+            }
+        );
 
         Assert.False(held);
     }

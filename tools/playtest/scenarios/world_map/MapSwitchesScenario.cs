@@ -45,24 +45,7 @@ public sealed class MapSwitchesScenario : Scenario
     /// </summary>
     private static void ExpectGoneAtItsEnd(Player player, Action leave)
     {
-        var manager = WeakManager();
-        bool? heldAtTheClear = null;
-        void Sweep()
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            GC.Collect();
-            heldAtTheClear = manager.TryGetTarget(out _);
-        }
-        Scenes.Cleared += Sweep;
-        try
-        {
-            leave();
-        }
-        finally
-        {
-            Scenes.Cleared -= Sweep;
-        }
+        bool? heldAtTheClear = ClearWatch.IsHeldAtTheClear(WeakManager(), leave);
         player.Expect(heldAtTheClear == false, "the scene before's manager gone at the clear");
     }
 
