@@ -18,6 +18,23 @@ public sealed class BattleBenchmark : Benchmark
     {
         player.MustAgreeWithServer = false;
         player.EnterBattlefield();
+        var reinforce = StartHeldWave(player);
+        int collections = GC.CollectionCount(2);
+
+        foreach (int crowd in (int[])[100, 200])
+        {
+            reinforce(crowd);
+            player.Wait(16);
+            MeasureFrames(player, $"{player.Attackers.Count()} enemies", Frames);
+            player.Shot($"{crowd}");
+        }
+        Console.WriteLine($"  generation 2 collections during the wave: {GC.CollectionCount(2) - collections}");
+    }
+
+    /// <summary>Starts the next wave with its own squads held back.</summary>
+    /// <returns>What brings the crowd up to a number of enemies that the defences cannot thin.</returns>
+    internal static Action<int> StartHeldWave(Player player)
+    {
         var wave = WaveGameManager.nextWave!;
         var pool = wave.Squads.Where(squad => !squad.isBoss && squad.Path != Battlefield.SeaLane).ToList();
         (wave.Squads, wave.WaveTime) = ([], float.MaxValue);
@@ -26,16 +43,8 @@ public sealed class BattleBenchmark : Benchmark
         player.PlayFrame(player.Viewer.Draw);
         player.PlayFrame(player.Viewer.Draw);
         player.StartWave();
-        int collections = GC.CollectionCount(2);
-
-        foreach (int crowd in (int[])[100, 200])
-        {
-            Reinforce(player, pool, new Faction(wave.FactionId), crowd);
-            player.Wait(16);
-            MeasureFrames(player, $"{player.Attackers.Count()} enemies", Frames);
-            player.Shot($"{crowd}");
-        }
-        Console.WriteLine($"  generation 2 collections during the wave: {GC.CollectionCount(2) - collections}");
+        var faction = new Faction(wave.FactionId);
+        return crowd => Reinforce(player, pool, faction, crowd);
     }
 
     private static void Reinforce(Player player, List<SquadModel> pool, Faction faction, int crowd)

@@ -44,13 +44,7 @@ public sealed class TripsBenchmark : RealProgramBenchmark
         "the real program's peak memory in a late town, on the map, in the town again, on the battlefield and in a "
         + "wave; needs Xvfb";
 
-    /// <summary>The late town, its battlefield defended as its next wave asks: every slot, both side towers, four heroes.</summary>
-    public override void Prepare(GameHost game)
-    {
-        base.Prepare(game);
-        int level = Garrisons.SteadyLevel(FullTownScenario.LateTownWins + 1);
-        game.Prepare(save => save.Garrison(level).SideTowers(level).FourDefenders(FullTownScenario.LateTownLevel));
-    }
+    public override void Prepare(GameHost game) => FullTownScenario.PrepareDefendedLateTown(game);
 
     protected override void Measure(string display, string size)
     {

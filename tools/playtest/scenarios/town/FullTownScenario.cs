@@ -26,6 +26,14 @@ public sealed class FullTownScenario : Scenario
                 save.Hero(hero.GetValue(DataMap.HERO.ID));
         });
 
+    /// <summary>The late town, its battlefield defended as its next wave asks: every slot, both side towers, four heroes.</summary>
+    public static void PrepareDefendedLateTown(GameHost game)
+    {
+        PrepareLateTown(game);
+        int level = Garrisons.SteadyLevel(LateTownWins + 1);
+        game.Prepare(save => save.Garrison(level).SideTowers(level).FourDefenders(LateTownLevel));
+    }
+
     public override void Prepare(GameHost game) => PrepareLateTown(game);
 
     public override void Play(Player player)
