@@ -22,13 +22,16 @@ internal sealed class RealProgram : IDisposable
     private readonly string display;
     private readonly Process process;
     private readonly List<string> controls = [];
-    private readonly Dictionary<string, (string Place, int Sightings)> seen = [];
+    private readonly Dictionary<string, (string Place, int Sightings, int Last)> seen = [];
     private readonly Dictionary<string, List<string>> placesOf = [];
     private readonly List<(string Path, string Fingerprint)> posted = [];
     private readonly List<string> complaints = [];
     private readonly Action<TimeSpan, string>? listener;
     private readonly Stopwatch sinceLaunch = new();
     private readonly PixelSize screen;
+
+    /// <summary>The sightings of all controls so far, which orders each control's last one among the others'.</summary>
+    private int allSightings;
 
     /// <param name="listener">Hears each line that the program prints, and how long after the launch it came.</param>
     /// <param name="soundFile">Where SDL's disk driver writes what the program plays; else it plays to no device.</param>
@@ -128,6 +131,16 @@ internal sealed class RealProgram : IDisposable
     {
         lock (gate)
             return seen.GetValueOrDefault(name).Sightings;
+    }
+
+    /// <summary>
+    /// Whether a control of the first name has shown since a control of the second last did, or the second never has.
+    /// A window over the heads-up display hides it, and the display's controls show again once the window closes.
+    /// </summary>
+    public bool ShowedSince(string name, string other)
+    {
+        lock (gate)
+            return seen.TryGetValue(name, out var one) && one.Last > seen.GetValueOrDefault(other).Last;
     }
 
     /// <summary>Holds the button down somewhere and lets it go a little way off, as a player moves the view.</summary>
@@ -268,7 +281,7 @@ internal sealed class RealProgram : IDisposable
     {
         lock (gate)
         {
-            seen[name] = (place, seen.GetValueOrDefault(name).Sightings + 1);
+            seen[name] = (place, seen.GetValueOrDefault(name).Sightings + 1, ++allSightings);
             var places = placesOf.TryGetValue(name, out var known) ? known : placesOf[name] = [];
             places.Remove(place);
             places.Add(place);
