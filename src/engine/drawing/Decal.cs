@@ -9,7 +9,10 @@ public sealed class Decal : QuadRenderer
     private const float DegreesPerSlice = 5;
     private const float Lift = 0.03f;
 
-    public Decal() => (SeeThrough, SortOrder) = (0.5f, -1);
+    /// <summary>Decals go before all else that is blended, and a mark of a unit's place, just above, only after them.</summary>
+    public const int BlendedOrder = -2;
+
+    public Decal() => (SeeThrough, SortOrder) = (0.5f, BlendedOrder);
 
     public float Radius { get; set; } = 1;
 
