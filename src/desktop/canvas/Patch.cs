@@ -31,6 +31,9 @@ internal ref struct Patch
     /// <summary>Keeps the points for which side · (x, y, 1) is not negative.</summary>
     public void Keep(Vector3 side)
     {
+        // PERF: most of what a canvas paints lies wholly on the kept side of its clip's edges, with nothing to cut.
+        if (KeepsAll(side))
+            return;
         Span<Vector2> kept = stackalloc Vector2[MostCorners];
         int keptCount = 0;
         for (int i = 0; i < count; i++)
@@ -44,5 +47,16 @@ internal ref struct Patch
         }
         kept[..keptCount].CopyTo(corners);
         count = keptCount;
+    }
+
+    private readonly bool KeepsAll(Vector3 side)
+    {
+        foreach (var corner in Corners)
+        {
+            // As Keep tests it, so that a corner it would drop, even one that is not a number, is cut as before.
+            if (!(Vector3.Dot(side, corner.WithZ(1)) >= 0))
+                return false;
+        }
+        return true;
     }
 }

@@ -145,15 +145,16 @@ internal sealed class QuadPainter(GL gl)
     private void AddTriangles(MeshRenderer renderer, Look look, Vector2 style)
     {
         var (mesh, world) = (renderer.Mesh!, renderer.Object.WorldMatrix);
+        // PERF: a crowd's rings come here, some two hundred a frame, so the mesh's arrays are fetched once for each.
+        var vertices = mesh.Vertices;
         for (var rest = mesh.Indices; !rest.IsEmpty; rest = rest[3..])
         {
-            var last = At(rest[2]);
-            buffer.Add(At(rest[0]), At(rest[1]), last, last);
+            var last = At(vertices[rest[2]]);
+            buffer.Add(At(vertices[rest[0]]), At(vertices[rest[1]]), last, last);
         }
 
-        Point At(int index)
+        Point At(in Vertex vertex)
         {
-            var vertex = mesh.Vertices[index];
             var corner = new Corner(
                 Vector3.Transform(vertex.Position, world),
                 vertex.Uv,

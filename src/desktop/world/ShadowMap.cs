@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Sondral.Desktop;
@@ -18,8 +19,10 @@ internal sealed class ShadowMap(GL gl)
     /// <param name="isShared">Whether other contexts read the map, as the draw lanes do.</param>
     public void Draw(in SunBox box, List<MeshRenderer> casters, MeshPainter painter, bool isShared = false)
     {
+        long start = Stopwatch.GetTimestamp();
         if (isShared)
             Settle();
+        long settled = Stopwatch.GetTimestamp();
         KeptFences.Aim(gl, frameBuffer);
         if (box.Resolution != Box.Resolution)
             Allocate((uint)box.Resolution);
@@ -32,9 +35,15 @@ internal sealed class ShadowMap(GL gl)
             painter.DrawDepth(caster, inOneBatch: isShared);
         gl.Disable(EnableCap.PolygonOffsetFill);
         drawnIn = Clock.Frame;
-        if (isShared)
-            Settle();
+        long drawn = Stopwatch.GetTimestamp();
+        if (!isShared)
+            return;
+        Settle();
+        Waits.Add(settled - start, drawn - settled, Stopwatch.GetTimestamp() - drawn);
     }
+
+    /// <summary>What drawing the maps that the lanes read has cost the display's thread, for the benchmarks.</summary>
+    public static ShadowWaits Waits { get; } = new();
 
     /// <summary>
     /// Ends the batch with a kept fence and waits until every batch of this context is filled. Mesa's software

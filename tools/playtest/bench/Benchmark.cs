@@ -17,12 +17,20 @@ public abstract class Benchmark : Script
     protected static void MeasureFrames(Player player, string title, int frames = 150, Action? everyFrame = null)
     {
         var samples = new List<Sample>();
+        double displayBefore = 0;
         for (int i = 0; i < WarmUpFrames + frames; i++)
         {
             everyFrame?.Invoke();
+            if (i == WarmUpFrames)
+            {
+                ShadowMap.Waits.Reset();
+                displayBefore = DisplayThreadTime();
+            }
             samples.Add(MeasureFrame(player));
         }
+        double display = DisplayThreadTime() - displayBefore;
         samples.RemoveRange(0, WarmUpFrames);
+        var waits = ShadowMap.Waits;
         // Apart from the frames, whose drawing overlaps the next one's play as it does in the game.
         player.Viewer.Show();
         var bare = new BareDraw(player.Viewer);
@@ -35,7 +43,12 @@ public abstract class Benchmark : Script
         Report("outside drawing", samples.Select(sample => sample.Frame - sample.Drawing));
         // On a machine that has other work, this says more than the clock does.
         Report("processor time of all threads", samples.Select(sample => sample.Busy));
+        if (OperatingSystem.IsLinux())
+            Console.WriteLine($"  processor time of the display's thread: mean {display / frames:0.00} ms");
         Report($"bare draw of {bare.Triangles:N0} triangles", bareDraws);
+        Console.WriteLine(
+            $"  shared shadow maps: {waits.Draws} in {frames} frames; per frame, wait before {waits.Before / frames:0.00} ms, drawing {waits.Drawing / frames:0.00} ms, wait after {waits.After / frames:0.00} ms"
+        );
         Console.WriteLine(
             $"  allocated: {samples.Sum(sample => sample.Bytes):N0} bytes, in {samples.Count(sample => sample.Bytes > 0)} of {frames} frames"
         );
@@ -63,6 +76,19 @@ public abstract class Benchmark : Script
         busy = Environment.CpuUsage.TotalTime - busy;
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         return new Sample(frame, drawing, busy.TotalMilliseconds, allocated);
+    }
+
+    /// <summary>
+    /// In milliseconds, counted in the system's ticks of 10 ms, and so only a sum over many frames tells. Outside Linux, 0.
+    /// </summary>
+    private static double DisplayThreadTime()
+    {
+        if (!OperatingSystem.IsLinux())
+            return 0;
+        // After the thread's name come its state and then, as the 12th and 13th, its user and system time.
+        string stat = File.ReadAllText("/proc/thread-self/stat");
+        string[] fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        return (long.Parse(fields[11]) + long.Parse(fields[12])) * 10.0;
     }
 
     private static double Time(Action action)

@@ -57,11 +57,15 @@ public static class EnemyTemplates
             shadow: ShadowKind.None
         );
         ring.Material = RingMaterial;
+        // PERF: a mark on the ground goes before the rest of what is blended, after the decals as before, so that the
+        // crowd's dust and sparks, which come between the rings by depth, do not cut the rings' draw into one for each
+        // enemy. Whatever blended covers a ring stands above the ground and so nearer, and is drawn after it either way.
+        ring.SortOrder = Decal.BlendedOrder + 1;
         ring.Object.LocalScale = new Vector3(root.Require<NavAgent>().Radius * 1.25f);
         return ring.Object;
     }
 
-    // PERF: with no more than 16 triangles, all the rings are drawn at once.
+    // PERF: with no more than 16 triangles, the rings are copied into the quads' batch and drawn together.
     private static void DrawRing(MeshBuilder m) =>
         m.Paint(Color.Hex(0xE02418).WithAlpha(0.8f), vary: 0)
             .Around(
