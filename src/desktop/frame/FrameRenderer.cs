@@ -113,13 +113,20 @@ public sealed class FrameRenderer : IDisposable
     /// Once the scene before is destroyed, and before the next one is built, what it held goes back: its objects, the
     /// driver's copies of its meshes and pictures, and what the C allocator then keeps free, so that the next scene's
     /// making comes on less. The curtain, which stays, hides the change, and no frame is drawn in between. The mapped
-    /// files' pages that the play before kept may be cold in the next, so they may go back again too.
+    /// files' pages go back too, beside the next scene's making, rather than after the next quiet spell: a start leaves
+    /// some 120 MB of them resident, and the next scene reads about half of them in again.
     /// </summary>
     private void LetGoOfTheSceneBefore()
     {
         ForgetTheLastFrame();
         LetGoOfWhatIsGone();
-        filePages.Value?.ForgetKept();
+        // After any count under way, with which it shares the pages kept.
+        var counting = handingBackFilePages;
+        handingBackFilePages = Task.Run(() =>
+        {
+            counting.GetAwaiter().GetResult();
+            filePages.Value?.HandBackAll();
+        });
     }
 
     /// <summary>

@@ -42,7 +42,6 @@ internal sealed partial class MappedPages
     private long lastResident;
     private double lastReturn;
     private bool settling;
-    private volatile bool forgetsKept;
 
     /// <param name="residentPages">How many of the pages are resident now, leaving out those kept.</param>
     /// <param name="handBack">Hands them all back.</param>
@@ -64,10 +63,17 @@ internal sealed partial class MappedPages
     }
 
     /// <summary>
-    /// Has the next check count the pages kept so far with the others, so that those that the play before a change of
-    /// scene used, and the next one does not, go back with the next hand-back. Any thread may call it.
+    /// Hands every page back now, those kept for the play before with them, as at a change of scene: what the scene
+    /// before ran is mostly done with, and the next one's making comes on top of whatever is still resident. What the
+    /// next scene runs comes back at once and is kept, as after any hand-back. Not to be called during a
+    /// <see cref="Check"/>.
     /// </summary>
-    public void ForgetKept() => forgetsKept = true;
+    public void HandBackAll()
+    {
+        forgetKept?.Invoke();
+        handBack();
+        (lastResident, settling) = (0, keepResident is not null);
+    }
 
     /// <summary>The compiler's code in this process, on Linux once the driver is loaded, and otherwise none.</summary>
     public static MappedPages? OfCompiler() => OfThisProcess(IsCompilerCode, keepsWhatReturns: false);
@@ -85,8 +91,6 @@ internal sealed partial class MappedPages
     public void Check(double now)
     {
         long resident = residentPages();
-        if (forgetsKept)
-            resident = CountKeptAgain(resident);
         if (resident >= lastResident + ReturningPages)
             lastReturn = now;
         else if (settling)
@@ -99,19 +103,6 @@ internal sealed partial class MappedPages
             return;
         handBack();
         (lastResident, settling) = (0, keepResident is not null);
-    }
-
-    /// <summary>The pages that were kept have been resident all along, so they do not count as come back.</summary>
-    /// <returns>The pages resident now, the forgotten ones with them.</returns>
-    private long CountKeptAgain(long resident)
-    {
-        forgetsKept = false;
-        if (forgetKept is null)
-            return resident;
-        forgetKept();
-        long all = residentPages();
-        lastResident += all - resident;
-        return all;
     }
 
     /// <summary>The mappings of a process's <c>maps</c> that are the compiler's code: read and run, and private.</summary>

@@ -19,6 +19,22 @@ public sealed class MapLandTests : ClientTest
         Assert.Equal(drawn, shown.Select(mesh => (mesh.Vertices.ToArray(), mesh.Indices.ToArray())));
     }
 
+    /// <summary>
+    /// The map is shaped while the curtain closes over the town, but its meshes are built only once the town is
+    /// cleared: built ahead, they came on top of all that the town still held.
+    /// </summary>
+    [Fact]
+    public void ShapingTheNextMapAheadBuildsNoneOfItsMeshes()
+    {
+        MapScene.Prepare();
+        _ = MapScenery.Create();
+
+        long before = GC.GetTotalAllocatedBytes(precise: true);
+        MapScene.Prepare();
+
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, 1 << 20);
+    }
+
     [Fact]
     public void TheLandGoesWithTheMapThatShowedIt()
     {

@@ -107,31 +107,36 @@ public class MappedPagesTests
     }
 
     /// <summary>
-    /// After a change of scene the pages kept for the play before count again, and go back with the next hand-back if
-    /// the next scene does not use them, without waiting longer for it; without it they would stay for good.
+    /// At a change of scene every page goes back at once, those kept for the play before too, though the play before
+    /// was still bringing pages in; what the next scene runs comes back and is kept once few more come.
     /// </summary>
     [Fact]
-    public void KeptPagesGoBackWithTheNextHandBackOnceForgotten()
+    public void AChangeOfSceneHandsBackAllAtOnceAndKeepsWhatComesBack()
     {
-        long[] resident = [20000, 20000, 7000, 7600, 7620, 7620, 7620, 7620];
+        long[] resident = [20000, 20000, 7000, 7020, 7500, 8200, 3000, 3010];
         const int SceneChange = 6;
         int check = 0;
         long kept = 0;
-        var handedBack = new List<int>();
+        var (handedBack, keptAt) = (new List<int>(), new List<int>());
         var pages = new MappedPages(
             () => resident[check] - kept,
             () => handedBack.Add(check),
-            () => kept = resident[check],
+            () =>
+            {
+                kept = resident[check];
+                keptAt.Add(check);
+            },
             () => kept = 0
         );
 
         for (; check < resident.Length; check++)
         {
             if (check == SceneChange)
-                pages.ForgetKept();
+                pages.HandBackAll();
             pages.Check(now: 10 * (check + 1));
         }
 
         Assert.Equal([1, SceneChange], handedBack);
+        Assert.Equal([3, SceneChange + 1], keptAt);
     }
 }

@@ -11,20 +11,21 @@ public static class MapScenery
         Far = "Far";
     private const int CellsPerSquare = 16;
 
-    /// <summary>
-    /// The squares for the next map to be made: made ahead, or under way. The map that takes them holds them, so the
-    /// land goes with it.
-    /// </summary>
-    private static Lazy<MapSquareMeshes[]> next = new(BuildSquares);
-
     public static Material Water { get; } = new(Shading.Water);
 
-    /// <summary>Builds the meshes ahead of need, once the design data is there. It may be called from any thread.</summary>
-    public static void Prepare() => _ = Volatile.Read(ref next).Value;
+    /// <summary>
+    /// Works out the shape of the land ahead of need, once the design data is there, which is kept for good. It may be
+    /// called from any thread.
+    /// </summary>
+    public static void Prepare() => _ = NorthernSea.Land;
 
+    /// <summary>
+    /// The squares' meshes are built here, after the scene before has let go, rather than ahead while it still shows:
+    /// made on top of it, they set the highest resident memory of a trip to the map.
+    /// </summary>
     public static SceneObject Create(SceneObject? parent = null)
     {
-        var squares = Interlocked.Exchange(ref next, new Lazy<MapSquareMeshes[]>(BuildSquares)).Value;
+        var squares = BuildSquares();
         var root = new SceneObject("Northern sea", parent);
         var (woods, near, far) = (
             new SceneObject(Thickets, root),
