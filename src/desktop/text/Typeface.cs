@@ -1,3 +1,4 @@
+using System.IO.MemoryMappedFiles;
 using HarfBuzzSharp;
 using SkiaSharp;
 
@@ -22,13 +23,14 @@ public sealed class Typeface
     private readonly HarfBuzzSharp.Font shaper;
     private readonly float unitsPerEm;
 
-    private Typeface(string name)
+    /// <summary>A face of its own; <see cref="Named"/> keeps one of each.</summary>
+    internal Typeface(string name)
     {
         string path = Path.Combine(AppContext.BaseDirectory, "fonts", name + ".ttf");
         Outlines =
             SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The font \"{name}\" is missing.", path);
         IsBold = Outlines.IsBold;
-        using var blob = Blob.FromFile(path);
+        using var blob = MappedBlob(path);
         using var face = new Face(blob, 0);
         shaper = new HarfBuzzSharp.Font(face);
         unitsPerEm = face.UnitsPerEm;
@@ -41,6 +43,31 @@ public sealed class Typeface
         Loaded.TryGetValue(name, out var face) ? face : Loaded[name] = new Typeface(name);
 
     public bool Has(int codePoint) => shaper.TryGetNominalGlyph(codePoint, out _);
+
+    /// <summary>
+    /// The shaper reads the file through a mapping of it, as the outlines do. Its own reading made a copy in the C
+    /// heap, kept for good: 12 to 17 MB for the large faces, which any letter that the usual ones lack brings in,
+    /// where a mapping holds only the pages that shaping reads, and the system may take them back.
+    /// </summary>
+    private static unsafe Blob MappedBlob(string path)
+    {
+        long length = new FileInfo(path).Length;
+        var file = MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
+        var view = file.CreateViewAccessor(0, length, MemoryMappedFileAccess.Read);
+        byte* start = null;
+        view.SafeMemoryMappedViewHandle.AcquirePointer(ref start);
+        return new Blob(
+            (nint)(start + view.PointerOffset),
+            checked((int)length),
+            MemoryMode.ReadOnly,
+            () =>
+            {
+                view.SafeMemoryMappedViewHandle.ReleasePointer();
+                view.Dispose();
+                file.Dispose();
+            }
+        );
+    }
 
     /// <param name="pen">Where the run begins; it is moved to where the run ends.</param>
     public GlyphRun Shape(ReadOnlySpan<char> text, ref float pen)
