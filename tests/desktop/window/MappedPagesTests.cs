@@ -84,23 +84,7 @@ public class MappedPagesTests
     [Fact]
     public void PagesThatComeBackAtOnceAreKept()
     {
-        // The pages resident at each check, of which those resident when kept are no longer counted.
-        long[] resident = [20000, 20000, 7000, 7600, 7620, 7620, 9000, 9000];
-        int check = 0;
-        long kept = 0;
-        var (handedBack, keptAt) = (new List<int>(), new List<int>());
-        var pages = new MappedPages(
-            () => resident[check] - kept,
-            () => handedBack.Add(check),
-            () =>
-            {
-                kept = resident[check];
-                keptAt.Add(check);
-            }
-        );
-
-        for (; check < resident.Length; check++)
-            pages.Check(now: 10 * (check + 1));
+        var (handedBack, keptAt) = Replay([20000, 20000, 7000, 7600, 7620, 7620, 9000, 9000]);
 
         Assert.Equal([1, 7], handedBack);
         Assert.Equal([4], keptAt);
@@ -113,8 +97,21 @@ public class MappedPagesTests
     [Fact]
     public void AChangeOfSceneHandsBackAllAtOnceAndKeepsWhatComesBack()
     {
-        long[] resident = [20000, 20000, 7000, 7020, 7500, 8200, 3000, 3010];
         const int SceneChange = 6;
+        var (handedBack, keptAt) = Replay([20000, 20000, 7000, 7020, 7500, 8200, 3000, 3010], SceneChange);
+
+        Assert.Equal([1, SceneChange], handedBack);
+        Assert.Equal([3, SceneChange + 1], keptAt);
+    }
+
+    /// <summary>
+    /// Checks pages that keep what is resident when told to, once every ten seconds, with a change of scene before the
+    /// given check.
+    /// </summary>
+    /// <param name="resident">The pages resident at each check, of which those resident when kept no longer count.</param>
+    /// <returns>The checks at which the pages were handed back, and those at which they were kept.</returns>
+    private static (List<int> HandedBack, List<int> KeptAt) Replay(long[] resident, int sceneChange = -1)
+    {
         int check = 0;
         long kept = 0;
         var (handedBack, keptAt) = (new List<int>(), new List<int>());
@@ -131,12 +128,10 @@ public class MappedPagesTests
 
         for (; check < resident.Length; check++)
         {
-            if (check == SceneChange)
+            if (check == sceneChange)
                 pages.HandBackAll();
             pages.Check(now: 10 * (check + 1));
         }
-
-        Assert.Equal([1, SceneChange], handedBack);
-        Assert.Equal([3, SceneChange + 1], keptAt);
+        return (handedBack, keptAt);
     }
 }
