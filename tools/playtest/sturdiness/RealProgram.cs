@@ -65,6 +65,9 @@ internal sealed class RealProgram : IDisposable
     /// <summary>Raised on another thread, as a call is about to go to the server.</summary>
     public event Action? Posting;
 
+    /// <summary>Raised with each command of the mouse and keyboard, as it is about to be sent.</summary>
+    public event Action<string>? Sending;
+
     public bool HasExited => process.HasExited;
 
     public bool HasShownTheHud { get; private set; }
@@ -188,6 +191,7 @@ internal sealed class RealProgram : IDisposable
 
     private void Xdotool(string command)
     {
+        Sending?.Invoke(command);
         using var tool = Process.Start(
             new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = display } }
         )!;

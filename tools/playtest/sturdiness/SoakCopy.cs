@@ -26,11 +26,20 @@ internal sealed class SoakCopy(int number, int seed, bool sparesTheWayOut = fals
     private static readonly TimeSpan LongestStartUp = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan BetweenReadings = TimeSpan.FromSeconds(5);
 
+    private const int JournalLength = 5000;
+
+    /// <summary>How many of the last commands a quit's account goes back over, with what the program printed.</summary>
+    private const int CommandsRecounted = 30;
+
     private readonly VirtualScreen screen = new(Size);
     private readonly string directory = Directory.CreateTempSubdirectory("sondral-").FullName;
     private readonly Random random = new(seed);
     private readonly List<string> faults = [];
     private readonly HashSet<string> reached = [];
+
+    /// <summary>The last commands sent to the current start and the lines that it printed, each with its time.</summary>
+    private readonly Queue<JournalEntry> journal = new();
+    private readonly Stopwatch sinceStart = new();
 
     /// <summary>Where the buttons of <see cref="WaysOn"/> showed last. They stay put while other controls come and go.</summary>
     private readonly Dictionary<string, string> waysOn = [];
@@ -89,6 +98,10 @@ internal sealed class SoakCopy(int number, int seed, bool sparesTheWayOut = fals
         {
             SparesTheWayOut = sparesTheWayOut,
         };
+        program.Sending += command => Write(command, isCommand: true);
+        lock (journal)
+            journal.Clear();
+        sinceStart.Restart();
         Starts++;
         using (program)
         {
@@ -105,6 +118,7 @@ internal sealed class SoakCopy(int number, int seed, bool sparesTheWayOut = fals
 
     private void Look(string line)
     {
+        Write(line, isCommand: false);
         if (line.Split(" | ") is ["control", var name, _, var place] && WaysOn.Contains(name))
         {
             lock (waysOn)
@@ -186,6 +200,8 @@ internal sealed class SoakCopy(int number, int seed, bool sparesTheWayOut = fals
         if (exitCode == 0)
         {
             Quits += isEnd ? 0 : 1;
+            if (!isEnd && sparesTheWayOut)
+                TellTheQuit(watch);
             return;
         }
         Deaths++;
@@ -193,6 +209,57 @@ internal sealed class SoakCopy(int number, int seed, bool sparesTheWayOut = fals
         faults.Add(
             $"copy {number} died {how} at {watch.Elapsed.TotalMinutes:0.0} min, in {directory}:\n{Tail(program)}"
         );
+    }
+
+    private void Write(string text, bool isCommand)
+    {
+        lock (journal)
+        {
+            journal.Enqueue(new(sinceStart.Elapsed, isCommand, text));
+            if (journal.Count > JournalLength)
+                journal.Dequeue();
+        }
+    }
+
+    /// <summary>A copy that spares the way out should not quit, so what led up to it is told as it comes: a soak is
+    /// long, and the account says where to look.</summary>
+    private void TellTheQuit(Stopwatch watch)
+    {
+        JournalEntry[] entries;
+        lock (journal)
+            entries = [.. journal];
+        Console.WriteLine(
+            $"copy {number} quit at {watch.Elapsed.TotalMinutes:0.0} min, {sinceStart.Elapsed.TotalMinutes:0.0} min "
+                + $"into its start {Starts}, after:\n  {string.Join("\n  ", Recount(entries))}"
+        );
+    }
+
+    /// <summary>The last commands and what came between them, each control once between two commands, as it stood
+    /// last: controls that move would otherwise fill the account.</summary>
+    private static IEnumerable<string> Recount(JournalEntry[] entries)
+    {
+        int commands = 0;
+        int first = entries.Length;
+        while (first > 0 && commands < CommandsRecounted)
+            commands += entries[--first].IsCommand ? 1 : 0;
+        var told = new List<JournalEntry>();
+        var shown = new Dictionary<string, int>();
+        foreach (var entry in entries[first..])
+        {
+            if (entry.IsCommand)
+                shown.Clear();
+            if (entry.Text.Split(" | ") is ["control", var name, ..])
+            {
+                if (shown.TryGetValue(name, out int at))
+                {
+                    told[at] = entry;
+                    continue;
+                }
+                shown[name] = told.Count;
+            }
+            told.Add(entry);
+        }
+        return told.Select(entry => $"{entry.Time.TotalSeconds, 8:0.00} {(entry.IsCommand ? "> " : "")}{entry.Text}");
     }
 
     private static string Tail(RealProgram program) => string.Join('\n', program.Complaints.TakeLast(ErrorLinesShown));
