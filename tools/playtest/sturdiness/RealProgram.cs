@@ -99,6 +99,8 @@ internal sealed class RealProgram : IDisposable
     public long ResidentBytes => ReadStatusWhileRunning("VmRSS:");
 
     /// <summary>Mostly on one of the controls that appeared last, which are those of the topmost window.</summary>
+    /// <remarks>A control that showed earlier may have a way out over its place now, as the profile's window covers
+    /// the screen, so the place of one is checked as any other.</remarks>
     public void Click(Random random)
     {
         string place = Anywhere(random);
@@ -107,6 +109,8 @@ internal sealed class RealProgram : IDisposable
             if (controls.Count > 0 && random.Next(4) > 0)
                 place = controls[random.Next(controls.Count)].Split(" | ")[^1];
         }
+        if (SparesTheWayOut && IsNearAWayOut(place))
+            place = Anywhere(random);
         Xdotool(random.Next(12) == 0 ? "key Escape" : $"mousemove -- {place} click 1");
     }
 
@@ -159,8 +163,13 @@ internal sealed class RealProgram : IDisposable
 
     public void Press(string key) => Xdotool($"key {key}");
 
+    /// <summary>Clicks there, unless it spares the way out and one has shown near.</summary>
     /// <param name="place">A pixel as the trace gives it: "X Y".</param>
-    public void ClickAt(string place) => Xdotool($"mousemove -- {place} click 1");
+    public void ClickAt(string place)
+    {
+        if (!(SparesTheWayOut && IsNearAWayOut(place)))
+            Xdotool($"mousemove -- {place} click 1");
+    }
 
     /// <summary>Puts the pointer in the screen's last pixel.</summary>
     public void MoveAway() => Xdotool($"mousemove {screen.Width - 1} {screen.Height - 1}");
@@ -213,6 +222,8 @@ internal sealed class RealProgram : IDisposable
             random.Next(screen.Height / 6, screen.Height * 5 / 6)
         );
 
+    private bool IsNearAWayOut(string place) => IsNearAWayOut(Pixel(place));
+
     private bool IsNearAWayOut((int X, int Y) pixel)
     {
         lock (gate)
@@ -220,12 +231,15 @@ internal sealed class RealProgram : IDisposable
             return placesOf
                 .Where(named => Shunned.Any(word => named.Key.Contains(word, StringComparison.OrdinalIgnoreCase)))
                 .SelectMany(named => named.Value)
-                .Select(place => place.Split(' ').Select(int.Parse).ToArray())
+                .Select(Pixel)
                 .Any(at =>
-                    Math.Abs(at[0] - pixel.X) < ButtonReach.Width && Math.Abs(at[1] - pixel.Y) < ButtonReach.Height
+                    Math.Abs(at.X - pixel.X) < ButtonReach.Width && Math.Abs(at.Y - pixel.Y) < ButtonReach.Height
                 );
         }
     }
+
+    private static (int X, int Y) Pixel(string place) =>
+        place.Split(' ').Select(int.Parse).ToArray() is [var x, var y] ? (x, y) : throw new FormatException(place);
 
     private static string Step(Random random) =>
         $"sleep 0.03 mousemove_relative -- {random.Next(-60, 61)} {random.Next(-40, 41)}";
