@@ -19,6 +19,14 @@ internal sealed class Pictures
     private const int UnpackedAtOnce = 8;
 
     /// <summary>
+    /// The most samples that a portrait is drawn with before it is shrunk, which the driver holds in its memory while it
+    /// draws. Within it come the heroes' and the buildings'; a larger portrait, such as a city's, is drawn with one
+    /// sample a pixel, since at twice its size and four samples it would hold some 30 MB for a frame on top of the
+    /// scene's, and twice its size alone already smooths its edges.
+    /// </summary>
+    private const int MostSamplesDrawn = 2 << 20;
+
+    /// <summary>
     /// Three minutes, after which a drawing that the world no longer shows is freed. Sprites live as long as the
     /// program, so their baked copies would otherwise pile up in the driver as play meets more of them: some 50 of a
     /// third of a megabyte each, mipmaps included, after a quarter of an hour.
@@ -175,13 +183,8 @@ internal sealed class Pictures
         lastPortraitFrame = Clock.Frame;
         var view = new View(portrait.Frame());
         sitter.Gather(view, portrait.Meshes());
-        var large = FrameBuffer.Fit(
-            gl,
-            ref easel,
-            portrait.Width * PortraitScale,
-            portrait.Height * PortraitScale,
-            Samples
-        );
+        var (drawnWidth, drawnHeight) = (portrait.Width * PortraitScale, portrait.Height * PortraitScale);
+        var large = FrameBuffer.Fit(gl, ref easel, drawnWidth, drawnHeight, SamplesFor(drawnWidth * drawnHeight));
         world.DrawCloseUp(view, sitter, large);
         var (width, height) = (portrait.Width, portrait.Height);
         byte[] chain = Developed(large.Resolve(), width, height);
@@ -190,6 +193,9 @@ internal sealed class Pictures
         ArrayPool<byte>.Shared.Return(chain);
         return picture;
     }
+
+    /// <summary>How many samples a pixel a portrait drawn at that many pixels is drawn with.</summary>
+    internal static int SamplesFor(int pixels) => (long)pixels * Samples <= MostSamplesDrawn ? Samples : 1;
 
     /// <summary>
     /// Shrinks the drawing to the picture, turns it over and makes its smaller levels here, since one reading back is

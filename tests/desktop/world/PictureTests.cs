@@ -152,6 +152,30 @@ public sealed class PictureTests : EngineTest, IDisposable
     /// Once the models are hidden, drawing a portrait again would throw for want of a mesh, so the portraits that come
     /// back must come from what was kept of them, every level as it was.
     /// </summary>
+    /// <summary>
+    /// A portrait too large for every sample is drawn with one a pixel at twice its size: shrunk to a small one's size,
+    /// it must show what the small one shows, the same way up, as smooth at its edges.
+    /// </summary>
+    [Fact]
+    public void ALargePortraitShowsWhatASmallOneDoes()
+    {
+        var gl = viewer.Display.Gl;
+        using var world = new WorldRenderer(gl, []);
+        var pictures = new Pictures(gl, world);
+        var post = new MeshBuilder().Paint(Color.Green).Block(default, Vector3.One).Paint(Color.Blue);
+        var mesh = post.Block(Vector3.UnitY, Vector3.One).Build();
+        var model = new Template(() => new SceneObject().Add(new MeshRenderer { Mesh = mesh }).Object);
+        var (small, large) = (new ModelTexture(model, 80, 60), new ModelTexture(model, 640, 480));
+        Assert.True(Pictures.SamplesFor(640 * 480 * 4) < Pictures.SamplesFor(80 * 60 * 4));
+
+        byte[] expected = Levels(gl, pictures.Get(small))[0];
+        byte[] shrunk = Levels(gl, pictures.Get(large))[3];
+
+        Assert.Equal(expected.Length, shrunk.Length);
+        int apart = Enumerable.Range(0, expected.Length).Count(i => Math.Abs(expected[i] - shrunk[i]) > 24);
+        Assert.True(apart < expected.Length / 100, $"{apart} of {expected.Length} channels differ");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
