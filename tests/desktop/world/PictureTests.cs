@@ -149,10 +149,6 @@ public sealed class PictureTests : EngineTest, IDisposable
     }
 
     /// <summary>
-    /// Once the models are hidden, drawing a portrait again would throw for want of a mesh, so the portraits that come
-    /// back must come from what was kept of them, every level as it was.
-    /// </summary>
-    /// <summary>
     /// A portrait too large for every sample is drawn with one a pixel at twice its size: shrunk to a small one's size,
     /// it must show what the small one shows, the same way up, as smooth at its edges.
     /// </summary>
@@ -176,6 +172,10 @@ public sealed class PictureTests : EngineTest, IDisposable
         Assert.True(apart < expected.Length / 100, $"{apart} of {expected.Length} channels differ");
     }
 
+    /// <summary>
+    /// Once the models are hidden, drawing a portrait again would throw for want of a mesh, so the portraits that come
+    /// back must come from what was kept of them, every level as it was.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
