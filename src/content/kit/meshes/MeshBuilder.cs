@@ -303,7 +303,13 @@ public sealed partial class MeshBuilder(int seed = 1)
 
     private Vector3 Place(Vector3 point) => Vector3.Transform(point, brush.Space);
 
-    private void Triangle(int a, int b, int c) => indices.AddRange(brush.IsMirrored ? [a, c, b] : [a, b, c]);
+    // PERF: index by index, since an array of three for each triangle was a tenth of what building the map allocated.
+    private void Triangle(int a, int b, int c)
+    {
+        indices.Add(a);
+        indices.Add(brush.IsMirrored ? c : b);
+        indices.Add(brush.IsMirrored ? b : c);
+    }
 
     private MeshBuilder Twice(Action draw, Vector3 mirror)
     {
