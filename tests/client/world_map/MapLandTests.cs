@@ -35,6 +35,24 @@ public sealed class MapLandTests : ClientTest
         Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, 1 << 20);
     }
 
+    /// <summary>
+    /// The land is built after the town is cleared, and what it allocates beyond its meshes adds to the trip's highest
+    /// memory until a sweep: some five times the meshes when each square's builders grew their storage anew.
+    /// </summary>
+    [Fact]
+    public void BuildingTheLandAllocatesLittleBeyondItsMeshes()
+    {
+        MapScene.Prepare();
+
+        long before = GC.GetTotalAllocatedBytes(precise: true);
+        var root = MapScenery.Create();
+        long allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+
+        long kept = Meshes(root)
+            .Sum(mesh => mesh.Vertices.Length * (long)Unsafe.SizeOf<Vertex>() + mesh.Indices.Length * 4L);
+        Assert.InRange(allocated, kept, kept * 5 / 2);
+    }
+
     [Fact]
     public void TheLandGoesWithTheMapThatShowedIt()
     {

@@ -13,10 +13,22 @@ public sealed partial class MeshBuilder(int seed = 1)
 {
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
-    private readonly Random random = new(seed);
+    private Random random = new(seed);
     private Brush brush = new();
 
     public int TriangleCount => indices.Count / 3;
+
+    /// <summary>
+    /// Empties the builder to make another mesh from the seed, as a new builder would, but keeps the room that its
+    /// storage has grown to: a run of meshes built one after another then allocates little beyond the meshes.
+    /// </summary>
+    public MeshBuilder Restart(int seed)
+    {
+        (random, brush) = (new Random(seed), new Brush());
+        vertices.Clear();
+        indices.Clear();
+        return this;
+    }
 
     public Mesh Build() => new([.. vertices], [.. indices]);
 
