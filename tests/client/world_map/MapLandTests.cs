@@ -53,6 +53,25 @@ public sealed class MapLandTests : ClientTest
         Assert.InRange(allocated, kept, kept * 5 / 2);
     }
 
+    /// <summary>The sea's faces share their corners whole; stored for each face, they made the water a fifth of the land.</summary>
+    [Fact]
+    public void TheWaterStoresEachOfItsCornersOnce()
+    {
+        var water = MapScenery
+            .Create()
+            .AllInChildren<MeshRenderer>()
+            .Where(renderer => renderer.Object.Name == "Water")
+            .Select(renderer => renderer.Mesh!)
+            .ToList();
+
+        Assert.All(water, mesh => Assert.Equal(mesh.Vertices.Length, mesh.Vertices.ToArray().Distinct().Count()));
+        Assert.InRange(
+            water.Sum(mesh => mesh.Indices.Length),
+            4 * water.Sum(mesh => mesh.Vertices.Length),
+            int.MaxValue
+        );
+    }
+
     [Fact]
     public void TheLandGoesWithTheMapThatShowedIt()
     {

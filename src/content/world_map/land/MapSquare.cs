@@ -190,12 +190,12 @@ internal sealed class MapSquare(NorthernSea map, int[] rows, int[] columns, MapS
             capped: false
         );
 
-    /// <summary>The ground over one set of cells, and the water if it is given a list to gather it in.</summary>
-    private sealed class Ground(MeshBuilder land, List<Vertex>? water = null)
+    /// <summary>The ground over one set of cells, and the water if it is given somewhere to gather it.</summary>
+    private sealed class Ground(MeshBuilder land, SharedCorners? water = null)
     {
         public Mesh Build(Mesh trees) => land.Add(trees).Build();
 
-        public Mesh BuildWater() => new([.. water!], [.. Enumerable.Range(0, water!.Count)]);
+        public Mesh BuildWater() => water!.Build();
 
         public void AddTriangle(params ReadOnlySpan<(Vector3 Place, float Inland)> corners)
         {

@@ -10,5 +10,5 @@ internal sealed class MapSquareBuilders
     public MeshBuilder Thickets { get; } = new();
     public MeshBuilder Near { get; } = new();
     public MeshBuilder Far { get; } = new();
-    public List<Vertex> Water { get; } = [];
+    public SharedCorners Water { get; } = new();
 }
