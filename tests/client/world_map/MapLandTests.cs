@@ -35,6 +35,43 @@ public sealed class MapLandTests : ClientTest
         Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, 1 << 20);
     }
 
+    /// <summary>
+    /// The land is built after the town is cleared, and what it allocates beyond its meshes adds to the trip's highest
+    /// memory until a sweep: some five times the meshes when each square's builders grew their storage anew.
+    /// </summary>
+    [Fact]
+    public void BuildingTheLandAllocatesLittleBeyondItsMeshes()
+    {
+        MapScene.Prepare();
+
+        long before = GC.GetTotalAllocatedBytes(precise: true);
+        var root = MapScenery.Create();
+        long allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+
+        long kept = Meshes(root)
+            .Sum(mesh => mesh.Vertices.Length * (long)Unsafe.SizeOf<Vertex>() + mesh.Indices.Length * 4L);
+        Assert.InRange(allocated, kept, kept * 5 / 2);
+    }
+
+    /// <summary>The sea's faces share their corners whole; stored for each face, they made the water a fifth of the land.</summary>
+    [Fact]
+    public void TheWaterStoresEachOfItsCornersOnce()
+    {
+        var water = MapScenery
+            .Create()
+            .AllInChildren<MeshRenderer>()
+            .Where(renderer => renderer.Object.Name == "Water")
+            .Select(renderer => renderer.Mesh!)
+            .ToList();
+
+        Assert.All(water, mesh => Assert.Equal(mesh.Vertices.Length, mesh.Vertices.ToArray().Distinct().Count()));
+        Assert.InRange(
+            water.Sum(mesh => mesh.Indices.Length),
+            4 * water.Sum(mesh => mesh.Vertices.Length),
+            int.MaxValue
+        );
+    }
+
     [Fact]
     public void TheLandGoesWithTheMapThatShowedIt()
     {

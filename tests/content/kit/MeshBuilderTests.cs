@@ -51,6 +51,20 @@ public class MeshBuilderTests
         Assert.Equal(new Vertex(default, Vector3.UnitY, default, Color.Red.Packed), mesh.Vertices[0]);
     }
 
+    /// <summary>What the builder made before, its brush, its space (here left mirrored) and its chances go.</summary>
+    [Fact]
+    public void ARestartedBuilderMakesWhatANewOneWould()
+    {
+        var used = new MeshBuilder(3).Metal(Color.Blue).Bone(2).Sway(1, default, Vector3.UnitY);
+        _ = used.Scaled(-1, 1, 1);
+        Draw(used.Box(default, Vector3.One)).Build();
+
+        Assert.Equal(Draw(new MeshBuilder(7)).Build().Triangles(), Draw(used.Restart(7)).Build().Triangles());
+
+        static MeshBuilder Draw(MeshBuilder m) =>
+            m.PaintAbout(Color.Red).Block(new(m.Spread(1), 0, 0), Vector3.One).Cone(default, 1, 2, 5);
+    }
+
     [Fact]
     public void FoldingKeepsTheFrontOfEachSheetAndAllOfASolid()
     {

@@ -13,10 +13,22 @@ public sealed partial class MeshBuilder(int seed = 1)
 {
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
-    private readonly Random random = new(seed);
+    private Random random = new(seed);
     private Brush brush = new();
 
     public int TriangleCount => indices.Count / 3;
+
+    /// <summary>
+    /// Empties the builder to make another mesh from the seed, as a new builder would, but keeps the room that its
+    /// storage has grown to: a run of meshes built one after another then allocates little beyond the meshes.
+    /// </summary>
+    public MeshBuilder Restart(int seed)
+    {
+        (random, brush) = (new Random(seed), new Brush());
+        vertices.Clear();
+        indices.Clear();
+        return this;
+    }
 
     public Mesh Build() => new([.. vertices], [.. indices]);
 
@@ -303,7 +315,13 @@ public sealed partial class MeshBuilder(int seed = 1)
 
     private Vector3 Place(Vector3 point) => Vector3.Transform(point, brush.Space);
 
-    private void Triangle(int a, int b, int c) => indices.AddRange(brush.IsMirrored ? [a, c, b] : [a, b, c]);
+    // PERF: index by index, since an array of three for each triangle was a tenth of what building the map allocated.
+    private void Triangle(int a, int b, int c)
+    {
+        indices.Add(a);
+        indices.Add(brush.IsMirrored ? c : b);
+        indices.Add(brush.IsMirrored ? b : c);
+    }
 
     private MeshBuilder Twice(Action draw, Vector3 mirror)
     {

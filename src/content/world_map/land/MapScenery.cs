@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Sondral.Content;
 
 /// <summary>The world map's land, woods and water, in squares that the renderer culls one by one.</summary>
@@ -52,11 +54,21 @@ public static class MapScenery
         model.Material = water ?? model.Material;
     }
 
+    /// <summary>Each worker takes a set of builders from those free, and gives it back for the next square.</summary>
     private static MapSquareMeshes[] BuildSquares()
     {
         var land = NorthernSea.Land;
+        var free = new ConcurrentBag<MapSquareBuilders>();
         var squares = from rows in Cells(NorthernSea.Xs) from columns in Cells(NorthernSea.Zs) select (rows, columns);
-        return [.. squares.AsParallel().AsOrdered().Select(square => BuildSquare(land, square.rows, square.columns))];
+        return [.. squares.AsParallel().AsOrdered().Select(square => WithFreeBuilders(square.rows, square.columns))];
+
+        MapSquareMeshes WithFreeBuilders(int[] rows, int[] columns)
+        {
+            var builders = free.TryTake(out var taken) ? taken : new MapSquareBuilders();
+            var made = BuildSquare(land, rows, columns, builders);
+            free.Add(builders);
+            return made;
+        }
     }
 
     /// <summary>
@@ -64,9 +76,9 @@ public static class MapScenery
     /// whenever they are wanted. The far land keeps them: it is hidden when the map first shows, so it would let go
     /// of them before its first upload, and the climb to the overview would then make every square again at once.
     /// </summary>
-    private static MapSquareMeshes BuildSquare(NorthernSea land, int[] rows, int[] columns)
+    private static MapSquareMeshes BuildSquare(NorthernSea land, int[] rows, int[] columns, MapSquareBuilders builders)
     {
-        var made = new MapSquare(land, rows, columns).Build();
+        var made = new MapSquare(land, rows, columns, builders).Build();
         return made with
         {
             Land = made.Land.MadeAgainBy(() => Again().Land),
@@ -74,7 +86,7 @@ public static class MapScenery
             Water = made.Water.MadeAgainBy(() => Again().Water),
         };
 
-        MapSquareMeshes Again() => new MapSquare(land, rows, columns).Build();
+        MapSquareMeshes Again() => new MapSquare(land, rows, columns, new MapSquareBuilders()).Build();
     }
 
     private static IEnumerable<int[]> Cells(float[] lines) =>

@@ -3,8 +3,8 @@ namespace Sondral.Content;
 /// <summary>The meshes of one block of the map's grid. The far land has fewer faces where the ground is plain.</summary>
 internal sealed record MapSquareMeshes(Mesh Land, Mesh FarLand, Mesh Thickets, Mesh Water);
 
-/// <summary>Builds the meshes of one block of the map's grid.</summary>
-internal sealed class MapSquare(NorthernSea map, int[] rows, int[] columns)
+/// <summary>Builds the meshes of one block of the map's grid, with builders kept from one square to the next.</summary>
+internal sealed class MapSquare(NorthernSea map, int[] rows, int[] columns, MapSquareBuilders builders)
 {
     private const float SnowLine = 17;
     private const float TreeLine = 6;
@@ -14,13 +14,19 @@ internal sealed class MapSquare(NorthernSea map, int[] rows, int[] columns)
 
     private static readonly Gradient Depths = new((0, Palette.Shallows), (0.3f, Palette.Water), (1, Palette.DeepWater));
 
-    private readonly MeshBuilder groves = new(rows[0] * 1000 + columns[0]);
-    private readonly MeshBuilder thickets = new(rows[0] + columns[0] * 1000);
+    private readonly MeshBuilder groves = builders.Groves.Restart(rows[0] * 1000 + columns[0]);
+    private readonly MeshBuilder thickets = builders.Thickets.Restart(rows[0] + columns[0] * 1000);
 
     /// <returns>Both lands have a few of the trees, and the thickets have the rest.</returns>
     public MapSquareMeshes Build()
     {
-        var (near, far) = (NewGround(), NewGround());
+        int seed = rows[0] * 1000 + columns[0] + 1;
+        builders.Water.Clear();
+        // The far land's water would be the same as the near land's, so it is not gathered.
+        var (near, far) = (
+            new Ground(builders.Near.Restart(seed), builders.Water),
+            new Ground(builders.Far.Restart(seed))
+        );
         foreach (int i in rows)
         foreach (int j in columns)
         {
@@ -29,18 +35,18 @@ internal sealed class MapSquare(NorthernSea map, int[] rows, int[] columns)
             if (corner.Inland > 4)
                 Plant(corner.Place.XZ(), opposite.Place.XZ() - corner.Place.XZ());
         }
-        foreach (int i in rows.Where(IsEven))
-        foreach (int j in columns.Where(IsEven))
-            AddBlock(far, i, j);
+        foreach (int i in rows)
+        foreach (int j in columns)
+        {
+            if (IsEven(i) && IsEven(j))
+                AddBlock(far, i, j);
+        }
 
         var trees = groves.Build();
-        var (land, water) = near.Build(trees);
-        return new MapSquareMeshes(land, far.Build(trees).Land, thickets.Build(), water);
+        return new MapSquareMeshes(near.Build(trees), far.Build(trees), thickets.Build(), near.BuildWater());
     }
 
     private static bool IsEven(int index) => index % 2 == 0;
-
-    private Ground NewGround() => new(new MeshBuilder(rows[0] * 1000 + columns[0] + 1));
 
     private void AddCell(Ground ground, int i, int j, int size = 1)
     {
@@ -184,18 +190,17 @@ internal sealed class MapSquare(NorthernSea map, int[] rows, int[] columns)
             capped: false
         );
 
-    /// <summary>The ground and the water over one set of cells.</summary>
-    private sealed class Ground(MeshBuilder land)
+    /// <summary>The ground over one set of cells, and the water if it is given somewhere to gather it.</summary>
+    private sealed class Ground(MeshBuilder land, SharedCorners? water = null)
     {
-        private readonly List<Vertex> water = [];
+        public Mesh Build(Mesh trees) => land.Add(trees).Build();
 
-        public (Mesh Land, Mesh Water) Build(Mesh trees) =>
-            (land.Add(trees).Build(), new Mesh([.. water], [.. Enumerable.Range(0, water.Count)]));
+        public Mesh BuildWater() => water!.Build();
 
         public void AddTriangle(params ReadOnlySpan<(Vector3 Place, float Inland)> corners)
         {
             var (a, b, c) = (corners[0], corners[1], corners[2]);
-            if (MathF.Min(a.Inland, MathF.Min(b.Inland, c.Inland)) < 0)
+            if (water is not null && MathF.Min(a.Inland, MathF.Min(b.Inland, c.Inland)) < 0)
             {
                 foreach (var (place, inland) in corners)
                     water.Add(

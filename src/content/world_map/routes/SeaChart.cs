@@ -51,38 +51,26 @@ internal sealed class SeaChart
             effort[cell] = MathF.Max(effort[cell], atLeast);
     }
 
-    /// <summary>From square to square, between the two points themselves.</summary>
-    public List<Vector2> FindWay(Vector2 from, Vector2 to)
+    /// <summary>
+    /// The square and the eight round it, which are those that <see cref="CellsAround"/> finds within a step and a
+    /// half, in its order. Off the chart's edge a step comes back to the edge, so there some come twice.
+    /// </summary>
+    internal static void Neighbours(int cell, Span<int> around)
     {
-        var (start, goal) = (CellAt(from), CellAt(to));
-        Dictionary<int, (int Previous, float Effort)> reached = new() { [start] = (start, 0) };
-        PriorityQueue<int, float> frontier = new([(start, 0)]);
-        while (frontier.Dequeue() is var cell && cell != goal)
-        {
-            foreach (int next in CellsAround(Center(cell), CellSize * 1.5f))
-            {
-                float total = reached[cell].Effort + EffortOfStep(cell, next);
-                if (reached.TryGetValue(next, out var known) && known.Effort <= total)
-                    continue;
-                reached[next] = (cell, total);
-                frontier.Enqueue(next, total + Distance(next, goal));
-            }
-        }
-
-        List<Vector2> way = [to];
-        for (int cell = reached[goal].Previous; cell != start; cell = reached[cell].Previous)
-            way.Add(Center(cell));
-        way.Add(from);
-        way.Reverse();
-        return way;
+        var point = Center(cell);
+        for (int row = -1; row <= 1; row++)
+        for (int column = -1; column <= 1; column++)
+            around[(row + 1) * 3 + column + 1] = CellAt(point + new Vector2(row, column) * CellSize);
     }
 
-    private static Vector2 Center(int cell) =>
+    internal static int Cells => Rows * Columns;
+
+    internal static Vector2 Center(int cell) =>
         NorthernSea.Min + new Vector2(cell / Columns + 0.5f, cell % Columns + 0.5f) * CellSize;
 
-    private static float Distance(int a, int b) => Vector2.Distance(Center(a), Center(b)) / CellSize;
+    internal static float Distance(int a, int b) => Vector2.Distance(Center(a), Center(b)) / CellSize;
 
-    private float EffortOfStep(int from, int to) =>
+    internal float EffortOfStep(int from, int to) =>
         Distance(from, to) * effort[to] + (afloat[from] == afloat[to] ? 0 : LandingEffort);
 
     private void Sound(int cell)

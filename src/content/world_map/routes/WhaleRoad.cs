@@ -24,9 +24,10 @@ public sealed class WhaleRoad
 
     private WhaleRoad()
     {
+        var search = new WaySearch(chart);
         foreach (var (before, place) in Township.All.Zip(Township.All.Skip(1)))
         {
-            var way = Smoothed(chart.FindWay(before.Entry, place.Entry));
+            var way = Smoothed(search.FindWay(before.Entry, place.Entry));
             routes[place.Id] = [.. way.Select(NorthernSea.Land.OnSurface)];
             foreach (var point in way)
             {
