@@ -12,11 +12,17 @@ internal sealed class RealProgram : IDisposable
     /// <summary>How many places are kept for controls that share a name, such as a hero's buttons.</summary>
     private const int PlacesRemembered = 8;
 
-    /// <summary>The profile leads to quitting and resetting, and to little that is worth saving.</summary>
-    private static readonly string[] Shunned = ["Profile", "exit", "reset", "privacy", "language"];
+    /// <summary>
+    /// The profile leads to quitting and resetting, and to little that is worth saving, and an error's "Quit" ends the
+    /// program; a battle's surrender only leads home, so it stays within reach.
+    /// </summary>
+    private static readonly string[] Shunned = ["Profile", "user_exit", "Quit", "reset", "privacy", "language"];
 
     /// <summary>The reach of a long button around its middle, at the soak's size, and a little more.</summary>
     private static readonly PixelSize ButtonReach = new(110, 40);
+
+    /// <summary>How near the middles of two controls lie when one stands over the other.</summary>
+    private static readonly PixelSize CoverReach = new(16, 12);
 
     private readonly Lock gate = new();
     private readonly string display;
@@ -229,14 +235,27 @@ internal sealed class RealProgram : IDisposable
         lock (gate)
         {
             return placesOf
-                .Where(named => Shunned.Any(word => named.Key.Contains(word, StringComparison.OrdinalIgnoreCase)))
-                .SelectMany(named => named.Value)
-                .Select(Pixel)
-                .Any(at =>
-                    Math.Abs(at.X - pixel.X) < ButtonReach.Width && Math.Abs(at.Y - pixel.Y) < ButtonReach.Height
-                );
+                .Where(named => IsShunned(named.Key))
+                .SelectMany(named => named.Value.Select(place => (At: Pixel(place), seen[named.Key].Last)))
+                .Where(way => !IsCoveredSince(way.At, way.Last))
+                .Any(way => IsWithin(way.At, pixel, ButtonReach));
         }
     }
+
+    /// <summary>
+    /// Whether another control has shown on that spot since a way out did there, as a window's back arrow over the
+    /// heads-up display's Profile button: the way out is hidden until it shows again.
+    /// </summary>
+    private bool IsCoveredSince((int X, int Y) spot, int sighting) =>
+        seen.Any(other =>
+            other.Value.Last > sighting && !IsShunned(other.Key) && IsWithin(Pixel(other.Value.Place), spot, CoverReach)
+        );
+
+    private static bool IsWithin((int X, int Y) at, (int X, int Y) pixel, PixelSize reach) =>
+        Math.Abs(at.X - pixel.X) < reach.Width && Math.Abs(at.Y - pixel.Y) < reach.Height;
+
+    private static bool IsShunned(string name) =>
+        Shunned.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
 
     private static (int X, int Y) Pixel(string place) =>
         place.Split(' ').Select(int.Parse).ToArray() is [var x, var y] ? (x, y) : throw new FormatException(place);
@@ -287,7 +306,7 @@ internal sealed class RealProgram : IDisposable
                 break;
             case ["control", var name, .., var place]:
                 See(name, place);
-                if (Shunned.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase)))
+                if (IsShunned(name))
                     break;
                 HasShownTheHud |= name.StartsWith("hud_");
                 Remember(name, line);
