@@ -29,7 +29,9 @@ internal sealed class RealProgram : IDisposable
     private readonly Process process;
     private readonly List<string> controls = [];
     private readonly Dictionary<string, (string Place, int Sightings, int Last)> seen = [];
-    private readonly Dictionary<string, List<string>> placesOf = [];
+
+    /// <summary>The places of each name, the latest last, with the sighting of all controls that each was.</summary>
+    private readonly Dictionary<string, List<(string Place, int Sighting)>> placesOf = [];
     private readonly List<(string Path, string Fingerprint)> posted = [];
     private readonly List<string> complaints = [];
     private readonly Action<TimeSpan, string>? listener;
@@ -136,7 +138,7 @@ internal sealed class RealProgram : IDisposable
     public IReadOnlyList<string> PlacesOf(string name)
     {
         lock (gate)
-            return [.. placesOf.GetValueOrDefault(name) ?? []];
+            return [.. (placesOf.GetValueOrDefault(name) ?? []).Select(known => known.Place)];
     }
 
     /// <summary>How often a control of that name has shown, moved or changed so far.</summary>
@@ -230,26 +232,27 @@ internal sealed class RealProgram : IDisposable
 
     private bool IsNearAWayOut(string place) => IsNearAWayOut(Pixel(place));
 
+    /// <summary>
+    /// Whether a way out has shown within reach since any other control last showed on that spot. A window's back
+    /// arrow over the Profile button can so be pressed, until the button shows again; and a window's way out that
+    /// has closed keeps nothing off that has shown since.
+    /// </summary>
     private bool IsNearAWayOut((int X, int Y) pixel)
     {
         lock (gate)
         {
-            return placesOf
-                .Where(named => IsShunned(named.Key))
-                .SelectMany(named => named.Value.Select(place => (At: Pixel(place), seen[named.Key].Last)))
-                .Where(way => !IsCoveredSince(way.At, way.Last))
-                .Any(way => IsWithin(way.At, pixel, ButtonReach));
+            int shownThere = SightingsOf(name => !IsShunned(name))
+                .Where(other => IsWithin(Pixel(other.Place), pixel, CoverReach))
+                .Select(other => other.Sighting)
+                .DefaultIfEmpty(0)
+                .Max();
+            return SightingsOf(IsShunned)
+                .Any(way => way.Sighting > shownThere && IsWithin(Pixel(way.Place), pixel, ButtonReach));
         }
     }
 
-    /// <summary>
-    /// Whether another control has shown on that spot since a way out did there, as a window's back arrow over the
-    /// heads-up display's Profile button: the way out is hidden until it shows again.
-    /// </summary>
-    private bool IsCoveredSince((int X, int Y) spot, int sighting) =>
-        seen.Any(other =>
-            other.Value.Last > sighting && !IsShunned(other.Key) && IsWithin(Pixel(other.Value.Place), spot, CoverReach)
-        );
+    private IEnumerable<(string Place, int Sighting)> SightingsOf(Func<string, bool> isMeant) =>
+        placesOf.Where(named => isMeant(named.Key)).SelectMany(named => named.Value);
 
     private static bool IsWithin((int X, int Y) at, (int X, int Y) pixel, PixelSize reach) =>
         Math.Abs(at.X - pixel.X) < reach.Width && Math.Abs(at.Y - pixel.Y) < reach.Height;
@@ -320,8 +323,8 @@ internal sealed class RealProgram : IDisposable
         {
             seen[name] = (place, seen.GetValueOrDefault(name).Sightings + 1, ++allSightings);
             var places = placesOf.TryGetValue(name, out var known) ? known : placesOf[name] = [];
-            places.Remove(place);
-            places.Add(place);
+            places.RemoveAll(old => old.Place == place);
+            places.Add((place, allSightings));
             if (places.Count > PlacesRemembered)
                 places.RemoveAt(0);
         }
