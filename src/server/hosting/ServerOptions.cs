@@ -1,3 +1,5 @@
+using Letter = System.Text.Rune;
+
 namespace Sondral.Server;
 
 public sealed record ServerOptions
@@ -18,6 +20,12 @@ public sealed record ServerOptions
     /// finds the player last played, since that id was lost or changed, and never starts a new game over them.
     /// </summary>
     public bool OnePlayer { get; init; }
+
+    /// <summary>
+    /// Whether some face of the game draws a letter, so that a name with one that none draws is refused, as the profile
+    /// window leaves such letters out. Called on a server thread.
+    /// </summary>
+    public Func<Letter, bool> IsDrawable { get; init; } = _ => true;
 
     /// <summary>Serves the developer paths.</summary>
     public bool Dev { get; init; }

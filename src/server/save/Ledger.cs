@@ -17,8 +17,20 @@ internal sealed class Ledger
 
     public BattleKey LastBattle { get; set; }
 
-    /// <summary>The streak of every battle that the server has heard of, which bounds the one that the game shows.</summary>
+    /// <summary>
+    /// The streak that the game shows, which it counts from the loading of its battle scene: the figure it last sent,
+    /// once the battles that the server has heard of allowed it.
+    /// </summary>
     public int Streak { get; set; }
+
+    /// <summary>Whether the last battle reported was won, until the game has sent the streak that it makes.</summary>
+    public bool? StreakDue { get; set; }
+
+    /// <summary>
+    /// The streak before the first wave's latest battle, whose streak comes before the request that tells how it ended,
+    /// until that request has come.
+    /// </summary>
+    public int? FirstWaveStreakFrom { get; set; }
 
     /// <summary>The hero tutorial's summon was paid for a player who had spent the first hero's horns before it.</summary>
     public bool LessonHornsGiven { get; set; }

@@ -6,27 +6,46 @@ namespace Sondral.Server;
 /// The database and its copies. Every file gets its final name only when it is complete, so the process may die at
 /// any point here.
 /// </summary>
-internal sealed class SaveFolder(string directory, Action<string> log)
+internal sealed class SaveFolder(string directory, TimeProvider clock, Action<string> log)
 {
-    private const int CopiesKept = 3;
     private const string CopyPrefix = "sondral.backup-";
     private const string DamagedPrefix = "sondral.damaged-";
     private const string ReplacedPrefix = "sondral.replaced-";
     private static readonly string[] LogSuffixes = ["-wal", "-shm", "-journal"];
     private static readonly string[] FileSuffixes = [.. LogSuffixes, ""];
 
+    /// <summary>
+    /// The two newest copies are kept, so that a fault carried into the last start's copy leaves the one before. For
+    /// each of these ages, the newest copy at least that old is kept, and the oldest one younger, which is the next to
+    /// grow so old. Quick restarts, as of a game that fails at each start, then leave a copy from before them, and a
+    /// fault found an hour or a day after it came leaves one from before it.
+    /// </summary>
+    private static readonly TimeSpan[] CopyAges = [TimeSpan.FromHours(1), TimeSpan.FromDays(1)];
+    private const int NewestKept = 2;
+
     public string DatabasePath { get; } = Path.Combine(directory, "sondral.db");
 
     /// <summary>Leaves a sound database in place, and returns what the player must be told about that, if anything.</summary>
-    public string? EnsureSound()
+    /// <param name="answered">The number of the last write answered, which the database must hold.</param>
+    public string? EnsureSound(long answered)
     {
         var exists = File.Exists(DatabasePath);
-        if (exists && IsSound(DatabasePath))
+        if (exists)
+            MendHeader();
+        var found = exists ? Examine(DatabasePath) : new Examination(Health.Damaged, 0);
+        if (found.Health == Health.Damaged && exists && MendFreePages())
+            found = Examine(DatabasePath);
+        if (found.Health == Health.Sound && found.Written >= answered)
             return null;
 
-        var copy = Numbered(CopyPrefix).Select(file => file.Path).FirstOrDefault(IsSound);
-        var setAside = SetAside();
-        if (copy is null)
+        var copy = Numbered(CopyPrefix)
+            .Select(file => (file.Path, Found: Examine(file.Path)))
+            .FirstOrDefault(copy => copy.Found.Health == Health.Sound);
+        if (found.Health == Health.Sound && (copy.Path is null || found.Written >= copy.Found.Written))
+            return ReadWhatIsLeft();
+
+        var setAside = exists ? SetAside() : null;
+        if (copy.Path is null)
         {
             WriteWhole(DatabasePath, Database.Create);
             return exists
@@ -34,7 +53,7 @@ internal sealed class SaveFolder(string directory, Action<string> log)
                 : null;
         }
 
-        WriteWhole(DatabasePath, draft => File.Copy(copy, draft));
+        WriteWhole(DatabasePath, draft => File.Copy(copy.Path, draft));
         return exists
             ? $"Your saved game was damaged, so its newest sound copy is used. Recent progress may be missing. The damaged file is kept as {setAside}."
             : "Your saved game was missing, so its newest sound copy is used. Recent progress may be missing.";
@@ -45,20 +64,157 @@ internal sealed class SaveFolder(string directory, Action<string> log)
     {
         var copy = NextPath(CopyPrefix);
         WriteWhole(copy, draft => connection.Run("VACUUM INTO $1", draft));
-        foreach (var old in Numbered(CopyPrefix).Skip(CopiesKept))
+        var now = clock.GetUtcNow().UtcDateTime;
+        File.SetLastWriteTimeUtc(copy, now);
+
+        var copies = Numbered(CopyPrefix)
+            .Select(file => (file.Path, Age: now - File.GetLastWriteTimeUtc(file.Path)))
+            .ToList();
+        var kept = copies.Take(NewestKept).ToHashSet();
+        foreach (var age in CopyAges)
+        {
+            kept.UnionWith(copies.Where(old => old.Age >= age).Take(1));
+            kept.UnionWith(copies.Where(old => old.Age < age).TakeLast(1));
+        }
+        foreach (var old in copies.Except(kept))
             File.Delete(old.Path);
         return copy;
     }
 
     /// <summary>Whether a file is a sound database of this version or an older one.</summary>
-    public bool IsSound(string path) =>
+    public bool IsSound(string path) => Examine(path).Health == Health.Sound;
+
+    private Examination Examine(string path) =>
         Database.Examine(path, log) switch
         {
-            Health.Newer => throw new SaveRefusedException(
+            { Health: Health.Newer } => throw new SaveRefusedException(
                 "Your saved game comes from a newer version of Sondral and was left untouched. Please update the game."
             ),
-            var health => health == Health.Sound,
+            var found => found,
         };
+
+    /// <summary>
+    /// Puts back the fields of the header that hold one value in every file of ours, in a draft beside the file with
+    /// a copy of its log, which replaces the file once it reads whole. The file itself is kept.
+    /// </summary>
+    private void MendHeader()
+    {
+        var header = new byte[FileHeader.Length];
+        using (var file = File.OpenRead(DatabasePath))
+        {
+            if (file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length)
+                return;
+            if (!FileHeader.Mend(header, file.Length))
+                return;
+        }
+
+        var draft = WriteDraft(draft =>
+        {
+            File.Copy(DatabasePath, draft);
+            if (File.Exists(DatabasePath + "-wal"))
+                File.Copy(DatabasePath + "-wal", draft + "-wal");
+            using var file = File.OpenWrite(draft);
+            file.Write(header);
+        });
+        if (!IsSound(draft))
+        {
+            DeleteDraft(draft);
+            return;
+        }
+        var setAside = SetAside();
+        if (File.Exists(draft + "-wal"))
+            File.Move(draft + "-wal", DatabasePath + "-wal");
+        File.Move(draft, DatabasePath);
+        log(
+            $"The header of sondral.db was damaged and is mended, and nothing was lost. The damaged file is kept as {setAside}."
+        );
+    }
+
+    /// <summary>
+    /// A free page holds nothing, so a damaged list of free pages is dropped in a copy, which SQLite's check must then
+    /// fault only for the pages that it no longer lists, and which is written again without them. Only the list and the
+    /// header lead to it, so a fault found there tells that one flipped bit went nowhere else. The file is kept. A log
+    /// that holds frames may hold the first page too, so a file with one is left to its copies.
+    /// </summary>
+    /// <returns>Whether the database was replaced.</returns>
+    private bool MendFreePages()
+    {
+        if (
+            new FileInfo(DatabasePath + "-wal") is { Exists: true, Length: > 0 }
+            || FaultsOf(DatabasePath)?.Any(IsOfTheFreeList) != true
+        )
+            return false;
+        var scratch = Path.Combine(directory, "sondral.unlisted");
+        DeleteDraft(scratch);
+        File.Copy(DatabasePath, scratch);
+        using (var file = File.Open(scratch, FileMode.Open))
+        {
+            var header = new byte[FileHeader.Length];
+            file.ReadExactly(header);
+            FileHeader.ForgetFreePages(header);
+            file.Position = 0;
+            file.Write(header);
+        }
+        try
+        {
+            if (FaultsOf(scratch)?.All(IsAnUnusedPage) != true)
+                return false;
+            var draft = WriteDraft(draft =>
+            {
+                using var connection = Database.Connect(scratch, SqliteOpenMode.ReadOnly);
+                connection.Run("VACUUM INTO $1", draft);
+            });
+            if (!IsSound(draft))
+            {
+                DeleteDraft(draft);
+                return false;
+            }
+            var setAside = SetAside();
+            File.Move(draft, DatabasePath);
+            log(
+                $"The list of free pages in sondral.db was damaged and is dropped, and nothing was lost. The damaged file is kept as {setAside}."
+            );
+            return true;
+        }
+        finally
+        {
+            DeleteDraft(scratch);
+        }
+    }
+
+    /// <summary>What SQLite's check finds wrong in a file, or null when it cannot read it so far.</summary>
+    private static List<string>? FaultsOf(string path)
+    {
+        try
+        {
+            using var connection = Database.Connect(path, SqliteOpenMode.ReadOnly);
+            return Database.Faults(connection);
+        }
+        catch (SqliteException)
+        {
+            return null;
+        }
+    }
+
+    private static bool IsAnUnusedPage(string fault) => fault.EndsWith("never used");
+
+    private static bool IsOfTheFreeList(string fault) => fault.Contains("freelist", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>
+    /// The database reads whole, yet lacks the last writes answered, which its log has lost; and no copy holds more.
+    /// What it holds replaces it, and the file and its log are kept.
+    /// </summary>
+    private string ReadWhatIsLeft()
+    {
+        var draft = WriteDraft(draft =>
+        {
+            using var connection = Database.Connect(DatabasePath, SqliteOpenMode.ReadOnly);
+            connection.Run("VACUUM INTO $1", draft);
+        });
+        var setAside = SetAside();
+        File.Move(draft, DatabasePath);
+        return $"Your saved game was damaged and its last changes could not be read, so it goes on from the progress before them. The damaged file is kept as {setAside}.";
+    }
 
     /// <summary>A complete file that is not in place yet, for <see cref="PutInPlace"/>.</summary>
     public string WriteDraft(Action<string> write)

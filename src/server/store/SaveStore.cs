@@ -7,12 +7,15 @@ namespace Sondral.Server;
 /// <summary>The players' saves, one row each. Not safe for several threads at once.</summary>
 internal sealed class SaveStore : IDisposable
 {
+    private const int SqliteReadOnly = 8;
+
     private const string UpsertSql = """
-        INSERT INTO players (user_id, guest_hash, token_hash, save, save_check) VALUES ($1, $2, $3, $4, $5)
-        ON CONFLICT (user_id) DO UPDATE SET guest_hash = $2, token_hash = $3, save = $4, save_check = $5
+        INSERT INTO players (user_id, guest_hash, token_hash, save, save_check, written) VALUES ($1, $2, $3, $4, $5, $6)
+        ON CONFLICT (user_id) DO UPDATE SET guest_hash = $2, token_hash = $3, save = $4, save_check = $5, written = $6
         """;
 
     private readonly FileStream folderLock;
+    private readonly WriteCount count;
     private readonly SaveFolder folder;
     private readonly Action<string> log;
     private readonly SaveRows rows = new();
@@ -27,13 +30,18 @@ internal sealed class SaveStore : IDisposable
     private SqliteCommand upsert;
     private SaveFileMark mark;
 
-    private SaveStore(ServerOptions options, FileStream folderLock)
+    /// <summary>The number of the latest write, which every row stores with its own.</summary>
+    private long lastWritten;
+
+    private SaveStore(ServerOptions options, FileStream folderLock, WriteCount count)
     {
-        this.folderLock = folderLock;
+        (this.folderLock, this.count) = (folderLock, count);
         log = options.LogError;
-        folder = new SaveFolder(options.DataDirectory, options.LogInfo);
-        Notice = folder.EnsureSound();
+        folder = new SaveFolder(options.DataDirectory, options.Clock, options.LogInfo);
+        Notice = folder.EnsureSound(count.Found);
         (connection, upsert) = Connect();
+        lastWritten = (long)connection.Run("SELECT coalesce(max(written), 0) FROM players")!;
+        count.Note(lastWritten);
         if (connection.Run("SELECT 1 FROM players") != null)
             startCopy = folder.KeepCopy(connection);
         mark = SaveFileMark.Of(folder.DatabasePath);
@@ -45,13 +53,15 @@ internal sealed class SaveStore : IDisposable
     {
         var directory = options.DataDirectory;
         FileStream? folderLock = null;
+        WriteCount? count = null;
         SaveStore? store = null;
         string lockPath = Path.Combine(directory, "sondral.lock");
         try
         {
             Directory.CreateDirectory(directory);
             folderLock = File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-            return store = new SaveStore(options, folderLock);
+            count = new WriteCount(directory);
+            return store = new SaveStore(options, folderLock, count);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException)
         {
@@ -66,7 +76,10 @@ internal sealed class SaveStore : IDisposable
         finally
         {
             if (store is null)
+            {
+                count?.Dispose();
                 folderLock?.Dispose();
+            }
         }
     }
 
@@ -78,11 +91,11 @@ internal sealed class SaveStore : IDisposable
     public PlayerSave? FindLastPlayed()
     {
         EnsureInPlace();
-        using var command = new SqliteCommand("SELECT save, save_check FROM players", connection);
+        using var command = new SqliteCommand("SELECT save, save_check, written FROM players", connection);
         using var found = command.ExecuteReader();
         var saves = new List<PlayerSave>();
         while (found.Read())
-            saves.Add(Database.Open(found.GetFieldValue<byte[]>(0), found.GetFieldValue<byte[]>(1)));
+            saves.Add(OpenRow(found));
         return saves.MaxBy(save => save.Session.LastAction ?? long.MinValue);
     }
 
@@ -97,8 +110,10 @@ internal sealed class SaveStore : IDisposable
     {
         EnsureInPlace();
         var row = rows.Write(save);
-        Database.Check(row, check);
-        Store(upsert, save.User.UserId, save.GuestHash, save.Session.TokenHash, row);
+        var number = lastWritten + 1;
+        Store(upsert, new(save.User.UserId, save.GuestHash, save.Session.TokenHash, row, number));
+        lastWritten = number;
+        count.Note(number);
         mark = SaveFileMark.Of(folder.DatabasePath);
 
         var kept =
@@ -106,7 +121,7 @@ internal sealed class SaveStore : IDisposable
                 ? last.Save
                 : new byte[row.Length];
         row.CopyTo(kept);
-        written[save.User.UserId] = new KeptRow(save.GuestHash, save.Session.TokenHash, kept);
+        written[save.User.UserId] = new KeptRow(save.GuestHash, save.Session.TokenHash, kept, number);
     }
 
     public void Dispose()
@@ -124,12 +139,19 @@ internal sealed class SaveStore : IDisposable
             log($"The saved game could not be written again as the game closed: {e.Message}");
         }
         Close();
+        count.Dispose();
         folderLock.Dispose();
     }
 
     private (SqliteConnection, SqliteCommand) Connect()
     {
         var opened = Database.Connect(folder.DatabasePath, SqliteOpenMode.ReadWrite);
+        // SQLite opens a file that it may not write for reading, and says so only at the first write.
+        if (raw.sqlite3_db_readonly(opened.Handle, "main") == 1)
+        {
+            opened.Dispose();
+            throw new SqliteException("attempt to write a readonly database", SqliteReadOnly);
+        }
         opened.Run("PRAGMA journal_mode = WAL");
         opened.Run("PRAGMA synchronous = FULL");
         Database.Upgrade(opened);
@@ -150,26 +172,35 @@ internal sealed class SaveStore : IDisposable
             SqliteType.Text,
             SqliteType.Text,
             SqliteType.Blob,
-            SqliteType.Blob
+            SqliteType.Blob,
+            SqliteType.Integer
         );
 
-    private void Store(SqliteCommand command, long userId, string guestHash, string? tokenHash, byte[] save)
+    private void Store(SqliteCommand command, StoredRow row)
     {
-        command.Parameters[0].Value = userId;
-        command.Parameters[1].Value = guestHash;
-        command.Parameters[2].Value = (object?)tokenHash ?? DBNull.Value;
-        command.Parameters[3].Value = save;
+        Database.Check(row.Save, row.Written, check);
+        command.Parameters[0].Value = row.UserId;
+        command.Parameters[1].Value = row.GuestHash;
+        command.Parameters[2].Value = (object?)row.TokenHash ?? DBNull.Value;
+        command.Parameters[3].Value = row.Save;
         command.Parameters[4].Value = check;
+        command.Parameters[5].Value = row.Written;
         command.ExecuteNonQuery();
     }
+
+    private static PlayerSave OpenRow(SqliteDataReader found) =>
+        Database.Open(found.GetFieldValue<byte[]>(0), found.GetFieldValue<byte[]>(1), found.GetInt64(2));
 
     private PlayerSave? Find(string column, string value)
     {
         EnsureInPlace();
-        using var command = new SqliteCommand($"SELECT save, save_check FROM players WHERE {column} = $1", connection);
+        using var command = new SqliteCommand(
+            $"SELECT save, save_check, written FROM players WHERE {column} = $1",
+            connection
+        );
         command.Parameters.AddWithValue("$1", value);
         using var found = command.ExecuteReader();
-        return found.Read() ? Database.Open(found.GetFieldValue<byte[]>(0), found.GetFieldValue<byte[]>(1)) : null;
+        return found.Read() ? OpenRow(found) : null;
     }
 
     /// <summary>
@@ -207,10 +238,7 @@ internal sealed class SaveStore : IDisposable
         Database.Upgrade(target);
         using var insert = PrepareUpsert(target);
         foreach (var (userId, row) in written)
-        {
-            Database.Check(row.Save, check);
-            Store(insert, userId, row.GuestHash, row.TokenHash, row.Save);
-        }
+            Store(insert, new(userId, row.GuestHash, row.TokenHash, row.Save, row.Written));
     }
 
     /// <summary>What our connection reads is all of it if the file was unlinked, but not if it was overwritten.</summary>

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Data.Sqlite;
 
@@ -94,7 +93,7 @@ public sealed class SaveFileTests : IDisposable
         {
             using var connection = Database.Connect(DatabasePath, SqliteOpenMode.ReadOnly);
             Assert.Equal((long)Database.SchemaVersion, connection.Run("PRAGMA user_version"));
-            Assert.Equal(SHA256.HashData(ReadRow("save")), ReadRow("save_check"));
+            Assert.Equal(Database.Check(ReadRow("save"), written: 0), ReadRow("save_check"));
         });
         Assert.Null(game.Server.Notice);
         Assert.Equal(3, game.Client.SignIn().User.AvatarId);
@@ -138,11 +137,15 @@ public sealed class SaveFileTests : IDisposable
         Assert.Contains(game.Infos, info => info.StartsWith("sondral.db is damaged: "));
     }
 
-    /// <summary>Turns the file back into the format that kept no check of its saves.</summary>
+    /// <summary>Turns the file back into the format that kept no check of its saves, nor a count of its writes.</summary>
     private void MakeUnchecked()
     {
+        File.Delete(Path.Combine(game.Folder, "sondral.written"));
         using var connection = Database.Connect(DatabasePath, SqliteOpenMode.ReadWrite);
-        connection.Run("ALTER TABLE players DROP COLUMN save_check; PRAGMA user_version = 1");
+        connection.Run(
+            "ALTER TABLE players DROP COLUMN save_check; ALTER TABLE players DROP COLUMN written; DROP TABLE format;"
+                + "PRAGMA user_version = 1"
+        );
     }
 
     private byte[] ReadRow(string column)
@@ -151,10 +154,11 @@ public sealed class SaveFileTests : IDisposable
         return (byte[])connection.Run($"SELECT {column} FROM players")!;
     }
 
+    /// <summary>What a newer game would write: the version in the header and in the format table.</summary>
     private void SetVersion(int version)
     {
         using var connection = Database.Connect(DatabasePath, SqliteOpenMode.ReadWrite);
-        connection.Run($"PRAGMA user_version = {version}");
+        connection.Run($"UPDATE format SET version = {version}, inverse = {~version}; PRAGMA user_version = {version}");
     }
 
     private string[] Files(string series) => Directory.GetFiles(game.Folder, $"sondral.{series}-*.db");
