@@ -28,13 +28,13 @@ internal sealed class BuildingJob(Turn turn, BuildingProgress building) : Job(tu
 
     public void StartUpgrade()
     {
-        Refusal.Unless(
-            new Building(building).CanUpgrade() && Building.HasLevel(building.BaseProgress.DataId, building.Level + 1),
-            "the building has no further level"
-        );
+        Refusal.Unless(BuildingUpgrade.WhyNot(Turn.Progress, Turn.FreeBuilders, building));
         Start(Building.GetBuildingCost(building, building.Level + 1));
         building.BuildingState = BuildingState.levelingUp;
     }
+
+    protected override Refused? WhyNotRush(int secondsLeft) =>
+        BuildingRush.WhyNot(Turn.Progress, building, secondsLeft, reckonedLater: true);
 
     protected override void MarkReady() => building.BuildingState = building.BuildingState.WhenReady();
 

@@ -37,7 +37,7 @@ internal abstract class Job(Turn turn)
         if (Phase != JobPhase.Running)
             return;
         Refusal.Unless(!IsLongOver, "the job is over");
-        turn.PayForRush(SecondsLeft, IsLesson);
+        turn.PayForRush(SecondsLeft, WhyNotRush(SecondsLeft));
         SkipToReady();
     }
 
@@ -73,10 +73,14 @@ internal abstract class Job(Turn turn)
     protected void Start(GameResources price)
     {
         Refusal.Unless(Phase == JobPhase.Idle, "a job is already under way");
-        Refusal.Unless(Builders.Count(turn.Progress).freeBuildersAmount > 0 || IsLesson, "no builder is free");
+        Refusal.Unless(BuilderJob.WhyNotStart(turn.Progress, turn.FreeBuilders, price, IsLesson));
         turn.PayForJob(price, IsLesson);
         Stamp = turn.Now;
     }
+
+    /// <summary>What the shared rules say of rushing the seconds left with the gems held.</summary>
+    protected virtual Refused? WhyNotRush(int secondsLeft) =>
+        GemRush.WhyNot(turn.Progress.Resources.gems, secondsLeft, IsLesson, reckonedLater: true);
 
     protected abstract void MarkReady();
 

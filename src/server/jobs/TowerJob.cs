@@ -54,7 +54,7 @@ internal sealed class TowerJob(Turn turn, params TowerProgress[] towers) : Job(t
 
     public void StartLevelUp()
     {
-        Refusal.Unless(TowerTables.HasLevelAfter(Lead.DataId, Lead.Level), "the tower is at its top level");
+        Refusal.Unless(TowerLevelUp.WhyNot(Turn.Progress, Turn.FreeBuilders, Lead.DataId, Lead.Level, Lead.TowerState));
         Start(TowerTables.LevelUpPrice(Lead.DataId, Lead.Level + 1));
         State = TowerState.levelingUp;
     }

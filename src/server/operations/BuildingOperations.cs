@@ -23,26 +23,21 @@ internal static class BuildingOperations
     private static BuyBuildingResponse Buy(Turn turn, BuyBuildingRequest request)
     {
         var (id, built) = (request.BuildingDataId, turn.Progress.Buildings);
-        var level = id == BuildingUtils.HouseId ? BuildingUtils.CountHouses(built) + 1 : 1;
+        Refusal.Unless(id is not null, "the building is not available");
+        var position = request.Position.Checked();
         Refusal.Unless(
-            id is { } kind
-                && Building.HasLevel(kind, level)
-                && BuildingUtils.CheckBuildingAvailable(
-                    kind,
-                    turn.PlayerLevel,
-                    turn.Progress.WinWaveCount,
-                    built,
-                    -1,
-                    request.NewMapVersion
-                ),
-            "the building is not available"
+            BuildingPurchase.WhyNot(
+                turn.Progress,
+                turn.PlayerLevel,
+                turn.FreeBuilders,
+                id,
+                position,
+                request.NewMapVersion
+            )
         );
 
-        var position = request.Position.Checked();
-        RefuseUnlessRoom(new TownRoom(turn.Progress), id, position, isMove: false);
-
         // The job is paid for before the building joins the town, or a new hut would build itself.
-        var building = new BuildingProgress(id, position, built.Count) { Level = level };
+        var building = new BuildingProgress(id, position, built.Count) { Level = BuildingPurchase.LevelOf(id, built) };
         building.BaseProgress.ObjectId = built.Select(other => other.BaseProgress).NextObjectId();
         new BuildingJob(turn, building).StartConstruction();
         built.Add(building);
@@ -56,16 +51,14 @@ internal static class BuildingOperations
     private static void Move(Turn turn, MoveBuildingRequest request)
     {
         var (building, position) = (Owned(turn, request.BuildingId, request.BuildingLevel), request.Position.Checked());
-        Refusal.Unless(Building.CanMove(building.BuildingState), "the building is at work");
-        RefuseUnlessRoom(new TownRoom(turn.Progress, building), building.BaseProgress.DataId, position, isMove: true);
-        building.Position = position;
-    }
 
-    /// <summary>A building where the town has no room for it would be left out of the town at the next start.</summary>
-    private static void RefuseUnlessRoom(TownRoom room, string dataId, SerializableVector3 position, bool isMove)
-    {
-        if (room.WhyNot(dataId, position, isMove) is { } reason)
-            throw new Refusal(reason, isImpossible: true);
+        // A building where the town has no room for it would be left out of the town at the next start.
+        Refusal.Unless(
+            BuildingMove.WhyNot(turn.Progress, building, position),
+            Hindrance.NoRoom,
+            Hindrance.KeepsItsPlace
+        );
+        building.Position = position;
     }
 
     private static void Upgrade(Turn turn, UpgradeBuildingRequest request) =>

@@ -2,8 +2,6 @@ namespace Sondral.Server;
 
 internal static class RaidOperations
 {
-    private const int MaxParty = 4;
-
     public static void Register(Routes routes)
     {
         routes.Query<ClaimDirectRaidRewardsRequest>(
@@ -17,7 +15,7 @@ internal static class RaidOperations
 
     /// <summary>The city to raid next, which is what <c>LastCityRaidedId</c> holds despite its name.</summary>
     public static DataRow Target(Turn turn) =>
-        Tables.Requested(DataMap.TN_PROGRESS_MAP_CITY, turn.Progress.LastCityRaidedId ?? RaidConstants.FIRST_CITY_KEY);
+        Tables.Requested(DataMap.TN_PROGRESS_MAP_CITY, RaidStart.Target(turn.Progress));
 
     /// <summary>Pays all of a city's rewards but its chest, and moves the target on.</summary>
     public static RaidRewards Conquer(Turn turn, DataRow city)
@@ -39,9 +37,10 @@ internal static class RaidOperations
 
     private static ClaimDirectRaidRewardsResponse Raid(Turn turn, ClaimDirectRaidRewardsRequest request)
     {
-        var city = Target(turn);
-        Refusal.Unless(request.CityDataId == city.Id(), "another city is the target");
-        var chance = RaidUtils.GetChanceOfSuccessNewRaids([.. Party(turn, request.HeroDataIds)], city.Id());
+        var (city, party) = (Target(turn), request.HeroDataIds ?? []);
+        Refusal.Unless(RaidStart.WhyNot(turn.Progress, request.CityDataId, party));
+        var heroes = party.Select(id => new Hero(turn.Progress.OwnedHero(id)));
+        var chance = RaidUtils.GetChanceOfSuccessNewRaids(heroes, city.Id());
         turn.Pay(ResourceType.food, RaidUtils.GetFoodCost(city.Id()));
         turn.Ledger.RaidVideoCity = null;
         if (RaidUtils.GetDirectRaidRewardResult(chance, false, turn.Random) == DirectRaidRewardType.Lost)
@@ -59,12 +58,6 @@ internal static class RaidOperations
             Essence = rewards.Esscence,
             CityDataId = city.Id(),
         };
-    }
-
-    private static IEnumerable<Hero> Party(Turn turn, List<string>? ids)
-    {
-        Refusal.Unless(ids is { Count: > 0 and <= MaxParty } && ids.Distinct().Count() == ids.Count, "not a party");
-        return ids.Select(id => new Hero(turn.Progress.OwnedHero(id)));
     }
 
     private static ClaimDirectRaidRewardsResponse Lost(ClaimDirectRaidRewardsRequest request) =>

@@ -13,7 +13,7 @@ internal static class SummonOperations
 
     private static SummonHeroResponse SummonAtShrine(Turn turn, HornType horn)
     {
-        SpendHorns(turn, horn, Summons.ShrinePrice);
+        SpendHorns(turn, horn, amongTheChosen: false);
 
         // The tutorial sends the first hero to defend the wall in person.
         var season = LiveCalendar.SeasonAt(turn.Now).ToString();
@@ -28,7 +28,7 @@ internal static class SummonOperations
 
     private static SummonHeroResponse SummonChosen(Turn turn, HornType horn)
     {
-        SpendHorns(turn, horn, Summons.ValkyriesPrice(horn));
+        SpendHorns(turn, horn, amongTheChosen: true);
         return Summon(turn, horn, LiveCalendar.ValkyriesAt(turn.Now).Select(id => Tables.Row(DataMap.TN_HERO, id)));
     }
 
@@ -45,13 +45,13 @@ internal static class SummonOperations
         turn.GainHorns(HornType.Basic, TutorialHorns.Count);
     }
 
-    private static void SpendHorns(Turn turn, HornType type, int count)
+    private static void SpendHorns(Turn turn, HornType type, bool amongTheChosen)
     {
         var horns = turn.Horns(type);
         if (type == HornType.Basic && horns.Ammount == 0)
             GiveTutorialHorns(turn);
-        Refusal.Unless(horns.Ammount >= count, "not enough horns");
-        horns.Ammount -= count;
+        Refusal.Unless(HeroSummoning.WhyNot(turn.Progress, type, amongTheChosen));
+        horns.Ammount -= HeroSummoning.Price(type, amongTheChosen);
     }
 
     private static SummonHeroResponse Summon(Turn turn, HornType horn, IEnumerable<DataRow> pool)

@@ -20,9 +20,7 @@ internal static class WaveOperations
         routes.Command<PostWaveResultRequest>(
             (turn, r) => Report(turn, r.report ?? throw new Refusal("the report is missing"))
         );
-        routes.Command<AddWavesStreakRequest>(
-            (turn, r) => turn.Progress.WavesStreakCount = ShownStreak(turn, r.TotalStreak)
-        );
+        routes.Command<AddWavesStreakRequest>((turn, r) => TakeStreak(turn, r.TotalStreak));
         routes.Command<AddWarFavorRequest>((turn, r) => RaiseFavor(turn, r.TotalFavor));
     }
 
@@ -40,21 +38,62 @@ internal static class WaveOperations
             turn.Ledger.LastBattle = default;
     }
 
-    /// <summary>Checks a streak that the game shows and would pay a video on.</summary>
-    public static int ShownStreak(Turn turn, int shown)
+    /// <summary>Whether a wave video's streak is the one that the game showed after the last battle.</summary>
+    public static bool IsShownStreak(Turn turn, int streak) =>
+        turn.Ledger is { StreakDue: null } ledger && ledger.Streak == streak;
+
+    /// <summary>
+    /// Takes the streak that the game shows after a battle, which the battle's end must make of the one before. The game
+    /// counts only since its battle scene was loaded.
+    /// </summary>
+    private static void TakeStreak(Turn turn, int shown)
     {
-        var counted = turn.Ledger.Streak;
-        // The first wave is never reported, and its streak comes before the request that tells how it ended.
+        var ledger = turn.Ledger;
+        var firstWave =
+            ledger.StreakDue == null && turn.Progress.WinWaveCount == 0 && ledger.FirstWaveStreakFrom == null;
         int[] possible =
-            turn.Progress.WinWaveCount == 0
-                ? [counted, WaveStreak.After(counted, true), WaveStreak.After(counted, false)]
-                : [counted];
-        Refusal.UnlessPossible(
-            possible.Any(streak => WaveStreak.CanShow(streak, shown)),
-            "the battles played make no such streak"
-        );
-        return shown;
+            ledger.StreakDue is { } won ? StreaksAfter(ledger.Streak, won)
+            // The first wave is never reported, and its streak comes before the request that tells how it ended.
+            : firstWave ? [.. StreaksAfter(ledger.Streak, true), .. StreaksAfter(ledger.Streak, false)]
+            : [ledger.Streak];
+        Refusal.UnlessPossible(possible.Contains(shown), "the battles played make no such streak");
+        if (firstWave)
+            ledger.FirstWaveStreakFrom = ledger.Streak;
+        (ledger.Streak, ledger.StreakDue) = (shown, null);
+        turn.Progress.WavesStreakCount = shown;
     }
+
+    /// <summary>A surrender ends a battle as a defeat does, but leaves a run of defeats as it stands.</summary>
+    private static int[] StreaksAfter(int streak, bool won) =>
+        won ? [WaveStreak.After(streak, true)] : [WaveStreak.After(streak, false), WaveStreak.AfterSurrender(streak)];
+
+    private static void EndBattle(Turn turn, bool won)
+    {
+        var ledger = turn.Ledger;
+        // A streak that was never sent still counts.
+        if (ledger.StreakDue is { } unsent)
+            ledger.Streak = WaveStreak.After(ledger.Streak, unsent);
+        ledger.StreakDue = won;
+    }
+
+    /// <summary>The first wave ended as this request tells, after its streak was taken on trust.</summary>
+    private static void EndFirstWave(Turn turn, bool won)
+    {
+        var ledger = turn.Ledger;
+        if (ledger.FirstWaveStreakFrom is not { } from)
+        {
+            EndBattle(turn, won);
+            return;
+        }
+        var possible = StreaksAfter(from, won);
+        if (!possible.Contains(ledger.Streak))
+            turn.Progress.WavesStreakCount = ledger.Streak = possible[0];
+        ledger.FirstWaveStreakFrom = null;
+    }
+
+    /// <summary>The battle scene was loaded, and its streak starts again.</summary>
+    private static void StartScene(Ledger ledger) =>
+        (ledger.Streak, ledger.StreakDue, ledger.FirstWaveStreakFrom) = (0, null, null);
 
     private static GetNextWaveResponse NextWave(Turn turn, GetNextWaveRequest request)
     {
@@ -63,11 +102,13 @@ internal static class WaveOperations
         {
             turn.Ledger.FirstReportDue = true;
             turn.Ledger.WaveVideo = new BattleOutcome(true, TotalDrop(turn, 0));
-            turn.Ledger.Streak = WaveStreak.After(turn.Ledger.Streak, true);
+            EndFirstWave(turn, true);
             CountWin(turn);
         }
         else if (request is { WaveId: 1, WavePlayed: true } && turn.Progress.WinWaveCount == 0)
-            turn.Ledger.Streak = WaveStreak.After(turn.Ledger.Streak, false);
+            EndFirstWave(turn, false);
+        else if (!request.WavePlayed)
+            StartScene(turn.Ledger);
 
         var wave = WavePlanner.Plan(turn.Ledger.WaveSeed, turn.Progress.WinWaveCount);
         turn.Progress.CurrentWaveType = wave.WaveType;
@@ -96,7 +137,7 @@ internal static class WaveOperations
         turn.Gain(ResourceType.classPoint, essence);
         ledger.LastBattle = battle;
         ledger.WaveVideo = new BattleOutcome(report.isVictory, essence);
-        ledger.Streak = WaveStreak.After(ledger.Streak, report.isVictory);
+        EndBattle(turn, report.isVictory);
         if (report.isVictory)
             CountWin(turn);
     }

@@ -20,6 +20,14 @@ internal sealed class Refusal(string reason, bool isImpossible = false) : Except
             throw new Refusal(reason);
     }
 
+    /// <summary>Refuses for the reason that a shared decision gave, if it gave one.</summary>
+    /// <param name="impossible">The reasons that only a request the game could not have made can meet.</param>
+    public static void Unless(Refused? refused, params ReadOnlySpan<Hindrance> impossible)
+    {
+        if (refused is { } reason)
+            throw new Refusal(reason.ToString(), impossible.Contains(reason.Why));
+    }
+
     public static void UnlessPossible([DoesNotReturnIf(false)] bool condition, string reason)
     {
         if (!condition)

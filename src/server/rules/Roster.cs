@@ -10,9 +10,7 @@ internal static class Roster
         progress.FindHero(dataId) ?? throw new Refusal("the hero is not owned");
 
     public static ItemProgress? FindFreeItem(this GameProgress progress, string? dataId) =>
-        progress.Inventory.Items.Find(item =>
-            item.BaseProgress.DataId == dataId && item.ItemState == ItemState.unequiped
-        );
+        ItemCopies.FirstFree(progress.Inventory.Items, dataId);
 
     public static IEnumerable<ItemSlot> Slots(this HeroProgress hero) =>
         [hero.MainWeapon, hero.SecondaryWeapon, hero.Necklace, hero.RightRing, hero.LeftRing];

@@ -16,6 +16,9 @@ internal sealed class Turn(PlayerSave save, long now, Random random)
     public long Today => DayOf(now);
     public int PlayerLevel => save.User.GetCurrentLevelInfo().CurrentLevel;
 
+    /// <summary>Derived from the progress after every change, as builders are never sent.</summary>
+    public int FreeBuilders => Builders.Count(Progress).freeBuildersAmount;
+
     /// <summary>The number of the UTC day that a time lies in.</summary>
     public static long DayOf(long time) => time / SecondsPerDay;
 
@@ -58,30 +61,21 @@ internal sealed class Turn(PlayerSave save, long now, Random random)
             Refusal.Unless(TryPay(type, price.GetResourceAmountByType(type)) || isLesson, $"not enough {type}");
     }
 
-    public void PayForRush(int secondsLeft, bool isLesson = false)
-    {
-        var price = GameResources.GetRushCost(secondsLeft);
+    public void PayForRush(int secondsLeft) =>
+        PayForRush(
+            secondsLeft,
+            GemRush.WhyNot(Progress.Resources.gems, secondsLeft, isLesson: false, reckonedLater: true)
+        );
 
-        // At the edge of a minute the client may have shown one gem less.
-        if (price > 1 && Progress.Resources.gems == price - 1)
-            price--;
-        PayForJob(new GameResources { gems = price }, isLesson);
+    /// <summary>
+    /// Pays for a rush that the shared rules allowed. A lesson's own rush that the gems do not cover takes none; one that
+    /// its step does not offer is a request that the game could not have made.
+    /// </summary>
+    public void PayForRush(int secondsLeft, Refused? whyNot)
+    {
+        Refusal.Unless(whyNot, Hindrance.NotAtThisStep);
+        TryPay(ResourceType.gems, GemRush.Charge(secondsLeft, Progress.Resources.gems, reckonedLater: true));
     }
 
     private static int Sum(int held, int gain) => (int)Math.Min(int.MaxValue, (long)held + Math.Max(0, gain));
-}
-
-/// <summary>What earns experience, named as the rows of "user_xp_gain".</summary>
-internal enum Deed
-{
-    WAVE_VICTORY,
-    BUILDING_CREATED,
-    BUILDING_UPGRADED,
-    TOWER_CREATED,
-    TOWER_UPGRADED,
-    TOWER_SPECIALIZE,
-    TOWN_OBSTACLE_REMOVED,
-    HERO_POWER_UNLOCKED,
-    HERO_POWER_LEVELED,
-    CHEST_OPENED,
 }

@@ -225,32 +225,70 @@ public class BattleJourneys : Journey
     }
 
     [Fact]
-    public void TheStreakGoesNoFurtherThanTheBattlesPlayedMakeIt()
+    public void TheStreakIsTheOneThatTheBattlesPlayedMake()
     {
-        // The first wave's streak comes before the request that tells how the wave ended.
-        Game.Do(Streak(-1), new GetNextWaveRequest { WaveId = 1, WavePlayed = true });
-        Game.Do(Streak(1), new GetNextWaveRequest { WaveId = 2, WavePlayed = true });
+        // The first wave's streak comes before the request that tells how the wave ended, once for each battle.
+        Game.Do(Streak(-1));
+        Game.InVain(Streak(-2), 602);
+        Game.Do(EndOfFirstWave(won: false), Streak(1), EndOfFirstWave(won: true));
         Game.InVain(Streak(2), 602);
 
         Game.Do(Report(2, false, 0), Streak(-1));
         Game.InVain(Streak(1), 602);
-        // A surrender in a freshly loaded scene leaves its streak at 0.
-        Game.Do(Report(2, false, 0), Streak(0));
+        Game.Do(Report(2, false, 0));
+        Game.InVain(Streak(0), 602);
+        // A surrender leaves a run of defeats as it stands.
+        Game.Do(Streak(-1), Report(2, false, 0), Streak(-2));
 
+        // A streak never sent still counts.
         Game.Do(Report(2, true, 0), Report(3, true, 0), Streak(2));
-        Game.InVain(Streak(3), 602);
-        Game.InVain(Streak(int.MaxValue), 602);
-        Game.InVain(Streak(int.MinValue), 602);
+        foreach (var shown in new[] { 1, 3, -1, int.MaxValue, int.MinValue })
+            Game.InVain(Streak(shown), 602);
         Assert.Equal(2, Game.Progress.WavesStreakCount);
+        Game.Do(new AddWarFavorRequest { TotalFavor = int.MaxValue });
+    }
+
+    [Fact]
+    public void AStreakCountedBeforeTheSceneWasLoadedIsNeitherStoredNorPaid()
+    {
+        Game.Edit(save => (save.Progress.WinWaveCount, save.Ledger.Streak) = (24, 24));
+        NextWave();
+        Game.Do(Report(25, true, 500));
+        Game.InVain(Streak(5), 602);
+        Game.InVain(Streak(26), 602);
+        Game.Do(Streak(1), new AddWarFavorRequest { TotalFavor = int.MaxValue });
+        Assert.Equal(1, Game.Progress.WavesStreakCount);
+
+        var trigger = Cell(DataMap.TN_VIDEO_REWARDS_TRIGGERS, "WinStreak_FirstTrigger");
+        Game.InVain(
+            new GetWaveVideoRewardRequest
+            {
+                streak = trigger,
+                baseBloodReward = 500,
+                goldReward = 0,
+                essenceReward = 680,
+            },
+            602
+        );
+    }
+
+    [Fact]
+    public void AFirstWaveWhoseStreakBeliedItsEndIsCountedAsItEnded()
+    {
+        Game.Do(Streak(1), EndOfFirstWave(won: false));
+        Assert.Equal(-1, Game.Progress.WavesStreakCount);
+        Game.Do(Streak(-2), EndOfFirstWave(won: false), Streak(1), EndOfFirstWave(won: true));
+        Game.InVain(Streak(2), 602);
         Game.Do(new AddWarFavorRequest { TotalFavor = int.MaxValue });
     }
 
     [Fact]
     public void TheLastWaveRepeatsAndItsVideoPaysNoMoreThanTheOffer()
     {
-        Game.Edit(save => (save.Progress.WinWaveCount, save.Ledger.Streak) = (299, 3));
+        Game.Edit(save => save.Progress.WinWaveCount = 299);
         Game.Do(Tutorial(TutorialType.SEERSHUT_TUTORIAL, TutorialPhase.DONE));
         var before = GameJson.Serialize(NextWave());
+        Game.Edit(save => save.Ledger.Streak = 3);
         var won = Report(300, true, 500);
         Game.Do(
             won,
@@ -258,12 +296,6 @@ public class BattleJourneys : Journey
             new AddWarFavorRequest { TotalFavor = int.MaxValue }
         );
         Game.InVain(won);
-        Assert.Equal(
-            (300, Grade.S, Cell(DataMap.TN_WAVES_VAR, "warFavorValue")),
-            (NextWave().WaveId, Game.Progress.Chests[^1].Grade, Game.Progress.WarFavor)
-        );
-        Assert.NotEqual(before, GameJson.Serialize(NextWave()));
-
         var streak = Cell(DataMap.TN_VIDEO_REWARDS_TRIGGERS, "WinStreak_FirstTrigger");
         var video = new GetWaveVideoRewardRequest
         {
@@ -276,6 +308,12 @@ public class BattleJourneys : Journey
         Game.InVain(video with { streak = streak + 1 }, 602);
         Assert.Equivalent(new GameResources { classPoints = (int)(-500 * factor) }, Game.PriceOf(video));
         Game.InVain(video);
+
+        Assert.Equal(
+            (300, Grade.S, Cell(DataMap.TN_WAVES_VAR, "warFavorValue")),
+            (NextWave().WaveId, Game.Progress.Chests[^1].Grade, Game.Progress.WarFavor)
+        );
+        Assert.NotEqual(before, GameJson.Serialize(NextWave()));
     }
 
     /// <summary>A long job of one kind, and the requests that start, rush and finish it.</summary>
@@ -353,6 +391,8 @@ public class BattleJourneys : Journey
     }
 
     private static AddWavesStreakRequest Streak(int total) => new() { TotalStreak = total };
+
+    private static GetNextWaveRequest EndOfFirstWave(bool won) => new() { WaveId = won ? 2 : 1, WavePlayed = true };
 
     private WaveModel NextWave() => Game.Ask<GetNextWaveResponse>(new GetNextWaveRequest()).wave;
 

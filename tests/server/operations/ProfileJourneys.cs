@@ -12,6 +12,8 @@ public class ProfileJourneys : Journey
             { "Ulf\u200F", 0 },
             { "\u202Efl U", 0 },
             { "Ulf\u2066", 0 },
+            { "Ulf\u2028the", 0 },
+            { "Ulf the " + TestGame.Undrawable, 0 },
             { "Ulf", -1 },
             { "Ulf", PlayerProfile.AvatarCount },
             { "Ulf", int.MaxValue },
@@ -25,7 +27,8 @@ public class ProfileJourneys : Journey
     [Theory]
     [InlineData("", 0)]
     [InlineData("Åsa Ørnulfsdótt", 14)]
-    [InlineData("Ulf the 🐺", 7)]
+    [InlineData("Ulf the 🦊", 7)]
+    [InlineData("乌尔夫这个说话问题让进过实现长", 3)]
     public void ANameAndAvatarThatTheWindowAllowsAreKept(string name, int avatar)
     {
         Game.Do(new UpdateUserRequest { NewName = name, AvatarId = avatar });

@@ -47,8 +47,17 @@ public class TownJourneys : Journey
     [Fact]
     public void ATutorialsOwnJobGoesAheadWithoutBuilderOrFundsAndNoOtherJob()
     {
-        Game.Edit(save => save.Progress.Resources = new GameResources { wood = 1000 });
-        Game.Do(Tutorial(TutorialType.FTUE, TutorialPhase.IN_PROGRESS), Buy(Hall), Rush(Hall), Finish(Hall));
+        Game.Edit(save => save.Progress.Resources = new GameResources { wood = 1000, gems = 5 });
+        Game.Do(Tutorial(TutorialType.FTUE, TutorialPhase.IN_PROGRESS), Buy(Hall));
+
+        // The lesson offers its rush only from the step that has the player tap the site.
+        Game.InVain(Rush(Hall), 602);
+        Game.Edit(save => save.Progress.Resources.gems = 0);
+        Game.Do(
+            Tutorial(TutorialType.FTUE, TutorialPhase.IN_PROGRESS, TutorialLessons.RushCheckpoint),
+            Rush(Hall),
+            Finish(Hall)
+        );
         Assert.Equal(1000 - Cell("town_hall", 1, 2), Game.Funds.wood);
 
         // Naming an unfinished tutorial as the current one frees no other job.
@@ -111,10 +120,12 @@ public class TownJourneys : Journey
             ("hall's place", Move(Hut, Plots.Center(TownGrid.Hall.X, TownGrid.Hall.Y)), "the town hall's place"),
             ("thicket", Move(Hut, Plots.Center(thicketX + 1, thicketY)), "an obstacle"),
             ("far east", Move(Hut, new(3e38f, 3, hut.z)), "off the open ground"),
-            ("far south", Move(Hut, new(hut.x, 3, -1e6f)), "off the open ground"),
+            ("far south", Move(Hut, Plots.Center(hutX, -1000)), "off the open ground"),
             ("woods", Move(Hut, Plots.Center(3, 3)), "off the open ground"),
             ("square before the hall", Move(Hut, Plots.Center(28, 33)), "off the open ground"),
             ("dock", Move(BuildingUtils.MilitaryDockId, Plots.Center(hutX, hutY - 4)), "a place of its own"),
+            ("half a tile off", Move(Hut, new(hut.x - 0.5f, 3, hut.z - 0.25f)), "between the tiles"),
+            ("a tile and a half off", Move(Hut, new(hut.x, 3, hut.z + 4.5f)), "between the tiles"),
         ];
         Game.Edit(save => save.AddBuilding(BuildingUtils.MilitaryDockId, new(59, 0, -74)));
         AssertRefused(refused);
@@ -133,6 +144,11 @@ public class TownJourneys : Journey
             ("beside the hall", Move(Hut, Plots.Center(TownGrid.Hall.X + 2, TownGrid.Hall.Y)), "another building"),
             ("on the house", Move(Hut, house), "another building"),
             ("new building on the house", Buy(BuildingUtils.SeersHut, house), "another building"),
+            (
+                "new building off the tiles",
+                Buy(BuildingUtils.SeersHut, new(house.x + 1, 3, house.z)),
+                "between the tiles"
+            ),
         ]);
 
         // Where it stands, a step off its old place, and where the thicket was cleared.

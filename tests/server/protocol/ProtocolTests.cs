@@ -116,7 +116,7 @@ public class ProtocolTests
         var before = game.Snapshot;
         game.Client.Post(new BuyItemRequest { ItemDataId = offer[0] });
         game.Client.Post(new BuyTowerRequest { WaveSlotId = 10, TowerDataId = "to_0" });
-        game.Do(new AddWavesStreakRequest());
+        game.Do(new AddWarFavorRequest());
         Assert.Equal(before, game.Snapshot);
     }
 

@@ -38,11 +38,11 @@ public abstract class Journey : IDisposable
         Assert.Equal(Cell(DataMap.TN_USER_XP_GAIN, deed), Game.Save.User.ExperiencePoints - before);
     }
 
-    protected static TutorialUpdateRequest Tutorial(TutorialType type, TutorialPhase phase) =>
+    protected static TutorialUpdateRequest Tutorial(TutorialType type, TutorialPhase phase, int step = 2) =>
         new()
         {
             Type = type,
             Phase = phase,
-            Step = 2,
+            Step = step,
         };
 }

@@ -109,6 +109,24 @@ public sealed class TownRuleTests : ModelTest
     public void ARushCostsAGemPerStartedTwoMinutes(int secondsLeft, int gems) =>
         Assert.Equal(gems, GameResources.GetRushCost(1000, startTimeStamp: 5000, now: 6000 - secondsLeft));
 
+    /// <summary>300 s cost 3 gems, so a wallet of 2 is one gem short: at the edge of a minute the client showed 2.</summary>
+    [Theory]
+    [InlineData(3, false, null, 3)]
+    [InlineData(2, true, null, 2)]
+    [InlineData(2, false, Hindrance.CannotPay, 3)]
+    [InlineData(1, true, Hindrance.CannotPay, 3)]
+    public void TheServerForgivesTheGemThatTheClocksDriftMayCost(
+        int gems,
+        bool reckonedLater,
+        Hindrance? refused,
+        int charged
+    )
+    {
+        Assert.Equal(refused, GemRush.WhyNot(gems, 300, isLesson: false, reckonedLater)?.Why);
+        Assert.Equal(charged, GemRush.Charge(300, gems, reckonedLater));
+        Assert.Null(GemRush.WhyNot(0, 300, isLesson: true, reckonedLater));
+    }
+
     [Fact]
     public void TheTimeLeftIsCutTo32BitsAndWithoutARateARushCostsOneGem()
     {

@@ -45,4 +45,7 @@ public struct LevelInformation
 
     /// <summary>The way from this level to the next, from 0 to 1.</summary>
     public float toNextLevelPercentage;
+
+    /// <summary>Experience still grows at the top level, past the threshold that it shows as the next.</summary>
+    public readonly bool IsTopLevel => toNextLevelPercentage >= 1;
 }

@@ -10,10 +10,17 @@ public static class PlayerProfile
     public const int AvatarCount = 15;
 
     /// <summary>
-    /// Whether the name field takes this unit. Control characters would break the line, and marks that turn the
-    /// writing direction would turn the text around the name wherever it is shown.
+    /// Whether the name field takes this unit. Control characters and the line and paragraph separators would break
+    /// the line, and marks that turn the writing direction would turn the text around the name wherever it is shown.
     /// </summary>
-    public static bool IsTypable(char unit) => !char.IsControl(unit) && !IsDirectionMark(unit);
+    public static bool IsTypable(char unit) =>
+        !char.IsControl(unit)
+        && !IsDirectionMark(unit)
+        && char.GetUnicodeCategory(unit)
+            is not (
+                System.Globalization.UnicodeCategory.LineSeparator
+                or System.Globalization.UnicodeCategory.ParagraphSeparator
+            );
 
     /// <summary>Empty is allowed: the window sends the field as it is.</summary>
     public static bool IsAllowedName(string name) => name.Length <= LongestName && name.All(IsTypable);

@@ -46,10 +46,10 @@ public class Building
             DataManager.GetTable(DataMap.TN_BUILDING).RequireRow(dataId).GetValue(DataMap.BUILDING.TABLE)
         );
 
-    /// <summary>False also for a kind that does not exist.</summary>
     /// <summary>A building moves only while no job runs on it; one that is not yet placed follows the pointer freely.</summary>
     public static bool CanMove(BuildingState state) => state == BuildingState.idle;
 
+    /// <summary>False also for a kind that does not exist.</summary>
     public static bool HasLevel(string dataId, int level) =>
         DataManager.GetTable(DataMap.TN_BUILDING).HasKey(dataId) && Levels(dataId).HasKey($"{level}");
 

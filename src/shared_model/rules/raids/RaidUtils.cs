@@ -48,9 +48,6 @@ public static class RaidUtils
 
     public static int GetEnemyBPNewRaids(string cityId) => GetCity(cityId).GetInt(DataMap.PROGRESS_MAP_CITY.DIFFICULTY);
 
-    public static int GetChanceOfSuccess(IEnumerable<Hero?> assignedHeroes, int userLevel, int timesRaided) =>
-        GetRaidChanceData(assignedHeroes, userLevel, timesRaided).ChanceOfSuccess;
-
     public static RaidChanceData GetRaidChanceData(IEnumerable<Hero?> assignedHeroes, int userLevel, int timesRaided) =>
         Compare(GetPlayerBP(assignedHeroes), GetEnemyBP(userLevel, timesRaided));
 

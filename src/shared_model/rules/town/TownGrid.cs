@@ -136,6 +136,15 @@ public static class TownGrid
         return y < 0 ? null : (Math.Clamp(x, 0, side - 1), Math.Min(y, side - 1));
     }
 
+    /// <summary>
+    /// Whether a building's pivot stands on a tile's centre, where the game puts every building that the player places;
+    /// a float's rounding is allowed for.
+    /// </summary>
+    public static bool IsOnTileCentre(float x, float z) => IsWholeTiles(x - OriginX) && IsWholeTiles(z - OriginZ);
+
+    private static bool IsWholeTiles(float distance) =>
+        MathF.Abs(distance / TileSize - MathF.Round(distance / TileSize)) < 0.001f;
+
     /// <summary>The tile under a point of the world.</summary>
     public static (int X, int Y)? TileUnder(float x, float z) => TileAt(x - OriginX, z - OriginZ);
 

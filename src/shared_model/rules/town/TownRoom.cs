@@ -45,6 +45,10 @@ public sealed class TownRoom
     /// <summary>The buildings that find no room, in the order of their records.</summary>
     public IReadOnlyList<BuildingProgress> LeftOut => leftOut;
 
+    /// <summary>The kinds that the player never drags: the wall, the hall and those with a fixed place.</summary>
+    public static bool KeepsItsPlace(string dataId) =>
+        dataId == WallId || dataId == BuildingUtils.TownHallId || TownGrid.FixedPlace(dataId) >= 0;
+
     /// <summary>Why a building of that kind may not be put down with its pivot there; null when it may.</summary>
     /// <param name="isMove">The building is dragged, which only those that the player places can be.</param>
     public string? WhyNot(string dataId, SerializableVector3 position, bool isMove)
@@ -53,6 +57,8 @@ public sealed class TownRoom
             return isMove ? "the building keeps a place of its own" : null;
         if (dataId == BuildingUtils.TownHallId)
             return isMove ? "the town hall is never moved" : Conflict(TownGrid.HallFootprint(), isHall: true);
+        if (!TownGrid.IsOnTileCentre(position.x, position.z))
+            return "it stands between the tiles";
         return Conflict(TownGrid.Footprint(position.x, position.z, TownGrid.FootprintSize(dataId)));
     }
 

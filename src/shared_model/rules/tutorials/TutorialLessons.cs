@@ -18,11 +18,26 @@ public static class TutorialLessons
         (TutorialType.SEERSHUT_TUTORIAL, BuildingUtils.ShrineDuve),
     ];
 
+    /// <summary>The lessons whose building's window has the player rush its construction.</summary>
+    public static readonly TutorialType[] RushedConstructions = [TutorialType.FTUE, TutorialType.FTUE_HERO_LINK];
+
+    /// <summary>
+    /// The step that those lessons store from the tap on the site until the rush is done: the rush's own step, which
+    /// comes next, stores none. At any other step the lesson offers no rush of its building.
+    /// </summary>
+    public const int RushCheckpoint = 7;
+
     /// <summary>The first tutorial has the player build an archers' tower on the wave's field.</summary>
     public const TowerType TaughtTower = TowerType.archer;
 
     public static bool TeachesConstruction(TutorialProgress record, string? building) =>
         Array.Exists(Constructions, lesson => lesson == (record.TutorialType, building));
+
+    /// <summary>Whether the lesson under way holds the screen at a step that offers no rush of this construction.</summary>
+    public static bool HoldsBackRush(TutorialProgress record, string? building) =>
+        TeachesConstruction(record, building)
+        && Array.IndexOf(RushedConstructions, record.TutorialType) >= 0
+        && record.TutorialStep != RushCheckpoint;
 
     public static bool TeachesTower(TutorialProgress record, TowerType kind) =>
         record.TutorialType == TutorialType.FTUE && kind == TaughtTower;

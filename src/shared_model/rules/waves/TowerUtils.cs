@@ -2,9 +2,10 @@ namespace Sondral;
 
 public static class TowerUtils
 {
+    /// <summary>A kind's row key carries its number, up to the last kind.</summary>
     private static readonly string[] towerIds =
     [
-        .. Enumerable.Range(0, (int)TowerType.side_b + 1).Select(type => $"to_{type}"),
+        .. Enumerable.Range(0, (int)Enum.GetValues<TowerType>().Max() + 1).Select(type => $"to_{type}"),
     ];
 
     /// <summary>The row key in "tower"; empty for <see cref="TowerType.none"/>.</summary>

@@ -7,12 +7,4 @@ public static class WaveStreak
 
     /// <summary>A surrender ends a run of victories, but does not lengthen one of defeats.</summary>
     public static int AfterSurrender(int streak) => streak > 0 ? -1 : streak;
-
-    /// <summary>
-    /// Whether the game can show <paramref name="shown"/> when every battle played makes <paramref name="counted"/>.
-    /// The game counts only since the battle scene was loaded, and a surrender ends a run of victories without
-    /// lengthening one of defeats, so its streak lies between 0 and the count, never beyond it.
-    /// </summary>
-    public static bool CanShow(int counted, int shown) =>
-        shown == 0 || (shown > 0 ? shown <= counted : shown >= counted);
 }

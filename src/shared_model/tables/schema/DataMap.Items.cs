@@ -22,7 +22,8 @@ public static partial class DataMap
     public const string TN_MARKET_GOLD_PACKS = "market_gold_packs";
     public const string TN_MARKET_HORN_PACKS = "market_horn_packs";
 
-    public static class DEFAULT_WEAPON
+    /// <summary>The columns that the weapon and accessory tables start with.</summary>
+    public abstract class ITEM_BASE
     {
         public const int ID = 0;
         public const int NAME = 1;
@@ -36,42 +37,19 @@ public static partial class DataMap
         public const int MAGIC = 9;
         public const int CRITICAL_CHANCE = 10;
         public const int COST = 11;
+    }
+
+    public abstract class WEAPON : ITEM_BASE
+    {
         public const int PREFAB = 12;
         public const int PROJECTILE = 13;
     }
 
-    public static class WEAPON
-    {
-        public const int ID = 0;
-        public const int NAME = 1;
-        public const int TYPE = 2;
-        public const int AVAILABLE = 3;
-        public const int GRADE = 4;
-        public const int TIER = 5;
-        public const int ATTACK = 6;
-        public const int DEFENCE = 7;
-        public const int HEALTH = 8;
-        public const int MAGIC = 9;
-        public const int CRITICAL_CHANCE = 10;
-        public const int COST = 11;
-        public const int PREFAB = 12;
-        public const int PROJECTILE = 13;
-    }
+    /// <summary>Laid out as <see cref="WEAPON"/>.</summary>
+    public abstract class DEFAULT_WEAPON : WEAPON;
 
-    public static class ACCESSORY
+    public abstract class ACCESSORY : ITEM_BASE
     {
-        public const int ID = 0;
-        public const int NAME = 1;
-        public const int TYPE = 2;
-        public const int AVAILABLE = 3;
-        public const int GRADE = 4;
-        public const int TIER = 5;
-        public const int ATTACK = 6;
-        public const int DEFENCE = 7;
-        public const int HEALTH = 8;
-        public const int MAGIC = 9;
-        public const int CRITICAL_CHANCE = 10;
-        public const int COST = 11;
         public const int SKILL_MATCH = 12;
     }
 
