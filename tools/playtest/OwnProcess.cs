@@ -7,9 +7,12 @@ namespace Sondral.Playtest;
 /// </summary>
 public static class OwnProcess
 {
-    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(15);
+    private static readonly TimeSpan UsualLimit = TimeSpan.FromMinutes(15);
 
-    public static (int ExitCode, string Output) Run(params string[] arguments)
+    public static (int ExitCode, string Output) Run(params string[] arguments) => Run(UsualLimit, arguments);
+
+    /// <param name="limit">How long it may take before it counts as hung and is stopped.</param>
+    public static (int ExitCode, string Output) Run(TimeSpan limit, params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(OwnProcess).Assembly.Location, .. arguments])
         {
@@ -18,10 +21,10 @@ public static class OwnProcess
         };
         using var process = Offspring.Start(start);
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
-        bool ended = process.WaitForExit(Limit);
+        bool ended = process.WaitForExit(limit);
         if (!ended)
             process.Kill(entireProcessTree: true);
         string text = output.Result + errors.Result;
-        return ended ? (process.ExitCode, text) : (1, $"{text}Stopped after {Limit.TotalMinutes} minutes.\n");
+        return ended ? (process.ExitCode, text) : (1, $"{text}Stopped after {limit.TotalMinutes} minutes.\n");
     }
 }

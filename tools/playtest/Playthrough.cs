@@ -79,7 +79,7 @@ internal static class Playthrough
         using var game = new GameHost(script.Configure(usual));
         if (restart is null)
             script.Prepare(game);
-        if (!script.IsOfferedDailyGift)
+        if (!(restart?.IsOfferedDailyGift ?? script.IsOfferedDailyGift))
             Settings.Set(MainUI.LAST_SESSION_NUMBER_DUVE_SHOWED, Settings.GetInt(SessionManager.SessionNumberKey) + 1);
         var player = new Player(game, calendar, faults, viewer) { Notes = diary.Notes };
         try

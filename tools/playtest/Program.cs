@@ -15,8 +15,8 @@ internal static class Program
           --data-dir DIR   play in DIR and leave the save there, for the real game to open
           --restart N      play only the scenario's Nth restart, in the data folder of its earlier runs
           --length N       how long a long run is: actions of the monkey, minutes of a soak, kills
-          --copies N       how many copies of the real program the window soak runs at once
-          --one-start      the window soak's random clicks keep off the ways to quit, so that a start lasts longer
+          --copies N       how many copies of the real program the window soak or the kills run at once
+          --one-start      all the window soak's copies keep off the ways to quit, the last one too
           --draw-lanes N   how many threads help the main one draw, instead of what suits the graphics driver
           --verbose        print the game's whole log
         """;

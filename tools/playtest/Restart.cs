@@ -8,4 +8,7 @@ public sealed record Restart(Action<Player> Play)
 
     /// <summary>Runs while the game is closed. <see cref="DataFolder"/> already points at its files.</summary>
     public Action? Before { get; init; }
+
+    /// <summary>Whether the Seer's window may open by itself at this start; unset, the script says.</summary>
+    public bool? IsOfferedDailyGift { get; init; }
 }

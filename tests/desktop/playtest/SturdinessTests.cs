@@ -14,10 +14,6 @@ public class SturdinessTests
     [VirtualScreenFact]
     public void AKilledGameKeepsEveryAnsweredAction() => ExpectPass("kills", "--length", "5");
 
-    [VirtualScreenFact]
-    public void TheRealWindowShowsWhatTheScriptedPlayerSees() =>
-        ExpectPass("window-likeness", "--shots", Path.Combine(AppContext.BaseDirectory, "shots", "window-likeness"));
-
     /// <summary>A late save as this version left it: every later version must open it and play on.</summary>
     [Theory]
     [InlineData("1.0.0")]

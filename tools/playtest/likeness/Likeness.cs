@@ -2,53 +2,87 @@ namespace Sondral.Playtest;
 
 /// <summary>
 /// How alike two pictures of one state are, block by block. The world lives on between the two takes, so that a
-/// walker, a wave or a cloud has moved a little; a thing drawn or not drawn, or a wrong blend, changes whole blocks.
+/// walker, a raider or a cloud has moved a little: a block is alike where the other picture holds a block of the same
+/// colours within a short reach of it. A thing drawn in one picture and not in the other has nothing like it near,
+/// either way round, and so changes whole blocks.
 /// </summary>
-internal sealed record Likeness(double DifferingShare, double MeanLevels)
+/// <param name="Differing">The blocks that differ.</param>
+/// <param name="Blocks">All blocks of the picture.</param>
+internal sealed record Likeness(int Differing, int Blocks)
 {
-    /// <summary>The side of a block in pixels: about a tower's roof at 1280 by 720.</summary>
+    /// <summary>The side of a block in pixels: a third of a tower at 1280 by 720, about a hero.</summary>
     public const int Block = 16;
 
-    /// <summary>A block differs where the mean of one of its channels differs by more than this many levels.</summary>
-    public const int LevelsApart = 40;
+    /// <summary>
+    /// A block differs where its pixels lie this many levels apart on average from those of every block within reach
+    /// in the other picture, once a window's backdrop has been taken off.
+    /// </summary>
+    public const int LevelsApart = 30;
 
-    public static Likeness Of(Picture first, Picture second)
+    /// <summary>How far the world may have moved on between the takes, in pixels, and in what steps it is sought.</summary>
+    private const int Reach = 24,
+        Step = 4;
+
+    public static Likeness Of(Picture first, Picture second, float dimming = 0)
+    {
+        var scores = Scores(first, second, dimming);
+        return new Likeness(scores.Count(score => score > LevelsApart), scores.Length);
+    }
+
+    /// <summary>How far each block lies from the nearest like it in the other picture, either way round, in levels
+    /// of the world without the backdrop.</summary>
+    public static double[] Scores(Picture first, Picture second, float dimming = 0)
     {
         if ((first.Width, first.Height) != (second.Width, second.Height))
             throw new PlaytestFailure(
                 $"The pictures are {first.Width}x{first.Height} and {second.Width}x{second.Height} pixels."
             );
-        var (differing, levels, blocks) = (0, 0.0, 0);
-        for (int top = 0; top + Block <= first.Height; top += Block)
-        {
-            for (int left = 0; left + Block <= first.Width; left += Block)
+        var (columns, rows) = (first.Width / Block, first.Height / Block);
+        var scores = new double[columns * rows];
+        Parallel.For(
+            0,
+            scores.Length,
+            block =>
             {
-                int apart = Apart(first, second, left, top);
-                (differing, levels, blocks) = (differing + (apart > LevelsApart ? 1 : 0), levels + apart, blocks + 1);
+                var (left, top) = (block % columns * Block, block / columns * Block);
+                double apart = Math.Max(Nearest(first, second, left, top), Nearest(second, first, left, top));
+                // A backdrop of alpha a over the world leaves 1 - a of each difference.
+                scores[block] = apart / (1 - dimming);
             }
-        }
-        return new Likeness((double)differing / blocks, levels / blocks);
+        );
+        return scores;
     }
 
     public override string ToString() =>
-        $"{DifferingShare:P1} of the blocks differ by over {LevelsApart} levels, {MeanLevels:0.0} levels on average";
+        $"{Differing} of {Blocks} blocks differ by over {LevelsApart} levels from every block near them";
 
-    /// <summary>The most that the means of one channel of the block differ by.</summary>
-    private static int Apart(Picture first, Picture second, int left, int top)
+    /// <summary>How near the block of one picture comes to a block within reach in the other.</summary>
+    private static double Nearest(Picture one, Picture other, int left, int top)
     {
-        Span<int> sums = stackalloc int[3];
-        for (int y = top; y < top + Block; y++)
+        double nearest = double.MaxValue;
+        for (int dy = -Reach; dy <= Reach; dy += Step)
         {
-            for (int x = left; x < left + Block; x++)
+            for (int dx = -Reach; dx <= Reach; dx += Step)
             {
-                int at = (y * first.Width + x) * 4;
-                for (int channel = 0; channel < 3; channel++)
-                    sums[channel] += first.Pixels[at + channel] - second.Pixels[at + channel];
+                var (x, y) = (left + dx, top + dy);
+                if (x >= 0 && y >= 0 && x + Block <= one.Width && y + Block <= one.Height)
+                    nearest = Math.Min(nearest, Apart(one, left, top, other, x, y));
             }
         }
-        int most = 0;
-        foreach (int sum in sums)
-            most = Math.Max(most, Math.Abs(sum) / (Block * Block));
-        return most;
+        return nearest;
+    }
+
+    /// <summary>The mean over the block's pixels of how far the two pictures' channels lie apart.</summary>
+    private static double Apart(Picture one, int left, int top, Picture other, int x, int y)
+    {
+        long sum = 0;
+        for (int row = 0; row < Block; row++)
+        {
+            int from = ((top + row) * one.Width + left) * 4;
+            int to = ((y + row) * other.Width + x) * 4;
+            for (int column = 0; column < Block * 4; column++)
+                sum += Math.Abs(one.Pixels[from + column] - other.Pixels[to + column]);
+        }
+        return sum / (3.0 * Block * Block);
     }
 }

@@ -14,6 +14,12 @@ internal sealed class RealWindowSights(string directory, string shots)
     /// <summary>A camera that flies to another area comes to rest within this, which the trace cannot tell.</summary>
     private static readonly TimeSpan Flight = TimeSpan.FromSeconds(3);
 
+    /// <summary>Between two readings of the screen that must be alike before a sight is taken.</summary>
+    private static readonly TimeSpan Stillness = TimeSpan.FromSeconds(0.5);
+
+    /// <summary>What may change in the moment between them: a flicker of fire, or a flag.</summary>
+    private const int StillBlocks = 2;
+
     private readonly Lock gate = new();
     private readonly List<string> lines = [];
     private readonly string frames = Directory.CreateTempSubdirectory("sondral-screen-").FullName;
@@ -50,7 +56,7 @@ internal sealed class RealWindowSights(string directory, string shots)
         Click("hud_battle", until: "control | hud_start_wave |");
         Thread.Sleep(Flight);
         Click("hud_start_wave", until: "control | Pause |");
-        Thread.Sleep(TimeSpan.FromSeconds(WindowSightsScenario.Settle));
+        Thread.Sleep(TimeSpan.FromSeconds(WindowSightsScenario.Marching));
         Press("Escape", until: "control | pause_resume |");
         Take(WindowSightsScenario.PausedBattle);
     }
@@ -132,6 +138,26 @@ internal sealed class RealWindowSights(string directory, string shots)
     {
         program.MoveAway();
         Thread.Sleep(TimeSpan.FromSeconds(WindowSightsScenario.Settle));
-        Picture.FromXwd(Path.Combine(frames, "Xvfb_screen0")).SavePng(Path.Combine(shots, $"real-{sight}.png"));
+        AwaitStillness().SavePng(Path.Combine(shots, $"real-{sight}.png"));
     }
+
+    /// <summary>
+    /// The trace cannot tell when a camera that flies to another area has come to rest, and on a busy machine its
+    /// flight takes longer, so the screen is read until two readings a moment apart are alike.
+    /// </summary>
+    private Picture AwaitStillness()
+    {
+        var screen = Screen();
+        for (var watch = System.Diagnostics.Stopwatch.StartNew(); watch.Elapsed < Limit; )
+        {
+            Thread.Sleep(Stillness);
+            var next = Screen();
+            if (Likeness.Of(screen, next).Differing <= StillBlocks)
+                return next;
+            screen = next;
+        }
+        return screen;
+    }
+
+    private Picture Screen() => Picture.FromXwd(Path.Combine(frames, "Xvfb_screen0"));
 }

@@ -3,7 +3,10 @@ namespace Sondral.Playtest;
 /// <summary>
 /// Takes the same sights from the scripted player and from the real program, on copies of one save, and fails where
 /// the two pictures differ. The scripted player draws offscreen with the same renderer, so that what the window adds,
-/// its own target and buffers, its swap and its threads, is what this trial sees.
+/// its own target and buffers, its swap and its threads, is what this trial sees. The scripted player also takes its
+/// sights with a tower of each kind, a side tower, the wall, a hero or a building left out, and the real window's
+/// picture must lie nearer the whole sight than any of those: one that is not drawn there brings the picture without it
+/// nearer, however much the world has lived on between the takes.
 /// </summary>
 internal static class WindowLikeness
 {
@@ -11,16 +14,17 @@ internal static class WindowLikeness
         "Compares the real window's town, map window and paused battle with the scripted player's; needs Xvfb and xdotool";
 
     /// <summary>
-    /// The share of blocks that may differ. What lives on between the two takes, a bubble of gold that came with the
-    /// minutes between them, walkers and smoke, comes to 0.3 % in the town; a single house not drawn is about 1.5 %.
+    /// The sights; how much of the world a window's backdrop takes away in each; and how many blocks may differ at
+    /// most, by each sight's own life. The town's walkers and its bubbles of gold move on in the minutes between the two
+    /// takes, about 16 blocks, where one building left out makes 16 more. In a paused battle a few raiders and the sea
+    /// come to about 6, but on a machine so busy that the real program's heroes have not reached their place yet, to 36,
+    /// where the smallest tower or a hero left out makes only 7 more: there the planted faults tell what is missing.
     /// </summary>
-    private const double MostDiffering = 0.01;
-
-    private static readonly string[] Sights =
+    private static readonly (string Name, float Dimming, int MostDiffering)[] Sights =
     [
-        WindowSightsScenario.Town,
-        WindowSightsScenario.MapWindow,
-        WindowSightsScenario.PausedBattle,
+        (WindowSightsScenario.Town, 0, 24),
+        (WindowSightsScenario.MapWindow, Theme.Backdrop.A, 9),
+        (WindowSightsScenario.PausedBattle, Theme.Backdrop.A, 48),
     ];
 
     public static int Run(PlaytestOptions options)
@@ -58,17 +62,29 @@ internal static class WindowLikeness
     private static bool Compare(string shots)
     {
         bool allAlike = true;
-        foreach (string sight in Sights)
+        foreach (var (sight, dimming, mostDiffering) in Sights)
         {
-            var scripted = Picture.FromPng(Path.Combine(shots, $"{sight}.png"));
-            var real = Picture.FromPng(Path.Combine(shots, $"real-{sight}.png"));
-            var likeness = Likeness.Of(scripted, real);
-            bool isAlike = likeness.DifferingShare <= MostDiffering;
-            Console.WriteLine($"{sight}: {likeness}{(isAlike ? "" : $", more than {MostDiffering:P0}")}");
+            var real = Real(shots, sight);
+            var likeness = Likeness.Of(Scripted(shots, sight), real, dimming);
+            bool isAlike = likeness.Differing <= mostDiffering;
+            Console.WriteLine($"{sight}: {likeness}{(isAlike ? "" : $", more than {mostDiffering}")}");
+            foreach (string planted in Directory.GetFiles(shots, $"{sight}-without-*.png").Order())
+            {
+                var fault = Likeness.Of(Picture.FromPng(planted), real, dimming);
+                bool isFarther = fault.Differing > likeness.Differing;
+                string name = Path.GetFileNameWithoutExtension(planted);
+                Console.WriteLine($"  {name}: {fault}{(isFarther ? "" : ", AS NEAR as the whole sight")}");
+                isAlike &= isFarther;
+            }
             allAlike &= isAlike;
         }
         return allAlike;
     }
+
+    private static Picture Scripted(string shots, string sight) => Picture.FromPng(Path.Combine(shots, $"{sight}.png"));
+
+    private static Picture Real(string shots, string sight) =>
+        Picture.FromPng(Path.Combine(shots, $"real-{sight}.png"));
 
     private static void Play(params string[] arguments)
     {

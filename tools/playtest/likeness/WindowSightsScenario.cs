@@ -3,6 +3,7 @@ namespace Sondral.Playtest;
 /// <summary>
 /// The three sights that the window likeness trial also takes from the real program, by the same steps: the town, a
 /// window over the map and a paused battle. Each comes after the camera and the window's opening have come to rest.
+/// The town and the battle are also taken with a thing left out in turn, which the trial must tell apart.
 /// </summary>
 public sealed class WindowSightsScenario : Scenario
 {
@@ -12,6 +13,10 @@ public sealed class WindowSightsScenario : Scenario
 
     /// <summary>How long a sight is left to settle, in the real window as here.</summary>
     public const float Settle = 2;
+
+    /// <summary>How long a wave runs before the pause: the heroes have reached the wall by then and stand, so that
+    /// the two takes, which the clocks of two programs time, show them in one place.</summary>
+    public const float Marching = 12;
 
     public override string Summary =>
         "The town, a window over the map and a paused battle, as the real window shows them";
@@ -33,6 +38,7 @@ public sealed class WindowSightsScenario : Scenario
         player.Click("Close");
         player.WaitUntil(() => Stage.Find<SeersHutUI>() is null);
         Take(player, Town);
+        Plant(player, Town, PlantedFault.InTheTown());
 
         Go(player, hud => hud.mapButton, AreaManager.Areas.map);
         player.Hit(Key.Escape);
@@ -42,10 +48,25 @@ public sealed class WindowSightsScenario : Scenario
 
         Go(player, hud => hud.waveButton, AreaManager.Areas.wave);
         player.StartWave();
-        player.Wait(Settle);
+        player.Wait(Marching);
         player.Hit(Key.Escape);
         player.WaitUntil(() => Stage.Find<WavePauseUI>() is not null);
         Take(player, PausedBattle);
+        Plant(player, PausedBattle, PlantedFault.InTheBattle());
+    }
+
+    /// <summary>Takes the sight again with each fault in turn, and puts back what it hid.</summary>
+    private static void Plant(Player player, string sight, IEnumerable<PlantedFault> faults)
+    {
+        foreach (var fault in faults)
+        {
+            var hidden = fault.Find().Where(thing => thing.Active).ToList();
+            player.Expect(hidden.Count > 0, $"something to leave out for {fault.PictureOf(sight)}");
+            hidden.ForEach(thing => thing.Active = false);
+            player.Shot(fault.PictureOf(sight));
+            hidden.ForEach(thing => thing.Active = true);
+        }
+        player.WaitFrames(1);
     }
 
     private static void Go(Player player, Func<MainUI, Button> button, AreaManager.Areas area)

@@ -59,7 +59,7 @@ internal sealed class SoundTrial(RealProgram program, string soundFile, string d
             string data = Prepare(directory);
             string soundFile = Path.Combine(directory, "output.raw");
             using var screen = new VirtualScreen(Size);
-            using (var program = new RealProgram(data, screen.Display, Size, soundFile: soundFile))
+            using (var program = new RealProgram(data, screen.Display, Size, sound: SoundSink.Into(soundFile)))
                 new SoundTrial(program, soundFile, directory, options.ShotsDirectory).Listen();
             Console.WriteLine("sounds: passed");
             Directory.Delete(directory, recursive: true);

@@ -44,7 +44,8 @@ public sealed partial class Player
         foreach (var slot in Battle.WaveBattlefield.TowerBases)
             slot.DeleteTower();
         Battle.AreaManager.LoadFromProgress(Progress);
-        Battle.GenerateWave(wave, wavePlayed: false);
+        // Asked as after a battle, since the scene is not loaded again and its streak goes on.
+        Battle.GenerateWave(wave, wavePlayed: true);
         WaitUntil(() => WaveGameManager.nextWave?.WaveId == wave);
     }
 

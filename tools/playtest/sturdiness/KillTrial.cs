@@ -10,7 +10,9 @@ namespace Sondral.Playtest;
 /// </summary>
 internal sealed class KillTrial(string directory, string display, Random random)
 {
-    public const string Summary = "Kills the real program 100 times and checks its save; needs Xvfb and xdotool";
+    public const string Summary =
+        "Kills the real program 100 times (--length), shared among copies side by side (--copies), and checks the "
+        + "save; needs Xvfb and xdotool";
 
     private const int Kills = 100;
     private const string NoCall = "";
@@ -32,13 +34,47 @@ internal sealed class KillTrial(string directory, string display, Random random)
 
     public static int Run(PlaytestOptions options)
     {
+        int kills = options.Length ?? Kills;
+        int copies = Math.Clamp(options.Copies ?? 1, 1, Math.Max(kills, 1));
+        return copies == 1 ? RunOne(options.Seed, kills) : RunSideBySide(options.Seed, kills, copies);
+    }
+
+    /// <summary>
+    /// Each copy kills in a data folder and on a screen of its own, with a seed of its own. The kills of one copy
+    /// still follow one another on one save, and all copies together strike as often at each moment as one would.
+    /// </summary>
+    private static int RunSideBySide(int seed, int kills, int copies)
+    {
+        var runs = Enumerable
+            .Range(0, copies)
+            .Select(index =>
+            {
+                int share = kills / copies + (index < kills % copies ? 1 : 0);
+                string[] arguments = ["kills", "--seed", $"{seed + index}", "--length", $"{share}"];
+                // A busy machine slows each start, so a copy counts as hung only past the longest that its kills may take.
+                var limit = (LongestStartUp + 3 * LongestPlay) * share;
+                return Task.Factory.StartNew(() => OwnProcess.Run(limit, arguments), TaskCreationOptions.LongRunning);
+            })
+            .ToList();
+        Task.WaitAll([.. runs]);
+        // The failures last, where the end of the output shows them.
+        var ended = runs.Select((run, index) => (run, Number: index + 1)).OrderBy(copy => copy.run.Result.ExitCode);
+        foreach (var (run, number) in ended)
+            Console.Write($"copy {number}:\n{run.Result.Output}");
+        int failures = runs.Count(run => run.Result.ExitCode != 0);
+        Console.WriteLine(failures == 0 ? "kills: passed" : $"kills: FAILED in {failures} of {copies} copies");
+        return Math.Min(failures, 1);
+    }
+
+    private static int RunOne(int seed, int kills)
+    {
         string directory = Directory.CreateTempSubdirectory("sondral-").FullName;
         using var screen = new VirtualScreen(RealProgram.Size);
         try
         {
-            var trial = new KillTrial(directory, screen.Display, new Random(options.Seed));
+            var trial = new KillTrial(directory, screen.Display, new Random(seed));
             trial.Prepare();
-            foreach (int number in Enumerable.Range(1, options.Length ?? Kills))
+            foreach (int number in Enumerable.Range(1, kills))
                 Console.WriteLine($"kill {number}: {trial.Strike((Moment)((number - 1) % 5 / 2))}");
             Console.WriteLine("kills: passed");
             Directory.Delete(directory, recursive: true);

@@ -42,13 +42,14 @@ internal sealed class RealProgram : IDisposable
     private int allSightings;
 
     /// <param name="listener">Hears each line that the program prints, and how long after the launch it came.</param>
-    /// <param name="soundFile">Where SDL's disk driver writes what the program plays; else it plays to no device.</param>
+    /// <param name="sound">Where the program plays: to no device, to the machine's own, or to a file of SDL's disk
+    /// driver.</param>
     public RealProgram(
         string directory,
         string display,
         string size = Size,
         Action<TimeSpan, string>? listener = null,
-        string? soundFile = null
+        SoundSink? sound = null
     )
     {
         (this.display, this.listener) = (display, listener);
@@ -58,10 +59,9 @@ internal sealed class RealProgram : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["SDL_AUDIO_DRIVER"] = soundFile is null ? "dummy" : "disk" },
+            Environment = { ["DISPLAY"] = display },
         };
-        if (soundFile is not null)
-            start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundFile;
+        (sound ?? SoundSink.Nowhere).Direct(start.Environment);
         sinceLaunch.Start();
         process = Offspring.Start(start);
         process.OutputDataReceived += (_, line) => Read(line.Data ?? "");

@@ -5,23 +5,29 @@ namespace Sondral.Playtest;
 
 /// <summary>
 /// Damages a late save in each way that a player's disk or hands might, one way a start: a bit flipped anywhere in the
-/// file or within the save's own bytes, the file cut short, the installation id lost or changed, and the save deleted
-/// or replaced in play. Before each start, servers on copies of the folder read the save as it was written, its newest
-/// copy and the damaged save, which must read exactly as written, or as the copy together with the notice. Each run
-/// then buys a pack, so that the runs can tell which of the two the game took.
+/// file, in its header or within the save's own bytes, or in the log that a server killed after its answers left, the
+/// file cut short, the installation id lost or changed, and the save deleted or replaced in play. Before each start,
+/// servers on copies of the folder read the save as it was written, its newest copy and the damaged save, which must
+/// read exactly as written, or as the copy together with the notice; a damaged log may also leave what it still
+/// holds, with the notice. Each run then buys a pack, so that the runs can tell which the game took.
 /// </summary>
 public sealed class SavesScenario : Scenario
 {
     private const int Flips = 100;
     private const int FlipsToACut = 5;
+    private const int FlipsToAHeaderFlip = 2;
+    private const int FlipsToALogFlip = 5;
+    private const int FirstHeaderFlip = 10_000;
+    private const int FirstLogFlip = 20_000;
     private const int PurchasesWhileLost = 20;
     private const string Database = "sondral.db";
     private const string Restored = "restored";
     private const string Gems = "gems";
     private const string GemsAtStart = "gems at the start";
+    private const int FileHeader = 100;
 
     public override string Summary =>
-        "Flips bits in and cuts a late save, loses the id, and deletes and replaces the save in play; --length N flips";
+        "Flips bits in a late save, its header and its log, cuts it, loses the id, and deletes and replaces it in play; --length N flips";
 
     public override bool IsLong => true;
 
@@ -38,6 +44,19 @@ public sealed class SavesScenario : Scenario
             .. Enumerable
                 .Range(1, FlipCount / FlipsToACut)
                 .Select(number => new Restart(FindsWhatWasRead) { Before = () => Damage(-number, Cut) }),
+            .. Enumerable
+                .Range(FirstHeaderFlip, FlipCount / FlipsToAHeaderFlip)
+                .Select(number => new Restart(FindsWhatWasRead) { Before = () => Damage(number, FlipInTheHeader) }),
+            .. Enumerable
+                .Range(FirstLogFlip, FlipCount / FlipsToALogFlip)
+                .Select(number => new Restart(FindsWhatWasRead)
+                {
+                    Before = () =>
+                    {
+                        LeaveALogByAKill();
+                        Damage(number, FlipInTheLog);
+                    },
+                }),
             new(FindsThePlayerAgain) { Before = () => DataFolder.Delete(SessionManager.InstallationFile) },
             new(FindsThePlayerAgain) { Before = ChangeTheInstallationId },
             new(player => LoseWhilePlaying(player, DeleteTheSave)),
@@ -141,14 +160,20 @@ public sealed class SavesScenario : Scenario
 
         var (notice, save) = Read(Database, withCopies: true);
         bool restored = notice is not null;
-        if (restored ? !notice!.Contains("damaged") || save != copy : save != written)
+        bool isWhatIsLeft = restored && save != copy && damage == FlipInTheLog;
+        if (restored ? !notice!.Contains("damaged") || (save != copy && !isWhatIsLeft) : save != written)
             throw new PlaytestFailure($"Damage {number} was read silently, or wrongly: {notice ?? "without a notice"}");
 
-        Console.WriteLine(
-            $"damage {number}, {damage.Method.Name}: {(restored ? "restored from its copy" : "read as written")}"
-        );
+        string read =
+            isWhatIsLeft ? "what the log still held, with the notice"
+            : restored ? "restored from its copy"
+            : "read as written";
+        Console.WriteLine($"damage {number}, {damage.Method.Name}: {read}");
         var diary = Diary.Read();
         diary.Notes[Restored] = restored ? 1 : 0;
+        diary.Notes[restored ? GemsAtStart : Gems] = System.Text.Json.Nodes.JsonNode.Parse(save)!["Progress"]![
+            "Resources"
+        ]!["gems"]!.GetValue<int>();
         diary.Write();
     }
 
@@ -158,6 +183,36 @@ public sealed class SavesScenario : Scenario
         byte[] bytes = File.ReadAllBytes(path);
         Flip(bytes, random.Next(bytes.Length), random);
         File.WriteAllBytes(path, bytes);
+    }
+
+    /// <summary>SQLite's own fields, among them the format's version and the page size.</summary>
+    private static void FlipInTheHeader(Random random, string path)
+    {
+        byte[] bytes = File.ReadAllBytes(path);
+        Flip(bytes, random.Next(FileHeader), random);
+        File.WriteAllBytes(path, bytes);
+    }
+
+    /// <summary>Anywhere in the log, whose frames SQLite drops from the first that fails its checksum.</summary>
+    private static void FlipInTheLog(Random random, string path)
+    {
+        string log = path + "-wal";
+        byte[] bytes = File.ReadAllBytes(log);
+        Flip(bytes, random.Next(bytes.Length), random);
+        File.WriteAllBytes(log, bytes);
+    }
+
+    /// <summary>A server of its own buys a resource pack twice and is killed, which leaves both in its log.</summary>
+    private static void LeaveALogByAKill()
+    {
+        KilledServer.AnswerThenDie(
+            DataFolder.Location,
+            DataFolder.Read(SessionManager.InstallationFile)!,
+            new BuyResourcePackRequest(),
+            new BuyResourcePackRequest()
+        );
+        if (!File.Exists(Path(Database + "-wal")))
+            throw new PlaytestFailure("The killed server left no log.");
     }
 
     /// <summary>A bit of the player's save itself, or of the check kept beside it, wherever its pages lie.</summary>
@@ -197,6 +252,8 @@ public sealed class SavesScenario : Scenario
         try
         {
             File.Copy(Path(database), System.IO.Path.Combine(folder, Database));
+            foreach (string left in database == Database ? LeftByAKill : [])
+                File.Copy(left, System.IO.Path.Combine(folder, System.IO.Path.GetFileName(left)));
             foreach (string copy in withCopies ? Copies : [])
                 File.Copy(copy, System.IO.Path.Combine(folder, System.IO.Path.GetFileName(copy)));
             using var server = GameServer.Start(
@@ -219,6 +276,10 @@ public sealed class SavesScenario : Scenario
     }
 
     private static string[] Copies => Directory.GetFiles(DataFolder.Location, "sondral.backup-*.db");
+
+    /// <summary>The log and the count of writes, which tells a start what the log must hold.</summary>
+    private static IEnumerable<string> LeftByAKill =>
+        ((string[])[Database + "-wal", "sondral.written"]).Select(Path).Where(File.Exists);
 
     private static string NewestCopy => Copies.MaxBy(NumberOf)!;
 

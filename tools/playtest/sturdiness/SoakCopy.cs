@@ -5,6 +5,8 @@ namespace Sondral.Playtest;
 /// <summary>One copy of the window soak: its screen, its data folder, its random player and what befell it.</summary>
 /// <param name="sparesTheWayOut">Whether its random clicks keep off the profile's ways to quit or reset, so that a start
 /// lasts longer, as a long session does.</param>
+/// <remarks>Each start after a quit by a click gets the late save back, as a reset, or a way out that a copy which
+/// spares them still met, would otherwise leave a new player's lessons for the rest of the soak.</remarks>
 internal sealed class SoakCopy(int number, int seed, bool sparesTheWayOut = false) : IDisposable
 {
     private const string Size = "1280x720";
@@ -22,6 +24,13 @@ internal sealed class SoakCopy(int number, int seed, bool sparesTheWayOut = fals
         ["control | Invade |"] = "a city of the map",
     };
 
+    /// <summary>The raven's box, which only a lesson shows, and a late save is past them all.</summary>
+    private const string Lesson = "control | Dialog |";
+
+    /// <summary>What the program keeps in its data folder besides the save: the log of its events and what the
+    /// runtime compiled, which a player's folder keeps across a reset too.</summary>
+    private static readonly string[] NotTheSave = [Journal.FileName, "*.jitprofile"];
+
     private static readonly string[] Keys = ["Escape", "Return", "space", "BackSpace", "Tab", "a"];
     private static readonly TimeSpan LongestStartUp = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan BetweenReadings = TimeSpan.FromSeconds(5);
@@ -33,6 +42,8 @@ internal sealed class SoakCopy(int number, int seed, bool sparesTheWayOut = fals
 
     private readonly VirtualScreen screen = new(Size);
     private readonly string directory = Directory.CreateTempSubdirectory("sondral-").FullName;
+    private readonly string lateSave = Directory.CreateTempSubdirectory("sondral-late-").FullName;
+    private readonly List<SoakStart> starts = [];
     private readonly Random random = new(seed);
     private readonly List<string> faults = [];
     private readonly HashSet<string> reached = [];
@@ -45,7 +56,10 @@ internal sealed class SoakCopy(int number, int seed, bool sparesTheWayOut = fals
     private readonly Dictionary<string, string> waysOn = [];
 
     public int Number => number;
-    public int Starts { get; private set; }
+    public bool SparesTheWayOut => sparesTheWayOut;
+
+    /// <summary>How each start went, the current one last.</summary>
+    public IReadOnlyList<SoakStart> Starts => starts;
     public int Deaths { get; private set; }
     public int Quits { get; private set; }
     public TimeSpan Played { get; private set; }
@@ -78,9 +92,14 @@ internal sealed class SoakCopy(int number, int seed, bool sparesTheWayOut = fals
             faults.Add($"copy {number}: the scripted player made no save\n{output}");
             return;
         }
+        CopySave(directory, lateSave);
         var watch = Stopwatch.StartNew();
         while (watch.Elapsed < length)
+        {
+            if (starts.Count > 0)
+                CopySave(lateSave, directory);
             PlayOnce(watch, length);
+        }
         Played = watch.Elapsed;
     }
 
@@ -88,21 +107,38 @@ internal sealed class SoakCopy(int number, int seed, bool sparesTheWayOut = fals
     public void Dispose()
     {
         screen.Dispose();
+        Directory.Delete(lateSave, recursive: true);
         if (faults.Count == 0)
             Directory.Delete(directory, recursive: true);
     }
 
+    /// <summary>Puts the save of one data folder in place of another's, leaving what is not the save.</summary>
+    private static void CopySave(string from, string to)
+    {
+        foreach (string file in SaveFiles(to))
+            File.Delete(file);
+        foreach (string file in SaveFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+    }
+
+    private static IEnumerable<string> SaveFiles(string folder) =>
+        Directory
+            .EnumerateFiles(folder)
+            .Except(NotTheSave.SelectMany(pattern => Directory.EnumerateFiles(folder, pattern)))
+            .ToList();
+
     private void PlayOnce(Stopwatch watch, TimeSpan length)
     {
-        var program = new RealProgram(directory, screen.Display, Size, (_, line) => Look(line))
+        var program = new RealProgram(directory, screen.Display, Size, (_, line) => Look(line), SoundSink.TheDevice)
         {
             SparesTheWayOut = sparesTheWayOut,
         };
         program.Sending += command => Write(command, isCommand: true);
         lock (journal)
             journal.Clear();
+        lock (starts)
+            starts.Add(new SoakStart(watch.Elapsed));
         sinceStart.Restart();
-        Starts++;
         using (program)
         {
             if (AwaitTheHud(program))
@@ -112,6 +148,11 @@ internal sealed class SoakCopy(int number, int seed, bool sparesTheWayOut = fals
             else
                 Note(program.ExitCode, program, watch, isEnd: false);
         }
+        SoakStart start;
+        lock (starts)
+            start = starts[^1] = starts[^1] with { Length = sinceStart.Elapsed };
+        if (start.Lesson is { } lesson)
+            faults.Add($"copy {number} met a lesson {lesson.TotalMinutes:0.0} min into its start {starts.Count}");
         if (program.HasComplained)
             faults.Add($"copy {number} at {watch.Elapsed.TotalMinutes:0.0} min logged:\n{Tail(program)}");
     }
@@ -119,6 +160,8 @@ internal sealed class SoakCopy(int number, int seed, bool sparesTheWayOut = fals
     private void Look(string line)
     {
         Write(line, isCommand: false);
+        if (line.StartsWith(Lesson))
+            MeetALesson();
         if (line.Split(" | ") is ["control", var name, _, var place] && WaysOn.Contains(name))
         {
             lock (waysOn)
@@ -131,6 +174,17 @@ internal sealed class SoakCopy(int number, int seed, bool sparesTheWayOut = fals
                 lock (reached)
                     reached.Add(landmark);
             }
+        }
+    }
+
+    /// <summary>A late save is past every lesson: one that shows means that the save was lost or reset.</summary>
+    private void MeetALesson()
+    {
+        lock (starts)
+        {
+            if (starts[^1].Lesson is not null)
+                return;
+            starts[^1] = starts[^1] with { Lesson = sinceStart.Elapsed };
         }
     }
 
@@ -230,7 +284,7 @@ internal sealed class SoakCopy(int number, int seed, bool sparesTheWayOut = fals
             entries = [.. journal];
         Console.WriteLine(
             $"copy {number} quit at {watch.Elapsed.TotalMinutes:0.0} min, {sinceStart.Elapsed.TotalMinutes:0.0} min "
-                + $"into its start {Starts}, after:\n  {string.Join("\n  ", Recount(entries))}"
+                + $"into its start {starts.Count}, after:\n  {string.Join("\n  ", Recount(entries))}"
         );
     }
 

@@ -2,13 +2,20 @@ namespace Sondral.Playtest;
 
 /// <summary>
 /// The real program as a player gets it, in several copies, each on a screen of its own under a random mouse and
-/// keyboard, for a length of minutes. A copy that ends by a signal or with an error code, or logs an error, fails the
-/// trial; one that the random clicks quit in good order starts again.
+/// keyboard, for a length of minutes, each on a late save. A copy that ends by a signal or with an error code, logs an
+/// error or meets a lesson fails the trial; one that the random clicks quit in good order starts again.
 /// </summary>
+/// <remarks>
+/// All copies but the last keep off the profile's ways to quit, reset and withdraw the consent, so that each plays one
+/// long session. The last presses them too. A copy gets its late save back before each new start.
+/// The copies play to the machine's own sound device. They keep the shipped program's --trace, the one way that it
+/// tells where its controls are: the trace draws nothing and only reads the controls after each frame.
+/// </remarks>
 internal static class WindowSoak
 {
     public const string Summary =
-        "The real program in 4 copies (--copies) under random input for 60 minutes (--length); needs Xvfb and xdotool";
+        "The real program in 4 copies (--copies) on late saves under random input for 60 minutes (--length), the "
+        + "last one also quitting and resetting; needs Xvfb and xdotool";
 
     private const int UsualCopies = 4;
     private const int UsualMinutes = 60;
@@ -20,9 +27,14 @@ internal static class WindowSoak
     {
         var length = TimeSpan.FromMinutes(options.Length ?? UsualMinutes);
         // A late save has the most to reach: a full town, every defence, heroes and the raids of the map.
+        int count = options.Copies ?? UsualCopies;
         var copies = Enumerable
-            .Range(0, options.Copies ?? UsualCopies)
-            .Select(index => new SoakCopy(index + 1, options.Seed + 3 * index, options.IsOneStart))
+            .Range(0, count)
+            .Select(index => new SoakCopy(
+                index + 1,
+                LateSeed(options.Seed + index),
+                sparesTheWayOut: options.IsOneStart || count == 1 || index < count - 1
+            ))
             .ToList();
         try
         {
@@ -48,8 +60,22 @@ internal static class WindowSoak
         return 1;
     }
 
+    /// <summary>The monkey's seeds of one in three make a late save, and the first of them is the seed 1's.</summary>
+    private static int LateSeed(int seed) => 3 * seed - 2;
+
     private static string Describe(SoakCopy copy) =>
-        $"copy {copy.Number}: {copy.Played.TotalMinutes:0.0} min in {copy.Starts} starts, {copy.Deaths} deaths, "
-        + $"{copy.Quits} quits by a click, highest resident memory {copy.HighestResidentBytes / Megabyte:0} MB, "
-        + $"reached {string.Join(", ", copy.Reached)}";
+        $"copy {copy.Number}: {copy.Played.TotalMinutes:0.0} min in {copy.Starts.Count} starts "
+        + $"({string.Join(", ", copy.Starts.Select(start => $"{start.Length.TotalMinutes:0.0}"))} min), "
+        + $"the longest {copy.Starts.Select(start => start.Length).DefaultIfEmpty().Max().TotalMinutes:0.0} min, {OnWhichSave(copy)}; "
+        + $"{copy.Deaths} deaths, {copy.Quits} quits by a click, highest resident memory "
+        + $"{copy.HighestResidentBytes / Megabyte:0} MB, reached {string.Join(", ", copy.Reached)}";
+
+    private static string OnWhichSave(SoakCopy copy)
+    {
+        int lessons = copy.Starts.Count(start => start.Lesson is not null);
+        string save =
+            (copy.SparesTheWayOut ? "keeping off the ways out" : "pressing the ways out too")
+            + (copy.Starts.Count > 1 ? ", on its late save, put back before each start" : ", on its late save");
+        return lessons == 0 ? $"{save}, with no lesson" : $"{save}, but {lessons} starts met a lesson";
+    }
 }

@@ -70,12 +70,14 @@ internal sealed partial class Chieftain(Player player)
 
     private static void Tell(string news) => Console.WriteLine($"  {Clock.UnscaledTime / 60, 4:0.0} min  {news}");
 
+    // What a mark in town offers comes before new work, since a mark hangs over the building behind its own and may
+    // hide it; a ready chest's mark goes only when the chest is opened.
     private bool DoTheNextThing() =>
         FinishJob()
         || Harvest()
+        || TendChests()
         || StartJob()
         || WaitForShortJob()
-        || TendChests()
         || ClaimGifts()
         || Summon()
         || PostHero()

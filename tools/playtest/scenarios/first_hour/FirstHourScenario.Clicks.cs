@@ -104,6 +104,7 @@ public sealed partial class FirstHourScenario
             dear.priceText.Color,
             "the price of a pack out of reach"
         );
+        SaysWhyADearPackBuysNothing(player, dear);
         var card = store.hornCards[0];
         int horns = player.Progress.Horns.Sum(horn => horn.Ammount);
         player.Click(card.buyButton);

@@ -130,18 +130,17 @@ public sealed partial class FirstHourScenario
             player.Click(news.closeButton);
     }
 
-    /// <summary>Rows of five tiles 382.5 apart, less the gap after the last, and the grid's padding around them.</summary>
+    /// <summary>Rows of five tiles 382.5 apart, less the gap after the last, and nothing more.</summary>
     private static void CountTheHeroRows(Player player)
     {
         player.Click(player.Hud.heroButton);
         var picker = player.Find<HeroSelectorUI>();
         var grid = picker.scroll.Content;
-        float padding = grid.Require<Layout>().Padding.Total.Y;
         foreach (var skill in (SkillType[])[SkillType.any, SkillType.archer])
         {
             player.Click(picker.classButtons[(int)skill].button);
             int heroes = picker.SortedHeroes.Count;
-            player.ExpectEqual(MathF.Ceiling(heroes / 5f) * 382.5f - 40 + padding, grid.Height);
+            player.ExpectEqual(MathF.Ceiling(heroes / 5f) * 382.5f - 40, grid.Height);
         }
         player.Click(picker.backButton);
     }

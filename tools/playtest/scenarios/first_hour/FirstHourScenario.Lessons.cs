@@ -39,6 +39,8 @@ public sealed partial class FirstHourScenario
             DragsTheHutAtTheFirstPress(player, shown);
         else if (shown.Step == (MAP_TUTORIAL, 8))
             PicksAHeroAtTheFirstClick(player, shown);
+        else if (shown.Step == (MAP_TUTORIAL, 13))
+            ClosesTheNewBuildingsAtTheFirstClick(player, shown);
         else if (shown.maskBorder.Alpha == 0 || !shown.dialogArrow.Active)
             GoesOnAtTheFirstClickOfNext(player, shown);
         else

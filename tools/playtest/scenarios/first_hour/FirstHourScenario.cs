@@ -10,6 +10,13 @@ public sealed partial class FirstHourScenario : Scenario
 {
     public override string Summary => "the first hour's stumbling blocks, each tried through the real input path";
 
+    public override IEnumerable<Restart> Restarts =>
+        [
+            new(InANewWar) { Away = NewWarAway, IsOfferedDailyGift = true },
+            new(FindsTheRoadsAsTheyWere),
+            new(ReadsTheTopLevel),
+        ];
+
     public override void Play(Player player)
     {
         player.EnterGame();
@@ -21,5 +28,8 @@ public sealed partial class FirstHourScenario : Scenario
         player.OpenMap();
         GoOn(player, () => TutorialManager.IsCompletedTutorial(MAP_TUTORIAL));
         PlayDetails(player);
+        SaysWhereABuilderComesFree(player);
+        SendsTheHeroAndSeesWhere(player);
+        MovesTheMarketBeforeQuitting(player);
     }
 }

@@ -49,6 +49,7 @@ public sealed class ShellScenario : Scenario
         var hud = player.Find<MainUI>();
         CloseBothWays<UserProfileUI>(player, hud.profileButton, window => window.backButton);
         player.Expect(hud.container.Active, "the HUD to be back");
+        CloseANoticeOverTheHud(player);
 
         player.Hit(Key.Escape);
         var profile = player.Find<UserProfileUI>();
@@ -57,11 +58,41 @@ public sealed class ShellScenario : Scenario
         CloseBothWays<ChangeAvatarUI>(player, profile.avatarButton, window => window.cancelButton);
         CloseBothWays<ChangeLanguageUI>(player, profile.languageButton, window => window.cancelButton);
         CloseBothWays<PrivacyUserPopupUI>(player, profile.privacyButton, window => window.closeButton);
+        CloseThePolicyAlone(player, profile);
         CloseBothWays<NewsFeedWindowUI>(player, profile.newsButton, window => window.closeButton);
         CloseBothWays<CreditsUI>(player, profile.creditsButton, window => window.Back);
         CloseBothWays<GenericPopUp>(player, profile.resetProgressButton, window => window.cancelButton);
         player.Expect(profile.Exists(), "the profile window to outlast its dialogs");
         player.Click(profile.backButton);
+    }
+
+    /// <summary>The policy opens over the privacy window, and the back key closes it, then the window under it.</summary>
+    private static void CloseThePolicyAlone(Player player, UserProfileUI profile)
+    {
+        player.Click(profile.privacyButton);
+        var privacy = player.Find<PrivacyUserPopupUI>();
+        player.Click(privacy.privacyReadButton);
+        player.Find<GenericPopUp>();
+        player.WaitFrames(2);
+        player.Hit(Key.Escape);
+        ExpectGone<GenericPopUp>(player);
+        player.Expect(privacy.Exists(), "the privacy window to outlast the back key that closed the policy over it");
+        player.Hit(Key.Escape);
+        ExpectGone<PrivacyUserPopupUI>(player);
+        player.Expect(profile.Exists(), "the profile window to outlast the privacy window");
+    }
+
+    /// <summary>A notice over the HUD, such as a button that would leave the game shows, closes on the back key
+    /// alone, and the same press opens no profile.</summary>
+    private static void CloseANoticeOverTheHud(Player player)
+    {
+        UnavailableNotice.Show();
+        player.Find<GenericPopUp>();
+        player.WaitFrames(2);
+        player.Hit(Key.Escape);
+        ExpectGone<GenericPopUp>(player);
+        player.WaitFrames(2);
+        player.Expect(Stage.Find<UserProfileUI>() is null, "the key that closed the notice to open nothing");
     }
 
     private static void CloseBothWays<T>(Player player, Button opener, Func<T, Button> closer)

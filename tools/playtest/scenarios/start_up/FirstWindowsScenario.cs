@@ -33,9 +33,15 @@ public sealed class FirstWindowsScenario : Scenario
         var privacy = player.Find<PrivacyUI>();
         Look(player, privacy, "privacy");
         player.Click(privacy.showPrivacyPolicyButton);
-        var policy = player.Find<GenericPopUp>();
-        Look(player, policy, "policy");
-        player.Click(policy.acceptButton);
+        Look(player, player.Find<GenericPopUp>(), "policy");
+        // The key closes the policy, but the consent must be answered.
+        player.Hit(Key.Escape);
+        player.WaitUntil(() => Stage.Find<GenericPopUp>() is null, 1, "the back key to close the policy");
+        player.Hit(Key.Escape);
+        player.WaitFrames(2);
+        player.Expect(privacy.Exists(), "the consent to outlast the back key");
+        player.Click(privacy.showPrivacyPolicyButton);
+        player.Click(player.Find<GenericPopUp>().acceptButton);
         player.Click(privacy.acceptButton);
         Look(player, player.Find<SplashScreen>(), "title");
     }

@@ -17,20 +17,27 @@ public sealed record RuleCase(string Action, string[] Routes, Func<Player, bool?
 }
 
 /// <summary>What both sides made of one request on one progress.</summary>
+/// <param name="Reasons">
+/// Where both declined, the shared decision that each side asked and what it said, when either asked one. A client that
+/// offers no control for the action asks none, and then only the server's is shown.
+/// </param>
 public sealed record RuleRow(
     string Progress,
     string Action,
     string Route,
     bool ClientTook,
     bool ServerTook,
-    string Differences
+    string Differences,
+    (string? Client, string? Server) Reasons = default
 )
 {
-    public bool IsEqual => ClientTook == ServerTook && Differences == "";
+    public bool IsEqual =>
+        ClientTook == ServerTook && Differences == "" && (Reasons.Client is null || Reasons.Client == Reasons.Server);
 
     public override string ToString() =>
         $"{Progress, -14} {Route, -40} client {Word(ClientTook), -8} server {Word(ServerTook), -8} "
-        + (IsEqual ? "equal" : $"NOT EQUAL {Differences}");
+        + (IsEqual ? "equal" : $"NOT EQUAL {Differences}")
+        + (Reasons == default ? "" : $" ({Reasons.Client ?? "no decision"} | {Reasons.Server ?? "no decision"})");
 
     private static string Word(bool took) => took ? "takes" : "declines";
 }

@@ -166,12 +166,16 @@ public sealed class SameRulesScenario : Scenario
         }
 
         var before = player.Save;
+        var clientReasons = watch.ClientDecisions;
         watch.Clear();
         int status = ServerCall.Post(rule.Request(player));
         player.WaitForServer();
         player.WaitFrames(2);
         bool serverTook = status == 200 && !watch.Refused(own) && ProgressComparison.Changed(before, player.Save);
-        return [Row(player, progress, rule, own, false, serverTook)];
+        var row = Row(player, progress, rule, own, false, serverTook);
+        if (serverTook || watch.ServerDecision is not var (action, server))
+            return [row];
+        return [row with { Reasons = (clientReasons.GetValueOrDefault(action), server) }];
     }
 
     private static RuleRow Row(Player player, string progress, RuleCase rule, string route, bool client, bool server)
