@@ -107,6 +107,7 @@ public sealed class GameHost : IDisposable
                 Clock = options.Calendar,
                 Seed = options.Seed,
                 Dev = options.Dev,
+                IsDrawable = new DrawableLetters().Has,
                 LogWarning = message => MainThread.Post(() => Log.Warning(RefusalPrefix + message)),
                 LogInfo = message => MainThread.Post(() => Log.Info(message)),
                 LogError = message => MainThread.Post(() => Log.Error(message)),

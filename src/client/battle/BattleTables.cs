@@ -24,19 +24,9 @@ public static class BattleTables
     public static CombatStats EnemyStats(UnitType type)
     {
         var row = DataManager.GetMultiKeyTable(DataMap.TN_ENEMY).GetRows(type.ToString())[0];
-        var stats = new BaseStats(
-            row.GetInt(DataMap.ENEMY.ATK),
-            row.GetInt(DataMap.ENEMY.DEF),
-            row.GetInt(DataMap.ENEMY.MAG),
-            row.GetInt(DataMap.ENEMY.HP),
-            row.GetFloat(DataMap.ENEMY.CRIT),
-            row.GetFloat(DataMap.ENEMY.SPD)
-        );
-        return new CombatStats(stats)
-        {
-            RateOfAttack = row.GetFloat(DataMap.ENEMY.ATKSPD),
-            Armor = row.GetFloat(DataMap.ENEMY.ARMOR),
-        };
+        var stats = FoeColumns.Enemy.Read(row);
+        stats.Armor = row.GetFloat(DataMap.ENEMY.ARMOR);
+        return stats;
     }
 
     /// <summary>A level that the kind's table lacks takes the nearest that it has.</summary>

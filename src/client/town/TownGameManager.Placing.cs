@@ -123,7 +123,12 @@ public sealed partial class TownGameManager
     public void AcceptMovingPlacedBuilding(GridBuilding building)
     {
         UpdateAvailablePositions();
-        if (!building.ChecksPosition())
+        var moving = building.Building.BuildingProgress;
+        if (
+            !building.ChecksPosition()
+            || BuildingMove.WhyNot(AreaManager.ProgressManager.Progress, moving, building.Object.Position.fromEngine())
+                is not null
+        )
             return;
         var record = SettleMovedBuilding(building);
         Services.town.MoveBuilding(record.BaseProgress.DataId, record.Level, building.Object.Position);
@@ -151,23 +156,20 @@ public sealed partial class TownGameManager
     }
 
     /// <summary>
-    /// Why the new building can't be bought, as the key of the text that says so; null when it can. Its builder and its
-    /// price may have gone to another job while it was being placed, and the server would refuse it.
+    /// Why the new building can't be bought where it stands, as the key of the text that says so; null when it can. Its
+    /// builder and its price may have gone to another job while it was being placed.
     /// </summary>
-    private string? WhyNotBuy(BuildingInstance building)
-    {
-        var progress = AreaManager.ProgressManager.Progress;
-        // As on the server, a lesson's building goes ahead without a free builder or the full price.
-        if (TutorialLessons.TeachesConstruction(progress.Tutorial, building.DataId))
-            return null;
-        if (!BuildersManager.Instance.HasFreeBuilders())
-            return "builder_nobuilders";
-        var price = Building.GetBuildingCost(building.DataId, NextLevel(building));
-        return progress.Resources.ValidateCosts(price).validated ? null : "town_cannot_pay";
-    }
-
-    private int NextLevel(BuildingInstance building) =>
-        building.DataId == BuildingUtils.HouseId ? houseCounter + 1 : building.Level;
+    private string? WhyNotBuy(BuildingInstance building) =>
+        BuildingPurchase
+            .WhyNot(
+                AreaManager.ProgressManager.Progress,
+                SessionManager.Instance.User.GetCurrentLevelInfo().CurrentLevel,
+                BuildersManager.Instance.FreeBuildersAmount,
+                building.DataId,
+                building.Object.Position.fromEngine(),
+                TownServices.NewMapVersion
+            )
+            ?.TextKey();
 
     /// <summary>Checks the footprint and, if it is free, takes it.</summary>
     private bool PrepareGridBuildingForConstruction(GridBuilding building)

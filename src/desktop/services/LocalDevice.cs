@@ -22,11 +22,18 @@ internal sealed class LocalDevice : IDeviceService
             UnavailableNotice.Show();
             return;
         }
+        // The page of a browser would close on the back key, and so does the policy.
         var texts = VantorLocalization.Instance;
-        GenericPopUp.CreatePopup(
-            texts.GetLocalText("user_privacy_read"),
-            texts.GetLocalText("privacy_policy_text"),
-            texts.GetLocalText("privacy_policy_close")
-        );
+        Assets
+            .Create<GenericPopUp>(EngineResources.PREFAB_UI_COMMON_CNV_NORMALPOPUP)
+            .Initialize(
+                texts.GetLocalText("user_privacy_read"),
+                texts.GetLocalText("privacy_policy_text"),
+                texts.GetLocalText("privacy_policy_close"),
+                acceptCallback: null,
+                cancelText: "",
+                cancelCallback: null,
+                withBackAction: true
+            );
     }
 }

@@ -1,3 +1,5 @@
+using Letter = System.Text.Rune;
+
 namespace Sondral.Desktop;
 
 /// <summary>Measures text as the bundled fonts shape it. It needs no window.</summary>
@@ -7,4 +9,6 @@ public sealed class FontMeasurer : TextMeasurer
     public static void Install() => Current = new FontMeasurer();
 
     public override float Measure(string text, Font? font, bool bold) => ShapedText.Of(text, font, bold).Width;
+
+    public override bool CanDraw(Letter letter) => ShapedText.IsDrawable(letter);
 }

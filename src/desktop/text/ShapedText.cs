@@ -9,12 +9,15 @@ public sealed class ShapedText
     private const int MostKept = 4096;
 
     private static readonly Font Usual = new("AlegreyaSans-Medium", "AlegreyaSans-Bold");
+
+    /// <summary>The last draws most of the Chinese letters that the others lack, such as those of a pasted name.</summary>
     private static readonly string[] ScriptFaces =
     [
         "NotoSansDevanagari-Medium",
         "NotoSansThai-Medium",
         "NotoSansJP-Medium",
         "NotoSansKR-Medium",
+        "DroidSansFallbackFull",
     ];
     private static readonly Dictionary<(string, Font, bool), ShapedText> Kept = [];
 
@@ -53,6 +56,11 @@ public sealed class ShapedText
         var faces = FacesFor(font ?? Usual, bold);
         return text.EnumerateRunes().Where(letter => letter.Value != '\n' && FaceFor(letter, faces) is null).Distinct();
     }
+
+    /// <summary>The faces that every text falls back on, whatever its font.</summary>
+    public static IEnumerable<string> FallbackFaces => ScriptFaces.Prepend(Usual.Face);
+
+    public static bool IsDrawable(Letter letter) => !Undrawable(letter.ToString(), null, false).Any();
 
     private static string FaceOf(Font font, bool bold) => bold ? font.BoldFace ?? font.Face : font.Face;
 

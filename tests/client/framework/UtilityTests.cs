@@ -13,6 +13,15 @@ public class UtilityTests : ClientTest
         Assert.Equal(expected, timer.TimePercent, 1e-5f);
     }
 
+    [Theory]
+    [InlineData(0, "0")]
+    [InlineData(7, "7")]
+    [InlineData(4000, "4,000")]
+    [InlineData(320000, "320,000")]
+    [InlineData(1234567, "1,234,567")]
+    public void AmountsAreWholeAndGroupedByThousands(int amount, string shown) =>
+        Assert.Equal(shown, VantorFormatter.FormatAmount(amount));
+
     [Fact]
     public void LanguageCodesLineUpWithTheirLanguages()
     {

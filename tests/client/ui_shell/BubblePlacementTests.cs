@@ -149,6 +149,19 @@ public sealed class BubblePlacementTests
         Assert.InRange(Choose(screen, Box, wanted, keepClear).Scale, 0.5f, 0.99f);
     }
 
+    /// <summary>A box grown for a small screen takes its step's place, at its full size if a thing beside it crowds it.</summary>
+    [Theory]
+    [InlineData(false, 1.3f)]
+    [InlineData(true, 1)]
+    public void AGrownBoxKeepsItsPlaceBeforeItMoves(bool crowded, float scale)
+    {
+        Clearance[] keepClear = crowded ? [new(At(580, 0, 40, 40), 4)] : [];
+
+        var fit = Choose(Screen(640, 360), Box, new(0, 0), keepClear, sizes: (0.7f, 1.3f));
+
+        Assert.Equal(new Fit(new(0, 0), scale), fit);
+    }
+
     [Fact]
     public void ABoxNeverShrinksBelowTheSizeAtWhichItsTextReads()
     {
@@ -156,7 +169,7 @@ public sealed class BubblePlacementTests
         var (_, hole, texts, wanted) = Steps.Single(step => step.Step.StartsWith("the raid window"));
         var keepClear = (Clearance[])[new(hole, 1000), .. texts.Select(text => new Clearance(text, 4))];
 
-        var fit = Choose(screen, Box, wanted, keepClear, smallest: 0.8f);
+        var fit = Choose(screen, Box, wanted, keepClear, sizes: (0.8f, 1));
 
         Assert.InRange(fit.Scale, 0.8f, 1);
         Assert.True(Cover(fit.Middle, Scaled(fit), [new(hole, 1)]) == 0, $"the box at {fit} covers the hole");

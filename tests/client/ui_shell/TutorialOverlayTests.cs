@@ -74,6 +74,20 @@ public class TutorialOverlayTests : ClientTest
         Assert.False(Overlaps(overlay.dialogLabel, marker));
     }
 
+    /// <summary>On a small screen the box grows until its text is comfortably tall; on a larger one it keeps its size.</summary>
+    [Theory]
+    [InlineData(640, 360, 15)]
+    [InlineData(1280, 720, 34 * 720 / 1080f)]
+    public void TheBoxTextIsTallEnoughToRead(int width, int height, float pixels)
+    {
+        Screen.Resize(width, height);
+        var (_, target, _) = OpenOnAButton();
+
+        var (overlay, _) = Open(target);
+        float drawn = overlay.dialogText.FontSize * overlay.dialogLabel.LocalScale.X * height / 1080;
+        Assert.Equal(pixels, drawn, 0.01f);
+    }
+
     /// <summary>A window with a button at its top right, and where the box goes for it with nothing else around.</summary>
     private static (Rect Window, Rect Target, Vector2 Home) OpenOnAButton()
     {

@@ -31,20 +31,20 @@ public sealed class KindLintTests : EngineTest
     private static IEnumerable<string> Buildings(Parts parts)
     {
         var rows = Rows("building").ToList();
-        var kinds = Assets.LoadAll<BuildingData>(TownGameManager.KindsFolder).Select(kind => kind.DataId).ToList();
+        var kinds = Assets.LoadAll<BuildingData>(TownGameManager.KindsFolder).ToDictionary(kind => kind.DataId);
         var models = rows.SelectMany(row => Rows(row["TABLE"]))
             .SelectMany(level => new[] { level["MODEL"], level["MODEL_TOWN"] })
             .ToHashSet();
         return
         [
             .. from row in rows from gap in BuildingGaps(parts, row, kinds) select $"building \"{row["ID"]}\": {gap}",
-            .. from kind in kinds.Except(rows.Select(row => row["ID"]))
+            .. from kind in kinds.Keys.Except(rows.Select(row => row["ID"]))
             select $"building template \"{kind}\": no row in building",
             .. Unnamed(parts, "building", BuildingInstance.ModelFolder, models),
         ];
     }
 
-    private static IEnumerable<string> BuildingGaps(Parts parts, Row row, List<string> kinds)
+    private static IEnumerable<string> BuildingGaps(Parts parts, Row row, Dictionary<string, BuildingData> kinds)
     {
         var levels = Rows(row["TABLE"]).ToList();
         if (row["TABLE"] == DataMap.TN_WALL)
@@ -59,9 +59,22 @@ public sealed class KindLintTests : EngineTest
             .Select(model => $"no model \"{model}\"");
         if (!parts.HasSprite(row["ID"] + SpriteManagerExtension.PORTRAIT_POSTFIX))
             gaps = gaps.Prepend("no portrait");
-        if (!kinds.Contains(row["ID"]))
+        if (Rows(DataMap.TN_BUILDING_PREVIEW).All(preview => preview["ID"] != row["ID"]))
+            gaps = gaps.Prepend($"no row in {DataMap.TN_BUILDING_PREVIEW}, which its card's picture needs");
+        if (!kinds.TryGetValue(row["ID"], out var kind))
             gaps = gaps.Prepend($"no behaviour at {TownGameManager.KindsFolder}/{row["ID"]}");
+        else if (HasNoSpecialCaption(kind))
+            gaps = gaps.Prepend("a special building with no caption in BuildingSpecialButtonText");
         return gaps;
+    }
+
+    /// <summary>The caption of a special building's window button is chosen by its id, in a list kept by hand.</summary>
+    private static bool HasNoSpecialCaption(BuildingData kind)
+    {
+        var texts = new SceneObject("Texts").Add<VantorLocalization>();
+        var building = new BuildingProgress { BaseProgress = new BaseProgress(kind.DataId, EntityType.building) };
+        return kind.Type == BuildingData.BuildingType.special
+            && texts.BuildingSpecialButtonText(building) == "Building Id NOT FOUND";
     }
 
     /// <summary>The wall is a part of the town and of the battle, not a building of the catalogue; it has two looks.</summary>
@@ -95,14 +108,31 @@ public sealed class KindLintTests : EngineTest
             yield return "no line in TowerKind";
         else if (!parts.Has(TowerFolder + TowerKind.Of(type).Template))
             yield return $"no family template \"{TowerKind.Of(type).Template}\"";
+        else if (TowerUtils.GetTowerIdForType(type) != row["ID"])
+            yield return $"TowerUtils.GetTowerIdForType gives \"{TowerUtils.GetTowerIdForType(type)}\"";
+        else if (IsBase(row, type) != TowerUtils.BaseKinds.Contains(type))
+            yield return IsBase(row, type)
+                ? "not in TowerUtils.BaseKinds"
+                : "in TowerUtils.BaseKinds, but grows from a kind";
         if (!parts.HasSprite(row["TYPE_PORTRAIT"]))
             yield return $"no icon \"{row["TYPE_PORTRAIT"]}\"";
         foreach (var model in Rows(row["TABLE"]).Select(level => level["UNIT"]).Distinct())
         {
             if (!parts.Has(Tower.ModelFolder + model))
                 yield return $"no model \"{model}\"";
+            else if (type is not (TowerType.side_a or TowerType.side_b) && LacksItsShooter(type, model))
+                yield return $"model \"{model}\": no shooter, which its family's line in TowerModels gives";
         }
     }
+
+    /// <summary>A kind that grows from none is built at an empty slot; the gate towers stand from the start.</summary>
+    private static bool IsBase(Row row, TowerType type) =>
+        row["EVOLVED_FROM"] == "" && type is not (TowerType.side_a or TowerType.side_b);
+
+    /// <summary>A tower's shooter is added to its model by its kind's name, in a chain kept by hand.</summary>
+    private static bool LacksItsShooter(TowerType type, string model) =>
+        TowerKind.Of(type).Crew is null
+        && Assets.Create(Tower.ModelFolder + model).GetInChildren<TowerShooter>(includeInactive: true) is null;
 
     /// <summary>An enemy looks like the culture of the faction that sends it.</summary>
     private static IEnumerable<string> Enemies(Parts parts)

@@ -34,4 +34,16 @@ public sealed class GlyphTests
     {
         Assert.Equal([new System.Text.Rune(0x1F99C)], ShapedText.Undrawable("Munin \U0001F99C", Theme.BodyFont, false));
     }
+
+    /// <summary>Simplified letters that the Japanese and Korean faces lack, as a pasted Chinese name holds them.</summary>
+    [Fact]
+    public void TheServerIsToldOfTheLettersThatTheTextFindsAndOfNoOthers()
+    {
+        const string Name = "我们这说话问题让进过实现时间发现";
+        var letters = new DrawableLetters();
+        Assert.Empty(ShapedText.Undrawable(Name, Theme.TitleFont, true));
+        Assert.All(Name.EnumerateRunes(), letter => Assert.True(letters.Has(letter)));
+        Assert.False(letters.Has(new System.Text.Rune(0x1F99C)));
+        Assert.False(ShapedText.IsDrawable(new System.Text.Rune(0x1F99C)));
+    }
 }

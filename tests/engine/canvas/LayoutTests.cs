@@ -68,6 +68,10 @@ public class LayoutTests : CanvasTest
     [InlineData("a <b>b</b><color=#FF000080>c</color><x>", "a |b|c|<x>")]
     [InlineData("町を守る。塔を", "町を守|る。塔を")]
     [InlineData("ปกครองเมือง", "ปกครอง|เมือง")]
+    [InlineData("aaaaaa 22 s.", "aaaaaa|22 s.")]
+    [InlineData("aaaaaa 2 km", "aaaaaa|2 km")]
+    [InlineData("aaaaaa 22 sss", "aaaaaa 22|sss")]
+    [InlineData("aaaaaa bb s.", "aaaaaa bb|s.")]
     public void TextBreaksWhereItsScriptAllows(string text, string runs)
     {
         var label = Panel(0, 0, 40, 100).Add(new Label { Text = text, FontSize = 10 });

@@ -180,6 +180,33 @@ public class PointerTests : CanvasTest
         Assert.Equal("", input.Value);
     }
 
+    [Fact]
+    public void ATextInputSaysWhatItLeftOutOfWhatWasTypedOrPasted()
+    {
+        var usual = TextMeasurer.Current;
+        TextMeasurer.Current = new FontsWithout(new System.Text.Rune(0x1F600));
+        try
+        {
+            var box = Panel(0, 0, 400, 50);
+            var input = box.Add(new TextInput { Label = box.Add<Label>(), CharacterLimit = 5 });
+            var refusals = new List<TextInputRefusal>();
+            input.Refused += refusals.Add;
+            ClickAt(200, 25);
+            InputFeed.Type("Ulf");
+            InputFeed.Type("\U0001F600");
+            Clipboard.Text = "\u2028a\U0001F600bc";
+            InputFeed.PressKey(Key.Control);
+            InputFeed.PressKey(Key.V);
+            Step();
+            Assert.Equal("Ulfab", input.Value);
+            Assert.Equal([TextInputRefusal.Letters, TextInputRefusal.Letters | TextInputRefusal.Length], refusals);
+        }
+        finally
+        {
+            TextMeasurer.Current = usual;
+        }
+    }
+
     private Button NewButton(Rect on)
     {
         var button = on.Add<Button>();
@@ -196,5 +223,11 @@ public class PointerTests : CanvasTest
         public void OnPointerDown() => heard.Add("down");
 
         public void OnPointerUp() => heard.Add("up");
+    }
+
+    /// <summary>Fonts that have every letter but one.</summary>
+    private sealed class FontsWithout(System.Text.Rune missing) : TextMeasurer
+    {
+        public override bool CanDraw(System.Text.Rune letter) => letter != missing;
     }
 }

@@ -195,7 +195,7 @@ public partial class WaveGameManager
     {
         Progress.WaveNumber++;
         GenerateWave(waveId + 1, wavePlayed: true);
-        EventManager.Instance.RaiseUserEvent(UserEvent.WAVE_VICTORY, Vector3.Zero);
+        EventManager.Instance.RaiseUserEvent(Deed.WAVE_VICTORY, Vector3.Zero);
         Progress.WarFavor += WarFavor.PerWin;
         NetworkManager.Instance.AddWarFavor(Progress.WarFavor);
         NetworkManager.Instance.CheckNewReward(AreaManager.ProgressManager, 0);

@@ -74,7 +74,7 @@ public sealed partial class WaveGameManager : Area
         squadFactory = Object.Add<SquadFactory>();
         HeroSpawnTimer = new Timer(BattleTables.Setting("hero_spawn_timer"), -1);
         areaManager.TouchController.SetWaveLayerMask();
-        areaManager.EventManager.RegisterUserEventListener(new EventRegister(Object, UserEvent.ENEMY_DIED), EnemyDied);
+        areaManager.EventManager.ListenToEnemyDeaths(EnemyDied);
     }
 
     public bool IsOnPreparationPhase() => gamePhase == GamePhase.preparation;
@@ -111,11 +111,10 @@ public sealed partial class WaveGameManager : Area
         EndBattle(won: false);
     }
 
-    public void EnemyDied(UserEvent evt, object[] args)
+    public void EnemyDied(EnemyUnit enemy, int gold, int essence)
     {
         if (waveFinished)
             return;
-        var (enemy, gold, essence) = ((EnemyUnit)args[0], (int)args[1], (int)args[2]);
         goldReward += gold;
         bloodReward += essence;
         WaveMonitor.LogEnemyDeath(enemy.UnitData.UnitType, essence, gold);

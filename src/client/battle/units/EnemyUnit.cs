@@ -95,7 +95,7 @@ public partial class EnemyUnit : Unit
         if (deathEventFired)
             return;
         CleanAllEnemies();
-        EventManager.Instance.RaiseUserEvent(UserEvent.ENEMY_DIED, [this, goldReward, bloodReward]);
+        EventManager.Instance.RaiseEnemyDeath(this, goldReward, bloodReward);
         DeathCallback?.Invoke(this);
         deathEventFired = true;
     }

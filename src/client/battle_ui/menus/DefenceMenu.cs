@@ -47,6 +47,15 @@ public abstract class DefenceMenu : JobUI
             captionKey
         );
 
+    /// <summary>Shows the price, and lets the player start the job as far as the shared rules allow it.</summary>
+    protected void Offer(GameResources cost, int seconds, string captionKey, Refused? whyNot)
+    {
+        prices.Show(cost, seconds, ColorConstants.LACK_RESOURCES_COLOR, ColorConstants.HAS_RESOURCES_COLOR);
+        SetOffer();
+        startButtonText.Text = Texts.GetText(whyNot?.Why == Hindrance.NoBuilder ? "builder_nobuilders" : captionKey);
+        startButton.Interactable = whyNot is null;
+    }
+
     protected void OfferToBuilder(bool isAffordable, string captionKey)
     {
         bool hasBuilder = BuildersManager.Instance.HasFreeBuilders();

@@ -108,7 +108,7 @@ public sealed class SideTowerSelectionUI : TowerMenu
         else if (SelectedTower.State != TowerState.idle)
             SetRush();
         else if (HasNextLevel)
-            OfferLevel(SelectedTower.Level + 1, "common_upgrade");
+            OfferLevelUp();
         else
             OfferNothing(Texts.GetText("common_maxlvl"));
     }

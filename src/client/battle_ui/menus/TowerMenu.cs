@@ -36,6 +36,21 @@ public abstract class TowerMenu : DefenceMenu
         Offer(TowerTables.LevelUpPrice(SelectedTower.TowerId, level), row.GetInt(DataMap.TOWER_BASE.TIME), captionKey);
     }
 
+    /// <summary>Offers the selected tower's next level.</summary>
+    protected void OfferLevelUp()
+    {
+        var (id, level) = (SelectedTower.TowerId, SelectedTower.Level);
+        var whyNot = TowerLevelUp.WhyNot(
+            areaManager.ProgressManager.Progress,
+            BuildersManager.Instance.FreeBuildersAmount,
+            id,
+            level,
+            SelectedTower.State
+        );
+        var seconds = TowerTables.Level(id, level + 1).GetInt(DataMap.TOWER_BASE.TIME);
+        Offer(TowerTables.LevelUpPrice(id, level + 1), seconds, "common_upgrade", whyNot);
+    }
+
     /// <summary>A tower that shows itself and its range on the slot, and belongs to the menu until it is bought.</summary>
     protected Tower CreatePlaceholder(SceneObject place, TowerType type)
     {

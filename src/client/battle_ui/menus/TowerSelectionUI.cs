@@ -125,7 +125,7 @@ public sealed class TowerSelectionUI : TowerMenu
         int level = SelectedTower.Level;
         ShowTower(HasNextLevel ? TowerStats.Of(SelectedTower.TowerId, level + 1) : null, isIdle: true);
         if (HasNextLevel)
-            OfferLevel(level + 1, "common_upgrade");
+            OfferLevelUp();
         else
         {
             OfferNothing(Texts.GetText("common_maxlvl"));

@@ -46,7 +46,7 @@ public sealed class JobIcon
     }
 
     /// <summary>Tells the scene's listeners of a finished job, at the icon's place.</summary>
-    public void Announce(UserEvent userEvent) => EventManager.Instance.RaiseUserEvent(userEvent, View.Object.Position);
+    public void Announce(Deed userEvent) => EventManager.Instance.RaiseUserEvent(userEvent, View.Object.Position);
 
     public void Clear()
     {

@@ -112,7 +112,7 @@ public abstract partial class Tower
             TowerState.readyLevelingUp,
             () =>
             {
-                icon.Announce(UserEvent.TOWER_UPGRADED);
+                icon.Announce(Deed.TOWER_UPGRADED);
                 LevelUp();
             }
         );
@@ -124,7 +124,7 @@ public abstract partial class Tower
         if (IsSideTower())
             SendAnalytics();
         Record.RallyPoint = RallyPoint.fromEngine();
-        icon.Announce(UserEvent.TOWER_CREATED);
+        icon.Announce(Deed.TOWER_CREATED);
         FinishJob();
     }
 
@@ -133,7 +133,7 @@ public abstract partial class Tower
             TowerState.readyUpgrading,
             () =>
             {
-                icon.Announce(UserEvent.TOWER_SPECIALIZE);
+                icon.Announce(Deed.TOWER_SPECIALIZE);
                 UpgradeTo(upgradeId);
             }
         );

@@ -192,7 +192,7 @@ public sealed class Wall : Fortification
         Record.EventTimeStamp = TimeManager.GetTime();
         SaveState(WallState.idle);
         NetworkManager.Instance.FinishUpWall();
-        icon.Announce(UserEvent.BUILDING_UPGRADED);
+        icon.Announce(Deed.BUILDING_UPGRADED);
         VantorNotification.Current.SendWaveNotification();
     }
 

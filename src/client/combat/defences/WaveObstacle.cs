@@ -223,7 +223,7 @@ public sealed class WaveObstacle : Fortification
     private void FinishJob()
     {
         AudioController.Instance.PlayCoreSystemSound(SystemSounds.buildImprove);
-        icon.Announce(IsBuilt ? UserEvent.BUILDING_UPGRADED : UserEvent.BUILDING_CREATED);
+        icon.Announce(IsBuilt ? Deed.BUILDING_UPGRADED : Deed.BUILDING_CREATED);
         TicketManager.Instance.ResolveTicket(EntityId);
         (progress.Level, progress.State) = (progress.Level + 1, BuildingState.idle);
         progressManager.SaveWaveObstacleProgress(progress);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Sondral.Client;
 
 /// <summary>The tile that shows one thing in every item grid and list of rewards.</summary>
@@ -152,7 +150,7 @@ public sealed class ItemElementUI : Behaviour
         gradeLetter.SetActive(grade != Grade.NONE);
         if (grade != Grade.NONE)
             gradeLetter.Sprite = Sprites.GetGradeLetter(grade);
-        StackValue?.Text = stack?.ToString(CultureInfo.InvariantCulture) ?? "";
+        StackValue?.Text = stack is { } amount ? VantorFormatter.FormatAmount(amount) : "";
         caption?.Text = name;
         priceContainer?.Active = false;
         IsEquippedIcon.Active = shardHeroPortrait.Object.Active = false;

@@ -116,9 +116,15 @@ public sealed partial class HeroSummon : Behaviour
         if (shownHorns == (basic, advanced))
             return;
         shownHorns = (basic, advanced);
-        (basicHornsText.Text, basicSummonbutton.Interactable) = (basic.ToString(), basic > 0);
-        (advancedHornsText.Text, advancedSummonButton.Interactable) = (advanced.ToString(), advanced > 0);
+        (basicHornsText.Text, basicSummonbutton.Interactable) = (basic.ToString(), MaySummon(HornType.Basic));
+        (advancedHornsText.Text, advancedSummonButton.Interactable) = (
+            advanced.ToString(),
+            MaySummon(HornType.Advanced)
+        );
     }
+
+    private bool MaySummon(HornType type) =>
+        HeroSummoning.WhyNot(progressManager.Progress, type, amongTheChosen: false) is null;
 
     private void ShowHornSelection(bool shown) =>
         generalUIContainer.Active = armringSelectionContainer.Active = backButton.Object.Active = shown;
@@ -129,7 +135,9 @@ public sealed partial class HeroSummon : Behaviour
         ShowHornSelection(false);
         response = null;
         Services.hero.SummonHero(new Rune { RuneType = RuneType.count }, hornType, OnHeroSummonResponse);
-        progressManager.Progress.Horns.Find(horns => horns.Type == hornType)?.Ammount -= Summons.ShrinePrice;
+        progressManager
+            .Progress.Horns.Find(horns => horns.Type == hornType)
+            ?.Ammount -= HeroSummoning.Price(hornType, amongTheChosen: false);
         Run(Summon(hornType));
     }
 }

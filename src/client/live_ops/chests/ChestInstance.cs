@@ -50,7 +50,7 @@ public sealed class ChestInstance : Behaviour
             unfinished = null;
             onChestOpened?.Invoke();
             // The stage is on no screen, so the experience rises from the middle.
-            game.EventManager.RaiseUserEvent(UserEvent.CHEST_OPENED, Vector3.Zero, showXp, withCheckUnlockLevel);
+            game.EventManager.RaiseUserEvent(Deed.CHEST_OPENED, Vector3.Zero, showXp, withCheckUnlockLevel);
             this.DestroyObject();
         }
     }

@@ -138,7 +138,7 @@ public sealed class ChestPanelUI : Behaviour
             loot.Credit(areaManager, hornSource: "Chest", currencySource: "Chests");
             animatedChest.Open();
             animatedChest.Object.After(SecondsToRewards, () => loot.AsRewards().Show(ShowUI));
-            areaManager.EventManager.RaiseUserEvent(UserEvent.CHEST_OPENED, buttonOpen.Object.Position);
+            areaManager.EventManager.RaiseUserEvent(Deed.CHEST_OPENED, buttonOpen.Object.Position);
         }
 
         void ShowUI()

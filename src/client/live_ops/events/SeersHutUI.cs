@@ -21,6 +21,8 @@ public sealed class SeersHutUI : Behaviour
     private readonly OrderedDictionary<SeersHutSidebarButtonUI, SeersHutGiftCampaignUI> eventsUIs = [];
     private ProgressManager progressManager = null!;
     private Action? onClosed;
+    private SeersHutGiftCampaignUI? shownPanel;
+    private bool marksApplied;
 
     /// <summary>While a panel shows something over the window, the back key leaves it open.</summary>
     public bool ShowingOverlay { get; set; }
@@ -176,26 +178,45 @@ public sealed class SeersHutUI : Behaviour
         foreach (var tab in eventsUIs.Keys)
             tab.Deselect();
         panel.Show();
+        shownPanel = panel;
         eventBackground.Sprite = panel.backgroundImage;
-        // The war's mark is used up by opening the window, once it has had its say in ApplyMarks.
-        News.UnseenEvents &= ~MarkOf(panel.campaign.EventType) | EventNotification.WarDeclaration;
-        Settings.Save();
+        var seen = MarkOf(panel.campaign.EventType);
+        // At the opening the war's mark holds back the others' in ApplyMarks, which then sees to it.
+        if (!marksApplied && seen == EventNotification.WarDeclaration)
+            seen = EventNotification.None;
+        StoreUnseen(News.UnseenEvents & ~seen);
     }
 
-    /// <summary>The first of the unseen events counts as seen. Those behind it get a mark on their tabs.</summary>
+    /// <summary>
+    /// The first of the unseen events counts as seen, but a war only once its own tab shows. Those behind it get a
+    /// mark on their tabs.
+    /// </summary>
     private void ApplyMarks()
     {
         var unseen = News.UnseenEvents;
         var first = Enum.GetValues<EventNotification>().FirstOrDefault(mark => HasNotificationByType(unseen, mark));
-        if (TicketManager.Instance.HasTicketOfType(TicketType.NEW_REWARD))
-            TicketManager.Instance.ResolveTicket(News.RewardTicket.id);
         if (first == EventNotification.MandateOfDuve)
             TabOf(DailyGiftEventType.MandateOfDuve)?.Select(withSound: false);
+        if (first == EventNotification.WarDeclaration && IsWarTabHidden())
+            first = EventNotification.None;
 
-        News.UnseenEvents = unseen &= ~first;
+        unseen &= ~first;
         foreach (var (tab, panel) in eventsUIs)
             tab.notificationGO.Active = HasNotificationByType(unseen, MarkOf(panel.campaign.EventType));
-        Settings.Save();
+        marksApplied = true;
+        StoreUnseen(unseen);
         VantorNotification.Current.SendHornAndRewardsNotification();
+    }
+
+    private bool IsWarTabHidden() =>
+        TabOf(DailyGiftEventType.WarDeclaration) is { } tab && eventsUIs[tab] != shownPanel;
+
+    /// <summary>The Gifts badge stays while any event has something the player has not looked at.</summary>
+    private static void StoreUnseen(EventNotification unseen)
+    {
+        News.UnseenEvents = unseen;
+        if (unseen == EventNotification.None && TicketManager.Instance.HasTicketOfType(TicketType.NEW_REWARD))
+            TicketManager.Instance.ResolveTicket(News.RewardTicket.id);
+        Settings.Save();
     }
 }

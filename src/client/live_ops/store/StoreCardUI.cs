@@ -18,6 +18,9 @@ public sealed class StoreCardUI : Behaviour
     public required SceneObject bestValueContainer;
     public required SceneObject discountContainer;
 
+    /// <summary>Says why a click on a pack out of reach buys nothing.</summary>
+    public required RefusalNote refusal;
+
     private Action<string> buyPackEvent = _ => Log.Warning("buy button not implemented");
     private string price = "";
     private int gemPrice;
@@ -38,7 +41,12 @@ public sealed class StoreCardUI : Behaviour
 
     public void Initialize(string id, int rewardAmmount, int gemPrice, Label label, Action<string> buyCallback)
     {
-        (Id, price, gemsAmount.Text, buyPackEvent) = (id, $"{gemPrice}", $"{rewardAmmount}", buyCallback);
+        (Id, price, gemsAmount.Text, buyPackEvent) = (
+            id,
+            VantorFormatter.FormatAmount(gemPrice),
+            VantorFormatter.FormatAmount(rewardAmmount),
+            buyCallback
+        );
         this.gemPrice = gemPrice;
         buyButton.SetButtonOnClick(BuyPack);
         ResetButton();
@@ -60,6 +68,13 @@ public sealed class StoreCardUI : Behaviour
 
     public void BuyPack()
     {
+        // The purse may also have shrunk while the card waited for its confirmation.
+        if (!CanPay)
+        {
+            ResetButton();
+            refusal.Show("store_cannot_pay");
+            return;
+        }
         if (confirmedUntil is null)
         {
             confirmedUntil = Clock.UnscaledTime + SecondsToConfirm;

@@ -3,6 +3,9 @@ namespace Sondral.Client;
 /// <summary>Requests about the town: buildings, production, obstacles, chests and gifts.</summary>
 public sealed class TownServices(NetworkManager networkManager)
 {
+    /// <summary>The town's layout that this client reckons which buildings are available by.</summary>
+    public const bool NewMapVersion = true;
+
     public void BuyBuilding(string dataId, int objectId, Vector3 position, Action<BuyBuildingResponse>? callBack = null)
     {
         Log.Info($"{ServiceLog.Tag}Buying building: {dataId}");
@@ -12,7 +15,7 @@ public sealed class TownServices(NetworkManager networkManager)
                 BuildingDataId = dataId,
                 Position = position.fromEngine(),
                 BuildingTemporaryObjectId = objectId,
-                NewMapVersion = true,
+                NewMapVersion = NewMapVersion,
             },
             callBack
         );

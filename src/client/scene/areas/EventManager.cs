@@ -1,18 +1,20 @@
 namespace Sondral.Client;
 
-/// <summary>What a listener is filed under: the object it belongs to and the event it hears.</summary>
-public readonly record struct EventRegister(SceneObject owner, UserEvent userEvent);
+/// <summary>What a listener is filed under: the object it belongs to and the deed it hears.</summary>
+public readonly record struct EventRegister(SceneObject owner, Deed deed);
 
-/// <summary>The game-event bus of one scene. Listeners stay for as long as the bus.</summary>
+/// <summary>The game-event bus of one scene: the player's deeds and the enemies' deaths. Listeners stay for as long as the bus.</summary>
 public sealed class EventManager
 {
-    private readonly OrderedDictionary<EventRegister, Action<UserEvent, object[]>> userEventRegistry = [];
+    private readonly OrderedDictionary<EventRegister, Action<Deed, object[]>> userEventRegistry = [];
+    private readonly List<Action<EnemyUnit, int, int>> enemyDeathListeners = [];
 
     public static EventManager Instance { get; private set; } = new();
 
     public EventManager Initialize()
     {
         userEventRegistry.Clear();
+        enemyDeathListeners.Clear();
         return Instance = this;
     }
 
@@ -27,15 +29,24 @@ public sealed class EventManager
     }
 
     /// <exception cref="ArgumentException">The key is taken.</exception>
-    public void RegisterUserEventListener(EventRegister register, Action<UserEvent, object[]> listener) =>
+    public void RegisterUserEventListener(EventRegister register, Action<Deed, object[]> listener) =>
         userEventRegistry.Add(register, listener);
 
-    public void RaiseUserEvent(UserEvent userEvent, params object[] args)
+    public void RaiseUserEvent(Deed deed, params object[] args)
     {
         foreach (var (key, listener) in userEventRegistry)
         {
-            if (key.userEvent == userEvent)
-                listener(userEvent, args);
+            if (key.deed == deed)
+                listener(deed, args);
         }
+    }
+
+    /// <param name="listener">Hears the enemy, the gold that it drops and the essence.</param>
+    public void ListenToEnemyDeaths(Action<EnemyUnit, int, int> listener) => enemyDeathListeners.Add(listener);
+
+    public void RaiseEnemyDeath(EnemyUnit enemy, int gold, int essence)
+    {
+        foreach (var listener in enemyDeathListeners)
+            listener(enemy, gold, essence);
     }
 }

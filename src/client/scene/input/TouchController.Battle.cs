@@ -4,7 +4,6 @@ namespace Sondral.Client;
 public sealed partial class TouchController
 {
     private const int BackSideTowerSlot = 98;
-    private const float MarkerLifetime = 2;
 
     private WaveObstacle? selectedObstacle;
     private Tower? showingRadius;
@@ -142,7 +141,7 @@ public sealed partial class TouchController
     private void MoveSquad(Vector3 point)
     {
         if (isSettingRallyPoint && SelectedTower.OrNull() is GuardTower)
-            Assets.Load<Template>("Particles/PS_marker")?.Create(point, Quaternion.Identity).Destroy(MarkerLifetime);
+            TapMarker.Place(point);
     }
 
     private void TowerUIBehaviorOnTerrainTouched(Vector3 point)

@@ -63,7 +63,7 @@ public sealed partial class TouchController
 
     private void DragBuilding(GridBuilding building, Vector2 pixel)
     {
-        if (building.IsPlaced && !Building.CanMove(building.Building.GetBuildingState()))
+        if (building.IsPlaced && BuildingMove.WhyNotLift(building.Building.BuildingProgress) is not null)
             return;
         if (Physics.Raycast(Camera.ScreenRay(pixel), mask: EngineLayers.BUILDINGDRAGAREA_MASK) is not { } ground)
             return;

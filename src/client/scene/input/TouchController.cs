@@ -82,7 +82,11 @@ public sealed partial class TouchController : Behaviour
             Follow(touch);
         if (Input.Pinch != 0 && !Input.IsPointerOverCanvas)
             PinchDeltaMagnitudeDiff = Input.Pinch;
-        if (Input.Back && Gm.ProgressManager.TutorialManager.currentTutorial == TutorialType.NONE)
+        if (
+            Input.Back
+            && Gm.ProgressManager.TutorialManager.currentTutorial == TutorialType.NONE
+            && !BackKeyHolders.TakePress()
+        )
             BackDevicePressed?.Invoke();
     }
 

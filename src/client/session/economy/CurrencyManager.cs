@@ -102,9 +102,10 @@ public sealed class CurrencyManager
 
     public ResourcesValidation ValidateCosts(GameResources costs) => progress.HasResources(costs);
 
-    public int GetCostInGems(float seconds) => GameResources.GetRushCost((int)MathF.Ceiling(seconds));
+    public int GetCostInGems(float seconds) => GemRush.Charge(WholeSeconds(seconds), Gems.Amount, reckonedLater: false);
 
-    public bool CanRushTimer(float seconds) => HasEnoughCurrency(ResourceType.gems, GetCostInGems(seconds));
+    public bool CanRushTimer(float seconds) =>
+        GemRush.WhyNot(Gems.Amount, WholeSeconds(seconds), isLesson: false, reckonedLater: false) is null;
 
     /// <summary>Pays for the remaining seconds if the gems suffice. The caller sends the rush and sees to its ticket.</summary>
     public void RushTimer(float seconds)
@@ -112,6 +113,8 @@ public sealed class CurrencyManager
         if (CanRushTimer(seconds))
             Change(ResourceType.gems, -GetCostInGems(seconds));
     }
+
+    private static int WholeSeconds(float seconds) => (int)MathF.Ceiling(seconds);
 
     public int GetFoodMaxStock() =>
         ResourceBuilding.GetMaxStock(

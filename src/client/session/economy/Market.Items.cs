@@ -55,12 +55,10 @@ public sealed partial class Market
     public void SellMarketItem(Item prototype)
     {
         string dataId = prototype.ItemProgress.BaseProgress.DataId;
-        var owned = Items.Inventory.Weapons.Concat<Item>(Items.Inventory.Accessories);
-        if (
-            owned.FirstOrDefault(copy => copy.ItemProgress.BaseProgress.DataId == dataId && copy.IsAvailable)
-            is not { } item
-        )
+        var owned = Items.Inventory.Weapons.Concat<Item>(Items.Inventory.Accessories).ToList();
+        if (ItemCopies.FirstFree(owned.Select(copy => copy.ItemProgress), dataId) is not { } free)
             return;
+        var item = owned.First(copy => copy.ItemProgress == free);
 
         services.SellItem(item.ItemProgress.BaseProgress.ObjectId);
         currencyManager.AddAmount(ResourceType.gold, item.GetSellPrice(UserLevel), "items");

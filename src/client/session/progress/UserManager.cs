@@ -15,18 +15,18 @@ public sealed class UserManager
         UserAvatars = [.. Assets.LoadAll<Sprite>("Atlas/UserPortraits")];
         User = SessionManager.Instance.User;
         gameManager = manager;
-        foreach (var userEvent in Enum.GetValues<UserEvent>().Where(known => known < UserEvent.ENEMY_DIED))
-            manager.EventManager.RegisterUserEventListener(new EventRegister(manager.Object, userEvent), OnUserEvent);
+        foreach (var deed in Enum.GetValues<Deed>())
+            manager.EventManager.RegisterUserEventListener(new EventRegister(manager.Object, deed), OnUserEvent);
     }
 
     /// <param name="args">The world position; then optionally whether to show the effect, and to check the level.</param>
-    public void OnUserEvent(UserEvent userEvent, object[] args)
+    public void OnUserEvent(Deed deed, object[] args)
     {
         var gains = DataManager.GetTable(DataMap.TN_USER_XP_GAIN);
-        if (!gains.HasKey($"{userEvent}"))
+        if (!gains.HasKey($"{deed}"))
             return;
 
-        int experience = gains.GetInt($"{userEvent}", DataMap.USER_XP_GAIN.XP);
+        int experience = gains.GetInt($"{deed}", DataMap.USER_XP_GAIN.XP);
         AddExperience(experience, checkLevel: args is not [_, _, false, ..]);
         if (args is not [_, false, ..])
             ShowGain(experience, (Vector3)args[0]);

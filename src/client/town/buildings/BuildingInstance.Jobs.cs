@@ -83,7 +83,7 @@ public partial class BuildingInstance
     {
         if (DataId == BuildingUtils.FarmA)
             UI.MainUI.ShowFoodResource();
-        CloseJob(UserEvent.BUILDING_CREATED);
+        CloseJob(Deed.BUILDING_CREATED);
         PlayEffect(DataMap.BUILDING.VFX_BUILD, 1.5f);
         OnCreated();
         VantorNotification.Current?.SendTownNotifications();
@@ -117,7 +117,7 @@ public partial class BuildingInstance
     protected virtual void OnLevelUp()
     {
         scaffoldModelObject.Destroy();
-        CloseJob(UserEvent.BUILDING_UPGRADED);
+        CloseJob(Deed.BUILDING_UPGRADED);
         PlayEffect(DataMap.BUILDING.VFX_UPGRADE, 3);
         var record = BuildingProgress;
         record.BuildingState = BuildingState.idle;
@@ -137,7 +137,7 @@ public partial class BuildingInstance
         if (BuildersManager.Instance.HasFreeBuilders() || !IsInConstruction())
             return;
         Services.town.RushBuilding(DataId, Level);
-        CloseJob(UserEvent.BUILDING_CREATED);
+        CloseJob(Deed.BUILDING_CREATED);
     }
 
     private bool BuyUpgrade(int seconds)
@@ -159,7 +159,7 @@ public partial class BuildingInstance
         return true;
     }
 
-    private void CloseJob(UserEvent achievement)
+    private void CloseJob(Deed achievement)
     {
         TicketManager.Instance.ResolveTicket(EntityId);
         BuildersManager.Instance.FreeBuilder();

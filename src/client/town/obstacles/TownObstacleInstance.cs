@@ -124,7 +124,7 @@ public sealed class TownObstacleInstance : Behaviour
         // The anchor stays behind, so that the icon can fade where it is.
         iconAnchor.SetParent(Object.Parent, keepWorldPose: true);
         containerUI.HideWithAnimation();
-        areaManager.EventManager.RaiseUserEvent(UserEvent.TOWN_OBSTACLE_REMOVED, containerUI.Object.Position);
+        areaManager.EventManager.RaiseUserEvent(Deed.TOWN_OBSTACLE_REMOVED, containerUI.Object.Position);
         Object.Destroy();
     }
 

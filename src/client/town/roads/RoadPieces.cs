@@ -3,7 +3,10 @@ namespace Sondral.Client;
 /// <summary>Keeps the road models on the tiles in step with the tiles' states.</summary>
 public sealed class RoadPieces(TileGrid grid, SceneObject parent)
 {
-    /// <summary>Straight pieces take their models from this round, so that long roads do not repeat.</summary>
+    /// <summary>
+    /// Straight pieces take their models from this round by their tile, so that long roads do not repeat and a tile
+    /// shows the same model however often, and in whatever order, the roads are laid.
+    /// </summary>
     private static readonly int[] StraightRoadSequence =
     [
         2,
@@ -26,8 +29,6 @@ public sealed class RoadPieces(TileGrid grid, SceneObject parent)
         2,
         2,
     ];
-
-    private long nextStraightRoadIndex;
 
     public void UpdateTilesVisuals()
     {
@@ -58,7 +59,7 @@ public sealed class RoadPieces(TileGrid grid, SceneObject parent)
     {
         int model = shape.Piece;
         if (model == RoadShape.Straight)
-            model = StraightRoadSequence[++nextStraightRoadIndex % StraightRoadSequence.Length];
+            model = StraightRoadSequence[tile.Index % StraightRoadSequence.Length];
         var piece = Assets.Create(FormattableString.Invariant($"Grid/Roads/Road Type {model}"), parent);
         piece.LocalAngles = new Vector3(0, 90 * shape.Rotation, 0);
         if (shape == RoadShape.Lone)

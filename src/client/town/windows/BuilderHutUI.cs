@@ -131,14 +131,21 @@ public sealed class BuilderHutUI : Behaviour
             BaseProgress = new BaseProgress(id, EntityType.building),
             Level = id == BuildingUtils.HouseId ? areaManager.TownManager.houseCounter + 1 : 1,
         };
-        bool canPay = prices.Show(
+        prices.Show(
             Building.GetBuildingCost(record),
             Building.GetBuildingTimeCost(record),
             ColorConstants.LACK_RESOURCES_COLOR,
             ColorConstants.HAS_RESOURCES_COLOR
         );
         UpdateBuilders();
-        buildingButton.Interactable = canPay && element.Available && BuildersManager.Instance.HasFreeBuilders();
+        var whyNot = BuildingPurchase.WhyNotOffer(
+            areaManager.ProgressManager.Progress,
+            SessionManager.Instance.User.GetCurrentLevelInfo().CurrentLevel,
+            BuildersManager.Instance.FreeBuildersAmount,
+            id,
+            TownServices.NewMapVersion
+        );
+        buildingButton.Interactable = element.Available && whyNot is null;
     }
 
     private void ShowNothingToBuild()

@@ -3,8 +3,6 @@ namespace Sondral.Client;
 /// <summary>The panel of a building's window that upgrades it, or rushes its construction or upgrade.</summary>
 public sealed class BuildingUpgradeRushUI : JobUI
 {
-    private static readonly TutorialType[] Lessons = [TutorialType.FTUE, TutorialType.FTUE_HERO_LINK];
-
     public PriceLabels prices = null!;
     public TutorialStepGroup tutorialStepGroup = null!;
 
@@ -19,7 +17,9 @@ public sealed class BuildingUpgradeRushUI : JobUI
         );
 
     private IEnumerable<TutorialStep> RushSteps =>
-        Lessons.Select(lesson => tutorialStepGroup.Find(ConstructionLesson.Rush, lesson)).OfType<TutorialStep>();
+        TutorialLessons
+            .RushedConstructions.Select(lesson => tutorialStepGroup.Find(ConstructionLesson.Rush, lesson))
+            .OfType<TutorialStep>();
 
     public void Initialize(BuildingInstance buildingInstance, AreaManager area, Action onClosed)
     {
@@ -85,15 +85,17 @@ public sealed class BuildingUpgradeRushUI : JobUI
         int next = building.Level + 1;
         bool hasNext = Building.HasLevel(building.DataId, next);
         startButtonText.Text = VantorLocalization.Instance.GetText(hasNext ? "common_upgrade" : "common_maxlvl");
-        if (!hasNext)
-            prices.ShowNone();
-        startButton.Interactable =
-            hasNext
-            && prices.Show(
+        if (hasNext)
+            prices.Show(
                 Building.GetBuildingCost(building.BuildingProgress, next),
                 building.SecondsFor(next),
                 Color.Red
-            )
-            && BuildersManager.Instance.HasFreeBuilders();
+            );
+        else
+            prices.ShowNone();
+        var progress = areaManager.ProgressManager.Progress;
+        startButton.Interactable =
+            BuildingUpgrade.WhyNot(progress, BuildersManager.Instance.FreeBuildersAmount, building.BuildingProgress)
+                is null;
     }
 }

@@ -42,7 +42,7 @@ public sealed class GenericPopUp : Behaviour
         return window;
     }
 
-    /// <param name="withBackAction">Whether the back key cancels.</param>
+    /// <param name="withBackAction">Whether the back key cancels. The window then holds the key alone while it shows.</param>
     public void Initialize(
         string? title,
         string? text,
@@ -60,7 +60,7 @@ public sealed class GenericPopUp : Behaviour
         cancelButton.SetActive(cancelText != "");
         cancelButton.SetButtonOnClick(this.cancelText, cancelText, Cancel);
         if (withBackAction)
-            TouchController.BackDevicePressed += Cancel;
+            BackKeyHolders.Hold(Cancel);
     }
 
     /// <summary>For a message that a change of scene must not take away unanswered.</summary>
@@ -70,7 +70,7 @@ public sealed class GenericPopUp : Behaviour
 
     public void Cancel() => RunAndClose(cancelCallback);
 
-    protected override void OnDestroy() => TouchController.BackDevicePressed -= Cancel;
+    protected override void OnDestroy() => BackKeyHolders.LetGo(Cancel);
 
     private void RunAndClose(Action? choice)
     {

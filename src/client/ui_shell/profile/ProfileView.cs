@@ -14,7 +14,9 @@ public abstract class ProfileView : Behaviour
     public void UpdateExperience(User userProgress)
     {
         var info = userProgress.GetCurrentLevelInfo();
-        xpValue?.Text = $"{userProgress.ExperiencePoints} / {info.nextLevelExperience}";
+        xpValue?.Text = info.IsTopLevel
+            ? VantorLocalization.Instance.GetText("common_maxlvl")
+            : $"{userProgress.ExperiencePoints} / {info.nextLevelExperience}";
         levelValue.Text = info.CurrentLevel.ToString();
         xpBar.Fill = info.GetNormalizedExperiencePercent();
     }

@@ -37,24 +37,29 @@ public static class BubblePlacement
     /// Where the box lies now. While its step's own place is covered, a place that still covers nothing is kept, so that
     /// the box does not hop as things around it change; once its own place comes clear, it goes back there.
     /// </param>
-    /// <param name="smallest">The least scale at which the box's text still reads on this screen.</param>
+    /// <param name="sizes">
+    /// The least scale at which the box's text still reads on this screen, and the scale that it has when nothing
+    /// crowds it: 1, or more on a screen too small for the text to read comfortably at its full size.
+    /// </param>
     public static Fit Choose(
         Bounds2 room,
         Bounds2 box,
         Vector2 wanted,
         IReadOnlyList<Clearance> keepClear,
         Fit? last = null,
-        float smallest = 0
+        (float Smallest, float Roomy)? sizes = null
     )
     {
-        var home = Home(room, box, wanted);
-        if (IsClear(home, room, box, keepClear))
-            return home;
+        var (smallest, roomy) = sizes ?? (0, 1);
+        // Grown on a small screen, the box would rather keep its place at its full size than go elsewhere.
+        foreach (float scale in new[] { roomy, 1 }.Distinct())
+            if (Home(room, box, wanted, scale) is var home && IsClear(home, room, box, keepClear))
+                return home;
         if (last is { } kept && IsClear(kept, room, box, keepClear))
             return kept;
         Fit? least = null;
         float leastCover = float.MaxValue;
-        foreach (float scale in Scales.Where(scale => scale == 1 || scale >= smallest))
+        foreach (float scale in Scales.Where(scale => scale == 1 || scale >= smallest).Prepend(roomy).Distinct())
         {
             var scaled = Scaled(box, scale);
             var middle = ChooseAt(Middles(room, scaled), scaled, wanted, keepClear);
@@ -68,8 +73,9 @@ public static class BubblePlacement
         return least!.Value;
     }
 
-    /// <summary>The box at its full size where its step would put it, brought onto the screen.</summary>
-    private static Fit Home(Bounds2 room, Bounds2 box, Vector2 wanted) => new(Within(Middles(room, box), wanted), 1);
+    /// <summary>The box at its roomy size where its step would put it, brought onto the screen.</summary>
+    private static Fit Home(Bounds2 room, Bounds2 box, Vector2 wanted, float scale) =>
+        new(Within(Middles(room, Scaled(box, scale)), wanted), scale);
 
     /// <summary>Whether the box, at that size and with its middle there, lies on the screen and covers nothing.</summary>
     private static bool IsClear(Fit fit, Bounds2 room, Bounds2 box, IReadOnlyList<Clearance> keepClear)

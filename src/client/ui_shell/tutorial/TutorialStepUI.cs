@@ -34,6 +34,9 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
     /// <summary>Below this height in pixels, the box's text cannot be read.</summary>
     private const float ReadablePixels = 8;
 
+    /// <summary>The height in pixels that the box's text has at least when nothing crowds it: on a small screen it grows.</summary>
+    private const float ComfortablePixels = 15;
+
     /// <summary>Things larger than this share of the screen are backgrounds, not what a step speaks of.</summary>
     private const float LargestKeptClear = 0.25f;
     private const float RavenReach = 24;
@@ -109,7 +112,15 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
         dialogLabel.Require<Button>().Clicked += action;
     }
 
-    void IPointerListener.OnPointerClick() => EndGlide();
+    /// <summary>
+    /// A step that shows neither a hole nor an arrow only speaks, whatever it stands beside, so a click anywhere goes
+    /// on, as it does on the window behind it.
+    /// </summary>
+    void IPointerListener.OnPointerClick()
+    {
+        if (!EndGlide() && !showMask && !showArrow)
+            tapped?.Invoke();
+    }
 
     /// <summary>
     /// For a message that asks the player to drag or pick something: the overlay lets the pointer through but for its
@@ -313,15 +324,22 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
         if (ArrowArea(screen, aimed) is { } area)
             keepClear.Add(new(area, OverArrow));
         keepClear.AddRange(things);
-        var fit = BubblePlacement.Choose(room, BubbleArea(), dialog, keepClear, placed?.Chosen.Box, Readable(screen));
+        var fit = BubblePlacement.Choose(
+            room,
+            BubbleArea(),
+            dialog,
+            keepClear,
+            placed?.Chosen.Box,
+            (ScaleFor(screen, ReadablePixels), MathF.Max(1, ScaleFor(screen, ComfortablePixels)))
+        );
         return (aimed, fit);
     }
 
-    /// <summary>The least scale of the box whose text is still as tall as a small screen can show legibly.</summary>
-    private float Readable(Rect screen)
+    /// <summary>The scale of the box at which its text is that many pixels high on this screen.</summary>
+    private float ScaleFor(Rect screen, float pixels)
     {
         float pixelsPerUnit = screen.ScreenBounds.Size.Y / screen.Area.Size.Y;
-        return ReadablePixels / (dialogText.FontSize * pixelsPerUnit);
+        return pixels / (dialogText.FontSize * pixelsPerUnit);
     }
 
     /// <summary>The arrow with the reach of its bobbing, where it is put; or where it hangs, if it is shown.</summary>

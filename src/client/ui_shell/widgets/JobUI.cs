@@ -8,6 +8,9 @@ public abstract class JobUI : Behaviour
     public Button startButton = null!;
     public Label startButtonText = null!;
 
+    /// <summary>Says why the start button does nothing when it is pressed while disabled.</summary>
+    public RefusalNote? refusal;
+
     /// <summary>Hidden until the job runs.</summary>
     public SceneObject rushContainer = null!;
     public Label rushTime = null!;
@@ -55,6 +58,7 @@ public abstract class JobUI : Behaviour
     {
         (areaManager, onClosed) = (area, closed);
         startButton.SetSelectAction(StartJob);
+        startButton.Refused += ExplainRefusal;
         rushButton.SetButtonOnClick(Rush);
         rushButton.Clicked += () => AudioController.Instance.PlayCoreSystemSound(SystemSounds.rush);
         rushVideoRewardButton.Initialize(area);
@@ -64,6 +68,13 @@ public abstract class JobUI : Behaviour
             () => showingOverlay = false,
             () => showingOverlay = true
         );
+    }
+
+    /// <summary>A builder stays with his work until its building is clicked in town, which a player can't guess.</summary>
+    private void ExplainRefusal()
+    {
+        if (!BuildersManager.Instance.HasFreeBuilders())
+            refusal?.Show("builder_free_when_collected");
     }
 
     protected void SetOffer() => (countdown, rushContainer.Active, resourcesContainer.Active) = (null, false, true);

@@ -22,12 +22,12 @@ public sealed class InvasionManager : Behaviour
     private MapGameManager mapManager = null!;
 
     // Of the last answer.
-    private UserEvent userEvent;
+    private Deed userEvent;
     private ChestProgress? chestReward;
     private City? nextCity;
 
     private static PopUpManager PopUps => PopUpManager.Instance;
-    private GameProgress Progress => mapManager.ProgressManager.Progress;
+    public GameProgress Progress => mapManager.ProgressManager.Progress;
 
     public void Initialize(MapGameManager map) => mapManager = map;
 
@@ -91,11 +91,7 @@ public sealed class InvasionManager : Behaviour
             AssignedHeroes = party.ConvertAll(hero => hero.HeroDataId),
             StartingTimeStamp = TimeManager.GetTime(),
             State = InvasionState.going,
-            ChanceOfSuccess = RaidUtils.GetChanceOfSuccess(
-                party,
-                SessionManager.Instance.User.GetCurrentLevelInfo().CurrentLevel,
-                Progress.CycleCount
-            ),
+            ChanceOfSuccess = RaidUtils.GetChanceOfSuccessNewRaids(party, city.Id),
         };
 
     private void OnRaidRewardClaimed(ClaimDirectRaidRewardsResponse response)
@@ -145,7 +141,7 @@ public sealed class InvasionManager : Behaviour
             ? mapManager.GetCity(next)
             : null;
         chestReward = city.IsBigCity ? spoils.RewardChest : null;
-        userEvent = city.IsBigCity ? UserEvent.RAID_BIG_REWARD_EXCELENT : UserEvent.RAID_REWARD_EXCELENT;
+        userEvent = city.IsBigCity ? Deed.RAID_BIG_REWARD_EXCELENT : Deed.RAID_REWARD_EXCELENT;
         PopUps.CallPopUp(VictoryPath, onClosed, spoils, offersVideo, mapManager);
         AudioController.Instance.PlayAreaSound(VictorySound);
     }

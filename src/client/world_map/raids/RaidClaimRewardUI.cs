@@ -20,7 +20,7 @@ public sealed class RaidClaimRewardUI : PopUp
 
     private MapGameManager mapManager = null!;
     private ChestProgress? chest;
-    private UserEvent userEvent;
+    private Deed userEvent;
 
     private TutorialManager Tutorials => mapManager.ProgressManager.TutorialManager;
     private MainUI Hud => mapManager.MapUIManager.MainUI;
@@ -41,9 +41,9 @@ public sealed class RaidClaimRewardUI : PopUp
         }
         userEvent = haul switch
         {
-            RaidRewardType.Minor => UserEvent.RAID_REWARD_GOOD,
-            RaidRewardType.Average => UserEvent.RAID_REWARD_VERY_GOOD,
-            _ => UserEvent.RAID_REWARD_EXCELENT,
+            RaidRewardType.Minor => Deed.RAID_REWARD_GOOD,
+            RaidRewardType.Average => Deed.RAID_REWARD_VERY_GOOD,
+            _ => Deed.RAID_REWARD_EXCELENT,
         };
         if (haul == RaidRewardType.Minor && !TutorialManager.IsCompletedTutorial(TutorialType.RAIDS_BIG_CITY))
             TeachBigCities();

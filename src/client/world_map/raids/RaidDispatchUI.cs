@@ -3,7 +3,7 @@ namespace Sondral.Client;
 /// <summary>Plans a raid: the party, its chance, the food it needs and what a victory brings.</summary>
 public sealed class RaidDispatchUI : Behaviour
 {
-    public const int PartySize = 4;
+    public const int PartySize = RaidStart.PartySize;
     private const int DispatchSound = 1;
 
     public required Button RaidButton;
@@ -59,11 +59,13 @@ public sealed class RaidDispatchUI : Behaviour
 
     private bool ValidateRaid()
     {
-        if (!partyHeroes.OfType<Hero>().Any())
-            return false;
-        bool isFed = CurrencyManager.Instance.HasEnoughCurrency(ResourceType.food, TargetCity.FoodCost);
-        FoodCost.Color = isFed ? Color.White : Color.Red;
-        return isFed;
+        var party = partyHeroes.OfType<Hero>().Select(hero => (string?)hero.HeroDataId).ToList();
+        if (party.Count > 0)
+        {
+            bool isFed = CurrencyManager.Instance.HasEnoughCurrency(ResourceType.food, TargetCity.FoodCost);
+            FoodCost.Color = isFed ? Color.White : Color.Red;
+        }
+        return RaidStart.WhyNot(invasionManager.Progress, TargetCity.Id, party) is null;
     }
 
     private void UpdateUIRaidData()

@@ -28,7 +28,7 @@ public static class BattleButtons
 
     private static Rect HeroButton()
     {
-        var root = new Rect("Hero").Place(Anchor.BottomLeft, default, new Vector2(146, 150));
+        var root = new Rect("Hero").Place(Anchor.BottomLeft, default, new Vector2(150, 150));
         var back = root.AddImage(Skin.GradeBack(Grade.C)).Filling();
         var deployed = root.AddImage(Skin.GradeBack(Grade.B)).Filling().Hidden();
         var portrait = root.AddIcon(null).Filling(8, 6, 8, 16);

@@ -40,7 +40,7 @@ public static class TowerTemplates
         Assets.AddTemplate(Tower.VFX_FOLDER + "PS_tower_build", () => WorkEffects.Finished(Radius));
         Assets.AddTemplate(Tower.VFX_FOLDER + "PS_tower_LvlUp", () => WorkEffects.Improved(Radius));
         Assets.AddTemplate(Tower.VFX_FOLDER + "PS_tower_upgrade", Specialised);
-        Assets.AddTemplate("Particles/PS_marker", Marker);
+        Assets.AddTemplate(TapMarker.TemplatePath, Marker);
     }
 
     private static void Add(string family, float height, Func<SceneObject, Tower> tower) =>
@@ -83,7 +83,7 @@ public static class TowerTemplates
     private static SceneObject Marker()
     {
         var effect = new SceneObject("Marker");
-        effect.AddShockwave(Palette.Gold, 1.8f, 0.8f);
+        effect.AddShockwave(Palette.Gold, 1.8f, TapMarker.Seconds);
         effect.AddGlitter(Palette.Gold, 0.5f, 10);
         return effect;
     }

@@ -6,10 +6,14 @@ public static class ItemTiles
     public const float Side = 190;
     public const float PriceRoom = 46;
 
-    /// <summary>The tile of the rewards popup, which lies on parchment.</summary>
+    /// <summary>
+    /// The tile of the rewards popup, which lies on parchment. Its name keeps within the tile's width, so that two
+    /// names side by side never read as one, and takes a second line before it shrinks: names short and long, side
+    /// by side, are set alike.
+    /// </summary>
     public static readonly Template Reward = Make(
         220,
-        tile => tile.caption = tile.Rect.AddLabel(TextStyle.Ink with { Bold = true }).AlongBottom(52, -54, -12)
+        tile => tile.caption = tile.Rect.AddLabel(TextStyle.Ink with { Size = 29, Bold = true }).AlongBottom(70, -72, 2)
     );
 
     public static readonly Template Plain = Make(Side, static _ => { });

@@ -16,8 +16,9 @@ internal static class HeroPickerWindow
         var direction = order.AddRoundButton(Tone.Wood, Icons.SortHigh, 76).Named("Sort");
 
         var recess = body.AddPanel(Skin.Inset).Filling(0, BarHeight, 0, 0);
-        var grid = recess.AddScrollGrid(HeroTiles.Size.X, HeroTiles.Size.Y, 5, 40).Filling(8);
-        grid.Content.Padded(new Insets(30, 22, 0, 22)).Require<GridLayout>().Alignment = Anchor.TopLeft;
+        // The margin above and below the rows lies around the scrolling area, whose height is the rows' alone.
+        var grid = recess.AddScrollGrid(HeroTiles.Size.X, HeroTiles.Size.Y, 5, 40).Filling(8, 30, 8, 30);
+        grid.Content.Padded(new Insets(30, 0, 0, 0)).Require<GridLayout>().Alignment = Anchor.TopLeft;
         // The picker sets the grid's height from the number of heroes.
         grid.Content.Require<FitContent>().Height = false;
 

@@ -141,6 +141,7 @@ public static class BuildingCards
         (panel.resourcesContainer, panel.startButton, panel.startButtonText) = (offer, start, start.Label);
         (panel.rushContainer, panel.rushButton, panel.rushVideoRewardButton) = (running, rush, video);
         (panel.rushTime, panel.gemsCost) = (countdown.Label, rush.Price.Label);
+        panel.refusal = offer.AddRefusalNote().At(Anchor.Top, 0, 0, Inner, 128);
         return (card.Root.Add(panel), cost, time);
     }
 

@@ -132,7 +132,7 @@ public static class Hud
     {
         var plate = user.AddImage(Skin.Pill).At(Anchor.TopLeft, 136, -28, 200, 58);
         var name = plate.Rect.AddLabel(TextStyle.Strong with { Size = 32 }).Filling(36, 4, 20, 4);
-        name.ReadsMarkup = name.Wraps = false;
+        (name.ReadsMarkup, name.Wraps, name.MinFontSize) = (false, false, 22);
         var (bar, _) = user.AddExperienceBar(track => track.At(Anchor.TopLeft, 180, -102, 200, 34));
         var button = user.AddButton(Avatars.Frame).Named("Profile").Sized(140);
         button.CenteredOn(Anchor.TopLeft, AvatarCentre.X, AvatarCentre.Y);

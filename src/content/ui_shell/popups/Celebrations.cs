@@ -7,6 +7,9 @@ public static class Celebrations
     public static Rect Rewards()
     {
         var root = Canvas.Create("CNV_Rewards", CanvasLayer.Popups);
+        // Its own dimming, over that of the popups' shadow, so that no words of the window behind read through beside
+        // the prompt.
+        root.AddBackdrop();
         var tap = root.AddButton(null).Named("Continue").Filling();
         var light = root.AddGroup("Light");
         light.AddRays(1300, Theme.Gold.Shaded(0.8f));
@@ -15,7 +18,8 @@ public static class Celebrations
         var stage = new Rect("Scroll", root).At(Anchor.Center, 0, -30, 1680, 100);
         var mask = stage.AddGroup("Mask").Add<Clip>().Rect;
         mask.AddImage(Skin.Parchment).Sized(1680, 380);
-        var tiles = mask.AddRow(28).Named("Rewards").At(Anchor.Center, 0, 0, 0, 300).FitWidth();
+        // A little above the middle, to leave room below for names of two lines.
+        var tiles = mask.AddRow(28).Named("Rewards").At(Anchor.Center, 0, 18, 0, 300).FitWidth();
         tiles.Add(new ShrinksToWidth { room = 1520 });
         // The rewards are only to be seen: a click on one goes on, as a click anywhere else does.
         tiles.Add(new ElementGroup { BlocksPointer = false });

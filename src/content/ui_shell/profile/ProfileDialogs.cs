@@ -17,14 +17,16 @@ public static class ProfileDialogs
 
     private static Rect NameDialog()
     {
-        var dialog = new Dialog("CNV_NameChange", 900, 480, "user_choose_name");
+        var dialog = new Dialog("CNV_NameChange", 900, 560, "user_choose_name");
         var input = dialog
             .Page.AddTextInput(characterLimit: PlayerProfile.LongestName, admits: PlayerProfile.IsTypable)
-            .Sized(600, 80);
+            .At(Anchor.Center, 0, 36, 600, 80);
+        var note = dialog.Page.AddLabel(TextStyle.Body with { Size = 28 }).AlongBottom(84, 20).Hidden();
         return dialog.Finish(
             new ChangeNameUI
             {
                 textInput = input,
+                refusalNote = note,
                 acceptButton = dialog.Accept,
                 cancelButton = dialog.Cancel,
             }

@@ -15,8 +15,9 @@ public static class ProfileWindow
         var window = Windows.Create("CNV_UserProfile", 1560, 900, "profile_title");
         var page = window.Body.AddPanel(Skin.Parchment).AlongLeft(PageWidth);
         var avatar = page.AddButton(Avatars.Frame).Named("Portrait").At(Anchor.Top, 0, -40, 280, 280);
-        var name = page.AddLabel(TextStyle.InkHeading with { Size = 50 }).At(Anchor.Top, 0, -336, 360, 70);
-        name.ReadsMarkup = name.Wraps = false;
+        // Left of the pen, and smaller where a long name in wide letters needs it.
+        var name = page.AddLabel(TextStyle.InkHeading with { Size = 50 }).At(Anchor.Top, -24, -336, 408, 70);
+        (name.ReadsMarkup, name.Wraps, name.MinFontSize) = (false, false, 26);
         var (bar, experience) = page.AddExperienceBar(track => track.At(Anchor.Top, 30, -440, 400, 48));
 
         var settings = window.Body.AddPanel(Skin.Inset).Filling(PageWidth + 24, 0, 0, 116);
@@ -38,7 +39,7 @@ public static class ProfileWindow
                 avatarImage = avatar.Content.AddAvatar(),
                 changeAvatarButton = AddEditButton(page, "Change avatar").CenteredOn(Anchor.Top, 134, -60),
                 userName = name,
-                changeNameButton = AddEditButton(page, "Change name").CenteredOn(Anchor.Top, 216, -371),
+                changeNameButton = AddEditButton(page, "Change name").CenteredOn(Anchor.Top, 226, -371),
                 xpBar = bar,
                 xpValue = experience,
                 levelValue = page.AddLevelBadge(96).CenteredOn(Anchor.Top, -184, -468).Label,

@@ -15,10 +15,11 @@ internal static class PrivacyWindows
             new PrivacyUI
             {
                 TitlePrivacyText = window.Title,
-                LocalOnlyText = page.AddLabel(TextStyle.Ink with { Bold = true, Size = 34 })
+                // The consent's own words come first; what this version keeps to itself follows them.
+                DescriptionText = page.AddLabel(TextStyle.Ink with { Bold = true, Size = 34 })
                     .Aligned(Anchor.Left)
                     .At(Anchor.TopLeft, 200, -28, 1000, 120),
-                DescriptionText = page.AddLabel(TextStyle.Ink).AlongBottom(108, 24, 56),
+                LocalOnlyText = page.AddLabel(TextStyle.Ink).AlongBottom(108, 24, 56),
                 acceptButton = accept,
                 AcceptButtonText = accept.Label,
                 showPrivacyPolicyButton = policy,

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Sondral.Engine;
 
@@ -15,6 +16,9 @@ public sealed class TextInput() : ValueControl<string>("")
     /// <summary>Raised with the text on Enter, and when the player clicks elsewhere.</summary>
     public event Action<string>? EditingEnded;
 
+    /// <summary>Raised when typed or pasted text lost letters that the field does not take, or did not fit.</summary>
+    public event Action<TextInputRefusal>? Refused;
+
     /// <summary>The field that the keyboard writes into.</summary>
     public static TextInput? Focused { get; private set; }
 
@@ -26,7 +30,10 @@ public sealed class TextInput() : ValueControl<string>("")
     /// <summary>0 for none.</summary>
     public int CharacterLimit { get; set; }
 
-    /// <summary>Which UTF-16 units the field takes, besides refusing control characters; null for all.</summary>
+    /// <summary>
+    /// Which UTF-16 units the field takes, besides refusing control characters, separators of lines and letters that
+    /// no font draws; null for all.
+    /// </summary>
     public Func<char, bool>? Admits { get; set; }
 
     private int Previous => StringInfo.ParseCombiningCharacters(Value[..caret]).LastOrDefault();
@@ -66,10 +73,7 @@ public sealed class TextInput() : ValueControl<string>("")
     }
 
     protected override string Constrain(string value) =>
-        Shortened(
-            string.Concat(value.Where(letter => !char.IsControl(letter) && Admits?.Invoke(letter) != false)),
-            CharacterLimit > 0 ? CharacterLimit : int.MaxValue
-        );
+        Shortened(Admitted(value), CharacterLimit > 0 ? CharacterLimit : int.MaxValue);
 
     protected override void Show()
     {
@@ -77,6 +81,25 @@ public sealed class TextInput() : ValueControl<string>("")
         Placeholder?.Active = Value.Length == 0;
         caret = Math.Min(caret, Value.Length);
     }
+
+    /// <summary>What the field keeps of a text. Letters that no font has would show as blanks or boxes.</summary>
+    private string Admitted(string text)
+    {
+        var kept = new StringBuilder(text.Length);
+        foreach (var letter in text.EnumerateRunes())
+        {
+            if (Takes(letter))
+                kept.Append(letter.ToString());
+        }
+        return kept.ToString();
+    }
+
+    /// <summary>Control characters and separators of lines would break the one line.</summary>
+    private bool Takes(Rune letter) =>
+        !Rune.IsControl(letter)
+        && Rune.GetUnicodeCategory(letter) is not (UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator)
+        && TextMeasurer.Current.CanDraw(letter)
+        && (Admits is not { } admits || letter.ToString().All(admits));
 
     private static string Shortened(string text, int length) =>
         text.Length <= length ? text : text[..(length > 0 && char.IsLowSurrogate(text[length]) ? length - 1 : length)];
@@ -120,12 +143,18 @@ public sealed class TextInput() : ValueControl<string>("")
     {
         string rest = allSelected ? "" : Value.Remove(start, end - start);
         start = Math.Min(start, rest.Length);
-        text = Shortened(
-            Constrain(text),
+        var admitted = Admitted(text);
+        var fitting = Shortened(
+            admitted,
             CharacterLimit > 0 ? Math.Max(CharacterLimit - rest.Length, 0) : int.MaxValue
         );
-        (caret, allSelected) = (start + text.Length, false);
-        Value = rest.Insert(start, text);
+        var refusal =
+            (admitted.Length < text.Length ? TextInputRefusal.Letters : TextInputRefusal.None)
+            | (fitting.Length < admitted.Length ? TextInputRefusal.Length : TextInputRefusal.None);
+        (caret, allSelected) = (start + fitting.Length, false);
+        Value = rest.Insert(start, fitting);
+        if (refusal != TextInputRefusal.None)
+            Log.Guard(Refused, refusal);
     }
 
     private void EndEditing()

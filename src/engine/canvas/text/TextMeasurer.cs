@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Sondral.Engine;
 
@@ -15,6 +16,9 @@ public class TextMeasurer
             width += EstimateWidth(letter);
         return width;
     }
+
+    /// <summary>Whether some font has the letter. This one supposes that one has every letter.</summary>
+    public virtual bool CanDraw(Rune letter) => true;
 
     private static float EstimateWidth(char letter) =>
         char.GetUnicodeCategory(letter) switch

@@ -26,7 +26,7 @@ internal sealed class Typesetter
         string text = styled.Text;
         for (int start = 0, i = 1; i <= text.Length; i++)
         {
-            if (i < text.Length && text[i - 1] != '\n' && !LineBreaks.IsAllowedBetween(text[i - 1], text[i]))
+            if (i < text.Length && text[i - 1] != '\n' && !LineBreaks.IsAllowedAt(text, i))
                 continue;
             words.Add(Measure(start, i));
             start = i;

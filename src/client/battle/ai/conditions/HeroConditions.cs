@@ -9,8 +9,6 @@ public sealed record InSelectedSquadCondition : Condition
 /// <summary>Takes the player's pending tap on the ground, so that no other unit gets it.</summary>
 public sealed record OnClickCondition(bool unitMustHavePathTo = false) : Condition
 {
-    private const float MarkerSeconds = 2;
-
     public override bool Check(StateController controller)
     {
         var tapped = TouchController.TouchPosition;
@@ -19,7 +17,7 @@ public sealed record OnClickCondition(bool unitMustHavePathTo = false) : Conditi
         if (unitMustHavePathTo && !controller.MyUnit.IsDead() && !controller.Agent.CanReach(tapped))
             return false;
 
-        Assets.Load<Template>("Particles/PS_marker")?.Create(tapped, Quaternion.Identity).Destroy(MarkerSeconds);
+        TapMarker.Place(tapped);
         controller.NextTarget = tapped;
         TouchController.HasNewTarget = false;
         return true;

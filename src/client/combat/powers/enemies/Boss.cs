@@ -32,7 +32,7 @@ public sealed class Boss : EnemyUnit
         PowerCooldown = row.GetFloat(DataMap.BOSS.POWER_COOLDOWN);
         UnitData = BattleTables.EnemyClass(row.GetEnum<UnitType>(DataMap.BOSS.TYPE));
         LoadUnitAI("AI_BossNormal");
-        SetupCombatUnit(CombatUnitSide.ENEMY, StatsOf(row));
+        SetupCombatUnit(CombatUnitSide.ENEMY, FoeColumns.Boss.Read(row));
         LoadRanges();
         InitializeAttackBehaviour();
         InitializeRangeDetector(DetectedTags);
@@ -78,19 +78,6 @@ public sealed class Boss : EnemyUnit
             Level = row.GetInt(DataMap.BOSS.POWER_LEVEL),
         };
         return new HeroPower(progress, HeroPowerSlot.UNKNOWN);
-    }
-
-    private static CombatStats StatsOf(DataRow row)
-    {
-        var stats = new BaseStats(
-            row.GetInt(DataMap.BOSS.ATK),
-            row.GetInt(DataMap.BOSS.DEF),
-            row.GetInt(DataMap.BOSS.MAG),
-            row.GetInt(DataMap.BOSS.HP),
-            row.GetFloat(DataMap.BOSS.CRIT),
-            row.GetFloat(DataMap.BOSS.SPD)
-        );
-        return new CombatStats(stats) { RateOfAttack = row.GetFloat(DataMap.BOSS.ATKSPD) };
     }
 
     private void ShowHealthBar()

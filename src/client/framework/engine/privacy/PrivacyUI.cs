@@ -24,6 +24,14 @@ public sealed class PrivacyUI : Behaviour
 
     public void ButtonClose() => this.DestroyObject();
 
+    /// <summary>The consent must be answered, so the back key leaves it be and closes only what stands over it, such
+    /// as the policy. No scene's input passes the key on here: the consent comes before the first.</summary>
+    protected override void OnUpdate()
+    {
+        if (Input.Back)
+            BackKeyHolders.TakePress();
+    }
+
     public void ButtonRevokeDefinitive()
     {
         Privacy.ChangeAcceptance(false);

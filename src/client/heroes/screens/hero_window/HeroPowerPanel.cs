@@ -37,7 +37,7 @@ public abstract class HeroPowerPanel : Behaviour
         var (heroId, slot, record) = (Hero.HeroDataId, Power.slot, Power.powerProgress);
         ShardsManager.Instance.UseShards(heroId, next.Shards);
         EventManager.Instance.RaiseUserEvent(
-            record.Level == 0 ? UserEvent.HERO_POWER_UNLOCKED : UserEvent.HERO_POWER_LEVELED,
+            record.Level == 0 ? Deed.HERO_POWER_UNLOCKED : Deed.HERO_POWER_LEVELED,
             actionButton.Object.Position
         );
         record.Locked = false;

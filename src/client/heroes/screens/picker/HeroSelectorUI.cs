@@ -145,7 +145,7 @@ public sealed class HeroSelectorUI : Behaviour
         noHeroesContainer.Active = SortedHeroes.Count == 0;
 
         scroll.Empty();
-        scroll.Content.Height = GridHeight(SortedHeroes.Count) + scroll.Content.Require<Layout>().Padding.Total.Y;
+        scroll.Content.Height = GridHeight(SortedHeroes.Count);
         foreach (var (index, hero) in SortedHeroes.Index())
         {
             var tile = Assets.Create<HeroAvatarUI>(TilePath, scroll.Content);
@@ -156,7 +156,6 @@ public sealed class HeroSelectorUI : Behaviour
         }
     }
 
-    /// <summary>Without the grid's padding.</summary>
     private static float GridHeight(int heroes) => (heroes + TilesPerRow - 1) / TilesPerRow * RowHeight - RowGap;
 
     private int Strength(Hero hero) =>

@@ -19,6 +19,7 @@ public sealed class MandateOfDuveUI : SeersHutGiftCampaignUI
 
     private DailyGiftCampaignProgress? campaignProgress;
     private DailyGiftPanel? currentReward;
+    private bool chestShownClaimed;
     private bool isReseting;
 
     private bool ClaimedToday => MainUI.HasClaimedToday(campaignProgress, TimeManager.GetCorrectDateTime());
@@ -38,6 +39,8 @@ public sealed class MandateOfDuveUI : SeersHutGiftCampaignUI
             return;
         }
         bool claimed = ClaimedToday;
+        if (claimed != chestShownClaimed)
+            ShowChestOfTheDay();
         eventTimerText.Text = Texts.GetText(claimed ? "event_timer" : "war_declaration_ends_in", TimeToNextDay());
         claimButton.SetButton(
             !claimed,
@@ -55,7 +58,7 @@ public sealed class MandateOfDuveUI : SeersHutGiftCampaignUI
         claimButton.button.SetButtonOnClick(Claim);
         ShowRound(campaign);
         // The game was left between the last chest and its reset.
-        if (currentReward is null)
+        if (DailyGiftPlaces.TrueForAll(place => place.claimed))
             ResetMandateOfDuve();
         return true;
     }
@@ -79,18 +82,26 @@ public sealed class MandateOfDuveUI : SeersHutGiftCampaignUI
         (currentCampaign, campaignProgress) = (round, liveData.QueryProgressForCampaign(round));
         foreach (var gift in round.DailyGifts)
             Fill(DailyGiftPlaces[gift.CheckingsNeeded - 1], gift, campaignProgress);
-        ShowNextChest();
+        ShowChestOfTheDay();
         ShowTask();
     }
 
-    private void ShowNextChest()
+    /// <summary>
+    /// The chest to claim, or the one claimed today until the day turns, so that "Claimed" stands under the chest it
+    /// speaks of.
+    /// </summary>
+    private void ShowChestOfTheDay()
     {
-        if (DailyGiftPlaces.Find(place => !place.claimed) is not { } next)
+        bool claimed = ClaimedToday;
+        var place = claimed
+            ? DailyGiftPlaces.LastOrDefault(place => place.claimed)
+            : DailyGiftPlaces.Find(place => !place.claimed);
+        if (place is null)
             return;
-        currentReward = next;
-        DailyGiftPlaces.ForEach(place => place.ClaimableGlow?.Active = place == next);
-        dailyGiftNameText.Text = next.favorText?.Text;
-        dailyGiftIconImage.Sprite = next.panelThumbnail.Sprite;
+        (currentReward, chestShownClaimed) = (place, claimed);
+        DailyGiftPlaces.ForEach(other => other.ClaimableGlow?.Active = other == place && !claimed);
+        dailyGiftNameText.Text = place.favorText?.Text;
+        dailyGiftIconImage.Sprite = place.panelThumbnail.Sprite;
         dailyGiftInfoWindow.Active = true;
     }
 
@@ -106,7 +117,7 @@ public sealed class MandateOfDuveUI : SeersHutGiftCampaignUI
     private void Claim()
     {
         if (!ClaimedToday && !isReseting && currentReward is { } place)
-            place.ClaimGift(place.GetGrade() == Grade.S ? ResetMandateOfDuve : ShowNextChest);
+            place.ClaimGift(place.GetGrade() == Grade.S ? ResetMandateOfDuve : ShowChestOfTheDay);
     }
 
     private void ResetMandateOfDuve()

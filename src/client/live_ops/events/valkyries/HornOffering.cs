@@ -8,13 +8,13 @@ public sealed class HornOffering : Behaviour
     public required Label costText;
     public required Label heldText;
 
-    private int Cost => Summons.ValkyriesPrice(type);
+    private int Cost => HeroSummoning.Price(type, amongTheChosen: true);
 
     public void Refresh(GameProgress progress, bool isOpen)
     {
         int held = StackIn(progress)?.Ammount ?? 0;
         (costText.Text, heldText.Text) = ($"x{Cost}", $"{held}");
-        button.Interactable = isOpen && held >= Cost;
+        button.Interactable = isOpen && HeroSummoning.WhyNot(progress, type, amongTheChosen: true) is null;
     }
 
     public void Pay(GameProgress progress) => StackIn(progress)?.Ammount -= Cost;

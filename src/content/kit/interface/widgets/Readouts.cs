@@ -149,6 +149,14 @@ public static class Readouts
             label.Rect.Stretch(Anchor.Left, Anchor.Right, new Insets(32, 28, 32, -112));
             return note.Add(new IconLabel { Icon = picture, Label = label });
         }
+
+        /// <summary>Why a button does nothing, on parchment over its parent, hidden until the game shows it.</summary>
+        public RefusalNote AddRefusalNote()
+        {
+            var note = parent.AddPanel(Skin.Parchment).Named("Refusal").Hidden();
+            var text = note.AddLabel(TextStyle.Ink with { Size = 29 }).Filling(22, 14, 22, 14);
+            return note.Add(new RefusalNote { text = text });
+        }
     }
 
     private static IconLabel Inscribed(Image ground, TextStyle style, Words words, Insets margin) =>
