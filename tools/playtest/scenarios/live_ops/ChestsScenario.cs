@@ -70,6 +70,13 @@ public sealed class ChestsScenario : Scenario
         player.EnterTown();
         var stockpile = player.Building(Stockpile);
         player.BringIntoView(stockpile.Object);
+        player.Expect(stockpile.ContainerUI.IsReadyIconActive(), "the ready mark over the stockpile");
+        player.Shot("stockpile-ready");
+        // The mark hangs over the building, which must still open its card for an upgrade.
+        player.Open(stockpile);
+        player.Expect(stockpile.ContainerUI.IsReadyIconActive(), "the ready mark beside the stockpile's card");
+        player.Shot("stockpile-card");
+        player.CloseCard();
         player.Click(stockpile.ContainerUI.btnImage!);
         Open(player, Grade.S);
         player.Expect(!Panel(player, Grade.S).buttonUnlock.Interactable, "no hoard to be left");
