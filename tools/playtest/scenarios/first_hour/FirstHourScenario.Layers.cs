@@ -19,7 +19,10 @@ public sealed partial class FirstHourScenario
             HidesTheLockUnderTheCallToArms(player, $"{width}x{height}");
         }
         HidesTheHintUnderThePause(player);
-        player.FightToTheEnd();
+        bool isWon = player.FightToTheEnd().isVictory;
+        int counters = isWon
+            ? ShowsNothingThroughTheCounters(player, player.Find<VictoryAnimation>().Object, "wave")
+            : 0;
         player.LeaveResult();
         player.OpenMap();
         foreach (var (width, height) in LayerSizes)
@@ -27,7 +30,8 @@ public sealed partial class FirstHourScenario
             player.Resize(width, height);
             HidesTheNamesUnderTheRaidWindows(player, $"{width}x{height}");
         }
-        HidesTheNamesUnderTheRaidsEnd(player);
+        counters += HidesTheNamesUnderTheRaidsEnd(player);
+        player.Expect(counters > 0, "a wave or a raid won, whose counters stand over the world");
         player.LeaveMap();
     }
 
@@ -116,27 +120,48 @@ public sealed partial class FirstHourScenario
     }
 
     /// <summary>
-    /// The counters of a raid's end stand over the dimmed map, whose names would read through them: nothing of the
-    /// map shows through.
+    /// The counters of a won raid stand over the dimmed map, whose names would read through them. A lost raid has
+    /// none, and is clicked away.
     /// </summary>
-    private static void HidesTheNamesUnderTheRaidsEnd(Player player)
+    /// <returns>How many counters were looked through.</returns>
+    private static int HidesTheNamesUnderTheRaidsEnd(Player player)
     {
         player.SendRaiders();
-        var end = player.Find<RaidVictoryPopup>(limit: Player.RaidTime * 2).Object;
-        // The counters come in one after another.
+        player.WaitUntil(
+            () => Stage.Find<RaidVictoryPopup>() is not null || Stage.Find<RaidDefeatPopUp>() is not null,
+            Player.RaidTime * 2,
+            "the raid's end"
+        );
+        if (Stage.Find<RaidVictoryPopup>() is { } victory)
+        {
+            int counters = ShowsNothingThroughTheCounters(player, victory.Object, "raid");
+            player.TakeSpoils();
+            return counters;
+        }
+        player.Click(player.Find<RaidDefeatPopUp>().tapToContinueBtn);
+        player.WaitForMap();
+        return 0;
+    }
+
+    /// <summary>Nothing of the world shows through the counters of a won battle's popup.</summary>
+    /// <returns>How many counters were looked through.</returns>
+    private static int ShowsNothingThroughTheCounters(Player player, SceneObject popup, string battle)
+    {
+        // They come in one after another.
         player.Wait(3);
-        player.Shot("layers-names-under-raids-end");
-        var counters = end.AllInChildren<Image>()
+        player.Shot($"layers-counters-of-a-won-{battle}");
+        var counters = popup
+            .AllInChildren<Image>()
             .Where(image => image.ShownSprite == Skin.Pill && image.Object.ActiveInHierarchy)
             .Select(image => Within(image.Rect.ScreenBounds, 0.1f))
             .ToList();
-        player.Expect(counters.Count > 0, "the counters of the raid's end");
+        player.Expect(counters.Count > 0, $"the counters of a won {battle}");
         foreach (var counter in counters)
         {
             int trace = player.TraceOfTheWorld(counter);
-            player.Expect(trace < Invisible, $"nothing of the map through a counter of the raid's end, but {trace}");
+            player.Expect(trace < Invisible, $"nothing of the world through a counter of a won {battle}, but {trace}");
         }
-        player.WaitForMap();
+        return counters.Count;
     }
 
     private static IEnumerable<Label> MapNames() =>
