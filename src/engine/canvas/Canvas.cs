@@ -10,6 +10,7 @@ public class Canvas : Component
 
     private static readonly List<Canvas> Present = [];
     private static readonly CanvasWalker HitWalker = new();
+    private static readonly CanvasWalker SightWalker = new();
 
     static Canvas() => Screen.Resized += LayOutAll;
 
@@ -49,6 +50,18 @@ public class Canvas : Component
     }
 
     public static bool Covers(Vector2 point) => HitTest(point) is not null;
+
+    /// <summary>
+    /// What the canvases draw frontmost at a screen point, as the player sees it; null where only the world shows. A
+    /// picture counts over the whole of its rectangle, and text over its block.
+    /// </summary>
+    public static Graphic? ShownAt(Vector2 point)
+    {
+        SightWalker.Walk();
+        var shown = SightWalker.FrontmostShownAt(point)?.Source as Graphic;
+        SightWalker.Forget();
+        return shown;
+    }
 
     internal static void LayOutAll()
     {

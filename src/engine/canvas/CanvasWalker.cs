@@ -54,6 +54,33 @@ public sealed class CanvasWalker
         return null;
     }
 
+    /// <summary>
+    /// The frontmost item of the last walk that is drawn over a screen point, by the rectangle that it fills: what the
+    /// player sees there. What is wholly transparent counts as absent, and so does a plain image where a hole cuts it
+    /// open, as the painter leaves it.
+    /// </summary>
+    public CanvasItem? FrontmostShownAt(Vector2 point)
+    {
+        CanvasItem? shown = null;
+        Bounds2? hole = null;
+        foreach (ref readonly var item in Items)
+        {
+            var opening = hole;
+            if (item.Source is Image { ShownTexture: null })
+                hole = null;
+            if (!item.IsShown)
+                continue;
+            if (item.Source is Image { Effect: ImageEffect.Hole } cutter)
+                hole = cutter.ShownArea.Transformed(item.ToScreen);
+            else if (
+                item.IsShownAt(point)
+                && !(opening is { } cut && item.Source is Image { ShownTexture: null } && cut.Contains(point))
+            )
+                shown = item;
+        }
+        return shown;
+    }
+
     private static CanvasItem Whole(Canvas canvas) =>
         new(canvas, default, new Bounds2(default, Screen.Size), 1, false, true);
 

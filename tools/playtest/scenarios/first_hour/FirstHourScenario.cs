@@ -30,6 +30,7 @@ public sealed partial class FirstHourScenario : Scenario
         PlayDetails(player);
         SaysWhereABuilderComesFree(player);
         SendsTheHeroAndSeesWhere(player);
+        KeepsTheWorldUnderTheInterface(player);
         MovesTheMarketBeforeQuitting(player);
     }
 }
