@@ -247,7 +247,6 @@ public sealed partial class TownGameManager
     {
         building.UnuseTownTiles();
         building.FinishConstruction();
-        building.DistanceToTownHall = TileManager.GetDistance(building.Object.Position.XZ(), TownHallPosition);
         RebuildRoads();
         Object.After(NavigationDelay, RefreshNavmesh);
 

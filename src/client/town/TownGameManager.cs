@@ -92,7 +92,30 @@ public sealed partial class TownGameManager : Area
     public void UpdateAvailablePositions() =>
         TileManager.TileGrid.GetTilesByState(TileState.unreachable).ForEach(tile => tile.ResetState());
 
-    public void SortBuildingDistance() => Buildings.SortStably((a, b) => a.DistanceToTownHall - b.DistanceToTownHall);
+    /// <summary>
+    /// Nearest the town hall first, and of equals the one that the save made first. The roads are laid in this order,
+    /// so it must hang on the town alone, not on what was moved when: else they would run otherwise after a restart.
+    /// </summary>
+    public void SortBuildingDistance()
+    {
+        // Measured again here: a building that a load placed before the hall was measured from nowhere.
+        foreach (var building in Buildings)
+            building.DistanceToTownHall = TileManager.GetDistance(building.Object.Position.XZ(), TownHallPosition);
+        Buildings.Sort(ByDistanceToTownHall);
+    }
+
+    private static int ByDistanceToTownHall(GridBuilding a, GridBuilding b)
+    {
+        int nearer = a.DistanceToTownHall.CompareTo(b.DistanceToTownHall);
+        if (nearer != 0)
+            return nearer;
+        int older = a.Building.BuildingProgress.BaseProgress.ObjectId.CompareTo(
+            b.Building.BuildingProgress.BaseProgress.ObjectId
+        );
+        // A building not yet stored has no number of its own; no two stand on one spot.
+        var (here, there) = (a.Object.Position, b.Object.Position);
+        return older != 0 ? older : (here.X, here.Z).CompareTo((there.X, there.Z));
+    }
 
     /// <summary>Opens the road beside each building's entrance towards it.</summary>
     public void UpdateBuildingsEntrances()

@@ -28,6 +28,9 @@ public static class VideoRewardsUtils
     /// <summary>The food that a video gives before a raid.</summary>
     public static int FoodReward => Variable("Raids_FoodAmountReward");
 
+    /// <summary>A video for food is offered only while the stores can take all that it gives.</summary>
+    public static bool HasRoomForFoodReward(int freeStock) => freeStock >= FoodReward;
+
     /// <summary>How many times over a video pays what a small city yielded.</summary>
     public static int SmallCitiesMultiplier =>
         DataManager.GetTable(DataMap.TN_VIDEO_REWARDS_MULTIPLIERS).GetInt("Win_SmallCities_RewardsMultiplier", 1);

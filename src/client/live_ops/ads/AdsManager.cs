@@ -87,6 +87,9 @@ public sealed class AdsManager : Behaviour
             !CheckVideoReward()
             || !container.Exists()
             || currentFood > VideoRewardsUtils.Variable("RaidsFoodReward_Cap")
+            || !VideoRewardsUtils.HasRoomForFoodReward(
+                ResourceBuilding.FreeStock(ResourceType.food, progressManager.Progress.Buildings, currentFood)
+            )
         )
             return;
         if (VideoRewardsUtils.IsFoodVideoDue(Videos.RaidVideoTimeStamp, TimeManager.GetTime()))

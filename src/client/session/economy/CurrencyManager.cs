@@ -122,6 +122,9 @@ public sealed class CurrencyManager
             ResourceBuilding.GetStockLevel(ResourceType.food, progress.Progress.Buildings)
         );
 
+    /// <summary>The food that the town's stores can still take.</summary>
+    public int FreeFoodStock => ResourceBuilding.FreeStock(ResourceType.food, progress.Progress.Buildings, Food.Amount);
+
     private void Change(ResourceType type, int amount)
     {
         GetCurrencyReference(type).Amount += amount;

@@ -7,20 +7,32 @@ public sealed partial class FirstHourScenario
     private const string RoadsBeforeQuitting = "roads-before-quitting.txt";
     private const string RoadsAfterRestarting = "roads-after-restarting.txt";
 
-    /// <summary>A tidied town: the market moved to the free plot nearest the middle, and the roads laid for that.</summary>
+    /// <summary>
+    /// A tidied town: the market moved to the free plot nearest the middle, then on beside the hall's road with the
+    /// builder's hut, where the order in which the roads are laid decides their course; the roads laid for each move.
+    /// </summary>
     private static void MovesTheMarketBeforeQuitting(Player player)
     {
         player.EnterTown();
-        var market = player.Building(BuildingUtils.MarketId).Object.Require<GridBuilding>();
         var (x, y) = Plots.Find(player.Progress, BuildingUtils.MarketId);
-        player.Open(market.Building);
-        player.DragTo(market, TownPlan.Center(x, y));
-        player.WaitForServer();
-        player.ExpectEqual(TownState.IDLE, player.Town.state);
-        player.ExpectRoadsJoined();
+        Moves(player, BuildingUtils.MarketId, TownPlan.Center(x, y));
+        var hall = player.Town.TownHall!.Object.Position;
+        Moves(player, BuildingUtils.MarketId, hall + new Vector3(33, 0, -24));
+        Moves(player, BuildingUtils.BuilderHutA, hall + new Vector3(33, 0, 33));
         DataFolder.Write(RoadsBeforeQuitting, RoadsShown(player));
         player.Wait(0.5f);
         player.Shot("steadiness-moved");
+    }
+
+    private static void Moves(Player player, string building, Vector3 place)
+    {
+        var moved = player.Building(building).Object.Require<GridBuilding>();
+        player.Open(moved.Building);
+        player.DragTo(moved, place);
+        player.WaitForServer();
+        player.ExpectEqual(TownState.IDLE, player.Town.state);
+        player.ExpectRoadsJoined();
+        player.CloseCard();
     }
 
     private static void FindsTheRoadsAsTheyWere(Player player)

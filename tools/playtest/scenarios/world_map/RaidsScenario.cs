@@ -16,6 +16,8 @@ public sealed class RaidsScenario : Scenario
                 .Hero("he_a_0", 50)
                 .Hero("he_b_0", 40)
                 .Has(ResourceType.food, 0)
+                // Room beyond the food that the lesson leaves, for the video's food.
+                .Building(BuildingUtils.Granary)
         );
 
     public override void Play(Player player)
@@ -49,7 +51,8 @@ public sealed class RaidsScenario : Scenario
         player.FollowStep(Lesson, 9);
         player.Wait(3.5f);
         player.Shot("tutorial-party");
-        player.FollowTutorial(Lesson, 11, 13, Player.RaidTime);
+        // With a granary standing, the lesson ends without asking for one.
+        player.FollowTutorial(Lesson, 11, 12, Player.RaidTime);
         player.WaitForMap();
         player.Expect(TutorialManager.IsCompletedTutorial(Lesson), "the tutorial to be over");
         player.ExpectEqual(2, player.Target.CityOrder);
