@@ -21,7 +21,7 @@ internal static class StoreOperations
     private static void BuyPack(Turn turn, string? packId)
     {
         var pack = StorePacks.Find(packId) ?? throw new Refusal("no such pack");
-        turn.Pay(ResourceType.gems, pack.Price);
+        Pay(turn, pack.Price);
         if (pack.IsGold)
             turn.Gain(ResourceType.gold, pack.Reward);
         else
@@ -30,7 +30,7 @@ internal static class StoreOperations
 
     private static void BuyResourcePack(Turn turn)
     {
-        turn.Pay(ResourceType.gems, StorePacks.Parameter("resourcepack_cost_gems"));
+        Pay(turn, StorePacks.Parameter("resourcepack_cost_gems"));
         turn.Gain(ResourceType.gold, StorePacks.Parameter("resourcepack_amount_gold"));
         turn.Gain(ResourceType.classPoint, StorePacks.Parameter("resourcepack_amount_essence"));
     }
@@ -111,6 +111,12 @@ internal static class StoreOperations
         progress.Inventory.Items.Remove(item);
         progress.ItemVault.Add(item);
         turn.Gain(ResourceType.gold, Describe(item).GetSellPrice(turn.PlayerLevel));
+    }
+
+    private static void Pay(Turn turn, int gems)
+    {
+        Refusal.Unless(PackPurchase.WhyNot(turn.Progress.Resources.gems, gems));
+        turn.Pay(ResourceType.gems, gems);
     }
 
     private static Item Describe(ItemProgress item) =>
