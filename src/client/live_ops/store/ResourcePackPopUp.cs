@@ -27,7 +27,7 @@ public sealed class ResourcePackPopUp : Behaviour
 
         void Buy()
         {
-            if (PackPurchase.WhyNot(CurrencyManager.Instance.Gems.Amount, gemsCost) is not null)
+            if (StorePurchase.WhyNotPack(CurrencyManager.Instance.Gems.Amount, gemsCost) is not null)
             {
                 market.ShowMarketUI(gameManager);
                 return;
