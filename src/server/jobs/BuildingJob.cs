@@ -19,6 +19,7 @@ internal sealed class BuildingJob(Turn turn, BuildingProgress building) : Job(tu
 
     private int TargetLevel => building.BuildingState.IsConstruction() ? building.Level : building.Level + 1;
 
+    /// <summary>The operation has asked the shared rules of the purchase, which name the place as well.</summary>
     public void StartConstruction()
     {
         isNew = true;

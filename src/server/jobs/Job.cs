@@ -69,11 +69,13 @@ internal abstract class Job(Turn turn)
         turn.GainExperience(Complete());
     }
 
-    /// <summary>Takes the price and starts the clock. The caller then sets the record's running state.</summary>
+    /// <summary>
+    /// Takes the price and starts the clock. The caller has first refused what the shared rules' decision on the job
+    /// refuses, and then sets the record's running state.
+    /// </summary>
     protected void Start(GameResources price)
     {
         Refusal.Unless(Phase == JobPhase.Idle, "a job is already under way");
-        Refusal.Unless(BuilderJob.WhyNotStart(turn.Progress, turn.FreeBuilders, price, IsLesson));
         turn.PayForJob(price, IsLesson);
         Stamp = turn.Now;
     }

@@ -48,6 +48,7 @@ internal sealed class TowerJob(Turn turn, params TowerProgress[] towers) : Job(t
     public void StartConstruction()
     {
         isNew = true;
+        Refusal.Unless(TowerConstruction.WhyNot(Turn.Progress, Turn.FreeBuilders, Lead.TowerType));
         Start(TowerTables.GoldPrice(Lead.DataId, 1));
         State = TowerState.construction;
     }
@@ -62,11 +63,8 @@ internal sealed class TowerJob(Turn turn, params TowerProgress[] towers) : Job(t
     /// <summary>Turns a base kind at its top level into one of its evolutions, or one evolution into the other.</summary>
     public void StartSpecialisation(string? targetId)
     {
-        Refusal.Unless(
-            TowerTables.CanSpecialiseInto(Lead.DataId, Lead.Level, targetId),
-            "the tower cannot become that kind"
-        );
-        Start(TowerTables.GoldPrice(targetId, SpecialisedLevel));
+        Refusal.Unless(TowerSpecialisation.WhyNot(Turn.Progress, Turn.FreeBuilders, Lead.DataId, Lead.Level, targetId));
+        Start(TowerSpecialisation.Price(Lead.Level, targetId));
         Lead.UpgradingTo = TowerUtils.GetTowerTypeForId(targetId);
         State = TowerState.upgrading;
     }

@@ -13,7 +13,7 @@ internal sealed class TownObstacleJob(Turn turn, TownObstacleProgress obstacle) 
 
     public void StartClearing()
     {
-        Refusal.Unless(TownObstacleClearing.Exists(obstacle.Index), "the town has no such obstacle");
+        Refusal.Unless(TownObstacleRemoval.WhyNot(Turn.Progress, Turn.FreeBuilders, obstacle.Index));
         Start(TownObstacleClearing.Price(obstacle.Index));
         obstacle.State = BuildingState.construction;
     }

@@ -22,7 +22,7 @@ internal sealed class WallJob(Turn turn) : Job(turn)
 
     public void StartLevelUp()
     {
-        Refusal.Unless(WallLevels.HasLevelAfter(Wall.Level), "the wall is at its top level");
+        Refusal.Unless(WallLevelUp.WhyNot(Turn.Progress, Turn.FreeBuilders, Wall.Level, Wall.state));
         Start(WallLevels.Price(Wall.Level + 1));
         Wall.state = WallState.levelingUp;
     }

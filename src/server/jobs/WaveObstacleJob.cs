@@ -17,6 +17,9 @@ internal sealed class WaveObstacleJob(Turn turn, WaveObstacleProgress obstacle) 
 
     public void StartNextLevel()
     {
+        Refusal.Unless(
+            WaveObstacleWork.WhyNot(Turn.Progress, Turn.FreeBuilders, obstacle.WaveObstacleType, obstacle.Level)
+        );
         Start(WaveObstacleLevels.Price(NextLevel));
         obstacle.State = obstacle.Level == 0 ? BuildingState.construction : BuildingState.levelingUp;
     }

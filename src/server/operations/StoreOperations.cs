@@ -21,7 +21,7 @@ internal static class StoreOperations
     private static void BuyPack(Turn turn, string? packId)
     {
         var pack = StorePacks.Find(packId) ?? throw new Refusal("no such pack");
-        turn.Pay(ResourceType.gems, pack.Price);
+        PayForPack(turn, pack.Price);
         if (pack.IsGold)
             turn.Gain(ResourceType.gold, pack.Reward);
         else
@@ -30,7 +30,7 @@ internal static class StoreOperations
 
     private static void BuyResourcePack(Turn turn)
     {
-        turn.Pay(ResourceType.gems, StorePacks.Parameter("resourcepack_cost_gems"));
+        PayForPack(turn, StorePacks.Parameter("resourcepack_cost_gems"));
         turn.Gain(ResourceType.gold, StorePacks.Parameter("resourcepack_amount_gold"));
         turn.Gain(ResourceType.classPoint, StorePacks.Parameter("resourcepack_amount_essence"));
     }
@@ -86,7 +86,9 @@ internal static class StoreOperations
         var offer = turn.Progress.Market.ItemIds ?? [];
         Refusal.Unless(dataId is not (null or SoldOut) && offer.Contains(dataId), "the item is not on offer");
         var item = turn.Save.AddItem(dataId);
-        turn.Pay(ResourceType.gold, Describe(item).GetBuyPrice(turn.PlayerLevel));
+        int price = Describe(item).GetBuyPrice(turn.PlayerLevel);
+        Refusal.Unless(StorePurchase.WhyNotItem(turn.Progress.Resources.gold, price));
+        turn.Pay(ResourceType.gold, price);
         offer[offer.IndexOf(dataId)] = SoldOut;
         return new BuyItemResponse { Item = item };
     }
@@ -111,6 +113,12 @@ internal static class StoreOperations
         progress.Inventory.Items.Remove(item);
         progress.ItemVault.Add(item);
         turn.Gain(ResourceType.gold, Describe(item).GetSellPrice(turn.PlayerLevel));
+    }
+
+    private static void PayForPack(Turn turn, int gems)
+    {
+        Refusal.Unless(StorePurchase.WhyNotPack(turn.Progress.Resources.gems, gems));
+        turn.Pay(ResourceType.gems, gems);
     }
 
     private static Item Describe(ItemProgress item) =>

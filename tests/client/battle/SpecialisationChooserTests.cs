@@ -27,8 +27,7 @@ public sealed class SpecialisationChooserTests : ClientTest
     public void ThePriceAndTheAcceptButtonFollowTheChosenCard()
     {
         var barracks = GuardTower.Temporary("to_3", TowerTables.SpecializationLevel, TowerType.soldiers);
-        var wallet = new CurrencyManager(Player, new SessionAnalitics());
-        chooser.Show(wallet, barracks, _ => { }, () => { });
+        chooser.Show(Player.Progress, barracks, _ => { }, () => { });
         string berserkers = $"{TowerTables.Level("to_4", 25).GetInt(DataMap.TOWER_BASE.GOLD)}";
         Assert.Equal((berserkers, false), Offer());
 

@@ -92,7 +92,6 @@ public class UtilityTests : ClientTest
         Assert.All(byGrade.SelectMany(grades.Select), Assert.NotNull);
         Assert.All(Enum.GetValues<SkillType>(), skill => Assert.NotNull(sprites.GetHeroClassSprite(skill)));
         Assert.All(Cells(DataMap.TN_TOWER, 0), id => Assert.NotNull(sprites.GetTowerTypeThumbnail(id)));
-        Assert.All(Cells(DataMap.TN_BUILDING, 0), id => Assert.NotNull(sprites.GetBuildingSpecialIcon(id)));
         Assert.All(
             Cells(DataMap.TN_HERO_POWER, DataMap.HERO_POWER.SPRITE),
             name => Assert.NotNull(sprites.GetSprite(name + "_thumbnail"))

@@ -114,6 +114,8 @@ public sealed class KindLintTests : EngineTest
             yield return IsBase(row, type)
                 ? "not in TowerUtils.BaseKinds"
                 : "in TowerUtils.BaseKinds, but grows from a kind";
+        else if (IsBase(row, type) && Rows(DataMap.TN_TOWER_UNLOCKS).All(unlock => unlock["TOWER_TYPE"] != row["ID"]))
+            yield return $"no row in {DataMap.TN_TOWER_UNLOCKS}, so no player level allows one";
         if (!parts.HasSprite(row["TYPE_PORTRAIT"]))
             yield return $"no icon \"{row["TYPE_PORTRAIT"]}\"";
         foreach (var model in Rows(row["TABLE"]).Select(level => level["UNIT"]).Distinct())

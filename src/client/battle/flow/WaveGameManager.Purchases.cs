@@ -3,9 +3,6 @@ namespace Sondral.Client;
 // What the defences' menus buy. They have tested the price already.
 public partial class WaveGameManager
 {
-    public bool HasEnoughCurrency(ResourceType priceType, int price) =>
-        CurrencyManager.Instance.HasEnoughCurrency(priceType, price);
-
     public bool BuyTower(Tower towerPlaceholder, TowerBase towerBase)
     {
         SpendGold(towerPlaceholder.TowerId, level: 1, "Defenses");

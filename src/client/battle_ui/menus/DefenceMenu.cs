@@ -41,27 +41,19 @@ public abstract class DefenceMenu : JobUI
         (levelContainer.Active, picture.Sprite) = (level is not null, sprite);
     }
 
-    protected void Offer(GameResources cost, int seconds, string captionKey) =>
-        OfferToBuilder(
-            prices.Show(cost, seconds, ColorConstants.LACK_RESOURCES_COLOR, ColorConstants.HAS_RESOURCES_COLOR),
-            captionKey
-        );
-
     /// <summary>Shows the price, and lets the player start the job as far as the shared rules allow it.</summary>
     protected void Offer(GameResources cost, int seconds, string captionKey, Refused? whyNot)
     {
         prices.Show(cost, seconds, ColorConstants.LACK_RESOURCES_COLOR, ColorConstants.HAS_RESOURCES_COLOR);
+        OfferStart(captionKey, whyNot);
+    }
+
+    /// <summary>Lets the player go on towards a job, as far as the shared rules allow it, whatever the prices show.</summary>
+    protected void OfferStart(string captionKey, Refused? whyNot)
+    {
         SetOffer();
         startButtonText.Text = Texts.GetText(whyNot?.Why == Hindrance.NoBuilder ? "builder_nobuilders" : captionKey);
         startButton.Interactable = whyNot is null;
-    }
-
-    protected void OfferToBuilder(bool isAffordable, string captionKey)
-    {
-        bool hasBuilder = BuildersManager.Instance.HasFreeBuilders();
-        SetOffer();
-        startButtonText.Text = Texts.GetText(hasBuilder ? captionKey : "builder_nobuilders");
-        startButton.Interactable = isAffordable && hasBuilder;
     }
 
     protected void OfferNothing(string caption)

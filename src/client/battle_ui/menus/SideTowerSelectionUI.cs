@@ -104,7 +104,7 @@ public sealed class SideTowerSelectionUI : TowerMenu
                 : heroDefaultSprite;
 
         if (SelectedTower.State == TowerState.towerbase)
-            OfferLevel(1, "common_build");
+            OfferConstruction();
         else if (SelectedTower.State != TowerState.idle)
             SetRush();
         else if (HasNextLevel)

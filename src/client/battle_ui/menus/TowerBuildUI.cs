@@ -42,7 +42,7 @@ public sealed class TowerBuildUI : TowerMenu
         towerInfoContainer.Active = true;
         DescribeTower(level: 1);
         stats.Show(TowerStats.Of(SelectedTower.TowerId, 1));
-        OfferLevel(1, "common_build");
+        OfferConstruction();
     }
 
     public void BuyTower()

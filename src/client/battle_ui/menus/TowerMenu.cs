@@ -15,6 +15,7 @@ public abstract class TowerMenu : DefenceMenu
     }
 
     protected bool IsBuilt => SelectedTower.State is not (TowerState.towerbase or TowerState.construction);
+    protected GameProgress Progress => areaManager.ProgressManager.Progress;
     protected bool HasNextLevel => TowerTables.HasLevelAfter(SelectedTower.TowerId, SelectedTower.Level);
 
     protected void Select(Tower tower) => (SelectedTower, tower.hideUiEvent) = (tower, Close);
@@ -30,10 +31,12 @@ public abstract class TowerMenu : DefenceMenu
         );
     }
 
-    protected void OfferLevel(int level, string captionKey)
+    /// <summary>Offers the selected kind's first level, built on the slot.</summary>
+    protected void OfferConstruction()
     {
-        var row = TowerTables.Level(SelectedTower.TowerId, level);
-        Offer(TowerTables.LevelUpPrice(SelectedTower.TowerId, level), row.GetInt(DataMap.TOWER_BASE.TIME), captionKey);
+        var (id, kind) = (SelectedTower.TowerId, SelectedTower.TowerType);
+        var whyNot = TowerConstruction.WhyNot(Progress, BuildersManager.Instance.FreeBuildersAmount, kind);
+        Offer(TowerTables.GoldPrice(id, 1), TowerTables.JobSeconds(id, 1), "common_build", whyNot);
     }
 
     /// <summary>Offers the selected tower's next level.</summary>
@@ -41,7 +44,7 @@ public abstract class TowerMenu : DefenceMenu
     {
         var (id, level) = (SelectedTower.TowerId, SelectedTower.Level);
         var whyNot = TowerLevelUp.WhyNot(
-            areaManager.ProgressManager.Progress,
+            Progress,
             BuildersManager.Instance.FreeBuildersAmount,
             id,
             level,

@@ -130,7 +130,10 @@ public sealed class TowerSelectionUI : TowerMenu
         {
             OfferNothing(Texts.GetText("common_maxlvl"));
             if (SelectedTower.CanBeUpgraded)
-                OfferToBuilder(isAffordable: true, "common_specialization");
+                OfferStart(
+                    "common_specialization",
+                    TowerSpecialisation.WhyNotChoose(BuildersManager.Instance.FreeBuildersAmount)
+                );
         }
     }
 
@@ -159,7 +162,7 @@ public sealed class TowerSelectionUI : TowerMenu
         isCovered = true;
         towerUpgradeSelectionGO
             .Create<UITowerUpgradeSelection>()
-            .Show(CurrencyManager.Instance, SelectedTower, Upgrade, () => isCovered = false);
+            .Show(Progress, SelectedTower, Upgrade, () => isCovered = false);
     }
 
     private void Upgrade(string upgradeTowerId)

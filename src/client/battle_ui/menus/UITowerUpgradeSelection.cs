@@ -13,21 +13,21 @@ public sealed class UITowerUpgradeSelection : Behaviour
     public required Label goldCost;
     public required Label timeCost;
 
-    private CurrencyManager currencyManager = null!;
+    private GameProgress progress = null!;
     private Tower selectedTower = null!;
     private string selectedUpgrade = "";
     private Action<string> startUpgradingEvent = static _ => ReportUnassigned();
     private Action closeLevelUpUIEvent = ReportUnassigned;
 
     public void Show(
-        CurrencyManager wallet,
+        GameProgress progress,
         Tower tower,
         Action<string> startUpgradeCallback,
         Action closeLevelUpUICallback
     )
     {
-        (currencyManager, selectedTower, startUpgradingEvent, closeLevelUpUIEvent) = (
-            wallet,
+        (this.progress, selectedTower, startUpgradingEvent, closeLevelUpUIEvent) = (
+            progress,
             tower,
             startUpgradeCallback,
             closeLevelUpUICallback
@@ -73,13 +73,21 @@ public sealed class UITowerUpgradeSelection : Behaviour
         Array.ForEach(towerCards, other => other.DeslectTower());
         card.SelectTower();
 
-        int level = TowerTables.SpecializedLevel(selectedTower.Level);
-        var row = TowerTables.Level(selectedUpgrade, level);
-        int price = TowerTables.GoldPrice(selectedUpgrade, level).gold;
-        bool isAffordable = currencyManager.HasEnoughCurrency(ResourceType.gold, price);
-        goldCost.Text = $"{price}";
-        goldCost.Color = isAffordable ? ColorConstants.HAS_RESOURCES_COLOR : ColorConstants.LACK_RESOURCES_COLOR;
+        var (id, level) = (selectedTower.TowerId, selectedTower.Level);
+        var price = TowerSpecialisation.Price(level, selectedUpgrade);
+        var row = TowerTables.Level(selectedUpgrade, TowerTables.SpecializedLevel(level));
+        goldCost.Text = $"{price.gold}";
+        goldCost.Color = progress.Resources.ValidateCosts(price).missingGold
+            ? ColorConstants.LACK_RESOURCES_COLOR
+            : ColorConstants.HAS_RESOURCES_COLOR;
         timeCost.Text = TimerIcon.Format(row.GetInt(DataMap.TOWER_BASE.TIME));
-        acceptUpgradeButton.Interactable = isAffordable && BuildersManager.Instance.HasFreeBuilders();
+        var whyNot = TowerSpecialisation.WhyNot(
+            progress,
+            BuildersManager.Instance.FreeBuildersAmount,
+            id,
+            level,
+            selectedUpgrade
+        );
+        acceptUpgradeButton.Interactable = whyNot is null;
     }
 }

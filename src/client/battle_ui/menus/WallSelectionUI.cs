@@ -76,8 +76,16 @@ public sealed class WallSelectionUI : DefenceMenu
         else if (next is null)
             OfferNothing("Max Level");
         else
-            Offer(WallLevels.Price(wall.Level + 1), wall.JobSeconds, "common_upgrade");
+            Offer(WallLevels.Price(wall.Level + 1), wall.JobSeconds, "common_upgrade", WhyNotLevelUp());
     }
+
+    private Refused? WhyNotLevelUp() =>
+        WallLevelUp.WhyNot(
+            areaManager.ProgressManager.Progress,
+            BuildersManager.Instance.FreeBuildersAmount,
+            wall.Level,
+            wall.State
+        );
 
     private void GoToDefendersEvent()
     {

@@ -98,6 +98,14 @@ public sealed class WaveObstacleUI : DefenceMenu
         else if (next is null)
             OfferNothing("Max Level");
         else
-            Offer(Costs, obstacle.JobSeconds, obstacle.IsBuilt ? "common_upgrade" : "common_build");
+            Offer(Costs, obstacle.JobSeconds, obstacle.IsBuilt ? "common_upgrade" : "common_build", WhyNotWork());
     }
+
+    private Refused? WhyNotWork() =>
+        WaveObstacleWork.WhyNot(
+            areaManager.ProgressManager.Progress,
+            BuildersManager.Instance.FreeBuildersAmount,
+            obstacle.progress.WaveObstacleType,
+            Level
+        );
 }

@@ -61,19 +61,6 @@ public static class SpriteManagerExtension
         public Sprite? GetTowerTypeThumbnail(string towerID) =>
             sprites.GetSprite(DataManager.GetTable(DataMap.TN_TOWER).GetValue(towerID, DataMap.TOWER.TYPE_PORTRAIT));
 
-        public Sprite? GetBuildingSpecialIcon(string buildingID) =>
-            sprites.GetSprite(
-                buildingID switch
-                {
-                    "bu_1" or "bu_2" => "icons-btn_icon_build",
-                    "bu_9" => "icons-btn_icon_summon",
-                    "bu_11" => "icons-btn_icon_gift",
-                    "bu_21" => "icons-btn_icon_chest",
-                    "bu_22" => "icons-btn_icon_herohall",
-                    _ => "icons-btn_class_all",
-                }
-            );
-
         public Sprite? GetHeroClassSprite(SkillType skill) => sprites.Icon(skill.ToString());
 
         public Sprite? GetCurrencySprite(ResourceType type) =>

@@ -27,7 +27,7 @@ public sealed class ResourcePackPopUp : Behaviour
 
         void Buy()
         {
-            if (!CurrencyManager.Instance.HasEnoughCurrency(ResourceType.gems, gemsCost))
+            if (StorePurchase.WhyNotPack(CurrencyManager.Instance.Gems.Amount, gemsCost) is not null)
             {
                 market.ShowMarketUI(gameManager);
                 return;

@@ -101,7 +101,7 @@ public sealed class StoreCardUI : Behaviour
             priceText.Color = CanPay ? PriceColor : ColorConstants.LACK_RESOURCES_COLOR;
     }
 
-    private bool CanPay => CurrencyManager.Instance.Gems.Amount >= gemPrice;
+    private bool CanPay => StorePurchase.WhyNotPack(CurrencyManager.Instance.Gems.Amount, gemPrice) is null;
 
     private void Dress(string caption, Color color, string spriteKey)
     {

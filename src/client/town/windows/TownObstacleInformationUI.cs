@@ -19,11 +19,17 @@ public sealed class TownObstacleInformationUI : JobUI
         Open(area, onClosed);
         TouchController.BackDevicePressed += OnBackButtonPressed;
 
-        bool canPay = CurrencyManager.Instance.HasEnoughCurrency(ResourceType.gold, obstacle.GoldCost);
+        var progress = area.ProgressManager.Progress;
+        bool lacksGold = progress.Resources.ValidateCosts(TownObstacleClearing.Price(obstacle.Number)).missingGold;
         goldCost.Text = $"{obstacle.GoldCost}";
-        goldCost.Color = canPay ? ColorConstants.HAS_RESOURCES_COLOR : ColorConstants.LACK_RESOURCES_COLOR;
+        goldCost.Color = lacksGold ? ColorConstants.LACK_RESOURCES_COLOR : ColorConstants.HAS_RESOURCES_COLOR;
         timeCost.Text = TimerIcon.Format(obstacle.ClearTime);
-        startButton.Interactable = obstacle.Removable && canPay && BuildersManager.Instance.HasFreeBuilders();
+
+        // An obstacle off the ground that buildings may use is the town's layout, which only the client knows.
+        startButton.Interactable =
+            obstacle.Removable
+            && TownObstacleRemoval.WhyNot(progress, BuildersManager.Instance.FreeBuildersAmount, obstacle.Number)
+                is null;
         startButtonText.Text = VantorLocalization.Instance.GetText(
             obstacle.Removable ? "common_clear" : "common_inaccessible"
         );

@@ -9,8 +9,10 @@ public static class BuilderJob
     {
         if (isLesson)
             return null;
-        if (freeBuilders <= 0)
-            return Hindrance.NoBuilder;
-        return progress.Resources.ValidateCosts(price).validated ? null : Hindrance.CannotPay;
+        return WhyNotHire(freeBuilders)
+            ?? (progress.Resources.ValidateCosts(price).validated ? null : Hindrance.CannotPay);
     }
+
+    /// <summary>Whether a builder is free for a job whose price is not known yet, as before a kind is chosen.</summary>
+    public static Refused? WhyNotHire(int freeBuilders) => freeBuilders > 0 ? null : Hindrance.NoBuilder;
 }

@@ -18,7 +18,7 @@ public class ItemBuyElementUI : Behaviour
         details.Show(item);
         Cost.Text = price.ToString();
         BuyItemButton.SetSelectAction(BuyItem);
-        BuyItemButton.Interactable = CurrencyManager.Instance.HasEnoughCurrency(ResourceType.gold, price);
+        BuyItemButton.Interactable = StorePurchase.WhyNotItem(CurrencyManager.Instance.Gold.Amount, price) is null;
     }
 
     public virtual void BuyItem() => buyItemCallback(item);

@@ -134,7 +134,7 @@ public sealed class ItemMarketUI : Behaviour
         }
         int price = RushPrice;
         RushRefreshButton.Interactable =
-            price > 0 && !isRefreshing && CurrencyManager.Instance.HasEnoughCurrency(ResourceType.gems, price);
+            price > 0 && !isRefreshing && CurrencyManager.Instance.CanRushTimer(SecondsLeft);
         if (shownSeconds == SecondsLeft)
             return;
         shownSeconds = SecondsLeft;

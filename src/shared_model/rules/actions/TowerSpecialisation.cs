@@ -1,0 +1,32 @@
+namespace Sondral;
+
+/// <summary>Whether a tower at its top level may become one of its evolutions, or one evolution the other.</summary>
+public static class TowerSpecialisation
+{
+    public const string Action = "tower specialisation";
+
+    /// <summary>Whether the choice of kinds may open: its price is the chosen kind's, and asked once it is chosen.</summary>
+    /// <param name="freeBuilders">As the side that asks counts them.</param>
+    public static Refused? WhyNotChoose(int freeBuilders) =>
+        Decisions.Tell(Action, BuilderJob.WhyNotHire(freeBuilders));
+
+    /// <param name="freeBuilders">As the side that asks counts them.</param>
+    /// <param name="targetId">The kind that the tower is to become.</param>
+    public static Refused? WhyNot(
+        GameProgress progress,
+        int freeBuilders,
+        string towerId,
+        int level,
+        string? targetId
+    ) =>
+        Decisions.Tell(
+            Action,
+            TowerTables.CanSpecialiseInto(towerId, level, targetId)
+                ? BuilderJob.WhyNotStart(progress, freeBuilders, Price(level, targetId), isLesson: false)
+                : Hindrance.NotAvailable
+        );
+
+    /// <summary>The first specialisation also brings the next level, and is priced as that level of the new kind.</summary>
+    public static GameResources Price(int level, string? targetId) =>
+        TowerTables.GoldPrice(targetId, TowerTables.SpecializedLevel(level));
+}
