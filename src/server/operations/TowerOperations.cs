@@ -41,8 +41,11 @@ internal static class TowerOperations
         );
         Refusal.Unless(!TowerJob.IsSideBase(request.WaveSlotId), "that base is for a side tower");
         Refusal.Unless(
-            turn.Progress.TowerProgreses.Count(tower => tower.TowerType == kind)
-                < TowerTables.Allowance(turn.PlayerLevel, kind),
+            TowerConstruction.Left(
+                turn.PlayerLevel,
+                kind,
+                turn.Progress.TowerProgreses.Count(tower => tower.TowerType == kind)
+            ) > 0,
             "no more towers of that kind are allowed"
         );
         RequireFreeBase(turn, request.WaveSlotId);

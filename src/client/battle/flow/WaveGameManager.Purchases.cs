@@ -63,8 +63,7 @@ public partial class WaveGameManager
     public int GetAmountOfAvailableTowersOf(TowerType towerType)
     {
         int level = SessionManager.Instance.User.GetCurrentLevelInfo().CurrentLevel;
-        int allowed = TowerTables.Allowance(level, towerType);
-        int left = allowed - towers.Count(tower => tower.TowerType == towerType);
+        int left = TowerConstruction.Left(level, towerType, towers.Count(tower => tower.TowerType == towerType));
         if (left < 0)
             Log.Error($"Tower of type: {towerType} , more than available");
         return left;

@@ -5,6 +5,10 @@ public static class TowerConstruction
 {
     public const string Action = "tower construction";
 
+    /// <summary>How many more towers of a kind the player's level allows beside those built; below 0 if too many are.</summary>
+    public static int Left(int playerLevel, TowerType kind, int built) =>
+        TowerTables.Allowance(playerLevel, kind) - built;
+
     /// <param name="freeBuilders">As the side that asks counts them.</param>
     public static Refused? WhyNot(GameProgress progress, int freeBuilders, TowerType kind) =>
         Decisions.Tell(
