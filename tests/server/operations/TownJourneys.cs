@@ -50,11 +50,17 @@ public class TownJourneys : Journey
         Game.Edit(save => save.Progress.Resources = new GameResources { wood = 1000, gems = 5 });
         Game.Do(Tutorial(TutorialType.FTUE, TutorialPhase.IN_PROGRESS), Buy(Hall));
 
-        // The lesson offers its rush only from the step that has the player tap the site.
-        Game.InVain(Rush(Hall), 602);
+        // The lesson offers its rush only at its own step, which the client stores as it starts; not at the tap on
+        // the site before it, where a save of an older game stands and resumes.
+        foreach (int step in (int[])[2, TutorialLessons.SiteStep, TutorialLessons.RushStep + 1])
+        {
+            Game.Do(Tutorial(TutorialType.FTUE, TutorialPhase.IN_PROGRESS, step));
+            Game.InVain(Rush(Hall), 602);
+        }
         Game.Edit(save => save.Progress.Resources.gems = 0);
         Game.Do(
-            Tutorial(TutorialType.FTUE, TutorialPhase.IN_PROGRESS, TutorialLessons.RushCheckpoint),
+            Tutorial(TutorialType.FTUE, TutorialPhase.IN_PROGRESS, TutorialLessons.SiteStep),
+            Tutorial(TutorialType.FTUE, TutorialPhase.IN_PROGRESS, TutorialLessons.RushStep),
             Rush(Hall),
             Finish(Hall)
         );

@@ -3,9 +3,9 @@ namespace Sondral.Client;
 /// <summary>The steps by which a tutorial has the player tap a building site, rush it and finish it.</summary>
 internal sealed class ConstructionLesson(TutorialType tutorial, TutorialStepGroup steps, TutorialManager manager)
 {
-    public const int Rush = 8;
+    public const int Rush = TutorialLessons.RushStep;
     private const int Place = 6;
-    private const int Tap = 7;
+    private const int Tap = TutorialLessons.SiteStep;
     private const int Finish = 9;
 
     public TutorialStep? TapStep => steps.Find(Tap, tutorial);

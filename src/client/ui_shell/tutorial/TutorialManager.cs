@@ -84,7 +84,7 @@ public sealed class TutorialManager : Behaviour
         if (ForceStartTutorialStep || Record.TutorialType != type || Record.TutorialPhase != TutorialPhase.IN_PROGRESS)
             StartAfresh(type);
         else
-            Resume(type, Record.TutorialStep);
+            Resume(type, ResumePoint(type));
     }
 
     public void TutorialComplete()
@@ -178,6 +178,21 @@ public sealed class TutorialManager : Behaviour
             Report("TutorialStart");
         }
         first.StartStep(type);
+    }
+
+    /// <summary>
+    /// The stored step, or the one before it when a restart closed the window that holds it. The server is told of
+    /// that, so that it allows what this step allows.
+    /// </summary>
+    private int ResumePoint(TutorialType type)
+    {
+        int step = TutorialLessons.ResumedStep(Record);
+        if (step != Record.TutorialStep)
+        {
+            Record.TutorialStep = step;
+            Services.tutorial.TutorialUpdate(TutorialPhase.IN_PROGRESS, step, type);
+        }
+        return step;
     }
 
     private void Resume(TutorialType type, int number)

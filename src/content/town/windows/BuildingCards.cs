@@ -117,8 +117,8 @@ public static class BuildingCards
             ResourceType.stone
         );
         (panel.prices, panel.tutorialStepGroup) = (cost.Labels(time), card.Root.StepGroup());
-        card.Root.Tutorial(TutorialType.FTUE).Point(8, panel.rushButton);
-        card.Root.Tutorial(TutorialType.FTUE_HERO_LINK).Point(8, panel.rushButton);
+        foreach (var lesson in TutorialLessons.RushedConstructions)
+            card.Root.Tutorial(lesson).Point(TutorialLessons.RushStep, panel.rushButton).SavesOnStart();
     }
 
     /// <summary>The countdown takes the start button's place, so that a double click cannot land on a rush.</summary>
