@@ -79,7 +79,13 @@ internal static class WindowSoak
         + $"({string.Join(", ", copy.Starts.Select(start => $"{start.Length.TotalMinutes:0.0}"))} min), "
         + $"the longest {copy.Starts.Select(start => start.Length).DefaultIfEmpty().Max().TotalMinutes:0.0} min, {OnWhichSave(copy)}; "
         + $"{copy.Deaths} deaths, {copy.Quits} quits by a click, highest resident memory "
-        + $"{copy.HighestResidentBytes / Megabyte:0} MB, reached {string.Join(", ", copy.Reached)}";
+        + $"{copy.HighestResidentBytes / Megabyte:0} MB, reached {Reached(copy)}";
+
+    /// <summary>A copy as shipped tells only of the waves that it played, in its journal.</summary>
+    private static string Reached(SoakCopy copy) =>
+        copy.Reached.Any() ? string.Join(", ", copy.Reached)
+        : copy.IsWatched ? "nothing"
+        : "no wave that its journal tells of";
 
     private static string OnWhichSave(SoakCopy copy)
     {
