@@ -15,8 +15,6 @@ public abstract class VictoryPopUp : PopUp
     public required VideoRewardUI videoRewardUI;
     public required TutorialStepGroup tutorialStepGroup;
 
-    protected override Button ContinueButton => tapToContinueBtn;
-
     private bool closing;
 
     public void Finish()
