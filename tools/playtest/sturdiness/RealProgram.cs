@@ -2,21 +2,34 @@ using System.Diagnostics;
 
 namespace Sondral.Playtest;
 
-/// <summary>The game itself in a window of its own, seen through its trace and worked with a real mouse.</summary>
+/// <summary>The game itself in a window of its own, worked with a real mouse, and seen through its trace or, as
+/// shipped, through what others traced at the same size.</summary>
 internal sealed class RealProgram : IDisposable
 {
     public const string Size = "640x360";
 
     private const int ControlsRemembered = 14;
 
+    /// <summary>Longer than a frame of the software renderer on a busy machine.</summary>
+    private static readonly TimeSpan AfterAKey = TimeSpan.FromSeconds(1);
+
     /// <summary>How many places are kept for controls that share a name, such as a hero's buttons.</summary>
     private const int PlacesRemembered = 8;
 
     /// <summary>
-    /// The profile leads to quitting and resetting, and to little that is worth saving, and an error's "Quit" ends the
-    /// program; a battle's surrender only leads home, so it stays within reach.
+    /// The profile leads to quitting, signing out and resetting, which all end the program, and to little that is worth
+    /// saving, and an error's "Quit" ends the program; a battle's surrender only leads home, so it stays within reach.
     /// </summary>
-    private static readonly string[] Shunned = ["Profile", "user_exit", "Quit", "reset", "privacy", "language"];
+    private static readonly string[] Shunned =
+    [
+        "Profile",
+        "user_exit",
+        "user_logout",
+        "Quit",
+        "reset",
+        "privacy",
+        "language",
+    ];
 
     /// <summary>The reach of a long button around its middle, at the soak's size, and a little more.</summary>
     private static readonly PixelSize ButtonReach = new(110, 40);
@@ -37,6 +50,8 @@ internal sealed class RealProgram : IDisposable
     private readonly Action<TimeSpan, string>? listener;
     private readonly Stopwatch sinceLaunch = new();
     private readonly PixelSize screen;
+    private readonly bool isTraced;
+    private readonly ControlAtlas? atlas;
 
     /// <summary>The sightings of all controls so far, which orders each control's last one among the others'.</summary>
     private int allSightings;
@@ -44,18 +59,24 @@ internal sealed class RealProgram : IDisposable
     /// <param name="listener">Hears each line that the program prints, and how long after the launch it came.</param>
     /// <param name="sound">Where the program plays: to no device, to the machine's own, or to a file of SDL's disk
     /// driver.</param>
+    /// <param name="atlas">Where a traced program tells the places of its controls, and where one that runs as shipped
+    /// finds them; for a size of window.</param>
+    /// <param name="isTraced">Whether the program prints its controls, as --trace has it; it does not as shipped.</param>
     public RealProgram(
         string directory,
         string display,
         string size = Size,
         Action<TimeSpan, string>? listener = null,
-        SoundSink? sound = null
+        SoundSink? sound = null,
+        ControlAtlas? atlas = null,
+        bool isTraced = true
     )
     {
-        (this.display, this.listener) = (display, listener);
+        (this.display, this.listener, this.atlas, this.isTraced) = (display, listener, atlas, isTraced);
         screen = new CommandLine(["--size", size]).Size("--size")!.Value;
         string program = typeof(GameHost).Assembly.Location;
-        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", directory, "--size", size, "--trace"])
+        string[] trace = isTraced ? ["--trace"] : [];
+        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", directory, "--size", size, .. trace])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -112,14 +133,14 @@ internal sealed class RealProgram : IDisposable
     public void Click(Random random)
     {
         string place = Anywhere(random);
-        lock (gate)
-        {
-            if (controls.Count > 0 && random.Next(4) > 0)
-                place = controls[random.Next(controls.Count)].Split(" | ")[^1];
-        }
+        if (random.Next(4) > 0 && AnyControl(random) is { } control)
+            place = control;
         if (SparesTheWayOut && IsNearAWayOut(place))
             place = Anywhere(random);
-        Xdotool(random.Next(12) == 0 ? "key Escape" : $"mousemove -- {place} click 1");
+        if (random.Next(12) == 0)
+            Press("Escape");
+        else
+            Xdotool($"mousemove -- {place} click 1");
     }
 
     /// <summary>Clicks where the control of that name showed last, if one has, whatever window it belongs to.</summary>
@@ -128,7 +149,7 @@ internal sealed class RealProgram : IDisposable
     {
         string? place;
         lock (gate)
-            place = seen.GetValueOrDefault(name).Place;
+            place = isTraced ? seen.GetValueOrDefault(name).Place : atlas?.PlaceOf(name);
         if (place is not null)
             Xdotool($"mousemove -- {place} click 1");
         return place is not null;
@@ -169,7 +190,14 @@ internal sealed class RealProgram : IDisposable
     public void Wheel(Random random) =>
         Xdotool($"mousemove -- {Anywhere(random)} click --repeat {random.Next(1, 6)} {random.Next(4, 6)}");
 
-    public void Press(string key) => Xdotool($"key {key}");
+    /// <summary>Presses a key and gives the program a moment to show what it opened, such as the profile that Escape
+    /// opens in the town, before the next click is aimed: a click a frame too soon lands on a window that no trace has
+    /// told of yet, perhaps on its way out.</summary>
+    public void Press(string key)
+    {
+        Xdotool($"key {key}");
+        Thread.Sleep(AfterAKey);
+    }
 
     /// <summary>Clicks there, unless it spares the way out and one has shown near.</summary>
     /// <param name="place">A pixel as the trace gives it: "X Y".</param>
@@ -232,13 +260,25 @@ internal sealed class RealProgram : IDisposable
 
     private bool IsNearAWayOut(string place) => IsNearAWayOut(Pixel(place));
 
+    /// <summary>One of the controls that showed last, or for a program as shipped one that ever showed.</summary>
+    private string? AnyControl(Random random)
+    {
+        if (!isTraced)
+            return atlas?.AnyPlace(random);
+        lock (gate)
+            return controls.Count > 0 ? controls[random.Next(controls.Count)].Split(" | ")[^1] : null;
+    }
+
     /// <summary>
     /// Whether a way out has shown within reach since any other control last showed on that spot. A window's back
     /// arrow over the Profile button can so be pressed, until the button shows again; and a window's way out that
-    /// has closed keeps nothing off that has shown since.
+    /// has closed keeps nothing off that has shown since. A program as shipped, which tells nothing of its windows,
+    /// keeps off every place where a way out has shown at all.
     /// </summary>
     private bool IsNearAWayOut((int X, int Y) pixel)
     {
+        if (!isTraced)
+            return atlas?.IsNearAWayOut(pixel, (at, other) => IsWithin(at, other, ButtonReach)) ?? false;
         lock (gate)
         {
             int shownThere = SightingsOf(name => !IsShunned(name))
@@ -260,7 +300,8 @@ internal sealed class RealProgram : IDisposable
     private static bool IsShunned(string name) =>
         Shunned.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
 
-    private static (int X, int Y) Pixel(string place) =>
+    /// <param name="place">A pixel as the trace gives it: "X Y".</param>
+    public static (int X, int Y) Pixel(string place) =>
         place.Split(' ').Select(int.Parse).ToArray() is [var x, var y] ? (x, y) : throw new FormatException(place);
 
     private static string Step(Random random) =>
@@ -307,9 +348,11 @@ internal sealed class RealProgram : IDisposable
             case ["answered"]:
                 Answered++;
                 break;
-            case ["control", var name, .., var place]:
-                See(name, place);
-                if (IsShunned(name))
+            case ["control", var name, var state, var place]:
+                // A message's one button may quit the program under the name that every message's button has.
+                string known = IsShunned(state) && !IsShunned(name) ? $"{name} ({state})" : name;
+                See(known, place);
+                if (IsShunned(known))
                     break;
                 HasShownTheHud |= name.StartsWith("hud_");
                 Remember(name, line);
@@ -322,6 +365,7 @@ internal sealed class RealProgram : IDisposable
         lock (gate)
         {
             seen[name] = (place, seen.GetValueOrDefault(name).Sightings + 1, ++allSightings);
+            atlas?.Note(name, place, IsShunned(name));
             var places = placesOf.TryGetValue(name, out var known) ? known : placesOf[name] = [];
             places.RemoveAll(old => old.Place == place);
             places.Add((place, allSightings));

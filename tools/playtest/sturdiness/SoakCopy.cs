@@ -5,11 +5,16 @@ namespace Sondral.Playtest;
 /// <summary>One copy of the window soak: its screen, its data folder, its random player and what befell it.</summary>
 /// <param name="sparesTheWayOut">Whether its random clicks keep off the profile's ways to quit or reset, so that a start
 /// lasts longer, as a long session does.</param>
+/// <param name="atlas">Where the controls stand at the soak's size, which a copy as shipped aims by and a watched one
+/// tells.</param>
+/// <param name="isWatched">Whether it runs with the trace, which tells where its own controls are and which of them
+/// it reached; the others run as shipped, and their journal alone tells of them.</param>
 /// <remarks>Each start after a quit by a click gets the late save back, as a reset, or a way out that a copy which
 /// spares them still met, would otherwise leave a new player's lessons for the rest of the soak.</remarks>
-internal sealed class SoakCopy(int number, int seed, bool sparesTheWayOut = false) : IDisposable
+internal sealed class SoakCopy(int number, int seed, ControlAtlas atlas, bool sparesTheWayOut, bool isWatched)
+    : IDisposable
 {
-    private const string Size = "1280x720";
+    public const string Size = "1280x720";
     private const int ErrorLinesShown = 20;
 
     /// <summary>The buttons that lead from one area to another, so that the random player gets round them all.</summary>
@@ -20,12 +25,26 @@ internal sealed class SoakCopy(int number, int seed, bool sparesTheWayOut = fals
     {
         ["control | common_build |"] = "the town",
         ["control | hud_start_wave |"] = "the battlefield",
-        ["control | Pause |"] = "a wave",
+        [WaveLandmark] = "a wave",
         ["control | Invade |"] = "a city of the map",
     };
 
-    /// <summary>The raven's box, which only a lesson shows, and a late save is past them all.</summary>
-    private const string Lesson = "control | Dialog |";
+    private const string WaveLandmark = "control | Pause |";
+
+    /// <summary>What the journal says of a wave once it is over, which tells a copy as shipped that it played one.</summary>
+    private const string WavePlayed = " Event WavePlay ";
+
+    /// <summary>What the journal says as a lesson begins, goes on or resumes; a late save is past them all.</summary>
+    private static readonly string[] Lessons =
+    [
+        "Event TutorialStart ",
+        "Event TutorialStep ",
+        "Event ResumeTutorial ",
+        "Event NewRaidsTutorial ",
+    ];
+
+    /// <summary>What the journal says once the save is loaded, which a copy as shipped waits for.</summary>
+    private const string Loaded = " User id: ";
 
     /// <summary>What the program keeps in its data folder besides the save: the log of its events and what the
     /// runtime compiled, which a player's folder keeps across a reset too.</summary>
@@ -57,6 +76,7 @@ internal sealed class SoakCopy(int number, int seed, bool sparesTheWayOut = fals
 
     public int Number => number;
     public bool SparesTheWayOut => sparesTheWayOut;
+    public bool IsWatched => isWatched;
 
     /// <summary>How each start went, the current one last.</summary>
     public IReadOnlyList<SoakStart> Starts => starts;
@@ -129,10 +149,19 @@ internal sealed class SoakCopy(int number, int seed, bool sparesTheWayOut = fals
 
     private void PlayOnce(Stopwatch watch, TimeSpan length)
     {
-        var program = new RealProgram(directory, screen.Display, Size, (_, line) => Look(line), SoundSink.TheDevice)
+        var program = new RealProgram(
+            directory,
+            screen.Display,
+            Size,
+            (_, line) => Look(line),
+            SoundSink.TheDevice,
+            atlas,
+            isTraced: isWatched
+        )
         {
             SparesTheWayOut = sparesTheWayOut,
         };
+        var journalWatch = new JournalWatch(directory);
         program.Sending += command => Write(command, isCommand: true);
         lock (journal)
             journal.Clear();
@@ -141,13 +170,14 @@ internal sealed class SoakCopy(int number, int seed, bool sparesTheWayOut = fals
         sinceStart.Restart();
         using (program)
         {
-            if (AwaitTheHud(program))
-                PlayUntil(program, () => watch.Elapsed >= length);
+            if (AwaitTheHud(program, journalWatch))
+                PlayUntil(program, journalWatch, () => watch.Elapsed >= length);
             if (!program.HasExited)
                 Note(program.Quit(), program, watch, isEnd: true);
             else
                 Note(program.ExitCode, program, watch, isEnd: false);
         }
+        ReadTheJournal(journalWatch);
         SoakStart start;
         lock (starts)
             start = starts[^1] = starts[^1] with { Length = sinceStart.Elapsed };
@@ -160,8 +190,6 @@ internal sealed class SoakCopy(int number, int seed, bool sparesTheWayOut = fals
     private void Look(string line)
     {
         Write(line, isCommand: false);
-        if (line.StartsWith(Lesson))
-            MeetALesson();
         if (line.Split(" | ") is ["control", var name, _, var place] && WaysOn.Contains(name))
         {
             lock (waysOn)
@@ -189,21 +217,25 @@ internal sealed class SoakCopy(int number, int seed, bool sparesTheWayOut = fals
     }
 
     /// <summary>A player who comes back gives the consent again that random clicks may have withdrawn.</summary>
-    private bool AwaitTheHud(RealProgram program)
+    /// <remarks>A copy as shipped knows that the game is open from its journal, once the save has loaded.</remarks>
+    private bool AwaitTheHud(RealProgram program, JournalWatch journalWatch)
     {
         var watch = Stopwatch.StartNew();
         bool hasConsented = false;
-        while (!program.HasShownTheHud && !program.HasExited && watch.Elapsed < LongestStartUp)
+        bool hasLoaded = false;
+        while (!(program.HasShownTheHud || hasLoaded) && !program.HasExited && watch.Elapsed < LongestStartUp)
         {
             hasConsented = hasConsented || program.ClickControl("Accept");
             Thread.Sleep(50);
+            hasLoaded = !isWatched && ReadTheJournal(journalWatch).Any(line => line.Contains(Loaded));
         }
-        if (!program.HasShownTheHud && !program.HasExited)
+        bool isOpen = program.HasShownTheHud || hasLoaded;
+        if (!isOpen && !program.HasExited)
             faults.Add($"copy {number}: the game did not open within {LongestStartUp.TotalMinutes} minutes");
-        return program.HasShownTheHud;
+        return isOpen;
     }
 
-    private void PlayUntil(RealProgram program, Func<bool> isOver)
+    private void PlayUntil(RealProgram program, JournalWatch journalWatch, Func<bool> isOver)
     {
         var sinceReading = Stopwatch.StartNew();
         while (!program.HasExited && !isOver())
@@ -214,6 +246,7 @@ internal sealed class SoakCopy(int number, int seed, bool sparesTheWayOut = fals
                 continue;
             // The peak so far, since a start that a click ends leaves no last reading, and a peak may fall between two.
             HighestResidentBytes = Math.Max(HighestResidentBytes, program.PeakResidentBytes);
+            ReadTheJournal(journalWatch);
             sinceReading.Restart();
         }
         if (!program.HasExited)
@@ -235,11 +268,31 @@ internal sealed class SoakCopy(int number, int seed, bool sparesTheWayOut = fals
             program.Press(Keys[random.Next(Keys.Length)]);
     }
 
+    /// <summary>Puts the journal's new lines in the account of the start, and notes a lesson that one tells of.</summary>
+    /// <returns>The new lines.</returns>
+    private IReadOnlyList<string> ReadTheJournal(JournalWatch journalWatch)
+    {
+        var lines = journalWatch.NewLines();
+        foreach (string line in lines)
+        {
+            Write($"journal: {line}", isCommand: false);
+            if (Lessons.Any(line.Contains))
+                MeetALesson();
+            if (line.Contains(WavePlayed))
+            {
+                lock (reached)
+                    reached.Add(Landmarks[WaveLandmark]);
+            }
+        }
+        return lines;
+    }
+
     private void ClickAWayOn(RealProgram program)
     {
+        string name = WaysOn[random.Next(WaysOn.Length)];
         string? place;
         lock (waysOn)
-            place = waysOn.GetValueOrDefault(WaysOn[random.Next(WaysOn.Length)]);
+            place = isWatched ? waysOn.GetValueOrDefault(name) : atlas.PlaceOf(name);
         if (place is null)
             return;
         // A window that the random clicks opened would take the click, and Escape closes it.

@@ -8,14 +8,16 @@ namespace Sondral.Playtest;
 /// <remarks>
 /// All copies but the last keep off the profile's ways to quit, reset and withdraw the consent, so that each plays one
 /// long session. The last presses them too. A copy gets its late save back before each new start.
-/// The copies play to the machine's own sound device. They keep the shipped program's --trace, the one way that it
-/// tells where its controls are: the trace draws nothing and only reads the controls after each frame.
+/// The copies play to the machine's own sound device, and all but the last run as shipped: they tell nothing of their
+/// controls, so they aim where the last one, which is set aside and watched through its trace, has seen controls
+/// stand, and keep off wherever it has seen a way out. A traced start opens the profile before the soak, so that they
+/// know its ways out from their first click. What they did their journal tells: lessons, waves, the quits.
 /// </remarks>
 internal static class WindowSoak
 {
     public const string Summary =
         "The real program in 4 copies (--copies) on late saves under random input for 60 minutes (--length), the "
-        + "last one also quitting and resetting; needs Xvfb and xdotool";
+        + "last one traced and also quitting and resetting, the others as shipped; needs Xvfb and xdotool";
 
     private const int UsualCopies = 4;
     private const int UsualMinutes = 60;
@@ -28,12 +30,20 @@ internal static class WindowSoak
         var length = TimeSpan.FromMinutes(options.Length ?? UsualMinutes);
         // A late save has the most to reach: a full town, every defence, heroes and the raids of the map.
         int count = options.Copies ?? UsualCopies;
+        var atlas = new ControlAtlas();
+        if (AtlasSurvey.Map(atlas, LateSeed(options.Seed)) is { } failure)
+        {
+            Console.Error.WriteLine($"window-soak: FAILED, as the survey before it found no way out: {failure}");
+            return 1;
+        }
         var copies = Enumerable
             .Range(0, count)
             .Select(index => new SoakCopy(
                 index + 1,
                 LateSeed(options.Seed + index),
-                sparesTheWayOut: options.IsOneStart || count == 1 || index < count - 1
+                atlas,
+                sparesTheWayOut: options.IsOneStart || count == 1 || index < count - 1,
+                isWatched: index == count - 1
             ))
             .ToList();
         try
@@ -64,11 +74,18 @@ internal static class WindowSoak
     private static int LateSeed(int seed) => 3 * seed - 2;
 
     private static string Describe(SoakCopy copy) =>
-        $"copy {copy.Number}: {copy.Played.TotalMinutes:0.0} min in {copy.Starts.Count} starts "
+        $"copy {copy.Number} ({(copy.IsWatched ? "watched through its trace" : "as shipped")}): "
+        + $"{copy.Played.TotalMinutes:0.0} min in {copy.Starts.Count} starts "
         + $"({string.Join(", ", copy.Starts.Select(start => $"{start.Length.TotalMinutes:0.0}"))} min), "
         + $"the longest {copy.Starts.Select(start => start.Length).DefaultIfEmpty().Max().TotalMinutes:0.0} min, {OnWhichSave(copy)}; "
         + $"{copy.Deaths} deaths, {copy.Quits} quits by a click, highest resident memory "
-        + $"{copy.HighestResidentBytes / Megabyte:0} MB, reached {string.Join(", ", copy.Reached)}";
+        + $"{copy.HighestResidentBytes / Megabyte:0} MB, reached {Reached(copy)}";
+
+    /// <summary>A copy as shipped tells only of the waves that it played, in its journal.</summary>
+    private static string Reached(SoakCopy copy) =>
+        copy.Reached.Any() ? string.Join(", ", copy.Reached)
+        : copy.IsWatched ? "nothing"
+        : "no wave that its journal tells of";
 
     private static string OnWhichSave(SoakCopy copy)
     {

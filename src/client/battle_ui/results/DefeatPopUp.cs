@@ -8,6 +8,8 @@ public sealed class DefeatPopUp : PopUp
     public required VideoRewardUI videoRewardUI;
     public required DefeatAnimation anim;
 
+    protected override Button ContinueButton => tapToContinueBtn;
+
     private AreaManager? areaManager;
 
     public override void Initialize(object?[] args)

@@ -15,6 +15,8 @@ public abstract class VictoryPopUp : PopUp
     public required VideoRewardUI videoRewardUI;
     public required TutorialStepGroup tutorialStepGroup;
 
+    protected override Button ContinueButton => tapToContinueBtn;
+
     private bool closing;
 
     public void Finish()

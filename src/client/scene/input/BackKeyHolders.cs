@@ -3,7 +3,7 @@ namespace Sondral.Client;
 /// <summary>
 /// Message windows that take the back key alone while they show. Such a window stands over everything, so the key
 /// closes the newest of them and reaches neither the windows under it nor the HUD, which would otherwise close the
-/// window beneath it or open the profile in the same press.
+/// window beneath it or open the profile in the same press. An open dropdown's list stands in front of them all.
 /// </summary>
 public static class BackKeyHolders
 {
@@ -22,6 +22,8 @@ public static class BackKeyHolders
     /// <returns>Whether one did, so that the press goes no further.</returns>
     public static bool TakePress()
     {
+        if (Dropdown.CloseTheOpenList())
+            return true;
         if (holders.Count == 0)
             return false;
         holders[^1]();

@@ -72,13 +72,19 @@ public sealed partial class MainAreaUIManager
         HideTownObstacleMenu();
         HideBuildingActionMenu();
         townObstacleUI = OpenMenu<TownObstacleInformationUI>("UI/Town/CNV_townObstacleInfo");
-        townObstacleUI.Initialize(obstacle, areaManager, MainUI.ShowLowerUI);
+        townObstacleUI.Initialize(obstacle, areaManager, ShowLowerUIAndTransitions);
+    }
+
+    /// <summary>A closed obstacle window gives back all that opening it hid, the area buttons too.</summary>
+    private void ShowLowerUIAndTransitions()
+    {
+        MainUI.ShowLowerUI();
+        MainUI.ShowTransitionButtons();
     }
 
     public void HideTownObstacleMenu()
     {
-        MainUI.ShowLowerUI();
-        MainUI.ShowTransitionButtons();
+        ShowLowerUIAndTransitions();
         townObstacleUI.DestroyObject();
     }
 

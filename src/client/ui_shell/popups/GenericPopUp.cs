@@ -13,6 +13,9 @@ public sealed class GenericPopUp : Behaviour
     private Action? acceptCallback;
     private Action? cancelCallback;
 
+    /// <summary>What the back key does while the window shows.</summary>
+    private Action? onBack;
+
     public static GenericPopUp CreatePopup(
         string? title,
         string? text,
@@ -42,7 +45,8 @@ public sealed class GenericPopUp : Behaviour
         return window;
     }
 
-    /// <param name="withBackAction">Whether the back key cancels. The window then holds the key alone while it shows.</param>
+    /// <param name="withBackAction">Whether the back key cancels. Either way the window holds the key alone while it
+    /// shows: a message that must be answered stays, and the key reaches no window under it.</param>
     public void Initialize(
         string? title,
         string? text,
@@ -59,8 +63,8 @@ public sealed class GenericPopUp : Behaviour
         acceptButton.SetButtonOnClick(this.acceptText, acceptText, Accept);
         cancelButton.SetActive(cancelText != "");
         cancelButton.SetButtonOnClick(this.cancelText, cancelText, Cancel);
-        if (withBackAction)
-            BackKeyHolders.Hold(Cancel);
+        onBack = withBackAction ? Cancel : Stay;
+        BackKeyHolders.Hold(onBack);
     }
 
     /// <summary>For a message that a change of scene must not take away unanswered.</summary>
@@ -70,7 +74,13 @@ public sealed class GenericPopUp : Behaviour
 
     public void Cancel() => RunAndClose(cancelCallback);
 
-    protected override void OnDestroy() => BackKeyHolders.LetGo(Cancel);
+    protected override void OnDestroy()
+    {
+        if (onBack is not null)
+            BackKeyHolders.LetGo(onBack);
+    }
+
+    private static void Stay() { }
 
     private void RunAndClose(Action? choice)
     {

@@ -49,6 +49,7 @@ public sealed class PopUpManager
         var popUp = livePopUp = request.prefab.Create<PopUp>();
         popUp.OnFinished = () => OnPopupEnded(popUp);
         popUp.Object.Add(new Watcher { destroyed = () => OnPopupLost(popUp) });
+        BackKeyHolders.Hold(popUp.AnswerBackKey);
         popUp.Initialize(request.args);
     }
 
@@ -58,6 +59,7 @@ public sealed class PopUpManager
         if (popUp != livePopUp)
             return;
         (livePopUp, ending) = (null, true);
+        BackKeyHolders.LetGo(popUp.AnswerBackKey);
         Log.Guard(popUps.Dequeue().Callback);
         popUp.DestroyObject();
         if (popUps.Count == 0)
@@ -77,6 +79,7 @@ public sealed class PopUpManager
     {
         if (popUp != livePopUp)
             return;
+        BackKeyHolders.LetGo(popUp.AnswerBackKey);
         popUps.Clear();
         (livePopUp, NoMorePopUps) = (null, null);
         BecomeIdle();

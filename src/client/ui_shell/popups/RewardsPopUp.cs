@@ -12,6 +12,8 @@ public sealed class RewardsPopUp : PopUp
     public required Label popUpTitle;
     public TutorialStepGroup? tutorialStepGroup;
 
+    protected override Button ContinueButton => buttonTap;
+
     private static MainUIManager UIManager => SessionManager.Instance.CurrentGameManager.MainUiManager;
 
     public override void Initialize(object?[] args)

@@ -14,6 +14,8 @@ public sealed class RaidClaimRewardUI : PopUp
     public required Label TitleText;
     public required Button OkButton;
 
+    protected override Button ContinueButton => OkButton;
+
     /// <summary>By <see cref="Grade"/>.</summary>
     public required Color[] gradeColors;
     public required TutorialStepGroup tutorialStepGroup;

@@ -6,6 +6,8 @@ public sealed class RaidDefeatPopUp : PopUp
     public required Button tapToContinueBtn;
     public required DefeatAnimation anim;
 
+    protected override Button ContinueButton => tapToContinueBtn;
+
     public override void Initialize(object?[] args)
     {
         tapToContinueBtn.Interactable = false;

@@ -3,6 +3,9 @@ namespace Sondral.Engine;
 /// <summary>A choice among texts. Its value is the index of the chosen one.</summary>
 public sealed class Dropdown() : ValueControl<int>(0)
 {
+    /// <summary>The one list that is open, which stands in front of every window.</summary>
+    private static Dropdown? opened;
+
     private Rect? overlay;
 
     /// <summary>The list may be changed at any time.</summary>
@@ -18,11 +21,23 @@ public sealed class Dropdown() : ValueControl<int>(0)
 
     public bool IsOpen => overlay is not null;
 
+    /// <summary>Closes the open list, as the back key does before it reaches the window under the list.</summary>
+    /// <returns>Whether a list was open.</returns>
+    public static bool CloseTheOpenList()
+    {
+        if (opened is not { } list)
+            return false;
+        list.Close();
+        return true;
+    }
+
     public void Close()
     {
         overlay?.Active = false;
         overlay.Destroy();
         overlay = null;
+        if (opened == this)
+            opened = null;
     }
 
     protected internal override void OnLateUpdate() => Show();
@@ -32,6 +47,8 @@ public sealed class Dropdown() : ValueControl<int>(0)
     /// <summary>The list opens on a canvas of its own, in front of everything, unclipped and on the screen.</summary>
     protected override void OnClick()
     {
+        opened?.Close();
+        opened = this;
         overlay = Canvas.Create("Dropdown list", int.MaxValue, Object);
         var outside = new Rect("Outside", overlay).Stretch();
         outside.Add(new Image { Color = Color.Clear });

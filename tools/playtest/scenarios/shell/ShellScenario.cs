@@ -62,8 +62,39 @@ public sealed class ShellScenario : Scenario
         CloseBothWays<NewsFeedWindowUI>(player, profile.newsButton, window => window.closeButton);
         CloseBothWays<CreditsUI>(player, profile.creditsButton, window => window.Back);
         CloseBothWays<GenericPopUp>(player, profile.resetProgressButton, window => window.cancelButton);
+        KeepAMessageThatMustBeAnswered(player, profile);
         player.Expect(profile.Exists(), "the profile window to outlast its dialogs");
         player.Click(profile.backButton);
+        CloseADropdownAlone(player, hud);
+    }
+
+    /// <summary>A message with one answer stays on the back key, and the key closes nothing under it either.</summary>
+    private static void KeepAMessageThatMustBeAnswered(Player player, UserProfileUI profile)
+    {
+        var message = GenericPopUp.CreatePopup("Farewell", "The game will close.", "OK", null, "", null);
+        player.WaitFrames(2);
+        player.Hit(Key.Escape);
+        player.WaitFrames(2);
+        player.Expect(message.Exists(), "the back key to leave a message that must be answered");
+        player.Expect(profile.Exists(), "the back key to close nothing under such a message");
+        player.Click(message.acceptButton);
+        ExpectGone<GenericPopUp>(player);
+    }
+
+    /// <summary>An open dropdown's list stands in front of its window, so the back key closes the list alone.</summary>
+    private static void CloseADropdownAlone(Player player, MainUI hud)
+    {
+        player.Click(hud.heroButton);
+        var picker = player.Find<HeroSelectorUI>();
+        var sorting = picker.orderDropdown;
+        player.Click(sorting);
+        player.WaitUntil(() => sorting.IsOpen);
+        player.Hit(Key.Escape);
+        player.WaitUntil(() => !sorting.IsOpen);
+        player.WaitFrames(2);
+        player.Expect(picker.Exists(), "the heroes' window to outlast the back key that closed its list");
+        player.Hit(Key.Escape);
+        ExpectGone<HeroSelectorUI>(player);
     }
 
     /// <summary>The policy opens over the privacy window, and the back key closes it, then the window under it.</summary>
@@ -137,6 +168,26 @@ public sealed class ShellScenario : Scenario
         player.Click(rewards.buttonTap);
         ExpectGone<RewardsPopUp>(player);
         player.ExpectEqual("level, rewards", string.Join(", ", closed));
+        GoOnFromRewardsByTheBackKey(player);
+    }
+
+    /// <summary>The back key goes on from a popup of the queue as its tap does, once it takes one, and reaches no
+    /// window under it nor the HUD, which would open the profile.</summary>
+    private static void GoOnFromRewardsByTheBackKey(Player player)
+    {
+        bool closed = false;
+        new Rewards().With(ResourceType.gold, 10).Show(() => closed = true);
+        var rewards = player.Find<RewardsPopUp>();
+        player.WaitFrames(2);
+        player.Hit(Key.Escape);
+        player.WaitFrames(2);
+        player.Expect(rewards.Exists(), "a hasty back key to leave the rewards open, as a hasty click does");
+        player.WaitUntil(() => rewards.buttonTap.Interactable);
+        player.Hit(Key.Escape);
+        ExpectGone<RewardsPopUp>(player);
+        player.WaitFrames(2);
+        player.Expect(closed, "the back key to end the rewards as their tap does");
+        player.Expect(Stage.Find<UserProfileUI>() is null, "the back key on the rewards to open no profile");
     }
 
     private static void AskForSupport(Player player)

@@ -26,6 +26,7 @@ public sealed class TownRefusalsScenario : Scenario
         string wallet = Wallet(player);
         RefusesTakenGround(player);
         ReturnsAMovedBuilding(player);
+        ClosesAnObstacleCardBothWays(player);
 
         player.ExpectEqual("Max Level", Refused(player, AtTop).startButtonText.Text);
         player.Shot("top-level");
@@ -85,6 +86,34 @@ public sealed class TownRefusalsScenario : Scenario
         player.Expect(!house.IsPlaced && wallet == Wallet(player), "the house to cost nothing and not to stand");
         player.Click(confirmation.cancelButton);
         FreesTheBuilder(player, obstacle);
+    }
+
+    /// <summary>An obstacle's card hides the buttons to the other areas, and its close button or the back key gives
+    /// them back with the rest of the HUD.</summary>
+    private static void ClosesAnObstacleCardBothWays(Player player)
+    {
+        var obstacle = player.Town.TownScenary.Obstacles[0]!;
+        var hud = player.Find<MainUI>();
+        foreach (
+            var close in new Action<TownObstacleInformationUI>[]
+            {
+                _ => player.Click("Close"),
+                _ => player.Hit(Key.Escape),
+            }
+        )
+        {
+            player.Visit(obstacle);
+            var card = player.Find<TownObstacleInformationUI>();
+            player.Expect(!hud.mapButton.Object.ActiveInHierarchy, "the card to hide the area buttons");
+            player.WaitFrames(2);
+            close(card);
+            player.WaitUntil(() => !card.Exists(), what: "the obstacle's card to close");
+            player.WaitFrames(2);
+            player.Expect(
+                hud.mapButton.Object.ActiveInHierarchy && hud.waveButton.Object.ActiveInHierarchy,
+                "the area buttons to be back once the obstacle's card has closed"
+            );
+        }
     }
 
     private static void FreesTheBuilder(Player player, TownObstacleInstance obstacle)

@@ -82,10 +82,10 @@ public sealed class RaidLostScenario : Scenario
         player.PointOn(defeat.tapToContinueBtn.Object);
         player.Wait(1);
         player.Shot("defeat");
+        // The verdict stands over the map, and Escape goes on from it as its button does, once that takes taps.
+        player.WaitUntil(() => defeat.tapToContinueBtn.Interactable, what: "the defeat's button to take taps");
         player.Hit(Key.Escape);
-        player.Wait(0.5f);
-        player.Expect(defeat.Exists(), "the defeat to wait for its own button");
-        player.Click(defeat.tapToContinueBtn);
+        player.WaitUntil(() => !defeat.Exists(), what: "Escape to go on from the defeat");
         player.WaitForMap();
         player.Expect(player.Target == city && city.isRaidable, "the city to be open to another raid");
         player.ExpectEqual(5, player.Progress.Resources.food);
