@@ -2,7 +2,9 @@ namespace Sondral.Playtest;
 
 /// <summary>
 /// Caches fill up as new windows and models are met, so the first half only warms them. What counts is how much more
-/// is held at the end of the second half, measured at the HUD after a full collection.
+/// is held in the second half, measured at the HUD after a full collection. What is held there swings by a third with
+/// what was last on the screen (a late town reads between 100 and 145 MB), so each half is judged by its middle
+/// reading: one high moment does not fail the trial, while a leak lifts every reading after it.
 /// </summary>
 public sealed class SoakScenario : Scenario
 {
@@ -19,18 +21,18 @@ public sealed class SoakScenario : Scenario
         player.EnterGame();
         var monkey = new Monkey(player, Options.Seed);
         int frames = (Options.Length ?? 16) * 60 * Clock.TargetFrameRate;
-        double halfway = PlayUntil(frames / 2, player, monkey);
-        double atTheEnd = PlayUntil(frames, player, monkey);
+        double firstHalf = Middle(ReadUntil(frames / 2, player, monkey));
+        double secondHalf = Middle(ReadUntil(frames, player, monkey));
         player.Expect(
-            atTheEnd < halfway * (1 + MostGrowth),
-            $"memory to stay flat, but it went from {halfway:0} MB to {atTheEnd:0} MB"
+            secondHalf < firstHalf * (1 + MostGrowth),
+            $"memory to stay flat, but its middle reading went from {firstHalf:0} MB to {secondHalf:0} MB"
         );
     }
 
-    /// <returns>The most megabytes that were held at a reading.</returns>
-    private static double PlayUntil(int frame, Player player, Monkey monkey)
+    /// <returns>The megabytes held at each reading.</returns>
+    private static List<double> ReadUntil(int frame, Player player, Monkey monkey)
     {
-        double most = 0;
+        List<double> readings = [];
         do
         {
             MonkeyScenario.Rampage(player, monkey, ActionsBetweenReadings);
@@ -40,8 +42,15 @@ public sealed class SoakScenario : Scenario
                 $"{Clock.Frame / Clock.TargetFrameRate / 60} min: {held:0.0} MB held, "
                     + $"{Environment.WorkingSet / Megabyte:0} MB in the process, {objects} objects"
             );
-            most = Math.Max(most, held);
+            readings.Add(held);
         } while (Clock.Frame < frame);
-        return most;
+        return readings;
+    }
+
+    private static double Middle(List<double> readings)
+    {
+        readings.Sort();
+        int half = readings.Count / 2;
+        return readings.Count % 2 == 1 ? readings[half] : (readings[half - 1] + readings[half]) / 2;
     }
 }
