@@ -28,6 +28,7 @@ public sealed class SagaCard : Behaviour
         new Words($"saga_{name}_title").WriteOn(card.title);
         new Words($"saga_{name}").WriteOn(card.tale);
         card.note.SetActive(rewarded);
+        BackKeyHolders.Hold(card.DestroyCard);
     }
 
     internal static Rect Build()
@@ -59,7 +60,13 @@ public sealed class SagaCard : Behaviour
     protected override void OnStart() =>
         Tween.Value(0, 1, Seconds, ShowProgress).OwnedBy(Object).Unscaled().OnComplete(DestroyCard);
 
-    protected override void OnDestroy() => ended?.Invoke(progress.Bar.Fill >= 1);
+    /// <summary>The card stands over every window, so the back key closes it as its close button does, and reaches no
+    /// window under it, whose closing would take the reward away.</summary>
+    protected override void OnDestroy()
+    {
+        BackKeyHolders.LetGo(DestroyCard);
+        ended?.Invoke(progress.Bar.Fill >= 1);
+    }
 
     private void DestroyCard() => this.DestroyObject();
 

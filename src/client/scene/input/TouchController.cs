@@ -76,17 +76,19 @@ public sealed partial class TouchController : Behaviour
     protected override void OnUpdate()
     {
         (PinchDeltaMagnitudeDiff, PositionDeltaMagnitude) = (0, Vector2.Zero);
+        // A message window answers the key as its button does, which takes clicks also while the scene's own input
+        // is off, as under a raid's verdict.
+        bool back =
+            Input.Back
+            && Gm.ProgressManager.TutorialManager.currentTutorial == TutorialType.NONE
+            && !BackKeyHolders.TakePress();
         if (!inputEnabled || !Camera.Exists())
             return;
         if (Input.Touch is { } touch)
             Follow(touch);
         if (Input.Pinch != 0 && !Input.IsPointerOverCanvas)
             PinchDeltaMagnitudeDiff = Input.Pinch;
-        if (
-            Input.Back
-            && Gm.ProgressManager.TutorialManager.currentTutorial == TutorialType.NONE
-            && !BackKeyHolders.TakePress()
-        )
+        if (back)
             BackDevicePressed?.Invoke();
     }
 

@@ -30,6 +30,7 @@ public sealed class VideoRushScenario : Scenario
         var window = player.Find<TownObstacleInformationUI>();
         player.Click(window.startButton);
         ExpectShortened(player, window, obstacle.Timer!);
+        LeaveASagaByTheBackKey(player, window);
         player.CloseCard();
 
         var quarry = player.Building(BuildingUtils.QuarryAId);
@@ -46,6 +47,23 @@ public sealed class VideoRushScenario : Scenario
         var panel = player.Open(building).Object.Require<BuildingUpgradeRushUI>();
         player.Click(panel.startButton);
         return panel;
+    }
+
+    /// <summary>The back key ends a saga early, as its close button does, for no reward, and leaves the window that
+    /// offered it open.</summary>
+    private static void LeaveASagaByTheBackKey(Player player, JobUI panel)
+    {
+        int watched = player.Progress.VideoReward.DailyVideoCount;
+        var button = panel.rushVideoRewardButton.videoRushButton;
+        player.WaitUntil(() => button.Interactable, what: "the video to be offered again");
+        player.Click(button);
+        var saga = player.Find<SagaCard>();
+        player.WaitFrames(2);
+        player.Hit(Key.Escape);
+        player.WaitUntil(() => !saga.Exists(), limit: 1, what: "the back key to end the saga before its time");
+        player.WaitFrames(2);
+        player.Expect(panel.Exists(), "the window under the saga to outlast the back key");
+        player.ExpectEqual(watched, player.Progress.VideoReward.DailyVideoCount);
     }
 
     private static void ExpectShortened(Player player, JobUI panel, Client.Timer countdown)

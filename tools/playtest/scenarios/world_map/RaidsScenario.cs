@@ -119,10 +119,11 @@ public sealed class RaidsScenario : Scenario
         var victory = player.Find<RaidVictoryPopup>();
         player.Wait(2.5f);
         player.Shot("victory");
+        // The verdict stands over a map that takes no input until it is gone, and Escape goes on from it as its button.
+        player.WaitUntil(() => victory.tapToContinueBtn.Interactable, what: "the victory's button to take taps");
         player.Hit(Key.Escape);
-        player.Wait(0.5f);
-        player.Expect(victory.Exists(), "the spoils to wait for their own button");
-        player.TakeSpoils();
+        player.WaitUntil(() => !victory.Exists(), what: "Escape to go on from the victory");
+        player.WaitForMap();
         player.ExpectEqual(CityRaidedState.raided, city.raidedState);
         player.ExpectAgreement();
     }
