@@ -87,7 +87,7 @@ public sealed class ItemElementUI : Behaviour
         }
         Hold(item, index, callback, interactable);
         priceContainer?.Active = price != NoPrice;
-        priceText?.Text = price.ToString();
+        priceText?.Text = VantorFormatter.FormatAmount(price);
 
         var type = item.ItemProgress.ItemType;
         IsEquippedIcon.Active = isInventory && !item.IsAvailable && type is not (ItemType.shard or ItemType.horn);

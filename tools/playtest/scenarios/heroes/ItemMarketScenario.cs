@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Sondral.Playtest;
 
 public sealed class ItemMarketScenario : Scenario
@@ -44,6 +46,13 @@ public sealed class ItemMarketScenario : Scenario
 
     private static int Gold => CurrencyManager.Instance.Gold.Amount;
 
+    /// <summary>Prices read as the gold packs beside them do, grouped by thousands.</summary>
+    private static int Amount(string price) =>
+        int.Parse(price, NumberStyles.AllowThousands, CultureInfo.CurrentCulture) is var amount
+        && price == VantorFormatter.FormatAmount(amount)
+            ? amount
+            : throw new FormatException($"the price \"{price}\" is not written as the store writes amounts");
+
     private static List<ItemBuyMarketElementUI> OnOffer() =>
         [.. Stage.FindAll<ItemBuyMarketElementUI>().Where(card => card.buyContainer.Active)];
 
@@ -56,7 +65,7 @@ public sealed class ItemMarketScenario : Scenario
     private static void Buy(Player player, ItemMarketUI market)
     {
         var card = OnOffer()[1];
-        int left = Gold - int.Parse(card.Cost.Text);
+        int left = Gold - Amount(card.Cost.Text);
         player.Click(card.BuyItemButton);
         var rewards = player.Find<RewardsPopUp>();
         player.Wait(2);
@@ -155,7 +164,7 @@ public sealed class ItemMarketScenario : Scenario
         player.ExpectEqual(Grade.S, market.grid.Tiles[0].Item!.Grade);
         player.PickItem(market.grid, Sword);
         player.Shot("sale");
-        int expected = Gold + int.Parse(market.SellItemPrice.Text);
+        int expected = Gold + Amount(market.SellItemPrice.Text);
         player.Click(market.Sell);
         player.ExpectEqual((expected, false), (Gold, market.Sell.Interactable));
         player.ExpectEqual(

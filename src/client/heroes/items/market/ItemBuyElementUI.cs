@@ -16,7 +16,7 @@ public class ItemBuyElementUI : Behaviour
         (this.item, this.buyItemCallback) = (item, buyItemCallback);
         int price = item.GetBuyPrice(userLevel);
         details.Show(item);
-        Cost.Text = price.ToString();
+        Cost.Text = VantorFormatter.FormatAmount(price);
         BuyItemButton.SetSelectAction(BuyItem);
         BuyItemButton.Interactable = StorePurchase.WhyNotItem(CurrencyManager.Instance.Gold.Amount, price) is null;
     }

@@ -191,7 +191,7 @@ public sealed class ItemMarketUI : Behaviour
     {
         grid.Select(tile);
         Sell.Interactable = tile is not null;
-        SellItemPrice.Text = tile?.Item?.GetSellPrice(UserLevel).ToString() ?? "-";
+        SellItemPrice.Text = tile?.Item is { } sold ? VantorFormatter.FormatAmount(sold.GetSellPrice(UserLevel)) : "-";
         if (tile?.Item is { } item)
             details.Show(item);
         else
