@@ -26,6 +26,19 @@ public sealed class ItemDetails : Component
         description?.Text = "";
     }
 
+    /// <summary>
+    /// Names side by side are set in one size, the largest at which the longest still fits, so that a row of cards
+    /// does not read as two or three faces.
+    /// </summary>
+    public static void SizeNamesAlike(IReadOnlyCollection<ItemDetails> row)
+    {
+        if (row.Count == 0)
+            return;
+        float fitting = row.Min(details => details.itemName.Block.FontSize);
+        foreach (var details in row)
+            details.itemName.FontSize = fitting;
+    }
+
     /// <summary>A player can hold chests long before there is a building to open them in.</summary>
     private static string WhereItOpens(Item item)
     {

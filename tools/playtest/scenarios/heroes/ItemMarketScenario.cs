@@ -64,6 +64,12 @@ public sealed class ItemMarketScenario : Scenario
 
     private static void Buy(Player player, ItemMarketUI market)
     {
+        player.Wait(0.5f);
+        float[] sizes = [.. OnOffer().Select(offered => offered.details.itemName.Block.FontSize).Distinct()];
+        player.Expect(
+            sizes.Length == 1,
+            $"the names on offer in one size, but they are set in {string.Join(", ", sizes)}"
+        );
         var card = OnOffer()[1];
         int left = Gold - Amount(card.Cost.Text);
         player.Click(card.BuyItemButton);

@@ -82,6 +82,7 @@ public sealed class ItemMarketUI : Behaviour
             itemsToBuy.Add(buyCardTemplate.Create<ItemBuyElementUI>(ItemsToBuyContainer));
             itemsToBuy[place].Initialize(offer.ElementAtOrDefault(place), UserLevel, BuyItem);
         }
+        ItemDetails.SizeNamesAlike([.. itemsToBuy.Select(card => card.details)]);
         if (market.IsRenewing)
             CloseOffer();
     }
