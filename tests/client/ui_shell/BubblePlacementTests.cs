@@ -193,6 +193,20 @@ public sealed class BubblePlacementTests
         Assert.Equal(new Fit(home, 1), Choose(screen, Box, home, [], last: elsewhere));
     }
 
+    /// <summary>A place kept from a larger window, at a size too small to read on this one, is given up.</summary>
+    [Fact]
+    public void TheBoxGivesUpAPlaceKeptAtASizeTooSmallToRead()
+    {
+        var screen = Screen(1280, 720);
+        var home = new Vector2(0, -300);
+        Clearance[] arrowThere = [new(At(0, -300, 110, 110), 50)];
+        var aside = Choose(screen, Box, home, arrowThere);
+        var shrunk = new Fit(aside.Middle + new Vector2(0, 500), 0.62f);
+
+        Assert.Equal(shrunk, Choose(screen, Box, home, arrowThere, last: shrunk, sizes: (0.5f, 1)));
+        Assert.InRange(Choose(screen, Box, home, arrowThere, last: shrunk, sizes: (0.7f, 1)).Scale, 0.7f, 1);
+    }
+
     private static readonly Bounds2 Arrow = new(new(-44, -46), new(44, 64));
 
     /// <summary>

@@ -55,7 +55,8 @@ public static class BubblePlacement
         foreach (float scale in new[] { roomy, 1 }.Distinct())
             if (Home(room, box, wanted, scale) is var home && IsClear(home, room, box, keepClear))
                 return home;
-        if (last is { } kept && IsClear(kept, room, box, keepClear))
+        // A place kept from a larger screen may hold the box too small to read on this one.
+        if (last is { } kept && kept.Scale >= smallest && kept.Scale <= roomy && IsClear(kept, room, box, keepClear))
             return kept;
         Fit? least = null;
         float leastCover = float.MaxValue;

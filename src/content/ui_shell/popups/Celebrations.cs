@@ -3,13 +3,15 @@ namespace Sondral.Content;
 /// <summary>The popups for rewards and for a new level.</summary>
 public static class Celebrations
 {
+    private static readonly Color DeepBackdrop = Theme.Backdrop.WithAlpha(0.85f);
+
     /// <summary>A scroll that rolls open on the rewards.</summary>
     public static Rect Rewards()
     {
         var root = Canvas.Create("CNV_Rewards", CanvasLayer.Popups);
-        // Its own dimming, over that of the popups' shadow, so that no words of the window behind read through beside
-        // the prompt.
-        root.AddBackdrop();
+        // Its own dimming, deep enough alone, since a window that opened among the popups lies over their shadow: no
+        // words of the window behind read beside the prompt.
+        root.AddBackdrop().Tinted(DeepBackdrop);
         var tap = root.AddButton(null).Named("Continue").Filling();
         var light = root.AddGroup("Light");
         light.AddRays(1300, Theme.Gold.Shaded(0.8f));

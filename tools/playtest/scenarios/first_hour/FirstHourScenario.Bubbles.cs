@@ -83,8 +83,41 @@ public sealed partial class FirstHourScenario
             player.Wait(0.3f);
             player.Shot($"bubble-{overlay.Step.Type}-{overlay.Step.Number:00}-{width}x{height}".ToLowerInvariant());
             ExpectClear(player, overlay, $" at {width}x{height}");
+            if ((width, height) == Sizes[0] && overlay.Exists() && overlay.dialogLabel.ActiveInHierarchy)
+                RavenLetters.Add(PixelsHigh(overlay.dialogText));
         }
     }
+
+    /// <summary>How tall the raven's letters stood at each of his steps on the smallest screen, in pixels.</summary>
+    private static readonly List<float> RavenLetters = [];
+
+    /// <summary>Letters lower than this on the screen do not read.</summary>
+    private const float ReadablePixels = 8;
+
+    /// <summary>Letters at least this tall read at ease.</summary>
+    private const float ComfortablePixels = 14;
+
+    /// <summary>
+    /// On the smallest screen the raven's box shrinks to make room no further than his words still read, also when the
+    /// window was larger as the step came, and grows where it has room, until they read at ease.
+    /// </summary>
+    private static void ReadsTheRavenOnASmallScreen(Player player)
+    {
+        string heights = string.Join(" ", RavenLetters.Select(pixels => $"{pixels:0.#}"));
+        player.Expect(RavenLetters.Count > 0, "the raven's words seen on the smallest screen");
+        player.Expect(
+            RavenLetters.All(pixels => pixels >= ReadablePixels - 0.1f),
+            $"the raven's letters {ReadablePixels} pixels high at the least, but they stood {heights}"
+        );
+        player.Expect(
+            RavenLetters.Any(pixels => pixels >= ComfortablePixels),
+            $"the raven's letters {ComfortablePixels} pixels high where his box has room, but they stood {heights}"
+        );
+    }
+
+    /// <summary>The height of a label's letters on the screen, as its font is set there.</summary>
+    private static float PixelsHigh(Label label) =>
+        label.Block.FontSize * label.ScreenTextArea.Size.Y / label.Block.Size.Y;
 
     /// <summary>Where what the next step points at shows, when its screen is up and it is in sight.</summary>
     private static Bounds2? NextTarget(TutorialStepUI overlay)

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Sondral.Playtest;
 
 // Clicks and drags that must work the first time, however they follow the raven.
@@ -116,6 +118,22 @@ public sealed partial class FirstHourScenario
         player.Wait(1);
         player.Expect(Stage.Find<StartupNotificationUI>() is null, "no notice over the store after a purchase");
     }
+
+    /// <summary>The store opens on its packs of gold, which read their amounts grouped by thousands, as the HUD does.</summary>
+    private static void ReadsTheGoldInGroups(Player player, NewMarketUI store)
+    {
+        player.ExpectEqual(NewMarketUI.MarketSidebarOptions.Gold, store.currentSidebarOption);
+        player.Wait(0.5f);
+        player.Shot("store-gold");
+        var amounts = store.goldCards.Select(card => card.gemsAmount.Text).ToList();
+        player.Expect(amounts.Any(amount => amount.Length > 3), "a pack of a thousand gold or more");
+        foreach (string amount in amounts.Concat(store.goldCards.Select(card => card.priceText.Text)))
+            player.Expect(!Ungrouped().IsMatch(amount), $"\"{amount}\" grouped by thousands");
+    }
+
+    /// <summary>Four figures or more in a row.</summary>
+    [GeneratedRegex(@"\d{4}")]
+    private static partial Regex Ungrouped();
 
     /// <summary>The rewards shown go at a click on them, as at a click beside them.</summary>
     private static void TakesTheRewardsAtAClickOnThem(Player player, string shot)

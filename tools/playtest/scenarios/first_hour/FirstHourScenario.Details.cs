@@ -150,6 +150,7 @@ public sealed partial class FirstHourScenario
     {
         player.Click(player.Hud.storeButton);
         var store = player.Find<NewMarketUI>();
+        ReadsTheGoldInGroups(player, store);
         player.Click(store.tabs.First(tab => tab.option == NewMarketUI.MarketSidebarOptions.Sell).button);
         var market = store.itemMarket;
         player.Click(market.FilterWeapons.button);
@@ -222,6 +223,20 @@ public sealed partial class FirstHourScenario
         player.Expect(hoard.IsUnlocking() && !hoard.buttonRush.Interactable, "no rush for less than the whole unlock");
         player.Shot("details-rush");
         player.Click(player.Find<LootStockpileUI>().backButton);
+        OpenTheHoard(player, hoard.SecondsLeft);
+    }
+
+    /// <summary>Once unlocked, the hoard opens on a popup of many rewards, whose names stand side by side.</summary>
+    private static void OpenTheHoard(Player player, float secondsLeft)
+    {
+        player.Skip(TimeSpan.FromSeconds(secondsLeft + 5));
+        OpenTheStockpile(player);
+        player.DoubleClick(player.Find<ChestPanelUI>(panel => panel.Grade == Grade.S).buttonOpen);
+        var chest = player.Find<OpenChest>();
+        player.WaitUntil(() => chest.anim is { StateName: "open", NormalizedTime: >= 0.95f });
+        ExpectRewardNamesApart(player, player.Find<RewardsPopUp>(), "the hoard");
+        player.AcceptRewards("details-hoard-loot");
+        player.Click(player.Find<LootStockpileUI>(window => window.Object.ActiveInHierarchy).backButton);
     }
 
     private static void OpenTheStockpile(Player player) =>

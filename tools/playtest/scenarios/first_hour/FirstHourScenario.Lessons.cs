@@ -52,6 +52,8 @@ public sealed partial class FirstHourScenario
     /// <summary>What the lessons leave to the player.</summary>
     private static bool ActUnaided(Player player, (TutorialType Lesson, int Step) followed)
     {
+        if (Stage.Find<RewardsPopUp>() is { buttonTap.Interactable: true } rewards)
+            ExpectRewardNamesApart(player, rewards, "a popup of rewards");
         if (player.ClearsTheScreen())
             return true;
         if (Stage.Find<Invasion>() is not null)

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Sondral.Client.InternalNotification;
 
 namespace Sondral.Playtest;
@@ -7,6 +8,12 @@ public sealed partial class FirstHourScenario
 {
     /// <summary>A week away is sure to cross into another war's period.</summary>
     private static readonly TimeSpan NewWarAway = TimeSpan.FromDays(7);
+
+    /// <summary>
+    /// Of what a text shows in full light, what may still show under the rewards' dimming: a window's backdrop leaves
+    /// some two fifths, which still reads, and the rewards' deeper one less than a sixth.
+    /// </summary>
+    private const float DimmedShare = 0.25f;
 
     /// <summary>A hero whose first power stuns for some seconds.</summary>
     private const string ShieldBearer = "he_c_5";
@@ -39,25 +46,76 @@ public sealed partial class FirstHourScenario
         player.Click(hut.backButton);
         player.WaitUntil(() => !hut.Exists());
         player.WaitFrames(2);
+        // What the hoard opened before the restart brought may leave news of the Valkyries, which stays.
+        var unseen = News.UnseenEvents;
         player.Expect(
-            News.UnseenEvents == EventNotification.None && !player.Hud.giftAvailableNotification.Active,
-            "no badge once the war has been seen"
+            !unseen.HasFlag(EventNotification.WarDeclaration)
+                && player.Hud.giftAvailableNotification.Active == (unseen != EventNotification.None),
+            $"the war seen, and the Gifts badge only for what else is unseen, but {unseen} is unseen and the badge "
+                + (player.Hud.giftAvailableNotification.Active ? "shows" : "does not show")
         );
     }
 
     private static void ClaimsTheDaysChest(Player player, MandateOfDuveUI duve)
     {
         string day = duve.dailyGiftNameText.Text;
+        var task = duve.taskText;
+        int plain = player.TraceOf(task, task.ScreenTextArea);
         player.Click(duve.claimButton.button);
+        DimsTheWindowBehindTheRewards(player, task, plain);
         player.AcceptRewards();
         var chest = player.Find<OpenChest>();
         player.WaitUntil(() => chest.anim is { StateName: "open", NormalizedTime: >= 0.95f });
+        ExpectRewardNamesApart(player, player.Find<RewardsPopUp>(), "the day's chest");
         player.AcceptRewards("daily-chest-loot");
         player.WaitUntil(() => duve.Object.ActiveInHierarchy, 10, "the hut back after the chest");
         player.Wait(0.5f);
         player.Shot("daily-chest-claimed");
         player.ExpectEqual(day, duve.dailyGiftNameText.Text);
         player.Expect(!duve.claimButton.button.Interactable, "the day's chest claimed");
+    }
+
+    /// <summary>
+    /// The rewards dim the window behind them deeply, also one that lies over the popups' shadow, so that none of its
+    /// words read beside "Click to continue".
+    /// </summary>
+    private static void DimsTheWindowBehindTheRewards(Player player, Label behind, int plain)
+    {
+        var rewards = player.Find<RewardsPopUp>();
+        player.WaitUntil(() => rewards.buttonTap.Interactable, 3, "the rewards to take a click");
+        player.Shot("daily-chest-rewards");
+        int dimmed = player.TraceOf(behind, behind.ScreenTextArea);
+        player.Expect(
+            dimmed < plain * DimmedShare,
+            $"\"{behind.Text}\" dimmed under the rewards, but it shows {dimmed} of {plain}"
+        );
+    }
+
+    /// <summary>
+    /// Each name under a reward keeps within its tile, so that two side by side never read as one, and all are set in
+    /// one face, however long.
+    /// </summary>
+    private static void ExpectRewardNamesApart(Player player, RewardsPopUp popup, string what)
+    {
+        player.WaitUntil(() => popup.buttonTap.Interactable, 3, $"the rewards of {what} to come in");
+        var named = popup
+            .rewardsContainer.AllInChildren<ItemElementUI>()
+            .Where(tile => tile.caption is { Text.Length: > 0 } caption && caption.Object.ActiveInHierarchy)
+            .ToList();
+        foreach (var tile in named)
+        {
+            var (name, room) = (tile.caption!.ScreenTextArea, tile.Rect.ScreenBounds);
+            player.Expect(
+                name.Min.X >= room.Min.X - 0.5f && name.Max.X <= room.Max.X + 0.5f,
+                $"\"{tile.caption.Text}\" of {what} within its tile, but it spans {name.Min.X:0} to {name.Max.X:0} "
+                    + $"over one from {room.Min.X:0} to {room.Max.X:0}"
+            );
+        }
+        var faces = named.Select(tile => $"\"{tile.caption!.Text}\" at {tile.caption.Block.FontSize:0.#}").ToList();
+        player.Expect(
+            named.Select(tile => tile.caption!.Block.FontSize).Distinct().Count() <= 1,
+            $"the names of {what} in one face, but they are set {string.Join(", ", faces)}"
+        );
     }
 
     private static SeersHutSidebarButtonUI WarTab(Player player)
@@ -106,6 +164,37 @@ public sealed partial class FirstHourScenario
         player.ExpectEqual(Texts.GetText("builder_free_when_collected"), hall.refusal!.text.Text);
         player.Shot("builders-busy");
         player.CloseCard();
+        SaysWhereABuilderComesFreeAtATower(player);
+    }
+
+    /// <summary>A tower's card says so too, on the battlefield, where no building to tap is in sight.</summary>
+    private static void SaysWhereABuilderComesFreeAtATower(Player player)
+    {
+        player.EnterBattlefield();
+        var card = OpenATowersJob(player);
+        player.ExpectEqual(Texts.GetText("builder_nobuilders"), card.startButtonText.Text);
+        player.Click(card.startButton.Rect.ScreenBounds.Center);
+        player.WaitFrames(2);
+        player.Expect(card.refusal is { Object.Active: true }, "a word on why a tower's Builders Busy starts nothing");
+        player.ExpectEqual(Texts.GetText("builder_free_when_collected"), card.refusal!.text.Text);
+        player.Shot("builders-busy-tower");
+        player.CloseMenu();
+    }
+
+    /// <summary>A new tower's card on a free plot, or else the card of the next level of a tower standing.</summary>
+    private static DefenceMenu OpenATowersJob(Player player)
+    {
+        var plots = player.Battle.WaveBattlefield.TowerBases;
+        if (plots.FirstOrDefault(plot => plot.IsAvailable && !plot.TowerBuilt.Exists()) is { } free)
+        {
+            var build = player.OpenMenu<TowerBuildUI>(free);
+            if (build.towerButtons.FirstOrDefault(kind => kind.Button.Interactable) is { } kind)
+            {
+                player.Click(kind.Button);
+                return build;
+            }
+        }
+        return player.OpenMenu<TowerSelectionUI>(plots.First(plot => plot.TowerBuilt.Exists()).TowerBuilt!);
     }
 
     /// <summary>
@@ -117,6 +206,7 @@ public sealed partial class FirstHourScenario
         var popup = player.Find<RewardsPopUp>();
         var prompt = popup.Object.Require<RewardAnim>().tapTex;
         player.WaitUntil(() => prompt.ActiveInHierarchy, 3, "the popup to say Click to continue");
+        ExpectRewardNamesApart(player, popup, "the new buildings");
         player.Shot("new-buildings-lesson");
         player.Click(((Rect)prompt).ScreenBounds.Center);
         player.WaitUntil(
@@ -149,6 +239,37 @@ public sealed partial class FirstHourScenario
         player.Click(hero.powersButton.button);
         player.Wait(0.5f);
         player.Shot("power-stun");
+        var stuns = Stage
+            .FindAll<Label>()
+            .Where(label => label.Object.ActiveInHierarchy && label.Text.Contains(StunWords, StringComparison.Ordinal))
+            .ToList();
+        player.Expect(stuns.Count > 0, $"a description that {StunWords}");
+        foreach (var label in stuns)
+        {
+            var lines = Lines(label.Block);
+            foreach (var (before, after) in lines.Zip(lines.Skip(1)))
+                player.Expect(
+                    !UnitAlone().IsMatch(after) || before.TrimEnd() is not [.., var last] || !char.IsDigit(last),
+                    $"the unit with its figure, but \"{before}\" is followed by a line \"{after}\""
+                );
+        }
         player.CloseHero();
     }
+
+    /// <summary>The words of the stunning power before its figure and unit.</summary>
+    private const string StunWords = "stuns it for";
+
+    /// <summary>A line that starts with a word as short as a unit, such as "s." or "m".</summary>
+    [GeneratedRegex(@"^\p{L}{1,2}\b")]
+    private static partial Regex UnitAlone();
+
+    /// <summary>The text of each line of a set text, top to bottom.</summary>
+    private static List<string> Lines(TextBlock block) =>
+        [
+            .. block
+                .Runs.ToArray()
+                .GroupBy(run => run.Origin.Y)
+                .OrderByDescending(line => line.Key)
+                .Select(line => string.Concat(line.Select(run => run.Text))),
+        ];
 }

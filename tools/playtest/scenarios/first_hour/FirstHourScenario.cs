@@ -27,6 +27,7 @@ public sealed partial class FirstHourScenario : Scenario
         PlacesAHouse(player);
         player.OpenMap();
         GoOn(player, () => TutorialManager.IsCompletedTutorial(MAP_TUTORIAL));
+        ReadsTheRavenOnASmallScreen(player);
         OffersNoFoodThatCannotBeStored(player);
         PlayDetails(player);
         SaysWhereABuilderComesFree(player);
