@@ -21,15 +21,6 @@ public sealed partial class FirstHourScenario
         [(MAP_TUTORIAL, 13)] = "the New Buildings title",
     };
 
-    /// <summary>
-    /// The steps whose window, beside the smallest screen, leaves no room clear of both its title and what it holds, with
-    /// the height of the screen.
-    /// </summary>
-    private static readonly HashSet<((TutorialType, int), float)> LeavesNoRoomBesideItsTitle =
-    [
-        ((MAP_TUTORIAL, 6), 900),
-    ];
-
     /// <summary>The smallest and the largest windows, and some between; the last is the one the lessons go on in.</summary>
     private static readonly (int Width, int Height)[] Sizes =
     [
@@ -88,7 +79,7 @@ public sealed partial class FirstHourScenario
     /// <summary>
     /// The box leaves the title of its window, and lies over the carved corners of its frame instead; only where the
     /// window leaves no room clear of both its title and what it holds does it lie over the title's plaque rather than
-    /// over what the player reads, and then never over the title's words.
+    /// over what the player reads, and even then never over the title's words.
     /// </summary>
     private static void ExpectTitleInSight(
         Player player,
@@ -108,12 +99,11 @@ public sealed partial class FirstHourScenario
             .ToList();
         player.Expect(
             words.Count == 0,
-            $"the box of {step} to leave its window's title, but it covers {Listed(words)}"
+            $"the box of {step} to leave the words of its window's title, but it covers {Listed(words)}"
         );
-        bool isCrowded =
-            Screen.Size.Y <= Sizes[0].Height || LeavesNoRoomBesideItsTitle.Contains((overlay.Step, Screen.Size.Y));
+        // A window that fills the smallest screen leaves no room beside it.
         player.Expect(
-            titles.Count == 0 || isCrowded,
+            titles.Count == 0 || Screen.Size.Y <= Sizes[0].Height,
             $"the box of {step} to leave its window's title, but it covers {Listed(titles)}"
         );
     }

@@ -28,6 +28,15 @@ public sealed partial class FirstHourScenario
         }
     }
 
+    /// <summary>The stockpile's lesson, once a town is rich enough to build it.</summary>
+    private static void LearnsTheStockpile(Player player)
+    {
+        player.Game.Prepare(save => save.WavesWon(30).Rich());
+        player.EnterGame();
+        player.Finish(player.Build(Stockpile));
+        GoOn(player, () => TutorialManager.IsCompletedTutorial(LOCKSMITH_TUTORIAL));
+    }
+
     private static void Follow(Player player, TutorialStepUI shown)
     {
         var (type, number) = shown.Step;
