@@ -28,12 +28,23 @@ public sealed partial class FirstHourScenario
         }
     }
 
-    /// <summary>The stockpile's lesson, once a town is rich enough to build it.</summary>
+    /// <summary>The stockpile's lesson, which its building gives as soon as it stands, in a town that has not had it.</summary>
     private static void LearnsTheStockpile(Player player)
     {
-        player.Game.Prepare(save => save.WavesWon(30).Rich());
+        player.Game.Prepare(save =>
+            save.With(stored =>
+                    stored.Progress.Tutorial.TutorialsFinished.RemoveAll(done =>
+                        done.TutorialType == LOCKSMITH_TUTORIAL
+                    )
+                )
+                .Building(Stockpile)
+        );
         player.EnterGame();
-        player.Finish(player.Build(Stockpile));
+        player.WaitUntil(
+            () => player.Tutorial.currentTutorial == LOCKSMITH_TUTORIAL,
+            10,
+            "the stockpile's lesson to begin"
+        );
         GoOn(player, () => TutorialManager.IsCompletedTutorial(LOCKSMITH_TUTORIAL));
     }
 
