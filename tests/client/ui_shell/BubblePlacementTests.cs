@@ -139,6 +139,22 @@ public sealed class BubblePlacementTests
         Assert.True(fit.Middle.Y < 0, $"the box at {fit} covers the text that counts more");
     }
 
+    /// <summary>Lying close by a thing hides none of it, so it counts less than lying over a lesser thing.</summary>
+    [Fact]
+    public void WhereSomethingMustBeCoveredTheBoxRatherLiesCloseByAWeightierThing()
+    {
+        var (hole, title, text) = (At(0, 0, 1872, 500), At(0, 400, 1872, 200), At(0, -490, 1872, 20));
+        Clearance[] keepClear = [new(hole, 1e12f), new(title, 1e3f), new(text, 1e6f, Spacing: 30, SpacingWeight: 1e3f)];
+
+        var fit = Choose(Screen(1280, 720), Box, new(0, 0), keepClear, sizes: (1, 1));
+
+        Assert.True(fit.Middle.Y < 0, $"the box at {fit} covers the title rather than lie close by the text");
+        Assert.True(
+            Cover(fit.Middle, Scaled(fit), [new(text, 1), new(hole, 1)]) == 0,
+            $"the box at {fit} covers the text"
+        );
+    }
+
     [Fact]
     public void ABoxThatCannotBeClearAtItsFullSizeShrinks()
     {

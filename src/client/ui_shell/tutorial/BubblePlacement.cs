@@ -21,8 +21,15 @@ public static class BubblePlacement
     /// <summary>How far the arrow stands from the hole's edge to its middle, as its step would put it.</summary>
     private const float ArrowGap = 60;
 
-    /// <summary>A thing the box should leave uncovered, and how much covering it counts against a place.</summary>
-    public readonly record struct Clearance(Bounds2 Area, float Weight);
+    /// <summary>
+    /// A thing the box should leave uncovered, and how much covering it counts against a place; lying within
+    /// <paramref name="Spacing"/> of it, which hides none of it, counts <paramref name="SpacingWeight"/> more.
+    /// </summary>
+    public readonly record struct Clearance(Bounds2 Area, float Weight, float Spacing = 0, float SpacingWeight = 0)
+    {
+        /// <summary>The thing with the room that the box keeps from it.</summary>
+        public Bounds2 Spaced => new(Area.Min - new Vector2(Spacing), Area.Max + new Vector2(Spacing));
+    }
 
     /// <summary>Where the box's middle goes, and how large it is there.</summary>
     public readonly record struct Fit(Vector2 Middle, float Scale);
@@ -91,13 +98,19 @@ public static class BubblePlacement
         var placed = new Bounds2(box.Min + middle, box.Max + middle);
         float area = placed.Size.X * placed.Size.Y;
         float cover = 0;
-        foreach (var (thing, weight) in keepClear)
+        foreach (var thing in keepClear)
         {
-            var overlap = placed.Intersection(thing);
-            if (!overlap.IsEmpty)
-                cover += weight * overlap.Size.X * overlap.Size.Y / area;
+            cover += thing.Weight * Overlap(placed, thing.Area) / area;
+            if (thing.Spacing > 0)
+                cover += thing.SpacingWeight * Overlap(placed, thing.Spaced) / area;
         }
         return cover;
+    }
+
+    private static float Overlap(Bounds2 a, Bounds2 b)
+    {
+        var overlap = a.Intersection(b);
+        return overlap.IsEmpty ? 0 : overlap.Size.X * overlap.Size.Y;
     }
 
     /// <summary>
@@ -171,7 +184,7 @@ public static class BubblePlacement
         for (int x = 0; x <= Spread; x++)
         for (int y = 0; y <= Spread; y++)
             yield return screen.PointAt(new Vector2(x, y) / Spread);
-        foreach (var (thing, _) in keepClear)
+        foreach (var thing in keepClear.Select(clearance => clearance.Spaced))
         {
             // Just clear of each side, level with the thing's middle or with either of its ends.
             foreach (float across in (float[])[thing.Min.X - box.Min.X, thing.Center.X, thing.Max.X - box.Max.X])

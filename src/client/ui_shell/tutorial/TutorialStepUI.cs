@@ -24,12 +24,22 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
     /// <summary>The arrow pointing up, around its middle, with the reach of its bobbing towards the hole.</summary>
     private static readonly Bounds2 ArrowShape = new(new Vector2(-44, -46), new Vector2(44, 64));
 
-    /// <summary>How much covering each kind of thing counts against a place for the raven's box.</summary>
-    private const float OverHole = 1000;
-    private const float OverArrow = 50;
-    private const float OverNextTarget = 50;
-    private const float OverTargetsWindow = 4;
+    /// <summary>
+    /// How much covering each kind of thing counts against a place for the raven's box and his arrow. Each kind
+    /// outweighs any share of the kinds below it, so a place lies over one only where every other place lies over one
+    /// that matters more: the hole; the arrow and the next step's target; the texts, controls and icons of the
+    /// target's window; its title plaque, whose words are among its texts; and last the carved corners of a frame and
+    /// whatever shows outside the target's window.
+    /// </summary>
+    private const float Rank = 1000;
+
     private const float OverOtherText = 1;
+    private const float OverCorner = 1;
+    private const float OverTitle = Rank;
+    private const float OverTargetsWindow = Rank * Rank;
+    private const float OverArrow = Rank * Rank * Rank;
+    private const float OverNextTarget = OverArrow;
+    private const float OverHole = Rank * Rank * Rank * Rank;
 
     /// <summary>Below this height in pixels, the box's text cannot be read.</summary>
     private const float ReadablePixels = 8;
@@ -153,7 +163,9 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
         sizeReference = target;
         if (target is Rect rect)
             FitHole(rect);
-        else if (!FollowWithCamera(target))
+        else if (FollowWithCamera(target))
+            RingInView(target);
+        else
             return;
         if (target is Rect { Name: RewardMask })
             HangArrowFromHole();
@@ -237,6 +249,20 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
         glide = (tween, place);
         lerpCompleted = true;
         return true;
+    }
+
+    /// <summary>
+    /// The camera brings a target in the world to the middle of the screen, and the ring sits on what shows of it there,
+    /// as large as what the pointer picks of it, so that it leaves its neighbours and their names in sight. A target that
+    /// the pointer cannot pick keeps the ring where it stands.
+    /// </summary>
+    private void RingInView(SceneObject target)
+    {
+        if (InView(target) is not { } pixels || maskTransform.Parent is not Rect holder)
+            return;
+        var area = OnOverlay(holder, pixels);
+        maskTransform.Size = new Vector2(MathF.Max(area.Size.X, area.Size.Y) + 2 * HoleMargin);
+        maskTransform.LocalPosition = area.Center.WithZ(maskTransform.LocalPosition.Z);
     }
 
     /// <returns>Whether there was a glide to end.</returns>
@@ -365,24 +391,30 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
     }
 
     /// <summary>
-    /// What neither the arrow nor the box may lie over: every text, button and icon that shows beside the target. The
-    /// target itself, what holds it and the screen's backgrounds are not among them.
+    /// What neither the arrow nor the box may lie over: every text, button, icon and landmark that shows beside the
+    /// target. The target itself, what holds it and the screen's backgrounds are not among them.
     /// </summary>
     private List<Clearance> ThingsToKeepClear(Rect screen, Bounds2? hole)
     {
         var window = TargetsCanvas();
         float largest = LargestKeptClear * screen.Area.Size.X * screen.Area.Size.Y;
         var things = new List<Clearance>();
-        foreach (var thing in ThingsOnScreen())
+        foreach (var (thing, pixels) in ThingsOnScreen())
         {
-            var area = OnOverlay(screen, Shown(thing));
+            var area = OnOverlay(screen, pixels);
             if (area.IsEmpty || area.Size.X * area.Size.Y > largest)
                 continue;
             if (hole is { } seen && (seen.Contains(area.Center) || area.Contains(seen.Center)))
                 continue;
             bool inWindow = window is not null && thing.GetInParents<Canvas>() == window;
-            var spaced = new Bounds2(area.Min - new Vector2(Spacing), area.Max + new Vector2(Spacing));
-            things.Add(new(spaced, inWindow ? OverTargetsWindow : OverOtherText));
+            float weight = thing.Get<Landmark>() switch
+            {
+                { Corner: > 0 } => OverCorner,
+                not null => OverTitle,
+                null => inWindow ? OverTargetsWindow : OverOtherText,
+            };
+            // Lying close by a thing counts as little as covering the kind below it.
+            things.Add(new(area, weight, Spacing, weight / Rank));
         }
         return things;
     }
@@ -428,8 +460,21 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
         return new Bounds2(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
     }
 
-    /// <summary>Every text, button and icon that shows, outside this overlay.</summary>
-    private IEnumerable<Rect> ThingsOnScreen()
+    /// <summary>Every text, button, icon and landmark that shows outside this overlay, with the pixels it takes.</summary>
+    private IEnumerable<(Rect Thing, Bounds2 Pixels)> ThingsOnScreen()
+    {
+        var landmarks = Stage
+            .FindAll<Landmark>()
+            .Where(landmark => landmark.IsRunning && landmark.Object is Rect)
+            .SelectMany(landmark => landmark.ScreenAreas().Select(pixels => ((Rect)landmark.Object, pixels)));
+        return ShownThings()
+            .Select(thing => (thing, Shown(thing)))
+            .Concat(landmarks)
+            .Where(shown => shown.Item1.GetInParents<Canvas>() is { IsRunning: true } && !shown.Item1.IsWithin(Object));
+    }
+
+    /// <summary>Every text, button and icon that shows.</summary>
+    private static IEnumerable<Rect> ShownThings()
     {
         var texts = Stage
             .FindAll<Label>()
@@ -446,10 +491,7 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
             .Where(control => control.Object.ActiveInHierarchy)
             .Select(control => control.Object)
             .OfType<Rect>();
-        return texts
-            .Concat(icons)
-            .Concat(controls)
-            .Where(rect => rect.GetInParents<Canvas>() is { IsRunning: true } && !rect.IsWithin(Object));
+        return texts.Concat(icons).Concat(controls);
     }
 
     /// <summary>

@@ -46,6 +46,7 @@ public sealed partial class FirstHourScenario
             return;
         string step = $"step {overlay.Step.Number} of {overlay.Step.Type}{size}";
         var hole = overlay.maskTransform.ScreenBounds;
+        ExpectRingOnItsPlace(player, overlay, hole, step);
         var arrow = overlay.dialogArrow.ActiveInHierarchy
             ? overlay.dialogArrow.GetInChildren<Image>()!.Rect.ScreenBounds
             : (Bounds2?)null;
@@ -63,6 +64,7 @@ public sealed partial class FirstHourScenario
             player.Expect(!Overlaps(box, pointer), $"the box of {step} to leave its arrow");
         if (NextTarget(overlay) is { } next)
             player.Expect(!Overlaps(box, next), $"the box of {step} to leave the next step's target in sight");
+        ExpectTitleInSight(player, overlay, hole, box, step);
         if (overlay.Step == (FTUE_HERO_LINK, 6) && Player.Unplaced() is { } hut)
             player.Expect(!Overlaps(box, OnScreen(hut.Object)), $"the box of {step} to leave the hut in sight");
         if (!BubbleSizes.ContainsKey(overlay.Step))
@@ -71,6 +73,77 @@ public sealed partial class FirstHourScenario
         player.Expect(
             covered.Count == 0,
             $"the box of {step} to leave its window in sight, but it covers {Listed(covered)}"
+        );
+    }
+
+    /// <summary>
+    /// The box leaves the title of its window, and lies over the carved corners of its frame instead; only where the
+    /// window leaves no room clear of both its title and what it holds does it lie over the title's plaque rather than
+    /// over what the player reads, and even then never over the title's words.
+    /// </summary>
+    private static void ExpectTitleInSight(
+        Player player,
+        TutorialStepUI overlay,
+        Bounds2 hole,
+        Bounds2 box,
+        string step
+    )
+    {
+        var titles = Landmarks(overlay, hole)
+            .Where(landmark => landmark.Owner.Get<Landmark>()!.Corner == 0 && Overlaps(box, landmark.Pixels))
+            .ToList();
+        var words = titles
+            .SelectMany(title => title.Owner.AllInChildren<Label>())
+            .Where(word => Overlaps(box, word.ScreenTextArea))
+            .Select(word => word.Rect)
+            .ToList();
+        player.Expect(
+            words.Count == 0,
+            $"the box of {step} to leave the words of its window's title, but it covers {Listed(words)}"
+        );
+        // A window that fills the smallest screen leaves no room beside it.
+        player.Expect(
+            titles.Count == 0 || Screen.Size.Y <= Sizes[0].Height,
+            $"the box of {step} to leave its window's title, but it covers {Listed(titles)}"
+        );
+    }
+
+    /// <summary>
+    /// The ring round a place on the map sits on that place, and leaves the names of the others in sight: the camera
+    /// brings the place to the middle of the screen, and the names of its neighbours lie close by.
+    /// </summary>
+    private static void ExpectRingOnItsPlace(Player player, TutorialStepUI overlay, Bounds2 ring, string step)
+    {
+        if (
+            overlay.maskBorder.Alpha == 0
+            || StepOf(overlay.Step.Type, overlay.Step.Number)?.maskReference is not { } target
+        )
+            return;
+        if (
+            target.Get<City>() is not { } city
+            || Township.All.FirstOrDefault(place => place.Id == city.Id) is not { } place
+        )
+            return;
+        var seen = OnScreen(target);
+        player.Expect(
+            seen.Contains(ring.Center),
+            $"the ring of {step} to sit on {place.Name} at {seen}, but it is at {ring}"
+        );
+        var (middle, radius) = (ring.Center, ring.Size.X / 2);
+        var names = Stage
+            .FindAll<Label>()
+            .Where(name =>
+                name.IsRunning && name.Rect.GetInParents<WorldCanvas>() is not null && name.Text != place.Name
+            )
+            .Where(name =>
+                Vector2.Distance(Vector2.Clamp(middle, name.ScreenTextArea.Min, name.ScreenTextArea.Max), middle)
+                < radius
+            )
+            .Select(name => name.Rect)
+            .ToList();
+        player.Expect(
+            names.Count == 0,
+            $"the ring of {step} to leave the names beside {place.Name}, but it covers {Listed(names)}"
         );
     }
 
@@ -177,6 +250,30 @@ public sealed partial class FirstHourScenario
                 !masked || !(hole.Contains(thing.ScreenBounds.Center) || thing.ScreenBounds.Contains(hole.Center))
             );
     }
+
+    /// <summary>
+    /// The title plaques, ribbons and carved corners of the target's window, or of every window for a target in the
+    /// world; not one that holds the hole.
+    /// </summary>
+    private static IEnumerable<(Rect Owner, Bounds2 Pixels)> Landmarks(TutorialStepUI overlay, Bounds2 hole)
+    {
+        var window = StepOf(overlay.Step.Type, overlay.Step.Number)?.maskReference is Rect target
+            ? target.GetInParents<Canvas>()
+            : null;
+        bool masked = overlay.maskBorder.Alpha > 0;
+        return Stage
+            .FindAll<Landmark>()
+            .Where(landmark =>
+                landmark.Object is Rect { ActiveInHierarchy: true } owner
+                && owner.GetInParents<Canvas>() is { IsRunning: true }
+            )
+            .Where(landmark => window is null || landmark.Object.GetInParents<Canvas>() == window)
+            .SelectMany(landmark => landmark.ScreenAreas().Select(pixels => ((Rect)landmark.Object, pixels)))
+            .Where(shown => !masked || !(hole.Contains(shown.pixels.Center) || shown.pixels.Contains(hole.Center)));
+    }
+
+    private static string Listed(List<(Rect Owner, Bounds2 Pixels)> landmarks) =>
+        string.Join(", ", landmarks.Select(landmark => $"{landmark.Owner.Name} at {landmark.Pixels}"));
 
     private static bool IsOnScreen(Rect thing)
     {

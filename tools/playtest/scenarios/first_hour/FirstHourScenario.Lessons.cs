@@ -28,6 +28,26 @@ public sealed partial class FirstHourScenario
         }
     }
 
+    /// <summary>The stockpile's lesson, which its building gives as soon as it stands, in a town that has not had it.</summary>
+    private static void LearnsTheStockpile(Player player)
+    {
+        player.Game.Prepare(save =>
+            save.With(stored =>
+                    stored.Progress.Tutorial.TutorialsFinished.RemoveAll(done =>
+                        done.TutorialType == LOCKSMITH_TUTORIAL
+                    )
+                )
+                .Building(Stockpile)
+        );
+        player.EnterGame();
+        player.WaitUntil(
+            () => player.Tutorial.currentTutorial == LOCKSMITH_TUTORIAL,
+            10,
+            "the stockpile's lesson to begin"
+        );
+        GoOn(player, () => TutorialManager.IsCompletedTutorial(LOCKSMITH_TUTORIAL));
+    }
+
     private static void Follow(Player player, TutorialStepUI shown)
     {
         var (type, number) = shown.Step;

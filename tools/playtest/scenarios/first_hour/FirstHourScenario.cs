@@ -15,6 +15,7 @@ public sealed partial class FirstHourScenario : Scenario
             new(InANewWar) { Away = NewWarAway, IsOfferedDailyGift = true },
             new(FindsTheRoadsAsTheyWere),
             new(ReadsTheTopLevel),
+            new(LearnsTheStockpile),
         ];
 
     public override void Play(Player player)

@@ -54,8 +54,9 @@ public static class Readouts
             );
 
         /// <summary>A heading on cloth, 400 by 76; red unless another ribbon of <see cref="Skin"/> is given.</summary>
-        public IconLabel AddRibbon(Words words = default, Sprite? cloth = null) =>
-            Inscribed(
+        public IconLabel AddRibbon(Words words = default, Sprite? cloth = null)
+        {
+            var ribbon = Inscribed(
                 parent.AddImage(cloth ?? Skin.RibbonRed).Sized(400, 76),
                 TextStyle.Heading with
                 {
@@ -65,10 +66,17 @@ public static class Readouts
                 words,
                 new Insets(54, 6, 54, 18)
             );
+            ribbon.Icon.Object.Add<Landmark>();
+            return ribbon;
+        }
 
         /// <summary>A title between two prow beasts. Change its width only.</summary>
-        public IconLabel AddPlaque(Words words = default) =>
-            Inscribed(parent.AddImage(Skin.Plaque), TextStyle.Title, words, new Insets(148, 30, 148, 24));
+        public IconLabel AddPlaque(Words words = default)
+        {
+            var plaque = Inscribed(parent.AddImage(Skin.Plaque), TextStyle.Title, words, new Insets(148, 30, 148, 24));
+            plaque.Icon.Object.Add<Landmark>();
+            return plaque;
+        }
 
         /// <summary>A bar in a track, 360 by 40, with a label over it; green unless another bar of <see cref="Skin"/> is given.</summary>
         public ProgressBar AddProgressBar(Sprite? bar = null)

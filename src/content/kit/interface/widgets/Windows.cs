@@ -13,6 +13,9 @@ public static class Windows
 
     private static readonly Insets BodyMargin = new(76, 104, 76, 74);
 
+    /// <summary>The carved corners of both frames, as their pictures are sliced.</summary>
+    private const float FrameCorner = 132;
+
     /// <summary>A canvas of its own with a dimmed backdrop and a window: the start of most templates.</summary>
     public static WindowFrame Create(
         string name,
@@ -37,6 +40,7 @@ public static class Windows
             .Named("Window")
             .At(Anchor.Center, 0, -16, width, height);
         frame.Add<PopIn>();
+        frame.Add(new Landmark { Corner = FrameCorner });
         if (width * height >= CoveringShare * Canvas.ReferenceSize.X * Canvas.ReferenceSize.Y)
             frame.Add<WorldCover>();
         return frame.Add(
