@@ -157,12 +157,7 @@ public sealed partial class FirstHourScenario
         var townHall = player.Building(BuildingUtils.TownHallId);
         player.Visit(townHall);
         var hall = player.Open(townHall).Object.Require<BuildingUpgradeRushUI>();
-        // On its pixel, since the player's hand aims only at buttons that can be pressed.
-        player.Click(hall.startButton.Rect.ScreenBounds.Center);
-        player.WaitFrames(2);
-        player.Expect(hall.refusal is { Object.Active: true }, "a word on why Builders Busy starts nothing");
-        player.ExpectEqual(Texts.GetText("builder_free_when_collected"), hall.refusal!.text.Text);
-        player.Shot("builders-busy");
+        ReadsWhereABuilderComesFree(player, hall, "Builders Busy", "builders-busy");
         player.CloseCard();
         SaysWhereABuilderComesFreeAtATower(player);
     }
@@ -173,12 +168,19 @@ public sealed partial class FirstHourScenario
         player.EnterBattlefield();
         var card = OpenATowersJob(player);
         player.ExpectEqual(Texts.GetText("builder_nobuilders"), card.startButtonText.Text);
-        player.Click(card.startButton.Rect.ScreenBounds.Center);
-        player.WaitFrames(2);
-        player.Expect(card.refusal is { Object.Active: true }, "a word on why a tower's Builders Busy starts nothing");
-        player.ExpectEqual(Texts.GetText("builder_free_when_collected"), card.refusal!.text.Text);
-        player.Shot("builders-busy-tower");
+        ReadsWhereABuilderComesFree(player, card, "a tower's Builders Busy", "builders-busy-tower");
         player.CloseMenu();
+    }
+
+    /// <summary>Clicks a job's greyed start on its pixel, since the player's hand aims only at buttons that can be
+    /// pressed, and reads the word that comes of it.</summary>
+    private static void ReadsWhereABuilderComesFree(Player player, JobUI job, string what, string shot)
+    {
+        player.Click(job.startButton.Rect.ScreenBounds.Center);
+        player.WaitFrames(2);
+        player.Expect(job.refusal is { Object.Active: true }, $"a word on why {what} starts nothing");
+        player.ExpectEqual(Texts.GetText("builder_free_when_collected"), job.refusal!.text.Text);
+        player.Shot(shot);
     }
 
     /// <summary>A new tower's card on a free plot, or else the card of the next level of a tower standing.</summary>
