@@ -18,7 +18,19 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
     private const float HoleMargin = 12;
     private const float Dimming = 0.5f;
     private const float TextInset = 180;
-    private const float RavenX = 380;
+
+    /// <summary>How far in from the end of the box the raven's middle sits.</summary>
+    private const float RavenInset = 90;
+
+    /// <summary>
+    /// The box as it is made is wide and low. Where a window leaves room beside what it speaks of only in a column,
+    /// the box narrows to this width and grows as tall as its words then need.
+    /// </summary>
+    private const float NarrowWidth = 600;
+
+    /// <summary>The margins of the box's page round its words, but for the raven's side.</summary>
+    private static readonly Vector2 PageMargins = new(96, 48);
+
     private static readonly Vector2 RavenSize = new(230, 214);
 
     /// <summary>The arrow pointing up, around its middle, with the reach of its bobbing towards the hole.</summary>
@@ -28,13 +40,14 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
     /// How much covering each kind of thing counts against a place for the raven's box and his arrow. Each kind
     /// outweighs any share of the kinds below it, so a place lies over one only where every other place lies over one
     /// that matters more: the hole; the arrow and the next step's target; the texts, controls and icons of the
-    /// target's window; its title plaque, whose words are among its texts; and last the carved corners of a frame and
-    /// whatever shows outside the target's window.
+    /// target's window; its title plaque, whose words are among its texts; and last the carved corners of a frame, the
+    /// towns on the map, and whatever shows outside the target's window.
     /// </summary>
     private const float Rank = 1000;
 
     private const float OverOtherText = 1;
     private const float OverCorner = 1;
+    private const float OverTown = 1;
     private const float OverTitle = Rank;
     private const float OverTargetsWindow = Rank * Rank;
     private const float OverArrow = Rank * Rank * Rank;
@@ -86,7 +99,9 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
     private SceneObject? cameraTarget;
     private bool lerpCompleted;
     private (Tween Tween, Vector3 To)? glide;
-    private ((ArrowPlace? Arrow, Vector2 Dialog, Bounds2 Room) Key, (ArrowPlace? Arrow, Fit Box) Chosen)? placed;
+    private ((ArrowPlace? Arrow, Vector2 Dialog, Bounds2 Room) Key, Placing Chosen)? placed;
+    private Vector2 madeShape;
+    private float ravenSide = -1;
     private SceneObject? sizeReference;
     private double lookAgainAt;
     private Action? tapped;
@@ -94,8 +109,13 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
 
     public (TutorialType Type, int Number) Step { get; private set; }
 
+    /// <summary>Where the arrow and the box go, and the box's shape.</summary>
+    private readonly record struct Placing(ArrowPlace? Arrow, Fit Box, Vector2 Shape);
+
     /// <summary>Whether the camera is on its way to the target, with the overlay hidden.</summary>
     public bool IsGliding => glide is ({ IsDone: false }, _);
+
+    protected override void OnCreate() => madeShape = dialogLabel.Size;
 
     public void Initialize(SceneObject target, int stepNumber, TutorialType type)
     {
@@ -199,7 +219,8 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
     {
         dialogCharacterContainer.LocalAngles = new Vector3(0, onLeft ? 0 : 180, 0);
         dialogCharacterContainer.Size = RavenSize;
-        dialogCharacterContainer.LocalPosition = new Vector3(onLeft ? -RavenX : RavenX, 0, 0);
+        ravenSide = onLeft ? -1 : 1;
+        dialogCharacterContainer.LocalPosition = RavenPlace(dialogLabel.Size).WithZ(0);
         dialogText.Rect.OffsetMax = new Vector2(onLeft ? 0 : -TextInset, 0);
         if (onLeft)
             dialogText.Rect.OffsetMin = new Vector2(TextInset, 0);
@@ -258,7 +279,7 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
     /// </summary>
     private void RingInView(SceneObject target)
     {
-        if (InView(target) is not { } pixels || maskTransform.Parent is not Rect holder)
+        if (Landmark.InView(target) is not { } pixels || maskTransform.Parent is not Rect holder)
             return;
         var area = OnOverlay(holder, pixels);
         maskTransform.Size = new Vector2(MathF.Max(area.Size.X, area.Size.Y) + 2 * HoleMargin);
@@ -321,17 +342,19 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
             lookAgainAt = Clock.UnscaledTime + LookAgainSeconds;
             placed = (key, Choose(screen, room, arrow, dialog));
         }
-        var (aimed, fit) = placed!.Value.Chosen;
+        var (aimed, fit, shape) = placed!.Value.Chosen;
         if (aimed is { } place)
         {
             dialogArrow.LocalPosition = place.Middle.WithZ(0);
             dialogArrow.LocalAngles = new Vector3(0, 0, place.Turn);
         }
+        dialogLabel.Size = shape;
+        dialogCharacterContainer.LocalPosition = RavenPlace(shape).WithZ(0);
         dialogLabel.LocalPosition = fit.Middle.WithZ(0);
         dialogLabel.LocalScale = new Vector3(fit.Scale, fit.Scale, 1);
     }
 
-    private (ArrowPlace?, Fit) Choose(Rect screen, Bounds2 room, ArrowPlace? arrow, Vector2 dialog)
+    private Placing Choose(Rect screen, Bounds2 room, ArrowPlace? arrow, Vector2 dialog)
     {
         var hole = OnOverlay(screen, maskTransform.ScreenBounds);
         // Unseen, the hole of a message fills the screen, and is nothing to keep clear.
@@ -350,16 +373,39 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
         if (ArrowArea(screen, aimed) is { } area)
             keepClear.Add(new(area, OverArrow));
         keepClear.AddRange(things);
-        var fit = BubblePlacement.Choose(
-            room,
-            BubbleArea(),
-            dialog,
-            keepClear,
-            placed?.Chosen.Box,
-            (ScaleFor(screen, ReadablePixels), MathF.Max(1, ScaleFor(screen, ComfortablePixels)))
-        );
-        return (aimed, fit);
+        var sizes = (ScaleFor(screen, ReadablePixels), MathF.Max(1, ScaleFor(screen, ComfortablePixels)));
+        Placing? least = null;
+        float leastCover = float.MaxValue;
+        foreach (var shape in Shapes())
+        {
+            var bubble = BubbleArea(shape);
+            var kept = placed?.Chosen is { } last && last.Shape == shape ? last.Box : (Fit?)null;
+            var fit = BubblePlacement.Choose(room, bubble, dialog, keepClear, kept, sizes);
+            float cover = Covered(fit, bubble, keepClear);
+            if (cover == 0)
+                return new Placing(aimed, fit, shape);
+            if (cover < leastCover)
+                (least, leastCover) = (new Placing(aimed, fit, shape), cover);
+        }
+        return least!.Value;
     }
+
+    /// <summary>The box as it is made, and then narrow, as tall as its words need at that width.</summary>
+    private IEnumerable<Vector2> Shapes()
+    {
+        yield return madeShape;
+        float words = NarrowWidth - PageMargins.X - TextInset;
+        yield return new Vector2(NarrowWidth, MathF.Max(madeShape.Y, dialogText.HeightAt(words) + PageMargins.Y));
+    }
+
+    /// <summary>How much the box covers there, weighed by what it covers, whatever the box's size.</summary>
+    private static float Covered(Fit fit, Bounds2 box, IReadOnlyList<Clearance> keepClear)
+    {
+        var scaled = new Bounds2(box.Min * fit.Scale, box.Max * fit.Scale);
+        return BubblePlacement.Cover(fit.Middle, scaled, keepClear) * scaled.Size.X * scaled.Size.Y;
+    }
+
+    private Vector2 RavenPlace(Vector2 shape) => new(ravenSide * (shape.X / 2 - RavenInset), 0);
 
     /// <summary>The scale of the box at which its text is that many pixels high on this screen.</summary>
     private float ScaleFor(Rect screen, float pixels)
@@ -379,14 +425,11 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
         return new Bounds2(shape.Min + place.Middle, shape.Max + place.Middle);
     }
 
-    /// <summary>The box with the raven who sits on it, around the box's middle, at its full size.</summary>
-    private Bounds2 BubbleArea()
+    /// <summary>The box of that shape with the raven who sits on it, around the box's middle, at its full size.</summary>
+    private Bounds2 BubbleArea(Vector2 shape)
     {
-        var box = dialogLabel.Area;
-        var raven = Bounds2.Around(
-            dialogCharacterContainer.LocalPosition.XY(),
-            dialogCharacterContainer.Size + new Vector2(RavenReach)
-        );
+        var box = Bounds2.Around(dialogLabel.Area.Center, shape);
+        var raven = Bounds2.Around(RavenPlace(shape), dialogCharacterContainer.Size + new Vector2(RavenReach));
         return new Bounds2(Vector2.Min(box.Min, raven.Min), Vector2.Max(box.Max, raven.Max));
     }
 
@@ -410,7 +453,8 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
             float weight = thing.Get<Landmark>() switch
             {
                 { Corner: > 0 } => OverCorner,
-                not null => OverTitle,
+                not null when thing is Rect => OverTitle,
+                not null => OverTown,
                 null => inWindow ? OverTargetsWindow : OverOtherText,
             };
             // Lying close by a thing counts as little as covering the kind below it.
@@ -429,7 +473,7 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
         var next = Stage.Find<TutorialManager>()?.TargetAfter(Step.Type, Step.Number);
         if (!next.Exists() || next == sizeReference)
             return null;
-        var pixels = next is Rect rect ? OnCanvas(rect) : InView(next);
+        var pixels = next is Rect rect ? OnCanvas(rect) : Landmark.InView(next);
         if (pixels is not { } seen)
             return null;
         var area = OnOverlay(screen, seen).Intersection(screen.Area);
@@ -441,37 +485,22 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
     private static Bounds2? OnCanvas(Rect rect) =>
         rect.ActiveInHierarchy && rect.GetInParents<Canvas>() is { IsRunning: true } ? rect.ScreenBounds : null;
 
-    /// <summary>The pixels that a thing in the world takes, by what the pointer may pick of it.</summary>
-    private static Bounds2? InView(SceneObject thing)
-    {
-        var solids = thing.AllInChildren<Collider>().Where(collider => collider.IsRunning).ToList();
-        if (Camera.Main is not { } camera || solids.Count == 0)
-            return null;
-        var bounds = solids.Select(collider => collider.Bounds).Aggregate((a, b) => a.Including(b));
-        var corners = (
-            from x in (float[])[bounds.Min.X, bounds.Max.X]
-            from y in (float[])[bounds.Min.Y, bounds.Max.Y]
-            from z in (float[])[bounds.Min.Z, bounds.Max.Z]
-            select camera.WorldToScreen(new Vector3(x, y, z))
-        ).ToList();
-        if (corners.Any(corner => corner.Z < camera.Near))
-            return null;
-        var pixels = corners.Select(corner => corner.XY()).ToList();
-        return new Bounds2(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
-    }
-
     /// <summary>Every text, button, icon and landmark that shows outside this overlay, with the pixels it takes.</summary>
-    private IEnumerable<(Rect Thing, Bounds2 Pixels)> ThingsOnScreen()
+    private IEnumerable<(SceneObject Thing, Bounds2 Pixels)> ThingsOnScreen()
     {
         var landmarks = Stage
             .FindAll<Landmark>()
-            .Where(landmark => landmark.IsRunning && landmark.Object is Rect)
-            .SelectMany(landmark => landmark.ScreenAreas().Select(pixels => ((Rect)landmark.Object, pixels)));
+            .Where(landmark => landmark.IsRunning)
+            .SelectMany(landmark => landmark.ScreenAreas().Select(pixels => (landmark.Object, pixels)));
         return ShownThings()
-            .Select(thing => (thing, Shown(thing)))
+            .Select(thing => ((SceneObject)thing, Shown(thing)))
             .Concat(landmarks)
-            .Where(shown => shown.Item1.GetInParents<Canvas>() is { IsRunning: true } && !shown.Item1.IsWithin(Object));
+            .Where(shown => IsShown(shown.Item1) && !shown.Item1.IsWithin(Object));
     }
+
+    /// <summary>A thing of the interface shows while its canvas runs; a place in the world, while it is in view.</summary>
+    private static bool IsShown(SceneObject thing) =>
+        thing is not Rect || thing.GetInParents<Canvas>() is { IsRunning: true };
 
     /// <summary>Every text, button and icon that shows.</summary>
     private static IEnumerable<Rect> ShownThings()

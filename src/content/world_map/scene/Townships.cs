@@ -17,6 +17,7 @@ internal static class Townships
             };
             root.Add(new MeshRenderer { Mesh = place.Mesh, Material = Banners.Livery(place.Faction) });
             root.Add(new BoxCollider { Center = Vector3.UnitY * Height / 2, Size = TouchSize(place) });
+            root.Add<Landmark>();
             var city = root.Add(
                 new City
                 {

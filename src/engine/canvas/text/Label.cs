@@ -113,6 +113,10 @@ public sealed class Label : Graphic, IHasContentSize
     /// <summary>The width that it needs at full size with no wrapping.</summary>
     public float ContentWidth => Typesetter.SizeAt(FontSize, float.PositiveInfinity, LineSpacing, out _).X;
 
+    /// <summary>The height that it needs at full size in that width.</summary>
+    public float HeightAt(float width) =>
+        Typesetter.SizeAt(FontSize, Wraps ? width : float.PositiveInfinity, LineSpacing, out _).Y;
+
     /// <summary>The height that it needs at full size in the width that it has.</summary>
     public float ContentHeight => Typesetter.SizeAt(FontSize, LineLimit(this.Rect.Size), LineSpacing, out _).Y;
 

@@ -65,6 +65,7 @@ public sealed partial class FirstHourScenario
         if (NextTarget(overlay) is { } next)
             player.Expect(!Overlaps(box, next), $"the box of {step} to leave the next step's target in sight");
         ExpectTitleInSight(player, overlay, hole, box, step);
+        ExpectTownsInSight(player, overlay, hole, box, step);
         if (overlay.Step == (FTUE_HERO_LINK, 6) && Player.Unplaced() is { } hut)
             player.Expect(!Overlaps(box, OnScreen(hut.Object)), $"the box of {step} to leave the hut in sight");
         if (!BubbleSizes.ContainsKey(overlay.Step))
@@ -101,10 +102,41 @@ public sealed partial class FirstHourScenario
             words.Count == 0,
             $"the box of {step} to leave the words of its window's title, but it covers {Listed(words)}"
         );
-        // A window that fills the smallest screen leaves no room beside it.
         player.Expect(
-            titles.Count == 0 || Screen.Size.Y <= Sizes[0].Height,
+            titles.Count == 0,
             $"the box of {step} to leave its window's title, but it covers {Listed(titles)}"
+        );
+    }
+
+    /// <summary>
+    /// Where a step points at a town on the map, or at its panel, with no window open over the map, the box leaves the
+    /// other towns in sight: the player finds his way by them.
+    /// </summary>
+    private static void ExpectTownsInSight(
+        Player player,
+        TutorialStepUI overlay,
+        Bounds2 hole,
+        Bounds2 box,
+        string step
+    )
+    {
+        var target = StepOf(overlay.Step.Type, overlay.Step.Number)?.maskReference;
+        bool atTown =
+            target is not null && (target.Get<City>() is not null || target.GetInParents<CityUI>() is not null);
+        if (!atTown || Stage.FindAll<Landmark>().Any(landmark => landmark.IsRunning && landmark.Corner > 0))
+            return;
+        var screen = new Bounds2(default, Screen.Size);
+        var covered = Stage
+            .FindAll<City>()
+            .Where(city => city.IsRunning && city.Object != target)
+            .Select(city => (city.Id, Pixels: OnScreen(city.Object)))
+            .Where(town => Overlaps(town.Pixels, screen) && !town.Pixels.Contains(hole.Center))
+            .Where(town => Overlaps(box, town.Pixels))
+            .Select(town => Township.All.First(place => place.Id == town.Id).Name)
+            .ToList();
+        player.Expect(
+            covered.Count == 0,
+            $"the box of {step} to leave the towns on the map in sight, but it covers {string.Join(", ", covered)}"
         );
     }
 
