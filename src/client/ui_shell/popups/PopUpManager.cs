@@ -104,6 +104,8 @@ public sealed class PopUpManager
         if (shadow.OrNull() is not { } fading)
             return;
         shadowIsFading = true;
+        // It is on its way out, and what shows through it takes a click at once.
+        fading.Add(new ElementGroup { BlocksPointer = false });
         fading.TweenImagesAlpha(0, ShadowFadeSeconds).OnComplete(() => fading.Destroy());
     }
 
