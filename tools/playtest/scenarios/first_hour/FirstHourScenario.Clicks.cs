@@ -173,6 +173,7 @@ public sealed partial class FirstHourScenario
         var pressed = Canvas.HitTest(pixel);
         player.Click(pixel);
         player.WaitFrames(2);
+        player.Shot("war-tab-clicked-after-the-chest");
         player.Expect(
             Stage.Find<WarDeclarationUI>() is not null,
             $"the first click on the War tab after the day's chest to show the war, but the press fell on \"{pressed}\""
