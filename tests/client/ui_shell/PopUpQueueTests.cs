@@ -41,7 +41,10 @@ public class PopUpQueueTests : ClientTest
         Assert.Equal(alpha, Backdrop?.Alpha);
     }
 
-    /// <summary>The window behind shows through the shadow as it fades, and takes a click at once.</summary>
+    /// <summary>
+    /// The window behind shows through the shadow as it fades, and takes a click soon after, but not the second click
+    /// of a double click on the popup.
+    /// </summary>
     [Fact]
     public void TheShadowLetsClicksThroughAsItFades()
     {
@@ -57,6 +60,9 @@ public class PopUpQueueTests : ClientTest
         ClickAt(onButton);
         Assert.Equal(0, clicks);
         queue.ForceFinishLivePopUp();
+        ClickAt(onButton);
+        Assert.Equal(0, clicks);
+        RunFor(0.25f);
         ClickAt(onButton);
         Assert.Equal(1, clicks);
         Assert.True(Backdrop?.Alpha > 0, "The shadow has gone already.");
