@@ -1,3 +1,5 @@
+using Sondral.Content;
+
 namespace Sondral.Client.Tests;
 
 public class PopUpQueueTests : ClientTest
@@ -37,6 +39,37 @@ public class PopUpQueueTests : ClientTest
         Request("b");
         RunFor(1);
         Assert.Equal(alpha, Backdrop?.Alpha);
+    }
+
+    /// <summary>
+    /// The window behind shows through the shadow as it fades, and takes a click soon after, but not the second click
+    /// of a double click on the popup.
+    /// </summary>
+    [Fact]
+    public void TheShadowLetsClicksThroughAsItFades()
+    {
+        var window = Canvas.Create("Window", CanvasLayer.Windows);
+        var face = new Rect("Button", window).At(Anchor.Center, 0, 0, 160, 80);
+        face.Add(new Image());
+        var button = face.Add(new Button());
+        int clicks = 0;
+        button.Clicked += () => clicks++;
+        var onButton = face.ScreenBounds.Center;
+
+        Request("a");
+        ClickAt(onButton);
+        Assert.Equal(0, clicks);
+        queue.ForceFinishLivePopUp();
+        ClickAt(onButton);
+        Assert.Equal(0, clicks);
+        RunFor(0.25f);
+        ClickAt(onButton);
+        Assert.Equal(1, clicks);
+        Assert.True(Backdrop?.Alpha > 0, "The shadow has gone already.");
+
+        Request("b");
+        ClickAt(onButton);
+        Assert.Equal(1, clicks);
     }
 
     [Fact]

@@ -5,6 +5,12 @@ public sealed class PopUpManager
 {
     private const float ShadowFadeSeconds = 0.7f;
 
+    /// <summary>
+    /// How long a fading shadow still holds the pointer: it takes the second click of a hasty double click on a
+    /// popup's continue, but not the player's first click on the window that comes back.
+    /// </summary>
+    private const float ShadowHoldsSeconds = 0.2f;
+
     /// <summary>Runs once, when the queue next becomes empty.</summary>
     public Action? NoMorePopUps;
 
@@ -104,6 +110,7 @@ public sealed class PopUpManager
         if (shadow.OrNull() is not { } fading)
             return;
         shadowIsFading = true;
+        fading.After(ShadowHoldsSeconds, () => fading.Add(new ElementGroup { BlocksPointer = false }));
         fading.TweenImagesAlpha(0, ShadowFadeSeconds).OnComplete(() => fading.Destroy());
     }
 

@@ -147,6 +147,39 @@ public sealed partial class FirstHourScenario
 
     private static int Gems(Player player) => player.Progress.Resources.gems;
 
+    /// <summary>
+    /// The hut comes back from the day's chest under the popups' shadow, which then fades. The first click on the War
+    /// tab, once its name reads again, turns to the war.
+    /// </summary>
+    private static void TurnsToTheWarAtOnceAfterTheDaysChest(Player player)
+    {
+        player.EnterGame();
+        var duve = player.Find<MandateOfDuveUI>(panel => panel.Object.ActiveInHierarchy);
+        var caption = WarTab(player).buttonText;
+        player.Wait(1);
+        int plain = player.TraceOf(caption, caption.ScreenTextArea);
+        player.Click(duve.claimButton.button);
+        player.AcceptRewards();
+        var chest = player.Find<OpenChest>();
+        player.WaitUntil(() => chest.anim is { StateName: "open", NormalizedTime: >= 0.95f });
+        player.AcceptRewards();
+        player.WaitUntil(
+            () => duve.Object.ActiveInHierarchy && player.TraceOf(caption, caption.ScreenTextArea) >= plain / 2,
+            2,
+            "the War tab to read again after the day's chest"
+        );
+        player.Shot("war-tab-after-the-chest");
+        var pixel = WarTab(player).button.Rect.ScreenBounds.Center;
+        var pressed = Canvas.HitTest(pixel);
+        player.Click(pixel);
+        player.WaitFrames(2);
+        player.Shot("war-tab-clicked-after-the-chest");
+        player.Expect(
+            Stage.Find<WarDeclarationUI>() is not null,
+            $"the first click on the War tab after the day's chest to show the war, but the press fell on \"{pressed}\""
+        );
+    }
+
     /// <summary>The first drag after the lessons moves the view.</summary>
     private static void DragsTheViewAtOnce(Player player)
     {

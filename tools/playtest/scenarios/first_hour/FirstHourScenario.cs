@@ -16,6 +16,7 @@ public sealed partial class FirstHourScenario : Scenario
             new(FindsTheRoadsAsTheyWere),
             new(ReadsTheTopLevel),
             new(LearnsTheStockpile),
+            new(TurnsToTheWarAtOnceAfterTheDaysChest) { Away = TimeSpan.FromDays(1), IsOfferedDailyGift = true },
         ];
 
     public override void Play(Player player)
