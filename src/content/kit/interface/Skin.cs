@@ -44,6 +44,13 @@ public static class Skin
     // White shapes, to be tinted
     public static Sprite Glow => Get("glow");
     public static Sprite Rays => Get("rays");
+
+    /// <summary>
+    /// As bright as <see cref="Rays"/>, but hiding what lies under them wherever they are bright, fading out only at
+    /// their tips: a light of its own over a dimmed window, through which none of the window's words read.
+    /// </summary>
+    public static Sprite CoveringRays => Get("covering_rays");
+
     public static Sprite Sparkle => Get("sparkle");
     public static Sprite Disc => Get("disc");
     public static Sprite Ring => Get("ring");

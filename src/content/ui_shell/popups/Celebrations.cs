@@ -14,7 +14,9 @@ public static class Celebrations
         root.AddBackdrop().Tinted(DeepBackdrop);
         var tap = root.AddButton(null).Named("Continue").Filling();
         var light = root.AddGroup("Light");
-        light.AddRays(1300, Theme.Gold.Shaded(0.8f));
+        // A light of its own, which hides the window behind wherever a ray is bright: rays that let it show through
+        // would set its words out against the gold.
+        light.AddCoveringRays(1300, Theme.Gold.Shaded(0.8f));
         var stars = root.AddStarBurst(60, 900, 1.3f).Hidden();
 
         var stage = new Rect("Scroll", root).At(Anchor.Center, 0, -30, 1680, 100);

@@ -15,6 +15,9 @@ public sealed partial class FirstHourScenario
     /// </summary>
     private const float DimmedShare = 0.25f;
 
+    /// <summary>Of 255 in any channel: what a ray changes of the screen where it shows as light, short of its tip.</summary>
+    private const int RayLight = 40;
+
     /// <summary>A hero whose first power stuns for some seconds.</summary>
     private const string ShieldBearer = "he_c_5";
 
@@ -77,7 +80,8 @@ public sealed partial class FirstHourScenario
 
     /// <summary>
     /// The rewards dim the window behind them deeply, also one that lies over the popups' shadow, so that none of its
-    /// words read beside "Click to continue".
+    /// words read beside "Click to continue". Their turning light is a light of its own, which hides the words where
+    /// a ray passes over them instead of lighting them up.
     /// </summary>
     private static void DimsTheWindowBehindTheRewards(Player player, Label behind, int plain)
     {
@@ -88,6 +92,13 @@ public sealed partial class FirstHourScenario
         player.Expect(
             dimmed < plain * DimmedShare,
             $"\"{behind.Text}\" dimmed under the rewards, but it shows {dimmed} of {plain}"
+        );
+        var rays = rewards.Object.Require<RewardAnim>().background.AllInChildren<Image>().Single();
+        var (under, pixels) = player.TraceUnder(rays, RayLight, behind, behind.ScreenTextArea);
+        player.Expect(pixels > 0, $"a ray of the rewards over \"{behind.Text}\"");
+        player.Expect(
+            under < Invisible,
+            $"nothing of \"{behind.Text}\" in the rewards' rays, but it changes {pixels} pixels there by up to {under}"
         );
     }
 

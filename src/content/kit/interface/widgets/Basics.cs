@@ -54,9 +54,14 @@ public static class Basics
         public Image AddGlow(float size, Color color) => parent.AddIcon(Skin.Glow, size).Tinted(color);
 
         /// <summary>Slowly turning light, to lie behind a prize.</summary>
-        public Image AddRays(float size, Color color)
+        public Image AddRays(float size, Color color) => parent.AddTurning(Skin.Rays, size, color);
+
+        /// <summary>Turning light that hides what it passes over, to lie behind a prize over a dimmed window.</summary>
+        public Image AddCoveringRays(float size, Color color) => parent.AddTurning(Skin.CoveringRays, size, color);
+
+        private Image AddTurning(Sprite light, float size, Color color)
         {
-            var rays = parent.AddIcon(Skin.Rays, size).Tinted(color);
+            var rays = parent.AddIcon(light, size).Tinted(color);
             rays.Object.Add<Turning>();
             return rays;
         }
