@@ -26,10 +26,7 @@ public sealed class TownObstacleInformationUI : JobUI
         timeCost.Text = TimerIcon.Format(obstacle.ClearTime);
 
         // An obstacle off the ground that buildings may use is the town's layout, which only the client knows.
-        startButton.Interactable =
-            obstacle.Removable
-            && TownObstacleRemoval.WhyNot(progress, BuildersManager.Instance.FreeBuildersAmount, obstacle.Number)
-                is null;
+        startButton.Interactable = obstacle.Removable && MayStart();
         startButtonText.Text = VantorLocalization.Instance.GetText(
             obstacle.Removable ? "common_clear" : "common_inaccessible"
         );
@@ -47,10 +44,25 @@ public sealed class TownObstacleInformationUI : JobUI
     {
         if (JobTimer is not null)
             return;
+        // The builder or the gold may have gone to other work since the window opened.
+        if (!MayStart())
+        {
+            startButton.Interactable = false;
+            ExplainRefusal();
+            return;
+        }
         CurrencyManager.Instance.SpendAmount(ResourceType.gold, obstacleInstance.GoldCost, SpendingSource);
         obstacleInstance.StartClearing();
         SetRush();
     }
+
+    private bool MayStart() =>
+        TownObstacleRemoval.WhyNot(
+            areaManager.ProgressManager.Progress,
+            BuildersManager.Instance.FreeBuildersAmount,
+            obstacleInstance.Number
+        )
+            is null;
 
     protected override void RushWithGems()
     {

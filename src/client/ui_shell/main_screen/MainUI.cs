@@ -150,7 +150,8 @@ public sealed partial class MainUI : Behaviour
         waveInfoInstance = waveInfoTemplate.Create<WaveInfoUI>();
         waveInfoInstance.Initialize(Area.WaveManager);
         infoButtonImage.Sprite = SpriteManager.Instance.GetSprite("btn-btn_waveinfo_press");
-        AudioController.Instance.PlayAreaSound(ScrollSound);
+        // The scroll is the battlefield's sound, whichever area's sounds are loaded as the panel opens.
+        AudioController.Instance.PlayAreaSound(AreaManager.Areas.wave, ScrollSound);
     }
 
     public void HideWaveInfo()

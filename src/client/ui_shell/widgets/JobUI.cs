@@ -71,7 +71,7 @@ public abstract class JobUI : Behaviour
     }
 
     /// <summary>A builder stays with his work until its building is clicked in town, which a player can't guess.</summary>
-    private void ExplainRefusal()
+    protected void ExplainRefusal()
     {
         if (!BuildersManager.Instance.HasFreeBuilders())
             refusal?.Show("builder_free_when_collected");
