@@ -34,8 +34,9 @@ internal static partial class Device
     public static unsafe void Alert(string message)
     {
         const uint OnTopOfAll = 0x10 | 0x10000 | 0x40000; // an error's icon, brought forward, and kept above the rest
+        // Windows sizes its box to the screen and breaks the lines itself.
         if (OperatingSystem.IsWindows())
-            ShowWindowsBox(0, Wrapped(message), "Sondral", OnTopOfAll);
+            ShowWindowsBox(0, message, "Sondral", OnTopOfAll);
         else
             SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Sondral", Wrapped(message), null);
     }
