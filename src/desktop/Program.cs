@@ -13,20 +13,25 @@ internal static class Program
     /// <summary>What it compiled from then on, up to the first frame of the first area.</summary>
     private const string PlayProfile = "play.jitprofile";
 
-    private const string Usage = """
-        Usage: sondral [options]
+    private static string Usage =>
+        $"""
+            Usage: sondral [options]
 
-          --data-dir DIR   keep the save and the settings in DIR instead of the user's data folder
-          --size WxH       open the window at this size, such as 1280x720
-          --quality LEVEL  low, medium or high, instead of what suits the graphics driver
-          --scene NAME     open on this scene, such as Gallery
-          --trace          print the state of each control and each server call, for tools that drive the window
-          --dev            switch on the developer tools
-          --help           show this text
-        """;
+              --data-dir DIR   keep the save and the settings in DIR instead of the user's data folder
+              --size WxH       open the window at this size, such as 1280x720
+              --quality LEVEL  low, medium or high, instead of what suits the graphics driver
+              --scene NAME     open on this scene, such as Gallery
+              --trace          print the state of each control and each server call, for tools that drive the window
+              --dev            switch on the developer tools
+              --help           show this text
+
+            The log of each run is kept in {FileLog.FileName} in the data folder, which is
+            {DataFolder.Location} unless --data-dir names another.
+            """;
 
     private static int Main(string[] arguments)
     {
+        ParentConsole.Attach();
         try
         {
             var line = new CommandLine(arguments);
@@ -55,6 +60,9 @@ internal static class Program
         catch (StartupException exception)
         {
             Console.Error.WriteLine(exception.Message);
+            // A windowed program has no console to say it on.
+            if (OperatingSystem.IsWindows())
+                Device.Alert(exception.Message);
             return 1;
         }
     }
@@ -62,6 +70,7 @@ internal static class Program
     private static void Play(GameOptions options, PixelSize? size, QualityLevel? quality, ControlTrace? trace)
     {
         Log.Written += ConsoleLog.Write;
+        using var log = new FileLog();
         CompileAhead(options.DataDirectory ?? DataFolder.Location);
         var server = GameHost.BeginServer(options);
         if (trace is not null)
@@ -72,10 +81,12 @@ internal static class Program
             logo.ForEach(Pictures.PaintAhead);
         SvgBaker.Prepare(logo.Concat(Sprites.Ids.Select(id => Sprites.Get(id).Texture).OfType<VectorTexture>()));
         using var display = Display.OpenWindow(size);
+        display.ShowIcon(logo[0]);
         Quality.Level = quality ?? display.SuitableQuality;
         using var window = new GameWindow(display);
         using var sound = SoundOutput.TryOpen();
         using var game = new GameHost(options with { Language = Device.Language }, server);
+        log.KeepIn(DataFolder.Location);
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         // While the logo shows, the spare cores compile ahead what the splash and the first area will call.

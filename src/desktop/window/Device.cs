@@ -1,10 +1,11 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.RegularExpressions;
 using static SDL.SDL3;
 
 namespace Sondral.Desktop;
 
-internal static class Device
+internal static partial class Device
 {
     /// <summary>The user's first language as a two-letter code, or English if the system does not tell.</summary>
     public static unsafe string Language
@@ -26,8 +27,19 @@ internal static class Device
     private const int LongestLine = 60;
 
     /// <summary>Shows a message in the system's own box, where there is one, and waits until it is closed.</summary>
-    public static unsafe void Alert(string message) =>
-        SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Sondral", Wrapped(message), null);
+    /// <remarks>
+    /// On Windows a box of a program that has no window yet opens behind the windows in front, such as the game that
+    /// is already running, unless it asks to be on top of them all.
+    /// </remarks>
+    public static unsafe void Alert(string message)
+    {
+        const uint OnTopOfAll = 0x10 | 0x10000 | 0x40000; // an error's icon, brought forward, and kept above the rest
+        // Windows sizes its box to the screen and breaks the lines itself.
+        if (OperatingSystem.IsWindows())
+            ShowWindowsBox(0, message, "Sondral", OnTopOfAll);
+        else
+            SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Sondral", Wrapped(message), null);
+    }
 
     /// <summary>Breaks each line of the text between words, and a long path after any of its separators.</summary>
     internal static string Wrapped(string text) => string.Join('\n', text.Split('\n').SelectMany(Broken));
@@ -48,4 +60,7 @@ internal static class Device
         lines.Add(line.ToString().TrimEnd());
         return lines;
     }
+
+    [LibraryImport("user32.dll", EntryPoint = "MessageBoxW", StringMarshalling = StringMarshalling.Utf16)]
+    private static partial int ShowWindowsBox(nint owner, string text, string caption, uint kind);
 }

@@ -76,6 +76,8 @@ public sealed unsafe partial class Display : IDisposable
     /// <summary>A context for another thread that shares this one's objects. Call it on the display's thread.</summary>
     public SharedContext OpenSharedContext() => new(Window, context);
 
+    public void ShowIcon(VectorTexture emblem) => WindowIcon.Show(Window, emblem);
+
     /// <param name="size">One that suits the screen when not set.</param>
     public static Display OpenWindow(PixelSize? size) => new(size, offscreen: false);
 
