@@ -72,6 +72,7 @@ public static class Celebrations
                 container = container,
                 userAvatar = avatar,
                 expBar = bar.Bar,
+                expText = bar.Label,
                 levelNumber = container.AddLevelBadge(180).At(Anchor.Center, 0, -170).Label,
                 axe = container.AddIcon(Icons.Axe, 220).At(Anchor.Center, -1000, 260).Hidden().Rect,
                 particles = stars,

@@ -96,6 +96,7 @@ public sealed class BattleScreensScenario : Scenario
         var sockets = player.Find<WavePlayUI>().skillSocketsList;
         var (spin, rally) = (sockets[0].GetInChildren<HeroPowerButtonUI>()!, sockets[1].GetInChildren<Button>()!);
         var spinPower = hero.HeroData.GetUnlockedPowers()[0];
+        ShowsWhenNothingIsInReach(player, hero, spin, spinPower);
         player.FightUntil(() => spin.Interactable && HeroPowerUtils.GetTargets(hero, spinPower).Count > 0);
 
         float lastUse = hero.CooldownTimers[HeroPowerSlot.A];
@@ -120,6 +121,30 @@ public sealed class BattleScreensScenario : Scenario
         player.Expect(spin.powerInUse && hero.PowerInUse(), "letting go over the button to cast");
         player.WaitUntil(() => Clock.Scale == 1 && !spin.powerInUse);
         player.Shot("battle");
+    }
+
+    /// <summary>A click on a power with nothing in its reach casts nothing, and says so with a red ring.</summary>
+    private static void ShowsWhenNothingIsInReach(
+        Player player,
+        HeroInstance hero,
+        HeroPowerButtonUI button,
+        HeroPower power
+    )
+    {
+        player.FightUntil(() => button.Interactable && HeroPowerUtils.GetTargets(hero, power).Count == 0);
+        float lastUse = hero.CooldownTimers[power.slot];
+        player.Click(button);
+        player.WaitFrames(2);
+        player.Expect(
+            Stage.FindNamed("Out of reach marker") is not null,
+            "a click on a power with nothing in reach to ring the hero in red"
+        );
+        player.Shot("nothing-in-reach");
+        player.Expect(
+            hero.CooldownTimers[power.slot] == lastUse && button.Interactable && !button.powerInUse,
+            "a power with nothing in reach to stay ready"
+        );
+        player.WaitUntil(() => Stage.FindNamed("Out of reach marker") is null, 3, "the red ring to go");
     }
 
     private static void MeetTheBoss(Player player)
