@@ -154,9 +154,18 @@ public sealed class ShellScenario : Scenario
 
         var levelUp = player.Find<LevelUpPopUp>();
         player.ExpectEqual("6", levelUp.levelNumber.Text);
+        player.Expect(
+            levelUp.expBar.Fill == 1 && levelUp.expText?.Text == VantorLocalization.Instance.GetText("common_exp"),
+            "a full bar that says what it measures until the axe lands"
+        );
         player.WaitUntil(() => levelUp.levelNumber.Text == "7");
-        player.Wait(0.25f);
+        player.Wait(0.6f);
         player.Shot("level-up");
+        var user = SessionManager.Instance.User;
+        player.Expect(
+            levelUp.expBar.Fill > 0 && levelUp.expText!.Text.StartsWith($"{user.ExperiencePoints} / "),
+            $"the bar to fill again with the player's figures, not \"{levelUp.expText?.Text}\" at {levelUp.expBar.Fill}"
+        );
         player.Expect(Stage.Find<RewardsPopUp>() is null, "the rewards to wait their turn");
 
         var rewards = player.Find<RewardsPopUp>();
