@@ -61,6 +61,7 @@ public sealed class BattleScreensScenario : Scenario
         player.Click(pause.musicButton);
         player.Expect(AudioController.MuteMusic && !pause.musicCheck.Active && pause.sfxCheck.Active);
         player.Shot("pause");
+        CoversRecallWhole(player, pause);
         player.Click(pause.musicButton);
         player.Click(pause.surrenderButton);
         player.PointOn(player.Find<SurrenderConfirmUI>().confirm.Object);
@@ -77,6 +78,22 @@ public sealed class BattleScreensScenario : Scenario
             player.WaitFrames(2);
             player.ExpectEqual(scale, Clock.Scale);
         }
+    }
+
+    /// <summary>The pause window lies over the whole of the Recall button's label, or clear of it: none peeks out.</summary>
+    private static void CoversRecallWhole(Player player, WavePauseUI pause)
+    {
+        var recall = player.Find<WavePlayUI>().recallButton;
+        player.Expect(recall.Object.ActiveInHierarchy, "the Recall button beside the pause window");
+        var words = recall.Object.GetInChildren<Label>()!.ScreenTextArea;
+        var covered = words.Intersection(((Rect)pause.allContainer).ScreenBounds);
+        float share = Area(covered) / Area(words);
+        player.Expect(
+            share is 0 or 1,
+            $"the Recall label wholly under the pause window or clear of it, not {share:P0}"
+        );
+
+        static float Area(Bounds2 box) => MathF.Max(0, box.Size.X) * MathF.Max(0, box.Size.Y);
     }
 
     private static HeroInstance TakeControl(Player player)
