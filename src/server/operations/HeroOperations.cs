@@ -22,38 +22,35 @@ internal static class HeroOperations
         return turn.Progress.Shards.First(stack => stack.ShardName == name);
     }
 
-    /// <summary>The client sends its taps late and in a batch; those that can be paid count.</summary>
+    /// <summary>
+    /// The client sends its taps late and in a batch; those that can be paid count, and the first must be, or the batch
+    /// is refused.
+    /// </summary>
     private static void LevelUp(Turn turn, LevelUpHeroRequest request)
     {
         var hero = turn.Progress.OwnedHero(request.HeroDataId);
+        Refusal.UnlessPossible(request.AmmountOfLevels > 0, "no level was asked for");
+        Refusal.Unless(WhyNotLevelUp(turn, hero));
         var target = Math.Min((long)hero.Level + request.AmmountOfLevels, Hero.MaxLevel);
-        while (hero.Level < target && PayLevel(turn, hero.Level + 1))
+        do
+        {
+            turn.Pay(ResourceType.classPoint, HeroLevelUp.Charge(turn.Progress.Tutorial, hero.Level, Essence(turn)));
             hero.Level++;
+        } while (hero.Level < target && WhyNotLevelUp(turn, hero) is null);
     }
 
-    private static bool PayLevel(Turn turn, int level) =>
-        turn.TryPay(ResourceType.classPoint, Hero.EssenceCostOf(level))
-        || TutorialLessons.TeachesHeroLevel(turn.Progress.Tutorial, level);
+    private static Refused? WhyNotLevelUp(Turn turn, HeroProgress hero) =>
+        HeroLevelUp.WhyNot(turn.Progress.Tutorial, hero.Level, Essence(turn));
+
+    private static int Essence(Turn turn) => turn.Progress.Resources.GetResourceAmountByType(ResourceType.classPoint);
 
     private static void LevelUpPower(Turn turn, LevelUpHeroPowerRequest request)
     {
         var hero = turn.Progress.OwnedHero(request.HeroDataId);
-        var power = request.PowerSlot switch
-        {
-            HeroPowerSlot.A => hero.FirstHeroPower,
-            HeroPowerSlot.B => hero.SecondHeroPower,
-            HeroPowerSlot.C => hero.ThirdHeroPower,
-            _ => null,
-        };
-        Refusal.Unless(power != null, "the hero has no such power");
-
-        var needs = new Hero(hero).GetLevelRequirements(request.PowerSlot, power.Level + 1);
         var shards = Shards(turn, hero);
-        Refusal.Unless(needs.Shards >= 0, "the power has no further level");
-        Refusal.Unless(hero.Level >= needs.Level, "the hero's level is too low");
-        Refusal.Unless(shards.Amount >= needs.Shards, "not enough shards");
-
-        shards.Amount -= needs.Shards;
+        Refusal.Unless(HeroPowerLevelUp.WhyNot(hero, request.PowerSlot, shards.Amount));
+        var power = HeroPowerLevelUp.PowerIn(hero, request.PowerSlot)!;
+        shards.Amount -= HeroPowerLevelUp.Next(hero, request.PowerSlot).Shards;
         power.Locked = false;
         turn.GainExperience(++power.Level == 1 ? Deed.HERO_POWER_UNLOCKED : Deed.HERO_POWER_LEVELED);
     }

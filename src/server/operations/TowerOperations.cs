@@ -74,13 +74,8 @@ internal static class TowerOperations
     {
         var (from, to) = (request.actualTowerBaseId, request.newTowerBaseId);
         Refusal.Unless(!TowerJob.IsSideBase(from) && !TowerJob.IsSideBase(to), "side towers do not move");
-        RequireUnlocked(turn, to);
-
         var tower = TowerAt(turn, from);
-        Refusal.Unless(
-            TowerTables.CanMove(tower.TowerState == TowerState.idle, turn.Progress.WinWaveCount),
-            "the tower cannot move now"
-        );
+        Refusal.Unless(TowerMove.WhyNot(turn.Progress, tower.TowerState, to));
         var rallyPoint = request.rallyPoint.Checked();
         if (Find(turn, to) is { } other)
             (other.TowerBaseId, other.RallyPoint) = (from, rallyPoint);
@@ -93,11 +88,8 @@ internal static class TowerOperations
         Refusal.Unless(Find(turn, baseId) is null, "the base is taken");
     }
 
-    private static void RequireUnlocked(Turn turn, int baseId)
-    {
-        var winsNeeded = Tables.Requested(DataMap.TN_SLOT_TOWERS, $"{baseId}").GetInt(DataMap.SLOT_TOWERS.WAVE_ID);
-        Refusal.Unless(turn.Progress.WinWaveCount >= winsNeeded, "the base is locked");
-    }
+    private static void RequireUnlocked(Turn turn, int baseId) =>
+        Refusal.Unless(BattlefieldPlaces.WhyNotTowerBase(turn.Progress, baseId));
 
     private static TowerProgress Place(Turn turn, int baseId, TowerType kind) =>
         turn.Save.AddTower(baseId, TowerUtils.GetTowerIdForType(kind));

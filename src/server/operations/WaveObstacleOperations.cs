@@ -14,10 +14,7 @@ internal static class WaveObstacleOperations
     private static void Buy(Turn turn, string? baseId)
     {
         var slot = Tables.Requested(DataMap.TN_SLOT_WAVE_OBSTACLE, baseId);
-        Refusal.Unless(
-            turn.Progress.WinWaveCount >= slot.GetInt(DataMap.SLOT_WAVE_OBSTACLE.WAVE_ID),
-            "the place is locked"
-        );
+        Refusal.Unless(BattlefieldPlaces.WhyNotObstaclePlace(turn.Progress, baseId));
         Refusal.Unless(Find(turn, baseId) is null, "the place is taken");
 
         var type = WaveObstacleLevels.TypeAt(slot.Id());

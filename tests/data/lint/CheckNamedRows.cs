@@ -8,7 +8,7 @@ public static class CheckNamedRows
     private static readonly (string Table, string Keys)[] WholeVariables =
     [
         (TN_SYS_VARS, "start_gold start_wood start_stone start_food start_gems start_essence initial_food_stockpile"),
-        (TN_SYS_VARS, "base_maximum_party_heroes base_maximum_raids hero_duplicated_shards"),
+        (TN_SYS_VARS, "base_maximum_raids hero_duplicated_shards"),
         (TN_SYS_VARS, "hero_raid_weight_good hero_raid_weight_very_good hero_raid_weight_excellent"),
         (TN_SYS_VARS, "rate_wave_threshold rate_reward rate_again_wave"),
         (TN_FORMULA_VARIABLES, "DEF_Reduc"),

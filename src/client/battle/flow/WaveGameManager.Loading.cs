@@ -73,11 +73,10 @@ public partial class WaveGameManager
     {
         int wins = Progress.WinWaveCount;
         bool mayPoint = win && AreaManager.ProgressManager.TutorialManager.currentTutorial == TutorialType.NONE;
-        foreach (var row in DataManager.GetTable(DataMap.TN_SLOT_TOWERS).GetAllRows())
+        foreach (var (id, needed) in BattlefieldPlaces.TowerBases())
         {
-            var (id, needed) = (row.GetInt(DataMap.SLOT_TOWERS.ID), row.GetInt(DataMap.SLOT_TOWERS.WAVE_ID));
             var slot = WaveBattlefield.GetTowerBase(id);
-            slot?.UpdateBase(wins >= needed, needed, showUI);
+            slot?.UpdateBase(BattlefieldPlaces.IsOpen(Progress, needed), needed, showUI);
             slot?.ShowHideTP(mayPoint && id == SIDETOWER_ID && wins == needed);
         }
         ShowUnlockedObstacles();
@@ -121,14 +120,14 @@ public partial class WaveGameManager
     /// <summary>A built obstacle always shows. One that has no record yet counts as not built.</summary>
     private void ShowUnlockedObstacles()
     {
-        foreach (var row in DataManager.GetTable(DataMap.TN_SLOT_WAVE_OBSTACLE).GetAllRows())
+        foreach (var (id, needed) in BattlefieldPlaces.ObstaclePlaces())
         {
-            if (WaveBattlefield.GetWaveObstacle(row.GetValue(DataMap.SLOT_WAVE_OBSTACLE.ID)) is not { } obstacle)
+            if (WaveBattlefield.GetWaveObstacle(id) is not { } obstacle)
                 continue;
             bool isBuilt = Progress.WaveObstacles.Exists(record =>
                 record.BaseId == obstacle.BaseId && record.Level > 0
             );
-            obstacle.SetActive(isBuilt || Progress.WinWaveCount >= row.GetInt(DataMap.SLOT_WAVE_OBSTACLE.WAVE_ID));
+            obstacle.SetActive(isBuilt || BattlefieldPlaces.IsOpen(Progress, needed));
         }
     }
 }

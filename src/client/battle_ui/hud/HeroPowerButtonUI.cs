@@ -49,6 +49,15 @@ public sealed class HeroPowerButtonUI : Button, IPointerListener
         references.playedHighlight.SetActive(false);
     }
 
+    /// <summary>The power was not cast, so the button shakes and stays ready.</summary>
+    public void OnNothingInReach()
+    {
+        OnPowerDone();
+        Object.CancelTweens();
+        Object.LocalScale = Vector3.One;
+        Object.TweenScale(1.15f, 0.35f).Eased(Ease.Shake);
+    }
+
     public void OnPointerEnter() => references.cancelImage.Sprite = references.cancelWhite;
 
     public void OnPointerExit() => references.cancelImage.Sprite = references.cancelRed;

@@ -47,7 +47,8 @@ public partial class WavePlayUI
         var (hero, power) = (selected!.Hero, selected.Powers[index]);
         if (HeroPowerUtils.GetTargets(hero, power).Count == 0)
         {
-            heroPowerButtons[index].OnPowerDone();
+            heroPowerButtons[index].OnNothingInReach();
+            strategicCast.ShowOutOfReach(power, hero);
             return;
         }
         hero.DoPower(power, (int)power.slot);

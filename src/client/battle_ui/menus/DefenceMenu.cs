@@ -25,7 +25,9 @@ public abstract class DefenceMenu : JobUI
 
     protected override Timer? JobTimer => Icon.Timer is { HasStarted: true } countdown ? countdown.Timer : null;
     protected override int RemainingSeconds => Math.Max(TimeManager.GetRemainingSeconds(JobSeconds, JobStartedAt), 0);
-    protected override float ShownSeconds => RemainingSeconds;
+
+    /// <summary>What the icon over the defence counts down, so that the two never read a second apart.</summary>
+    protected override float ShownSeconds => JobTimer?.Value ?? RemainingSeconds;
 
     protected void Open(WaveGameManager manager)
     {

@@ -122,18 +122,21 @@ public sealed class TowerSelectionUI : TowerMenu
 
     private void ShowLevelContainers()
     {
-        int level = SelectedTower.Level;
-        ShowTower(HasNextLevel ? TowerStats.Of(SelectedTower.TowerId, level + 1) : null, isIdle: true);
+        var tower = SelectedTower;
+        var chooser = TowerSpecialisation.WhyNotChoose(
+            BuildersManager.Instance.FreeBuildersAmount,
+            tower.TowerId,
+            tower.Level,
+            tower.IsSideTower()
+        );
+        ShowTower(HasNextLevel ? TowerStats.Of(tower.TowerId, tower.Level + 1) : null, isIdle: true);
         if (HasNextLevel)
             OfferLevelUp();
         else
         {
             OfferNothing(Texts.GetText("common_maxlvl"));
-            if (SelectedTower.CanBeUpgraded)
-                OfferStart(
-                    "common_specialization",
-                    TowerSpecialisation.WhyNotChoose(BuildersManager.Instance.FreeBuildersAmount)
-                );
+            if (chooser?.Why != Hindrance.NotAvailable)
+                OfferStart("common_specialization", chooser);
         }
     }
 
@@ -153,7 +156,8 @@ public sealed class TowerSelectionUI : TowerMenu
         if (IsSpecialized)
             towerTypeThumbail.Sprite = SpriteManager.Instance.GetTowerTypeThumbnail(SelectedTower.TowerId);
         changeClassButton.SetActive(isIdle && IsSpecialized);
-        moveTowerButton.SetActive(TowerTables.CanMove(isIdle, areaManager.ProgressManager.Progress.WinWaveCount));
+        var state = isIdle ? TowerState.idle : SelectedTower.State;
+        moveTowerButton.SetActive(TowerMove.WhyNotLift(areaManager.ProgressManager.Progress, state) is null);
         flag?.Active = true;
     }
 

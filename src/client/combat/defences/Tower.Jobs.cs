@@ -18,7 +18,7 @@ public abstract partial class Tower
     /// <summary>The id of the kind that a running specialisation leads to; otherwise empty.</summary>
     public string UpgradingTo { get; private set; } = "";
 
-    public bool CanBeUpgraded => IsSideTower() || Level <= TowerTables.SpecializationLevel;
+    public bool CanBeUpgraded => TowerSpecialisation.MayStillSpecialise(Level, IsSideTower());
 
     /// <summary>When the running job began, on the server's clock.</summary>
     public long TimerTimeStamp

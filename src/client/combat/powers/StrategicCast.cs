@@ -10,6 +10,7 @@ public sealed class StrategicCast : Behaviour
     private const float CloseZoom = 0.2f;
     private const float CameraPull = 5;
     private const string Circle = "Wave/PowerRange360";
+    private const float OutOfReachSeconds = 1.2f;
 
     public Color markerColor = new(0, 0.7647059f, 1);
     public Color lightMarkerColor = new(0, 0.7647059f, 1, 0.5f);
@@ -20,6 +21,7 @@ public sealed class StrategicCast : Behaviour
     private Routine? aiming;
     private Decal? areaMarker;
     private Decal? rangeMarker;
+    private Decal? outOfReach;
     private float lastZoom;
 
     public bool casting { get; private set; }
@@ -52,6 +54,22 @@ public sealed class StrategicCast : Behaviour
                 .Value(cameraBehavior.ZoomActualTarget, lastZoom, 0.75f, zoom => cameraBehavior.ZoomActualTarget = zoom)
                 .Eased(Ease.OutCubic);
         }
+    }
+
+    /// <summary>
+    /// Rings the hero in red for a moment, for a click on a power that had nothing within its reach and so was not
+    /// cast: without it, the click would seem lost.
+    /// </summary>
+    public void ShowOutOfReach(HeroPower power, HeroInstance hero)
+    {
+        if (casting || !hero.Exists())
+            return;
+        outOfReach.DestroyObject();
+        float reach = power.targetType is PowerTargetType.area_effect_target or PowerTargetType.attack
+            ? hero.AttackRange
+            : HeroPowerUtils.GetAdjustedRange(power);
+        outOfReach = SetUpAreaMarker(Circle, "Out of reach marker", invalidMarkerColor, reach, hero.Object);
+        outOfReach.DestroyObject(OutOfReachSeconds);
     }
 
     public static Decal SetUpAreaMarker(string template, string name, Color color, float radius, SceneObject? parent)

@@ -146,6 +146,7 @@ public sealed partial class SessionManager
         Log.Info($"Signed in ({type})");
         networkManager.Transport.JWToken = response.Token;
         SaveSignIn(type, accountId);
+        VantorInjector.Instance.InjectInstance<VantorEngineAnalitics>()?.ReportSignUp(type);
         (UserId, SupportCheck, signIn) = (response.UserId, response.SupportCheck, 1);
         vantorEngine.InitializePushNotifications();
     }

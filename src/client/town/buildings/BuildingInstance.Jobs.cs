@@ -143,12 +143,17 @@ public partial class BuildingInstance
     private bool BuyUpgrade(int seconds)
     {
         var record = BuildingProgress;
-        var cost = Building.GetBuildingCost(record, record.Level + 1);
-        if (!areaManager.ProgressManager.HasResources(cost).validated)
+        var whyNot = BuildingUpgrade.WhyNot(
+            areaManager.ProgressManager.Progress,
+            BuildersManager.Instance.FreeBuildersAmount,
+            record
+        );
+        if (whyNot is not null)
         {
-            KorvelLog.Log($"Resource validation failed for building: {DataId}");
+            KorvelLog.Log($"The upgrade of {DataId} was refused: {whyNot}");
             return false;
         }
+        var cost = Building.GetBuildingCost(record, record.Level + 1);
         foreach (var type in (ReadOnlySpan<ResourceType>)[ResourceType.wood, ResourceType.gold, ResourceType.stone])
             CurrencyManager.Instance.SpendAmount(type, cost.GetResourceAmountByType(type), SpendingSource);
         (record.BuildingState, record.EventTimeStamp) = (BuildingState.levelingUp, TimeManager.GetTime());

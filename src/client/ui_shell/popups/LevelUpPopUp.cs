@@ -1,11 +1,19 @@
 namespace Sondral.Client;
 
-/// <summary>Throws an axe at the player's portrait. Its arguments: the portrait, the old level and the new.</summary>
+/// <summary>
+/// Throws an axe at the player's portrait. Its arguments: the portrait, the old level and the new. The bar is full with
+/// the old level's experience until the axe lands, and then fills again with what the new level has of its own.
+/// </summary>
 public sealed class LevelUpPopUp : PopUp
 {
+    private const float RefillSeconds = 0.8f;
+
     public required SceneObject container;
     public required Rect axe;
     public required Image expBar;
+
+    /// <summary>Over the bar: what it measures, then the player's figures.</summary>
+    public Label? expText;
     public required Image userAvatar;
     public required Label levelNumber;
     public required ParticleSystem particles;
@@ -15,6 +23,8 @@ public sealed class LevelUpPopUp : PopUp
     {
         userAvatar.Sprite = args[0] as Sprite;
         levelNumber.Text = $"{args[1]}";
+        expBar.Fill = 1;
+        expText?.Text = VantorLocalization.Instance.GetText("common_exp");
         Run(Animate((int)args[2]!));
     }
 
@@ -45,5 +55,14 @@ public sealed class LevelUpPopUp : PopUp
         particles.Play();
         expBar.Fill = 0;
         container.TweenScale(animationScale, 0.3f).Eased(Ease.OutElastic);
+        var user = SessionManager.Instance.User;
+        var level = user.GetCurrentLevelInfo();
+        expText?.Text = level.IsTopLevel
+            ? VantorLocalization.Instance.GetText("common_maxlvl")
+            : $"{user.ExperiencePoints} / {level.nextLevelExperience}";
+        Tween
+            .Value(0, level.GetNormalizedExperiencePercent(), RefillSeconds, fill => expBar.Fill = fill)
+            .OwnedBy(Object)
+            .Eased(Ease.OutCubic);
     }
 }

@@ -1,4 +1,5 @@
 using static Sondral.Client.BubblePlacement;
+using Placing = Sondral.Client.StepBoxPlacement.Placing;
 
 namespace Sondral.Client;
 
@@ -33,46 +34,14 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
 
     private static readonly Vector2 RavenSize = new(230, 214);
 
-    /// <summary>The arrow pointing up, around its middle, with the reach of its bobbing towards the hole.</summary>
-    private static readonly Bounds2 ArrowShape = new(new Vector2(-44, -46), new Vector2(44, 64));
-
-    /// <summary>
-    /// How much covering each kind of thing counts against a place for the raven's box and his arrow. Each kind
-    /// outweighs any share of the kinds below it, so a place lies over one only where every other place lies over one
-    /// that matters more: the hole; the arrow and the next step's target; the texts, controls and icons of the
-    /// target's window; its title plaque, whose words are among its texts; and last the carved corners of a frame, the
-    /// towns on the map, and whatever shows outside the target's window.
-    /// </summary>
-    private const float Rank = 1000;
-
-    private const float OverOtherText = 1;
-    private const float OverCorner = 1;
-    private const float OverTown = 1;
-    private const float OverTitle = Rank;
-    private const float OverTargetsWindow = Rank * Rank;
-    private const float OverArrow = Rank * Rank * Rank;
-    private const float OverNextTarget = OverArrow;
-    private const float OverHole = Rank * Rank * Rank * Rank;
-
     /// <summary>Below this height in pixels, the box's text cannot be read.</summary>
     private const float ReadablePixels = 8;
 
     /// <summary>The height in pixels that the box's text has at least when nothing crowds it: on a small screen it grows.</summary>
     private const float ComfortablePixels = 15;
 
-    /// <summary>Things larger than this share of the screen are backgrounds, not what a step speaks of.</summary>
-    private const float LargestKeptClear = 0.25f;
     private const float RavenReach = 24;
     private const float LookAgainSeconds = 0.25f;
-
-    /// <summary>
-    /// Around the middle of the screen, where the camera has brought what a message asks the player to drag, and what
-    /// its box leaves in sight.
-    /// </summary>
-    private static readonly Vector2 CameraFocus = new(440, 440);
-
-    /// <summary>How far the box and the arrow keep from the edge of what they leave uncovered.</summary>
-    private const float Spacing = 6;
 
     /// <summary>The hole, with a button. It lies three rectangles deep.</summary>
     public required Rect maskTransform;
@@ -108,9 +77,6 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
     private bool passesPressOn;
 
     public (TutorialType Type, int Number) Step { get; private set; }
-
-    /// <summary>Where the arrow and the box go, and the box's shape.</summary>
-    private readonly record struct Placing(ArrowPlace? Arrow, Fit Box, Vector2 Shape);
 
     /// <summary>Whether the camera is on its way to the target, with the overlay hidden.</summary>
     public bool IsGliding => glide is ({ IsDone: false }, _);
@@ -356,54 +322,37 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
 
     private Placing Choose(Rect screen, Bounds2 room, ArrowPlace? arrow, Vector2 dialog)
     {
-        var hole = OnOverlay(screen, maskTransform.ScreenBounds);
-        // Unseen, the hole of a message fills the screen, and is nothing to keep clear.
-        Bounds2? seen = showMask ? hole : null;
-        var things = ThingsToKeepClear(screen, seen);
-        // The player reads the box and then looks for what the next step points at.
-        if (NextTargetArea(screen) is { } next)
-            things.Add(new(next, OverNextTarget));
-        var aimed =
-            arrow is { } wanted && dialogArrow.Active
-                ? BubblePlacement.Aim(hole, wanted, ArrowShape, room, things)
-                : arrow;
-        var keepClear = seen is { } shown ? new List<Clearance> { new(shown, OverHole) } : [];
-        if (passesPressOn)
-            keepClear.Add(new(Bounds2.Around(screen.Area.Center, CameraFocus), OverTargetsWindow));
-        if (ArrowArea(screen, aimed) is { } area)
-            keepClear.Add(new(area, OverArrow));
-        keepClear.AddRange(things);
-        var sizes = (ScaleFor(screen, ReadablePixels), MathF.Max(1, ScaleFor(screen, ComfortablePixels)));
-        Placing? least = null;
-        float leastCover = float.MaxValue;
-        foreach (var shape in Shapes())
+        var search = new StepBoxPlacement
         {
-            var bubble = BubbleArea(shape);
-            var kept = placed?.Chosen is { } last && last.Shape == shape ? last.Box : (Fit?)null;
-            var fit = BubblePlacement.Choose(room, bubble, dialog, keepClear, kept, sizes);
-            float cover = Covered(fit, bubble, keepClear);
-            if (cover == 0)
-                return new Placing(aimed, fit, shape);
-            if (cover < leastCover)
-                (least, leastCover) = (new Placing(aimed, fit, shape), cover);
-        }
-        return least!.Value;
+            Screen = screen.Area,
+            Room = room,
+            Hole = OnOverlay(screen, maskTransform.ScreenBounds),
+            HoleShows = showMask,
+            Things = ThingsInSight.Around(screen, Object, TargetsCanvas()),
+            NextTarget = NextTargetArea(screen),
+            LeavesFocus = passesPressOn,
+            Sizes = (ScaleFor(screen, ReadablePixels), MathF.Max(1, ScaleFor(screen, ComfortablePixels))),
+            Last = placed?.Chosen,
+        };
+        var hanging =
+            arrow is null && dialogArrow.ActiveInHierarchy
+                ? OnOverlay(screen, dialogArrow.ScreenBounds)
+                : (Bounds2?)null;
+        var aimed = new StepBoxPlacement.ArrowAt(arrow, dialogArrow.Active, dialogArrow.ActiveInHierarchy, hanging);
+        return search.Choose(aimed, dialog, Shapes());
     }
 
     /// <summary>The box as it is made, and then narrow, as tall as its words need at that width.</summary>
-    private IEnumerable<Vector2> Shapes()
+    private IEnumerable<StepBoxPlacement.Shape> Shapes()
     {
-        yield return madeShape;
+        yield return Shaped(madeShape);
         float words = NarrowWidth - PageMargins.X - TextInset;
-        yield return new Vector2(NarrowWidth, MathF.Max(madeShape.Y, dialogText.HeightAt(words) + PageMargins.Y));
+        yield return Shaped(
+            new Vector2(NarrowWidth, MathF.Max(madeShape.Y, dialogText.HeightAt(words) + PageMargins.Y))
+        );
     }
 
-    /// <summary>How much the box covers there, weighed by what it covers, whatever the box's size.</summary>
-    private static float Covered(Fit fit, Bounds2 box, IReadOnlyList<Clearance> keepClear)
-    {
-        var scaled = new Bounds2(box.Min * fit.Scale, box.Max * fit.Scale);
-        return BubblePlacement.Cover(fit.Middle, scaled, keepClear) * scaled.Size.X * scaled.Size.Y;
-    }
+    private StepBoxPlacement.Shape Shaped(Vector2 size) => new(size, BubbleArea(size));
 
     private Vector2 RavenPlace(Vector2 shape) => new(ravenSide * (shape.X / 2 - RavenInset), 0);
 
@@ -414,17 +363,6 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
         return pixels / (dialogText.FontSize * pixelsPerUnit);
     }
 
-    /// <summary>The arrow with the reach of its bobbing, where it is put; or where it hangs, if it is shown.</summary>
-    private Bounds2? ArrowArea(Rect screen, ArrowPlace? aimed)
-    {
-        if (!dialogArrow.ActiveInHierarchy)
-            return null;
-        if (aimed is not { } place)
-            return OnOverlay(screen, dialogArrow.ScreenBounds);
-        var shape = BubblePlacement.Turned(ArrowShape, place.Turn);
-        return new Bounds2(shape.Min + place.Middle, shape.Max + place.Middle);
-    }
-
     /// <summary>The box of that shape with the raven who sits on it, around the box's middle, at its full size.</summary>
     private Bounds2 BubbleArea(Vector2 shape)
     {
@@ -433,118 +371,17 @@ public sealed class TutorialStepUI : Behaviour, IPointerListener
         return new Bounds2(Vector2.Min(box.Min, raven.Min), Vector2.Max(box.Max, raven.Max));
     }
 
-    /// <summary>
-    /// What neither the arrow nor the box may lie over: every text, button, icon and landmark that shows beside the
-    /// target. The target itself, what holds it and the screen's backgrounds are not among them.
-    /// </summary>
-    private List<Clearance> ThingsToKeepClear(Rect screen, Bounds2? hole)
-    {
-        var window = TargetsCanvas();
-        float largest = LargestKeptClear * screen.Area.Size.X * screen.Area.Size.Y;
-        var things = new List<Clearance>();
-        foreach (var (thing, pixels) in ThingsOnScreen())
-        {
-            var area = OnOverlay(screen, pixels);
-            if (area.IsEmpty || area.Size.X * area.Size.Y > largest)
-                continue;
-            if (hole is { } seen && (seen.Contains(area.Center) || area.Contains(seen.Center)))
-                continue;
-            bool inWindow = window is not null && thing.GetInParents<Canvas>() == window;
-            float weight = thing.Get<Landmark>() switch
-            {
-                { Corner: > 0 } => OverCorner,
-                not null when thing is Rect => OverTitle,
-                not null => OverTown,
-                null => inWindow ? OverTargetsWindow : OverOtherText,
-            };
-            // Lying close by a thing counts as little as covering the kind below it.
-            things.Add(new(area, weight, Spacing, weight / Rank));
-        }
-        return things;
-    }
-
-    /// <summary>Of a text, what a player sees is its letters, not the rectangle that holds them.</summary>
-    private static Bounds2 Shown(Rect thing) =>
-        thing.Get<Label>() is { } label ? label.ScreenTextArea : thing.ScreenBounds;
-
-    /// <summary>Where the next step's target shows, if its screen has it and it is in sight.</summary>
+    /// <summary>Where the next step's target shows, if its screen has it.</summary>
     private Bounds2? NextTargetArea(Rect screen)
     {
         var next = Stage.Find<TutorialManager>()?.TargetAfter(Step.Type, Step.Number);
         if (!next.Exists() || next == sizeReference)
             return null;
-        var pixels = next is Rect rect ? OnCanvas(rect) : Landmark.InView(next);
-        if (pixels is not { } seen)
-            return null;
-        var area = OnOverlay(screen, seen).Intersection(screen.Area);
-        return area.IsEmpty || area.Size.X * area.Size.Y > LargestKeptClear * screen.Area.Size.X * screen.Area.Size.Y
-            ? null
-            : area;
-    }
-
-    private static Bounds2? OnCanvas(Rect rect) =>
-        rect.ActiveInHierarchy && rect.GetInParents<Canvas>() is { IsRunning: true } ? rect.ScreenBounds : null;
-
-    /// <summary>Every text, button, icon and landmark that shows outside this overlay, with the pixels it takes.</summary>
-    private IEnumerable<(SceneObject Thing, Bounds2 Pixels)> ThingsOnScreen()
-    {
-        var landmarks = Stage
-            .FindAll<Landmark>()
-            .Where(landmark => landmark.IsRunning)
-            .SelectMany(landmark => landmark.ScreenAreas().Select(pixels => (landmark.Object, pixels)));
-        return ShownThings()
-            .Select(thing => ((SceneObject)thing, Shown(thing)))
-            .Concat(landmarks)
-            .Where(shown => IsShown(shown.Item1) && !shown.Item1.IsWithin(Object));
-    }
-
-    /// <summary>A thing of the interface shows while its canvas runs; a place in the world, while it is in view.</summary>
-    private static bool IsShown(SceneObject thing) =>
-        thing is not Rect || thing.GetInParents<Canvas>() is { IsRunning: true };
-
-    /// <summary>Every text, button and icon that shows.</summary>
-    private static IEnumerable<Rect> ShownThings()
-    {
-        var texts = Stage
-            .FindAll<Label>()
-            .Where(label => label.IsRunning && label.Text.Length > 0)
-            .Select(label => label.Rect);
-        // An icon keeps its picture's shape; a panel or a backdrop is stretched to its place.
-        var icons = Stage
-            .FindAll<Image>()
-            .Where(icon => icon.IsRunning && icon.KeepAspect && Shows(icon))
-            .Select(icon => icon.Rect);
-        // A control that is switched off still shows.
-        var controls = Stage
-            .FindAll<Button>()
-            .Where(control => control.Object.ActiveInHierarchy)
-            .Select(control => control.Object)
-            .OfType<Rect>();
-        return texts.Concat(icons).Concat(controls);
-    }
-
-    /// <summary>
-    /// Whether any of its drawing shows: a ring that fills, or a group that fades, may show none. What a camera draws,
-    /// such as a building's preview, is a picture to look at rather than an icon.
-    /// </summary>
-    private static bool Shows(Image icon) =>
-        icon.ShownSprite?.Texture is not null
-        && icon.Alpha > 0
-        && icon.Fade > 0
-        && icon.Fill > 0
-        && !Ancestors(icon.Object).Any(holder => holder.Get<ElementGroup>() is { Alpha: <= 0 });
-
-    private static IEnumerable<SceneObject> Ancestors(SceneObject? thing)
-    {
-        for (; thing is not null; thing = thing.Parent)
-            yield return thing;
+        var pixels = next is Rect rect ? ThingsInSight.OnCanvas(rect) : Landmark.InView(next);
+        return pixels is { } seen ? OnOverlay(screen, seen) : null;
     }
 
     private Canvas? TargetsCanvas() => sizeReference is Rect target ? target.GetInParents<Canvas>() : null;
 
-    private static Bounds2 OnOverlay(Rect screen, Bounds2 pixels)
-    {
-        var (a, b) = (screen.ScreenToLocal(pixels.Min), screen.ScreenToLocal(pixels.Max));
-        return new Bounds2(Vector2.Min(a, b), Vector2.Max(a, b));
-    }
+    private static Bounds2 OnOverlay(Rect screen, Bounds2 pixels) => ThingsInSight.OnOverlay(screen, pixels);
 }

@@ -19,8 +19,13 @@ public sealed class TimerIcon : Behaviour
     public Action? Callback { get; set; }
     public Label? TimerText => text;
 
+    /// <summary>The whole seconds that are left, so that a countdown and a panel that shows the same job agree.</summary>
     public static string Format(double seconds) =>
-        TimeManager.FormatTime(seconds, TimeManager.TimeFormat.hours, TimeManager.TimeType.absolute);
+        TimeManager.FormatTime(
+            Math.Max(0, Math.Floor(seconds)),
+            TimeManager.TimeFormat.hours,
+            TimeManager.TimeType.absolute
+        );
 
     public Timer StartTimer(float seconds, Action? callback, bool visible = true)
     {
@@ -111,7 +116,7 @@ public sealed class TimerIcon : Behaviour
     {
         int seconds = Math.Max(0, (int)Timer.Value);
         if (seconds != shownSeconds)
-            text?.Text = Format(seconds);
+            text?.Text = Format(Timer.Value);
         shownSeconds = seconds;
     }
 

@@ -41,12 +41,8 @@ public sealed class RaidClaimRewardUI : PopUp
             ChestImage.Sprite = SpriteManager.Instance.GetChestThumbnail(chest.Grade);
             ChestFrame.Color = gradeColors[(int)chest.Grade];
         }
-        userEvent = haul switch
-        {
-            RaidRewardType.Minor => Deed.RAID_REWARD_GOOD,
-            RaidRewardType.Average => Deed.RAID_REWARD_VERY_GOOD,
-            _ => Deed.RAID_REWARD_EXCELENT,
-        };
+        RaidUtils.GetIdsOfRewardType(haul, isBigCity: false, out var deed, out _);
+        userEvent = deed;
         if (haul == RaidRewardType.Minor && !TutorialManager.IsCompletedTutorial(TutorialType.RAIDS_BIG_CITY))
             TeachBigCities();
     }

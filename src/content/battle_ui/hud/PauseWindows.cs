@@ -5,13 +5,14 @@ public static class PauseWindows
 {
     /// <summary>
     /// A column down the right edge, under the pause button, so that the dimmed battlefield with its defences, which
-    /// the camera keeps in the middle, shows beside it while the player thinks.
+    /// the camera keeps in the middle, shows beside it while the player thinks. It reaches down over the whole of the
+    /// Recall button, label and all, and stops above the powers' hint.
     /// </summary>
     public static Rect Pause()
     {
-        var window = Windows.Create("CNV_wavePauseMenu", 560, 610, "common_pause");
+        var window = Windows.Create("CNV_wavePauseMenu", 560, 640, "common_pause");
         window.At(Anchor.TopRight, -34, -150);
-        var rows = window.Body.AddColumn(14).Filling(0, 12, 0, 8);
+        var rows = window.Body.AddColumn(14).Filling(0, 27, 0, 23);
         var (music, musicCheck) = AddSwitch(rows, Icons.Music, "common_music");
         var (sounds, soundsCheck) = AddSwitch(rows, Icons.Sound, "common_sfx");
         var pause = new WavePauseUI

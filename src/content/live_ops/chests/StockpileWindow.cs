@@ -11,7 +11,8 @@ public static class StockpileWindow
         var content = root.AddGroup("Content");
         content.AddBackdrop();
         var window = content.AddWindow(1720, 900, "name_bu_21");
-        root.Tutorial(TutorialType.LOCKSMITH_TUTORIAL).Say(2).Final();
+        // The word on the locks stands beside the Unlock buttons, which a player clicks while it is still open.
+        root.Tutorial(TutorialType.LOCKSMITH_TUTORIAL).Say(2).PassesThePressOn().Final();
         root.Add(
             new LootStockpileUI
             {

@@ -20,14 +20,16 @@ public static class Celebrations
         var stars = root.AddStarBurst(60, 900, 1.3f).Hidden();
 
         var stage = new Rect("Scroll", root).At(Anchor.Center, 0, -30, 1680, 100);
+        var paper = stage.AddImage(Skin.Parchment).Named("Paper").Sized(1680, 380);
+        // The mask reveals the rewards alone; the paper goes with the rollers.
         var mask = stage.AddGroup("Mask").Add<Clip>().Rect;
-        mask.AddImage(Skin.Parchment).Sized(1680, 380);
         // A little above the middle, to leave room below for names of two lines.
         var tiles = mask.AddRow(28).Named("Rewards").At(Anchor.Center, 0, 18, 0, 300).FitWidth();
         tiles.Add(new ShrinksToWidth { room = 1520 });
         // The rewards are only to be seen: a click on one goes on, as a click anywhere else does.
         tiles.Add(new ElementGroup { BlocksPointer = false });
         var (left, right) = (AddRoller(stage), AddRoller(stage));
+        paper.Object.Add(new SpansBetween { left = left, right = right });
         var title = root.AddPlaque().At(Anchor.Center, 0, 230, 860, 132);
         var prompt = root.AddLabel(TextStyle.Strong, "common_tap_to_continue").At(Anchor.Center, 0, -330, 900, 56);
 
@@ -72,6 +74,7 @@ public static class Celebrations
                 container = container,
                 userAvatar = avatar,
                 expBar = bar.Bar,
+                expText = bar.Label,
                 levelNumber = container.AddLevelBadge(180).At(Anchor.Center, 0, -170).Label,
                 axe = container.AddIcon(Icons.Axe, 220).At(Anchor.Center, -1000, 260).Hidden().Rect,
                 particles = stars,

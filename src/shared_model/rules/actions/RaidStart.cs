@@ -5,7 +5,10 @@ public static class RaidStart
 {
     public const string Action = "raid start";
 
-    /// <summary>The most heroes that a raid takes, one to each slot of the dispatch window.</summary>
+    /// <summary>
+    /// The most heroes that a raid takes, one to each slot of the dispatch window. The smaller base in "sys_vars", with
+    /// a hero more for each military dock, never limited a party: the window always offered four slots.
+    /// </summary>
     public const int PartySize = 4;
 
     /// <summary>The city to raid next, which <c>LastCityRaidedId</c> holds despite its name.</summary>

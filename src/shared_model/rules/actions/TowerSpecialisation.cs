@@ -5,10 +5,22 @@ public static class TowerSpecialisation
 {
     public const string Action = "tower specialisation";
 
-    /// <summary>Whether the choice of kinds may open: its price is the chosen kind's, and asked once it is chosen.</summary>
+    /// <summary>
+    /// Whether the choice of kinds may open: at the top level of the tower's kind, while it may still specialise. Its
+    /// price is the chosen kind's, and asked once it is chosen.
+    /// </summary>
     /// <param name="freeBuilders">As the side that asks counts them.</param>
-    public static Refused? WhyNotChoose(int freeBuilders) =>
-        Decisions.Tell(Action, BuilderJob.WhyNotHire(freeBuilders));
+    /// <param name="isSide">Whether the tower is of the side pair, which keeps the offer.</param>
+    public static Refused? WhyNotChoose(int freeBuilders, string? towerId, int level, bool isSide) =>
+        Decisions.Tell(
+            Action,
+            !TowerTables.HasLevelAfter(towerId, level) && MayStillSpecialise(level, isSide)
+                ? BuilderJob.WhyNotHire(freeBuilders)
+                : Hindrance.NotAvailable
+        );
+
+    /// <summary>A tower of a base kind may specialise; one that has, no further.</summary>
+    public static bool MayStillSpecialise(int level, bool isSide) => isSide || level <= TowerTables.SpecializationLevel;
 
     /// <param name="freeBuilders">As the side that asks counts them.</param>
     /// <param name="targetId">The kind that the tower is to become.</param>

@@ -7,7 +7,5 @@ public static class RaidConstants
     public const int ORDER_END_MAP_KEY = 999;
     public const string BIG_CITY_TYPE = "Big";
     public const string SMALL_CITY_TYPE = "Small";
-    public const string EXP_SMALL_CITY_KEY = "RAID_REWARD_EXCELENT";
-    public const string EXP_BIG_CITY_KEY = "RAID_BIG_REWARD_EXCELENT";
     public const string FIRST_CITY_KEY = "maci_28";
 }

@@ -8,9 +8,6 @@ public static class RaidUtils
 {
     private const int PowerPerPercent = 10;
 
-    public static int GetMaximumPartyHeroes(IEnumerable<BuildingProgress> buildings) =>
-        SystemVariable("base_maximum_party_heroes") + CountDocks(buildings);
-
     public static int GetMaximumRaids(IEnumerable<BuildingProgress> buildings) =>
         SystemVariable("base_maximum_raids") + CountDocks(buildings);
 
@@ -74,7 +71,7 @@ public static class RaidUtils
         return new RaidRewards
         {
             Gold = city.GetInt(DataMap.PROGRESS_MAP_CITY.GOLD),
-            Experience = GetExperience(isBig ? RaidConstants.EXP_BIG_CITY_KEY : RaidConstants.EXP_SMALL_CITY_KEY),
+            Experience = GetExperience(isBig ? Deed.RAID_BIG_REWARD_EXCELENT : Deed.RAID_REWARD_EXCELENT),
             WarFavor = city.GetInt(DataMap.PROGRESS_MAP_CITY.WARFAVOR),
             HasChest = isBig,
             ChestGrade = isBig ? ParseChestGrade(city.GetValue(DataMap.PROGRESS_MAP_CITY.CHEST)) : Grade.NONE,
@@ -87,12 +84,12 @@ public static class RaidUtils
     {
         var city = DataManager.GetTable(DataMap.TN_MAP_CITY).RequireRow(targetCityId);
         var isBig = city.GetValue(DataMap.MAP_CITY.SIZE) == RaidConstants.BIG_CITY_TYPE;
-        GetIdsOfRewardType(GetWinQuality(chanceOfSuccess), isBig, out var experienceId, out var column);
+        GetIdsOfRewardType(GetWinQuality(chanceOfSuccess), isBig, out var deed, out var column);
         var rewards = DataManager.GetTable(isBig ? DataMap.TN_RAIDS_BIG_REWARDS : DataMap.TN_RAIDS_REWARDS);
         return new RaidRewards
         {
             Gold = userLevel * rewards.GetInt("Gold", column),
-            Experience = GetExperience(experienceId),
+            Experience = GetExperience(deed),
             WarFavor = rewards.GetInt("Favor", column),
             HasChest = isBig ? rewards.GetValue("Chest", column) != "NONE" : rewards.GetInt("Chest", column) == 1,
             ChestGrade = isBig ? ParseChestGrade(rewards.GetValue("Chest", column)) : Grade.C,
@@ -100,23 +97,20 @@ public static class RaidUtils
         };
     }
 
-    /// <param name="id">The row of "user_xp_gain".</param>
+    /// <param name="deed">The deed whose row of "user_xp_gain" pays the raid's experience.</param>
     /// <param name="idRwd">The column of the reward tables.</param>
-    public static void GetIdsOfRewardType(RaidRewardType type, bool isBigCity, out string id, out int idRwd) =>
-        (id, idRwd) = type switch
+    public static void GetIdsOfRewardType(RaidRewardType type, bool isBigCity, out Deed deed, out int idRwd) =>
+        (deed, idRwd) = type switch
         {
             RaidRewardType.Minor => (
-                isBigCity ? "RAID_BIG_REWARD_GOOD" : "RAID_REWARD_GOOD",
+                isBigCity ? Deed.RAID_BIG_REWARD_GOOD : Deed.RAID_REWARD_GOOD,
                 DataMap.RAIDS_REWARDS.MINOR
             ),
             RaidRewardType.Average => (
-                isBigCity ? "RAID_BIG_REWARD_VERY_GOOD" : "RAID_REWARD_VERY_GOOD",
+                isBigCity ? Deed.RAID_BIG_REWARD_VERY_GOOD : Deed.RAID_REWARD_VERY_GOOD,
                 DataMap.RAIDS_REWARDS.AVERAGE
             ),
-            _ => (
-                isBigCity ? RaidConstants.EXP_BIG_CITY_KEY : RaidConstants.EXP_SMALL_CITY_KEY,
-                DataMap.RAIDS_REWARDS.MAJOR
-            ),
+            _ => (isBigCity ? Deed.RAID_BIG_REWARD_EXCELENT : Deed.RAID_REWARD_EXCELENT, DataMap.RAIDS_REWARDS.MAJOR),
         };
 
     internal static int SystemVariable(string name) =>
@@ -125,8 +119,8 @@ public static class RaidUtils
     private static int RaidVariable(string name) =>
         DataManager.GetTable(DataMap.TN_RAIDS_VARIABLES).GetInt(name, DataMap.RAIDS_VARIABLES.VALUE);
 
-    private static int GetExperience(string id) =>
-        DataManager.GetTable(DataMap.TN_USER_XP_GAIN).GetInt(id, DataMap.USER_XP_GAIN.XP);
+    private static int GetExperience(Deed deed) =>
+        DataManager.GetTable(DataMap.TN_USER_XP_GAIN).GetInt($"{deed}", DataMap.USER_XP_GAIN.XP);
 
     private static DataRow GetCity(string cityId) =>
         DataManager.GetTable(DataMap.TN_PROGRESS_MAP_CITY).RequireRow(cityId);

@@ -9,9 +9,6 @@ public static class TowerTables
     /// <summary>The waves to win before towers may change bases.</summary>
     public const int WinsToMove = 10;
 
-    /// <summary>A tower changes bases only while it is idle, once the player has won enough waves.</summary>
-    public static bool CanMove(bool isIdle, int winWaveCount) => isIdle && winWaveCount >= WinsToMove;
-
     public static DataRow Kind(string? towerId) => DataManager.GetTable(DataMap.TN_TOWER).RequireRow(towerId ?? "");
 
     public static DataTable Levels(string? towerId) =>

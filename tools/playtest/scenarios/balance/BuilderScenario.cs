@@ -5,7 +5,7 @@ public sealed class BuilderScenario : NewcomerScenario
     public override string Summary =>
         "a player who also spends what waves 4 to 8 pay on towers and heroes wins them with half the wall";
 
-    protected override bool Strengthens => true;
+    private protected override void Improve(Chieftain chieftain) => chieftain.Strengthen();
 
     protected override void Judge(Player player, IReadOnlyList<(WaveReport Report, float WallLost)> fought)
     {

@@ -8,7 +8,7 @@ public sealed class FollowerScenario : NewcomerScenario
     public override string Summary =>
         "a player who builds only what the tutorials ask loses a quarter of the wall in two of waves 4 to 8";
 
-    protected override bool Strengthens => false;
+    private protected override void Improve(Chieftain chieftain) { }
 
     protected override void Judge(Player player, IReadOnlyList<(WaveReport Report, float WallLost)> fought)
     {

@@ -11,8 +11,8 @@ public abstract class NewcomerScenario : Scenario
     /// <summary>The first waves that he meets without the raven's help.</summary>
     protected static readonly Range Unaided = 4..(LastWave + 1);
 
-    /// <summary>Whether he spends what the waves pay on towers and heroes.</summary>
-    protected abstract bool Strengthens { get; }
+    /// <summary>What he builds between the waves, beyond what the lessons asked.</summary>
+    private protected abstract void Improve(Chieftain chieftain);
 
     public override void Play(Player player)
     {
@@ -21,8 +21,7 @@ public abstract class NewcomerScenario : Scenario
         WaveReport last;
         do
         {
-            if (Strengthens)
-                chieftain.Strengthen();
+            Improve(chieftain);
             last = chieftain.Defend();
         } while (last.isVictory && last.waveId < LastWave);
         var fought = chieftain.Fought;

@@ -263,10 +263,35 @@ public sealed class DefencesScenario : Scenario
         player.Shot("wall");
         player.Click(menu.startButton);
         player.Shot("wall rising");
+        ReadsAsItsIcon(player, menu, wall.IconContainer.Timer!);
         ShortenByVideo(player, menu, wall.IconContainer, progress => progress.WallProgress.EventTimeStamp);
         player.RushMenu();
         player.Collect(wall);
         player.Expect(wall.Level == level + 1 && wall.combatUnit.Health > health, "a higher and stronger wall");
+    }
+
+    /// <summary>
+    /// A job's panel reads the time that the icon over the defence reads, but for a frame where one turns to the next
+    /// second before the other.
+    /// </summary>
+    private static void ReadsAsItsIcon(Player player, DefenceMenu menu, TimerIcon icon)
+    {
+        var (changes, apart) = (0, new List<string>());
+        string last = menu.rushTime.Text;
+        for (int frame = 0; frame < 150; frame++)
+        {
+            player.WaitFrames(1);
+            var (panel, over) = (menu.rushTime.Text, icon.TimerText!.Text);
+            changes += panel == last ? 0 : 1;
+            last = panel;
+            if (panel != over)
+                apart.Add($"{panel} in the panel, {over} over the wall");
+        }
+        player.Expect(changes > 0, "the panel to count down");
+        player.Expect(
+            apart.Count <= changes,
+            $"the panel and the icon to read one time, but {apart.Count} frames read {string.Join("; ", apart.Distinct())}"
+        );
     }
 
     private static void ShortenByVideo(

@@ -61,6 +61,7 @@ public sealed class BattleScreensScenario : Scenario
         player.Click(pause.musicButton);
         player.Expect(AudioController.MuteMusic && !pause.musicCheck.Active && pause.sfxCheck.Active);
         player.Shot("pause");
+        CoversRecallWhole(player, pause);
         player.Click(pause.musicButton);
         player.Click(pause.surrenderButton);
         player.PointOn(player.Find<SurrenderConfirmUI>().confirm.Object);
@@ -77,6 +78,22 @@ public sealed class BattleScreensScenario : Scenario
             player.WaitFrames(2);
             player.ExpectEqual(scale, Clock.Scale);
         }
+    }
+
+    /// <summary>The pause window lies over the whole of the Recall button's label, or clear of it: none peeks out.</summary>
+    private static void CoversRecallWhole(Player player, WavePauseUI pause)
+    {
+        var recall = player.Find<WavePlayUI>().recallButton;
+        player.Expect(recall.Object.ActiveInHierarchy, "the Recall button beside the pause window");
+        var words = recall.Object.GetInChildren<Label>()!.ScreenTextArea;
+        var covered = words.Intersection(((Rect)pause.allContainer).ScreenBounds);
+        float share = Area(covered) / Area(words);
+        player.Expect(
+            share is 0 or 1,
+            $"the Recall label wholly under the pause window or clear of it, not {share:P0}"
+        );
+
+        static float Area(Bounds2 box) => MathF.Max(0, box.Size.X) * MathF.Max(0, box.Size.Y);
     }
 
     private static HeroInstance TakeControl(Player player)
@@ -96,6 +113,7 @@ public sealed class BattleScreensScenario : Scenario
         var sockets = player.Find<WavePlayUI>().skillSocketsList;
         var (spin, rally) = (sockets[0].GetInChildren<HeroPowerButtonUI>()!, sockets[1].GetInChildren<Button>()!);
         var spinPower = hero.HeroData.GetUnlockedPowers()[0];
+        ShowsWhenNothingIsInReach(player, hero, spin, spinPower);
         player.FightUntil(() => spin.Interactable && HeroPowerUtils.GetTargets(hero, spinPower).Count > 0);
 
         float lastUse = hero.CooldownTimers[HeroPowerSlot.A];
@@ -120,6 +138,30 @@ public sealed class BattleScreensScenario : Scenario
         player.Expect(spin.powerInUse && hero.PowerInUse(), "letting go over the button to cast");
         player.WaitUntil(() => Clock.Scale == 1 && !spin.powerInUse);
         player.Shot("battle");
+    }
+
+    /// <summary>A click on a power with nothing in its reach casts nothing, and says so with a red ring.</summary>
+    private static void ShowsWhenNothingIsInReach(
+        Player player,
+        HeroInstance hero,
+        HeroPowerButtonUI button,
+        HeroPower power
+    )
+    {
+        player.FightUntil(() => button.Interactable && HeroPowerUtils.GetTargets(hero, power).Count == 0);
+        float lastUse = hero.CooldownTimers[power.slot];
+        player.Click(button);
+        player.WaitFrames(2);
+        player.Expect(
+            Stage.FindNamed("Out of reach marker") is not null,
+            "a click on a power with nothing in reach to ring the hero in red"
+        );
+        player.Shot("nothing-in-reach");
+        player.Expect(
+            hero.CooldownTimers[power.slot] == lastUse && button.Interactable && !button.powerInUse,
+            "a power with nothing in reach to stay ready"
+        );
+        player.WaitUntil(() => Stage.FindNamed("Out of reach marker") is null, 3, "the red ring to go");
     }
 
     private static void MeetTheBoss(Player player)

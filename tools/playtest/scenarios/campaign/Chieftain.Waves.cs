@@ -4,6 +4,8 @@ namespace Sondral.Playtest;
 internal sealed partial class Chieftain
 {
     private readonly List<(WaveReport Report, float WallLost)> fought = [];
+    private int towersAfterLessons;
+    private int wallAfterLessons;
 
     /// <summary>Every wave of this sitting, those of the lessons included, and the share of the wall that it took.</summary>
     public IReadOnlyList<(WaveReport Report, float WallLost)> Fought => fought;
@@ -15,6 +17,7 @@ internal sealed partial class Chieftain
         FollowFirstLessons();
         player.WaitForCamera();
         Settle();
+        (towersAfterLessons, wallAfterLessons) = (Progress.TowerProgreses.Count, Progress.WallProgress.Level);
     }
 
     /// <summary>Spends what he has on towers and heroes alone, and waits until the work is done.</summary>
@@ -22,6 +25,31 @@ internal sealed partial class Chieftain
     {
         while (FinishJob() || StartJob(TowerWorks()) || WaitForJob(float.MaxValue) || PostHero() || TrainHero())
             Settle();
+    }
+
+    /// <summary>
+    /// Builds one new tower and raises the wall once, each as soon as he can pay for it, and then nothing more.
+    /// </summary>
+    /// <returns>Whether both are done; he tries again before the next wave when he could not pay.</returns>
+    public bool BuildATowerAndRaiseTheWall()
+    {
+        bool towered = Progress.TowerProgreses.Count > towersAfterLessons;
+        if (!towered && StartJob(NewTowers()))
+            towered = AwaitJob();
+        return towered
+            && (
+                Progress.WallProgress.Level > wallAfterLessons
+                || StartJob(DefenceWorks().Where(work => work.Name.StartsWith("wall "))) && AwaitJob()
+            );
+    }
+
+    /// <summary>Waits for the job he started, and takes what it made.</summary>
+    private bool AwaitJob()
+    {
+        WaitForJob(float.MaxValue);
+        while (FinishJob())
+            Settle();
+        return true;
     }
 
     /// <summary>Fights the next wave, and comes back to the battlefield's preparation.</summary>

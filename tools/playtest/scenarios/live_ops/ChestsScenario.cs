@@ -22,10 +22,10 @@ public sealed class ChestsScenario : Scenario
     {
         player.EnterTown();
         player.Finish(player.Build(Stockpile));
-        player.FollowTutorial(TutorialType.LOCKSMITH_TUTORIAL, 1, 2);
+        player.FollowTutorial(TutorialType.LOCKSMITH_TUTORIAL, 1, 1);
 
         var wooden = Panel(player, Grade.C);
-        player.Click(wooden.buttonUnlock);
+        UnlocksAtTheFirstClickUnderTheRaven(player, wooden);
         player.Expect(!Panel(player, Grade.S).buttonUnlock.Interactable, "one chest to unlock at a time");
         player.Skip(TimeSpan.FromMinutes(5));
         player.PointOn(wooden.buttonOpen.Object);
@@ -38,6 +38,19 @@ public sealed class ChestsScenario : Scenario
         player.Hit(Key.Escape);
         player.Wait(1);
         player.Shot("locksmith");
+    }
+
+    /// <summary>The raven's word on the locks ends at the first click on Unlock, which also starts on the chest.</summary>
+    private static void UnlocksAtTheFirstClickUnderTheRaven(Player player, ChestPanelUI chest)
+    {
+        var overlay = player.WaitForStep(TutorialType.LOCKSMITH_TUTORIAL, 2);
+        player.Shot("unlock-under-the-raven");
+        // Where the player sees the button, whatever the raven's overlay does with the pointer there.
+        player.Click(chest.buttonUnlock.Rect.ScreenBounds.Center);
+        player.WaitFrames(2);
+        player.Expect(!overlay.Exists(), "the first click on Unlock to end the raven's word");
+        player.WaitForServer();
+        player.Expect(chest.IsUnlocking(), "the first click on Unlock, under the raven's word, to start on the chest");
     }
 
     private static void RushTheRest(Player player)

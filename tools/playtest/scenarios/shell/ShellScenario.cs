@@ -154,12 +154,22 @@ public sealed class ShellScenario : Scenario
 
         var levelUp = player.Find<LevelUpPopUp>();
         player.ExpectEqual("6", levelUp.levelNumber.Text);
+        player.Expect(
+            levelUp.expBar.Fill == 1 && levelUp.expText?.Text == VantorLocalization.Instance.GetText("common_exp"),
+            "a full bar that says what it measures until the axe lands"
+        );
         player.WaitUntil(() => levelUp.levelNumber.Text == "7");
-        player.Wait(0.25f);
+        player.Wait(0.6f);
         player.Shot("level-up");
+        var user = SessionManager.Instance.User;
+        player.Expect(
+            levelUp.expBar.Fill > 0 && levelUp.expText!.Text.StartsWith($"{user.ExperiencePoints} / "),
+            $"the bar to fill again with the player's figures, not \"{levelUp.expText?.Text}\" at {levelUp.expBar.Fill}"
+        );
         player.Expect(Stage.Find<RewardsPopUp>() is null, "the rewards to wait their turn");
 
         var rewards = player.Find<RewardsPopUp>();
+        KeepsThePaperOnItsRollers(player, rewards);
         player.Click(Screen.Size / 2);
         player.Wait(0.6f);
         player.Shot("rewards");
@@ -169,6 +179,43 @@ public sealed class ShellScenario : Scenario
         ExpectGone<RewardsPopUp>(player);
         player.ExpectEqual("level, rewards", string.Join(", ", closed));
         GoOnFromRewardsByTheBackKey(player);
+    }
+
+    /// <summary>As the scroll opens, each roller stays on the edge of the paper that shows: none parts from it.</summary>
+    private static void KeepsThePaperOnItsRollers(Player player, RewardsPopUp rewards)
+    {
+        var anim = rewards.Object.Require<RewardAnim>();
+        var paper = Stage.FindNamed("Paper")!.Require<Image>().Rect;
+        float parted = 0;
+        int frames = 0;
+        for (; frames < 40 && !anim.tapTex.Active; frames++)
+        {
+            var shown = Shown(paper);
+            var (left, right) = (anim.decoL.ScreenBounds, anim.decoR.ScreenBounds);
+            if (shown.Size.X > 0)
+                parted = MathF.Max(parted, MathF.Max(Off(shown.Min.X, left), Off(shown.Max.X, right)) / Canvas.Scale);
+            player.WaitFrames(1);
+        }
+        player.Expect(frames > 3, "frames of the scroll opening");
+        player.Expect(
+            parted <= 1,
+            $"the rollers on the edges of the paper as it opens, but they parted by {parted:0} units"
+        );
+
+        // How far an edge lies outside the roller that should hold it.
+        static float Off(float edge, Bounds2 roller) => MathF.Max(roller.Min.X - edge, edge - roller.Max.X);
+    }
+
+    /// <summary>What shows of a picture, inside whatever clips it.</summary>
+    private static Bounds2 Shown(Rect picture)
+    {
+        var shown = picture.ScreenBounds;
+        for (var above = picture.Parent; above is not null; above = above.Parent)
+        {
+            if (above is Rect clip && clip.Get<Clip>() is not null)
+                shown = shown.Intersection(clip.ScreenBounds);
+        }
+        return shown;
     }
 
     /// <summary>The back key goes on from a popup of the queue as its tap does, once it takes one, and reaches no

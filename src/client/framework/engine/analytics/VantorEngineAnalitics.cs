@@ -3,8 +3,6 @@ namespace Sondral.Client;
 /// <summary>Sends analytics events and crash-report breadcrumbs. There is no queue: what comes too early is dropped.</summary>
 public sealed class VantorEngineAnalitics : AbstractVantorEngineComponent
 {
-    private const string singupMethod = "Google";
-
     private bool ready;
     private bool propertiesSetted;
 
@@ -42,6 +40,10 @@ public sealed class VantorEngineAnalitics : AbstractVantorEngineComponent
         LogFlurry.WriteString($"UNIQUE ANALYTIC EVENT - {eventName} / ");
     }
 
+    /// <summary>How the player signed in, once the sign-in has told: a guest is no Google account.</summary>
+    public void ReportSignUp(SessionManager.SessionType type) =>
+        SetUserProp(Analytics.SignUpMethodProperty, type == SessionManager.SessionType.google ? "Google" : "Guest");
+
     public void SetUserProp(string propertyName, string value)
     {
         if (CanSend())
@@ -59,7 +61,6 @@ public sealed class VantorEngineAnalitics : AbstractVantorEngineComponent
         if (propertiesSetted || !ready)
             return;
         propertiesSetted = true;
-        SetUserProp(Analytics.SignUpMethodProperty, singupMethod);
         SetUserProp("SFX_Enable", "ON");
         SetUserProp("Music_Enable", "ON");
     }

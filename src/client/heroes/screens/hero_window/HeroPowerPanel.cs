@@ -51,9 +51,15 @@ public abstract class HeroPowerPanel : Behaviour
         (Hero, Power, onPowerUpgrade) = (hero, power, powerUpgradedCallback);
         next = hero.GetLevelRequirements(power.slot, PowerLevel + 1);
         bool isUnlocked = PowerLevel > 0;
-        bool isTooEarly = hero.HeroProgress.Level < next.Level;
+        var whyNot = HeroPowerLevelUp.WhyNot(
+            hero.HeroProgress,
+            power.slot,
+            ShardsManager.Instance.GetShards(hero.HeroDataId)
+        );
+        // The power is the hero's, so it is not offered only while his level is too low.
+        bool isTooEarly = whyNot?.Why == Hindrance.NotAvailable;
 
-        ShowAction(isUnlocked, isTooEarly);
+        ShowAction(isUnlocked, whyNot);
         currentLevelRequirement.SetActive(isUnlocked && isTooEarly);
         unlockRequirement?.SetActive(!isUnlocked && isTooEarly);
         if (isTooEarly)
@@ -68,21 +74,23 @@ public abstract class HeroPowerPanel : Behaviour
         currentLevelDescription.Text = Texts.GetPowerDescription(power);
     }
 
-    private void ShowAction(bool isUnlocked, bool isTooEarly)
+    private void ShowAction(bool isUnlocked, Refused? whyNot)
     {
-        bool isOnOffer = !isTooEarly && !Power.IsMaxLevel();
+        bool isTooEarly = whyNot?.Why == Hindrance.NotAvailable;
+        bool isAtTop = whyNot?.Why == Hindrance.NoFurtherLevel;
+        bool isOnOffer = !isTooEarly && !isAtTop;
         bool hasShards = ShardsManager.Instance.GetShards(Hero.HeroDataId) >= next.Shards;
         shardsCost.Text = next.Shards.ToString();
         shardIcon.Sprite = SpriteManager.Instance.GetHeroPortrait(Hero);
         shardCostContainer.Active = isOnOffer;
         actionContainer.Active = isUnlocked || !isTooEarly;
-        actionButton.Interactable = isOnOffer && hasShards;
+        actionButton.Interactable = whyNot is null;
 
         var color = authoredColor ??= actionButtonText.Color;
         actionButtonText.Color = hasShards ? color : SelectedHeroUI.Unaffordable.WithAlpha(color.A);
         actionButtonText.Text = Texts.GetText(
             !isUnlocked ? "common_unlock"
-            : Power.IsMaxLevel() ? "common_maxlvl"
+            : isAtTop ? "common_maxlvl"
             : "common_upgrade"
         );
     }

@@ -57,9 +57,10 @@ public sealed partial class SelectedHeroUI : Behaviour
 
     private MainUIManager UI => gameManager.MainUiManager;
 
-    private bool IsAtTopLevel => selectedHero.HeroProgress.Level >= Hero.MaxLevel;
+    private static TutorialProgress Lesson => SessionManager.Instance.ProgressManager.Progress.Tutorial;
 
-    private bool CanLevelUp => !IsAtTopLevel && selectedHero.GetNextLevelEssenceCost() <= Wallet.ClassPoint.Amount;
+    private Refused? WhyNotLevelUp() =>
+        HeroLevelUp.WhyNot(Lesson, selectedHero.HeroProgress.Level, Wallet.ClassPoint.Amount);
 
     /// <param name="updateHeroInstanceWeaponModelCallback">Told of each weapon that is put in a hand.</param>
     public void Initialize(
@@ -155,10 +156,11 @@ public sealed partial class SelectedHeroUI : Behaviour
     private void LevelUpHero()
     {
         // The tutorial's click does not pass through the button.
-        if (!CanLevelUp)
+        if (WhyNotLevelUp() is not null)
             return;
         levelUpLocalCount++;
-        Wallet.SpendAmount(ResourceType.classPoint, selectedHero.GetNextLevelEssenceCost(), "Level Hero");
+        int charge = HeroLevelUp.Charge(Lesson, selectedHero.HeroProgress.Level, Wallet.ClassPoint.Amount);
+        Wallet.SpendAmount(ResourceType.classPoint, charge, "Level Hero");
         selectedHero.LevelUp();
         UpdateHero();
         UpdateResources();
@@ -207,10 +209,12 @@ public sealed partial class SelectedHeroUI : Behaviour
 
     private void UpdateLevelUp()
     {
-        levelUpButton.Interactable = CanLevelUp;
-        essenceLevelUp.Text = IsAtTopLevel ? "-" : selectedHero.GetNextLevelEssenceCost().ToString();
-        LevelUpButtonText.Text = Texts.GetText(IsAtTopLevel ? "common_maxlvl" : "common_level_up_min");
-        LevelUpButtonText.Color = (CanLevelUp ? Color.Black : Unaffordable).WithAlpha(LevelUpButtonText.Alpha);
+        var whyNot = WhyNotLevelUp();
+        bool isAtTop = whyNot?.Why == Hindrance.NoFurtherLevel;
+        levelUpButton.Interactable = whyNot is null;
+        essenceLevelUp.Text = isAtTop ? "-" : selectedHero.GetNextLevelEssenceCost().ToString();
+        LevelUpButtonText.Text = Texts.GetText(isAtTop ? "common_maxlvl" : "common_level_up_min");
+        LevelUpButtonText.Color = (whyNot is null ? Color.Black : Unaffordable).WithAlpha(LevelUpButtonText.Alpha);
     }
 
     private void UpdatePowers()
