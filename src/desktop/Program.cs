@@ -22,6 +22,7 @@ internal static class Program
               --quality LEVEL  low, medium or high, instead of what suits the graphics driver
               --scene NAME     open on this scene, such as Gallery
               --trace          print the state of each control and each server call, for tools that drive the window
+              --still-scenery  hold the clouds, wind and water at one moment, for tools that compare pictures
               --dev            switch on the developer tools
               --help           show this text
 
@@ -39,6 +40,7 @@ internal static class Program
             var (size, quality) = (line.Size("--size"), line.Choice<QualityLevel>("--quality"));
             var options = new GameOptions(line.Text("--data-dir"), line.Flag("--dev"), line.Text("--scene"));
             var trace = line.Flag("--trace") ? new ControlTrace() : null;
+            Clock.IsSceneryHeld = line.Flag("--still-scenery");
             line.RejectTheRest();
             if (wantsHelp)
                 Console.WriteLine(Usage);

@@ -24,6 +24,7 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         using var ending = Offspring.EndWithThisProcess();
+        ProgressBeat.FollowTheClock();
         try
         {
             var line = new CommandLine(arguments);

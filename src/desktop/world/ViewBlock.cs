@@ -18,7 +18,7 @@ internal sealed class ViewBlock(GL gl)
         var values = new Values(
             view.ViewProjection,
             shadows.WorldToMap,
-            new Vector4(view.Eye, Clock.Time % TimeSpan),
+            new Vector4(view.Eye, Clock.SceneryTime % TimeSpan),
             new Vector4(-air.SunDirection.Normalized(), shadows.TexelSize),
             air.SunColor.WithAlpha(air.CloudShade),
             air.SkyLight.WithAlpha(air.HazeStart),

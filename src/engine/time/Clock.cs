@@ -14,6 +14,18 @@ public static class Clock
     /// <summary>This frame's game seconds, or <see cref="FixedStep"/> inside a fixed step.</summary>
     public static float Delta { get; internal set; }
 
+    /// <summary>
+    /// The game seconds that the scenery sways and drifts by: clouds, wind, water and birds. It keeps to
+    /// <see cref="Time"/>, unless <see cref="IsSceneryHeld"/>.
+    /// </summary>
+    public static float SceneryTime => IsSceneryHeld ? 0 : Time;
+
+    /// <summary>
+    /// Whether the scenery stands still at its first moment, so that two programs that reach one sight after different
+    /// spans show it alike, as a trial that compares their pictures needs. The game itself never holds it.
+    /// </summary>
+    public static bool IsSceneryHeld { get; set; }
+
     public static double UnscaledTime { get; private set; }
 
     /// <summary>This frame's real seconds, never capped or scaled.</summary>

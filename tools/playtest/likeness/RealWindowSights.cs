@@ -2,7 +2,8 @@ namespace Sondral.Playtest;
 
 /// <summary>
 /// Takes the sights of <see cref="WindowSightsScenario"/> from the real program, by the same steps through its
-/// trace and a real mouse and keyboard, and saves each beside the scripted player's as real-NAME.png.
+/// trace and a real mouse and keyboard, and saves each beside the scripted player's as real-NAME.png. Both hold the
+/// scenery still, so that a cloud or a wave that the wall clock placed differs in neither.
 /// </summary>
 internal sealed class RealWindowSights(string directory, string shots)
 {
@@ -30,7 +31,9 @@ internal sealed class RealWindowSights(string directory, string shots)
         try
         {
             using var screen = new VirtualScreen(Size, frames);
-            using (program = new RealProgram(directory, screen.Display, Size, (_, line) => Hear(line)))
+            using (
+                program = new RealProgram(directory, screen.Display, Size, (_, line) => Hear(line), holdsScenery: true)
+            )
                 Play();
             if (program.HasComplained)
                 throw new PlaytestFailure($"The game logged:\n{string.Join('\n', program.Complaints)}");

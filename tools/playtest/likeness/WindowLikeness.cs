@@ -15,10 +15,12 @@ internal static class WindowLikeness
 
     /// <summary>
     /// The sights; how much of the world a window's backdrop takes away in each; and how many blocks may differ at
-    /// most, by each sight's own life. The town's walkers and its bubbles of gold move on in the minutes between the two
-    /// takes, about 16 blocks, where one building left out makes 16 more. In a paused battle a few raiders and the sea
-    /// come to about 6, but on a machine so busy that the real program's heroes have not reached their place yet, to 36,
-    /// where the smallest tower or a hero left out makes only 7 more: there the planted faults tell what is missing.
+    /// most, by each sight's own life. Both programs hold the scenery still, so that clouds, wind and water stand
+    /// alike, however long each took to get there. The town's walkers and its bubbles of gold move on in the minutes
+    /// between the two takes, about 16 blocks, where one building left out makes 16 more. In a paused battle a few
+    /// raiders come to about 6, but on a machine so busy that the real program's heroes have not reached their place
+    /// yet, to 36, where the smallest tower or a hero left out makes only 7 more: there the planted faults tell what is
+    /// missing.
     /// </summary>
     private static readonly (string Name, float Dimming, int MostDiffering)[] Sights =
     [

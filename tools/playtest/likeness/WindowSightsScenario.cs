@@ -27,6 +27,8 @@ public sealed class WindowSightsScenario : Scenario
     /// <summary>The trial hands in the folder of a save that the real program opens too, as it stands.</summary>
     public override void Prepare(GameHost game)
     {
+        // As the real window does for the trial: its scenery stands as here, however long each took to the sight.
+        Clock.IsSceneryHeld = true;
         if (Options.DataDirectory is null)
             game.Prepare(MonkeyScenario.LateSave);
     }

@@ -12,7 +12,9 @@ public sealed partial class Player
     /// <summary>Seconds of play that a wait may take, unless it says otherwise.</summary>
     public const float Patience = 10;
 
-    private static readonly TimeSpan ServerPatience = TimeSpan.FromMinutes(1);
+    /// <summary>How long an answer may take in real time: only a server that hangs takes so long, however busy the
+    /// machine.</summary>
+    private static readonly TimeSpan ServerPatience = TimeSpan.FromMinutes(5);
 
     private readonly VirtualCalendar calendar;
     private readonly FaultWatch faults;

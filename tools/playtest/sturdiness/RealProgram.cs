@@ -62,6 +62,7 @@ internal sealed class RealProgram : IDisposable
     /// <param name="atlas">Where a traced program tells the places of its controls, and where one that runs as shipped
     /// finds them; for a size of window.</param>
     /// <param name="isTraced">Whether the program prints its controls, as --trace has it; it does not as shipped.</param>
+    /// <param name="holdsScenery">Whether its clouds, wind and water stand still, as --still-scenery has it.</param>
     public RealProgram(
         string directory,
         string display,
@@ -69,14 +70,19 @@ internal sealed class RealProgram : IDisposable
         Action<TimeSpan, string>? listener = null,
         SoundSink? sound = null,
         ControlAtlas? atlas = null,
-        bool isTraced = true
+        bool isTraced = true,
+        bool holdsScenery = false
     )
     {
         (this.display, this.listener, this.atlas, this.isTraced) = (display, listener, atlas, isTraced);
         screen = new CommandLine(["--size", size]).Size("--size")!.Value;
         string program = typeof(GameHost).Assembly.Location;
         string[] trace = isTraced ? ["--trace"] : [];
-        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", directory, "--size", size, .. trace])
+        string[] scenery = holdsScenery ? ["--still-scenery"] : [];
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [program, "--data-dir", directory, "--size", size, .. trace, .. scenery]
+        )
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -338,6 +344,7 @@ internal sealed class RealProgram : IDisposable
 
     private void Read(string line)
     {
+        ProgressBeat.Beat();
         listener?.Invoke(sinceLaunch.Elapsed, line);
         switch (line.Split(" | "))
         {

@@ -46,13 +46,14 @@ internal sealed class HudTutorialHooks(MainUI hud, GameManager manager)
             return;
         Start(FTUE);
         if (IsAt(FTUE, 1))
-            hud.Object.After(0.1f, hud.Hide);
+            hud.HoldHidden();
         Hook(FTUE, 2, ShowBareHud);
         Hook(FTUE, 3, hud.ShowBuildCityWindow);
     }
 
     private void ShowBareHud()
     {
+        hud.EndHiddenHold();
         hud.Show();
         hud.HideTransitionButtons();
         hud.resourcesContainer.Active = false;

@@ -10,8 +10,13 @@ public sealed partial class MainUI
 
     private static bool IsHeroTutorialDone => TutorialManager.IsCompletedTutorial(TutorialType.HERO_TUTORIAL);
 
+    /// <summary>Whether the HUD stays hidden whatever asks to show it, until <see cref="EndHiddenHold"/>.</summary>
+    private bool isHeldHidden;
+
     public void Show()
     {
+        if (isHeldHidden)
+            return;
         container.Active = true;
         SetInitialPositions();
         ShowLowerUI();
@@ -23,6 +28,18 @@ public sealed partial class MainUI
         UIManager.ShowingOverlay = true;
         container.Active = false;
     }
+
+    /// <summary>
+    /// Hides the HUD at once and keeps it hidden, also from the area that finishes opening in this frame and shows it
+    /// when it is ready, so that a lesson that begins without it never shows it for a moment, however the frames fall.
+    /// </summary>
+    public void HoldHidden()
+    {
+        isHeldHidden = true;
+        Hide();
+    }
+
+    public void EndHiddenHold() => isHeldHidden = false;
 
     public void ShowLowerUI()
     {

@@ -11,12 +11,13 @@ public sealed class Soaring : Behaviour
 
     protected override void OnUpdate()
     {
-        float angle = Phase + Clock.Time * Speed / Radius;
+        float time = Clock.SceneryTime;
+        float angle = Phase + time * Speed / Radius;
         var (sin, cos) = MathF.SinCos(angle);
         Object.LocalPosition = Center + new Vector3(sin * Radius, MathF.Sin(angle * 2), cos * Radius);
         Object.LocalAngles = new Vector3(0, angle * Maths.ToDegrees + 90, -14);
         // The wings are a V, so squashing the bird flaps them.
-        float effort = Maths.Clamp01(MathF.Sin(Clock.Time * 0.9f + Phase) * 3);
-        Object.LocalScale = new Vector3(1, 0.9f + 0.8f * effort * MathF.Sin(Clock.Time * 11 + Phase), 1);
+        float effort = Maths.Clamp01(MathF.Sin(time * 0.9f + Phase) * 3);
+        Object.LocalScale = new Vector3(1, 0.9f + 0.8f * effort * MathF.Sin(time * 11 + Phase), 1);
     }
 }

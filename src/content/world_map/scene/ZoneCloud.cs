@@ -20,7 +20,7 @@ public sealed class ZoneCloud : Behaviour
             : zone < Value(MapZonesManager.NewestZone) && zone <= Value(MapZonesManager.PreviousZone) ? 0
             : Value(MapZonesManager.Closedness) ?? 0;
         Object.LocalScale = new Vector3(size * shut * (Value(MapGameManager.CameraTransition) ?? 1));
-        Object.LocalPosition = anchorage + Vector3.UnitZ * Drift * MathF.Sin(Clock.Time / 14 + anchorage.X);
+        Object.LocalPosition = anchorage + Vector3.UnitZ * Drift * MathF.Sin(Clock.SceneryTime / 14 + anchorage.X);
     }
 
     private float? Value(string key) => cloud.Overrides?.GetNumber(key) ?? cloud.Material.GetNumber(key);

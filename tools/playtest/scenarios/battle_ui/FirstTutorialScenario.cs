@@ -17,10 +17,35 @@ public sealed class FirstTutorialScenario : Scenario
         player.ExpectEqual(1, saved.Builders.freeBuildersAmount);
     }
 
+    /// <summary>
+    /// Comes in on a machine so slow that each frame takes the longest that the game counts, while the town loads: the
+    /// raven's first two lines still come over the town alone, and the HUD after them, bare.
+    /// </summary>
+    private static void EnterSlowlyToABareWelcome(Player player)
+    {
+        player.Click(player.Find<PrivacyUI>(limit: 30).acceptButton);
+        player.Click(player.Find<LoginUI>(limit: 30).guestSignIn);
+        var slowest = TimeSpan.FromSeconds(Clock.LongestFrame);
+        for (int frame = 0; Stage.Find<TutorialStepUI>() is null; frame++)
+        {
+            player.Expect(frame < 600, "the raven's first line within a minute of slow frames");
+            player.Skip(slowest);
+        }
+        player.WaitForServer();
+        var hud = player.Find<MainUI>();
+        foreach (int step in (int[])[1, 2])
+        {
+            player.WaitForStep(TutorialType.FTUE, step);
+            player.Expect(!hud.container.Active, $"no HUD at step {step} of the first lesson");
+            player.FollowStep(TutorialType.FTUE, step);
+        }
+        player.Expect(hud.container.Active && !hud.resourcesContainer.Active, "the bare HUD after the welcome");
+    }
+
     public override void Play(Player player)
     {
-        player.EnterGame();
-        player.FollowTutorial(TutorialType.FTUE, 1, 17);
+        EnterSlowlyToABareWelcome(player);
+        player.FollowTutorial(TutorialType.FTUE, 3, 17);
         player.FightUntil(() => player.Battle.bloodReward > 0);
         player.Shot("first-battle");
         player.FollowStep(TutorialType.FTUE, 18, BattleLimit);
