@@ -92,6 +92,7 @@ internal sealed class GameService
         {
             var answer = Envelope(operation, operation.Run(turn, call));
             save.Session.Remember(turn.Now, new Exchange(fingerprint, answer));
+            save.Ledger.LatestSeen = turn.Latest;
             store.Write(save);
             committed = save;
             return answer;

@@ -38,9 +38,13 @@ public sealed class TestGame : TimeProvider, IDisposable
     public GameProgress Progress => Save.Progress;
     public GameResources Funds => Progress.Resources;
 
-    /// <summary>All that is stored of the game, without the session.</summary>
+    /// <summary>All that is stored of the game, without the session and the latest time that a request came at.</summary>
     public string Snapshot =>
-        Save is var save ? GameJson.Serialize(new object[] { save.User, save.Progress, save.Ledger }) : "";
+        Save is var save
+            ? GameJson.Serialize(new object[] { save.User, save.Progress, save.Ledger }).Replace(LatestSeen(save), "")
+            : "";
+
+    private static string LatestSeen(PlayerSave save) => $"\"LatestSeen\":{save.Ledger.LatestSeen},";
 
     public override DateTimeOffset GetUtcNow() => DateTimeOffset.FromUnixTimeSeconds(Now);
 
