@@ -62,6 +62,8 @@ internal static class Program
     private static void Play(GameOptions options, PixelSize? size, QualityLevel? quality, ControlTrace? trace)
     {
         Log.Written += ConsoleLog.Write;
+        // The notes that make the next start faster are the first files that the game writes there.
+        OwnerOnly.Keep(options.DataDirectory ?? DataFolder.Location);
         CompileAhead(options.DataDirectory ?? DataFolder.Location);
         var server = GameHost.BeginServer(options);
         if (trace is not null)
