@@ -27,9 +27,16 @@ public static partial class OwnerOnly
             return;
         }
 
-        SetCreationMask(GroupAndOthers);
+        KeepNewFiles();
         Directory.CreateDirectory(folder, Folder);
         Tighten(new DirectoryInfo(folder));
+    }
+
+    /// <summary>Makes what this process creates from now on its owner's alone.</summary>
+    public static void KeepNewFiles()
+    {
+        if (!OperatingSystem.IsWindows())
+            SetCreationMask(GroupAndOthers);
     }
 
     [UnsupportedOSPlatform("windows")]
