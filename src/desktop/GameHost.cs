@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using Sondral.Client;
 using Sondral.Content;
 using Sondral.Server;
@@ -55,6 +56,7 @@ public sealed class GameHost : IDisposable
         }
 
         GeneratedRuntimeBuildData.TRANSPORT_IP = Server.BaseUrl;
+        Web.Trust(Server.BaseUrl, GameServer.KeyHeader, Server.Key!);
         if (Server.Notice is not null)
             Scenes.Loaded += ShowServerNotice;
         if (options.Dev)
@@ -104,6 +106,7 @@ public sealed class GameHost : IDisposable
             {
                 DataDirectory = DataFolder.Location,
                 OnePlayer = true,
+                Key = RandomNumberGenerator.GetHexString(64),
                 Clock = options.Calendar,
                 Seed = options.Seed,
                 Dev = options.Dev,

@@ -72,6 +72,9 @@ internal static class Program
     private static void Play(GameOptions options, PixelSize? size, QualityLevel? quality, ControlTrace? trace)
     {
         Log.Written += ConsoleLog.Write;
+        // The notes that make the next start faster are the first files that the game writes. The server tightens
+        // what an older version left in the folder as it opens the save, where a folder out of reach is told of.
+        OwnerOnly.KeepNewFiles();
         using var log = new FileLog();
         CompileAhead(options.DataDirectory ?? DataFolder.Location);
         var server = GameHost.BeginServer(options);

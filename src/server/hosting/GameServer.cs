@@ -12,9 +12,13 @@ public sealed class GameServer : IDisposable
     private readonly GameService service;
     private readonly WebApplication app;
 
+    /// <summary>The header that carries <see cref="ServerOptions.Key"/>.</summary>
+    public const string KeyHeader = "Sondral-Key";
+
     private GameServer(ServerOptions options, SaveStore store)
     {
         this.store = store;
+        Key = options.Key;
         service = new GameService(options, store);
 
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
@@ -22,13 +26,18 @@ public sealed class GameServer : IDisposable
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = HttpEndpoint.MaxBodyBytes);
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
         app = builder.Build();
-        app.Run(new HttpEndpoint(service, options).Serve);
+        var endpoint = new HttpEndpoint(service, options);
+        app.Run(endpoint.Serve);
         app.Start();
+        endpoint.Listen(app.Urls);
         BaseUrl = app.Urls.First() + "/";
     }
 
     /// <summary>The address that paths are appended to; it ends with a slash.</summary>
     public string BaseUrl { get; }
+
+    /// <summary>The secret that the game must send with every request, if any.</summary>
+    public string? Key { get; }
 
     /// <summary>What to tell the player when a damaged save had to be replaced; otherwise null.</summary>
     public string? Notice => store.Notice;

@@ -1,3 +1,6 @@
+using System.Net.Http.Headers;
+using System.Security.Cryptography;
+using System.Text;
 using Microsoft.AspNetCore.Http;
 
 namespace Sondral.Server;
@@ -10,6 +13,13 @@ internal sealed class HttpEndpoint(GameService service, ServerOptions options)
 
     private const string PackagePath = "DataPackage/GetInstalledDataPackage";
     private const string BearerPrefix = "Bearer ";
+
+    /// <summary>The values of Host that name this server; a web page that reaches it under another name is refused.</summary>
+    private HashSet<string> hosts = [];
+
+    /// <summary>Takes the addresses that the server listens on, once it does.</summary>
+    public void Listen(IEnumerable<string> addresses) =>
+        hosts = new(addresses.SelectMany(HostsOf), StringComparer.OrdinalIgnoreCase);
 
     public async Task Serve(HttpContext context)
     {
@@ -42,6 +52,7 @@ internal sealed class HttpEndpoint(GameService service, ServerOptions options)
 
     private async Task<(string Type, byte[] Body)> Answer(HttpRequest request)
     {
+        Admit(request);
         var path = request.Path.Value?.TrimStart('/') ?? "";
         if (HttpMethods.IsGet(request.Method) || HttpMethods.IsHead(request.Method))
         {
@@ -56,12 +67,47 @@ internal sealed class HttpEndpoint(GameService service, ServerOptions options)
             service.Routes.Find(path) ?? throw new ServiceException(ServiceStatus.NotFound, "No such service.");
         if (!HttpMethods.IsPost(request.Method))
             throw new ServiceException(ServiceStatus.MethodNotAllowed, "Operations are posted.");
+        if (!IsJson(request.ContentType))
+            throw new ServiceException(ServiceStatus.BadRequest, "The body is not JSON.");
 
         using var body = new MemoryStream();
         await request.Body.CopyToAsync(body);
         if (service.Latency > TimeSpan.Zero)
             await Task.Delay(service.Latency);
         return ("application/json; charset=utf-8", service.Handle(operation, Token(request), body.ToArray()));
+    }
+
+    /// <summary>
+    /// Only the game may speak to the server. A web page in a browser on this computer could otherwise reach it: under
+    /// another name that its own DNS points here, or under this one with its own address as the origin.
+    /// </summary>
+    private void Admit(HttpRequest request)
+    {
+        if (!hosts.Contains(request.Host.Value ?? ""))
+            throw new ServiceException(ServiceStatus.Forbidden, "The server answers only under its own address.");
+        if (request.Headers.Origin.Count > 0)
+            throw new ServiceException(ServiceStatus.Forbidden, "The server answers the game, not a web page.");
+        if (options.Key is { } key && !SameSecret(request.Headers[GameServer.KeyHeader].ToString(), key))
+            throw new ServiceException(ServiceStatus.Unauthorized, "The request is not from the game of this server.");
+    }
+
+    private static bool SameSecret(string sent, string key) =>
+        CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(sent), Encoding.UTF8.GetBytes(key));
+
+    private static bool IsJson(string? contentType) =>
+        MediaTypeHeaderValue.TryParse(contentType, out var type)
+        && string.Equals(type.MediaType, "application/json", StringComparison.OrdinalIgnoreCase);
+
+    private static IEnumerable<string> HostsOf(string address)
+    {
+        var uri = new Uri(address);
+        string[] names = uri.IsLoopback ? [uri.Host, "localhost", "127.0.0.1", "[::1]"] : [uri.Host];
+        foreach (var name in names.Distinct())
+        {
+            yield return $"{name}:{uri.Port}";
+            if (uri.IsDefaultPort)
+                yield return name;
+        }
     }
 
     private static string Token(HttpRequest request)

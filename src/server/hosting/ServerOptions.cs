@@ -12,6 +12,16 @@ public sealed record ServerOptions
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>
+    /// A secret that every request must carry in the header <see cref="GameServer.KeyHeader"/>, the sign-in and the
+    /// connectivity probe included. The game that embeds the server makes a new one at each launch and keeps it in
+    /// memory, so that no other program on the computer can speak for the player. A server run alone has none.
+    /// </summary>
+    public string? Key { get; init; }
+
+    /// <summary>How many players that the folder does not know yet may sign in within a minute.</summary>
+    public int NewPlayersPerMinute { get; init; } = 10;
+
     /// <summary>Makes every roll repeatable. Tokens never depend on it.</summary>
     public int? Seed { get; init; }
 

@@ -50,7 +50,13 @@ internal sealed class GiftSeries(DataRow row)
 
     /// <summary>The player's progress in the running period, stored in place of an older one.</summary>
     public DailyGiftCampaignProgress Join(Turn turn) =>
-        turn.Ledger.Campaigns[Kind] = ProgressIn(Schedule.At(turn.Now), turn.Ledger);
+        turn.Ledger.Campaigns[Kind] = ProgressIn(Running(turn), turn.Ledger);
+
+    /// <summary>
+    /// The period that the player is in. A round of daily gifts goes by the days that the clock has passed, so a clock
+    /// set back leaves the player in the round they had reached; a war's gifts go by its favour alone.
+    /// </summary>
+    public Period Running(Turn turn) => Schedule.At(Kind == DailyGiftEventType.WarDeclaration ? turn.Now : turn.Latest);
 
     private DailyGift ReadGift(DataRow gift, int playerLevel)
     {

@@ -21,7 +21,7 @@ internal static class GiftOperations
     {
         var series =
             GiftSeries.All.FirstOrDefault(series =>
-                series.CampaignId(series.Schedule.At(turn.Now)) == request.DailyGiftCampaignId
+                series.CampaignId(series.Running(turn)) == request.DailyGiftCampaignId
             ) ?? throw new Refusal("that campaign is not running");
         var progress = series.Join(turn);
         var gifts = series.Gifts(turn.PlayerLevel);
@@ -36,7 +36,7 @@ internal static class GiftOperations
             progress,
             request.CheckingsNeeded,
             turn.Progress.WarFavor,
-            turn.Now
+            turn.Latest
         );
         Refusal.Unless(refusal is null, refusal!);
 
@@ -47,7 +47,7 @@ internal static class GiftOperations
                 DailyGiftCampaignId = request.DailyGiftCampaignId,
                 DailyGiftId = gift.DailyGiftId,
                 CheckingsNeeded = gift.CheckingsNeeded,
-                ClaimDate = turn.Now,
+                ClaimDate = turn.Latest,
             }
         );
         return Grant(turn, gift.DailyGiftType, gift.GiftsPool[0]);
@@ -88,7 +88,7 @@ internal static class GiftOperations
         Refusal.Unless(kind == DailyGiftEventType.MandateOfDuve, "that campaign has no rounds");
         var series = GiftSeries.Of(kind);
         var round = series.Join(turn);
-        if (GiftClaims.RoundIsOver(round, series.Gifts(turn.PlayerLevel).Count, turn.Now))
+        if (GiftClaims.RoundIsOver(round, series.Gifts(turn.PlayerLevel).Count, turn.Latest))
         {
             round.Claims.Clear();
             round.DailyProgresses.Clear();

@@ -74,17 +74,20 @@ internal static class LiveEventOperations
         Refusal.Unless(DailyMissions.Counts(gift, status, mission), "the mission is not needed");
         if (DailyMissions.Record(gift, status, mission))
         {
-            (status.AllMissionsCompleted, status.AllMissionsCompletedDate) = (true, turn.Now);
+            (status.AllMissionsCompleted, status.AllMissionsCompletedDate) = (true, turn.Latest);
             turn.Save.AddChest(Grade.B);
         }
         return status;
     }
 
-    /// <summary>The day that the player is on. The next one opens on a later UTC date than its completion.</summary>
+    /// <summary>
+    /// The day that the player is on. The next one opens on a later UTC date than its completion, which a clock set back
+    /// does not reach.
+    /// </summary>
     private static DailyGiftProgress OpenDay(Turn turn, DailyGiftCampaignProgress campaign)
     {
         var days = campaign.DailyProgresses;
-        if (days is [] || DailyMissions.IsOver(days[^1].MissionsProgress, turn.Now))
+        if (days is [] || DailyMissions.IsOver(days[^1].MissionsProgress, turn.Latest))
             days.Add(new DailyGiftProgress { CheckingsNeeded = days.Count + 1, MissionsProgress = NoMissions() });
         return days[^1];
     }

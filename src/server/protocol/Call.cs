@@ -3,19 +3,25 @@ using System.Text.Json;
 namespace Sondral.Server;
 
 /// <summary>A request that has been read: what its envelope says and its typed record.</summary>
-internal sealed record Call(string? SignInId, long TimeStamp, object Content)
+/// <param name="RequestId">Null for a request without an envelope.</param>
+internal sealed record Call(string? SignInId, long TimeStamp, long? RequestId, object Content)
 {
     public static Call Parse(Operation operation, byte[] body)
     {
         try
         {
             if (operation.Access == Access.Bare)
-                return new Call(null, 0, ReadContent(operation, JsonSerializer.Deserialize<JsonElement>(body)));
+                return new Call(null, 0, null, ReadContent(operation, JsonSerializer.Deserialize<JsonElement>(body)));
 
             var envelope = JsonSerializer.Deserialize<Request<JsonElement, object>>(body);
             if (envelope?.serviceName != operation.Path)
                 throw new ServiceException(ServiceStatus.BadRequest, "The envelope does not name this service.");
-            return new Call(envelope.SignInId, envelope.TimeStamp, ReadContent(operation, envelope.content));
+            return new Call(
+                envelope.SignInId,
+                envelope.TimeStamp,
+                envelope.requestId,
+                ReadContent(operation, envelope.content)
+            );
         }
         // Text that is not valid Unicode is found only when it is decoded, and is then reported as a misuse.
         catch (Exception e) when (e is JsonException or InvalidOperationException)

@@ -14,6 +14,12 @@ internal sealed class GameService
     private readonly SaveStore store;
     private readonly Random random;
 
+    /// <summary>Tokens are stored only as a hash under this key, so those of an earlier run of the server open nothing.</summary>
+    private readonly byte[] launchKey = RandomNumberGenerator.GetBytes(32);
+
+    /// <summary>When the players of the last minute that the folder did not know signed in.</summary>
+    private readonly Queue<long> newcomers = [];
+
     // PERF: the save that the last request committed, which spares the next one half its work: reading it back.
     private PlayerSave? committed;
 
@@ -87,11 +93,14 @@ internal sealed class GameService
             return last.Answer;
 
         var call = Call.Parse(operation, body);
+        if (save.Session.LastRequestId >= call.RequestId)
+            throw new ServiceException(ServiceStatus.BadRequest, "An older request came after a newer one.");
         var turn = Begin(save, call);
         try
         {
             var answer = Envelope(operation, operation.Run(turn, call));
-            save.Session.Remember(turn.Now, new Exchange(fingerprint, answer));
+            save.Session.Remember(turn.Now, call.RequestId, new Exchange(fingerprint, answer));
+            save.Ledger.LatestSeen = turn.Latest;
             store.Write(save);
             committed = save;
             return answer;
@@ -108,7 +117,7 @@ internal sealed class GameService
     /// <summary>Hands a save out for changing. Unless it is then committed, the next request reads it afresh.</summary>
     private PlayerSave Authorize(string token)
     {
-        var tokenHash = Secret.Hash(token);
+        var tokenHash = TokenHash(token);
         var save = committed?.Session.TokenHash == tokenHash ? committed : store.FindByToken(tokenHash);
         committed = null;
         return save ?? throw new ServiceException(ServiceStatus.Unauthorized, "Not signed in.");
@@ -123,9 +132,9 @@ internal sealed class GameService
         if (string.IsNullOrEmpty(signInId))
             throw new ServiceException(ServiceStatus.BadRequest, "The envelope names no installation.");
 
-        var save = FindOrCreateGuest(signInId);
+        var save = FindOrCreateGuest(signInId, isSignIn: true);
         var token = RandomNumberGenerator.GetHexString(64);
-        save.Session = new Session { TokenHash = Secret.Hash(token) };
+        save.Session = new Session { TokenHash = TokenHash(token) };
         WaveOperations.PayFavorDue(save);
         store.Write(save);
         return new SignInResponse
@@ -136,7 +145,11 @@ internal sealed class GameService
         };
     }
 
-    private PlayerSave FindOrCreateGuest(string signInId)
+    private string TokenHash(string token) =>
+        Convert.ToHexString(HMACSHA256.HashData(launchKey, Encoding.UTF8.GetBytes(token)));
+
+    /// <param name="isSignIn">Whether a new player counts towards those that one minute may bring.</param>
+    private PlayerSave FindOrCreateGuest(string signInId, bool isSignIn = false)
     {
         committed = null;
         if (store.FindGuest(signInId) is { } known)
@@ -150,10 +163,21 @@ internal sealed class GameService
             return lost;
         }
 
+        if (isSignIn)
+            AdmitNewcomer();
         var userId = random.Next(1, int.MaxValue);
         while (store.HasUser(userId))
             userId = random.Next(1, int.MaxValue);
         return NewPlayer.Create(userId, Secret.Hash(signInId), Clock, random);
+    }
+
+    private void AdmitNewcomer()
+    {
+        while (newcomers.TryPeek(out var joined) && joined <= Clock - 60)
+            newcomers.Dequeue();
+        if (newcomers.Count >= options.NewPlayersPerMinute)
+            throw new ServiceException(ServiceStatus.TooManyRequests, "Too many new players for one minute.");
+        newcomers.Enqueue(Clock);
     }
 
     private static byte[] Envelope(Operation operation, object content) =>

@@ -14,6 +14,9 @@ internal sealed class Turn(PlayerSave save, long now, Random random)
     public long Now => now;
 
     public long Today => DayOf(now);
+
+    /// <summary>Now, or the latest time the save has seen when the clock has been set back since.</summary>
+    public long Latest => Math.Max(now, save.Ledger.LatestSeen);
     public int PlayerLevel => save.User.GetCurrentLevelInfo().CurrentLevel;
 
     /// <summary>Derived from the progress after every change, as builders are never sent.</summary>

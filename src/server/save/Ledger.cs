@@ -9,6 +9,12 @@ internal sealed class Ledger
     /// <summary>The UTC day of the last daily chest.</summary>
     public long ChestDay { get; set; }
 
+    /// <summary>
+    /// The latest time that any request of this save took effect at. A clock set back since then has not reached a new
+    /// day, so the daily gifts go by this time while it stays ahead.
+    /// </summary>
+    public long LatestSeen { get; set; }
+
     /// <summary>Favour of counted wins that the client has not announced yet.</summary>
     public int FavorDue { get; set; }
 

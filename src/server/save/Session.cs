@@ -17,17 +17,24 @@ internal sealed class Session
     public Exchange? LastExchange { get; set; }
 
     /// <summary>
+    /// The number of the latest request applied. The game numbers its requests upwards and sends them one at a time, so
+    /// a lower number is an older request sent again.
+    /// </summary>
+    public long? LastRequestId { get; set; }
+
+    /// <summary>
     /// When a request takes effect. The client worked out its prices and yields at its own time stamp, so that counts,
     /// as long as it goes neither back nor into the future.
     /// </summary>
     public long TimeOf(long timeStamp, long clock) =>
         LastAction is { } last ? Math.Max(last, Math.Min(timeStamp, clock + ClockSlack)) : clock;
 
-    public void Remember(long now, Exchange exchange)
+    public void Remember(long now, long? requestId, Exchange exchange)
     {
         if (LastAction != null)
             LastAction = now;
         LastExchange = exchange;
+        LastRequestId = requestId ?? LastRequestId;
     }
 }
 

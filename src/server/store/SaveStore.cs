@@ -58,7 +58,7 @@ internal sealed class SaveStore : IDisposable
         string lockPath = Path.Combine(directory, "sondral.lock");
         try
         {
-            Directory.CreateDirectory(directory);
+            OwnerOnly.Keep(directory);
             folderLock = File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             count = new WriteCount(directory);
             return store = new SaveStore(options, folderLock, count);

@@ -6,7 +6,8 @@ public sealed class HudRuleTests : ClientTest
     [InlineData(0, true)]
     [InlineData(1, false)]
     [InlineData(7, false)]
-    public void OnlyAClaimOfTheSameDateCountsAsTodays(int daysAgo, bool claimed)
+    [InlineData(-1, true)]
+    public void OnlyAClaimOfTheSameDateOrALaterOneCountsAsTodays(int daysAgo, bool claimed)
     {
         var today = new DateTime(2026, 3, 18, 12, 0, 0, DateTimeKind.Utc);
         long then = new DateTimeOffset(today.Date.AddDays(-daysAgo)).ToUnixTimeSeconds();

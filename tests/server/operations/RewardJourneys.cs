@@ -152,6 +152,39 @@ public class RewardJourneys : Journey
         Assert.Empty(Live().QueryProgressForCampaign(Campaign(Mandate))!.Claims);
     }
 
+    /// <summary>
+    /// Each step starts the game at a day from the first claim's, tries the next gift as the game would, and says whether
+    /// it paid; a step marked "v" only visits. A day pays once, however the clock goes back and forth past it.
+    /// </summary>
+    [Theory]
+    [InlineData("0 -1 -7 1 0 1 2", "1 0 0 1 0 0 1")]
+    [InlineData("0 3 0 1 2 3 4", "1 1 0 0 0 0 1")]
+    [InlineData("0 2v 1 2 -7 3", "1 - 1 0 0 1")]
+    [InlineData("0 0 1 1 9 2 9 10", "1 0 1 0 1 0 0 1")]
+    public void ADailyGiftIsPaidOnceForEachDayTheClockHasPassed(string walk, string paid)
+    {
+        long first = GiftSeries.Of(Mandate).Schedule.From(Game.Now).ElementAt(1).From + TestGame.Day / 2;
+        var steps = walk.Split(' ');
+        var answers = steps.Select(step =>
+        {
+            Game.Now = first + int.Parse(step.TrimEnd('v')) * TestGame.Day;
+            Game.Restart();
+            Game.Client.SignIn();
+            Game.Client.Ask<object>(new ClearDailyGiftRequest { DailyGiftEventType = Mandate });
+            if (step.EndsWith('v'))
+                return "-";
+            var campaign = Campaign(Mandate);
+            var next = Live().QueryProgressForCampaign(campaign)!.Claims.Count + 1;
+            var claim = new ClaimDailyGiftRequest
+            {
+                DailyGiftCampaignId = campaign.DailyGiftCampaignId,
+                CheckingsNeeded = next,
+            };
+            return Game.Client.Ask<ClaimDailyGiftResponse>(claim).GiftType == DailyGiftType.chest ? "1" : "0";
+        });
+        Assert.Equal(paid, string.Join(' ', answers));
+    }
+
     private List<string> Offer() => Game.Ask<RefreshMarketResponse>(new RefreshMarketRequest()).MarketItemDataIds;
 
     private LiveData Live()

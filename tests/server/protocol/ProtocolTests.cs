@@ -97,14 +97,24 @@ public class ProtocolTests
     }
 
     [Fact]
-    public void ARequestSentAgainGetsItsAnswerAgainEvenAfterARestart()
+    public void ARequestSentAgainGetsItsAnswerAgainButAnOlderOneOrAnOldTokenNothing()
     {
         using var game = new TestGame();
         var summon = game.Client.Envelope(new SummonHeroRequest());
         var first = game.Client.Post(SummonHeroRequest.serviceName, summon);
-        game.Restart();
-        Assert.Equal(first, game.Client.Post(SummonHeroRequest.serviceName, summon));
+        game.Do(new UpdateUserRequest { NewName = "Ulf", AvatarId = 3 });
         Assert.Equal(1, game.Progress.Horns[0].Ammount);
+
+        var rename = game.Client.Envelope(new UpdateUserRequest { NewName = "Eik", AvatarId = 4 });
+        game.Do(new UpdateUserRequest { NewName = "Ulf", AvatarId = 5 });
+        Assert.Equal(400, game.Client.Post(UpdateUserRequest.serviceName, rename).Status);
+        Assert.Equal(400, game.Client.Post(SummonHeroRequest.serviceName, summon).Status);
+        Assert.Equal(("Ulf", 5), (game.Save.User.UserName, game.Save.User.AvatarId));
+
+        var token = game.Client.Token;
+        game.Restart();
+        game.Client.Token = token;
+        game.InVain(new UpdateUserRequest { NewName = "Eik", AvatarId = 4 }, 401);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class LostInstallationTests : IDisposable
         game.Do(new UpdateUserRequest { NewName = "Ulf", AvatarId = 5 });
         var player = game.Save.User.UserId;
         game.OnePlayer = true;
-        game.Restart();
+        game.Restart(signIn: false);
 
         var renamed = new ApiClient(game.Server.BaseUrl, "an-id-with-one-character-changed", game);
         Assert.Equal((player, 5), Who(renamed.SignIn()));
@@ -35,7 +35,7 @@ public sealed class LostInstallationTests : IDisposable
         (firstIsLatest ? game.Client : second).Ask<object>(new UpdateUserRequest { NewName = "Ulf", AvatarId = 9 });
 
         game.OnePlayer = true;
-        game.Restart();
+        game.Restart(signIn: false);
         var lost = new ApiClient(game.Server.BaseUrl, "a lost installation", game);
         Assert.Equal((players[firstIsLatest ? 0 : 1], 9), Who(lost.SignIn()));
     }

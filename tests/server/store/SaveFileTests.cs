@@ -85,7 +85,7 @@ public sealed class SaveFileTests : IDisposable
     {
         game.Do(new UpdateUserRequest { NewName = "Ulf", AvatarId = 3 });
         var before = game.Snapshot;
-        game.Restart(MakeUnchecked);
+        game.Restart(MakeUnchecked, signIn: false);
         Assert.Null(game.Server.Notice);
         Assert.Equal(before, game.Snapshot);
 

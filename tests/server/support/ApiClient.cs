@@ -50,7 +50,7 @@ public sealed class ApiClient(string baseUrl, string signInId, TimeProvider cloc
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, BaseUrl + path)
         {
-            Content = new ByteArrayContent(body),
+            Content = new ByteArrayContent(body) { Headers = { ContentType = new("application/json") } },
         };
         request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {Token}");
 

@@ -38,9 +38,13 @@ public sealed class TestGame : TimeProvider, IDisposable
     public GameProgress Progress => Save.Progress;
     public GameResources Funds => Progress.Resources;
 
-    /// <summary>All that is stored of the game, without the session.</summary>
+    /// <summary>All that is stored of the game, without the session and the latest time that a request came at.</summary>
     public string Snapshot =>
-        Save is var save ? GameJson.Serialize(new object[] { save.User, save.Progress, save.Ledger }) : "";
+        Save is var save
+            ? GameJson.Serialize(new object[] { save.User, save.Progress, save.Ledger }).Replace(LatestSeen(save), "")
+            : "";
+
+    private static string LatestSeen(PlayerSave save) => $"\"LatestSeen\":{save.Ledger.LatestSeen},";
 
     public override DateTimeOffset GetUtcNow() => DateTimeOffset.FromUnixTimeSeconds(Now);
 
@@ -93,18 +97,21 @@ public sealed class TestGame : TimeProvider, IDisposable
         return reply;
     }
 
-    public void Restart(Action? whileStopped = null)
+    /// <param name="signIn">A token ends with the server that gave it, so the game signs in again at every start.</param>
+    public void Restart(Action? whileStopped = null, bool signIn = true)
     {
         Server.Dispose();
         whileStopped?.Invoke();
         Server = Start();
         Client.BaseUrl = Server.BaseUrl;
+        if (signIn)
+            Client.Token = Client.Ask<SignInResponse>(new SignInRequest()).Token;
     }
 
     public void AssertSurvivesRestart()
     {
         var before = Client.Ask<GetGameProgressResponse>(new GetGameProgressRequest());
-        Restart();
+        Restart(signIn: false);
         Assert.Equal(GameJson.Serialize(before), GameJson.Serialize(Client.SignIn()));
         Assert.Null(Server.Notice);
     }

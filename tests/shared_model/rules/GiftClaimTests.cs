@@ -17,6 +17,8 @@ public sealed class GiftClaimTests
     [InlineData(false, 2, 0, 0, "an earlier gift comes first")]
     [InlineData(false, 2, 1, 1, null)]
     [InlineData(false, 2, 1, 0, "today's gift is already claimed")]
+    [InlineData(false, 2, 1, -1, "today's gift is already claimed")]
+    [InlineData(false, 2, 1, -7, "today's gift is already claimed")]
     [InlineData(false, 1, 1, 3, "no such gift is left")]
     public void AWarsGiftNeedsItsFavourAndARoundsComeInOrderOneADay(
         bool isWar,

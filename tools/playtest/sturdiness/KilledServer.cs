@@ -70,7 +70,7 @@ internal static class KilledServer
             );
             using var message = new HttpRequestMessage(HttpMethod.Post, baseUrl + path)
             {
-                Content = new StringContent(envelope, Encoding.UTF8),
+                Content = new StringContent(envelope, Encoding.UTF8, "application/json"),
             };
             message.Headers.TryAddWithoutValidation("Authorization", $"Bearer {Token}");
             using var response = Http.Send(message);

@@ -12,6 +12,14 @@ public static class Web
 
     private static readonly List<Task> Exchanges = [];
 
+    /// <summary>The game's own server, and the secret that proves a request to it comes from this game.</summary>
+    private static (string BaseUrl, string Header, string Key)? trusted;
+
+    /// <summary>
+    /// Sends the secret with every request to that address, and to no other: the address file may name another server.
+    /// </summary>
+    public static void Trust(string baseUrl, string header, string key) => trusted = (baseUrl, header, key);
+
     /// <summary>Runs an exchange off the frame loop. The task never faults: a failure is an answer too.</summary>
     public static Task<WebAnswer> Send(HttpRequestMessage request, TimeSpan timeout)
     {
@@ -28,6 +36,11 @@ public static class Web
     private static async Task<WebAnswer> Exchange(HttpRequestMessage request, TimeSpan timeout)
     {
         using var deadline = new CancellationTokenSource(timeout);
+        if (
+            trusted is var (baseUrl, header, key)
+            && request.RequestUri?.AbsoluteUri.StartsWith(baseUrl, StringComparison.Ordinal) == true
+        )
+            request.Headers.TryAddWithoutValidation(header, key);
         try
         {
             using var response = await Client.SendAsync(request, deadline.Token);

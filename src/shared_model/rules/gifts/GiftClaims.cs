@@ -2,7 +2,8 @@ namespace Sondral;
 
 /// <summary>
 /// Which gift of a campaign can be claimed. A war's gift needs its favour, which is not spent; a daily round gives its
-/// gifts in order, one on each UTC date.
+/// gifts in order, one on each UTC date. A date counts only once the clock has passed it: a clock set back finds the
+/// last claim dated later than now, and that is no new day.
 /// </summary>
 public static class GiftClaims
 {
@@ -13,8 +14,9 @@ public static class GiftClaims
 
     public static bool HasFavorFor(int favor, DailyGift gift) => favor >= gift.CheckingsNeeded;
 
+    /// <summary>Whether the last claim fell on the date of <paramref name="now"/>, or on a later one.</summary>
     public static bool ClaimedToday(DailyGiftCampaignProgress? progress, long now) =>
-        progress?.Claims is [.., var last] && DayOf(last.ClaimDate) == DayOf(now);
+        progress?.Claims is [.., var last] && DayOf(last.ClaimDate) >= DayOf(now);
 
     /// <summary>The round's first gift that is not claimed yet; null once all are.</summary>
     public static DailyGift? NextInRound(IEnumerable<DailyGift> gifts, DailyGiftCampaignProgress progress) =>

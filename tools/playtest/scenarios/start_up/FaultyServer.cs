@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Sondral.Server;
 
 namespace Sondral.Playtest;
 
@@ -12,6 +13,7 @@ internal sealed class FaultyServer : IDisposable
     private readonly string path;
     private readonly int status;
     private readonly string body;
+    private readonly string? key;
 
     /// <summary>Gives the answer from the real server's, or null for an answer of <see cref="body"/> alone.</summary>
     private readonly Func<string, string>? spoil;
@@ -27,6 +29,7 @@ internal sealed class FaultyServer : IDisposable
     private FaultyServer(GameHost game, string path, int status, string body, Func<string, string>? spoil)
     {
         (this.path, this.status, this.body, this.spoil) = (path, status, body, spoil);
+        key = game.Server.Key;
         real = new HttpClient(new SocketsHttpHandler { UseProxy = false })
         {
             BaseAddress = new Uri(game.Server.BaseUrl),
@@ -73,8 +76,15 @@ internal sealed class FaultyServer : IDisposable
     {
         var copy = new HttpRequestMessage(new HttpMethod(request.HttpMethod), request.RawUrl);
         copy.Headers.TryAddWithoutValidation("Authorization", request.Headers["Authorization"]);
+        // The game sends its server's secret to that server's address alone, and this one stands in its place.
+        if (key is not null)
+            copy.Headers.TryAddWithoutValidation(GameServer.KeyHeader, key);
         if (request.HasEntityBody)
-            copy.Content = new StringContent(new StreamReader(request.InputStream).ReadToEnd());
+            copy.Content = new StringContent(
+                new StreamReader(request.InputStream).ReadToEnd(),
+                Encoding.UTF8,
+                "application/json"
+            );
         using var answer = await real.SendAsync(copy);
         return ((int)answer.StatusCode, await answer.Content.ReadAsByteArrayAsync());
     }

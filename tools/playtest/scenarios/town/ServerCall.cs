@@ -9,22 +9,13 @@ namespace Sondral.Playtest;
 /// </summary>
 internal static class ServerCall
 {
-    /// <summary>Far from the client's own numbers, so that no request of its own looks like a repeat of this one.</summary>
-    private static long number = 1_000_000;
-
     /// <returns>The answer's status.</returns>
     public static int Post(object content)
     {
         var transport = NetworkManager.Instance.Transport;
         string path = (string)content.GetType().GetField("serviceName")!.GetRawConstantValue()!;
-        var envelope = new
-        {
-            SignInId = SessionManager.GetAppInstanceId(),
-            TimeStamp = TimeManager.GetTime(),
-            serviceName = path,
-            requestId = number++,
-            content,
-        };
+        // Numbered among the client's own requests, as the server takes none that is older than the last.
+        var envelope = NetworkManager.Instance.CreateRequest<object, object>(content, path);
         var request = new HttpRequestMessage(HttpMethod.Post, transport.ServerUrl + path)
         {
             Content = new StringContent(GameJson.Serialize(envelope), Encoding.UTF8, "application/json"),
