@@ -24,7 +24,7 @@ public sealed class SameRulesScenario : Scenario
         new("lesson running", InLesson),
         new("late", save => Late(save)),
         new("green heroes", save => Late(save).Hero(RuleCases.Hero, GreenLevel)),
-        new("seasoned heroes", save => Late(save).Hero(RuleCases.Hero, Hero.MaxLevel).With(NoShards)),
+        new("top heroes", save => Late(save).Hero(RuleCases.Hero, Hero.MaxLevel).With(NoShards)),
         .. Currencies.Select(type => new Stock($"no {type}", save => Late(save).Has(type, 0))),
     ];
 
