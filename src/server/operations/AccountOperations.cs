@@ -92,8 +92,5 @@ internal static class AccountOperations
 
     /// <summary>Only the game's rate button, when it may show, answers; once rated, both answers change nothing.</summary>
     private static void RefuseUnlessAsked(Turn turn, RateReward rating) =>
-        Refusal.Unless(
-            rating.RateRewardState == RateRewardState.ACCEPT || rating.MayAsk(turn.Progress.WinWaveCount),
-            "the game has not asked for a rating"
-        );
+        Refusal.Unless(GameRating.WhyNotAnswer(rating, turn.Progress.WinWaveCount));
 }

@@ -82,6 +82,7 @@ public class HeroJourneys : Journey
         Game.InVain(unlock);
         Game.Do(new LevelUpHeroRequest { HeroDataId = Warrior, AmmountOfLevels = 5 });
         Assert.Equal((3, 1), (Game.Progress.Heroes[0].Level, Game.Funds.classPoints));
+        Game.InVain(new LevelUpHeroRequest { HeroDataId = Warrior, AmmountOfLevels = 1 });
 
         Game.MakeRich();
         Game.Do(new LevelUpHeroRequest { HeroDataId = Warrior, AmmountOfLevels = int.MaxValue });
@@ -92,6 +93,30 @@ public class HeroJourneys : Journey
             (hero.HeroProgress.Level, hero.GetUnlockedPowers().Length)
         );
         Assert.Equal(1000 - hero.GetLevelRequirements(HeroPowerSlot.B, 1).Shards, Game.Progress.Shards[0].Amount);
+    }
+
+    /// <summary>The lesson's level is free when the wallet is empty and paid when it is not; no other level is free.</summary>
+    [Fact]
+    public void TheHeroLessonGivesItsOwnLevelOnlyToAnEmptyWallet()
+    {
+        var once = new LevelUpHeroRequest { HeroDataId = Warrior, AmmountOfLevels = 1 };
+        Game.Edit(save =>
+        {
+            save.AddHero(Warrior);
+            save.Progress.Resources.classPoints = 0;
+        });
+        Game.Do(Tutorial(TutorialType.HERO_TUTORIAL, TutorialPhase.IN_PROGRESS), once);
+        Game.InVain(once);
+        Assert.Equal((TutorialLessons.TaughtHeroLevel, 0), (Game.Progress.Heroes[0].Level, Game.Funds.classPoints));
+
+        int price = Cell(DataMap.TN_HERO_BLOOD, TutorialLessons.TaughtHeroLevel);
+        Game.Edit(save =>
+        {
+            save.Progress.Heroes[0].Level = TutorialLessons.TaughtHeroLevel - 1;
+            save.Progress.Resources.classPoints = price;
+        });
+        Game.Do(once);
+        Assert.Equal(0, Game.Funds.classPoints);
     }
 
     [Fact]

@@ -96,7 +96,7 @@ public sealed partial class MainAreaUIManager
             BuildingData.BuildingType.resources => "UI/Town/CNV_buildingInfoResources",
             BuildingData.BuildingType.stock => "UI/Town/CNV_buildingInfoStockpile",
             BuildingData.BuildingType.townhall => "UI/Town/CNV_buildingInfoTownHall",
-            _ => new Building(building.BuildingProgress).CanUpgrade()
+            _ => BuildingUpgrade.WhyNotOffer(building.BuildingProgress) is null
                 ? "UI/Town/CNV_buildingInfoUpgradeRush"
                 : "UI/Town/CNV_buildingInfoNoUpgrade",
         };

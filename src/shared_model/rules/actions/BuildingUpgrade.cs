@@ -9,10 +9,18 @@ public static class BuildingUpgrade
     public static Refused? WhyNot(GameProgress progress, int freeBuilders, BuildingProgress building) =>
         Decisions.Tell(Action, Reason(progress, freeBuilders, building));
 
+    /// <summary>Whether the building's window offers an upgrade at all: a kind that has one level offers none.</summary>
+    public static Refused? WhyNotOffer(BuildingProgress building) => Decisions.Tell(Action, Offer(building));
+
+    private static Refused? Offer(BuildingProgress building) =>
+        new Building(building).CanUpgrade() ? null : Hindrance.NoFurtherLevel;
+
     private static Refused? Reason(GameProgress progress, int freeBuilders, BuildingProgress building)
     {
         int next = building.Level + 1;
-        if (!new Building(building).CanUpgrade() || !Building.HasLevel(building.BaseProgress.DataId, next))
+        if (Offer(building) is { } none)
+            return none;
+        if (!Building.HasLevel(building.BaseProgress.DataId, next))
             return Hindrance.NoFurtherLevel;
         if (building.BuildingState != BuildingState.idle)
             return Hindrance.AtWork;

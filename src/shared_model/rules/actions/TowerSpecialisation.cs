@@ -12,12 +12,7 @@ public static class TowerSpecialisation
     /// <param name="freeBuilders">As the side that asks counts them.</param>
     /// <param name="isSide">Whether the tower is of the side pair, which keeps the offer.</param>
     public static Refused? WhyNotChoose(int freeBuilders, string? towerId, int level, bool isSide) =>
-        Decisions.Tell(
-            Action,
-            !TowerTables.HasLevelAfter(towerId, level) && MayStillSpecialise(level, isSide)
-                ? BuilderJob.WhyNotHire(freeBuilders)
-                : Hindrance.NotAvailable
-        );
+        Decisions.Tell(Action, Offer(towerId, level, isSide) ?? BuilderJob.WhyNotHire(freeBuilders));
 
     /// <summary>A tower of a base kind may specialise; one that has, no further.</summary>
     public static bool MayStillSpecialise(int level, bool isSide) => isSide || level <= TowerTables.SpecializationLevel;
@@ -33,10 +28,17 @@ public static class TowerSpecialisation
     ) =>
         Decisions.Tell(
             Action,
-            TowerTables.CanSpecialiseInto(towerId, level, targetId)
-                ? BuilderJob.WhyNotStart(progress, freeBuilders, Price(level, targetId), isLesson: false)
-                : Hindrance.NotAvailable
+            (level <= TowerTables.SpecializationLevel ? Offer(towerId, level, isSide: false) : null)
+                ?? (
+                    TowerTables.CanSpecialiseInto(towerId, level, targetId)
+                        ? BuilderJob.WhyNotStart(progress, freeBuilders, Price(level, targetId), isLesson: false)
+                        : Hindrance.NotAvailable
+                )
         );
+
+    /// <summary>A tower of a base kind is offered its evolutions at its kind's top level, while it may still specialise.</summary>
+    private static Refused? Offer(string? towerId, int level, bool isSide) =>
+        !TowerTables.HasLevelAfter(towerId, level) && MayStillSpecialise(level, isSide) ? null : Hindrance.NotAvailable;
 
     /// <summary>The first specialisation also brings the next level, and is priced as that level of the new kind.</summary>
     public static GameResources Price(int level, string? targetId) =>

@@ -11,6 +11,7 @@ internal sealed class RequestWatch : IDisposable
     private readonly int clientThread = Environment.CurrentManagedThreadId;
     private readonly Lock decisionsLock = new();
     private readonly Dictionary<string, string> clientDecisions = [];
+    private readonly Dictionary<string, string> standing = [];
     private (string Action, string Text)? serverDecision;
 
     public RequestWatch()
@@ -20,13 +21,27 @@ internal sealed class RequestWatch : IDisposable
         Decisions.Made += NoteDecision;
     }
 
-    /// <summary>The client's last decision on each action that it asked about, as the action and its reason.</summary>
+    /// <summary>
+    /// The decisions that the HUD takes as it shows or hides a button, which stand until it takes them again, and
+    /// which a player's tap on the button that it hid does not ask afresh.
+    /// </summary>
+    private static readonly string[] StandingActions = [GameRating.Action];
+
+    /// <summary>
+    /// The client's last decision on each action, as the action and its reason: since the last <see cref="Clear"/>, or
+    /// for a standing one, also from before.
+    /// </summary>
     public Dictionary<string, string> ClientDecisions
     {
         get
         {
             lock (decisionsLock)
-                return new(clientDecisions);
+            {
+                var decisions = new Dictionary<string, string>(standing);
+                foreach (var (action, decision) in clientDecisions)
+                    decisions[action] = decision;
+                return decisions;
+            }
         }
     }
 
@@ -70,7 +85,11 @@ internal sealed class RequestWatch : IDisposable
         lock (decisionsLock)
         {
             if (Environment.CurrentManagedThreadId == clientThread)
+            {
                 clientDecisions[action] = decision;
+                if (StandingActions.Contains(action))
+                    standing[action] = decision;
+            }
             else
                 serverDecision = (action, decision);
         }

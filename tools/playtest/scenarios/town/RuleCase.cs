@@ -18,8 +18,7 @@ public sealed record RuleCase(string Action, string[] Routes, Func<Player, bool?
 
 /// <summary>What both sides made of one request on one progress.</summary>
 /// <param name="Reasons">
-/// Where both declined, the shared decision that each side asked and what it said, when either asked one. A client that
-/// offers no control for the action asks none, and then only the server's is shown.
+/// Where both declined, the shared decision that each side asked and what it said. Every refusal must name both.
 /// </param>
 public sealed record RuleRow(
     string Progress,
@@ -31,13 +30,19 @@ public sealed record RuleRow(
     (string? Client, string? Server) Reasons = default
 )
 {
+    /// <summary>Both sides declined.</summary>
+    public bool IsRefusal => !ClientTook && !ServerTook;
+
+    /// <summary>A refusal that either side made without naming the decision that refused.</summary>
+    public bool LacksAReason => IsRefusal && (Reasons.Client is null || Reasons.Server is null);
+
     public bool IsEqual =>
         ClientTook == ServerTook && Differences == "" && (Reasons.Client is null || Reasons.Client == Reasons.Server);
 
     public override string ToString() =>
         $"{Progress, -14} {Route, -40} client {Word(ClientTook), -8} server {Word(ServerTook), -8} "
         + (IsEqual ? "equal" : $"NOT EQUAL {Differences}")
-        + (Reasons == default ? "" : $" ({Reasons.Client ?? "no decision"} | {Reasons.Server ?? "no decision"})");
+        + (IsRefusal ? $" ({Reasons.Client ?? "no decision"} | {Reasons.Server ?? "no decision"})" : "");
 
     private static string Word(bool took) => took ? "takes" : "declines";
 }

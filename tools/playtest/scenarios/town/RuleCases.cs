@@ -13,7 +13,7 @@ internal static partial class RuleCases
 
     private const int VideoObstacleSlot = 11;
 
-    private const string Hero = "he_c_0";
+    public const string Hero = "he_c_0";
 
     public static readonly RuleCase[] All =
     [
@@ -406,6 +406,16 @@ internal static partial class RuleCases
         };
 
     /// <summary>Why a route that acts on a player's save has no rows in the table.</summary>
+    /// <summary>
+    /// The routes whose refusal one side still makes without a shared decision, with why: the rows count them among
+    /// the refusals without both sides' reasons, and any other such refusal fails the scenario.
+    /// </summary>
+    public static readonly Dictionary<string, string> NamedOnOneSide = new()
+    {
+        ["Building/RushBuilding"] = "a job past its time shows ready on the client, which offers no rush, by its clock",
+        ["VideoRewards/GetWaveVideoReward"] = "the server keeps the streak that the game showed in its own ledger",
+    };
+
     public static readonly Dictionary<string, string> WithoutRows = new()
     {
         ["GameProgress/GetGameProgress"] = "reads the progress at the start",
@@ -807,9 +817,30 @@ internal static partial class RuleCases
         }
         var standing = Stage.FindAll<GridBuilding>().ToList();
         player.Click(catalogue.buildingButton);
-        var building = player.Place(player.Find<GridBuilding>(building => !standing.Contains(building)));
-        player.Finish(building);
+        var building = player.Find<GridBuilding>(building => !standing.Contains(building));
+        if (!building.IsFixed && !PutDown(player, building))
+            return false;
+        player.WaitUntil(() => building.IsPlaced);
+        player.WaitForServer();
+        player.Finish(building.Building);
         return true;
+    }
+
+    /// <summary>
+    /// Drags a new building to its plot and accepts it there, unless the placement greys the accept button: then the
+    /// client declines, and the purchase is cancelled.
+    /// </summary>
+    private static bool PutDown(Player player, GridBuilding building)
+    {
+        var (x, z) = Plots.Find(player.Progress, building.Building.DataId);
+        player.DragTo(building, TownPlan.Center(x, z));
+        player.WaitFrames(2);
+        var confirmation = player.Find<AcceptCancelUI>();
+        if (Tap(player, confirmation.acceptButton))
+            return true;
+        player.Click(confirmation.cancelButton);
+        player.WaitFrames(2);
+        return false;
     }
 
     private static BuyBuildingRequest BuyBuildingRequest(Player player, string dataId)

@@ -11,6 +11,8 @@ public sealed class SameRulesScenario : Scenario
 {
     private const string CasesNote = "cases";
     private const string UnequalNote = "unequal";
+    private const string RefusedNote = "refused";
+    private const string UnnamedNote = "unnamed";
     private const string RowsNote = "rows of ";
 
     private static readonly ResourceType[] Currencies = Enum.GetValues<ResourceType>();
@@ -21,8 +23,13 @@ public sealed class SameRulesScenario : Scenario
         new("map lesson due", save => Late(save, TutorialType.MAP_TUTORIAL)),
         new("lesson running", InLesson),
         new("late", save => Late(save)),
+        new("green heroes", save => Late(save).Hero(RuleCases.Hero, GreenLevel)),
+        new("top heroes", save => Late(save).Hero(RuleCases.Hero, Hero.MaxLevel).With(NoShards)),
         .. Currencies.Select(type => new Stock($"no {type}", save => Late(save).Has(type, 0))),
     ];
+
+    /// <summary>Below the level that the first power's second level asks.</summary>
+    private const int GreenLevel = 3;
 
     public override string Summary =>
         "Every player action on new, lesson, late and short progresses: client and server answer alike and stay equal";
@@ -68,6 +75,8 @@ public sealed class SameRulesScenario : Scenario
             .With(stored => stored.Progress.Shards.Add(new Shard { ShardName = "he_c_0_shard", Amount = 12 }))
             .Rich()
             .Horns(HornType.Basic, 4);
+
+    private static void NoShards(PlayerSave stored) => stored.Progress.Shards.Clear();
 
     /// <summary>
     /// A player who has just won the first wave, whom the raven leads to the Seer's Hut, the shrine and the first hero,
@@ -135,6 +144,11 @@ public sealed class SameRulesScenario : Scenario
         Tally(player, rows, isLast: run + 1 == Progresses.Length);
         var unequal = rows.FindAll(row => !row.IsEqual);
         player.Expect(unequal.Count == 0, $"client and server to answer alike, but:\n  {string.Join("\n  ", unequal)}");
+        var unnamed = rows.FindAll(row => row.LacksAReason && !RuleCases.NamedOnOneSide.ContainsKey(row.Route));
+        player.Expect(
+            unnamed.Count == 0,
+            $"each side to name the decision of every refusal, but:\n  {string.Join("\n  ", unnamed)}"
+        );
         if (run + 1 < Progresses.Length)
             StartOver(player, Progresses[run + 1]);
     }
@@ -173,9 +187,12 @@ public sealed class SameRulesScenario : Scenario
         player.WaitFrames(2);
         bool serverTook = status == 200 && !watch.Refused(own) && ProgressComparison.Changed(before, player.Save);
         var row = Row(player, progress, rule, own, false, serverTook);
-        if (serverTook || watch.ServerDecision is not var (action, server))
+        if (serverTook)
             return [row];
-        return [row with { Reasons = (clientReasons.GetValueOrDefault(action), server) }];
+        // Each side names the decision that refused; the client's is the one on the server's action.
+        var server = watch.ServerDecision;
+        string? client = server is var (action, _) ? clientReasons.GetValueOrDefault(action) : null;
+        return [row with { Reasons = (client, server?.Text) }];
     }
 
     private static RuleRow Row(Player player, string progress, RuleCase rule, string route, bool client, bool server)
@@ -193,11 +210,14 @@ public sealed class SameRulesScenario : Scenario
         var notes = player.Notes;
         notes[CasesNote] = notes.GetValueOrDefault(CasesNote) + rows.Count;
         notes[UnequalNote] = notes.GetValueOrDefault(UnequalNote) + rows.Count(row => !row.IsEqual);
+        notes[RefusedNote] = notes.GetValueOrDefault(RefusedNote) + rows.Count(row => row.IsRefusal);
+        notes[UnnamedNote] = notes.GetValueOrDefault(UnnamedNote) + rows.Count(row => row.LacksAReason);
         rows.ForEach(row => notes[RowsNote + row.Route] = 1);
         if (!isLast)
             return;
         Console.WriteLine(
-            $"Same rules: {notes[CasesNote]} rows on {Progresses.Length} progresses, {notes[UnequalNote]} not equal."
+            $"Same rules: {notes[CasesNote]} rows on {Progresses.Length} progresses, {notes[UnequalNote]} not equal; "
+                + $"{notes[RefusedNote]} refusals, {notes[UnnamedNote]} without both sides' reasons."
         );
         var unsent = RuleCases
             .All.SelectMany(rule => rule.Routes)

@@ -51,6 +51,7 @@ public sealed class VantorEngineSocial : AbstractVantorEngineComponent
         if (!showRatePopUp || !rateButton.Exists())
             return;
         var record = Session.rateInfo ?? FreshRecord();
+        var whyNot = GameRating.WhyNotAnswer(record, Wins);
         bool inTutorial = gameManager.ProgressManager.tutorialManager.currentTutorial != TutorialType.NONE;
         if (record.RateRewardState == RateRewardState.ACCEPT || !isVuzaZudi || inTutorial)
         {
@@ -58,7 +59,7 @@ public sealed class VantorEngineSocial : AbstractVantorEngineComponent
             return;
         }
         rateRewardText.Text = Reward.ToString();
-        if (!record.MayAsk(Wins))
+        if (whyNot is not null)
             return;
         if (record.RateRewardState == RateRewardState.NONE)
             rateButton.SetActive(true);
