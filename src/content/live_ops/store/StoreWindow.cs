@@ -114,7 +114,7 @@ public static class StoreWindow
                 bonusContainer = AddRibbon("store_label_bonus", Skin.RibbonGreen),
                 bestValueContainer = AddRibbon("store_label_best_value", Skin.RibbonViolet),
                 discountContainer = AddRibbon("store_label_discount", Skin.RibbonRed),
-                refusal = card.AddRefusalNote().AlongBottom(124, 170, 12),
+                refusal = card.AddRefusalNote().AlongBottom(150, 150, 12),
             }
         );
 

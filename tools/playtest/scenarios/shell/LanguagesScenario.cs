@@ -2,7 +2,8 @@ namespace Sondral.Playtest;
 
 /// <summary>
 /// Chooses each language in the profile and opens the windows of the town, the map and the battlefield in it. Every
-/// shot checks that no caption leaves its box.
+/// shot checks that no caption leaves its box or lies over a carved corner, and that each word comes from the texts of
+/// the language.
 /// </summary>
 public sealed class LanguagesScenario : Scenario
 {
@@ -145,5 +146,6 @@ public sealed class LanguagesScenario : Scenario
     {
         player.Wait(0.8f);
         player.Shot($"{language}-{name}");
+        player.ExpectOwnLanguage($"{language}-{name}");
     }
 }
