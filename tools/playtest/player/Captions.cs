@@ -15,11 +15,11 @@ public static partial class Captions
         ["theme/dialog"] = [(8, 8, 128, 60), (8, 8, 60, 128)],
         ["theme/panel"] = [(3, 3, 48, 23), (3, 3, 23, 48)],
         ["theme/card"] = [(15, 15, 23, 23)],
-        ["theme/parchment"] = [(19, 19, 54, 54)],
+        ["theme/parchment"] = [(18, 18, 55, 26), (18, 18, 26, 55), (27, 27, 39, 39)],
     };
 
     /// <summary>Pixels of a corner that words may graze, for the softness of both edges.</summary>
-    private const float Graze = 2;
+    private const float Graze = 3;
 
     /// <summary>Scripts that set no blank between words, whose words are found within the texts.</summary>
     private const string Unspaced = @"\p{IsThai}\p{IsHiragana}\p{IsKatakana}\p{IsCJKUnifiedIdeographs}ー々";
@@ -41,7 +41,12 @@ public static partial class Captions
         int column = VantorLocalization.Instance.currentLanguageIndex;
         if (!Vocabularies.TryGetValue(column, out var vocabulary))
             Vocabularies[column] = vocabulary = new Vocabulary(column);
-        return from label in shown from word in Words(label.Text) where !vocabulary.Holds(word) select (label, word);
+        // The player names himself.
+        var own = Words(SessionManager.Instance.User.UserName).ToHashSet();
+        return from label in shown
+            from word in Words(label.Text)
+            where !own.Contains(word) && !vocabulary.Holds(word)
+            select (label, word);
     }
 
     /// <summary>The ornaments, on the screen, of the picture that the caption is set on, if it has any.</summary>
@@ -73,8 +78,17 @@ public static partial class Captions
     private static bool Overlap(Bounds2 words, Bounds2 corner) =>
         Vector2.GreaterThanAll(words.Intersection(corner).Size, new Vector2(Graze));
 
-    private static IEnumerable<string> Words(string text) =>
-        Word().Matches(Markup().Replace(text, " ")).Select(match => match.Value.ToLowerInvariant());
+    /// <summary>Letters against a figure are a mark of it, such as a version's "v" or a count's "x", and no word.</summary>
+    private static IEnumerable<string> Words(string text)
+    {
+        string plain = Markup().Replace(text, " ");
+        return from match in Word().Matches(plain)
+            let end = match.Index + match.Length
+            where
+                !(match.Index > 0 && char.IsDigit(plain[match.Index - 1]))
+                && !(end < plain.Length && char.IsDigit(plain[end]))
+            select match.Value.ToLowerInvariant();
+    }
 
     /// <summary>Every word of one language's texts, and the run of all of them for the scripts without blanks.</summary>
     private sealed class Vocabulary
@@ -91,6 +105,11 @@ public static partial class Captions
                 .Select(row => row[column].Replace("\\n", "\n"))
                 .ToList();
             all = string.Join("\n", texts.Select(text => Markup().Replace(text, "\n"))).ToLowerInvariant();
+            // The towns of the map keep the names that their table gives them, in every language.
+            var towns = ((string[])[DataMap.TN_MAP_CITY, DataMap.TN_PROGRESS_MAP_CITY]).SelectMany(name =>
+                DataManager.GetTable(name).values.Select(row => row[DataMap.MAP_CITY.NAME])
+            );
+            words.UnionWith(towns.SelectMany(Words));
             foreach (string text in texts)
             {
                 words.UnionWith(Words(text));
