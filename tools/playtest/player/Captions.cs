@@ -19,7 +19,12 @@ public static partial class Captions
     };
 
     /// <summary>Pixels of a corner that words may graze, for the softness of both edges.</summary>
-    private const float Graze = 3;
+    private const float Graze = 1;
+
+    /// <summary>Half a line's height, and how far its baseline lies below its middle, in font sizes.</summary>
+    private const float Half = 0.6f;
+
+    private const float Drop = 0.32f;
 
     /// <summary>Scripts that set no blank between words, whose words are found within the texts.</summary>
     private const string Unspaced = @"\p{IsThai}\p{IsHiragana}\p{IsKatakana}\p{IsCJKUnifiedIdeographs}ー々";
@@ -29,7 +34,8 @@ public static partial class Captions
     /// <summary>The shown captions whose words lie over a carved corner of the surface that they are set on.</summary>
     public static IEnumerable<Label> OnCorners(IEnumerable<Label> shown) =>
         shown.Where(label =>
-            label.Text.Trim() != "" && CornersUnder(label).Any(corner => Overlap(label.ScreenTextArea, corner))
+            label.Text.Trim() != ""
+            && CornersUnder(label).Any(corner => Lines(label).Any(line => Overlap(line, corner)))
         );
 
     /// <summary>
@@ -73,6 +79,25 @@ public static partial class Captions
             let start = corner.Corner + corner.Inwards * new Vector2(ornament.FromX, ornament.FromY)
             let end = corner.Corner + corner.Inwards * new Vector2(ornament.ToX, ornament.ToY)
             select rect.OnScreen(new Bounds2(Vector2.Min(start, end), Vector2.Max(start, end)));
+    }
+
+    /// <summary>
+    /// Where each run of words shows on the screen: the lines of a paragraph are narrower than its block, except the
+    /// longest.
+    /// </summary>
+    private static IEnumerable<Bounds2> Lines(Label label)
+    {
+        var (block, corner) = (label.Block, label.TextArea.Min);
+        float size = block.FontSize;
+        var runs = new List<Bounds2>();
+        foreach (var run in block.Runs)
+        {
+            float width = TextMeasurer.Current.Measure(run.Text, block.Font, run.Style.Bold) * size;
+            // As the typesetter puts the baseline below the middle of its line.
+            var start = corner + run.Origin + new Vector2(0, (Drop - Half) * size);
+            runs.Add(label.Rect.OnScreen(new Bounds2(start, start + new Vector2(width, 2 * Half * size))));
+        }
+        return runs;
     }
 
     private static bool Overlap(Bounds2 words, Bounds2 corner) =>

@@ -64,7 +64,7 @@ public static class DuvePanel
                 panelThumbnail = chest,
                 claimedIconContainer = claimed,
                 favorText = place.AddLabel(TextStyle.InkHeading with { Size = 36 }).AlongTop(44, 12, 14),
-                rewardName = place.AddLabel(TextStyle.Ink with { Size = 26, Bold = true }).AlongBottom(36, 18, 12),
+                rewardName = place.AddLabel(TextStyle.Ink with { Size = 26, Bold = true }).AlongBottom(36, 24, 12),
                 ClaimableGlow = place.AddSelection().Object,
             }
         );

@@ -92,12 +92,26 @@ public sealed class LanguagesScenario : Scenario
                 ]
         )
             OpenAndClose(player, opener, language, name);
+        LookIntoTheBag(player, language);
         foreach (string kind in Cards)
         {
             player.Open(player.Building(kind));
             Look(player, language, "card-" + kind);
             player.CloseCard();
         }
+    }
+
+    /// <summary>The bag's other things, whose descriptions are the longest of its sheet.</summary>
+    private static void LookIntoTheBag(Player player, string language)
+    {
+        var hud = player.Find<MainUI>();
+        player.Click(hud.inventoryButton);
+        var bag = player.Find<ItemsUI>();
+        player.Click(bag.othersButton.button);
+        player.WaitUntil(() => bag.grid.Tiles.Any(tile => tile.Item is not null), what: "the other things");
+        Look(player, language, "items-others");
+        player.Click(bag.backButton);
+        player.WaitUntil(() => hud.container.Active, what: "the HUD to be back");
     }
 
     private static void TourTheMap(Player player, string language)
