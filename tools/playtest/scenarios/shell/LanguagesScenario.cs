@@ -60,12 +60,24 @@ public sealed class LanguagesScenario : Scenario
         {
             player.Click(opener);
             Look(player, language, name);
+            if (name == "privacy")
+                ReadThePolicy(player, language);
             player.Hit(Key.Escape);
             player.WaitFrames(10);
             player.Expect(profile.Exists(), $"the profile to outlast {name}");
         }
         player.Click(profile.backButton);
         player.WaitUntil(() => hud.container.Active, what: "the HUD to be back");
+    }
+
+    /// <summary>The policy's own window, which the game shows in place of a web page.</summary>
+    private static void ReadThePolicy(Player player, string language)
+    {
+        player.Click(player.Find<PrivacyUserPopupUI>().privacyReadButton);
+        var policy = player.Find<GenericPopUp>();
+        Look(player, language, "privacy-policy");
+        player.Hit(Key.Escape);
+        player.WaitUntil(() => !policy.Exists(), what: "the policy to close");
     }
 
     private static IEnumerable<(Button, string)> ProfileDialogs(UserProfileUI profile) =>
