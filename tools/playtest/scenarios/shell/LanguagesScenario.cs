@@ -105,6 +105,9 @@ public sealed class LanguagesScenario : Scenario
         )
             OpenAndClose(player, opener, language, name);
         LookIntoTheBag(player, language);
+        player.OpenHero("he_a_3");
+        Look(player, language, "hero");
+        player.CloseHero();
         foreach (string kind in Cards)
         {
             player.Open(player.Building(kind));
