@@ -27,13 +27,20 @@ internal sealed class LocalDevice : IDeviceService
         Assets
             .Create<GenericPopUp>(EngineResources.PREFAB_UI_COMMON_CNV_NORMALPOPUP)
             .Initialize(
-                texts.GetLocalText("user_privacy_read"),
-                texts.GetLocalText("privacy_policy_text"),
-                texts.GetLocalText("privacy_policy_close"),
+                Policy(texts, "user_privacy_read"),
+                Policy(texts, "privacy_policy_text"),
+                Policy(texts, "privacy_policy_close"),
                 acceptCallback: null,
                 cancelText: "",
                 cancelCallback: null,
                 withBackAction: true
             );
     }
+
+    /// <summary>
+    /// The built-in texts know few languages and serve only until the design data's texts are there, which know the
+    /// player's.
+    /// </summary>
+    private static string Policy(VantorLocalization texts, string key) =>
+        texts.HasTexts ? texts.GetText(key).Replace("\\n", "\n") : texts.GetLocalText(key);
 }

@@ -14,7 +14,7 @@ public static partial class CheckPlaceholders
         + "notificacion_update_playable notification_maintenance_defined per_minute_production "
         + "tower_hero_defence wall_hero_defence ads_skip_1 ads_skip_3";
 
-    private const string KeysWithTwoValues = "ads_skip_2 ads_skip_4 ads_skip_5";
+    private const string KeysWithTwoValues = "ads_skip_2 ads_skip_4 ads_skip_5 event_war_declaration_versus";
 
     public static IEnumerable<Fault> Run(DesignData data) =>
         data[DataMap.TN_LOCALIZATIONS].Rows.SelectMany(row => Check(row["en"]).Concat(Translations(row)));

@@ -9,7 +9,11 @@ public sealed partial class Player
 
     /// <summary>Clicks a hero's tile in the open picker.</summary>
     public void PickHero(string dataId) =>
-        Click(Find<HeroAvatarUI>(tile => tile.heroNickName.Text == Hero(dataId).HeroName).button);
+        Click(
+            Find<HeroAvatarUI>(tile =>
+                tile.heroNickName.Text == VantorLocalization.Instance.GetHeroName(Hero(dataId))
+            ).button
+        );
 
     /// <summary>From the HUD, through the picker.</summary>
     public SelectedHeroUI OpenHero(string dataId)

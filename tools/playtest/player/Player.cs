@@ -109,15 +109,37 @@ public sealed partial class Player
         Click(button);
     }
 
-    /// <summary>Fails if a caption on the screen reaches beyond its box, even at its smallest size.</summary>
+    /// <summary>
+    /// Fails if a caption on the screen reaches beyond its box, even at its smallest size, or lies over the carved
+    /// corners of the surface that it is set on.
+    /// </summary>
     public void ExpectCaptionsFit(string where)
     {
-        var spilling = Stage.FindAll<Label>().Where(label => Aim.IsShown(label) && label.Overflows).ToList();
+        var shown = ShownCaptions();
+        var spilling = shown.Where(label => label.Overflows).ToList();
         Expect(
             spilling.Count == 0,
             $"every caption in {where} to fit, but these leave their box: {Describe(spilling)}"
         );
+        var cornered = Captions.OnCorners(shown).ToList();
+        Expect(
+            cornered.Count == 0,
+            $"every caption in {where} to keep off the corners, but these lie over them: {Describe(cornered)}"
+        );
     }
+
+    /// <summary>Fails if a caption on the screen shows a word that no text of the player's language holds.</summary>
+    public void ExpectOwnLanguage(string where)
+    {
+        var foreign = Captions.Foreign(ShownCaptions()).ToList();
+        Expect(
+            foreign.Count == 0,
+            $"every caption in {where} to come from the texts of its language, but these words come from none: "
+                + string.Join(", ", foreign.Select(found => $"\"{found.Word}\" in \"{found.Label.Text}\""))
+        );
+    }
+
+    private static List<Label> ShownCaptions() => [.. Stage.FindAll<Label>().Where(Aim.IsShown)];
 
     /// <summary>Gives the window another size.</summary>
     public void Resize(int width, int height)

@@ -8,6 +8,7 @@ public static class VantorLocalizationExtension
     public const string EVENT_TITLE_PREFIX = "event_title_";
     public const string DESCRIPTION_PREFIX = "description_";
     public const string FUNTIONALITY_PREFIX = "functionality_";
+    public const string HERO_PREFIX = "heroname_";
 
     private static readonly Dictionary<TutorialType, string> TutorialPrefixes = new()
     {
@@ -29,9 +30,9 @@ public static class VantorLocalizationExtension
     {
         public string GetDay(int day) => texts.GetText("common_day", day);
 
-        public string GetHeroName(Hero hero) => LongName(hero.HeroDataId);
+        public string GetHeroName(Hero hero) => texts.GetText(hero.HeroName);
 
-        public string GetHeroName(string heroId) => LongName(heroId);
+        public string GetHeroName(string heroId) => texts.GetText(LongNameKey(heroId));
 
         public string GetClassName(SkillType skill) => texts.GetText(CLASS_PREFIX + Lower(skill));
 
@@ -93,10 +94,9 @@ public static class VantorLocalizationExtension
 
         public string TextLevelRequirement(int level) => texts.GetText("common_level_requirement", level);
 
-        public string TextLevel(int level) => $"{texts.GetText("common_level_min").ToUpper()}. {level}";
+        public string TextLevel(int level) => texts.Abbreviated("common_level_min", level);
 
-        public string TextBattlepower(int battlepower) =>
-            $"{texts.GetText("common_battlepower_min").ToUpper()}. {battlepower}";
+        public string TextBattlepower(int battlepower) => texts.Abbreviated("common_battlepower_min", battlepower);
 
         public string BuildingSpecialButtonText(BuildingProgress building) =>
             building.BaseProgress.DataId switch
@@ -111,13 +111,20 @@ public static class VantorLocalizationExtension
                 _ => "Building Id NOT FOUND",
             };
 
+        /// <summary>
+        /// A short word before a figure. Each language writes its own mark of a shortened word, for not every script
+        /// marks one with a full stop.
+        /// </summary>
+        private string Abbreviated(string key, int figure) => $"{texts.GetText(key).ToUpper()} {figure}";
+
         private string ItemText(string prefix, Item item)
         {
             string key = prefix + texts.GetItemLocalizationKey(item);
             if (item.ItemProgress.ItemType != ItemType.shard)
                 return texts.GetText(key);
+            // The first word of a long name is no name in the languages that write none between words.
             string heroId = string.Join('_', item.ItemName.Split('_').Take(3));
-            return texts.GetText(key, LongName(heroId).Split(' ')[0]);
+            return texts.GetText(key, texts.GetText(HERO_PREFIX + heroId));
         }
 
         private string PowerText(HeroPower power, HeroPowerValues values) =>
@@ -132,7 +139,8 @@ public static class VantorLocalizationExtension
             );
     }
 
-    private static string LongName(string heroId) =>
+    /// <summary>The row names the key of the long name, which every language writes with its epithet.</summary>
+    private static string LongNameKey(string heroId) =>
         DataManager.GetTable(DataMap.TN_HERO).GetValue(heroId, DataMap.HERO.LONG_NAME);
 
     private static string PowerKey(HeroPower power) => Lower(power.powerProgress.HeroPowerTypeDataId);

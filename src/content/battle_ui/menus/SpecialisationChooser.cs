@@ -57,7 +57,7 @@ internal static class SpecialisationChooser
                     .AddIcon(Skin.Medallion, 96)
                     .At(Anchor.BottomLeft, 4, 6)
                     .Rect.AddIcon(null, 72),
-                specialDescription = effect.AddLabel(TextStyle.Ink with { Size = 28 }).Filling(new Insets(28, 16)),
+                specialDescription = effect.AddLabel(TextStyle.Ink with { Size = 28 }).Filling(new Insets(40, 26)),
                 stats = column.AddTowerStats(Inner),
                 selectionCON = card.Rect.AddSelection().Object,
             }

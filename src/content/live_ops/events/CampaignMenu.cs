@@ -71,7 +71,7 @@ public static class CampaignMenu
             {
                 panelThumbnail = tile.Picture,
                 imageFrame = tile.Frame,
-                panelTitle = card.AddLabel(TextStyle.InkHeading).AlongTop(52, 14, 14),
+                panelTitle = card.AddLabel(TextStyle.InkHeading).AlongTop(52, 24, 40),
             }
         );
         return root;

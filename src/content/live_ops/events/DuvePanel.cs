@@ -63,8 +63,8 @@ public static class DuvePanel
             {
                 panelThumbnail = chest,
                 claimedIconContainer = claimed,
-                favorText = place.AddLabel(TextStyle.InkHeading with { Size = 36 }).AlongTop(44, 12, 14),
-                rewardName = place.AddLabel(TextStyle.Ink with { Size = 26, Bold = true }).AlongBottom(36, 18, 12),
+                favorText = place.AddLabel(TextStyle.InkHeading with { Size = 36 }).AlongTop(44, 26, 40),
+                rewardName = place.AddLabel(TextStyle.Ink with { Size = 26, Bold = true }).AlongBottom(36, 24, 40),
                 ClaimableGlow = place.AddSelection().Object,
             }
         );

@@ -51,7 +51,7 @@ public static class StoreWindow
             var button = sidebar.AddButton(Skin.Panel).Named($"{option} tab").Sized(SidebarWidth, 140);
             var highlight = button.Content.AddSelection();
             button.Content.AddIcon(icon, 90).At(Anchor.Left, 24);
-            button.Content.AddLabel(TextStyle.Heading, words).Filling(120, 20, 20, 20);
+            button.Content.AddLabel(TextStyle.Heading, words).Filling(116, 20, 30, 20);
             return button.Object.Add(
                 new StoreTab
                 {
@@ -114,7 +114,7 @@ public static class StoreWindow
                 bonusContainer = AddRibbon("store_label_bonus", Skin.RibbonGreen),
                 bestValueContainer = AddRibbon("store_label_best_value", Skin.RibbonViolet),
                 discountContainer = AddRibbon("store_label_discount", Skin.RibbonRed),
-                refusal = card.AddRefusalNote().AlongBottom(124, 170, 12),
+                refusal = card.AddRefusalNote().AlongBottom(150, 150, 12),
             }
         );
 

@@ -81,7 +81,7 @@ public static class BuildingCards
         return new Card(
             column,
             ribbon.Label,
-            head.AddLabel(TextStyle.Ink with { Size = 29 }, description).Aligned(Anchor.Left).Filling(218, 18, 24, 18),
+            head.AddLabel(TextStyle.Ink with { Size = 29 }, description).Aligned(Anchor.Left).Filling(218, 26, 42, 26),
             head.AddIcon(picture, picture is null ? 190 : 150).CenteredOn(Anchor.Left, 114),
             close
         );

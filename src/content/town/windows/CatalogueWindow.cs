@@ -107,7 +107,7 @@ public static class CatalogueWindow
             {
                 buildingButton = card,
                 buildingImage = picture,
-                buildingName = card.Content.AddLabel(TextStyle.Strong with { Size = 32 }).AlongBottom(44, 16, 18),
+                buildingName = card.Content.AddLabel(TextStyle.Strong with { Size = 32 }).AlongBottom(44, 16, 26),
                 lockedImage = padlock,
                 buildingUnlockText = padlock.Rect.AddLabel(TextStyle.Strong with { Size = 32 }).Filling(56, 4, 16, 4),
             }

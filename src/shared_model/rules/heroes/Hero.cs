@@ -31,6 +31,8 @@ public sealed partial class Hero
     public HeroProgress HeroProgress { get; set; }
     public Attributes Attributes { get; private set; }
     public SkillType Skill { get; private set; }
+
+    /// <summary>The key of the long name among the texts.</summary>
     public string HeroName { get; private set; }
 
     /// <summary>The hero's place in the heroes hall.</summary>

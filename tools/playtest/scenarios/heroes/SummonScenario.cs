@@ -58,7 +58,7 @@ public sealed class SummonScenario : Scenario
                 player.Shot($"{outcome}-{moment}");
             }
             if (isNew)
-                player.Read(HeroFactory.HeroList[^1].HeroName);
+                player.Read(VantorLocalization.Instance.GetHeroName(HeroFactory.HeroList[^1]));
         }
         player.WaitUntil(() => shrine.armringSelectionContainer.Active, 20);
     }

@@ -45,6 +45,7 @@ public sealed class StoreScenario : Scenario
 
         player.DoubleClick(store.hornCards[0].buyButton);
         player.Expect(store.Object.Active && store.hornCards[0].gemSprite.Active, "too few gems to buy nothing");
+        player.Shot("store-refused");
         player.ExpectEqual(GemsLeft, player.Progress.Resources.gems);
         player.Hit(Key.Escape);
         player.PointOn(player.Hud.storeButton.Object);

@@ -2,7 +2,8 @@ namespace Sondral.Playtest;
 
 /// <summary>
 /// Chooses each language in the profile and opens the windows of the town, the map and the battlefield in it. Every
-/// shot checks that no caption leaves its box.
+/// shot checks that no caption leaves its box or lies over a carved corner, and that each word comes from the texts of
+/// the language.
 /// </summary>
 public sealed class LanguagesScenario : Scenario
 {
@@ -59,12 +60,24 @@ public sealed class LanguagesScenario : Scenario
         {
             player.Click(opener);
             Look(player, language, name);
+            if (name == "privacy")
+                ReadThePolicy(player, language);
             player.Hit(Key.Escape);
             player.WaitFrames(10);
             player.Expect(profile.Exists(), $"the profile to outlast {name}");
         }
         player.Click(profile.backButton);
         player.WaitUntil(() => hud.container.Active, what: "the HUD to be back");
+    }
+
+    /// <summary>The policy's own window, which the game shows in place of a web page.</summary>
+    private static void ReadThePolicy(Player player, string language)
+    {
+        player.Click(player.Find<PrivacyUserPopupUI>().privacyReadButton);
+        var policy = player.Find<GenericPopUp>();
+        Look(player, language, "privacy-policy");
+        player.Hit(Key.Escape);
+        player.WaitUntil(() => !policy.Exists(), what: "the policy to close");
     }
 
     private static IEnumerable<(Button, string)> ProfileDialogs(UserProfileUI profile) =>
@@ -91,12 +104,29 @@ public sealed class LanguagesScenario : Scenario
                 ]
         )
             OpenAndClose(player, opener, language, name);
+        LookIntoTheBag(player, language);
+        player.OpenHero("he_a_3");
+        Look(player, language, "hero");
+        player.CloseHero();
         foreach (string kind in Cards)
         {
             player.Open(player.Building(kind));
             Look(player, language, "card-" + kind);
             player.CloseCard();
         }
+    }
+
+    /// <summary>The bag's other things, whose descriptions are the longest of its sheet.</summary>
+    private static void LookIntoTheBag(Player player, string language)
+    {
+        var hud = player.Find<MainUI>();
+        player.Click(hud.inventoryButton);
+        var bag = player.Find<ItemsUI>();
+        player.Click(bag.othersButton.button);
+        player.WaitUntil(() => bag.grid.Tiles.Any(tile => tile.Item is not null), what: "the other things");
+        Look(player, language, "items-others");
+        player.Click(bag.backButton);
+        player.WaitUntil(() => hud.container.Active, what: "the HUD to be back");
     }
 
     private static void TourTheMap(Player player, string language)
@@ -145,5 +175,6 @@ public sealed class LanguagesScenario : Scenario
     {
         player.Wait(0.8f);
         player.Shot($"{language}-{name}");
+        player.ExpectOwnLanguage($"{language}-{name}");
     }
 }

@@ -15,7 +15,7 @@ public sealed class ButtonHeroHall : Component
 
     public void Initialize(Hero hero, Action<Hero> callback)
     {
-        heroNickName.Text = $"{hero.HallIndex}. {hero.HeroName}";
+        heroNickName.Text = $"{hero.HallIndex}. {VantorLocalization.Instance.GetHeroName(hero)}";
         heroImage.Sprite = Sprites.GetHeroPortrait(hero);
         SetHeroBorder(hero.Grade);
         Show(heroImage, () => callback(hero));

@@ -193,7 +193,7 @@ public sealed partial class SelectedHeroUI : Behaviour
 
     private void UpdateHero()
     {
-        heroName.Text = selectedHero.HeroName;
+        heroName.Text = Texts.GetHeroName(selectedHero);
         heroLevel.Text = Texts.TextLevel(selectedHero.HeroProgress.Level);
         heroBattlePower.Text = Texts.TextBattlepower(selectedHero.GetPowerLevel());
         gradeLetter.Sprite = Sprites.GetGradeLetter(selectedHero.Grade);

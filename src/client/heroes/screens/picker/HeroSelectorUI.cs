@@ -184,7 +184,7 @@ public sealed class HeroSelectorUI : Behaviour
         string post = hero.HeroProgress.State == HeroState.onTower ? "tower_hero_defence" : "wall_hero_defence";
         string[] paragraphs =
         [
-            Texts.GetText(post, hero.HeroName),
+            Texts.GetText(post, Texts.GetHeroName(hero)),
             Texts.GetText("wall_hero_assign"),
             Texts.GetText("wall_hero_risk"),
         ];

@@ -39,7 +39,7 @@ public sealed class HeroAvatarUI : Behaviour
             return;
         }
         (this.index, this.callback) = (index, callback);
-        heroNickName.Text = hero.HeroName;
+        heroNickName.Text = VantorLocalization.Instance.GetHeroName(hero);
         SetDisplayedValue(hero.HeroProgress.Level);
         battlePower.Text = hero.GetPowerLevel().ToString();
 

@@ -31,7 +31,7 @@ public sealed class HeroCardUI : Component
     public void Show(Hero heroData)
     {
         HeroData = heroData;
-        heroName.Text = heroData.HeroName;
+        heroName.Text = VantorLocalization.Instance.GetHeroName(heroData);
         skillDescription.Text = GetSkillDescription();
         skillBonus.Text = GetSkillBonus(heroData);
         ShowHeroData(true);

@@ -89,10 +89,11 @@ public sealed class WarDeclarationUI : SeersHutGiftCampaignUI
         };
         banner?.SetActive(true);
         banner?.SetVisualsTo(GetFactionColors(faction));
-        warDecEventTitleText.Text =
-            Texts.GetText("event_war_declaration_title")
-            + " <color=orange>vs</color> "
-            + (banner is null ? "" : Texts.GetFactionName($"{faction}"));
+        warDecEventTitleText.Text = Texts.GetText(
+            "event_war_declaration_versus",
+            Texts.GetText("event_war_declaration_title"),
+            banner is null ? "" : Texts.GetFactionName($"{faction}")
+        );
     }
 
     private void FillLadder(DailyGiftCampaignProgress? progress)

@@ -162,7 +162,7 @@ public static class Readouts
         public RefusalNote AddRefusalNote()
         {
             var note = parent.AddPanel(Skin.Parchment).Named("Refusal").Hidden();
-            var text = note.AddLabel(TextStyle.Ink with { Size = 29 }).Filling(22, 14, 22, 14);
+            var text = note.AddLabel(TextStyle.Ink with { Size = 29 }).Filling(56, 12, 56, 12);
             return note.Add(new RefusalNote { text = text });
         }
     }
