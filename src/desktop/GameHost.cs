@@ -90,15 +90,16 @@ public sealed class GameHost : IDisposable
     /// Starts the server on another thread, since opening and checking the save takes a while: the window can open
     /// meanwhile. The host waits for it before the first frame, so a refused save still stops the game there.
     /// </summary>
-    public static Task<GameServer> BeginServer(GameOptions options)
+    /// <param name="folderHeld">Runs once the data folder is this copy's, on the server's thread.</param>
+    public static Task<GameServer> BeginServer(GameOptions options, Action? folderHeld = null)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
         if (options.DataDirectory is { } directory)
             DataFolder.Use(directory);
-        return Task.Run(() => StartServer(options));
+        return Task.Run(() => StartServer(options, folderHeld));
     }
 
-    private static GameServer StartServer(GameOptions options) =>
+    private static GameServer StartServer(GameOptions options, Action? folderHeld) =>
         GameServer.Start(
             new ServerOptions
             {
@@ -107,6 +108,7 @@ public sealed class GameHost : IDisposable
                 Clock = options.Calendar,
                 Seed = options.Seed,
                 Dev = options.Dev,
+                FolderHeld = folderHeld,
                 IsDrawable = new DrawableLetters().Has,
                 LogWarning = message => MainThread.Post(() => Log.Warning(RefusalPrefix + message)),
                 LogInfo = message => MainThread.Post(() => Log.Info(message)),

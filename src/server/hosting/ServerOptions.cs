@@ -27,6 +27,12 @@ public sealed record ServerOptions
     /// </summary>
     public Func<Letter, bool> IsDrawable { get; init; } = _ => true;
 
+    /// <summary>
+    /// Hears that the data folder is this server's, before the save is read, so that what may write there only while
+    /// the folder is ours can begin. Called on the thread that starts the server.
+    /// </summary>
+    public Action? FolderHeld { get; init; }
+
     /// <summary>Serves the developer paths.</summary>
     public bool Dev { get; init; }
 

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 
 namespace Sondral.Server;
@@ -59,9 +60,20 @@ internal sealed class SaveFolder(string directory, TimeProvider clock, Action<st
             : "Your saved game was missing, so its newest sound copy is used. Recent progress may be missing.";
     }
 
+    /// <summary>
+    /// Copies the save, unless a copy already holds just what it holds, as after a restore or a start with nothing
+    /// played since the last: that copy then stands for this start too, and none is dropped.
+    /// </summary>
     /// <returns>The copy.</returns>
     public string KeepCopy(SqliteConnection connection)
     {
+        var rows = RowsOf(connection);
+        foreach (var (_, path) in Numbered(CopyPrefix))
+        {
+            if (RowsOf(path)?.SequenceEqual(rows) == true)
+                return path;
+        }
+
         var copy = NextPath(CopyPrefix);
         WriteWhole(copy, draft => connection.Run("VACUUM INTO $1", draft));
         var now = clock.GetUtcNow().UtcDateTime;
@@ -79,6 +91,38 @@ internal sealed class SaveFolder(string directory, TimeProvider clock, Action<st
         foreach (var old in copies.Except(kept))
             File.Delete(old.Path);
         return copy;
+    }
+
+    /// <summary>A digest of every player's row, which tells two files that hold the same progress.</summary>
+    private static byte[] RowsOf(SqliteConnection connection)
+    {
+        using var command = new SqliteCommand("SELECT * FROM players ORDER BY user_id", connection);
+        using var found = command.ExecuteReader();
+        using var digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        while (found.Read())
+        {
+            for (var column = 0; column < found.FieldCount; column++)
+            {
+                var value = found.IsDBNull(column) ? [] : found.GetFieldValue<byte[]>(column);
+                digest.AppendData(BitConverter.GetBytes(value.Length));
+                digest.AppendData(value);
+            }
+        }
+        return digest.GetHashAndReset();
+    }
+
+    /// <summary>Null for a copy that cannot be read so far, which holds nothing that we know.</summary>
+    private static byte[]? RowsOf(string path)
+    {
+        try
+        {
+            using var connection = Database.Connect(path, SqliteOpenMode.ReadOnly);
+            return RowsOf(connection);
+        }
+        catch (SqliteException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Whether a file is a sound database of this version or an older one.</summary>
