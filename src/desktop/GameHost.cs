@@ -109,7 +109,6 @@ public sealed class GameHost : IDisposable
                 Seed = options.Seed,
                 Dev = options.Dev,
                 FolderHeld = folderHeld,
-                IsDrawable = new DrawableLetters().Has,
                 LogWarning = message => MainThread.Post(() => Log.Warning(RefusalPrefix + message)),
                 LogInfo = message => MainThread.Post(() => Log.Info(message)),
                 LogError = message => MainThread.Post(() => Log.Error(message)),

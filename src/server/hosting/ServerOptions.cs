@@ -1,5 +1,3 @@
-using Letter = System.Text.Rune;
-
 namespace Sondral.Server;
 
 public sealed record ServerOptions
@@ -20,12 +18,6 @@ public sealed record ServerOptions
     /// finds the player last played, since that id was lost or changed, and never starts a new game over them.
     /// </summary>
     public bool OnePlayer { get; init; }
-
-    /// <summary>
-    /// Whether some face of the game draws a letter, so that a name with one that none draws is refused, as the profile
-    /// window leaves such letters out. Called on a server thread.
-    /// </summary>
-    public Func<Letter, bool> IsDrawable { get; init; } = _ => true;
 
     /// <summary>
     /// Hears that the data folder is this server's, before the save is read, so that what may write there only while
