@@ -54,10 +54,26 @@ internal sealed class SaveFolder(string directory, TimeProvider clock, Action<st
                 : null;
         }
 
+        var described = Described(copy.Path);
         WriteWhole(DatabasePath, draft => File.Copy(copy.Path, draft));
         return exists
-            ? $"Your saved game was damaged, so its newest sound copy is used. Recent progress may be missing. The damaged file is kept as {setAside}."
-            : "Your saved game was missing, so its newest sound copy is used. Recent progress may be missing.";
+            ? $"Your saved game was damaged, so its newest sound copy is used: {described} Recent progress may be missing. The damaged file is kept as {setAside}."
+            : $"Your saved game was missing, so its newest sound copy is used: {described} Recent progress may be missing.";
+    }
+
+    /// <summary>How old a copy is and how far its player had come, so that the player knows what was lost.</summary>
+    private string Described(string copy)
+    {
+        var age = clock.GetUtcNow().UtcDateTime - File.GetLastWriteTimeUtc(copy);
+        var said =
+            age < TimeSpan.FromHours(1) ? "less than an hour"
+            : age < TimeSpan.FromHours(2) ? "about an hour"
+            : age < TimeSpan.FromDays(2) ? $"{(int)age.TotalHours} hours"
+            : $"{(int)age.TotalDays} days";
+        var progress = LastPlayedIn(copy);
+        return progress is null
+            ? $"it is {said} old."
+            : $"it is {said} old, at wave {progress.WaveNumber} with {progress.WinWaveCount} waves won.";
     }
 
     /// <summary>
@@ -91,6 +107,32 @@ internal sealed class SaveFolder(string directory, TimeProvider clock, Action<st
         foreach (var old in copies.Except(kept))
             File.Delete(old.Path);
         return copy;
+    }
+
+    /// <summary>The progress of the player last played, or null in a copy of an older format that keeps no checks.</summary>
+    private static GameProgress? LastPlayedIn(string copy)
+    {
+        try
+        {
+            using var connection = Database.Connect(copy, SqliteOpenMode.ReadOnly);
+            using var command = new SqliteCommand("SELECT save, save_check, written FROM players", connection);
+            using var found = command.ExecuteReader();
+            var saves = new List<PlayerSave>();
+            while (found.Read())
+            {
+                var (save, check, written) = (
+                    found.GetFieldValue<byte[]>(0),
+                    found.GetFieldValue<byte[]>(1),
+                    found.GetInt64(2)
+                );
+                saves.Add(Database.Open(save, check, written));
+            }
+            return saves.MaxBy(save => save.Session.LastAction ?? long.MinValue)?.Progress;
+        }
+        catch (SqliteException)
+        {
+            return null;
+        }
     }
 
     /// <summary>A digest of every player's row, which tells two files that hold the same progress.</summary>

@@ -109,7 +109,11 @@ public sealed class CopyTests(ITestOutputHelper output) : IDisposable
             using var file = File.Open(Path.Combine(game.Folder, "sondral.db"), FileMode.Open);
             file.SetLength(file.Length / 2);
         });
-        Assert.Contains("newest sound copy", game.Server.Notice);
+        Assert.Contains(
+            "newest sound copy is used: it is less than an hour old, at wave 1 with 0 waves won.",
+            game.Server.Notice
+        );
+        output.WriteLine(game.Server.Notice);
         Assert.Equal(newest, game.Client.SignIn().User.UserName);
     }
 
