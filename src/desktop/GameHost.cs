@@ -55,7 +55,7 @@ public sealed class GameHost : IDisposable
         }
 
         GeneratedRuntimeBuildData.TRANSPORT_IP = Server.BaseUrl;
-        if (Server.Notice is not null)
+        if (Server.NoticeToWord is not null)
             Scenes.Loaded += ShowServerNotice;
         if (options.Dev)
             Assets.Create(DeveloperContent.OverlayPath);
@@ -120,6 +120,14 @@ public sealed class GameHost : IDisposable
         if (scene.Number != (int)Levels.splash)
             return;
         Scenes.Loaded -= ShowServerNotice;
-        GenericPopUp.CreatePopup("Your saved game", Server.Notice!, "Continue", null).OutlastScene();
+        var texts = VantorLocalization.Instance;
+        GenericPopUp
+            .CreatePopup(
+                texts.GetText("save_notice_title"),
+                Server.NoticeToWord!.In(texts.GetText),
+                texts.GetText("save_notice_continue"),
+                null
+            )
+            .OutlastScene();
     }
 }

@@ -28,7 +28,7 @@ internal sealed class SaveFolder(string directory, TimeProvider clock, Action<st
 
     /// <summary>Leaves a sound database in place, and returns what the player must be told about that, if anything.</summary>
     /// <param name="answered">The number of the last write answered, which the database must hold.</param>
-    public string? EnsureSound(long answered)
+    public SaveNotice? EnsureSound(long answered)
     {
         var exists = File.Exists(DatabasePath);
         if (exists)
@@ -49,31 +49,24 @@ internal sealed class SaveFolder(string directory, TimeProvider clock, Action<st
         if (copy.Path is null)
         {
             WriteWhole(DatabasePath, Database.Create);
-            return exists
-                ? $"Your saved game was damaged and no sound copy of it was found, so a new game begins. The damaged file is kept as {setAside}."
-                : null;
+            return exists ? new SaveNotice("save_new_game", setAside!) : null;
         }
 
-        var described = Described(copy.Path);
+        var (made, holding) = (AgeOf(copy.Path), HoldingOf(copy.Path));
         WriteWhole(DatabasePath, draft => File.Copy(copy.Path, draft));
         return exists
-            ? $"Your saved game was damaged, so its newest sound copy is used: {described} Recent progress may be missing. The damaged file is kept as {setAside}."
-            : $"Your saved game was missing, so its newest sound copy is used: {described} Recent progress may be missing.";
+            ? new SaveNotice("save_copy_for_damaged", made, holding, setAside!)
+            : new SaveNotice("save_copy_for_missing", made, holding);
     }
 
-    /// <summary>How old a copy is and how far its player had come, so that the player knows what was lost.</summary>
-    private string Described(string copy)
+    /// <summary>How long ago a copy was made, so that the player knows how much was lost.</summary>
+    private SaveNotice AgeOf(string copy)
     {
         var age = clock.GetUtcNow().UtcDateTime - File.GetLastWriteTimeUtc(copy);
-        var said =
-            age < TimeSpan.FromHours(1) ? "less than an hour"
-            : age < TimeSpan.FromHours(2) ? "about an hour"
-            : age < TimeSpan.FromDays(2) ? $"{(int)age.TotalHours} hours"
-            : $"{(int)age.TotalDays} days";
-        var progress = LastPlayedIn(copy);
-        return progress is null
-            ? $"it is {said} old."
-            : $"it is {said} old, at wave {progress.WaveNumber} with {progress.WinWaveCount} waves won.";
+        return age < TimeSpan.FromHours(1) ? new("save_copy_made_minutes")
+            : age < TimeSpan.FromHours(2) ? new("save_copy_made_hour")
+            : age < TimeSpan.FromDays(2) ? new("save_copy_made_hours", (int)age.TotalHours)
+            : new("save_copy_made_days", (int)age.TotalDays);
     }
 
     /// <summary>
@@ -109,8 +102,8 @@ internal sealed class SaveFolder(string directory, TimeProvider clock, Action<st
         return copy;
     }
 
-    /// <summary>The progress of the player last played, or null in a copy of an older format that keeps no checks.</summary>
-    private static GameProgress? LastPlayedIn(string copy)
+    /// <summary>How far the player last played had come, or nothing in a copy of an older format.</summary>
+    private static object HoldingOf(string copy)
     {
         try
         {
@@ -127,11 +120,12 @@ internal sealed class SaveFolder(string directory, TimeProvider clock, Action<st
                 );
                 saves.Add(Database.Open(save, check, written));
             }
-            return saves.MaxBy(save => save.Session.LastAction ?? long.MinValue)?.Progress;
+            var last = saves.MaxBy(save => save.Session.LastAction ?? long.MinValue);
+            return last is null ? "" : new CopyHolding(last.User, last.Progress.WinWaveCount);
         }
         catch (SqliteException)
         {
-            return null;
+            return "";
         }
     }
 
@@ -290,7 +284,7 @@ internal sealed class SaveFolder(string directory, TimeProvider clock, Action<st
     /// The database reads whole, yet lacks the last writes answered, which its log has lost; and no copy holds more.
     /// What it holds replaces it, and the file and its log are kept.
     /// </summary>
-    private string ReadWhatIsLeft()
+    private SaveNotice ReadWhatIsLeft()
     {
         var draft = WriteDraft(draft =>
         {
@@ -299,7 +293,7 @@ internal sealed class SaveFolder(string directory, TimeProvider clock, Action<st
         });
         var setAside = SetAside();
         File.Move(draft, DatabasePath);
-        return $"Your saved game was damaged and its last changes could not be read, so it goes on from the progress before them. The damaged file is kept as {setAside}.";
+        return new SaveNotice("save_read_what_is_left", setAside);
     }
 
     /// <summary>A complete file that is not in place yet, for <see cref="PutInPlace"/>.</summary>

@@ -47,7 +47,7 @@ internal sealed class SaveStore : IDisposable
         mark = SaveFileMark.Of(folder.DatabasePath);
     }
 
-    public string? Notice { get; }
+    public SaveNotice? Notice { get; }
 
     public static SaveStore Open(ServerOptions options)
     {

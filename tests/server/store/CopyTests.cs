@@ -110,7 +110,7 @@ public sealed class CopyTests(ITestOutputHelper output) : IDisposable
             file.SetLength(file.Length / 2);
         });
         Assert.Contains(
-            "newest sound copy is used: it is less than an hour old, at wave 1 with 0 waves won.",
+            "newest sound copy is used. The copy was made less than an hour ago. It holds your game at level 1, with 0 waves won.",
             game.Server.Notice
         );
         output.WriteLine(game.Server.Notice);
