@@ -120,6 +120,16 @@ public sealed class GameHost : IDisposable
         if (scene.Number != (int)Levels.splash)
             return;
         Scenes.Loaded -= ShowServerNotice;
+        // The notice is worded from the design data's texts, which the splash may still be fetching.
+        if (Transport.dataDownloaded)
+            PopUpServerNotice();
+        else
+            Transport.onDataDownloaded += PopUpServerNotice;
+    }
+
+    private void PopUpServerNotice()
+    {
+        Transport.onDataDownloaded -= PopUpServerNotice;
         var texts = VantorLocalization.Instance;
         GenericPopUp
             .CreatePopup(
