@@ -79,7 +79,8 @@ internal sealed class SaveFolder(string directory, TimeProvider clock, Action<st
         var rows = RowsOf(connection);
         foreach (var (_, path) in Numbered(CopyPrefix))
         {
-            if (RowsOf(path)?.SequenceEqual(rows) == true)
+            // A copy that reads the same rows may still be damaged elsewhere, and a restore would pass it by.
+            if (RowsOf(path)?.SequenceEqual(rows) == true && Database.Examine(path, log).Health == Health.Sound)
                 return path;
         }
 
