@@ -57,7 +57,7 @@ public sealed class GameHost : IDisposable
 
         GeneratedRuntimeBuildData.TRANSPORT_IP = Server.BaseUrl;
         Web.Trust(Server.BaseUrl, GameServer.KeyHeader, Server.Key!);
-        if (Server.Notice is not null)
+        if (Server.NoticeToWord is not null)
             Scenes.Loaded += ShowServerNotice;
         if (options.Dev)
             Assets.Create(DeveloperContent.OverlayPath);
@@ -92,15 +92,16 @@ public sealed class GameHost : IDisposable
     /// Starts the server on another thread, since opening and checking the save takes a while: the window can open
     /// meanwhile. The host waits for it before the first frame, so a refused save still stops the game there.
     /// </summary>
-    public static Task<GameServer> BeginServer(GameOptions options)
+    /// <param name="folderHeld">Runs once the data folder is this copy's, on the server's thread.</param>
+    public static Task<GameServer> BeginServer(GameOptions options, Action? folderHeld = null)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
         if (options.DataDirectory is { } directory)
             DataFolder.Use(directory);
-        return Task.Run(() => StartServer(options));
+        return Task.Run(() => StartServer(options, folderHeld));
     }
 
-    private static GameServer StartServer(GameOptions options) =>
+    private static GameServer StartServer(GameOptions options, Action? folderHeld) =>
         GameServer.Start(
             new ServerOptions
             {
@@ -110,7 +111,7 @@ public sealed class GameHost : IDisposable
                 Clock = options.Calendar,
                 Seed = options.Seed,
                 Dev = options.Dev,
-                IsDrawable = new DrawableLetters().Has,
+                FolderHeld = folderHeld,
                 LogWarning = message => MainThread.Post(() => Log.Warning(RefusalPrefix + message)),
                 LogInfo = message => MainThread.Post(() => Log.Info(message)),
                 LogError = message => MainThread.Post(() => Log.Error(message)),
@@ -122,6 +123,24 @@ public sealed class GameHost : IDisposable
         if (scene.Number != (int)Levels.splash)
             return;
         Scenes.Loaded -= ShowServerNotice;
-        GenericPopUp.CreatePopup("Your saved game", Server.Notice!, "Continue", null).OutlastScene();
+        // The notice is worded from the design data's texts, which the splash may still be fetching.
+        if (Transport.dataDownloaded)
+            PopUpServerNotice();
+        else
+            Transport.onDataDownloaded += PopUpServerNotice;
+    }
+
+    private void PopUpServerNotice()
+    {
+        Transport.onDataDownloaded -= PopUpServerNotice;
+        var texts = VantorLocalization.Instance;
+        GenericPopUp
+            .CreatePopup(
+                texts.GetText("save_notice_title"),
+                Server.NoticeToWord!.In(texts.GetText),
+                texts.GetText("save_notice_continue"),
+                null
+            )
+            .OutlastScene();
     }
 }

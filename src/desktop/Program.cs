@@ -72,12 +72,12 @@ internal static class Program
     private static void Play(GameOptions options, PixelSize? size, QualityLevel? quality, ControlTrace? trace)
     {
         Log.Written += ConsoleLog.Write;
-        // The notes that make the next start faster are the first files that the game writes. The server tightens
-        // what an older version left in the folder as it opens the save, where a folder out of reach is told of.
+        // Whatever the game writes in the data folder is its owner's alone. The server tightens what an older version
+        // left there as it opens the save, where a folder out of reach is told of.
         OwnerOnly.KeepNewFiles();
         using var log = new FileLog();
-        CompileAhead(options.DataDirectory ?? DataFolder.Location);
-        var server = GameHost.BeginServer(options);
+        var folder = options.DataDirectory ?? DataFolder.Location;
+        var server = GameHost.BeginServer(options, () => CompileAhead(folder));
         if (trace is not null)
             CallTrace.Start();
         var logo = StartupContent.LogoSprites.Select(id => Sprites.Get(id).Texture).OfType<VectorTexture>().ToList();
@@ -116,13 +116,11 @@ internal static class Program
     /// <summary>
     /// Most of the first seconds go to compiling the game's code as it is first called. The runtime notes what it
     /// compiles in this run, and compiles the same on the spare cores the next time, ahead of the calls. A profile of
-    /// its own for the time from the logo on lets that part begin while the logo shows. A folder that is not there yet
-    /// is left to the server, which tells the player if it cannot be made.
+    /// its own for the time from the logo on lets that part begin while the logo shows. It begins only once the
+    /// folder is this copy's: a copy refused as the game already runs there would write its own over the running one's.
     /// </summary>
     private static void CompileAhead(string folder)
     {
-        if (!Directory.Exists(folder))
-            return;
         ProfileOptimization.SetProfileRoot(Path.GetFullPath(folder));
         ProfileOptimization.StartProfile(LaunchProfile);
     }

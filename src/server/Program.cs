@@ -15,7 +15,7 @@ internal static class Program
             return 2;
         }
 
-        KorvelLog.Initialize(Console.WriteLine, options.LogWarning, options.LogError);
+        KorvelLog.Initialize(options.LogInfo, options.LogWarning, options.LogError);
         try
         {
             using var server = GameServer.Start(options);
@@ -38,10 +38,14 @@ internal static class Program
             Environment.SpecialFolder.LocalApplicationData,
             Environment.SpecialFolderOption.DoNotVerify
         );
+        var (output, errors) = (new HeldLog(Console.Out), new HeldLog(Console.Error));
         ServerOptions? options = new()
         {
             DataDirectory = Path.Combine(userData, "Sondral", "server"),
             Urls = "http://127.0.0.1:5080",
+            LogInfo = output.Write,
+            LogWarning = errors.Write,
+            LogError = errors.Write,
         };
         var rest = new Queue<string>(args);
         while (options != null && rest.TryDequeue(out var name))

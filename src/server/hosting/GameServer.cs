@@ -40,7 +40,10 @@ public sealed class GameServer : IDisposable
     public string? Key { get; }
 
     /// <summary>What to tell the player when a damaged save had to be replaced; otherwise null.</summary>
-    public string? Notice => store.Notice;
+    public string? Notice => store.Notice?.English;
+
+    /// <summary>The same, for the game to word in the player's language.</summary>
+    public SaveNotice? NoticeToWord => store.Notice;
 
     /// <summary>Opens the save and returns once the server is listening.</summary>
     /// <exception cref="SaveRefusedException">The save is from a newer version, in use or out of reach.</exception>

@@ -40,13 +40,13 @@ internal sealed class HttpEndpoint(GameService service, ServerOptions options)
         }
         catch (Exception e) when (!context.RequestAborted.IsCancellationRequested && StorageErrors.IsDiskFull(e))
         {
-            options.LogError($"{context.Request.Path} failed, as the disk is full: {e.Message}");
             Fail(context, StatusCodes.Status507InsufficientStorage, "The disk is full. Nothing was changed.");
+            options.LogError($"{context.Request.Path} failed, as the disk is full: {e.Message}");
         }
         catch (Exception e) when (!context.RequestAborted.IsCancellationRequested)
         {
-            options.LogError($"{context.Request.Path} failed: {e}");
             Fail(context, (int)ServiceStatus.InternalServerError, "The server failed. Nothing was changed.");
+            options.LogError($"{context.Request.Path} failed: {e}");
         }
     }
 

@@ -1,5 +1,3 @@
-using Letter = System.Text.Rune;
-
 namespace Sondral.Server;
 
 public sealed record ServerOptions
@@ -32,10 +30,10 @@ public sealed record ServerOptions
     public bool OnePlayer { get; init; }
 
     /// <summary>
-    /// Whether some face of the game draws a letter, so that a name with one that none draws is refused, as the profile
-    /// window leaves such letters out. Called on a server thread.
+    /// Hears that the data folder is this server's, before the save is read, so that what may write there only while
+    /// the folder is ours can begin. Called on the thread that starts the server.
     /// </summary>
-    public Func<Letter, bool> IsDrawable { get; init; } = _ => true;
+    public Action? FolderHeld { get; init; }
 
     /// <summary>Serves the developer paths.</summary>
     public bool Dev { get; init; }

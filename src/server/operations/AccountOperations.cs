@@ -1,12 +1,10 @@
-using Letter = System.Text.Rune;
-
 namespace Sondral.Server;
 
 internal static class AccountOperations
 {
     public static string Version { get; } = typeof(AccountOperations).Assembly.GetName().Version!.ToString(3);
 
-    public static void Register(Routes routes, Func<Letter, bool> isDrawable)
+    public static void Register(Routes routes)
     {
         routes.Open<CheckVersionRequest>(
             (_, _) =>
@@ -21,7 +19,7 @@ internal static class AccountOperations
         routes.Query<GetGameProgressRequest>(GetProgress);
         routes.Query<ResetUserProgressRequest>(Reset);
         routes.Query<CheckProgressIntegrityRequest>((turn, request) => CheckIntegrity(turn.Progress, request.checksum));
-        routes.Command<UpdateUserRequest>((turn, request) => UpdateUser(turn, request, isDrawable));
+        routes.Command<UpdateUserRequest>(UpdateUser);
         routes.Query<AcceptRateRewardRequest>((turn, _) => AcceptRating(turn));
         routes.Query<IgnoreRateRewardRequest>((turn, _) => IgnoreRating(turn));
 
@@ -57,11 +55,10 @@ internal static class AccountOperations
         return new CheckProgressIntegrityResponse { valid = valid, progressIfInvalid = valid ? null : progress };
     }
 
-    private static void UpdateUser(Turn turn, UpdateUserRequest request, Func<Letter, bool> isDrawable)
+    private static void UpdateUser(Turn turn, UpdateUserRequest request)
     {
         var name = request.NewName ?? "";
         Refusal.UnlessPossible(PlayerProfile.IsAllowedName(name), "the profile window allows no such name");
-        Refusal.UnlessPossible(name.EnumerateRunes().All(isDrawable), "no face of the game draws the name");
         Refusal.UnlessPossible(PlayerProfile.IsAvatar(request.AvatarId), "no such avatar");
         turn.Save.User.UserName = name;
         turn.Save.User.AvatarId = request.AvatarId;

@@ -30,7 +30,7 @@ internal sealed class GameService
         random = options.Seed is { } seed ? new Random(seed) : new Random();
 
         Routes.Open<SignInRequest>(SignIn);
-        AccountOperations.Register(Routes, options.IsDrawable);
+        AccountOperations.Register(Routes);
         TutorialOperations.Register(Routes);
         BuildingOperations.Register(Routes);
         ProductionOperations.Register(Routes, options.Dev);

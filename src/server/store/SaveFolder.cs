@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 
 namespace Sondral.Server;
@@ -27,7 +28,7 @@ internal sealed class SaveFolder(string directory, TimeProvider clock, Action<st
 
     /// <summary>Leaves a sound database in place, and returns what the player must be told about that, if anything.</summary>
     /// <param name="answered">The number of the last write answered, which the database must hold.</param>
-    public string? EnsureSound(long answered)
+    public SaveNotice? EnsureSound(long answered)
     {
         var exists = File.Exists(DatabasePath);
         if (exists)
@@ -48,20 +49,41 @@ internal sealed class SaveFolder(string directory, TimeProvider clock, Action<st
         if (copy.Path is null)
         {
             WriteWhole(DatabasePath, Database.Create);
-            return exists
-                ? $"Your saved game was damaged and no sound copy of it was found, so a new game begins. The damaged file is kept as {setAside}."
-                : null;
+            return exists ? new SaveNotice("save_new_game", setAside!) : null;
         }
 
+        var (made, holding) = (AgeOf(copy.Path), HoldingOf(copy.Path));
         WriteWhole(DatabasePath, draft => File.Copy(copy.Path, draft));
         return exists
-            ? $"Your saved game was damaged, so its newest sound copy is used. Recent progress may be missing. The damaged file is kept as {setAside}."
-            : "Your saved game was missing, so its newest sound copy is used. Recent progress may be missing.";
+            ? new SaveNotice("save_copy_for_damaged", made, holding, setAside!)
+            : new SaveNotice("save_copy_for_missing", made, holding);
     }
 
+    /// <summary>How long ago a copy was made, so that the player knows how much was lost.</summary>
+    private SaveNotice AgeOf(string copy)
+    {
+        var age = clock.GetUtcNow().UtcDateTime - File.GetLastWriteTimeUtc(copy);
+        return age < TimeSpan.FromHours(1) ? new("save_copy_made_minutes")
+            : age < TimeSpan.FromHours(2) ? new("save_copy_made_hour")
+            : age < TimeSpan.FromDays(2) ? new("save_copy_made_hours", (int)age.TotalHours)
+            : new("save_copy_made_days", (int)age.TotalDays);
+    }
+
+    /// <summary>
+    /// Copies the save, unless a copy already holds just what it holds, as after a restore or a start with nothing
+    /// played since the last: that copy then stands for this start too, and none is dropped.
+    /// </summary>
     /// <returns>The copy.</returns>
     public string KeepCopy(SqliteConnection connection)
     {
+        var rows = RowsOf(connection);
+        foreach (var (_, path) in Numbered(CopyPrefix))
+        {
+            // A copy that reads the same rows may still be damaged elsewhere, and a restore would pass it by.
+            if (RowsOf(path)?.SequenceEqual(rows) == true && Database.Examine(path, log).Health == Health.Sound)
+                return path;
+        }
+
         var copy = NextPath(CopyPrefix);
         WriteWhole(copy, draft => connection.Run("VACUUM INTO $1", draft));
         var now = clock.GetUtcNow().UtcDateTime;
@@ -79,6 +101,65 @@ internal sealed class SaveFolder(string directory, TimeProvider clock, Action<st
         foreach (var old in copies.Except(kept))
             File.Delete(old.Path);
         return copy;
+    }
+
+    /// <summary>How far the player last played had come, or nothing in a copy of an older format.</summary>
+    private static object HoldingOf(string copy)
+    {
+        try
+        {
+            using var connection = Database.Connect(copy, SqliteOpenMode.ReadOnly);
+            using var command = new SqliteCommand("SELECT save, save_check, written FROM players", connection);
+            using var found = command.ExecuteReader();
+            var saves = new List<PlayerSave>();
+            while (found.Read())
+            {
+                var (save, check, written) = (
+                    found.GetFieldValue<byte[]>(0),
+                    found.GetFieldValue<byte[]>(1),
+                    found.GetInt64(2)
+                );
+                saves.Add(Database.Open(save, check, written));
+            }
+            var last = saves.MaxBy(save => save.Session.LastAction ?? long.MinValue);
+            return last is null ? "" : new CopyHolding(last.User, last.Progress.WinWaveCount);
+        }
+        catch (SqliteException)
+        {
+            return "";
+        }
+    }
+
+    /// <summary>A digest of every player's row, which tells two files that hold the same progress.</summary>
+    private static byte[] RowsOf(SqliteConnection connection)
+    {
+        using var command = new SqliteCommand("SELECT * FROM players ORDER BY user_id", connection);
+        using var found = command.ExecuteReader();
+        using var digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        while (found.Read())
+        {
+            for (var column = 0; column < found.FieldCount; column++)
+            {
+                var value = found.IsDBNull(column) ? [] : found.GetFieldValue<byte[]>(column);
+                digest.AppendData(BitConverter.GetBytes(value.Length));
+                digest.AppendData(value);
+            }
+        }
+        return digest.GetHashAndReset();
+    }
+
+    /// <summary>Null for a copy that cannot be read so far, which holds nothing that we know.</summary>
+    private static byte[]? RowsOf(string path)
+    {
+        try
+        {
+            using var connection = Database.Connect(path, SqliteOpenMode.ReadOnly);
+            return RowsOf(connection);
+        }
+        catch (SqliteException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Whether a file is a sound database of this version or an older one.</summary>
@@ -204,7 +285,7 @@ internal sealed class SaveFolder(string directory, TimeProvider clock, Action<st
     /// The database reads whole, yet lacks the last writes answered, which its log has lost; and no copy holds more.
     /// What it holds replaces it, and the file and its log are kept.
     /// </summary>
-    private string ReadWhatIsLeft()
+    private SaveNotice ReadWhatIsLeft()
     {
         var draft = WriteDraft(draft =>
         {
@@ -213,7 +294,7 @@ internal sealed class SaveFolder(string directory, TimeProvider clock, Action<st
         });
         var setAside = SetAside();
         File.Move(draft, DatabasePath);
-        return $"Your saved game was damaged and its last changes could not be read, so it goes on from the progress before them. The damaged file is kept as {setAside}.";
+        return new SaveNotice("save_read_what_is_left", setAside);
     }
 
     /// <summary>A complete file that is not in place yet, for <see cref="PutInPlace"/>.</summary>

@@ -47,7 +47,7 @@ internal sealed class SaveStore : IDisposable
         mark = SaveFileMark.Of(folder.DatabasePath);
     }
 
-    public string? Notice { get; }
+    public SaveNotice? Notice { get; }
 
     public static SaveStore Open(ServerOptions options)
     {
@@ -60,12 +60,19 @@ internal sealed class SaveStore : IDisposable
         {
             OwnerOnly.Keep(directory);
             folderLock = File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            options.FolderHeld?.Invoke();
             count = new WriteCount(directory);
             return store = new SaveStore(options, folderLock, count);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException)
         {
-            bool isLocked = folderLock is null && e.GetType() == typeof(IOException) && File.Exists(lockPath);
+            // A folder that may not be written refuses the lock file as well, though nobody holds it.
+            bool isLocked =
+                folderLock is null
+                && e.GetType() == typeof(IOException)
+                && !StorageErrors.IsUnwritable(e)
+                && !StorageErrors.IsDiskFull(e)
+                && File.Exists(lockPath);
             throw new SaveRefusedException(
                 isLocked
                     ? $"Sondral is already running on the saved game in {directory}."
@@ -111,10 +118,17 @@ internal sealed class SaveStore : IDisposable
         EnsureInPlace();
         var row = rows.Write(save);
         var number = lastWritten + 1;
-        Store(upsert, new(save.User.UserId, save.GuestHash, save.Session.TokenHash, row, number));
+        try
+        {
+            Store(upsert, new(save.User.UserId, save.GuestHash, save.Session.TokenHash, row, number));
+        }
+        finally
+        {
+            // A write that failed, as on a full disk, may still have grown or changed the log: that was us.
+            mark = SaveFileMark.Of(folder.DatabasePath);
+        }
         lastWritten = number;
         count.Note(number);
-        mark = SaveFileMark.Of(folder.DatabasePath);
 
         var kept =
             written.TryGetValue(save.User.UserId, out var last) && last.Save.Length == row.Length

@@ -40,10 +40,9 @@ public sealed class GlyphTests
     public void TheServerIsToldOfTheLettersThatTheTextFindsAndOfNoOthers()
     {
         const string Name = "我们这说话问题让进过实现时间发现";
-        var letters = new DrawableLetters();
         Assert.Empty(ShapedText.Undrawable(Name, Theme.TitleFont, true));
-        Assert.All(Name.EnumerateRunes(), letter => Assert.True(letters.Has(letter)));
-        Assert.False(letters.Has(new System.Text.Rune(0x1F99C)));
+        Assert.All(Name.EnumerateRunes(), letter => Assert.True(DrawnLetters.Has(letter)));
+        Assert.False(DrawnLetters.Has(new System.Text.Rune(0x1F99C)));
         Assert.False(ShapedText.IsDrawable(new System.Text.Rune(0x1F99C)));
     }
 }

@@ -161,7 +161,7 @@ public class PointerTests : CanvasTest
             {
                 Label = box.Add<Label>(),
                 CharacterLimit = 6,
-                Admits = letter => letter != '#',
+                Admits = letter => letter.Value != '#',
             }
         );
         input.EditingEnded += heard.Add;

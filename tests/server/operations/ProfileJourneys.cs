@@ -13,7 +13,11 @@ public class ProfileJourneys : Journey
             { "\u202Efl U", 0 },
             { "Ulf\u2066", 0 },
             { "Ulf\u2028the", 0 },
-            { "Ulf the " + TestGame.Undrawable, 0 },
+            { "", 0 },
+            { new string(' ', 10), 0 },
+            { "\u200B\u3000", 0 },
+            { "Ulf the 🦊", 0 },
+            { "علي", 0 },
             { "Ulf", -1 },
             { "Ulf", PlayerProfile.AvatarCount },
             { "Ulf", int.MaxValue },
@@ -25,9 +29,8 @@ public class ProfileJourneys : Journey
         Game.InVain(new UpdateUserRequest { NewName = name, AvatarId = avatar }, 602);
 
     [Theory]
-    [InlineData("", 0)]
     [InlineData("Åsa Ørnulfsdótt", 14)]
-    [InlineData("Ulf the 🦊", 7)]
+    [InlineData("Сигурд", 7)]
     [InlineData("乌尔夫这个说话问题让进过实现长", 3)]
     public void ANameAndAvatarThatTheWindowAllowsAreKept(string name, int avatar)
     {

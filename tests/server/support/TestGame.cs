@@ -28,9 +28,6 @@ public sealed class TestGame : TimeProvider, IDisposable
     /// <summary>Whether the folder is the game's own, which holds one player. It takes effect at the next start.</summary>
     public bool OnePlayer { get; set; }
 
-    /// <summary>The one letter that the fonts of the game that this server stands beside lack.</summary>
-    public static readonly System.Text.Rune Undrawable = new(0x1F43A);
-
     /// <summary>Starts on Monday 4 January 2027 at 08:00, on the first day of a war.</summary>
     public long Now { get; set; } = 1799049600;
 
@@ -132,7 +129,6 @@ public sealed class TestGame : TimeProvider, IDisposable
                 Seed = 7,
                 Dev = dev,
                 OnePlayer = OnePlayer,
-                IsDrawable = letter => letter != Undrawable,
                 LogWarning = Refusals.Add,
                 LogInfo = Infos.Add,
                 LogError = Errors.Add,

@@ -19,10 +19,12 @@ public sealed class ChangeNameUI : ProfileDialog
         textInput.Focus();
     }
 
+    /// <summary>A field left blank, or holding only spaces, keeps the name that was there.</summary>
     protected override void Submit()
     {
         InterfaceSounds.Select();
-        onNameChanged(textInput.Value);
+        if (PlayerProfile.IsAllowedName(textInput.Value))
+            onNameChanged(textInput.Value);
     }
 
     private void ShowRefusal(TextInputRefusal refusal)

@@ -19,7 +19,7 @@ public static class ProfileDialogs
     {
         var dialog = new Dialog("CNV_NameChange", 900, 560, "user_choose_name");
         var input = dialog
-            .Page.AddTextInput(characterLimit: PlayerProfile.LongestName, admits: PlayerProfile.IsTypable)
+            .Page.AddTextInput(characterLimit: PlayerProfile.LongestName, admits: PlayerProfile.IsNameLetter)
             .At(Anchor.Center, 0, 36, 600, 80);
         var note = dialog.Page.AddLabel(TextStyle.Body with { Size = 28 }).AlongBottom(84, 20).Hidden();
         return dialog.Finish(

@@ -34,7 +34,7 @@ public sealed class TextInput() : ValueControl<string>("")
     /// Which UTF-16 units the field takes, besides refusing control characters, separators of lines and letters that
     /// no font draws; null for all.
     /// </summary>
-    public Func<char, bool>? Admits { get; set; }
+    public Func<Rune, bool>? Admits { get; set; }
 
     private int Previous => StringInfo.ParseCombiningCharacters(Value[..caret]).LastOrDefault();
     private int Next => caret + StringInfo.GetNextTextElementLength(Value, caret);
@@ -99,7 +99,7 @@ public sealed class TextInput() : ValueControl<string>("")
         !Rune.IsControl(letter)
         && Rune.GetUnicodeCategory(letter) is not (UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator)
         && TextMeasurer.Current.CanDraw(letter)
-        && (Admits is not { } admits || letter.ToString().All(admits));
+        && (Admits is not { } admits || admits(letter));
 
     private static string Shortened(string text, int length) =>
         text.Length <= length ? text : text[..(length > 0 && char.IsLowSurrogate(text[length]) ? length - 1 : length)];

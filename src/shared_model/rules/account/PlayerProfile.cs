@@ -22,8 +22,25 @@ public static class PlayerProfile
                 or System.Globalization.UnicodeCategory.ParagraphSeparator
             );
 
-    /// <summary>Empty is allowed: the window sends the field as it is.</summary>
-    public static bool IsAllowedName(string name) => name.Length <= LongestName && name.All(IsTypable);
+    /// <summary>
+    /// A name that the field may send and the servers store: short enough, with only letters that the field takes,
+    /// and something to see on the name plate, not only spaces.
+    /// </summary>
+    public static bool IsAllowedName(string name) =>
+        name.Length <= LongestName
+        && name.All(IsTypable)
+        && name.EnumerateRunes().All(IsNameLetter)
+        && name.EnumerateRunes().Any(IsVisible);
+
+    /// <summary>Whether the name field takes this letter: one that the field may hold and that some face draws.</summary>
+    public static bool IsNameLetter(System.Text.Rune letter) =>
+        (letter.IsBmp ? IsTypable((char)letter.Value) : !System.Text.Rune.IsControl(letter))
+        && DrawnLetters.Has(letter);
+
+    private static bool IsVisible(System.Text.Rune letter) =>
+        !System.Text.Rune.IsWhiteSpace(letter)
+        && System.Text.Rune.GetUnicodeCategory(letter)
+            is not (System.Globalization.UnicodeCategory.Format or System.Globalization.UnicodeCategory.NonSpacingMark);
 
     public static bool IsAvatar(int avatarId) => avatarId is >= 0 and < AvatarCount;
 

@@ -61,7 +61,7 @@ public static class Inputs
         public TextInput AddTextInput(
             Words placeholder = default,
             int characterLimit = 0,
-            Func<char, bool>? admits = null
+            Func<System.Text.Rune, bool>? admits = null
         )
         {
             var field = parent.AddPanel(Skin.Field).Named("Text input").At(Anchor.Center, 0, 0, 480, FieldHeight);
