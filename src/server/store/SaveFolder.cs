@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
 namespace Sondral.Server;
@@ -130,20 +131,26 @@ internal sealed class SaveFolder(string directory, TimeProvider clock, Action<st
         }
     }
 
-    /// <summary>A digest of every player's row, which tells two files that hold the same progress.</summary>
+    /// <summary>
+    /// A digest of what every player holds, which tells two files that hold the same progress. The session is left
+    /// out: each start signs in anew, which changes its token but nothing that the player has.
+    /// </summary>
+    /// <exception cref="InvalidDataException">A save does not match its check.</exception>
     private static byte[] RowsOf(SqliteConnection connection)
     {
-        using var command = new SqliteCommand("SELECT * FROM players ORDER BY user_id", connection);
+        using var command = new SqliteCommand(
+            "SELECT save, save_check, written FROM players ORDER BY user_id",
+            connection
+        );
         using var found = command.ExecuteReader();
         using var digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         while (found.Read())
         {
-            for (var column = 0; column < found.FieldCount; column++)
-            {
-                var value = found.IsDBNull(column) ? [] : found.GetFieldValue<byte[]>(column);
-                digest.AppendData(BitConverter.GetBytes(value.Length));
-                digest.AppendData(value);
-            }
+            var save = Database.Open(found.GetFieldValue<byte[]>(0), found.GetFieldValue<byte[]>(1), found.GetInt64(2));
+            save.Session = new();
+            var held = save.ToJson();
+            digest.AppendData(BitConverter.GetBytes(held.Length));
+            digest.AppendData(held);
         }
         return digest.GetHashAndReset();
     }
@@ -156,7 +163,7 @@ internal sealed class SaveFolder(string directory, TimeProvider clock, Action<st
             using var connection = Database.Connect(path, SqliteOpenMode.ReadOnly);
             return RowsOf(connection);
         }
-        catch (SqliteException)
+        catch (Exception e) when (e is SqliteException or InvalidDataException or JsonException)
         {
             return null;
         }
