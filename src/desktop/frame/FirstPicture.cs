@@ -34,7 +34,7 @@ internal static unsafe class FirstPicture
         var night = StartupContent.Night;
         canvas.Clear(new SKColorF(night.R, night.G, night.B, 1));
         float unit = view.Height / StartupContent.LogoViewHeight;
-        using var glow = new SKPaint { ColorFilter = Brightened(1 + LogoPart.FirstIntensity) };
+        using var paint = new SKPaint();
         for (int i = 0; i < logo.Count; i++)
         {
             var part = StartupContent.Logo[i];
@@ -42,13 +42,9 @@ internal static unsafe class FirstPicture
             float partWidth = partHeight * logo[i].Width / logo[i].Height;
             float middleY = view.Height / 2f - part.Y * unit;
             var place = SKRect.Create((view.Width - partWidth) / 2, middleY - partHeight / 2, partWidth, partHeight);
-            Pictures.AwaitPainted(logo[i]).DrawOn(canvas, place, glow);
+            Pictures.AwaitPainted(logo[i]).DrawOn(canvas, place, paint);
         }
     }
-
-    /// <summary>As the world's unlit shading lights a part whose glow has not cooled yet.</summary>
-    private static SKColorFilter Brightened(float factor) =>
-        SKColorFilter.CreateColorMatrix([factor, 0, 0, 0, 0, 0, factor, 0, 0, 0, 0, 0, factor, 0, 0, 0, 0, 0, 1, 0]);
 
     /// <summary>The picture's rows run from the top, the window's from the bottom, so the copy turns it over.</summary>
     private static void Present(GL gl, Bitmap picture, Letterbox view)

@@ -71,7 +71,7 @@ public static class StartupContent
     {
         var sprite = Sprites.Get(logoPart.SpriteId);
         var material = new Material(Shading.Unlit) { Texture = sprite.Texture };
-        material.Set(MaterialKeys.Intensity, LogoPart.FirstIntensity);
+        material.Set(MaterialKeys.Intensity, 1);
         var part = new SceneObject(logoPart.SpriteId) { Position = new Vector3(0, logoPart.Y, 0) };
         return part.Add(new WorldSprite { Material = material, Size = sprite.Size * logoPart.Height / sprite.Size.Y });
     }
