@@ -80,13 +80,19 @@ internal static class Program
         var server = GameHost.BeginServer(options, () => CompileAhead(folder));
         if (trace is not null)
             CallTrace.Start();
-        var logo = StartupContent.LogoSprites.Select(id => Sprites.Get(id).Texture).OfType<VectorTexture>().ToList();
+        var logo = StartupContent
+            .Logo.Select(part => Sprites.Get(part.SpriteId).Texture)
+            .OfType<VectorTexture>()
+            .ToList();
         // The logo opens the game, unless another scene is asked for.
-        if (options.Scene is null)
+        bool opensOnLogo = options.Scene is null;
+        if (opensOnLogo)
             logo.ForEach(Pictures.PaintAhead);
         SvgBaker.Prepare(logo.Concat(Sprites.Ids.Select(id => Sprites.Get(id).Texture).OfType<VectorTexture>()));
         using var display = Display.OpenWindow(size);
         display.ShowIcon(logo[0]);
+        if (opensOnLogo)
+            FirstPicture.Show(display, logo);
         Quality.Level = quality ?? display.SuitableQuality;
         using var window = new GameWindow(display);
         using var sound = SoundOutput.TryOpen();

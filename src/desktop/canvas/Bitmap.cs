@@ -42,6 +42,13 @@ internal sealed unsafe class Bitmap : IDisposable
         return texture;
     }
 
+    /// <summary>Paints these pixels, stretched to fill the place, on another canvas.</summary>
+    public void DrawOn(SKCanvas canvas, SKRect place, SKPaint paint)
+    {
+        using var image = SKImage.FromPixels(pixels.PeekPixels());
+        canvas.DrawImage(image, place, new SKSamplingOptions(SKCubicResampler.Mitchell), paint);
+    }
+
     /// <param name="texture">Of the same size.</param>
     public void CopyTo(GpuTexture texture) => texture.Write(0, 0, pixels.Width, pixels.Height, pixels.GetPixelSpan());
 

@@ -43,6 +43,19 @@ public static class SvgBaker
     public static void PaintAhead(VectorTexture drawing, int width, int height) =>
         PaintedAhead.TryAdd((drawing, width, height), Task.Run(() => Plan(drawing, width, height).Painted()));
 
+    /// <summary>
+    /// What <see cref="PaintAhead"/> paints, once it is done. It stays for the frame that bakes the drawing, and is
+    /// painted here if it was never asked for.
+    /// </summary>
+    internal static Bitmap AwaitPainting(VectorTexture drawing, int width, int height) =>
+        PaintedAhead
+            .GetOrAdd(
+                (drawing, width, height),
+                static key => Task.Run(() => Plan(key.Item1, key.Item2, key.Item3).Painted())
+            )
+            .GetAwaiter()
+            .GetResult();
+
     /// <summary>Parsing takes longer than baking, so this does it in the background, before any window opens.</summary>
     public static void Prepare(IEnumerable<VectorTexture> drawings) =>
         Task.Run(() =>

@@ -77,6 +77,13 @@ internal sealed class Pictures
         SvgBaker.PaintAhead(drawing, width, height);
     }
 
+    /// <summary>What <see cref="PaintAhead"/> painted of the drawing, once it is done; the world's frame still uploads it.</summary>
+    public static Bitmap AwaitPainted(VectorTexture drawing)
+    {
+        var (width, height) = SizeOf(drawing);
+        return SvgBaker.AwaitPainting(drawing, width, height);
+    }
+
     /// <summary>
     /// Makes the first portrait that is wanted ahead and not made yet, unless this frame has made one. Once none is
     /// left, it frees the large buffer that portraits are drawn in, which is seldom needed again soon, and has the C

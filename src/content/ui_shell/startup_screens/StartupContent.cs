@@ -6,10 +6,20 @@ public static class StartupContent
     public const string LogoScene = "Logo";
     public const string SplashScene = "SplashScreen";
 
-    /// <summary>The drawings of the first frame, which the program readies before any other.</summary>
-    public static readonly string[] LogoSprites = ["title/emblem", "title/wordmark"];
+    /// <summary>The parts of the first frame, which the program readies before any other: the emblem, then its text.</summary>
+    public static readonly LogoPart[] Logo =
+    [
+        new("title/emblem", Y: 1.15f, Height: 4.6f),
+        new("title/wordmark", Y: -2.45f, Height: 2.3f),
+    ];
 
-    private static readonly Color Night = Color.Hex(0x0B1220);
+    /// <summary>How much of the logo scene the screen's height shows, in the units of <see cref="Logo"/>.</summary>
+    public const float LogoViewHeight = 2 * LogoCameraSize;
+
+    /// <summary>The backdrop of the logo and the splash.</summary>
+    public static readonly Color Night = Color.Hex(0x0B1220);
+
+    private const float LogoCameraSize = 5.4f;
 
     public static void Register()
     {
@@ -31,8 +41,8 @@ public static class StartupContent
         camera.Add(
             new LogoShow
             {
-                logo = AddLogoPart(LogoSprites[0], y: 1.15f, height: 4.6f),
-                text = AddLogoPart(LogoSprites[1], y: -2.45f, height: 2.3f),
+                logo = AddLogoPart(Logo[0]),
+                text = AddLogoPart(Logo[1]),
                 logoScreen = camera.Add<LogoScreen>(),
             }
         );
@@ -51,19 +61,19 @@ public static class StartupContent
                 new Camera
                 {
                     IsMain = true,
-                    OrthographicSize = 5.4f,
+                    OrthographicSize = LogoCameraSize,
                     Background = Night,
                 }
             )
             .Object;
 
-    private static WorldSprite AddLogoPart(string spriteId, float y, float height)
+    private static WorldSprite AddLogoPart(LogoPart logoPart)
     {
-        var sprite = Sprites.Get(spriteId);
+        var sprite = Sprites.Get(logoPart.SpriteId);
         var material = new Material(Shading.Unlit) { Texture = sprite.Texture };
         material.Set(MaterialKeys.Intensity, 1);
-        var part = new SceneObject(spriteId) { Position = new Vector3(0, y, 0) };
-        return part.Add(new WorldSprite { Material = material, Size = sprite.Size * height / sprite.Size.Y });
+        var part = new SceneObject(logoPart.SpriteId) { Position = new Vector3(0, logoPart.Y, 0) };
+        return part.Add(new WorldSprite { Material = material, Size = sprite.Size * logoPart.Height / sprite.Size.Y });
     }
 
     private static Rect Login()
