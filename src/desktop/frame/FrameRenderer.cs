@@ -47,6 +47,7 @@ public sealed class FrameRenderer : IDisposable
     /// <param name="target">The handle of a frame buffer as large as <see cref="Screen"/>.</param>
     public void Draw(uint target)
     {
+        FrameStages.Begin();
         if (hasUploadedAScene)
         {
             LetGoOfUnshownMeshes();
@@ -262,7 +263,9 @@ public sealed class FrameRenderer : IDisposable
             finisher.Draw(scene, smoothEdges, beneath: false);
             if (outlineWidth > 0)
                 finisher.DrawOutline(scene, cameras[0], outlined, outlineWidth, beneath: false);
+            FrameStages.End(FrameStage.Finishing);
             canvases.Draw();
+            FrameStages.End(FrameStage.Canvases);
             return;
         }
         // PERF: the canvases go first and the world beneath them, so that the processor lays them out while the
@@ -270,9 +273,11 @@ public sealed class FrameRenderer : IDisposable
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit);
         canvases.Draw();
+        FrameStages.End(FrameStage.Canvases);
         if (outlineWidth > 0)
             finisher.DrawOutline(scene, cameras[0], outlined, outlineWidth, beneath: true);
         finisher.Draw(scene, smoothEdges, beneath: true);
+        FrameStages.End(FrameStage.Finishing);
     }
 
     /// <summary>Whether the bound target keeps an alpha of its own.</summary>

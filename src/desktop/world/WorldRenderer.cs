@@ -124,23 +124,29 @@ internal sealed class WorldRenderer : IDisposable
     /// <param name="shared">The scene's buffer, where the draw lanes may share the solids.</param>
     private void DrawPasses(in View view, VisibleSet seen, bool withPatches, FrameBuffer? shared = null)
     {
+        FrameStages.End(FrameStage.Survey);
         if (lanes.Any && shared is { Samples: 1 })
         {
             lanes.Begin(seen.Solids, LaneJobFor(shared), marksOutlined: IsOnScreen(view));
+            FrameStages.End(FrameStage.OwnSolids);
             try
             {
                 blended.Gather(view, seen, withPatches);
+                FrameStages.End(FrameStage.BlendedGathering);
             }
             finally
             {
                 lanes.End();
+                FrameStages.End(FrameStage.LaneWait);
             }
         }
         else
         {
             for (int i = 0; i < seen.Solids.Count; i++)
                 meshes.DrawSolid(seen.Solids[i], IsOnScreen(view) && seen.Solids[i].Look.OutlineWidth > 0 ? 0 : 1);
+            FrameStages.End(FrameStage.OwnSolids);
             blended.Gather(view, seen, withPatches);
+            FrameStages.End(FrameStage.BlendedGathering);
         }
         for (int i = 0; i < seen.Waters.Count; i++)
             meshes.DrawSolid(seen.Waters[i], 1);
@@ -150,6 +156,7 @@ internal sealed class WorldRenderer : IDisposable
         BeginBlending(view);
         blended.Draw();
         End();
+        FrameStages.End(FrameStage.BlendedDrawing);
     }
 
     private LaneJob LaneJobFor(FrameBuffer target) =>

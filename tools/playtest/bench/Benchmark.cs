@@ -18,17 +18,20 @@ public abstract class Benchmark : Script
     {
         var samples = new List<Sample>();
         double displayBefore = 0;
+        FrameStages.IsOn = true;
         for (int i = 0; i < WarmUpFrames + frames; i++)
         {
             everyFrame?.Invoke();
             if (i == WarmUpFrames)
             {
                 ShadowMap.Waits.Reset();
+                FrameStages.Reset();
                 displayBefore = DisplayThreadTime();
             }
             samples.Add(MeasureFrame(player));
         }
         double display = DisplayThreadTime() - displayBefore;
+        FrameStages.IsOn = false;
         samples.RemoveRange(0, WarmUpFrames);
         var waits = ShadowMap.Waits;
         // Apart from the frames, whose drawing overlaps the next one's play as it does in the game.
@@ -45,12 +48,25 @@ public abstract class Benchmark : Script
         Report("processor time of all threads", samples.Select(sample => sample.Busy));
         if (OperatingSystem.IsLinux())
             Console.WriteLine($"  processor time of the display's thread: mean {display / frames:0.00} ms");
+        ReportStages();
         Report($"bare draw of {bare.Triangles:N0} triangles", bareDraws);
         Console.WriteLine(
             $"  shared shadow maps: {waits.Draws} in {frames} frames; per frame, wait before {waits.Before / frames:0.00} ms, drawing {waits.Drawing / frames:0.00} ms, wait after {waits.After / frames:0.00} ms"
         );
         Console.WriteLine(
             $"  allocated: {samples.Sum(sample => sample.Bytes):N0} bytes, in {samples.Count(sample => sample.Bytes > 0)} of {frames} frames"
+        );
+    }
+
+    /// <summary>Where the display's thread spends a frame of the world, in clock time and in its own processor time.</summary>
+    private static void ReportStages()
+    {
+        if (FrameStages.Frames == 0)
+            return;
+        var stages = Enum.GetValues<FrameStage>()
+            .Select(stage => $"{stage} {FrameStages.ClockTime(stage):0.00} ({FrameStages.ProcessorTime(stage):0.00})");
+        Console.WriteLine(
+            $"  the display's thread by stage, ms a frame, clock (processor): {string.Join(", ", stages)}"
         );
     }
 
