@@ -4,13 +4,14 @@ namespace Sondral.Client.Tests;
 public class NamesInEveryLanguageTests : ClientTest
 {
     [Theory]
-    [InlineData("de", "Thorkell der Lange", "ST. 9", "KRAFT 139")]
-    [InlineData("ru", "Торкель Высокий", "УР. 9", "СИЛА 139")]
-    [InlineData("ja", "長身のトルケル", "LV. 9", "戦力 139")]
-    [InlineData("en", "Thorkell the Tall", "LV. 9", "BP 139")]
-    public void AHerosLongNameAndHisLevelComeFromTheLanguage(
+    [InlineData("de", "Thorkell der Lange", "Gorm der Schlaflose", "ST. 9", "KRAFT 139")]
+    [InlineData("ru", "Торкель Высокий", "Горм Неусыпный", "УР. 9", "СИЛА 139")]
+    [InlineData("ja", "長身のトルケル", "不眠のゴルム", "LV. 9", "戦力 139")]
+    [InlineData("en", "Thorkell the Tall", "Gorm the Sleepless", "LV. 9", "BP 139")]
+    public void AHerosAndABosssLongNamesAndALevelComeFromTheLanguage(
         string language,
         string name,
+        string boss,
         string level,
         string battlePower
     )
@@ -19,6 +20,7 @@ public class NamesInEveryLanguageTests : ClientTest
         texts.SetLanguage(language);
 
         Assert.Equal(name, texts.GetHeroName("he_a_3"));
+        Assert.Equal(boss, texts.GetBossName("boss_jutland"));
         Assert.Equal(level, texts.TextLevel(9));
         Assert.Equal(battlePower, texts.TextBattlepower(139));
     }

@@ -8,7 +8,7 @@ namespace Sondral.Data.Tests;
 public static class CheckTexts
 {
     public const string KeyColumns =
-        "building.NAME building.DESCRIPTION hero.LONG_NAME tower.NAME tower.*DESCRIPTION enemy.NAME *weapon.NAME accessory.NAME "
+        "boss.NAME building.NAME building.DESCRIPTION hero.LONG_NAME tower.NAME tower.*DESCRIPTION enemy.NAME *weapon.NAME accessory.NAME "
         + "map_kingdom.NAME conditions_type.HINT";
 
     /// <summary>The code puts these prefixes before the ids of some tables.</summary>

@@ -18,7 +18,7 @@ public sealed class BossPresentationUI : Behaviour
     /// <returns>The presentation, after which the card may be destroyed.</returns>
     public Routine Initialize(Boss bossUnit)
     {
-        HeroName.Text = DataManager.GetTable(DataMap.TN_BOSS).GetValue(bossUnit.BossId, DataMap.BOSS.NAME);
+        HeroName.Text = VantorLocalization.Instance.GetBossName(bossUnit.BossId);
         HeroThumbnail.Sprite = SpriteManager.Instance.GetHeroPortrait(bossUnit.CorrespondingHeroId);
         container.Active = true;
         return Run(Present());

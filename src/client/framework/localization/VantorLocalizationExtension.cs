@@ -34,6 +34,9 @@ public static class VantorLocalizationExtension
 
         public string GetHeroName(string heroId) => texts.GetText(LongNameKey(heroId));
 
+        public string GetBossName(string bossId) =>
+            texts.GetText(DataManager.GetTable(DataMap.TN_BOSS).GetValue(bossId, DataMap.BOSS.NAME));
+
         public string GetClassName(SkillType skill) => texts.GetText(CLASS_PREFIX + Lower(skill));
 
         public string GetFactionName(string factionId) => texts.GetText(NAME_PREFIX + Lower(factionId));

@@ -10,17 +10,26 @@ public sealed class LanguagesScenario : Scenario
     /// <summary>Kinds whose cards have long names and descriptions, and the hall, which every player has.</summary>
     private static readonly string[] Cards = ["bu_0", "bu_9", "bu_11", "bu_13", "bu_21", "bu_22"];
 
+    /// <summary>A wave with a boss, the last one won.</summary>
+    private const int BossWave = WavesWon;
+
+    private const int WavesWon = 20;
+
+    /// <summary>Towers and a wall that hold until the boss comes.</summary>
+    private const int Defences = 20;
+
     public override string Summary =>
-        "every language, chosen in the profile: the HUD's windows, building cards, the map, a raid and the battlefield";
+        "every language, chosen in the profile: the HUD's windows, building cards, the map, a raid, the battlefield and a boss";
 
     public override bool IsLong => true;
 
     public override void Prepare(GameHost game) =>
         game.Prepare(save =>
             save.PastTutorials()
-                .WavesWon(20)
+                .WavesWon(WavesWon)
                 .PlayerLevel(12)
                 .FullTown(4)
+                .Garrison(Defences)
                 .Rich()
                 .Hero("he_c_0", level: 5)
                 .Hero("he_a_3", level: 9)
@@ -152,9 +161,46 @@ public sealed class LanguagesScenario : Scenario
         Look(player, language, "attackers");
         player.Click(hud.enemiesInfoButton);
         player.WaitUntil(() => Stage.Find<WaveInfoUI>() is null, what: "the attackers to close");
+        MeetTheBoss(player, language);
         player.Click(hud.townButton);
         player.WaitUntil(() => player.Town.AreaManager.ActiveArea == AreaManager.Areas.town);
         player.WaitForCamera();
+    }
+
+    /// <summary>
+    /// The boss's card, the one place that names a boss, in a wave that brings one: the last one won, so that a victory
+    /// leaves the wins as they were.
+    /// </summary>
+    private static void MeetTheBoss(Player player, string language)
+    {
+        player.SkipToWave(BossWave);
+        player.StartWave();
+        player.FightUntil(() => Stage.Find<BossPresentationUI>() is not null);
+        Look(player, language, "boss");
+        FitEveryBossOnTheCard(player, language);
+        player.FightToTheEnd();
+        player.LeaveResult();
+    }
+
+    /// <summary>The other bosses' names, in the card's own caption, between two frames.</summary>
+    private static void FitEveryBossOnTheCard(Player player, string language)
+    {
+        var caption = player.Find<BossPresentationUI>().HeroName;
+        string shown = caption.Text;
+        var spilling = DataManager
+            .GetTable(DataMap.TN_BOSS)
+            .values.Select(row => VantorLocalization.Instance.GetBossName(row[0]))
+            .Where(name =>
+            {
+                caption.Text = name;
+                return caption.Overflows;
+            })
+            .ToList();
+        caption.Text = shown;
+        player.Expect(
+            spilling.Count == 0,
+            $"every boss's name to fit the card in {language}: " + string.Join(", ", spilling)
+        );
     }
 
     /// <summary>Opens a window, looks at it, and closes it with the key that closes every window.</summary>
