@@ -94,17 +94,17 @@ internal static class BuiltInTexts
                 "Al seleccionar ACEPTAR usted confirma haber leído la política de privacidad y acordar con ella. "
                 + "Puede revocar su consentimiento más adelante en el menú de opciones.",
             ["ja"] =
-                "[承諾する] を選択すると、プライバシー ポリシーを読み、同意したものとみなします。 この選択は、後からいつでもオプション メニューで同意を取り消すことができます。",
+                "[承諾] を選択すると、プライバシー ポリシーを読み、同意したものとみなします。 この選択は、後からいつでもオプション メニューで同意を取り消すことができます。",
             ["ko"] =
                 "수락을 선택하면 프라이버시 정책을 읽었으며 이에 동의함을 확인하는 것입니다. 나중에 옵션 메뉴에서 동의를 철회할 수 있습니다.",
             ["it"] =
                 "Selezionando ACCETTA confermi di aver letto l'informativa sulla privacy e di accettarla. Puoi "
                 + "revocare il consenso in un secondo momento nel menu delle opzioni.",
             ["de"] =
-                "Mit der Auswahl von AKZEPTIEREN bestätigst du, dass du die Datenschutzerklärung gelesen hast und"
-                + " damit einverstanden bist. Du kannst deine Zustimmung später im Optionsmenü widerrufen.",
+                "Mit ANNEHMEN bestätigst du, dass du die Datenschutzerklärung gelesen hast und damit einverstanden"
+                + " bist. Du kannst deine Zustimmung später im Optionsmenü widerrufen.",
             ["hi"] =
-                " स्वीकार करें का चयन करके आप पुष्टि करते हैं कि आपने गोपनीयता नीति पढ़ ली है और इससे सहमत हैं। "
+                "स्वीकार का चयन करके आप पुष्टि करते हैं कि आपने गोपनीयता नीति पढ़ ली है और इससे सहमत हैं। "
                 + "आप बाद में विकल्प मेन्यू में अपनी सहमति को रद्द कर सकते हैं।",
             ["tr"] =
                 "KABUL ET seçeneğini seçerek gizlilik politikası bölümünü okuyup kabul ettiğini onaylarsın. "
