@@ -38,8 +38,8 @@ internal sealed class LocalDevice : IDeviceService
     }
 
     /// <summary>
-    /// The built-in texts know few languages and serve only until the design data's texts are there, which know the
-    /// player's.
+    /// The policy can be read at the first start, before the design data's texts are there, so it is built in as well,
+    /// in every language.
     /// </summary>
     private static string Policy(VantorLocalization texts, string key) =>
         texts.HasTexts ? texts.GetText(key).Replace("\\n", "\n") : texts.GetLocalText(key);
