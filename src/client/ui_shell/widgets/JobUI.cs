@@ -130,7 +130,10 @@ public abstract class JobUI : Behaviour
             shownSeconds = (int)seconds;
             rushTime.Text = TimerIcon.Format(seconds);
             gemsCost.Text = $"{CurrencyManager.Instance.GetCostInGems(seconds)}";
-            rushButton.Interactable = CurrencyManager.Instance.CanRushTimer(seconds);
+            // A countdown at its end has nothing left to rush, whatever the gems.
+            rushButton.Interactable =
+                GemRush.WhyNotOver(-(long)MathF.Ceiling(seconds), forgiven: 0) is null
+                && CurrencyManager.Instance.CanRushTimer(seconds);
         }
         if (countdown.Value <= 0)
             Close();
