@@ -101,10 +101,12 @@ public abstract class JobUI : Behaviour
 
     private void RushViaReward()
     {
-        // The job can end by itself while the video plays.
+        // The job can end by itself while the video plays, and then has nothing left to rush.
         if (JobTimer is null)
             return;
         int remaining = RemainingSeconds;
+        if (GemRush.WhyNotOver(-remaining, forgiven: 0) is not null)
+            return;
         int rushed = VideoRewardsUtils.GetTimeRewarded(remaining);
         ReportVideo();
         if (remaining - rushed < 1)
