@@ -28,15 +28,16 @@ internal abstract class Job(Turn turn)
 
     /// <summary>
     /// Past its time the client shows the job ready and offers no rush, so one that comes later than the clocks can
-    /// part is refused rather than paid for.
+    /// part is refused rather than paid for: the slack's seconds and the one that ends the job are forgiven.
     /// </summary>
-    private bool IsLongOver => Stamp != 0 && turn.SecondsSince(Stamp) > Duration + Session.ClockSlack;
+    private Refused? WhyNotOver =>
+        Stamp == 0 ? null : GemRush.WhyNotOver(turn.SecondsSince(Stamp) - Duration, Session.ClockSlack + 1);
 
     public void Rush()
     {
         if (Phase != JobPhase.Running)
             return;
-        Refusal.Unless(!IsLongOver, "the job is over");
+        Refusal.Unless(WhyNotOver);
         turn.PayForRush(SecondsLeft, WhyNotRush(SecondsLeft));
         SkipToReady();
     }
@@ -45,7 +46,7 @@ internal abstract class Job(Turn turn)
     {
         if (Phase != JobPhase.Running)
             return;
-        Refusal.Unless(!IsLongOver, "the job is over");
+        Refusal.Unless(WhyNotOver);
         var saved = VideoRewardsUtils.GetTimeRewarded(SecondsLeft);
         if (SecondsLeft - saved < 1)
             SkipToReady();

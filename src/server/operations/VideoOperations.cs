@@ -15,6 +15,7 @@ internal static class VideoOperations
         var battle = turn.Ledger.WaveVideo;
         Refusal.Unless(battle != null && battle.Won == request.streak > 0, "no such battle is owed a video");
         Refusal.UnlessPossible(WaveOperations.IsShownStreak(turn, request.streak), "the game showed no such streak");
+        Refusal.Unless(WaveVideoOffer.WhyNot(request.streak));
         var offer =
             WaveVideoOffer.For(request.streak, battle.Essence) ?? throw new Refusal("that streak earns no video");
         turn.Gain(ResourceType.gold, Math.Min(request.goldReward, offer.Gold));

@@ -4,12 +4,22 @@ namespace Sondral;
 /// <param name="Multiplier">The factor that the offer shows, rounded up.</param>
 public readonly record struct WaveVideoOffer(int Gold, int Essence, int Multiplier)
 {
+    public const string Action = "wave video";
+
+    /// <summary>Whether a battle that ends on this streak offers a video: only the streaks that the triggers name.</summary>
+    /// <param name="streak">Wins in a row; losses count from 0 downwards.</param>
+    public static Refused? WhyNot(int streak)
+    {
+        var (first, second, periodic) = Triggers(streak);
+        return Decisions.Tell(Action, first || second || periodic ? null : Hindrance.NotAvailable);
+    }
+
     /// <summary>The offer after a battle, or null when its streak earns none.</summary>
     /// <param name="streak">Wins in a row; losses count from 0 downwards.</param>
     /// <param name="essence">The essence gathered in the battle.</param>
     public static WaveVideoOffer? For(int streak, int essence)
     {
-        var (first, second, periodic) = Triggers(streak > 0 ? "WinStreak" : "LossStreak", streak);
+        var (first, second, periodic) = Triggers(streak);
         if (!first && !second && !periodic)
             return null;
 
@@ -30,8 +40,9 @@ public readonly record struct WaveVideoOffer(int Gold, int Essence, int Multipli
         return new WaveVideoOffer(0, Amount("Essence_Base", factor, essence), (int)MathF.Ceiling(factor));
     }
 
-    private static (bool First, bool Second, bool Periodic) Triggers(string kind, int streak)
+    private static (bool First, bool Second, bool Periodic) Triggers(int streak)
     {
+        var kind = streak > 0 ? "WinStreak" : "LossStreak";
         var (second, period) = (Trigger("Second"), Trigger("Periodic"));
         var isPastSecond = streak > 0 ? streak > second : streak < second;
         var isPeriodic =

@@ -199,6 +199,32 @@ public class BattleJourneys : Journey
         Game.Do(work.Finish);
     }
 
+    /// <summary>Past its end, a job is rushed only while the clocks may still part, and then waits for its finish.</summary>
+    [Theory]
+    [InlineData("tower")]
+    [InlineData("wall")]
+    [InlineData("town obstacle")]
+    public void AJobLongPastItsTimeIsNotRushed(string kind)
+    {
+        var work = Work.Of(kind);
+        Game.MakeRich();
+        Game.Edit(work.Setup);
+        Game.Do(work.Start);
+        var started = Game.Now;
+        Game.Now = started + work.Duration + 6;
+        foreach (var rush in new[] { work.Rush, work.Video })
+        {
+            Game.Refusals.Clear();
+            Game.InVain(rush);
+            Assert.Contains(Game.Refusals, refusal => refusal.Contains(nameof(Hindrance.TimeIsOver)));
+        }
+
+        Game.Now = started + work.Duration + 5;
+        Game.Do(work.Rush);
+        Assert.Equal(0, work.Stamp(Game.Progress));
+        Game.Do(work.Finish);
+    }
+
     [Fact]
     public void TheFirstWinCountsBeforeItsLateReportAndEveryBattlePaysOnce()
     {
@@ -314,6 +340,22 @@ public class BattleJourneys : Journey
             (NextWave().WaveId, Game.Progress.Chests[^1].Grade, Game.Progress.WarFavor)
         );
         Assert.NotEqual(before, GameJson.Serialize(NextWave()));
+    }
+
+    [Fact]
+    public void AStreakThatNoTriggerNamesEarnsNoVideo()
+    {
+        Game.Edit(save => save.Progress.WinWaveCount = 299);
+        Game.Do(Tutorial(TutorialType.SEERSHUT_TUTORIAL, TutorialPhase.DONE));
+        NextWave();
+        Game.Edit(save => save.Ledger.Streak = 1);
+        Game.Do(Report(300, true, 500), Streak(2), new AddWarFavorRequest { TotalFavor = int.MaxValue });
+
+        Game.Refusals.Clear();
+        Game.InVain(new GetWaveVideoRewardRequest { streak = 2, essenceReward = 99999 });
+        Assert.Contains(Game.Refusals, refusal => refusal.Contains(nameof(Hindrance.NotAvailable)));
+        Assert.Equal(Hindrance.NotAvailable, WaveVideoOffer.WhyNot(2)?.Why);
+        Assert.Null(WaveVideoOffer.WhyNot(Cell(DataMap.TN_VIDEO_REWARDS_TRIGGERS, "WinStreak_FirstTrigger")));
     }
 
     /// <summary>A long job of one kind, and the requests that start, rush and finish it.</summary>

@@ -127,6 +127,15 @@ public sealed class TownRuleTests : ModelTest
         Assert.Null(GemRush.WhyNot(0, 300, isLesson: true, reckonedLater));
     }
 
+    /// <summary>The client's countdown ends the rush; the server forgives the seconds that the clocks may part.</summary>
+    [Theory]
+    [InlineData(-1, 0, null)]
+    [InlineData(0, 0, Hindrance.TimeIsOver)]
+    [InlineData(5, 6, null)]
+    [InlineData(6, 6, Hindrance.TimeIsOver)]
+    public void AJobPastItsTimeHasNothingLeftToRush(long secondsOver, int forgiven, Hindrance? refused) =>
+        Assert.Equal(refused, GemRush.WhyNotOver(secondsOver, forgiven)?.Why);
+
     [Fact]
     public void TheTimeLeftIsCutTo32BitsAndWithoutARateARushCostsOneGem()
     {

@@ -67,7 +67,11 @@ public sealed class AdsManager : Behaviour
         int streak
     )
     {
-        if (CheckVideoReward() && WaveVideoOffer.For(streak, baseBloodReward) is { } offer)
+        if (
+            CheckVideoReward()
+            && WaveVideoOffer.WhyNot(streak) is null
+            && WaveVideoOffer.For(streak, baseBloodReward) is { } offer
+        )
             Present(
                 container,
                 new Offer(container.rewardType)

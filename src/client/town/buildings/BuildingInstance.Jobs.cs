@@ -33,7 +33,7 @@ public partial class BuildingInstance
             return;
         }
         ContainerUI.StartBuildAnimation();
-        Timer = ContainerUI.StartTimer(createTime, OnBuildingDone, true);
+        Timer = ContainerUI.StartTimer(createTime, () => OnTimeOver(OnBuildingDone), true);
     }
 
     /// <param name="firstTime">False resumes an upgrade that was paid for in an earlier sitting.</param>
@@ -43,7 +43,7 @@ public partial class BuildingInstance
             return;
         RaiseScaffold(DataMap.BUILDING.UPGRADE_SCAFFOLD);
         ContainerUI.StartUpgradeAnimation();
-        Timer = ContainerUI.StartTimer(remainingTime, OnLevelingUpDone, true);
+        Timer = ContainerUI.StartTimer(remainingTime, () => OnTimeOver(OnLevelingUpDone), true);
         if (DataId == BuildingUtils.TownHallId)
             Analytics.Send("UpgradeTownHall", ("Level", $"{Level}"));
     }
@@ -63,6 +63,16 @@ public partial class BuildingInstance
         ContainerUI.EndTimer(false);
         record.EventTimeStamp = 0;
         VantorNotification.Current?.SendTownNotifications();
+    }
+
+    /// <summary>
+    /// The countdown is the client's clock of the job: at its end the shared rules take no more rush, and the job waits
+    /// for the tap that finishes it.
+    /// </summary>
+    private static void OnTimeOver(Action done)
+    {
+        GemRush.WhyNotOver(secondsOver: 0, forgiven: 0);
+        done();
     }
 
     protected virtual void OnBuildingDone()

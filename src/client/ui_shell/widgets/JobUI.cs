@@ -101,10 +101,12 @@ public abstract class JobUI : Behaviour
 
     private void RushViaReward()
     {
-        // The job can end by itself while the video plays.
+        // The job can end by itself while the video plays, and then has nothing left to rush.
         if (JobTimer is null)
             return;
         int remaining = RemainingSeconds;
+        if (GemRush.WhyNotOver(-remaining, forgiven: 0) is not null)
+            return;
         int rushed = VideoRewardsUtils.GetTimeRewarded(remaining);
         ReportVideo();
         if (remaining - rushed < 1)
@@ -130,7 +132,10 @@ public abstract class JobUI : Behaviour
             shownSeconds = (int)seconds;
             rushTime.Text = TimerIcon.Format(seconds);
             gemsCost.Text = $"{CurrencyManager.Instance.GetCostInGems(seconds)}";
-            rushButton.Interactable = CurrencyManager.Instance.CanRushTimer(seconds);
+            // A countdown at its end has nothing left to rush, whatever the gems.
+            rushButton.Interactable =
+                GemRush.WhyNotOver(-(long)MathF.Ceiling(seconds), forgiven: 0) is null
+                && CurrencyManager.Instance.CanRushTimer(seconds);
         }
         if (countdown.Value <= 0)
             Close();

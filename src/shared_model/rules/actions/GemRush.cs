@@ -19,6 +19,15 @@ public static class GemRush
         return isDrift ? gems : price;
     }
 
+    /// <summary>A job past its time has nothing left to rush: it waits for the tap that finishes it.</summary>
+    /// <param name="secondsOver">Since the job's time ended, by the asking side's clock: below 0 while it runs.</param>
+    /// <param name="forgiven">
+    /// The seconds past the end in which a rush is still taken: none on the client, whose countdown ends the offer;
+    /// the server forgives the clocks' slack.
+    /// </param>
+    public static Refused? WhyNotOver(long secondsOver, int forgiven) =>
+        Decisions.Tell(Action, secondsOver >= Math.Max(0, forgiven) ? Hindrance.TimeIsOver : null);
+
     /// <param name="isLesson">A lesson's own rush takes no more than the wallet holds, which may be nothing.</param>
     /// <param name="reckonedLater">Priced by the server, which forgives the clocks' drift.</param>
     public static Refused? WhyNot(int gems, int secondsLeft, bool isLesson, bool reckonedLater) =>

@@ -18,6 +18,9 @@ public enum Hindrance
     /// <summary>A job is already under way on it.</summary>
     AtWork,
 
+    /// <summary>The job's time is over, and it waits only for the tap that finishes it.</summary>
+    TimeIsOver,
+
     /// <summary>It is at its last level.</summary>
     NoFurtherLevel,
 

@@ -201,7 +201,8 @@ internal static partial class RuleCases
                 "LiveData/EventMissionCompleted",
             ],
             WinForVideo,
-            _ => new GetWaveVideoRewardRequest()
+            // What the game would ask for the streak that it showed after the last battle.
+            player => new GetWaveVideoRewardRequest { streak = player.Progress.WavesStreakCount }
         ),
         new(
             "collect the hall's gold",
@@ -406,16 +407,6 @@ internal static partial class RuleCases
         };
 
     /// <summary>Why a route that acts on a player's save has no rows in the table.</summary>
-    /// <summary>
-    /// The routes whose refusal one side still makes without a shared decision, with why: the rows count them among
-    /// the refusals without both sides' reasons, and any other such refusal fails the scenario.
-    /// </summary>
-    public static readonly Dictionary<string, string> NamedOnOneSide = new()
-    {
-        ["Building/RushBuilding"] = "a job past its time shows ready on the client, which offers no rush, by its clock",
-        ["VideoRewards/GetWaveVideoReward"] = "the server keeps the streak that the game showed in its own ledger",
-    };
-
     public static readonly Dictionary<string, string> WithoutRows = new()
     {
         ["GameProgress/GetGameProgress"] = "reads the progress at the start",

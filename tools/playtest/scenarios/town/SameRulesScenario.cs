@@ -144,7 +144,7 @@ public sealed class SameRulesScenario : Scenario
         Tally(player, rows, isLast: run + 1 == Progresses.Length);
         var unequal = rows.FindAll(row => !row.IsEqual);
         player.Expect(unequal.Count == 0, $"client and server to answer alike, but:\n  {string.Join("\n  ", unequal)}");
-        var unnamed = rows.FindAll(row => row.LacksAReason && !RuleCases.NamedOnOneSide.ContainsKey(row.Route));
+        var unnamed = rows.FindAll(row => row.LacksAReason);
         player.Expect(
             unnamed.Count == 0,
             $"each side to name the decision of every refusal, but:\n  {string.Join("\n  ", unnamed)}"
